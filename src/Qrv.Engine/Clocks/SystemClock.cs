@@ -1,0 +1,31 @@
+using System.Diagnostics;
+
+namespace Qrv.Engine;
+
+/// <summary>The machine's clock, which paces frames by sleeping.</summary>
+public sealed class SystemClock : IClock
+{
+    // Some of the game's motion is per frame, so the rate is fixed whatever the display can do.
+    private const double FrameSeconds = 1.0 / 60;
+
+    private readonly long _start = Stopwatch.GetTimestamp();
+    private double _nextFrameAt;
+
+    public double Seconds => Stopwatch.GetElapsedTime(_start).TotalSeconds;
+
+    public DateTime LocalNow => DateTime.Now;
+
+    public bool IsStepped => false;
+
+    public void AwaitNextFrame()
+    {
+        var early = _nextFrameAt - Seconds;
+        if (early > 0.001)
+        {
+            Thread.Sleep(TimeSpan.FromSeconds(early));
+        }
+
+        // Due times follow each other, so an oversleep is made up for; a stall is not.
+        _nextFrameAt = Math.Max(_nextFrameAt + FrameSeconds, Seconds);
+    }
+}

@@ -1,0 +1,26 @@
+using System.Reflection;
+
+namespace Qrv.Engine;
+
+/// <summary>All that the engine takes from outside. The same options and input give the same run.</summary>
+public sealed record EngineOptions
+{
+    public required string ContentFolder { get; init; }
+
+    /// <summary>For saves, preferences and the log. It is created if need be.</summary>
+    public required string DataFolder { get; init; }
+
+    /// <summary>The assemblies, besides the engine's, whose components and assets content may name.</summary>
+    public IReadOnlyList<Assembly> ContentAssemblies { get; init; } = [];
+
+    public IHost Host { get; init; } = new HeadlessHost();
+
+    public IClock Clock { get; init; } = new SteppedClock();
+
+    public int Seed { get; init; }
+
+    public FileStore Files { get; init; } = new();
+
+    /// <summary>Gets a copy of every warning and error.</summary>
+    public TextWriter? ProblemOutput { get; init; }
+}

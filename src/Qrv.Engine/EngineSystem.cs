@@ -1,0 +1,43 @@
+namespace Qrv.Engine;
+
+/// <summary>
+/// A facility with state of its own for one run, such as physics or sound. It is made on first use by
+/// <see cref="Runtime.System{T}"/> and called at these places of every frame, in the order in which the systems were made.
+/// </summary>
+public abstract class EngineSystem
+{
+    /// <summary>After the host was polled, before loads are delivered and anything starts.</summary>
+    protected internal virtual void BeginFrame()
+    {
+    }
+
+    /// <summary>In each physics step, between the step hooks and the routines that wait for it.</summary>
+    protected internal virtual void Simulate()
+    {
+    }
+
+    /// <summary>Before the frame hooks.</summary>
+    protected internal virtual void SendInputEvents()
+    {
+    }
+
+    /// <summary>After the routines, before the late hooks.</summary>
+    protected internal virtual void Animate()
+    {
+    }
+
+    /// <summary>After the late hooks, when everything stands where it will be seen and heard.</summary>
+    protected internal virtual void PrepareOutput()
+    {
+    }
+
+    /// <summary>Also with no window.</summary>
+    protected internal virtual void Draw()
+    {
+    }
+
+    /// <summary>After every object is destroyed and every asset released.</summary>
+    protected internal virtual void Shutdown()
+    {
+    }
+}

@@ -1,0 +1,21 @@
+namespace Qrv.Engine;
+
+/// <summary>No window: its state is whatever the caller sets.</summary>
+public sealed class HeadlessHost : IHost
+{
+    public (int Width, int Height) Size { get; set; } = (1280, 720);
+    public float Dpi { get; set; } = 96f;
+    public bool HasFocus { get; set; } = true;
+    public bool IsMinimised { get; set; }
+    public bool WantsToClose { get; set; }
+    public bool ShowsPointer { get; set; } = true;
+    public bool ConfinesPointer { get; set; }
+
+    public void Poll(Runtime runtime)
+    {
+    }
+
+    public void Present()
+    {
+    }
+}

@@ -1,0 +1,58 @@
+namespace Qrv.Engine;
+
+public sealed partial class Runtime
+{
+    public void RunUntilQuit()
+    {
+        while (!IsQuitting)
+        {
+            RunFrame();
+        }
+    }
+
+    public void RunFrame()
+    {
+        Options.Clock.AwaitNextFrame();
+        Timing.BeginFrame();
+        Options.Host.Poll(this);
+        Window.Update(Scenes);
+        RunSystems(static system => system.BeginFrame());
+        DeliverAnswers();
+        Lifecycle.RunStartHooks();
+
+        while (Timing.NextPhysicsStep())
+        {
+            Lifecycle.RunPhysicsStepHooks();
+            RunSystems(static system => system.Simulate());
+            Routines.Run(RoutinePass.PhysicsStep);
+        }
+
+        RunSystems(static system => system.SendInputEvents());
+        Lifecycle.RunFrameHooks();
+        Routines.Run(RoutinePass.Frame);
+        RunSystems(static system => system.Animate());
+        Lifecycle.RunLateFrameHooks();
+
+        RunSystems(static system => system.PrepareOutput());
+        RunSystems(static system => system.Draw());
+        Routines.Run(RoutinePass.EndOfFrame);
+        Options.Host.Present();
+        Lifecycle.DestroyWhatIsDue(Timing.Now);
+    }
+
+    // A system may bring another into being, which then takes part at once.
+    private void RunSystems(Action<EngineSystem> phase)
+    {
+        for (var i = 0; i < _systems.Count; i++)
+        {
+            try
+            {
+                phase(_systems[i]);
+            }
+            catch (Exception exception)
+            {
+                EngineLog.Exception(exception);
+            }
+        }
+    }
+}

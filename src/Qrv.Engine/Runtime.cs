@@ -1,0 +1,131 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace Qrv.Engine;
+
+/// <summary>One run of the engine. It owns all engine state, and one at a time exists in a process.</summary>
+public sealed partial class Runtime : IDisposable
+{
+    private static Runtime? _current;
+    private readonly List<EngineSystem> _systems = [];
+    private bool _quitRequested;
+
+    /// <exception cref="StartupException">The content or the data folder cannot be used.</exception>
+    public Runtime(EngineOptions options)
+    {
+        if (_current is not null)
+        {
+            throw new InvalidOperationException("The engine is running already: dispose of it first.");
+        }
+
+        Options = options;
+        Assets = new AssetLibrary(options);
+        Log = OpenLog(options);
+        Random = new Random(options.Seed);
+        Timing = new FrameTiming(options.Clock);
+        Routines = new RoutineScheduler(Timing);
+        Window = new WindowState(options.Host);
+        RunNumber++;
+        _current = this;
+    }
+
+    public static Runtime Current => _current ?? throw new InvalidOperationException("The engine is not running.");
+
+    /// <summary>False while content is authored.</summary>
+    public static bool IsRunning => _current is not null;
+
+    public EngineOptions Options { get; }
+
+    public LogFile Log { get; }
+
+    public AssetLibrary Assets { get; }
+
+    public Preferences Preferences => field ??= new Preferences(Options.Files, Options.DataFolder);
+
+    public bool IsQuitting => _quitRequested || Options.Host.WantsToClose;
+
+    internal static long RunNumber { get; private set; }
+    internal Random Random { get; }
+    internal FrameTiming Timing { get; }
+    internal Lifecycle Lifecycle { get; } = new();
+    internal RoutineScheduler Routines { get; }
+    internal SceneSet Scenes { get; } = new();
+    internal WindowState Window { get; }
+
+    /// <summary>The run's system of that class, made on first use.</summary>
+    public T System<T>()
+        where T : EngineSystem, new() => TryGetSystem<T>(out var system) ? system : AddSystem(new T());
+
+    public bool TryGetSystem<T>([NotNullWhen(true)] out T? system)
+        where T : EngineSystem
+    {
+        foreach (var candidate in _systems)
+        {
+            if (candidate is T match)
+            {
+                system = match;
+                return true;
+            }
+        }
+
+        system = null;
+        return false;
+    }
+
+    /// <summary>For a system that the program sets up itself.</summary>
+    public T AddSystem<T>(T system)
+        where T : EngineSystem
+    {
+        _systems.Add(system);
+        return system;
+    }
+
+    /// <summary>The run ends after this frame.</summary>
+    public void Quit() => _quitRequested = true;
+
+    public void Dispose()
+    {
+        if (_current != this)
+        {
+            return;
+        }
+
+        Scenes.Broadcast(Hook.Quit);
+        Scenes.DestroyAll();
+        AbandonBackgroundWork();
+        Assets.ReleaseAll();
+        for (var i = _systems.Count - 1; i >= 0; i--)
+        {
+            Guard(_systems[i].Shutdown);
+        }
+
+        Guard(Preferences.Save);
+        Log.Dispose();
+        _current = null;
+    }
+
+    /// <summary>Calls code that is not the engine's own: an exception is logged, and the frame goes on.</summary>
+    internal static void Guard(Action action)
+    {
+        try
+        {
+            action();
+        }
+        catch (Exception exception)
+        {
+            EngineLog.Exception(exception);
+        }
+    }
+
+    private static LogFile OpenLog(EngineOptions options)
+    {
+        try
+        {
+            Directory.CreateDirectory(options.DataFolder);
+            return new LogFile(options);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            throw new StartupException($"The data folder \"{options.DataFolder}\" cannot be written; choose another with --data-dir.", exception);
+        }
+    }
+}
