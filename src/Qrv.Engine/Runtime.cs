@@ -18,7 +18,7 @@ public sealed partial class Runtime : IDisposable
         }
 
         Options = options;
-        Assets = new AssetLibrary(options);
+        Assets = new AssetLibrary(options.ContentFolder, new ContentTypes(options.ContentAssemblies));
         Log = OpenLog(options);
         Random = new Random(options.Seed);
         Timing = new FrameTiming(options.Clock);

@@ -1,0 +1,63 @@
+namespace Qrv.Engine.Assets;
+
+public sealed partial class AssetLibrary
+{
+    private readonly HashSet<Scene> _scenesInUse = [];
+    private readonly HashSet<Asset> _holdingResources = [];
+
+    /// <summary>Forgets the files, and frees the resources, that nothing in any scene leads to. A scene change does this itself.</summary>
+    public void ReleaseUnused()
+    {
+        lock (_gate)
+        {
+            var used = KeepOnly(_scenesInUse.Concat(SceneManager.LoadedScenes));
+            _holdingResources.Where(asset => !used.Contains(asset)).ToList().ForEach(Release);
+        }
+    }
+
+    /// <summary>The scene that is about to load gets fresh instances of all else, while the outgoing one runs on with the old.</summary>
+    internal void ForgetAllButSurvivors()
+    {
+        lock (_gate)
+        {
+            KeepOnly([SceneManager.Survivors]);
+        }
+    }
+
+    internal void LetGo(Scene scene)
+    {
+        lock (_gate)
+        {
+            _scenesInUse.Remove(scene);
+        }
+    }
+
+    internal void Track(Asset asset) => _holdingResources.Add(asset);
+
+    internal void Release(Asset asset)
+    {
+        if (_holdingResources.Remove(asset))
+        {
+            Runtime.Guard(asset.OnRelease);
+        }
+    }
+
+    internal void ReleaseAll() => _holdingResources.ToList().ForEach(Release);
+
+    private Reachability KeepOnly(IEnumerable<Scene> scenes)
+    {
+        var used = new Reachability();
+        used.Mark(scenes.SelectMany(scene => scene.Roots).Append<EngineObject>(Settings));
+
+        // A file stays or goes as a whole, so one that stays keeps all that any of its members needs.
+        var unused = _files.Values.ToList();
+        while (unused.FindAll(file => file.Members.Any(used.Contains)) is { Count: > 0 } kept)
+        {
+            used.Mark(kept.SelectMany(file => file.Members));
+            unused = [.. unused.Except(kept)];
+        }
+
+        unused.ForEach(file => _files.Remove(file.Address));
+        return used;
+    }
+}

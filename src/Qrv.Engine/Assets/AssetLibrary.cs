@@ -1,0 +1,187 @@
+namespace Qrv.Engine.Assets;
+
+/// <summary>Loads the content folder's files by address and keeps one instance of each.</summary>
+public sealed partial class AssetLibrary
+{
+    private readonly Lock _gate = new();
+    private readonly Dictionary<string, ContentFile> _files = [];
+
+    // The files of the load in progress: they may refer to each other, so they succeed or fail together.
+    private readonly List<ContentFile> _arriving = [];
+    private Action<int>? _onFileRead;
+
+    /// <exception cref="StartupException">The folder is missing, or its settings cannot be read.</exception>
+    public AssetLibrary(string folder, ContentTypes types)
+    {
+        if (!Directory.Exists(folder))
+        {
+            throw new StartupException($"There is no content folder at \"{folder}\"; build the game with ./play.sh or name one with --content.");
+        }
+
+        Folder = new ContentFolder(folder);
+        Types = types;
+        try
+        {
+            Settings = Folder.Contains(ContentSettings.FileName) ? Require<ContentSettings>(ContentSettings.FileName) : new ContentSettings();
+        }
+        catch (ContentException fault)
+        {
+            throw new StartupException($"The content needs mending: {fault.Message}", fault);
+        }
+    }
+
+    public ContentFolder Folder { get; }
+
+    public ContentTypes Types { get; }
+
+    public ContentSettings Settings { get; }
+
+    /// <summary>Whether there is such a file. The extension may be left out, here and in every address.</summary>
+    public bool Exists(string address) => FindFile(ContentFolder.Split(address).File) is not null;
+
+    /// <summary>None if there is no such file; a file that is there but faulty is logged too.</summary>
+    public T? Load<T>(string address)
+        where T : EngineObject
+    {
+        try
+        {
+            return Exists(address) ? Require<T>(address) : null;
+        }
+        catch (ContentException fault)
+        {
+            EngineLog.Error(fault.Message);
+            return null;
+        }
+    }
+
+    public AssetLoad<T> LoadAsync<T>(string address)
+        where T : EngineObject
+    {
+        var load = new AssetLoad<T>();
+        Runtime.Current.RunInBackground(() => Require<T>(address), task =>
+        {
+            load.Result = task.IsCompletedSuccessfully ? task.Result : null;
+            load.Complete(task.Exception?.InnerException);
+        });
+        return load;
+    }
+
+    /// <summary>A component type finds that component on the root of a template.</summary>
+    /// <exception cref="ContentException">It is missing, faulty or of another type.</exception>
+    public T Require<T>(string address)
+        where T : EngineObject
+    {
+        var (name, part) = ContentFolder.Split(address);
+        var target = Open(name).Find(part) ?? throw new ContentException($"\"{name}\" has no part \"{part}\"");
+        return target as T ?? (target as SceneObject)?.GetComponent<T>()
+            ?? throw new ContentException($"\"{address}\" is a {target.GetType().Name}, not a {typeof(T).Name}");
+    }
+
+    /// <summary>A new, not yet activated instance of the scene. Its assets stay loaded until it is let go of.</summary>
+    /// <exception cref="ContentException">It is missing or faulty.</exception>
+    public Scene ReadScene(string key, Action<int>? onFileRead = null)
+    {
+        var scene = new Scene(key);
+        var file = new ContentFile(ContentFolder.SceneAddress(key));
+        if (!Folder.Contains(file.Address))
+        {
+            throw new ContentException($"there is no scene \"{key}\"");
+        }
+
+        lock (_gate)
+        {
+            try
+            {
+                _onFileRead = onFileRead;
+                Fill(file, () => new DocumentReader(this, file).Read(scene));
+                _scenesInUse.Add(scene);
+                return scene;
+            }
+            finally
+            {
+                _onFileRead = null;
+            }
+        }
+    }
+
+    private string? FindFile(string name) => Types.ImportedExtensions
+        .Prepend(ContentFolder.TemplateSuffix).Prepend(ContentFolder.AssetSuffix).Prepend("")
+        .Select(extension => name + extension).FirstOrDefault(Folder.Contains);
+
+    private ContentFile Open(string name)
+    {
+        lock (_gate)
+        {
+            if (_files.TryGetValue(name, out var known))
+            {
+                return known;
+            }
+
+            Folder.PathOf(name);
+            var address = FindFile(name) ?? throw new ContentException($"there is no file \"{name}\"");
+            if (!_files.TryGetValue(address, out var file))
+            {
+                file = _files[address] = new ContentFile(address);
+                Fill(file, () => ReadFile(file));
+            }
+
+            return file;
+        }
+    }
+
+    private void Fill(ContentFile file, Action read)
+    {
+        var first = _arriving.Count;
+        _arriving.Add(file);
+        var current = file;
+        try
+        {
+            read();
+            _onFileRead?.Invoke(_arriving.Count);
+            for (var i = 0; first == 0 && i < _arriving.Count; i++)
+            {
+                current = _arriving[i];
+                current.Members.OfType<Asset>().ToList().ForEach(asset => asset.OnLoaded());
+            }
+        }
+        catch (Exception fault)
+        {
+            _arriving[first..].ForEach(failed => _files.Remove(failed.Address));
+            throw ContentException.InFile(current.Address, fault);
+        }
+        finally
+        {
+            if (first == 0)
+            {
+                _arriving.Clear();
+            }
+        }
+    }
+
+    private void ReadFile(ContentFile file)
+    {
+        var reader = new DocumentReader(this, file);
+        if (file.Address.EndsWith(ContentFolder.AssetSuffix, StringComparison.Ordinal)
+            || file.Address.EndsWith(ContentFolder.TemplateSuffix, StringComparison.Ordinal))
+        {
+            reader.Read(scene: null);
+        }
+        else
+        {
+            var importer = Types.ImporterFor(file.Address) ?? throw new ContentException("this kind of file cannot be loaded");
+            file.Main = importer.Import(new ImportContext(this, file));
+            if (Folder.Contains(file.Address + ContentFolder.SidecarSuffix))
+            {
+                reader.ReadSidecar(file.Address + ContentFolder.SidecarSuffix, file.Main);
+            }
+        }
+
+        if (file.Main is { } main)
+        {
+            file.Members.Add(main);
+            main.Name = main.Name.Length > 0 ? main.Name : Path.GetFileName(file.Address).Split('.')[0];
+            (main as Asset)?.Address = file.Address;
+            (main as SceneObject)?.Address = file.Address;
+        }
+    }
+}

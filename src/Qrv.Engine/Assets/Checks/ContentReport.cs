@@ -1,0 +1,63 @@
+namespace Qrv.Engine.Assets;
+
+/// <summary>Loads a whole content folder as the game would, and collects what is wrong with it.</summary>
+public sealed class ContentReport
+{
+    private readonly SortedSet<string> _problems = new(StringComparer.Ordinal);
+    private string _place = "";
+
+    private ContentReport(AssetLibrary assets) => Assets = assets;
+
+    public AssetLibrary Assets { get; }
+
+    /// <summary>The scene being checked; none for a template or an asset that no scene leads to.</summary>
+    public Scene? Scene { get; private set; }
+
+    /// <summary>All that the scene or file being checked leads to.</summary>
+    public IReadOnlyList<EngineObject> Everything { get; private set; } = [];
+
+    /// <summary>One line for each problem, with its file and object.</summary>
+    public static IReadOnlyCollection<string> Check(AssetLibrary assets)
+    {
+        var report = new ContentReport(assets);
+        var files = assets.Folder.List().ToList();
+        var covered = new HashSet<EngineObject>();
+        foreach (var file in files.Where(file => file.EndsWith(ContentFolder.SceneSuffix, StringComparison.Ordinal)))
+        {
+            report.CheckFile(file, () => (report.Scene = assets.ReadScene(Path.GetFileName(file)[..^ContentFolder.SceneSuffix.Length])).Roots, _ => true);
+            covered.UnionWith(report.Everything);
+        }
+
+        report.Scene = null;
+        foreach (var file in files.Where(file => assets.Types.ImporterFor(file) is not null
+            || file.EndsWith(ContentFolder.AssetSuffix, StringComparison.Ordinal) || file.EndsWith(ContentFolder.TemplateSuffix, StringComparison.Ordinal)))
+        {
+            report.CheckFile(file, () => [assets.Require<EngineObject>(file)], covered.Add);
+        }
+
+        return report._problems;
+    }
+
+    /// <summary>The file and the object being checked are put in front.</summary>
+    public void Fail(string problem) => _problems.Add($"{_place}: {problem}");
+
+    private void CheckFile(string file, Func<IEnumerable<EngineObject>> load, Func<EngineObject, bool> needsCheck)
+    {
+        try
+        {
+            Everything = ContentWalk.Reachable(load());
+        }
+        catch (ContentException fault)
+        {
+            Everything = [];
+            _problems.Add(fault.Message);
+        }
+
+        foreach (var target in Everything.Where(target => target is not SceneObject).Where(needsCheck))
+        {
+            _place = $"{file}: \"{ContentWalk.PlaceOf(target)}\"";
+            (target as IContentCheck)?.Check(this);
+            ContentWalk.Members(target, member => (member is EngineObject ? null : member as IContentCheck)?.Check(this));
+        }
+    }
+}

@@ -1,0 +1,63 @@
+namespace Qrv.Engine.Assets;
+
+/// <summary>Walks content along its stored members.</summary>
+public static class ContentWalk
+{
+    /// <summary>Everything that the roots lead to, each once: objects, their components and children, and all they refer to.</summary>
+    /// <param name="roots">They are part of the result.</param>
+    /// <param name="enter">Whether to go on into an object that was reached; by default always.</param>
+    public static List<EngineObject> Reachable(IEnumerable<EngineObject> roots, Predicate<EngineObject>? enter = null)
+    {
+        var seen = new HashSet<EngineObject>();
+        var found = roots.Where(seen.Add).ToList();
+        for (int i = 0, rootCount = found.Count; i < found.Count; i++)
+        {
+            if (i >= rootCount && enter?.Invoke(found[i]) == false)
+            {
+                continue;
+            }
+
+            if (found[i] is SceneObject holder)
+            {
+                found.AddRange(holder.Components.Concat<EngineObject>(holder.Transform.Children.Select(child => child.SceneObject)).Where(seen.Add));
+                continue;
+            }
+
+            Members(found[i], Reach);
+            if (found[i] is Component component)
+            {
+                Reach(component.Transform.Root.SceneObject);
+            }
+        }
+
+        return found;
+
+        void Reach(object value)
+        {
+            if (value is EngineObject target && seen.Add(target))
+            {
+                found.Add(target);
+            }
+        }
+    }
+
+    /// <summary>Hands over every record, however deeply nested, and every reference in the owner's stored members.</summary>
+    public static void Members(object owner, Action<object> visit)
+    {
+        foreach (var member in Schema.Of(owner.GetType()).Members)
+        {
+            if (member.Get(owner) is { } value)
+            {
+                member.Codec.Visit(value, visit);
+            }
+        }
+    }
+
+    /// <summary>How an error names it: an object's path, or an asset's name.</summary>
+    internal static string PlaceOf(EngineObject target) => target switch
+    {
+        Component component => component.SceneObject.Path,
+        SceneObject sceneObject => sceneObject.Path,
+        _ => target.Name.Length > 0 ? target.Name : target.GetType().Name,
+    };
+}

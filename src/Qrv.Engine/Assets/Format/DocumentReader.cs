@@ -1,0 +1,160 @@
+using System.Text.Json;
+
+namespace Qrv.Engine.Assets;
+
+/// <summary>Reads one JSON file. Everything in it is created before any member is set, so references may point anywhere.</summary>
+internal sealed class DocumentReader(AssetLibrary library, ContentFile file)
+{
+    private static readonly JsonDocumentOptions Syntax = new()
+    {
+        CommentHandling = JsonCommentHandling.Skip,
+        AllowTrailingCommas = true,
+        MaxDepth = 256,
+    };
+
+    private readonly List<(EngineObject Target, JsonElement Json)> _unfilled = [];
+
+    /// <summary>The file's root objects go into the scene, if there is one.</summary>
+    public void Read(Scene? scene)
+    {
+        using var document = Parse(file.Address);
+        var json = document.RootElement;
+        RequireKeys(json, "the file", FormatKeys.Objects, FormatKeys.Assets);
+        var roots = ListOf(json, FormatKeys.Objects).Select(root => CreateObject(root, null)).ToList();
+        var assets = ListOf(json, FormatKeys.Assets).Select(CreateAsset).ToList();
+        if (scene is not null)
+        {
+            roots.ForEach(scene.Adopt);
+        }
+        else
+        {
+            file.Main = file.Address.EndsWith(ContentFolder.TemplateSuffix, StringComparison.Ordinal)
+                ? roots is [var root] ? root : throw new ContentException("a template has exactly one root object")
+                : roots is [] && assets is [var first, ..] ? first : throw new ContentException("an asset file has assets and no objects");
+        }
+
+        foreach (var (target, members) in _unfilled)
+        {
+            At(target, () => Schema.Of(target.GetType()).Read(target, members, this));
+        }
+    }
+
+    public void ReadSidecar(string address, EngineObject target)
+    {
+        using var document = Parse(address);
+        Schema.Of(target.GetType()).Read(target, document.RootElement, this);
+    }
+
+    public EngineObject Resolve(string reference) => reference.StartsWith('#')
+        ? file.Find(reference[1..]) ?? throw new ContentException($"nothing in this file has the id \"{reference[1..]}\"")
+        : library.Require<EngineObject>(reference);
+
+    public object Create(JsonElement json, Type expected) =>
+        json.ValueKind == JsonValueKind.Object && json.TryGetProperty(FormatKeys.Type, out var name)
+            ? Schema.Instantiate(library.Types.Find(name.ToString(), expected))
+            : throw new ContentException($"each {expected.Name} needs a \"{FormatKeys.Type}\"");
+
+    private static void At(EngineObject place, Action read)
+    {
+        try
+        {
+            read();
+        }
+        catch (Exception fault) when (fault is not ContentException { NamesFile: true })
+        {
+            throw new ContentException($"\"{ContentWalk.PlaceOf(place)}\": {fault.Message}", fault);
+        }
+    }
+
+    private static List<JsonElement> ListOf(JsonElement json, string key) => !json.TryGetProperty(key, out var list) ? []
+        : list.ValueKind == JsonValueKind.Array ? [.. list.EnumerateArray()]
+        : throw new ContentException($"\"{key}\" must be a list");
+
+    private static void RequireKeys(JsonElement json, string what, params string[] keys)
+    {
+        if (json.ValueKind != JsonValueKind.Object)
+        {
+            throw new ContentException($"{what} must be written in braces");
+        }
+
+        foreach (var property in json.EnumerateObject().Where(property => !keys.Contains(property.Name)))
+        {
+            throw new ContentException($"{what} has no field \"{property.Name}\"");
+        }
+    }
+
+    private JsonDocument Parse(string address)
+    {
+        var bytes = library.Folder.Read(address).AsMemory();
+        return JsonDocument.Parse(bytes.Span.StartsWith("\uFEFF"u8) ? bytes[3..] : bytes, Syntax);
+    }
+
+    private SceneObject CreateObject(JsonElement json, SceneObject? parent)
+    {
+        var name = json.ValueKind == JsonValueKind.Object && json.TryGetProperty(FormatKeys.Name, out var text) ? text.ToString() : "";
+        SceneObject created;
+        List<JsonElement> children;
+        try
+        {
+            RequireKeys(json, "an object", FormatKeys.Id, FormatKeys.Name, FormatKeys.Active, FormatKeys.Layer, FormatKeys.Tag,
+                FormatKeys.Static, FormatKeys.Components, FormatKeys.Children);
+            var components = ListOf(json, FormatKeys.Components).ConvertAll(entry => Register((Component)Create(entry, typeof(Component)), entry));
+            created = new SceneObject(name, components is [Transform first, ..] ? first : new Transform())
+            {
+                Layer = Property(json, FormatKeys.Layer, 0) is >= 0 and < LayerMask.LayerCount and var layer
+                    ? layer
+                    : throw new ContentException($"\"{FormatKeys.Layer}\" must be from 0 to {LayerMask.LayerCount - 1}"),
+                Tag = Property(json, FormatKeys.Tag, ""),
+                IsStatic = Property(json, FormatKeys.Static, false),
+            };
+            created.SetActive(Property(json, FormatKeys.Active, true));
+            components.FindAll(component => component != created.Transform).ForEach(created.Attach);
+            Identify(created, json);
+            children = ListOf(json, FormatKeys.Children);
+        }
+        catch (Exception fault) when (fault is ContentException or InvalidOperationException)
+        {
+            throw new ContentException($"\"{(parent is null ? name : $"{parent.Path}/{name}")}\": {fault.Message}", fault);
+        }
+
+        created.Transform.SetParent(parent?.Transform, keepWorldPose: false);
+        children.ForEach(child => CreateObject(child, created));
+        return created;
+    }
+
+    private T Property<T>(JsonElement json, string key, T fallback)
+    {
+        try
+        {
+            return json.TryGetProperty(key, out var value) && Codec.For(typeof(T))?.ReadOrNull(value, this) is T read ? read : fallback;
+        }
+        catch (Exception fault) when (fault is ContentException or OverflowException)
+        {
+            throw new ContentException($"{key}: {fault.Message}", fault);
+        }
+    }
+
+    private Asset CreateAsset(JsonElement json)
+    {
+        var asset = Register((Asset)Create(json, typeof(Asset)), json);
+        asset.Name = Property(json, FormatKeys.AssetName, "");
+        file.Members.Add(asset);
+        return asset;
+    }
+
+    private T Register<T>(T target, JsonElement json)
+        where T : EngineObject
+    {
+        _unfilled.Add((target, json));
+        Identify(target, json);
+        return target;
+    }
+
+    private void Identify(EngineObject target, JsonElement json)
+    {
+        if (json.TryGetProperty(FormatKeys.Id, out var id) && !file.TryAdd(id.ToString(), target))
+        {
+            throw new ContentException($"the id \"{id}\" is used twice");
+        }
+    }
+}

@@ -1,0 +1,105 @@
+using System.Collections.Concurrent;
+using System.Reflection;
+using System.Runtime.CompilerServices;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Qrv.Engine.Assets;
+
+/// <summary>The stored members of one class, base class first, and the reading, writing and copying of them.</summary>
+internal sealed class Schema
+{
+    public const BindingFlags OwnMembers = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+
+    private static readonly ConcurrentDictionary<Type, Schema> Known = new();
+
+    private readonly Type _type;
+    private readonly OrderedDictionary<string, StoredMember> _members = [];
+
+    private Schema(Type type)
+    {
+        _type = type;
+        foreach (var (name, member) in type.BaseType is { } parent ? Of(parent)._members : [])
+        {
+            _members[name] = member;
+        }
+
+        foreach (var member in type.GetFields(OwnMembers).Concat<MemberInfo>(type.GetProperties(OwnMembers)).Where(IsStored))
+        {
+            var valueType = (member as FieldInfo)?.FieldType ?? ((PropertyInfo)member).PropertyType;
+            _members[member.Name] = new StoredMember(member, Codec.For(valueType) ?? throw new ContentException(
+                $"{type.Name}.{member.Name} is a {valueType.Name}, which cannot be stored: mark it [NotStored]"));
+        }
+    }
+
+    public IEnumerable<StoredMember> Members => _members.Values;
+
+    public static Schema Of(Type type) => Known.GetOrAdd(type, static key => new Schema(key));
+
+    public static object Instantiate(Type type) =>
+        Activator.CreateInstance(type, nonPublic: true) ?? throw new ContentException($"{type.Name} cannot be created");
+
+    /// <summary>Keys that start with "$" are the format's own.</summary>
+    public void Read(object target, JsonElement json, DocumentReader reader)
+    {
+        foreach (var property in json.EnumerateObject().Where(property => !property.Name.StartsWith('$')))
+        {
+            var member = _members.GetValueOrDefault(property.Name) ?? throw new ContentException($"{_type.Name} has no field \"{property.Name}\"");
+            try
+            {
+                member.Set(target, member.Codec.ReadOrNull(property.Value, reader));
+            }
+            catch (Exception fault) when (fault is not ContentException { NamesFile: true })
+            {
+                throw new ContentException($"{_type.Name}.{member.Name}: {fault.Message}", fault);
+            }
+        }
+
+        foreach (var member in _members.Values)
+        {
+            member.FillIfAbsent(target);
+        }
+    }
+
+    /// <summary>Leaves out what a new instance has anyway.</summary>
+    public JsonObject Write(object source, JsonObject json, DocumentWriter writer)
+    {
+        var fresh = Instantiate(_type);
+        foreach (var member in _members.Values)
+        {
+            try
+            {
+                var value = member.Codec.WriteOrNull(member.Get(source), writer);
+                var initial = member.Get(fresh);
+                if (initial is EngineObject || !JsonNode.DeepEquals(value, member.Codec.WriteOrNull(initial, writer)))
+                {
+                    json[member.Name] = value;
+                }
+            }
+            catch (ContentException fault)
+            {
+                throw new ContentException($"{_type.Name}.{member.Name}: {fault.Message}", fault);
+            }
+        }
+
+        return json;
+    }
+
+    public void Copy(object source, object target, Func<EngineObject, EngineObject> remap)
+    {
+        foreach (var member in _members.Values)
+        {
+            member.Set(target, member.Get(source) is { } value ? member.Codec.Copy(value, remap) : null);
+        }
+    }
+
+    private static bool IsStored(MemberInfo member) => member.IsDefined(typeof(StoredAttribute), inherit: false) || member switch
+    {
+        FieldInfo info => info is { IsPublic: true, IsInitOnly: false }
+            && !info.FieldType.IsAssignableTo(typeof(Delegate)) && !info.IsDefined(typeof(NotStoredAttribute)),
+
+        // The members of a positional record struct.
+        PropertyInfo { DeclaringType.IsValueType: true, SetMethod: { IsPublic: true } setter } => setter.IsDefined(typeof(CompilerGeneratedAttribute)),
+        _ => false,
+    };
+}
