@@ -1,0 +1,12 @@
+using Qrv.Domrel.Content.Baking;
+
+namespace Qrv.Domrel.Content;
+
+/// <summary>All that the game loads by key or address. Whatever these refer to is baked with them.</summary>
+public static class Catalogue
+{
+    public static void AddTo(Bake bake)
+    {
+        bake.Add(new ContentSettings { Address = ContentSettings.FileName });
+    }
+}

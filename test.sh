@@ -1,0 +1,16 @@
+#!/usr/bin/env bash
+# The format check, the build with its bake, and all tests, among them those that drive the real window.
+set -euo pipefail
+cd "$(dirname "$0")"
+source scripts/prerequisites.sh
+require_dotnet
+require_packages "${game_packages[@]}" "${display_packages[@]}" xdotool x11-apps
+
+echo "== Build and bake"
+dotnet build -c Release -v quiet
+
+echo "== Format"
+dotnet format --verify-no-changes --no-restore
+
+echo "== Tests"
+on_own_display dotnet test -c Release --no-build --max-parallel-test-modules 1
