@@ -1,3 +1,5 @@
+using Qrv.Engine.Desktop.Input;
+using Qrv.Engine.Input;
 using SDL;
 using static SDL.SDL3;
 
@@ -10,6 +12,7 @@ public sealed unsafe class DesktopHost : IHost, IDisposable
 
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _context;
+    private readonly DesktopDevices _devices;
 
     /// <exception cref="StartupException">There is no display, or no OpenGL 3.3.</exception>
     public DesktopHost(WindowOptions options)
@@ -41,6 +44,7 @@ public sealed unsafe class DesktopHost : IHost, IDisposable
         }
 
         SDL_GL_SetSwapInterval(options.VerticalSync ? 1 : 0);
+        _devices = new DesktopDevices(_window);
         ReadSize();
     }
 
@@ -69,10 +73,12 @@ public sealed unsafe class DesktopHost : IHost, IDisposable
 
     public void Poll(Runtime runtime)
     {
+        _devices.OfferTextInput(Keyboard.WantsText);
         SDL_Event message;
         while (SDL_PollEvent(&message))
         {
             Handle(message);
+            _devices.Handle(message, runtime.System<InputQueue>());
         }
     }
 

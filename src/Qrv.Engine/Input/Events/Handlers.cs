@@ -33,7 +33,7 @@ public static class Handlers
         var first = receivers.Count;
         for (var i = 0; i < target.Components.Count; i++)
         {
-            if (target.Components[i] is THandler and { IsActiveAndEnabled: true })
+            if (target.Components[i] is { IsActiveAndEnabled: true } and THandler)
             {
                 receivers.Add(target.Components[i]);
             }
@@ -43,7 +43,7 @@ public static class Handlers
         {
             try
             {
-                if (receivers[i] is THandler handler and { IsDestroyed: false })
+                if (receivers[i] is { IsDestroyed: false } and THandler handler)
                 {
                     call(handler, data);
                 }
