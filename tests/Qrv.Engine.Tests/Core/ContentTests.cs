@@ -1,0 +1,171 @@
+namespace Qrv.Engine.Tests.Core;
+
+public sealed class ContentTests : TestEngine
+{
+    private enum Metal
+    {
+        Iron,
+        Brass,
+    }
+
+    [Fact]
+    public void AWrittenSceneComesBackWithCyclesSharedAssetsAndTemplates()
+    {
+        var ledger = new Ledger { Address = "ledgers/main" };
+        ledger.Next = new Ledger { Name = "inner", Next = ledger };
+        var template = SceneObject.CreateTemplate("spare");
+        template.Address = "spare";
+        var spare = template.Add(new Cog { Ledger = ledger.Next });
+        spare.Partner = template.CreateChild("hub").AddComponent<Cog>();
+        var scene = new Scene("room");
+        var first = scene.CreateObject("first").Add(new Cog { Teeth = 0, Metal = Metal.Brass, Ledger = ledger, Spare = spare });
+        first.Partner = scene.CreateObject("second").Add(new Cog { Partner = first, Ledger = ledger, Enabled = false });
+        first.Marks = [new Notch { Depth = new Curve(new Keyframe(1, 2, float.PositiveInfinity)) }];
+        first.Transform.LocalEulerAngles = new Vector3(10, 20, 30);
+        Bake(scene);
+
+        var cogs = SceneManager.LoadNow("room").FindComponents<Cog>();
+
+        Assert.Equal((0, 12, Metal.Brass, false), (cogs[0].Teeth, cogs[1].Teeth, cogs[0].Metal, cogs[1].Enabled));
+        Assert.Equal(first.Transform.LocalRotation, cogs[0].Transform.LocalRotation);
+        Assert.Equal(float.PositiveInfinity, Assert.IsType<Notch>(Assert.Single(cogs[0].Marks)).Depth.Keys[0].InTangent);
+        Assert.Same(cogs[0], cogs[0].Partner?.Partner);
+        Assert.Same(cogs[1].Ledger, Runtime.Assets.Load<Ledger>("ledgers/main")?.Next?.Next);
+
+        var loadedSpare = Assert.IsType<Cog>(cogs[0].Spare);
+        var copy = loadedSpare.Instantiate();
+        Assert.Equal((false, true), (loadedSpare.IsActiveAndEnabled, copy.IsActiveAndEnabled));
+        Assert.Same(copy.Transform, copy.Partner?.Transform.Parent);
+        Assert.Same(cogs[0].Ledger?.Next, copy.Ledger);
+    }
+
+    [Theory]
+    [InlineData("""{"$type": "Cog", "teth": 3}""", "\"Safe/Dial\": Cog has no field \"teth\"")]
+    [InlineData("""{"$type": "Cog", "Teeth": 1.5}""", "\"Safe/Dial\": Cog.Teeth: expected a whole number, found 1.5")]
+    [InlineData("""{"$type": "Cog", "Metal": "Tin"}""", "Cog.Metal: expected Iron or Brass")]
+    [InlineData("""{"$type": "Cog", "Partner": "#7"}""", "Cog.Partner: nothing in this file has the id \"7\"")]
+    [InlineData("""{"$type": "Cog", "$id": "me", "Ledger": "#me"}""", "is a Cog, not a Ledger")]
+    [InlineData("""{"$type": "Cog", "Ledger": "../outside.asset.json"}""", "is not a path inside the content folder")]
+    [InlineData("""{"$type": "Cog", "Ledger": "/etc/passwd"}""", "is not a path inside the content folder")]
+    [InlineData("""{"$type": "System.Diagnostics.Process"}""", "\"Safe/Dial\": there is no Component class")]
+    [InlineData("""{"$type": "Cog", "Marks": [{"$type": "Ledger"}]}""", "there is no Mark class \"Ledger\"")]
+    [InlineData("""{"$type": "Cog" """, "LineNumber")]
+    public void AMalformedSceneFailsItsLoadWithFileObjectAndField(string component, string expected)
+    {
+        Content.Write("scenes/3.scene.json", $$"""{"objects": [{"name": "Safe", "children": [{"name": "Dial", "components": [{{component}}]}]}]}""");
+        var load = SceneManager.LoadAsync("3");
+        RunFrames(3);
+
+        Assert.Equal((true, false, false), (load.IsDone, load.Succeeded, load.IsActivated));
+        Assert.StartsWith("scenes/3.scene.json: ", load.Error);
+        Assert.Contains(expected, Assert.Single(TakeErrors()));
+    }
+
+    [Fact]
+    public void AbsentListsAndTextsComeBackEmpty()
+    {
+        Content.Write("a.template.json", """{"objects": [{"name": "a", "components": [{"$type": "Cog", "Marks": null, "Label": null}]}]}""");
+        var cog = Runtime.Assets.Require<Cog>("a");
+        Assert.Equal(("", 0), (cog.Label, cog.Marks.Count));
+    }
+
+    [Fact]
+    public void ActivationCanBeHeldBackAndComesAfterPendingDestruction()
+    {
+        var scene = new Scene("next");
+        scene.CreateObject("new").AddComponent<HookRecorder>();
+        Bake(scene);
+        var load = SceneManager.LoadAsync("next", SceneLoadMode.Additive, activate: false);
+        Assert.False(load.IsDone);
+        RunFrames(3);
+        Assert.True(load.Succeeded);
+        Assert.Null(SceneManager.FindComponent<HookRecorder>());
+
+        SceneObject.Create("old").Add(new HookRecorder { Enabled = false }).Destroy();
+        load.Activate();
+        RunFrames();
+        Assert.Equal("old.create old.destroy new.create new.enable new.start new.frame", HookRecorder.TakeJournal());
+    }
+
+    [Fact]
+    public void ARestartedSceneGetsFreshAssetsExceptThoseThatASurvivorHolds()
+    {
+        var scene = new Scene("room");
+        scene.CreateObject("a").Add(new Cog { Ledger = new Ledger { Address = "spoilt" } });
+        scene.CreateObject("b").Add(new Cog { Ledger = new Ledger { Address = "held" } });
+        Bake(scene);
+        var ledgers = SceneManager.LoadNow("room").FindComponents<Cog>().Select(cog => cog.Ledger).OfType<Ledger>().ToList();
+        ledgers.ForEach(ledger => ledger.Spoil());
+        var survivor = SceneObject.Create("survivor").AddComponent<Cog>();
+        survivor.Remembered["x"] = ledgers[1];
+        survivor.SceneObject.SurviveSceneChanges();
+
+        var load = SceneManager.LoadAsync("room");
+        RunUntil(() => load.IsActivated);
+
+        Assert.Equal([0, 1], SceneManager.ActiveScene.FindComponents<Cog>().Select(cog => cog.Ledger?.Count));
+        Assert.Equal([true, false], ledgers.Select(ledger => ledger.WasReleased));
+    }
+
+    [Fact]
+    public void WiredCallsComeBeforeListenersAndAreCheckedByName()
+    {
+        var scene = new Scene("room");
+        var cog = scene.CreateObject("cog").AddComponent<Cog>();
+        cog.Turned.Calls = [new() { Target = cog, Method = "Grow" }, new() { Target = cog, Method = "Grow", IntArgument = 100 }];
+        cog.Turned.AddListener(_ => cog.Teeth *= 2);
+        cog.Turned.Invoke(3);
+        Assert.Equal(230, cog.Teeth);
+
+        cog.Turned.Calls.Add(new WiredCall { Target = cog, Method = "Grow", FloatArgument = 1f });
+        Bake(scene);
+        Assert.Equal("scenes/room.scene.json: \"cog\": Cog has no method Grow(Single)", Assert.Single(ContentReport.Check(Runtime.Assets)));
+    }
+
+    [Fact]
+    public void AReferenceIntoAnotherSceneCannotBeWritten()
+    {
+        Scene here = new("here"), there = new("there");
+        here.CreateObject("cog").Add(new Cog { Partner = there.CreateObject("far").AddComponent<Cog>() });
+        Assert.Equal("scenes/here.scene.json: \"cog\": Cog.Partner: \"far\" lies in scenes/there.scene.json",
+            Assert.Throws<ContentException>(() => Bake(here, there)).Message);
+    }
+
+    private sealed class Cog : Component
+    {
+        public readonly Dictionary<string, Ledger> Remembered = [];
+        public int Teeth = 12;
+        public Metal Metal;
+        public string Label = "cog";
+        public Cog? Partner;
+        public Component? Spare;
+        public Ledger? Ledger;
+        public List<Mark> Marks = [];
+        public ContentEvent<int> Turned = new();
+
+        public void Grow(int teeth) => Teeth += teeth;
+    }
+
+    private sealed class Ledger : Asset
+    {
+        public int Count;
+        public Ledger? Next;
+
+        public bool WasReleased { get; private set; }
+
+        public void Spoil()
+        {
+            Count++;
+            HoldResources();
+        }
+
+        protected override void OnRelease() => WasReleased = true;
+    }
+
+    private abstract class Mark : StoredRecord;
+
+    private sealed class Notch : Mark
+    {
+        public Curve Depth = new();
+    }
+}
