@@ -1,0 +1,136 @@
+namespace Qrv.Engine.Physics;
+
+/// <summary>A volume that rays hit and bodies meet. It belongs to the nearest body at or above its object; with none it is scenery.</summary>
+[HookOrder(HookOrderAttribute.Engine)]
+public abstract class Collider : Component, ITransformWatcher
+{
+    private readonly PlacedShape _shape = new();
+    private Vector3? _builtForScale;
+    private bool _isPlaced;
+    private PhysicsSystem? _system;
+
+    /// <summary>A trigger holds nothing back; it only reports what overlaps it.</summary>
+    [Stored]
+    public bool IsTrigger
+    {
+        get;
+        set
+        {
+            if (field != value)
+            {
+                field = value;
+                Invalidate();
+            }
+        }
+    }
+
+    [Stored]
+    public PhysicsMaterial? Material { get; set; }
+
+    /// <summary>None for scenery, and while the collider is off.</summary>
+    public RigidBody? Body { get; private set; }
+
+    /// <summary>The box around it, along the world's axes.</summary>
+    public Bounds Bounds => Shape.Bounds;
+
+    internal PlacedShape Shape
+    {
+        get
+        {
+            // Only a running collider is told of moves.
+            if (!_isPlaced || _system is null)
+            {
+                Place();
+            }
+
+            return _shape;
+        }
+    }
+
+    /// <summary>Changed since its overlaps were last looked at.</summary>
+    internal bool IsChanged { get; set; }
+
+    /// <summary>The middle of the shape in the object's space.</summary>
+    private protected abstract Vector3 LocalCenter { get; }
+
+    /// <summary>The point itself if it lies inside.</summary>
+    public Vector3 ClosestPoint(Vector3 point) => Shape.ClosestPoint(point);
+
+    public bool Raycast(Ray ray, out RayHit hit, float maxDistance = float.PositiveInfinity)
+    {
+        var found = Shape.Raycast(ray, out var distance, out var normal) && distance <= maxDistance;
+        hit = found ? new RayHit(this, ray.PointAt(distance), normal, distance) : default;
+        return found;
+    }
+
+    void ITransformWatcher.OnTransformMoved() => Invalidate();
+
+    internal void FindBody()
+    {
+        RigidBody? body = null;
+        for (var place = _system is null ? null : Transform; body is null && place is not null; place = place.Parent)
+        {
+            body = place.GetComponent<RigidBody>() is { IsSimulated: true } found ? found : null;
+        }
+
+        if (body != Body)
+        {
+            Body?.Release(this);
+            Body = body;
+            Body?.Adopt(this);
+            Invalidate();
+        }
+    }
+
+    protected override void OnEnable()
+    {
+        _system = Runtime.Current.System<PhysicsSystem>();
+        _system.Colliders.Add(this);
+        Transform.Watch(this);
+        FindBody();
+        Invalidate();
+    }
+
+    protected override void OnDisable()
+    {
+        _system?.Remove(this);
+        _system = null;
+        Transform.Unwatch(this);
+        FindBody();
+    }
+
+    protected override void OnLayerChanged() => Invalidate();
+
+    protected override void OnParentChanged() => FindBody();
+
+    /// <summary>The pieces in metres around <see cref="LocalCenter"/>, for an object of that scale in the world.</summary>
+    private protected abstract ConvexPiece[] Build(Vector3 scale);
+
+    /// <summary>Stores a measure of the shape, which is then built anew.</summary>
+    private protected void Reshape<T>(ref T measure, T value)
+    {
+        measure = value;
+        _builtForScale = null;
+        Invalidate();
+    }
+
+    private void Invalidate()
+    {
+        _isPlaced = false;
+        _system?.Overlaps.NoteChange(this);
+    }
+
+    private void Place()
+    {
+        // The world scale of a turning object wavers in its last digits, which is no reason to build again.
+        var scale = Transform.WorldScale;
+        if (_builtForScale is not { } built || !built.IsNear(scale))
+        {
+            _builtForScale = scale;
+            _shape.SetPieces(Build(scale));
+        }
+
+        _shape.SetPose(Transform.TransformPoint(LocalCenter), Transform.Rotation);
+        _isPlaced = true;
+    }
+}

@@ -1,0 +1,16 @@
+using Jitter2.LinearMath;
+
+namespace Qrv.Engine.Physics;
+
+/// <summary>
+/// The library's tolerances are fixed and suit crates; our things fit a hand. It therefore works in decimetres,
+/// and nothing outside this folder sees them.
+/// </summary>
+internal static class SolverUnits
+{
+    public const float PerMetre = 10f;
+
+    public static JVector ToSolver(this Vector3 metres) => metres * PerMetre;
+
+    public static Vector3 ToMetres(this JVector units) => (Vector3)units / PerMetre;
+}

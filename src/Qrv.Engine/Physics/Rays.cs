@@ -1,0 +1,46 @@
+namespace Qrv.Engine.Physics;
+
+/// <summary>
+/// Ray casts against the enabled colliders as they stand at this moment. Triggers are hit like any other;
+/// a collider that holds the ray's origin is skipped.
+/// </summary>
+public static class Rays
+{
+    private static List<Collider> Colliders => Runtime.Current.System<PhysicsSystem>().Colliders;
+
+    /// <summary>The nearest hit.</summary>
+    public static bool Cast(Ray ray, out RayHit hit, LayerMask layers, float maxDistance = float.PositiveInfinity)
+    {
+        var found = false;
+        hit = default;
+        foreach (var collider in Colliders)
+        {
+            if (layers.Contains(collider.SceneObject.Layer) && collider.Raycast(ray, out var candidate, maxDistance)
+                && (!found || candidate.Distance < hit.Distance))
+            {
+                (found, hit) = (true, candidate);
+            }
+        }
+
+        return found;
+    }
+
+    /// <summary>Appends one hit for each collider on the way, nearest first.</summary>
+    public static void CastAll(Ray ray, List<RayHit> hits, LayerMask layers, float maxDistance = float.PositiveInfinity)
+    {
+        var first = hits.Count;
+        foreach (var collider in Colliders)
+        {
+            if (layers.Contains(collider.SceneObject.Layer) && collider.Raycast(ray, out var hit, maxDistance))
+            {
+                var place = hits.Count;
+                while (place > first && hits[place - 1].Distance > hit.Distance)
+                {
+                    place--;
+                }
+
+                hits.Insert(place, hit);
+            }
+        }
+    }
+}

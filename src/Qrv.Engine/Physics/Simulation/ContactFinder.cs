@@ -1,0 +1,121 @@
+using Jitter2;
+using Jitter2.Collision;
+using Jitter2.LinearMath;
+
+namespace Qrv.Engine.Physics;
+
+/// <summary>Gives the solver the contacts of one step, including those that a body will reach within it, so that nothing tunnels.</summary>
+internal sealed class ContactFinder(PhysicsSystem system)
+{
+    // Slower impacts do not bounce, or nothing would ever come to rest. Metres per second.
+    private const float LeastBouncingSpeed = 0.5f;
+
+    private CollisionManifold _manifold;
+    private ulong _contactCount;
+
+    /// <summary>A sleeper that stayed asleep would stand like a wall. Those woken are appended to the list.</summary>
+    public void WakeWhatWillBeHit(List<RigidBody> free)
+    {
+        for (var i = 0; i < free.Count; i++)
+        {
+            var reach = free[i].Velocity.Length() * Time.PhysicsStep;
+            if (reach > OverlapTracker.ContactMargin)
+            {
+                WakeWithin(free[i], reach, free);
+            }
+        }
+    }
+
+    public void Register(List<RigidBody> free)
+    {
+        foreach (var body in free)
+        {
+            foreach (var own in body.Colliders)
+            {
+                if (!own.IsTrigger)
+                {
+                    Register(body, own);
+                }
+            }
+        }
+    }
+
+    private static float Reach(Collider collider) => collider.Body is { IsFree: true } body
+        ? (body.Velocity.Length() + body.AngularVelocity.Length() * collider.Bounds.Extents.Length()) * Time.PhysicsStep
+        : 0f;
+
+    private static float Friction(Collider collider) => collider.Material.IfAlive()?.Friction ?? PhysicsMaterial.DefaultFriction;
+
+    private static float Bounciness(Collider collider) => collider.Material.IfAlive()?.Bounciness ?? 0f;
+
+    private bool CanPush(Collider own, Collider other, float reach) =>
+        !own.IsTrigger && !other.IsTrigger && NearPieces.AreNear(own.Bounds, other.Bounds, reach) && system.CanMeet(own, other);
+
+    private void WakeWithin(RigidBody body, float reach, List<RigidBody> free)
+    {
+        foreach (var own in body.Colliders)
+        {
+            foreach (var other in system.Colliders)
+            {
+                if (other.Body is { IsSleeping: true, IsKinematic: false } sleeper && CanPush(own, other, reach)
+                    && own.Shape.IsWithin(other.Shape, reach))
+                {
+                    sleeper.WakeUp();
+                    free.Add(sleeper);
+                }
+            }
+        }
+    }
+
+    private void Register(RigidBody body, Collider own)
+    {
+        // Gravity adds up to 4 mm to a step's way.
+        var ownReach = Reach(own) + 4f * OverlapTracker.ContactMargin;
+        foreach (var other in system.Colliders)
+        {
+            var reach = ownReach + Reach(other);
+            var isOthersTurn = other.Body is { IsFree: true } && other.Body.Sequence < body.Sequence;
+            if (!isOthersTurn && CanPush(own, other, reach))
+            {
+                foreach (var (piece, otherPiece) in new NearPieces(own.Shape, other.Shape, reach))
+                {
+                    Register(own, own.Shape.Pieces[piece], other, other.Shape.Pieces[otherPiece], reach);
+                }
+            }
+        }
+    }
+
+    private void Register(Collider a, in ConvexPiece pieceA, Collider b, in ConvexPiece pieceB, float reach)
+    {
+        var (bodyA, bodyB) = (a.Body?.Solved ?? system.World.NullBody, b.Body?.Solved ?? system.World.NullBody);
+        JQuaternion turnA = a.Shape.Rotation, turnB = b.Shape.Rotation;
+        JVector placeA = a.Shape.Origin.ToSolver(), placeB = b.Shape.Origin.ToSolver();
+        if (!NarrowPhase.Collision(pieceA, pieceB, turnA, turnB, placeA, placeB, out var onA, out var onB, out var normal, out var depth)
+            || -depth > reach * SolverUnits.PerMetre || normal.LengthSquared() < 0.5f)
+        {
+            return;
+        }
+
+        _manifold.BuildManifold(pieceA, pieceB, turnA, turnB, placeA, placeB, onA, onB, normal);
+        var closingSpeed = Vector3.Dot((bodyA.Velocity - bodyB.Velocity).ToMetres(), normal);
+        var gap = -depth / SolverUnits.PerMetre;
+        var touches = gap <= MathF.Max(0f, closingSpeed) * Time.PhysicsStep;
+        if (touches)
+        {
+            system.Overlaps.NoteImpact(a, b);
+        }
+
+        var bounciness = touches && closingSpeed > LeastBouncingSpeed ? (Bounciness(a) + Bounciness(b)) / 2f : 0f;
+        system.World.GetOrCreateArbiter(++_contactCount, 0, bodyA, bodyB, out var arbiter);
+        arbiter.Handle.Data.Friction = (Friction(a) + Friction(b)) / 2f;
+        arbiter.Handle.Data.Restitution = bounciness;
+        arbiter.Handle.Data.CcdRelaxationFactor = 1f;
+
+        // The solver brakes softly before a gap, and would leave no speed to bounce with: such a contact is closed at once.
+        var closing = bounciness > 0f && depth < 0f ? normal * depth : default;
+        for (var i = 0; i < _manifold.Count; i++)
+        {
+            system.World.RegisterContact(arbiter, _manifold.ManifoldA[i], _manifold.ManifoldB[i] + closing, normal);
+        }
+    }
+}
