@@ -5,13 +5,11 @@ public sealed partial class RigidBody
     private const float LeastMass = 1e-3f;
     private const float LeastGyrationSquared = 1e-5f;
 
-    private readonly List<Collider> _colliders = [];
-
     // Both are along the body's axes, in metres. They outlast the colliders, so that a body keeps its feel while those are off.
     private Vector3 _shapeCenter;
     private Vector3 _gyrationSquared = Vector3.One;
 
-    internal List<Collider> Colliders => _colliders;
+    internal List<Collider> Colliders { get; } = [];
 
     internal Vector3 WorldCenterOfMass => Position + Rotation * CenterOffset;
 
@@ -27,23 +25,15 @@ public sealed partial class RigidBody
 
     private Vector3 FreeRotation => new(Free(FrozenAxes.RotationX), Free(FrozenAxes.RotationY), Free(FrozenAxes.RotationZ));
 
-    internal void Adopt(Collider collider) => _colliders.Add(collider);
-
-    internal void Release(Collider collider)
-    {
-        MeasureMass();
-        _colliders.Remove(collider);
-    }
-
     private float Free(FrozenAxes axis) => (Frozen & axis) == 0 ? 1f : 0f;
 
     /// <summary>Every collider but a sphere counts as the box around it. Triggers count only on a body that has nothing else.</summary>
     private void MeasureMass()
     {
         const float LeastSide = 1e-3f;
-        var hasSolid = _colliders.Exists(static collider => !collider.IsTrigger);
+        var hasSolid = Colliders.Exists(static collider => !collider.IsTrigger);
         var (volume, moment, spread) = (0f, Vector3.Zero, Vector3.Zero);
-        foreach (var collider in _colliders)
+        foreach (var collider in Colliders)
         {
             if (collider.IsTrigger && hasSolid)
             {

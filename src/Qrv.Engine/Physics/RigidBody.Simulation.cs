@@ -40,8 +40,10 @@ public sealed partial class RigidBody
 
         (_positionBefore, _rotationBefore, _centerOffset) = (Position, Rotation, CenterOffset);
         _centerBefore = (_positionBefore + _rotationBefore * _centerOffset).ToSolver();
-        solved.Position = _centerBefore;
-        solved.Orientation = _rotationBefore;
+
+        // Past the properties, which would drop its contacts.
+        solved.Data.Position = _centerBefore;
+        solved.Data.Orientation = _rotationBefore;
         solved.MotionType = IsFree ? MotionType.Dynamic : MotionType.Static;
         if (!IsFree)
         {

@@ -117,6 +117,9 @@ public sealed partial class RigidBody : Component, ITransformWatcher
             setting = value;
             Restrain();
             WakeUp();
+
+            // Its contacts are measured from the centre of mass, which may just have moved.
+            Colliders.ForEach(collider => _system?.Overlaps.NoteChange(collider));
         }
     }
 

@@ -50,6 +50,9 @@ public abstract class Collider : Component, ITransformWatcher
     /// <summary>Changed since its overlaps were last looked at.</summary>
     internal bool IsChanged { get; set; }
 
+    /// <summary>A number of its own, which changes whenever anything but the simulation moves or changes it.</summary>
+    internal long Placement { get; set; }
+
     /// <summary>The middle of the shape in the object's space.</summary>
     private protected abstract Vector3 LocalCenter { get; }
 
@@ -75,9 +78,9 @@ public abstract class Collider : Component, ITransformWatcher
 
         if (body != Body)
         {
-            Body?.Release(this);
+            Body?.Colliders.Remove(this);
             Body = body;
-            Body?.Adopt(this);
+            Body?.Colliders.Add(this);
             Invalidate();
         }
     }

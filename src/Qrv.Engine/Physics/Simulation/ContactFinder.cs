@@ -9,9 +9,12 @@ internal sealed class ContactFinder(PhysicsSystem system)
 {
     // Slower impacts do not bounce, or nothing would ever come to rest. Metres per second.
     private const float LeastBouncingSpeed = 0.5f;
+    private const float ManifoldDepth = OverlapTracker.ContactMargin * SolverUnits.PerMetre;
 
+    // The solver keeps the points of a contact from step to step, by a key, and does not know when it is over.
+    private HashSet<(ulong, ulong)> _current = [];
+    private HashSet<(ulong, ulong)> _previous = [];
     private CollisionManifold _manifold;
-    private ulong _contactCount;
 
     /// <summary>A sleeper that stayed asleep would stand like a wall. Those woken are appended to the list.</summary>
     public void WakeWhatWillBeHit(List<RigidBody> free)
@@ -28,6 +31,8 @@ internal sealed class ContactFinder(PhysicsSystem system)
 
     public void Register(List<RigidBody> free)
     {
+        (_previous, _current) = (_current, _previous);
+        _current.Clear();
         foreach (var body in free)
         {
             foreach (var own in body.Colliders)
@@ -38,7 +43,17 @@ internal sealed class ContactFinder(PhysicsSystem system)
                 }
             }
         }
+
+        foreach (var key in _previous)
+        {
+            if (!_current.Contains(key) && system.World.GetArbiter(key.Item1, key.Item2, out var ended))
+            {
+                system.World.Remove(ended);
+            }
+        }
     }
+
+    private static ulong Key(Collider collider, int piece) => ((ulong)collider.Placement << 24) + (ulong)piece;
 
     private static float Reach(Collider collider) => collider.Body is { IsFree: true } body
         ? (body.Velocity.Length() + body.AngularVelocity.Length() * collider.Bounds.Extents.Length()) * Time.PhysicsStep
@@ -79,14 +94,15 @@ internal sealed class ContactFinder(PhysicsSystem system)
             {
                 foreach (var (piece, otherPiece) in new NearPieces(own.Shape, other.Shape, reach))
                 {
-                    Register(own, own.Shape.Pieces[piece], other, other.Shape.Pieces[otherPiece], reach);
+                    Register(own, piece, other, otherPiece, reach);
                 }
             }
         }
     }
 
-    private void Register(Collider a, in ConvexPiece pieceA, Collider b, in ConvexPiece pieceB, float reach)
+    private void Register(Collider a, int indexA, Collider b, int indexB, float reach)
     {
+        var (pieceA, pieceB) = (a.Shape.Pieces[indexA], b.Shape.Pieces[indexB]);
         var (bodyA, bodyB) = (a.Body?.Solved ?? system.World.NullBody, b.Body?.Solved ?? system.World.NullBody);
         JQuaternion turnA = a.Shape.Rotation, turnB = b.Shape.Rotation;
         JVector placeA = a.Shape.Origin.ToSolver(), placeB = b.Shape.Origin.ToSolver();
@@ -96,7 +112,9 @@ internal sealed class ContactFinder(PhysicsSystem system)
             return;
         }
 
-        _manifold.BuildManifold(pieceA, pieceB, turnA, turnB, placeA, placeB, onA, onB, normal);
+        // A manifold is built only for shapes that overlap, so the second is pushed in for it.
+        var pushed = normal * MathF.Min(0f, depth - ManifoldDepth);
+        _manifold.BuildManifold(pieceA, pieceB, turnA, turnB, placeA, placeB + pushed, onA, onB + pushed, normal);
         var closingSpeed = Vector3.Dot((bodyA.Velocity - bodyB.Velocity).ToMetres(), normal);
         var gap = -depth / SolverUnits.PerMetre;
         var touches = gap <= MathF.Max(0f, closingSpeed) * Time.PhysicsStep;
@@ -106,16 +124,17 @@ internal sealed class ContactFinder(PhysicsSystem system)
         }
 
         var bounciness = touches && closingSpeed > LeastBouncingSpeed ? (Bounciness(a) + Bounciness(b)) / 2f : 0f;
-        system.World.GetOrCreateArbiter(++_contactCount, 0, bodyA, bodyB, out var arbiter);
+        _current.Add((Key(a, indexA), Key(b, indexB)));
+        system.World.GetOrCreateArbiter(Key(a, indexA), Key(b, indexB), bodyA, bodyB, out var arbiter);
         arbiter.Handle.Data.Friction = (Friction(a) + Friction(b)) / 2f;
         arbiter.Handle.Data.Restitution = bounciness;
-        arbiter.Handle.Data.CcdRelaxationFactor = 1f;
+        arbiter.Handle.Data.CcdRelaxationFactor = PhysicsSystem.Substeps;
 
         // The solver brakes softly before a gap, and would leave no speed to bounce with: such a contact is closed at once.
         var closing = bounciness > 0f && depth < 0f ? normal * depth : default;
         for (var i = 0; i < _manifold.Count; i++)
         {
-            system.World.RegisterContact(arbiter, _manifold.ManifoldA[i], _manifold.ManifoldB[i] + closing, normal);
+            system.World.RegisterContact(arbiter, _manifold.ManifoldA[i], _manifold.ManifoldB[i] - pushed + closing, normal);
         }
     }
 }

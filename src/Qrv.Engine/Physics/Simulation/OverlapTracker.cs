@@ -11,6 +11,7 @@ internal sealed class OverlapTracker(PhysicsSystem system)
     private readonly List<(Pair Pair, bool Began)> _reports = [];
     private readonly List<ITriggerListener> _triggerListeners = [];
     private readonly List<IContactListener> _contactListeners = [];
+    private long _placements;
 
     public void NoteChange(Collider collider)
     {
@@ -43,7 +44,8 @@ internal sealed class OverlapTracker(PhysicsSystem system)
         }
     }
 
-    public void Update(bool wake)
+    /// <param name="byHand">The changes are not the simulation's: they wake bodies and void the solver's contacts.</param>
+    public void Update(bool byHand)
     {
         for (var i = 0; i < _pairs.Count; i++)
         {
@@ -53,7 +55,7 @@ internal sealed class OverlapTracker(PhysicsSystem system)
                 continue;
             }
 
-            if (wake)
+            if (byHand)
             {
                 pair.Wake();
             }
@@ -70,6 +72,7 @@ internal sealed class OverlapTracker(PhysicsSystem system)
             // Reading the shape also makes its transform report the next move.
             var bounds = collider.Bounds;
             collider.IsChanged = false;
+            collider.Placement = byHand ? ++_placements : collider.Placement;
             foreach (var other in system.Colliders)
             {
                 if (!other.IsChanged && NearPieces.AreNear(bounds, other.Bounds, ContactMargin) && Meet(collider, other, ContactMargin))

@@ -10,7 +10,8 @@ namespace Qrv.Engine.Physics;
 internal sealed class PhysicsSystem : EngineSystem
 {
     // With fewer, a swinging lid overshoots its stop by several degrees.
-    private const int Substeps = 4;
+    public const int Substeps = 4;
+
     private const float SecondsBeforeSleep = 0.4f;
 
     private readonly List<RigidBody> _bodies = [];
@@ -27,9 +28,6 @@ internal sealed class PhysicsSystem : EngineSystem
             SolverIterations = (10, 4),
             Gravity = default,
             AllowDeactivation = false,
-
-            // Contacts are found anew in every step, so that no teleport or change of layer can leave a stale one.
-            PersistentContactManifold = false,
         };
         World.PreSubStep += ApplyGravity;
         Overlaps = new OverlapTracker(this);
@@ -109,7 +107,7 @@ internal sealed class PhysicsSystem : EngineSystem
         }
 
         // What was teleported, switched on or reshaped wakes whatever it touched or touches now.
-        Overlaps.Update(wake: true);
+        Overlaps.Update(byHand: true);
         SpreadWaking();
 
         _free.Clear();
@@ -124,7 +122,7 @@ internal sealed class PhysicsSystem : EngineSystem
         if (_free.Count > 0)
         {
             Solve();
-            Overlaps.Update(wake: false);
+            Overlaps.Update(byHand: false);
         }
 
         PutToSleep();
@@ -170,11 +168,11 @@ internal sealed class PhysicsSystem : EngineSystem
         }
     }
 
-    private void ApplyGravity(float seconds)
+    private void ApplyGravity(TimeStep step)
     {
         foreach (var body in _free)
         {
-            body.Fall(Settings.Gravity * (Time.PhysicsStep / Substeps));
+            body.Fall(Settings.Gravity * step.SubstepDt);
         }
     }
 
