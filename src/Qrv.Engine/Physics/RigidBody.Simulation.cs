@@ -9,6 +9,7 @@ public sealed partial class RigidBody
     // Low enough that a slow snap never falls asleep: metres and radians per second.
     private const float RestingSpeed = 0.004f;
     private const float RestingAngularSpeed = 0.02f;
+    private const float NoiseShare = 0.005f;
 
     private PhysicsSystem? _system;
     private Vector3 _centerOffset;
@@ -91,6 +92,10 @@ public sealed partial class RigidBody
     internal void EndStep(SolverBody solved)
     {
         (_velocity, _angularVelocity) = (solved.Velocity.ToMetres(), solved.AngularVelocity);
+
+        // The game takes any speed above 0 for a movement, and the solver leaves rounding noise even on what stands still.
+        _velocity = _velocity.Length() < RestingSpeed * NoiseShare ? Vector3.Zero : _velocity;
+        _angularVelocity = _angularVelocity.Length() < RestingAngularSpeed * NoiseShare ? Vector3.Zero : _angularVelocity;
 
         // A body rides along with an ancestor that has just moved, unless a joint says where it must be.
         var (position, rotation) = JointCount > 0 ? (_positionBefore, _rotationBefore) : (Position, Rotation);
