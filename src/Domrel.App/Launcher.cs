@@ -15,6 +15,7 @@ internal static class Launcher
             DataFolder = launch.DataFolder,
             ContentAssemblies = [DomrelGame.Assembly],
             Host = host,
+            Graphics = host.Graphics,
             Clock = new SystemClock(),
             Seed = Random.Shared.Next(),
             ProblemOutput = Console.Error,

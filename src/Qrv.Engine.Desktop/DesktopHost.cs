@@ -1,5 +1,7 @@
+using Qrv.Engine.Desktop.Graphics;
 using Qrv.Engine.Desktop.Input;
 using Qrv.Engine.Input;
+using Qrv.Engine.Rendering;
 using SDL;
 using static SDL.SDL3;
 
@@ -44,9 +46,12 @@ public sealed unsafe class DesktopHost : IHost, IDisposable
         }
 
         SDL_GL_SetSwapInterval(options.VerticalSync ? 1 : 0);
+        Graphics = new GlDevice(name => SDL_GL_GetProcAddress(name));
         _devices = new DesktopDevices(_window);
         ReadSize();
     }
+
+    public IGraphicsDevice Graphics { get; }
 
     public (int Width, int Height) Size { get; private set; }
 
@@ -90,8 +95,6 @@ public sealed unsafe class DesktopHost : IHost, IDisposable
         SDL_DestroyWindow(_window);
         SDL_Quit();
     }
-
-    internal static nint GetProcAddress(string name) => SDL_GL_GetProcAddress(name);
 
     private void Handle(in SDL_Event message)
     {

@@ -1,4 +1,5 @@
 using System.Reflection;
+using Qrv.Engine.Rendering;
 
 namespace Qrv.Engine;
 
@@ -14,6 +15,9 @@ public sealed record EngineOptions
     public IReadOnlyList<Assembly> ContentAssemblies { get; init; } = [];
 
     public IHost Host { get; init; } = new HeadlessHost();
+
+    /// <summary>With none, nothing is drawn, but renderers still learn whether they are in view.</summary>
+    public IGraphicsDevice? Graphics { get; init; }
 
     public IClock Clock { get; init; } = new SteppedClock();
 

@@ -1,0 +1,49 @@
+using System.Runtime.CompilerServices;
+
+namespace Qrv.Engine.Rendering;
+
+/// <summary>The space inside up to six planes, whose normals point inwards.</summary>
+internal struct ConvexVolume
+{
+    private Planes _planes;
+    private int _count;
+
+    public static ConvexVolume SeenBy(Camera camera)
+    {
+        var (eye, rotation, slopes) = (camera.Transform.Position, camera.Transform.Rotation, camera.Slopes);
+        var (forward, view) = (rotation * Vector3.UnitZ, default(ConvexVolume));
+        view.Add(rotation * new Vector3(1f, 0f, slopes.X), eye);
+        view.Add(rotation * new Vector3(-1f, 0f, slopes.X), eye);
+        view.Add(rotation * new Vector3(0f, 1f, slopes.Y), eye);
+        view.Add(rotation * new Vector3(0f, -1f, slopes.Y), eye);
+        view.Add(forward, eye + forward * camera.NearPlane);
+        view.Add(-forward, eye + forward * camera.FarPlane);
+        return view;
+    }
+
+    public void Add(Vector3 normal, Vector3 point) => _planes[_count++] = new Plane(normal, -Vector3.Dot(normal, point));
+
+    /// <summary>May say yes to a box just off a corner.</summary>
+    public readonly bool Touches(in Bounds box) => IsInsideAll(box.Center, box.Extents);
+
+    public readonly bool Holds(in Bounds box) => IsInsideAll(box.Center, -box.Extents);
+
+    private readonly bool IsInsideAll(Vector3 center, Vector3 slack)
+    {
+        foreach (var plane in ((ReadOnlySpan<Plane>)_planes)[.._count])
+        {
+            if (Plane.DotCoordinate(plane, center) + Vector3.Dot(Vector3.Abs(plane.Normal), slack) < 0f)
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    [InlineArray(6)]
+    private struct Planes
+    {
+        private Plane _first;
+    }
+}

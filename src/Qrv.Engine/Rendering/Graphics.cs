@@ -1,0 +1,32 @@
+namespace Qrv.Engine.Rendering;
+
+/// <summary>Drawing that is no camera's. With no device, all of it does nothing.</summary>
+public static class Graphics
+{
+    /// <summary>None with no device.</summary>
+    public static GraphicsInfo? DeviceInfo => Runtime.Current.Options.Graphics?.Info;
+
+    /// <summary>Samples per pixel for cameras that clear the screen and draw to it; rounded down to what the device has.</summary>
+    public static int Samples
+    {
+        get => RenderSystem.Current.Samples;
+        set => RenderSystem.Current.Samples = value;
+    }
+
+    /// <summary>Of the last frame drawn.</summary>
+    public static FrameStatistics Statistics => RenderSystem.Current.Painter?.Statistics ?? default;
+
+    /// <summary>Draws across the whole destination, or the screen for none.</summary>
+    /// <param name="source">The material's <c>_MainTex</c> for this drawing.</param>
+    /// <param name="destination">Not the source.</param>
+    /// <param name="material">A plain copy for none.</param>
+    /// <param name="pass">All in turn for none.</param>
+    public static void Blit(Texture? source, RenderTexture? destination, Material? material = null, int? pass = null) =>
+        RenderSystem.Current.Painter?.Blit(source, destination, material, pass);
+
+    public static void AddOverlay(IOverlay overlay) => RenderSystem.Current.Overlays.Add(overlay);
+    public static void RemoveOverlay(IOverlay overlay) => RenderSystem.Current.Overlays.Remove(overlay);
+
+    /// <summary>The finished frame, if read at the frame's end.</summary>
+    public static Texture2D ReadScreen() => RenderSystem.Current.ReadPixels(null);
+}

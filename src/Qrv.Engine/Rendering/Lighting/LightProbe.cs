@@ -1,0 +1,4 @@
+namespace Qrv.Engine.Rendering;
+
+/// <summary>The baked light at one place.</summary>
+public record struct LightProbe(Vector3 Position, AmbientLight Light);

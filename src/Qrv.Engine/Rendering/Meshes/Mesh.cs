@@ -1,0 +1,119 @@
+namespace Qrv.Engine.Rendering;
+
+/// <summary>A triangle mesh. Every attribute is either empty or as long as the positions; front faces are clockwise.</summary>
+public sealed class Mesh : Geometry
+{
+    [Stored]
+    public Vector3[] Positions { get; set => field = Changed(value); } = [];
+
+    [Stored]
+    public Vector3[] Normals { get; set => field = Changed(value); } = [];
+
+    /// <summary>XYZ points along rising U; <c>cross(normal, tangent) * W</c> points along rising V.</summary>
+    [Stored]
+    public Vector4[] Tangents { get; set => field = Changed(value); } = [];
+
+    [Stored]
+    public Vector2[] Uv { get; set => field = Changed(value); } = [];
+
+    /// <summary>For the lightmap.</summary>
+    [Stored]
+    public Vector2[] Uv2 { get; set => field = Changed(value); } = [];
+
+    [Stored]
+    public Color[] Colors { get; set => field = Changed(value); } = [];
+
+    [Stored]
+    public int[] Indices { get; set => field = Changed(value); } = [];
+
+    /// <summary>One for each material slot. With none, all triangles take the first slot.</summary>
+    [Stored]
+    public IndexRange[] SubMeshes { get; set => field = Changed(value); } = [];
+
+    public BoneWeights[] Skin { get; set => field = Changed(value); } = [];
+
+    /// <summary>For each bone, from the mesh's space into the bone's, as they stood when bound.</summary>
+    public Matrix4x4[] BindPoses { get; set => field = Changed(value); } = [];
+
+    public BlendShape[] BlendShapes { get; set => field = Changed(value); } = [];
+
+    public override int IndexCount => Indices.Length;
+    public int SubMeshCount => Math.Max(SubMeshes.Length, 1);
+
+    internal override MeshStreams Streams => new()
+    {
+        Positions = Positions,
+        Normals = Normals,
+        Tangents = Tangents,
+        Uv = Uv,
+        Uv2 = Uv2,
+        Colors = Colors,
+        Indices = Indices,
+    };
+
+    /// <summary>A rectangle about the origin in the XY plane, seen by one who looks along Z.</summary>
+    public static Mesh Quad(float width = 1f, float height = 1f)
+    {
+        Vector2[] corners = [new(0f, 0f), new(1f, 0f), new(0f, 1f), new(1f, 1f)];
+        return new Mesh
+        {
+            Name = "Quad",
+            Positions = [.. corners.Select(corner => new Vector3((corner.X - 0.5f) * width, (corner.Y - 0.5f) * height, 0f))],
+            Normals = [.. Enumerable.Repeat(Vector3.Back, 4)],
+            Tangents = [.. Enumerable.Repeat(new Vector4(1f, 0f, 0f, -1f), 4)],
+            Uv = corners,
+            Indices = [0, 2, 1, 2, 3, 1],
+        };
+    }
+
+    public IndexRange GetSubMesh(int index) => SubMeshes.Length == 0 ? new IndexRange(0, Indices.Length) : SubMeshes[index];
+
+    /// <summary>Smooth across shared vertices, weighted by area.</summary>
+    public void ComputeNormals()
+    {
+        var normals = new Vector3[Positions.Length];
+        for (var i = 0; i + 2 < Indices.Length; i += 3)
+        {
+            var (a, b, c) = (Indices[i], Indices[i + 1], Indices[i + 2]);
+            var face = Vector3.Cross(Positions[b] - Positions[a], Positions[c] - Positions[a]);
+            normals[a] += face;
+            normals[b] += face;
+            normals[c] += face;
+        }
+
+        Normals = Array.ConvertAll(normals, Unit);
+    }
+
+    /// <summary>From the normals and the first UV set.</summary>
+    public void ComputeTangents()
+    {
+        if (Uv.Length != Positions.Length || Normals.Length != Positions.Length)
+        {
+            return;
+        }
+
+        var alongU = new Vector3[Positions.Length];
+        var alongV = new Vector3[Positions.Length];
+        for (var i = 0; i + 2 < Indices.Length; i += 3)
+        {
+            var (a, b, c) = (Indices[i], Indices[i + 1], Indices[i + 2]);
+            var (edge1, edge2) = (Positions[b] - Positions[a], Positions[c] - Positions[a]);
+            var (uv1, uv2) = (Uv[b] - Uv[a], Uv[c] - Uv[a]);
+            var turn = Scalar.Sign(uv1.X * uv2.Y - uv2.X * uv1.Y);
+            foreach (var vertex in Indices.AsSpan(i, 3))
+            {
+                alongU[vertex] += (edge1 * uv2.Y - edge2 * uv1.Y) * turn;
+                alongV[vertex] += (edge2 * uv1.X - edge1 * uv2.X) * turn;
+            }
+        }
+
+        Tangents = [.. Normals.Select((normal, i) =>
+        {
+            var tangent = Unit(alongU[i] - normal * Vector3.Dot(normal, alongU[i]));
+            return new Vector4(tangent, Scalar.Sign(Vector3.Dot(Vector3.Cross(normal, tangent), alongV[i])));
+        })];
+    }
+
+    // Sums over tiny triangles are far shorter than what counts as zero elsewhere.
+    private static Vector3 Unit(Vector3 sum) => sum.LengthSquared() > 1e-30f ? sum / sum.Length() : Vector3.UnitY;
+}

@@ -1,0 +1,157 @@
+namespace Qrv.Engine.Rendering;
+
+internal sealed partial class RenderSystem
+{
+    private readonly List<ConvexVolume> _shadows = [];
+    private readonly List<Renderer> _inView = [];
+
+    public void Render(Camera camera)
+    {
+        CallHooks(camera, static hooks => hooks.OnBeforeRender());
+        var samples = camera.AllowsMultisampling && camera.Clear == ClearMode.ColorAndDepth ? Painter?.Device.SamplesFor(Samples) ?? 1 : 1;
+        var drawn = camera.Target.IfAlive();
+        var needsOwnTarget = drawn is null && (samples > 1 || Next<IImageStep>(camera, 0) >= 0);
+        var rented = needsOwnTarget ? drawn = RenderTexture.Rent(Screen.Width, Screen.Height, hasDepth: true, samples) : null;
+
+        Cull(camera);
+        if (Painter is not null)
+        {
+            Paint(Painter, camera, drawn);
+        }
+
+        CallHooks(camera, static hooks => hooks.OnAfterRender());
+        var destination = camera.Target.IfAlive();
+        if (drawn is not null)
+        {
+            RunImageSteps(camera, drawn, destination);
+        }
+
+        rented?.Return();
+        if (camera.NearPicture is not null)
+        {
+            Painter?.SetTarget(destination);
+            Painter?.DrawPicture(camera.NearPicture, isNear: true);
+        }
+    }
+
+    /// <summary>The place of the next running component of that kind on the camera's object, or -1.</summary>
+    private static int Next<T>(Camera camera, int from)
+    {
+        var components = camera.SceneObject.Components;
+        for (var i = from; i < components.Count; i++)
+        {
+            if (components[i] is T && components[i].IsRunning)
+            {
+                return i;
+            }
+        }
+
+        return -1;
+    }
+
+    private static void CallHooks(Camera camera, Action<ICameraHooks> call)
+    {
+        for (var i = Next<ICameraHooks>(camera, 0); i >= 0; i = Next<ICameraHooks>(camera, i + 1))
+        {
+            Callbacks.Run((ICameraHooks)camera.SceneObject.Components[i], call);
+        }
+    }
+
+    private static void RunImageSteps(Camera camera, RenderTexture drawn, RenderTexture? destination)
+    {
+        RenderTexture? source = drawn;
+        RenderTexture? between = null;
+        for (var i = Next<IImageStep>(camera, 0); i >= 0 && source is not null; i = Next<IImageStep>(camera, i + 1))
+        {
+            var isDirect = Next<IImageStep>(camera, i + 1) < 0 && source != destination;
+            var output = isDirect ? destination : RenderTexture.Rent(source.Width, source.Height);
+            var step = (IImageStep)camera.SceneObject.Components[i];
+            Callbacks.Run(step, (source, output), static (step, pictures) => step.OnImageStep(pictures.source, pictures.output));
+            between?.Return();
+            (source, between) = (output, isDirect ? null : output);
+        }
+
+        if (source != destination)
+        {
+            Graphics.Blit(source, destination);
+        }
+
+        between?.Return();
+    }
+
+    private void Cull(Camera camera)
+    {
+        foreach (var group in LodGroups)
+        {
+            group.Choose(camera);
+        }
+
+        _shadows.Clear();
+        foreach (var portal in Portals)
+        {
+            if (!portal.IsOpen && portal.ShadowFrom(camera.Transform.Position) is { } shadow)
+            {
+                _shadows.Add(shadow);
+            }
+        }
+
+        if (AwaitingBatch.Count > 0 && Painter is not null)
+        {
+            StaticBatch.Combine(AwaitingBatch);
+        }
+
+        AwaitingBatch.Clear();
+        _inView.Clear();
+        var view = ConvexVolume.SeenBy(camera);
+        foreach (var renderer in Renderers)
+        {
+            var isShown = !renderer.ForcedOff && !renderer.IsOtherLevel && camera.CullingMask.Contains(renderer.SceneObject.Layer);
+            if (isShown && IsInView(renderer.Bounds, view))
+            {
+                renderer.WasSeen = true;
+                _inView.Add(renderer);
+            }
+        }
+    }
+
+    private bool IsInView(in Bounds bounds, in ConvexVolume view)
+    {
+        foreach (var shadow in _shadows)
+        {
+            if (shadow.Holds(bounds))
+            {
+                return false;
+            }
+        }
+
+        return view.Touches(bounds);
+    }
+
+    private void Paint(Painter painter, Camera camera, RenderTexture? target)
+    {
+        var (eye, lighting) = (camera.Transform.Position, SceneLighting.Current);
+        _list.Clear();
+        if (!IsCoveredByPicture(camera))
+        {
+            foreach (var renderer in _inView)
+            {
+                _list.Begin(renderer, eye, lighting);
+                Callbacks.Run(renderer, (_list, camera), static (renderer, into) => renderer.Collect(into._list, into.camera));
+            }
+        }
+
+        _list.Sort();
+        PublishFrameValues();
+        painter.SetTarget(target);
+        painter.UseCamera(camera);
+        painter.Device.Clear(camera.Clear == ClearMode.ColorAndDepth ? camera.Background : null, depth: camera.Clear != ClearMode.Nothing);
+
+        var opaque = _list.CountOpaque();
+        painter.Draw(_list, 0, opaque);
+        painter.DrawPicture(camera.FarPicture, isNear: false);
+        painter.Draw(_list, opaque, _list.Count);
+    }
+
+    private static bool IsCoveredByPicture(Camera camera) => camera.NearPicture is { Alpha: >= 1f } picture && picture.Texture.IsAlive()
+        && Vector2.GreaterThanAll(picture.ExtentIn(camera.PixelSize), new Vector2(0.999f));
+}

@@ -1,0 +1,37 @@
+namespace Qrv.Engine.Rendering;
+
+/// <summary>Draws a mesh. Those on static objects are drawn in batches for as long as they stay as they were.</summary>
+public sealed class MeshRenderer : Renderer
+{
+    public Mesh? Mesh;
+
+    protected override Bounds LocalBounds => Mesh?.Bounds ?? default;
+
+    internal StaticBatch.Member? Batched { get; set; }
+
+    protected internal override void Collect(DrawList list, Camera camera)
+    {
+        if (!Mesh.IsAlive())
+        {
+            return;
+        }
+
+        if (Batched is { } member && member.StillFits(this))
+        {
+            list.UseWorldSpace();
+            CollectSlots(list, Mesh, member.Combined, member.FirstIndex);
+        }
+        else
+        {
+            CollectSlots(list, Mesh, Mesh);
+        }
+    }
+
+    protected override void OnCreate()
+    {
+        if (SceneObject.IsStatic)
+        {
+            RenderSystem.Current.AwaitingBatch.Add(this);
+        }
+    }
+}

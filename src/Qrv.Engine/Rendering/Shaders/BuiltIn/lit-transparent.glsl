@@ -1,0 +1,4 @@
+@include lit.glsl
+@queue transparent
+@blend SrcAlpha OneMinusSrcAlpha One OneMinusSrcAlpha
+@depthwrite off

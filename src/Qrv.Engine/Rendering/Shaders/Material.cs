@@ -1,0 +1,71 @@
+namespace Qrv.Engine.Rendering;
+
+/// <summary>A shader with values for its properties.</summary>
+public sealed class Material : ShaderValues
+{
+    public Shader? Shader;
+
+    [Stored]
+    private int _queue = -1;
+
+    private (ShaderSource? Source, int Own, int Global) _variantIsFor;
+    private ulong _variant;
+
+    public Material()
+    {
+    }
+
+    public Material(Shader? shader) => (Shader, Name) = (shader, shader?.Name ?? "");
+
+    /// <summary>A copy, which shares the shader and the textures.</summary>
+    public Material(Material original)
+    {
+        (Name, Shader, _queue) = (original.Name, original.Shader, original._queue);
+        CopyValuesOf(original);
+    }
+
+    /// <summary>Lower is drawn first; see <see cref="RenderQueue"/>. Setting -1 goes back to the shader's.</summary>
+    public int Queue
+    {
+        get => _queue >= 0 ? _queue : Shader?.Source.Queue ?? RenderQueue.Opaque;
+        set => _queue = value;
+    }
+
+    public Color Color
+    {
+        get => GetColor(ShaderId.Color);
+        set => SetColor(ShaderId.Color, value);
+    }
+
+    public Texture? MainTexture
+    {
+        get => GetTexture(ShaderId.MainTexture);
+        set => SetTexture(ShaderId.MainTexture, value);
+    }
+
+    /// <summary>The property that holds a texture's tiling: scale in XY, offset in ZW.</summary>
+    public static ShaderId TilingOf(string textureProperty) => textureProperty + ShaderSource.TilingSuffix;
+
+    public Vector2 GetTextureOffset(ShaderId tiling) => new(GetVector(tiling).Z, GetVector(tiling).W);
+    public void SetTextureOffset(ShaderId tiling, Vector2 offset) => SetVector(tiling, GetVector(tiling) with { Z = offset.X, W = offset.Y });
+    public void SetTextureScale(ShaderId tiling, Vector2 scale) => SetVector(tiling, GetVector(tiling) with { X = scale.X, Y = scale.Y });
+
+    public override Asset Copy() => new Material(this);
+
+    /// <summary>One bit for each of the shader's keywords that is on, here or globally.</summary>
+    internal ulong Variant(ShaderSource source, ShaderGlobals globals)
+    {
+        if (_variantIsFor != (source, KeywordVersion, globals.KeywordVersion))
+        {
+            (_variantIsFor, _variant) = ((source, KeywordVersion, globals.KeywordVersion), 0);
+            for (var i = 0; i < source.Keywords.Count; i++)
+            {
+                _variant |= HasKeyword(source.Keywords[i]) || globals.HasKeyword(source.Keywords[i]) ? 1UL << i : 0;
+            }
+        }
+
+        return _variant;
+    }
+
+    private protected override ShaderValue? FindDefault(ShaderId property) => Shader?.Source.Defaults.GetValueOrDefault(property);
+}

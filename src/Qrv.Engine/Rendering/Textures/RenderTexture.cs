@@ -1,0 +1,55 @@
+namespace Qrv.Engine.Rendering;
+
+/// <summary>An RGBA picture that cameras and blits draw into. It exists on the device only.</summary>
+public sealed class RenderTexture : Texture
+{
+    [Stored]
+    private int _width = 1;
+
+    [Stored]
+    private int _height = 1;
+
+    private IDeviceTarget? _onDevice;
+
+    public RenderTexture() => Wrap = TextureWrap.Clamp;
+
+    public RenderTexture(int width, int height, bool hasDepth = false, int samples = 1)
+        : this() => (_width, _height, HasDepth, Samples) = (Math.Max(width, 1), Math.Max(height, 1), hasDepth, samples);
+
+    public override int Width => _width;
+    public override int Height => _height;
+
+    /// <summary>24 bits of depth and 8 of stencil.</summary>
+    [Stored]
+    public bool HasDepth { get; private set; }
+
+    [Stored]
+    public int Samples { get; private set; } = 1;
+
+    /// <summary>Borrows one from the pool, until <see cref="Return"/>. What it shows at first is undefined.</summary>
+    public static RenderTexture Rent(int width, int height, bool hasDepth = false, int samples = 1) =>
+        RenderSystem.Current.Pool.Rent(Math.Max(width, 1), Math.Max(height, 1), hasDepth, samples);
+
+    /// <summary>Harmless for one that is not on loan.</summary>
+    public void Return() => RenderSystem.Current.Pool.Return(this);
+
+    /// <summary>A copy of what it shows now; transparent black with no device.</summary>
+    public Texture2D ReadPixels() => RenderSystem.Current.ReadPixels(this);
+
+    internal override IDeviceTarget OnDevice(IGraphicsDevice device)
+    {
+        if (_onDevice is null)
+        {
+            _onDevice = device.CreateTarget(Width, Height, HasDepth, device.SamplesFor(Samples));
+            HoldResources();
+        }
+
+        return _onDevice;
+    }
+
+    protected internal override void OnRelease()
+    {
+        _onDevice?.Dispose();
+        _onDevice = null;
+    }
+}
