@@ -1,0 +1,16 @@
+using Qrv.Engine.Rendering;
+
+namespace Qrv.Engine.UI;
+
+/// <summary>A typeface of the system, by a list of families. Each character comes from the first installed one that has it.</summary>
+public sealed class Font : Asset
+{
+    /// <summary>What none of them has is looked for in all the system's fonts.</summary>
+    public List<string> Families = [];
+
+    public bool Bold;
+    public bool Italic;
+
+    /// <summary>Draws the labels that name no material of their own.</summary>
+    public Material? Material;
+}
