@@ -1,0 +1,82 @@
+namespace Qrv.General.DesingPatterns;
+
+/// <summary>The base of every manager: one registered instance per class, initialised on its creation or its first use.</summary>
+public abstract class MonoSingleton<T> : Component, Manager
+    where T : MonoSingleton<T>
+{
+    private static readonly RunLocal<T?> _instance = new(() => null);
+    private static readonly RunLocal<bool> initCalled = new(() => false);
+    private static readonly bool IsMadeOnDemand = typeof(T).IsDefined(typeof(CreatedOnDemandAttribute), inherit: false);
+
+    // A search still finds a component while the destruction hooks of its neighbours run.
+    private bool _isRetired;
+
+    public static bool InitCalled => initCalled.Value;
+
+    private protected static T? Registered => _instance.Value.IfAlive();
+
+    /// <summary>The manager of the loaded scenes. Having none is logged unless <paramref name="suppressError"/> is set.</summary>
+    public static T? Instance(bool suppressError = false, bool withoutInit = false)
+    {
+        if (Registered is null)
+        {
+            Register(SceneManager.FindComponent<T>() is { _isRetired: false } found ? found : null);
+        }
+
+        if (Registered is not { } instance)
+        {
+            return WhenMissing(suppressError);
+        }
+
+        if (!withoutInit && !InitCalled)
+        {
+            instance.Init();
+        }
+
+        return instance;
+    }
+
+    EngineObject? Manager.Instance() => Registered;
+
+    /// <summary>An override calls this first, so that two managers can ask for each other while they initialise.</summary>
+    public virtual void Init() => initCalled.Value = true;
+
+    protected override void OnCreate()
+    {
+        if (Registered is null)
+        {
+            Register((T)this);
+        }
+
+        Instance();
+    }
+
+    protected override void OnDestroy()
+    {
+        _isRetired = true;
+        if (OwnsRegistration)
+        {
+            Register(null);
+        }
+    }
+
+    /// <summary>Whether the class is unregistered when this component goes, even if it is a duplicate.</summary>
+    private protected virtual bool OwnsRegistration => true;
+
+    private static void Register(T? instance) => (_instance.Value, initCalled.Value) = (instance, false);
+
+    private static T? WhenMissing(bool suppressError)
+    {
+        if (IsMadeOnDemand)
+        {
+            return SceneObject.Create($"Temp Instance of {typeof(T).FullName}").Add(Activator.CreateInstance<T>());
+        }
+
+        if (!suppressError)
+        {
+            EngineLog.Error($"Instance of {typeof(T).FullName} is not in scene.");
+        }
+
+        return null;
+    }
+}

@@ -1,0 +1,4 @@
+namespace Qrv.General.Helpers;
+
+/// <summary>A stored map from texts to switches.</summary>
+public sealed class DictionaryStrKeyBoolValue : SerializableDictionary<string, bool>;

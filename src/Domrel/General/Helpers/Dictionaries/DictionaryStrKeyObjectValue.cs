@@ -1,0 +1,4 @@
+namespace Qrv.General.Helpers;
+
+/// <summary>A stored map from texts to assets or components.</summary>
+public sealed class DictionaryStrKeyObjectValue : SerializableDictionary<string, EngineObject>;

@@ -1,0 +1,13 @@
+namespace Qrv.Domrel.Core.Audio;
+
+/// <summary>Plays music, ambience and sounds.</summary>
+public sealed partial class AudioManager : MonoSingleton<AudioManager>
+{
+    public void StopAudioMusicAndNeverPlayAgain()
+    {
+    }
+
+    public void StopAmbientAudio()
+    {
+    }
+}

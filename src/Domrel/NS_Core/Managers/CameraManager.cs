@@ -1,0 +1,10 @@
+namespace Qrv.Domrel.Core.Managers;
+
+/// <summary>Owns the game camera.</summary>
+public sealed partial class CameraManager : MonoSingleton<CameraManager>
+{
+    /// <summary>The colour that the screen is fading to.</summary>
+    public Color FadeTarget { get; private set; }
+
+    public void StartCameraFading(Color endColor, float duration, Curve curve, int sort, bool useUnscaledDT) => FadeTarget = endColor;
+}

@@ -1,0 +1,13 @@
+namespace Qrv.Domrel.Core.Managers;
+
+/// <summary>Keeps the player's diary.</summary>
+public sealed partial class DiaryManager : MonoSingleton<DiaryManager>
+{
+    public void DiaryLoad()
+    {
+    }
+
+    public void restartChapter()
+    {
+    }
+}

@@ -1,0 +1,8 @@
+namespace Qrv.Engine.Animation;
+
+/// <summary>Curves that drive objects over a time.</summary>
+public sealed class AnimationClip : Asset
+{
+    /// <summary>In seconds.</summary>
+    public float Length;
+}
