@@ -25,6 +25,18 @@ internal static class Cloner
         return copy;
     }
 
+    public static Asset CopyShallow(Asset original)
+    {
+        var copy = (Asset)Schema.Instantiate(original.GetType());
+        copy.Name = original.Name;
+        foreach (var member in Schema.Of(original.GetType()).Members)
+        {
+            member.Set(copy, member.Get(original));
+        }
+
+        return copy;
+    }
+
     private static SceneObject CopyStructure(SceneObject original, Transform? parent, OrderedDictionary<EngineObject, EngineObject> copies)
     {
         var copy = new SceneObject(original.Name, (Transform)Schema.Instantiate(original.Transform.GetType()))

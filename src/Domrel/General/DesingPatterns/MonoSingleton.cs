@@ -20,7 +20,7 @@ public abstract class MonoSingleton<T> : Component, Manager
     {
         if (Registered is null)
         {
-            Register(SceneManager.FindComponent<T>() is { _isRetired: false } found ? found : null);
+            Register(SceneManager.FindComponent<T>() is { } found && !found._isRetired ? found : null);
         }
 
         if (Registered is not { } instance)

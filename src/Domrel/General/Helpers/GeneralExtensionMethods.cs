@@ -1,3 +1,6 @@
+using Qrv.Engine.Physics;
+using Qrv.Engine.Rendering;
+
 namespace Qrv.General.Helpers;
 
 /// <summary>Small operations on vectors, rectangles and the scene graph.</summary>
@@ -32,9 +35,20 @@ public static class GeneralExtensionMethods
         return found;
     }
 
+    /// <summary>Only the first match of each child's branch is looked at: one without a renderer hides any later one there.</summary>
+    public static Transform? FindDeepChildWithMeshRenderer(this Transform aParent, string aName) =>
+        aParent.Children.Select(child => child.FindDeepChild(aName)).Prepend(aParent.Find(aName))
+            .FirstOrDefault(match => match?.GetComponent<Renderer>() is not null);
+
     /// <summary>The object itself is not searched.</summary>
     public static T? FindFirstParentComponent<T>(this SceneObject sceneObject)
         where T : class => sceneObject.Transform.Parent?.GetComponentInParent<T>(includeInactive: true);
+
+    public static RigidBody? FindFirstParentComponentRigidBody(this SceneObject sceneObject) =>
+        sceneObject.FindFirstParentComponent<RigidBody>();
+
+    public static Sprite ToSpriteMine(this Texture texture) =>
+        new() { Name = texture.Name, Texture = texture, Rect = new Rect(Vector2.Zero, texture.Size) };
 
     /// <summary>As in "/Safe/Dial".</summary>
     public static string GetPath(this SceneObject sceneObject) => $"/{sceneObject.Path}";

@@ -1,3 +1,5 @@
+using Qrv.Engine.Physics;
+
 namespace Qrv.General.Helpers;
 
 /// <summary>Projections, phases and angles. Nothing here allocates.</summary>
@@ -20,6 +22,10 @@ public static class MathematicFunctions
 
     public static Vector3 ProjectPointOnPlane(Vector3 planeNormal, Vector3 planePoint, Vector3 point) =>
         point - SetVectorLength(planeNormal, SignedDistancePlanePoint(planeNormal, planePoint, point));
+
+    /// <summary>A point on a face is outside.</summary>
+    public static bool pointInOABB(Vector3 point, BoxCollider box) =>
+        Vector3.LessThanAll(Vector3.Abs(box.Transform.InverseTransformPoint(point) - box.Center), box.Size / 2f);
 
     public static bool checkVector3CompareValues(Vector3 compareVector, float x, float y, float z) =>
         Scalar.Approximately(compareVector.X, x) && Scalar.Approximately(compareVector.Y, y) && Scalar.Approximately(compareVector.Z, z);

@@ -9,10 +9,10 @@ public sealed class RemoveLogic : ActionNode
 
     protected override void Act()
     {
-        IEnumerable<LogicHandler?> handlers = sendToSelf ? new[] { storedLogicHandler } : ResolveHandlers(listOfLogicHandlers);
+        var handlers = !sendToSelf ? ResolveHandlers(listOfLogicHandlers) : storedLogicHandler is { } own ? [own] : [];
         foreach (var handler in handlers)
         {
-            listOfLogicIDs.ForEach(id => handler?.RemoveFromLogicNodeListByLogicNodeID(id));
+            listOfLogicIDs.ForEach(id => handler.RemoveFromLogicNodeListByLogicNodeID(id));
         }
     }
 }
