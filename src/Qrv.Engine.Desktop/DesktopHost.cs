@@ -57,6 +57,15 @@ public sealed unsafe class DesktopHost : IHost, IDisposable
 
     public float Dpi => StandardDpi * MathF.Max(SDL_GetWindowDisplayScale(_window), 1f);
 
+    public ScreenOrientation Orientation => SDL_GetCurrentDisplayOrientation(SDL_GetDisplayForWindow(_window)) switch
+    {
+        SDL_DisplayOrientation.SDL_ORIENTATION_LANDSCAPE => ScreenOrientation.LandscapeLeft,
+        SDL_DisplayOrientation.SDL_ORIENTATION_LANDSCAPE_FLIPPED => ScreenOrientation.LandscapeRight,
+        SDL_DisplayOrientation.SDL_ORIENTATION_PORTRAIT => ScreenOrientation.Portrait,
+        SDL_DisplayOrientation.SDL_ORIENTATION_PORTRAIT_FLIPPED => ScreenOrientation.PortraitUpsideDown,
+        _ => ScreenOrientation.Unknown,
+    };
+
     /// <summary>Taken to be so until it is lost: with no window manager, no window is ever told that it has the focus.</summary>
     public bool HasFocus { get; private set; } = true;
 

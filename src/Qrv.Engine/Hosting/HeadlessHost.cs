@@ -5,6 +5,7 @@ public sealed class HeadlessHost : IHost
 {
     public (int Width, int Height) Size { get; set; } = (1280, 720);
     public float Dpi { get; set; } = 96f;
+    public ScreenOrientation Orientation { get; set; }
     public bool HasFocus { get; set; } = true;
     public bool IsMinimised { get; set; }
     public bool WantsToClose { get; set; }

@@ -9,6 +9,8 @@ public interface IHost
     /// <summary>Pixels per inch, as far as the system knows.</summary>
     float Dpi { get; }
 
+    ScreenOrientation Orientation { get; }
+
     bool HasFocus { get; }
 
     bool IsMinimised { get; }

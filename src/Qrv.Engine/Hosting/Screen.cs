@@ -14,5 +14,6 @@ public static class Screen
     public static int Height => Runtime.Current.Window.Size.Height;
     public static Vector2 Size => new(Width, Height);
     public static float Dpi => Runtime.Current.Options.Host.Dpi;
+    public static ScreenOrientation Orientation => Runtime.Current.Options.Host.Orientation;
     public static bool HasFocus => Runtime.Current.Window.HasFocus;
 }

@@ -10,4 +10,12 @@ public sealed partial class AudioManager : MonoSingleton<AudioManager>
     public void StopAmbientAudio()
     {
     }
+
+    public void PauseAll(bool exceptAmbient)
+    {
+    }
+
+    public void UnPauseAll(bool exceptAmbient)
+    {
+    }
 }

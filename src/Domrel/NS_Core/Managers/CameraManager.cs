@@ -7,4 +7,16 @@ public sealed partial class CameraManager : MonoSingleton<CameraManager>
     public Color FadeTarget { get; private set; }
 
     public void StartCameraFading(Color endColor, float duration, Curve curve, int sort, bool useUnscaledDT) => FadeTarget = endColor;
+
+    [NotStored]
+    public bool cameraUpdateInScroll;
+
+    /// <summary>Look-around input, in pixels per frame.</summary>
+    public void UpdateCameraDelta(Vector2 delta)
+    {
+    }
+
+    public void stopCameraMove()
+    {
+    }
 }

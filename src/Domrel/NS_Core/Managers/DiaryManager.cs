@@ -10,4 +10,10 @@ public sealed partial class DiaryManager : MonoSingleton<DiaryManager>
     public void restartChapter()
     {
     }
+
+    public bool DiaryShowing { get; private set; }
+
+    public void reverseDiaryAction()
+    {
+    }
 }

@@ -12,4 +12,8 @@ public sealed partial class StageManager : MonoSingleton<StageManager>
 
     /// <summary>None before the first stage is entered.</summary>
     public StageControl? GetCurrentStageControl() => CurrentStageControl.IfAlive();
+
+    public void SendBackSignalToCurrentStage()
+    {
+    }
 }

@@ -76,7 +76,7 @@ internal sealed class GlyphAtlas : EngineSystem
         }
 
         var (page, x, y) = Reserve(ink.Width, ink.Height);
-        fixed (byte* corner = &page.EditPixels()[y * PageSize + x])
+        fixed (byte* corner = &page.EditRows(y, ink.Height)[y * PageSize + x])
         {
             using var surface = SKSurface.Create(new SKImageInfo(ink.Width, ink.Height, SKColorType.Alpha8), (nint)corner, PageSize);
             using var paint = new SKPaint { IsAntialias = true };
