@@ -124,6 +124,7 @@ internal sealed partial class Painter(IGraphicsDevice device, ShaderGlobals glob
                 }
 
                 var state = _isFlat ? pass.State with { DepthTest = Comparison.Always, WritesDepth = false } : pass.State;
+                state = call.Material.IsTwoSided ? state with { Cull = CullMode.Off } : state;
                 device.SetState(state, mirrored: placement.Matrix.GetDeterminant() < 0f);
                 mesh.Draw(CollectionsMarshal.AsSpan(_ranges));
                 Statistics = Statistics.With(CollectionsMarshal.AsSpan(_ranges));

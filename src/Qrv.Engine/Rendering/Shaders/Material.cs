@@ -5,6 +5,9 @@ public sealed class Material : ShaderValues
 {
     public Shader? Shader;
 
+    /// <summary>Draws back faces too, whatever the shader culls.</summary>
+    public bool IsTwoSided;
+
     [Stored]
     private int _queue = -1;
 
@@ -20,7 +23,7 @@ public sealed class Material : ShaderValues
     /// <summary>A copy, which shares the shader and the textures.</summary>
     public Material(Material original)
     {
-        (Name, Shader, _queue) = (original.Name, original.Shader, original._queue);
+        (Name, Shader, IsTwoSided, _queue) = (original.Name, original.Shader, original.IsTwoSided, original._queue);
         CopyValuesOf(original);
     }
 

@@ -46,7 +46,12 @@ internal sealed class ShaderParser(string name, Func<string, string>? readInclud
     private static string Stage(string directive, StringBuilder own, StringBuilder shared)
     {
         var code = $"{shared}{own}";
-        return code.Contains("main", StringComparison.Ordinal) ? code : throw new FormatException($"a pass has no {directive} stage with a main");
+        if (!code.Contains("main", StringComparison.Ordinal))
+        {
+            throw new FormatException($"a pass has no {directive} stage with a main");
+        }
+
+        return code.AsSpan().Count('{') == code.AsSpan().Count('}') ? code : throw new FormatException($"a {directive} stage is cut short");
     }
 
     private static float Number(string word) =>

@@ -1,0 +1,132 @@
+using System.Runtime.InteropServices;
+
+namespace Qrv.Engine.Particles;
+
+public sealed partial class ParticleSystem
+{
+    // Put off until the frame's end, as whoever plays a system may still be placing it and setting it up.
+    private bool _needsPrewarm;
+    private Vector3 _lastOrigin;
+    private bool _hasLastOrigin;
+
+    internal void Advance(float seconds)
+    {
+        if (IsPaused || !IsEmitting && _particles.Count == 0)
+        {
+            _hasLastOrigin = false;
+            return;
+        }
+
+        for (var warmed = 0f; _needsPrewarm && warmed < Duration; warmed += PrewarmStep)
+        {
+            Step(PrewarmStep);
+        }
+
+        _needsPrewarm = false;
+        Step(seconds);
+        MeasureBounds();
+    }
+
+    private static Vector3 Swirl(Vector3 place, float time) => Vector3.Sin(new Vector3(place.Y, place.Z, place.X) * 2.3f + new Vector3(time * 0.7f))
+        + Vector3.Cos(new Vector3(place.Z, place.X, place.Y) * 5.1f - new Vector3(time * 1.1f)) * 0.5f;
+
+    private void Step(float seconds)
+    {
+        Move(seconds);
+        if (IsEmitting)
+        {
+            EmitOver(seconds);
+        }
+
+        (_lastOrigin, _hasLastOrigin) = (Transform.Position, IsEmitting);
+    }
+
+    private void Move(float seconds)
+    {
+        var (toWorld, fromWorld) = (ToWorld, Space == ParticleSpace.Local ? Transform.WorldToLocal : Matrix4x4.Identity);
+        var (winds, now, alive) = (ParticleWorld.Current.Winds, Time.Now, 0);
+        var particles = CollectionsMarshal.AsSpan(_particles);
+        foreach (ref var particle in particles)
+        {
+            var (place, push) = (Vector3.Transform(particle.Position, toWorld), Acceleration);
+            if (Turbulence != 0f)
+            {
+                push += Swirl(place, now) * Turbulence;
+            }
+
+            for (var i = 0; WindInfluence != 0f && i < winds.Count; i++)
+            {
+                push += winds[i].At(place) * WindInfluence;
+            }
+
+            particle.Velocity = (particle.Velocity + Vector3.TransformNormal(push, fromWorld) * seconds) / (1f + Drag * seconds);
+            particle.Position += particle.Velocity * seconds;
+            particle.Rotation += particle.Spin * seconds;
+            particle.Age += seconds;
+            if (particle.Age < particle.Lifetime)
+            {
+                particles[alive++] = particle;
+            }
+        }
+
+        CollectionsMarshal.SetCount(_particles, alive);
+    }
+
+    private void EmitOver(float seconds)
+    {
+        var (from, cycle) = (_time, MathF.Max(Duration, 0.01f));
+        _time += seconds;
+        _owed += MathF.Max(EmissionRate, 0f) * (Loops ? seconds : MathF.Min(seconds, cycle - from));
+
+        // Spread over the step and over the way that the system came, so that a fast stream has no gaps.
+        var count = (int)_owed;
+        _owed -= count;
+        for (var i = 0; i < Math.Min(count, MaxParticles); i++)
+        {
+            Emit(seconds, ago: 1f - (i + 1f) / count);
+        }
+
+        foreach (var burst in Bursts)
+        {
+            var isDue = burst.Time >= from && burst.Time < _time || Loops && burst.Time < _time - cycle;
+            for (var i = 0; isDue && i < burst.Count; i++)
+            {
+                Emit(seconds, ago: 0f);
+            }
+        }
+
+        if (_time >= cycle)
+        {
+            (_time, IsEmitting) = (_time % cycle, Loops);
+        }
+    }
+
+    /// <param name="step">In seconds.</param>
+    /// <param name="ago">How long ago it started, as a share of the step.</param>
+    private void Emit(float step, float ago)
+    {
+        var random = ParticleWorld.Current.Random;
+        if (_particles.Count >= MaxParticles || !Shape.TryPick(random, Transform, out var position, out var direction))
+        {
+            return;
+        }
+
+        if (Space == ParticleSpace.World)
+        {
+            var back = _hasLastOrigin ? (_lastOrigin - Transform.Position) * ago : Vector3.Zero;
+            (position, direction) = (Transform.TransformPoint(position) + back, Transform.TransformDirection(direction));
+        }
+
+        var (velocity, age) = (direction * Speed.Pick(random), step * ago);
+        _particles.Add(new Particle
+        {
+            Position = position + velocity * age,
+            Velocity = velocity,
+            Age = age,
+            Lifetime = Lifetime.Pick(random),
+            Size = Size.Pick(random),
+            Rotation = Rotation.Pick(random),
+            Spin = Spin.Pick(random),
+        });
+    }
+}

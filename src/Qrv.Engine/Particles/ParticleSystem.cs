@@ -1,0 +1,141 @@
+using System.Runtime.InteropServices;
+using Qrv.Engine.Rendering;
+
+namespace Qrv.Engine.Particles;
+
+/// <summary>Emits particles, moves them, and draws them as pictures that face the camera. Playing, pausing and stopping reach its children.</summary>
+public sealed partial class ParticleSystem : Renderer
+{
+    private const float PrewarmStep = 1f / 15f;
+
+    /// <summary>Of one cycle, in seconds.</summary>
+    public float Duration = 5f;
+
+    public bool Loops = true;
+
+    /// <summary>A looping system starts as if it had run for one cycle.</summary>
+    public bool Prewarm;
+
+    public bool PlaysOnActivation = true;
+    public ParticleSpace Space;
+    public int MaxParticles = 1000;
+
+    /// <summary>Particles per second.</summary>
+    public float EmissionRate = 10f;
+
+    public List<Burst> Bursts = [];
+    public EmitterShape Shape = new();
+    public ValueRange Lifetime = 5f;
+    public ValueRange Speed = 1f;
+
+    /// <summary>The width of a particle, in world units.</summary>
+    public ValueRange Size = 0.1f;
+
+    /// <summary>In degrees.</summary>
+    public ValueRange Rotation;
+
+    /// <summary>In degrees per second.</summary>
+    public ValueRange Spin;
+
+    /// <summary>Gravity or lift, in the world.</summary>
+    public Vector3 Acceleration;
+
+    /// <summary>Per second.</summary>
+    public float Drag;
+
+    /// <summary>The strength of a slow, swirling push that differs from place to place.</summary>
+    public float Turbulence;
+
+    /// <summary>How much of the wind zones' push it takes.</summary>
+    public float WindInfluence;
+
+    public Color Color = Color.White;
+
+    /// <summary>Multiplies the colour, from birth at 0 to death at 1.</summary>
+    public Gradient ColorOverLife = new();
+
+    /// <summary>Multiplies the size likewise; a curve without keys changes nothing.</summary>
+    public Curve SizeOverLife = new();
+
+    /// <summary>Draws a particle as a streak, longer by the way that it goes in so many seconds.</summary>
+    public float Stretch;
+
+    private readonly List<Particle> _particles = [];
+    private float _time;
+    private float _owed;
+
+    public ParticleSystem() => UsesLightProbes = false;
+
+    public bool IsEmitting { get; private set; }
+    public bool IsPaused { get; private set; }
+    public bool IsPlaying => IsEmitting && !IsPaused;
+    public bool IsStopped => !IsEmitting && !IsPaused;
+    public ReadOnlySpan<Particle> Particles => CollectionsMarshal.AsSpan(_particles);
+
+    /// <summary>Goes on after a pause, and begins a new cycle unless one is being emitted. Nothing plays on an inactive object.</summary>
+    public void Play() => WithChildren(static system => system.PlayAlone());
+
+    public void Pause() => WithChildren(static system => system.IsPaused = system.IsEmitting || system._particles.Count > 0);
+
+    /// <summary>Emits no more; the particles that there are live out their time.</summary>
+    public void Stop() => WithChildren(static system => (system.IsEmitting, system.IsPaused) = (false, false));
+
+    public void StopAndClear() => WithChildren(static system => system.Reset());
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        ParticleWorld.Current.Systems.Add(this);
+        if (PlaysOnActivation)
+        {
+            PlayAlone();
+        }
+    }
+
+    protected override void OnDisable()
+    {
+        ParticleWorld.Current.Systems.Remove(this);
+        Reset();
+        base.OnDisable();
+    }
+
+    private static void Visit(Transform branch, Action<ParticleSystem> act)
+    {
+        for (var i = 0; i < branch.ChildCount; i++)
+        {
+            var child = branch.GetChild(i);
+            for (var j = 0; j < child.SceneObject.Components.Count; j++)
+            {
+                if (child.SceneObject.Components[j] is ParticleSystem system)
+                {
+                    act(system);
+                }
+            }
+
+            Visit(child, act);
+        }
+    }
+
+    private void WithChildren(Action<ParticleSystem> act)
+    {
+        act(this);
+        Visit(Transform, act);
+    }
+
+    private void PlayAlone()
+    {
+        if (IsActiveAndEnabled && IsStopped)
+        {
+            (IsEmitting, _time, _owed) = (true, 0f, 0f);
+            _needsPrewarm = Prewarm && Loops && _particles.Count == 0;
+        }
+
+        IsPaused = false;
+    }
+
+    private void Reset()
+    {
+        (IsEmitting, IsPaused) = (false, false);
+        _particles.Clear();
+    }
+}

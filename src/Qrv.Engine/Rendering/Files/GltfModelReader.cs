@@ -1,0 +1,113 @@
+using SharpGLTF.Validation;
+using Gltf = SharpGLTF.Schema2;
+
+namespace Qrv.Engine.Rendering;
+
+/// <summary>Turns one glTF file into a template with its meshes and materials.</summary>
+internal sealed class GltfModelReader(ImportContext file)
+{
+    private const int DeepestNode = 200;
+
+    private static readonly string[] KnownExtensions = ["KHR_materials_unlit", "KHR_texture_transform"];
+
+    private readonly HashSet<string> _partNames = [];
+    private readonly Dictionary<Gltf.Node, SceneObject> _objects = [];
+    private readonly Material _plain = new(Shader.Lit);
+    private List<Mesh> _meshes = [];
+    private List<Material> _materials = [];
+
+    public SceneObject Read()
+    {
+        var model = Parse();
+        var materials = new GltfMaterialReader();
+        _meshes = [.. model.LogicalMeshes.Select(mesh => Part(GltfMeshReader.Read(mesh), "mesh", mesh))];
+        _materials = [.. model.LogicalMaterials.Select(material => Part(materials.Read(material), "material", material))];
+
+        var root = SceneObject.CreateTemplate(Path.GetFileNameWithoutExtension(file.Address));
+        foreach (var node in (model.DefaultScene ?? model.LogicalScenes.FirstOrDefault())?.VisualChildren ?? [])
+        {
+            AddObject(node, root, depth: 0);
+        }
+
+        foreach (var (node, sceneObject) in _objects)
+        {
+            AddRenderer(node, sceneObject);
+        }
+
+        return root;
+    }
+
+    private Gltf.ModelRoot Parse()
+    {
+        // The library's own check of every vertex takes longer than the rest of the load; the mesh reader checks what matters.
+        var context = Gltf.ReadContext.Create(uri => file.ReadBeside(Uri.UnescapeDataString(uri)));
+        context.Validation = ValidationMode.Skip;
+        Gltf.ModelRoot model;
+        try
+        {
+            model = context.ReadSchema2(new MemoryStream(file.ReadBytes()));
+        }
+        catch (Exception fault) when (fault is not ContentException)
+        {
+            throw new ContentException($"this is no whole glTF 2.0 model: {fault.Message}", fault);
+        }
+
+        return model.ExtensionsRequired.Concat(model.IncompatibleExtensions).Except(KnownExtensions).FirstOrDefault() is { } extension
+            ? throw new ContentException($"the extension {extension} is not supported")
+            : model;
+    }
+
+    /// <summary>One whose name is missing or taken goes by its kind and number.</summary>
+    private T Part<T>(T asset, string kind, Gltf.LogicalChildOfRoot source)
+        where T : Asset
+    {
+        var numbered = $"{kind}{source.LogicalIndex}";
+        asset.Name = string.IsNullOrEmpty(source.Name) ? numbered : source.Name;
+        file.AddPart(_partNames.Add(asset.Name) ? asset.Name : numbered, asset);
+        return asset;
+    }
+
+    private void AddObject(Gltf.Node node, SceneObject parent, int depth)
+    {
+        var created = parent.CreateChild(node.Name ?? $"node{node.LogicalIndex}");
+        if (depth > DeepestNode || !_objects.TryAdd(node, created))
+        {
+            throw new ContentException($"the node \"{created.Name}\" has two parents, or lies more than {DeepestNode} deep");
+        }
+
+        var pose = node.LocalTransform.GetDecomposed();
+        created.Transform.LocalPosition = GltfSpace.Mirror(pose.Translation);
+        created.Transform.LocalRotation = GltfSpace.Mirror(pose.Rotation);
+        created.Transform.LocalScale = pose.Scale;
+        foreach (var child in node.VisualChildren)
+        {
+            AddObject(child, created, depth + 1);
+        }
+    }
+
+    private void AddRenderer(Gltf.Node node, SceneObject sceneObject)
+    {
+        if (node.Mesh is not { } source)
+        {
+            return;
+        }
+
+        var mesh = _meshes[source.LogicalIndex];
+        List<Material?> materials = [.. source.Primitives.Select(part => part.Material is { } own ? _materials[own.LogicalIndex] : _plain)];
+        if (node.Skin is null && mesh.BlendShapes.Length == 0)
+        {
+            sceneObject.Add(new MeshRenderer { Mesh = mesh, Materials = materials });
+            return;
+        }
+
+        var renderer = new SkinnedMeshRenderer { Mesh = mesh, Materials = materials, BlendShapeWeights = [.. node.MorphWeights ?? []] };
+        if (node.Skin is { } skin)
+        {
+            var joints = Enumerable.Range(0, skin.JointsCount).Select(skin.GetJoint).ToList();
+            mesh.BindPoses = [.. joints.Select(joint => GltfSpace.Mirror(joint.InverseBindMatrix))];
+            renderer.Bones = [.. joints.Select(joint => _objects.GetValueOrDefault(joint.Joint)?.Transform)];
+        }
+
+        sceneObject.Add(renderer);
+    }
+}

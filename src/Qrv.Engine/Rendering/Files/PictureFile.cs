@@ -1,0 +1,74 @@
+using SkiaSharp;
+
+namespace Qrv.Engine.Rendering;
+
+/// <summary>Reads PNG and JPEG, and writes PNG. The slices of a volume and the faces of a cube lie side by side in one strip.</summary>
+public static class PictureFile
+{
+    private const int LongestSide = 16384;
+
+    /// <exception cref="ContentException">The bytes are no whole picture.</exception>
+    public static Texture2D Decode(ReadOnlySpan<byte> bytes) => Decode(bytes, static (width, height) => new Texture2D(width, height));
+
+    public static unsafe byte[] EncodePng(PixelTexture texture)
+    {
+        var isAlpha = texture.Format == PixelFormat.Alpha;
+        var info = InfoOf(texture).WithColorType(isAlpha ? SKColorType.Alpha8 : SKColorType.Rgba8888);
+        var strip = new byte[texture.Pixels.Length];
+        var rowBytes = texture.Width * info.BytesPerPixel;
+        for (var row = 0; row < texture.Height * texture.Depth; row++)
+        {
+            texture.Pixels.Slice(row * rowBytes, rowBytes).CopyTo(strip.AsSpan(PlaceInStrip(texture, row) * rowBytes));
+        }
+
+        fixed (byte* pixels = strip)
+        {
+            using var picture = new SKPixmap(info, (nint)pixels);
+            using var file = picture.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 3));
+            return file?.ToArray() ?? throw new ContentException($"\"{texture.Name}\" cannot be written as a PNG");
+        }
+    }
+
+    /// <param name="bytes">The file.</param>
+    /// <param name="create">Makes the texture for a picture of that width and height.</param>
+    internal static T Decode<T>(ReadOnlySpan<byte> bytes, Func<int, int, T> create)
+        where T : PixelTexture
+    {
+        using var data = SKData.CreateCopy(bytes);
+        using var codec = SKCodec.Create(data);
+        if (codec is not { EncodedFormat: SKEncodedImageFormat.Png or SKEncodedImageFormat.Jpeg })
+        {
+            throw new ContentException("this is no PNG or JPEG picture");
+        }
+
+        if (Math.Max(codec.Info.Width, codec.Info.Height) > LongestSide)
+        {
+            throw new ContentException($"the picture is longer than {LongestSide} pixels on a side");
+        }
+
+        var texture = create(codec.Info.Width, codec.Info.Height);
+        if (codec.GetPixels(InfoOf(texture), out var strip) is not SKCodecResult.Success and var fault)
+        {
+            throw new ContentException($"the picture is cut short or damaged ({fault})");
+        }
+
+        var pixels = texture.EditPixels();
+        var rowBytes = texture.Width * 4;
+        for (var row = 0; row < texture.Height * texture.Depth; row++)
+        {
+            strip.AsSpan(PlaceInStrip(texture, row) * rowBytes, rowBytes).CopyTo(pixels[(row * rowBytes)..]);
+        }
+
+        return texture;
+    }
+
+    private static SKImageInfo InfoOf(PixelTexture texture) =>
+        new(texture.Width * texture.Depth, texture.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+
+    // Files start at the top. So do a cube's faces, which therefore stand upright without turning.
+    private static int PlaceInStrip(PixelTexture texture, int row)
+    {
+        var (slice, y) = Math.DivRem(row, texture.Height);
+        return (texture.Shape == TextureShape.Cube ? y : texture.Height - 1 - y) * texture.Depth + slice;
+    }
+}

@@ -1,0 +1,28 @@
+namespace Qrv.Engine.Rendering;
+
+/// <summary>Loads pictures, and cube maps and volumes from strips.</summary>
+internal sealed class PictureImporter : AssetImporter
+{
+    private const string CubeSuffix = ".cube.png", VolumeSuffix = ".volume.png";
+
+    public override IReadOnlyList<string> Extensions => [".png", ".jpg", ".jpeg"];
+
+    public override EngineObject Import(ImportContext file) => PictureFile.Decode<PixelTexture>(file.ReadBytes(), (width, height) =>
+    {
+        if (file.Address.EndsWith(CubeSuffix, StringComparison.OrdinalIgnoreCase))
+        {
+            return width == height * CubeTexture.FaceCount
+                ? new CubeTexture(height)
+                : throw new ContentException($"a cube map is six squares side by side, not {width} by {height} pixels");
+        }
+
+        if (file.Address.EndsWith(VolumeSuffix, StringComparison.OrdinalIgnoreCase))
+        {
+            return width % height == 0
+                ? new Texture3D(height, height, width / height)
+                : throw new ContentException($"a volume is squares side by side, not {width} by {height} pixels");
+        }
+
+        return new Texture2D(width, height);
+    });
+}

@@ -1,0 +1,112 @@
+using System.Runtime.InteropServices;
+using Qrv.Engine.Rendering;
+
+namespace Qrv.Engine.Tests.Rendering;
+
+public sealed class ModelFileTests : DrawingTest
+{
+    // As a right-handed program writes it: one triangle, anticlockwise seen from +Z, with 16-bit indices in a file of their own.
+    private const string Triangle = """
+        {"asset":{"version":"2.0"},"scenes":[{"nodes":[0]}],"nodes":[{"name":"Sign","mesh":0,"translation":[0.1,0,0]}],
+         "meshes":[{"name":"Board","primitives":[{"attributes":{"POSITION":0,"TEXCOORD_0":1},"indices":2,"material":0,"mode":4}]}],
+         "materials":[{"name":"Paint","pbrMetallicRoughness":{"baseColorTexture":{"index":0}},"extensions":{"KHR_materials_unlit":{}}}],
+         "textures":[{"source":0,"sampler":0}],"samplers":[{"magFilter":9728}],"images":[{"uri":"four%20colors.png"}],
+         "extensionsUsed":["KHR_materials_unlit"],"buffers":[{"uri":"data.bin","byteLength":66}],"bufferViews":[{"buffer":0,"byteLength":66}],
+         "accessors":[{"bufferView":0,"componentType":5126,"count":3,"type":"VEC3"},
+          {"bufferView":0,"byteOffset":36,"componentType":5126,"count":3,"type":"VEC2"},
+          {"bufferView":0,"byteOffset":60,"componentType":5123,"count":3,"type":"SCALAR"}]}
+        """;
+
+    public ModelFileTests()
+    {
+        float[] vertices = [0, 0, 0, 1, 0, 0, 0, 1, 0, 0, 1, 1, 1, 0, 0];
+        Engine.Content.Write("data.bin", [.. MemoryMarshal.AsBytes<float>(vertices), 0, 0, 1, 0, 2, 0]);
+        Engine.Content.Write("four colors.png", PictureFile.EncodePng(FourColors()));
+    }
+
+    private AssetLibrary Assets => Engine.Runtime.Assets;
+
+    [Fact]
+    public void AForeignModelLooksAsItDidInItsOwnProgram()
+    {
+        Engine.Content.Write("sign.gltf", Triangle);
+        Assets.Require<SceneObject>("sign.gltf").Instantiate();
+        Camera.Transform.SetPose(Vector3.Forward, Quaternion.Euler(0f, 180f, 0f));
+        var picture = Frame();
+        AssertShows(Color.Black, picture, 0.05f, 0.1f);
+        AssertShows(Color.Red, picture, 0.2f, 0.1f);
+        AssertShows(Color.Green, picture, 0.8f, 0.1f);
+        AssertShows(Color.Blue, picture, 0.2f, 0.7f);
+        Assert.Equal(Vector3.Forward, Assets.Require<Mesh>("sign.gltf#Board").Normals[0]);
+        Assert.Equal("Paint", Assets.Require<Material>("sign.gltf#Paint").Name);
+    }
+
+    [Fact]
+    public void WrittenMeshesComeBackAsTheyWere()
+    {
+        var mesh = Mesh.Quad();
+        (mesh.Name, mesh.Uv2, mesh.SubMeshes) = ("Page", [.. mesh.Uv.Select(uv => uv / 2f)], [new(0, 3), new(3, 3)]);
+        mesh.Colors = [Color.Red, Color.Green, Color.Blue, Color.Clear];
+        mesh.Skin = [.. Enumerable.Repeat(new BoneWeights(1, 0, 0, 0, new Vector4(0.75f, 0.25f, 0f, 0f)), 4)];
+        mesh.BindPoses = [Matrix4x4.Identity, Matrix4x4.CreateTranslation(1f, 2f, 3f)];
+        mesh.BlendShapes = [new BlendShape("Curl", mesh.Positions, [])];
+        var bytes = GltfWriter.Write(Mesh.Quad(), mesh);
+        Engine.Content.Write("book.glb", bytes);
+
+        var read = Assets.Require<Mesh>("book.glb#Page");
+        Assert.Equal(mesh.Positions, read.Positions);
+        Assert.Equal(mesh.Tangents, read.Tangents);
+        Assert.Equal(mesh.Uv2, read.Uv2);
+        Assert.Equal(mesh.Colors, read.Colors);
+        Assert.Equal(mesh.Indices, read.Indices);
+        Assert.Equal(mesh.SubMeshes, read.SubMeshes);
+        Assert.Equal(mesh.Skin, read.Skin);
+        Assert.Equal(mesh.BindPoses, read.BindPoses);
+        Assert.Equal(mesh.Positions, Assert.Single(read.BlendShapes, shape => shape.Name == "Curl").Positions);
+
+        // The library's strict reading stands in for other programs.
+        Assert.Equal(2, SharpGLTF.Schema2.ModelRoot.ParseGLB(bytes).LogicalMeshes.Count);
+    }
+
+    [Theory]
+    [InlineData("\"mode\":4", "\"mode\":1", "LINES")]
+    [InlineData("\"extensionsUsed\"", "\"extensionsRequired\":[\"KHR_draco_mesh_compression\"],\"extensionsUsed\"", "KHR_draco_mesh_compression")]
+    [InlineData("data.bin", "../data.bin", "content folder")]
+    [InlineData("data.bin", "%2E%2E/data.bin", "content folder")]
+    [InlineData("\"byteOffset\":60", "\"byteOffset\":14", "vertex that is not there")]
+    [InlineData("\"mesh\":0", "\"mesh\":0,\"children\":[0]", "Sign")]
+    public void WhatCannotBeShownIsRefusedByName(string part, string replacement, string reason)
+    {
+        Engine.Content.Write("bad.gltf", Triangle.Replace(part, replacement));
+        AssertRefused("bad.gltf", reason);
+    }
+
+    [Fact]
+    public void FilesThatAreCutShortOrForeignFailTheirLoad()
+    {
+        (string File, byte[] Bytes, string Reason)[] cases =
+        [
+            ("cut.glb", GltfWriter.Write(Mesh.Quad())[..^40], "no whole glTF"),
+            ("text.glb", [.. "no model at all"u8], "no whole glTF"),
+            ("cut.png", PictureFile.EncodePng(FourColors())[..^25], "cut short"),
+            ("text.png", [.. "no picture"u8], "no PNG or JPEG"),
+            ("square.cube.png", PictureFile.EncodePng(FourColors()), "six squares"),
+            ("half.glsl", [.. "@vertex\nvoid main() {}"u8], "no @fragment"),
+            ("cut.glsl", [.. "@vertex\nvoid main() {}\n@fragment\nvoid main() { outC"u8], "cut short"),
+            ("odd.glsl", [.. "\n@cull sideways"u8], "line 2: \"sideways\""),
+            ("loop.glsl", [.. "@include loop.glsl"u8], "includes itself"),
+        ];
+        foreach (var (file, bytes, reason) in cases)
+        {
+            Engine.Content.Write(file, bytes);
+            AssertRefused(file, reason);
+        }
+    }
+
+    private void AssertRefused(string file, string reason)
+    {
+        var message = Assert.Throws<ContentException>(() => Assets.Require<EngineObject>(file)).Message;
+        Assert.StartsWith(file, message);
+        Assert.Contains(reason, message);
+    }
+}

@@ -1,0 +1,140 @@
+using Qrv.Engine.Rendering;
+
+namespace Qrv.Engine.Tests.Rendering;
+
+public sealed class SceneDrawingTests : DrawingTest
+{
+    [Fact]
+    public void PicturesStandUprightAndShowOnlyTheirFront()
+    {
+        var texture = FourColors();
+        var quad = AddQuad(new Material(Shader.Unlit) { MainTexture = texture });
+        var picture = Frame();
+        AssertShows(Color.Red, picture, -0.25f, -0.25f);
+        AssertShows(Color.Green, picture, 0.25f, -0.25f);
+        AssertShows(Color.Blue, picture, -0.25f, 0.25f);
+        AssertShows(Color.Black, picture, 0.6f);
+
+        texture.SetPixel(0, 1, Color.Gray);
+        quad.Transform.LocalScale = new Vector3(-1f, 1f, 1f);
+        AssertShows(Color.Gray, Frame(), 0.25f, 0.25f);
+
+        quad.Transform.EulerAngles = new Vector3(0f, 180f, 0f);
+        AssertShows(Color.Black, Frame(), 0.25f, 0.25f);
+    }
+
+    [Fact]
+    public void BlendedThingsGoBackToFrontUnlessTheQueueSaysOtherwise()
+    {
+        var near = AddQuad(Plain(Color.Red with { A = 0.5f }, Shader.Blended));
+        AddQuad(Plain(Color.Blue, Shader.Blended), z: 2f);
+        AddQuad(Plain(Color.Green), z: 3f);
+        AssertShows(new Color(0.5f, 0f, 0.5f), Frame());
+
+        near.OwnMaterial()?.Queue = RenderQueue.Transparent - 1;
+        AssertShows(Color.Blue, Frame());
+    }
+
+    [Fact]
+    public void OpaqueThingsGoFrontToBack()
+    {
+        // Without a depth test, the last one drawn is what shows.
+        var shader = Fragment("@depthtest always\n@fragment\nuniform vec4 _Color;\nvoid main() { outColor = _Color; }");
+        AddQuad(Plain(Color.Blue, shader), z: 8f);
+        AddQuad(Plain(Color.Red, shader));
+        AssertShows(Color.Blue, Frame());
+    }
+
+    [Fact]
+    public void StaticThingsShareACallAndStillObeyEachSwitch()
+    {
+        var shared = Plain(Color.Red);
+        var quads = Enumerable.Range(0, 5).Select(i => AddQuad(shared, x: i * 0.4f - 0.8f, size: 0.2f, isStatic: true)).ToList();
+        AssertShows(Color.Red, Frame(), 0.8f);
+        Assert.Equal(new FrameStatistics(DrawCalls: 1, Triangles: 10), Graphics.Statistics);
+
+        quads[0].Enabled = false;
+        quads[1].ForcedOff = true;
+        quads[2].OwnMaterial()?.Color = Color.Green;
+        quads[3].Transform.Position += Vector3.Up * 0.5f;
+        var picture = Frame();
+        AssertShows(Color.Black, picture, -0.8f);
+        AssertShows(Color.Black, picture, -0.4f);
+        AssertShows(Color.Green, picture);
+        AssertShows(Color.Black, picture, 0.4f);
+        AssertShows(Color.Red, picture, 0.4f, 0.5f);
+        AssertShows(Color.Red, picture, 0.8f);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void LightmapsAreFoundByIndexAndRectangleAndCanBeSwapped(bool isStatic)
+    {
+        var lighting = SceneObject.Create("Lighting").Add(new SceneLighting { Lightmaps = [null, FourColors()] });
+        var material = Plain(Color.Gray, Shader.Lit);
+        var (baked, unbaked) = (AddQuad(material, x: -0.5f, isStatic: isStatic), AddQuad(material, x: 0.5f, isStatic: isStatic));
+        (baked.LightmapIndex, baked.LightmapScaleOffset) = (1, new Vector4(0.5f, 0.5f, 0.5f, 0f));
+        AssertShows(Color.Green, Frame(), -0.9f, 0.4f);
+
+        lighting.Lightmaps = [null, Texture2D.Solid(Color.Blue)];
+        lighting.Probes = new LightProbes
+        {
+            Probes = [new(unbaked.Transform.Position, AmbientLight.Even(Color.Red)), new(new Vector3(5f), AmbientLight.Even(Color.White))],
+        };
+        var picture = Frame();
+        AssertShows(Color.Blue, picture, -0.5f);
+        AssertShows(Color.Red * 0.5f, picture, 0.5f);
+    }
+
+    [Fact]
+    public void BonesAndBlendShapesMoveWhatIsDrawnAndWhatIsCulled()
+    {
+        var (mesh, bone) = (Mesh.Quad(0.2f, 0.2f), SceneObject.Create("Bone").Transform);
+        mesh.Skin = [.. Enumerable.Repeat(new BoneWeights(0, 0, 0, 0, Vector4.UnitX), 4)];
+        mesh.BindPoses = [Matrix4x4.Identity];
+        mesh.BlendShapes = [new BlendShape("Rise", [.. Enumerable.Repeat(Vector3.Up, 4)], [])];
+        var skinned = SceneObject.Create("Rope").Add(new SkinnedMeshRenderer { Mesh = mesh, Bones = [bone], Material = Plain(Color.Red) });
+        AssertShows(Color.Black, Frame());
+
+        bone.Position = new Vector3(0.5f, 0f, 1f);
+        AssertShows(Color.Red, Frame(), 0.5f);
+
+        skinned.SetBlendShapeWeight(0, 0.5f);
+        AssertShows(Color.Red, Frame(), 0.5f, 0.5f);
+    }
+
+    [Fact]
+    public void ALineFacesTheCameraRoundItsCorners()
+    {
+        List<Vector3> points = [new(-0.5f, 0f, 1f), new(0.5f, 0f, 1f), new(0.5f, 0f, 1f), new(0.5f, 0.8f, 1f)];
+        SceneObject.Create("Line").Add(new LineRenderer { Points = points, Width = 0.2f, Material = Plain(Color.Red) });
+        var picture = Frame();
+        AssertShows(Color.Red, picture, 0f, 0.05f);
+        AssertShows(Color.Black, picture, 0f, 0.2f);
+        AssertShows(Color.Red, picture, 0.55f, 0.6f);
+    }
+
+    [Fact]
+    public void AFaultyMeshIsReportedOnceAndTheRestIsDrawn()
+    {
+        AddQuad(Plain(Color.Red)).Mesh?.Indices = [0, 1, 99];
+        AddQuad(Plain(Color.Green), z: 2f);
+        Engine.RunFrames(2);
+        AssertShows(Color.Green, Frame());
+        Assert.Contains("names a vertex", Assert.Single(Engine.TakeErrors()));
+    }
+
+    [Fact]
+    public void WhatWasReleasedIsDrawnAgain()
+    {
+        var material = new Material(Shader.Unlit) { MainTexture = FourColors() };
+        var first = AddQuad(material);
+        Engine.RunFrames();
+        first.SceneObject.DestroyNow();
+        Engine.Runtime.Assets.ReleaseUnused();
+
+        AddQuad(material).Mesh = first.Mesh;
+        AssertShows(Color.Green, Frame(), 0.25f, -0.25f);
+    }
+}
