@@ -108,7 +108,7 @@ public sealed class CameraTests : DrawingTest
     private sealed class Inverter : Component, ICameraHooks, IImageStep
     {
         private readonly Material _material = new(Fragment(
-            "uniform sampler2D _MainTex;\n@pass\n@fragment\nvoid main() { outColor = 1.0 - texture(_MainTex, vUv); }\n"
+            "@pass\n@fragment\nuniform sampler2D _MainTex;\nvoid main() { outColor = 1.0 - texture(_MainTex, vUv); }\n"
             + "@pass\n@fragment\nvoid main() { outColor = vec4(1.0); }"));
 
         private RenderTexture? _small;

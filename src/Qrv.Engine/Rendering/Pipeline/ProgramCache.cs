@@ -5,6 +5,8 @@ namespace Qrv.Engine.Rendering;
 /// <summary>Compiles each variant of a pass when it is first drawn, and keeps it for the run: compiling stalls a frame.</summary>
 internal sealed class ProgramCache(IGraphicsDevice device) : IDisposable
 {
+    private const int LinesReported = 4;
+
     // By code, so that a shader which the next scene loads anew finds its programs again.
     private readonly Dictionary<(string Vertex, string Fragment), Program?> _byCode = [];
     private readonly ConditionalWeakTable<ShaderPass, Dictionary<ulong, Program?>> _byPass = [];
@@ -46,7 +48,8 @@ internal sealed class ProgramCache(IGraphicsDevice device) : IDisposable
         catch (ShaderCompileException fault)
         {
             var files = string.Join(", ", source.Files.Select((file, number) => $"{number} is {file}"));
-            EngineLog.Error($"{source.Name}: the shader does not compile ({files}): {fault.Message}");
+            var firstFaults = string.Join('\n', fault.Message.Split('\n').Take(LinesReported));
+            EngineLog.Error($"{source.Name}: the shader does not compile ({files}): {firstFaults}");
             return null;
         }
     }
