@@ -17,6 +17,7 @@ internal static class Launcher
             Host = host,
             Graphics = host.Graphics,
             Clock = new SystemClock(),
+            Device = DeviceTraits.OfThisMachine(),
             Seed = Random.Shared.Next(),
             ProblemOutput = Console.Error,
         });

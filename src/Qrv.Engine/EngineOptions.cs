@@ -21,6 +21,8 @@ public sealed record EngineOptions
 
     public IClock Clock { get; init; } = new SteppedClock();
 
+    public DeviceTraits Device { get; init; } = new();
+
     public int Seed { get; init; }
 
     public FileStore Files { get; init; } = new();

@@ -72,7 +72,10 @@ internal sealed unsafe class GlTexture : IDeviceTexture
 
         if (_layout.Mipmaps)
         {
+            // The smaller levels are made from the base level, so that must be the uploaded one for now.
+            _gl.TexParameter(Kind, GLEnum.TextureBaseLevel, 0);
             _gl.GenerateMipmap(Kind);
+            _gl.TexParameter(Kind, GLEnum.TextureBaseLevel, _layout.FirstLevel);
         }
     }
 

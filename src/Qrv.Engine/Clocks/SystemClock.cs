@@ -5,11 +5,11 @@ namespace Qrv.Engine;
 /// <summary>The machine's clock, which paces frames by sleeping.</summary>
 public sealed class SystemClock : IClock
 {
-    // Some of the game's motion is per frame, so the rate is fixed whatever the display can do.
-    private const double FrameSeconds = 1.0 / 60;
-
     private readonly long _start = Stopwatch.GetTimestamp();
     private double _nextFrameAt;
+
+    /// <summary>Some of the game's motion is per frame, so the rate holds whatever the display can do.</summary>
+    public double FrameSeconds { get; set; } = 1.0 / 60;
 
     public double Seconds => Stopwatch.GetElapsedTime(_start).TotalSeconds;
 

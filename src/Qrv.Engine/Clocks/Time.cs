@@ -31,5 +31,9 @@ public static class Time
         set => Timing.Scale = value > 0f ? MathF.Min(value, 100f) : 0f;
     }
 
+    /// <summary>Paces the frames that follow. A stepped clock keeps its step.</summary>
+    public static void LimitFrameRate(int framesPerSecond) =>
+        (Runtime.Current.Options.Clock as SystemClock)?.FrameSeconds = 1.0 / Math.Max(framesPerSecond, 1);
+
     private static FrameTiming Timing => Runtime.Current.Timing;
 }

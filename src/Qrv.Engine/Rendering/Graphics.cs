@@ -13,6 +13,13 @@ public static class Graphics
         set => RenderSystem.Current.Samples = value;
     }
 
+    /// <summary>Whether textures with mipmaps are drawn at half their resolution.</summary>
+    public static bool SkipsTopMipLevel
+    {
+        get => RenderSystem.Current.SkipsTopMipLevel;
+        set => RenderSystem.Current.SkipsTopMipLevel = value;
+    }
+
     /// <summary>Of the last frame drawn.</summary>
     public static FrameStatistics Statistics => RenderSystem.Current.Painter?.Statistics ?? default;
 

@@ -27,6 +27,7 @@ internal sealed partial class RenderSystem : EngineSystem
     public List<LodGroup> LodGroups { get; } = [];
     public List<OcclusionPortal> Portals { get; } = [];
     public int Samples { get; set; } = 1;
+    public bool SkipsTopMipLevel { get; set; }
 
     public Texture2D ReadPixels(RenderTexture? target)
     {

@@ -1,10 +1,15 @@
 namespace Qrv.Engine;
 
 /// <summary>The file operations on the data folder. Each is virtual, so that a test can make any one of them fail.</summary>
-public class FileStore
+public partial class FileStore
 {
     /// <summary>Ends the name of whatever is still being written.</summary>
     public const string TemporarySuffix = ".tmp";
+
+    /// <summary>Whether an exception is the disk's doing rather than the program's.</summary>
+    public static bool IsDiskFault(Exception exception) => exception is IOException or UnauthorizedAccessException;
+
+    public static bool IsTemporary(string path) => path.EndsWith(TemporarySuffix, StringComparison.OrdinalIgnoreCase);
 
     public virtual bool FileExists(string path) => File.Exists(path);
 
@@ -20,6 +25,32 @@ public class FileStore
 
     /// <summary>Replaces a file that is there.</summary>
     public virtual void MoveFile(string from, string to) => File.Move(from, to, overwrite: true);
+
+    public virtual void Append(string path, ReadOnlySpan<byte> bytes) => File.AppendAllBytes(path, bytes);
+
+    public virtual long FileSize(string path) => new FileInfo(path).Length;
+
+    public virtual void DeleteFile(string path) => File.Delete(path);
+
+    public virtual bool FolderExists(string path) => Directory.Exists(path);
+
+    /// <summary>With any parents that are missing.</summary>
+    public virtual void CreateFolder(string path) => Directory.CreateDirectory(path);
+
+    public virtual void DeleteFolder(string path, bool withContent = true) => Directory.Delete(path, withContent);
+
+    /// <summary>There must be nothing at the new place.</summary>
+    public virtual void MoveFolder(string from, string to) => Directory.Move(from, to);
+
+    /// <summary>Full paths, sorted.</summary>
+    public virtual string[] ListFolders(string path) => [.. Directory.GetDirectories(path).Order(StringComparer.Ordinal)];
+
+    /// <summary>Full paths, sorted.</summary>
+    public virtual string[] ListFiles(string path) => [.. Directory.GetFiles(path).Order(StringComparer.Ordinal)];
+
+    public virtual DateTime GetFolderTime(string path) => Directory.GetLastWriteTimeUtc(path);
+
+    public virtual void SetFolderTime(string path, DateTime time) => Directory.SetLastWriteTime(path, time);
 
     /// <summary>Whatever fails, and whenever the process dies, the file is either the old or the new one.</summary>
     public void Replace(string path, ReadOnlySpan<byte> bytes)

@@ -64,7 +64,8 @@ public abstract class PixelTexture : Texture
 
     internal override IDeviceTexture OnDevice(IGraphicsDevice device)
     {
-        var layout = new TextureDescription(Shape, Width, Height, Depth, Format, Mipmaps);
+        var firstLevel = Mipmaps && Graphics.SkipsTopMipLevel && Width > 1 ? 1 : 0;
+        var layout = new TextureDescription(Shape, Width, Height, Depth, Format, Mipmaps, firstLevel);
         if (_onDevice is null || layout != _layoutOnDevice)
         {
             _onDevice?.Dispose();

@@ -1,0 +1,31 @@
+using System.Text.Encodings.Web;
+using System.Text.Json;
+
+namespace Qrv.General.Helpers;
+
+/// <summary>The JSON of saved records: their public fields, in order, on one line.</summary>
+public static class RecordJson
+{
+    private static readonly JsonSerializerOptions Format = new()
+    {
+        IncludeFields = true,
+        RespectNullableAnnotations = true,
+        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+    };
+
+    public static string Write<T>(T record) => JsonSerializer.Serialize(record, Format);
+
+    /// <summary>None for a text that is no such record, as the empty payload of a damaged file is.</summary>
+    public static T? Read<T>(string json)
+        where T : class
+    {
+        try
+        {
+            return JsonSerializer.Deserialize<T>(json, Format);
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+}
