@@ -31,6 +31,15 @@ public static class Graphics
     public static void Blit(Texture? source, RenderTexture? destination, Material? material = null, int? pass = null) =>
         RenderSystem.Current.Painter?.Blit(source, destination, material, pass);
 
+    /// <summary>Compiles the material's shader for its keywords now, and not when it is first drawn.</summary>
+    public static void Prepare(Material? material)
+    {
+        if (material.IsAlive())
+        {
+            RenderSystem.Current.Painter?.Prepare(material);
+        }
+    }
+
     public static void AddOverlay(IOverlay overlay) => RenderSystem.Current.Overlays.Add(overlay);
     public static void RemoveOverlay(IOverlay overlay) => RenderSystem.Current.Overlays.Remove(overlay);
 

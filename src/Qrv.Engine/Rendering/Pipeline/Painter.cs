@@ -28,6 +28,17 @@ internal sealed partial class Painter(IGraphicsDevice device, ShaderGlobals glob
 
     public bool Supports(ShaderSource source) => source.Passes.All(pass => _programs.Get(source, pass, 0) is not null);
 
+    public void Prepare(Material material)
+    {
+        if (material.Shader?.Source is { } source)
+        {
+            foreach (var pass in source.Passes)
+            {
+                _programs.Get(source, pass, material.Variant(source, globals));
+            }
+        }
+    }
+
     public void SetTarget(RenderTexture? target)
     {
         _targetSize = target?.Size ?? Screen.Size;

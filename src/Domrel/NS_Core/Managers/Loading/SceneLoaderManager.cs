@@ -195,6 +195,9 @@ public sealed class SceneLoaderManager : SurvivingSingleton<SceneLoaderManager>
         var outgoing = SceneManager.ActiveScene;
         RemoveDangerousComponentsFromCurrentScene();
         load.Activate();
+
+        // Between its creation and its start hooks, so that what the load phase makes does not end with the outgoing scene.
+        Runtime.Current.Post(() => SceneManager.ActiveScene = scene);
         while (!load.IsActivated)
         {
             yield return Wait.NextFrame;
@@ -206,7 +209,6 @@ public sealed class SceneLoaderManager : SurvivingSingleton<SceneLoaderManager>
             outgoing.FindComponents<Canvas>().ForEach(canvas => canvas.SceneObject.Destroy());
         }
 
-        SceneManager.ActiveScene = scene;
         (previousSceneHandle, currentSceneHandle) = (outgoing, scene);
 
         // Black at once, or the new scene would show for the frame that the unloading takes.
