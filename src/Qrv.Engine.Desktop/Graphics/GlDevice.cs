@@ -29,6 +29,10 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
         _gl.Disable(EnableCap.Dither);
         GlMesh.SetAbsentAttributes(_gl);
         FindSampleCounts();
+        if (Info.IsSoftware)
+        {
+            NativeHeap.KeepFreedMemory();
+        }
     }
 
     public GraphicsInfo Info { get; }

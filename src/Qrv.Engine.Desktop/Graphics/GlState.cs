@@ -90,7 +90,8 @@ internal sealed class GlState(GL gl)
 
     // Both of these are declared in OpenGL's order.
     private static GLEnum Of(Comparison test) => GLEnum.Never + (int)test;
-    private static GLEnum Of(BlendFactor factor) => factor <= BlendFactor.One ? (GLEnum)factor : GLEnum.SrcColor + (factor - BlendFactor.SrcColor);
+    private static GLEnum Of(BlendFactor factor) =>
+        factor <= BlendFactor.One ? (GLEnum)factor : GLEnum.SrcColor + (factor - BlendFactor.SrcColor);
 
     private static GLEnum Of(StencilAction action) => action switch
     {

@@ -58,7 +58,8 @@ internal sealed class GlTarget : IDeviceTarget
             _state.SetClip(null);
             _gl.BindFramebuffer(GLEnum.ReadFramebuffer, _drawn);
             _gl.BindFramebuffer(GLEnum.DrawFramebuffer, _resolved);
-            _gl.BlitFramebuffer(0, 0, _size.Width, _size.Height, 0, 0, _size.Width, _size.Height, ClearBufferMask.ColorBufferBit, GLEnum.Nearest);
+            var (width, height) = _size;
+            _gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, GLEnum.Nearest);
             _state.BindFramebuffer(_state.Framebuffer);
         }
 

@@ -59,7 +59,8 @@ public sealed class EmitterShape
 
     private bool TryPickOnSurface(Random random, Transform system, ref Vector3 position, ref Vector3 direction)
     {
-        if (!Surface.IsAlive() || ((Surface as MeshRenderer)?.Mesh ?? (Surface as SkinnedMeshRenderer)?.DeformedMesh) is not { IndexCount: >= 3 } mesh)
+        var mesh = (Surface as MeshRenderer)?.Mesh ?? (Surface as SkinnedMeshRenderer)?.DeformedMesh;
+        if (!Surface.IsAlive() || mesh is not { IndexCount: >= 3 })
         {
             return false;
         }

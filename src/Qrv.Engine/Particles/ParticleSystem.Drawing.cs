@@ -57,7 +57,8 @@ public sealed partial class ParticleSystem
 
     private static float LifeOf(in Particle particle) => Scalar.InverseLerp(0f, particle.Lifetime, particle.Age);
 
-    private float SizeOf(in Particle particle) => particle.Size * (SizeOverLife.Keys.Count == 0 ? 1f : SizeOverLife.Evaluate(LifeOf(particle)));
+    private float SizeOf(in Particle particle) =>
+        particle.Size * (SizeOverLife.Keys.Count == 0 ? 1f : SizeOverLife.Evaluate(LifeOf(particle)));
 
     private void MeasureBounds()
     {

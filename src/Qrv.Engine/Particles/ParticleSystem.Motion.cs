@@ -27,7 +27,8 @@ public sealed partial class ParticleSystem
         MeasureBounds();
     }
 
-    private static Vector3 Swirl(Vector3 place, float time) => Vector3.Sin(new Vector3(place.Y, place.Z, place.X) * 2.3f + new Vector3(time * 0.7f))
+    private static Vector3 Swirl(Vector3 place, float time) =>
+        Vector3.Sin(new Vector3(place.Y, place.Z, place.X) * 2.3f + new Vector3(time * 0.7f))
         + Vector3.Cos(new Vector3(place.Z, place.X, place.Y) * 5.1f - new Vector3(time * 1.1f)) * 0.5f;
 
     private void Step(float seconds)

@@ -3,7 +3,7 @@ using Qrv.Engine.Rendering;
 
 namespace Qrv.Engine.Particles;
 
-/// <summary>Emits particles, moves them, and draws them as pictures that face the camera. Playing, pausing and stopping reach its children.</summary>
+/// <summary>Emits, moves and draws particles, which face the camera. Playing, pausing and stopping reach its children.</summary>
 public sealed partial class ParticleSystem : Renderer
 {
     private const float PrewarmStep = 1f / 15f;

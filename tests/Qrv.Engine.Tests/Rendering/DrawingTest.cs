@@ -36,7 +36,8 @@ public abstract class DrawingTest : IDisposable
     protected static Shader Fragment(string text) =>
         Shader.Parse("test", $"varying vec2 vUv;\n@vertex\nvoid main() {{ gl_Position = clipPosition(); vUv = aUv; }}\n{text}");
 
-    protected static MeshRenderer AddQuad(Material material, float x = 0f, float y = 0f, float z = 1f, float size = 1f, bool isStatic = false)
+    protected static MeshRenderer AddQuad(
+        Material material, float x = 0f, float y = 0f, float z = 1f, float size = 1f, bool isStatic = false)
     {
         var quad = SceneObject.Create("Quad");
         (quad.Transform.Position, quad.IsStatic) = (new Vector3(x, y, z), isStatic);
@@ -60,7 +61,8 @@ public abstract class DrawingTest : IDisposable
     protected static void AssertShows(Color expected, Texture2D picture, float x = 0f, float y = 0f)
     {
         var found = picture.GetPixel((int)((x + 1f) / 2f * picture.Width), (int)((y + 1f) / 2f * picture.Height));
-        Assert.True(Vector3.Distance(expected.ToVector().AsVector3(), found.ToVector().AsVector3()) < 0.02f, $"{found} at {x}, {y}, not {expected}");
+        Assert.True(Vector3.Distance(expected.ToVector().AsVector3(), found.ToVector().AsVector3()) < 0.02f,
+            $"{found} at {x}, {y}, not {expected}");
     }
 
     protected Texture2D Frame()

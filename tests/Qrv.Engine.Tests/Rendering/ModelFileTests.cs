@@ -11,7 +11,8 @@ public sealed class ModelFileTests : DrawingTest
          "meshes":[{"name":"Board","primitives":[{"attributes":{"POSITION":0,"TEXCOORD_0":1},"indices":2,"material":0,"mode":4}]}],
          "materials":[{"name":"Paint","pbrMetallicRoughness":{"baseColorTexture":{"index":0}},"extensions":{"KHR_materials_unlit":{}}}],
          "textures":[{"source":0,"sampler":0}],"samplers":[{"magFilter":9728}],"images":[{"uri":"four%20colors.png"}],
-         "extensionsUsed":["KHR_materials_unlit"],"buffers":[{"uri":"data.bin","byteLength":66}],"bufferViews":[{"buffer":0,"byteLength":66}],
+         "extensionsUsed":["KHR_materials_unlit"],"buffers":[{"uri":"data.bin","byteLength":66}],
+         "bufferViews":[{"buffer":0,"byteLength":66}],
          "accessors":[{"bufferView":0,"componentType":5126,"count":3,"type":"VEC3"},
           {"bufferView":0,"byteOffset":36,"componentType":5126,"count":3,"type":"VEC2"},
           {"bufferView":0,"byteOffset":60,"componentType":5123,"count":3,"type":"SCALAR"}]}
@@ -70,7 +71,7 @@ public sealed class ModelFileTests : DrawingTest
 
     [Theory]
     [InlineData("\"mode\":4", "\"mode\":1", "LINES")]
-    [InlineData("\"extensionsUsed\"", "\"extensionsRequired\":[\"KHR_draco_mesh_compression\"],\"extensionsUsed\"", "KHR_draco_mesh_compression")]
+    [InlineData("\"extensionsUsed\"", "\"extensionsRequired\":[\"EXT_squeezed\"],\"extensionsUsed\"", "EXT_squeezed")]
     [InlineData("data.bin", "../data.bin", "content folder")]
     [InlineData("data.bin", "%2E%2E/data.bin", "content folder")]
     [InlineData("\"byteOffset\":60", "\"byteOffset\":14", "vertex that is not there")]

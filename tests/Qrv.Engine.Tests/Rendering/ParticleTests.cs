@@ -9,7 +9,8 @@ public sealed class ParticleTests : DrawingTest
     public void PlayPauseAndStopReachTheChildren()
     {
         var parent = Add(new ParticleSystem { PlaysOnActivation = false });
-        var child = parent.SceneObject.CreateChild("Between").CreateChild("Child").Add(new ParticleSystem { PlaysOnActivation = false, Lifetime = 2f });
+        var child = parent.SceneObject.CreateChild("Between").CreateChild("Child")
+            .Add(new ParticleSystem { PlaysOnActivation = false, Lifetime = 2f });
         Engine.RunSeconds(1);
         Assert.Equal(0, child.Particles.Length);
 
@@ -84,7 +85,8 @@ public sealed class ParticleTests : DrawingTest
         AssertShows(Color.Black, picture, 0.5f - x);
     }
 
-    private static ParticleSystem AddSpeck() => Add(new ParticleSystem { EmissionRate = 0f, Bursts = [new(0f, 1)], Speed = 0f, Size = 0.2f });
+    private static ParticleSystem AddSpeck() =>
+        Add(new ParticleSystem { EmissionRate = 0f, Bursts = [new(0f, 1)], Speed = 0f, Size = 0.2f });
 
     private static ParticleSystem Add(ParticleSystem system)
     {

@@ -7,7 +7,8 @@ public sealed class ShaderTests : DrawingTest
     [Fact]
     public void AMaterialsValueHoldsOverAGlobalOneAndThatOverTheDefault()
     {
-        var material = new Material(Fragment("@property Tint 1 0 0\n@fragment\nuniform vec3 Tint;\nvoid main() { outColor = vec4(Tint, 1); }"));
+        var material = new Material(
+            Fragment("@property Tint 1 0 0\n@fragment\nuniform vec3 Tint;\nvoid main() { outColor = vec4(Tint, 1); }"));
         AddQuad(material);
         material.SetFloat("Unknown", 3f);
         AssertShows(Color.Red, Frame());
@@ -85,7 +86,8 @@ public sealed class ShaderTests : DrawingTest
     public void BakedMaterialsFindTheirShadersTexturesAndIncludes()
     {
         Engine.Content.Write("shaders/shared.glsli", "@vertex\nvoid main() { gl_Position = clipPosition(); }");
-        Engine.Content.Write("shaders/Own/Flat.glsl", "@include ../shared.glsli\n@fragment\nuniform vec4 _Color;\nvoid main() { outColor = _Color; }");
+        Engine.Content.Write("shaders/Own/Flat.glsl",
+            "@include ../shared.glsli\n@fragment\nuniform vec4 _Color;\nvoid main() { outColor = _Color; }");
         Engine.Content.Write("four.png", PictureFile.EncodePng(FourColors()));
         var texture = new Texture2D { Address = "four.png", Filter = TextureFilter.Nearest };
         Engine.Bake(

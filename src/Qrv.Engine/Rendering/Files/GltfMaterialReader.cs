@@ -2,7 +2,7 @@ using Gltf = SharpGLTF.Schema2;
 
 namespace Qrv.Engine.Rendering;
 
-/// <summary>Gives glTF materials the engine's plain shaders: base colour, normals and emission. Metal and roughness are not shown.</summary>
+/// <summary>Gives glTF materials the engine's plain shaders, which show base colour, normals and emission.</summary>
 internal sealed class GltfMaterialReader
 {
     private readonly Dictionary<Gltf.Texture, Texture2D> _textures = [];

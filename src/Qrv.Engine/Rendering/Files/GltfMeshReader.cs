@@ -26,10 +26,21 @@ internal sealed class GltfMeshReader
     {
         var size = Unsafe.SizeOf<T>();
         var isPacked = accessor is { IsSparse: false, Encoding: Gltf.EncodingType.FLOAT or Gltf.EncodingType.UNSIGNED_INT }
-            && accessor.Format.ByteSize == size && accessor.SourceBufferView is { } view && (view.ByteStride == 0 || view.ByteStride == size);
+            && accessor.Format.ByteSize == size && accessor.SourceBufferView is { } view
+                && (view.ByteStride == 0 || view.ByteStride == size);
         return isPacked
             ? MemoryMarshal.Cast<byte, T>(accessor.SourceBufferView.Content.AsSpan(accessor.ByteOffset, accessor.Count * size)).ToArray()
             : [.. decode(accessor)];
+    }
+
+    private static T[] InPlace<T>(T[] values, Func<T, T> convert)
+    {
+        foreach (ref var value in values.AsSpan())
+        {
+            value = convert(value);
+        }
+
+        return values;
     }
 
     private Mesh Read()
@@ -48,9 +59,9 @@ internal sealed class GltfMeshReader
             SubMeshes = [.. ranges],
             Positions = Vectors(part => part.GetVertexAccessor("POSITION")),
             Normals = Vectors(part => part.GetVertexAccessor("NORMAL")),
-            Tangents = Array.ConvertAll(Gather("TANGENT", values => values.AsVector4Array(), Vector4.UnitX), GltfSpace.MirrorTangent),
-            Uv = Array.ConvertAll(Gather("TEXCOORD_0", values => values.AsVector2Array(), Vector2.Zero), GltfSpace.FlipUv),
-            Uv2 = Array.ConvertAll(Gather("TEXCOORD_1", values => values.AsVector2Array(), Vector2.Zero), GltfSpace.FlipUv),
+            Tangents = InPlace(Gather("TANGENT", values => values.AsVector4Array(), Vector4.UnitX), GltfSpace.MirrorTangent),
+            Uv = InPlace(Gather("TEXCOORD_0", values => values.AsVector2Array(), Vector2.Zero), GltfSpace.FlipUv),
+            Uv2 = InPlace(Gather("TEXCOORD_1", values => values.AsVector2Array(), Vector2.Zero), GltfSpace.FlipUv),
             Colors = Array.ConvertAll(Gather("COLOR_0", values => values.AsColorArray(), Vector4.One), GltfSpace.FromLinear),
             Skin = [.. Gather("JOINTS_0", values => values.AsVector4Array(), Vector4.Zero).Zip(
                 Gather("WEIGHTS_0", values => values.AsVector4Array(), Vector4.UnitX),
@@ -95,7 +106,7 @@ internal sealed class GltfMeshReader
             : [.. Enumerable.Range(0, count)];
         return corners.Length % 3 != 0 || Array.Exists(corners, corner => corner < 0 || corner >= count)
             ? throw Refusal("has a triangle that is not whole, or names a vertex that is not there")
-            : GltfSpace.Rewind(Array.ConvertAll(corners, corner => corner + block.First));
+            : GltfSpace.Rewind(InPlace(corners, corner => corner + block.First));
     }
 
     private BlendShape ReadBlendShape(int index) => new(
@@ -104,7 +115,7 @@ internal sealed class GltfMeshReader
         Vectors(part => part.GetMorphTargetAccessors(index).GetValueOrDefault("NORMAL")));
 
     private Vector3[] Vectors(Func<Gltf.MeshPrimitive, Gltf.Accessor?> attribute) =>
-        Array.ConvertAll(Gather(attribute, values => values.AsVector3Array(), Vector3.Zero), GltfSpace.Mirror);
+        InPlace(Gather(attribute, values => values.AsVector3Array(), Vector3.Zero), GltfSpace.Mirror);
 
     private T[] Gather<T>(string attribute, Func<Gltf.Accessor, IEnumerable<T>> decode, T absent)
         where T : unmanaged => Gather(part => part.GetVertexAccessor(attribute), decode, absent);
@@ -119,6 +130,11 @@ internal sealed class GltfMeshReader
             if (attribute(primitive) is { } accessor)
             {
                 var values = accessor.Count == count ? ValuesOf(accessor, decode) : throw Refusal("has attributes of different lengths");
+                if (_blocks.Count == 1)
+                {
+                    return values;
+                }
+
                 all = all.Length == 0 ? Enumerable.Repeat(absent, _vertexCount).ToArray() : all;
                 values.CopyTo(all, first);
             }

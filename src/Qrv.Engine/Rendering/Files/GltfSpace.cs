@@ -1,6 +1,6 @@
 namespace Qrv.Engine.Rendering;
 
-/// <summary>Between the engine's conventions and glTF's, in either direction: X is mirrored, V runs the other way, and so do triangles.</summary>
+/// <summary>To and from glTF's conventions: X is mirrored, and V and the triangles run the other way.</summary>
 internal static class GltfSpace
 {
     private static readonly Matrix4x4 MirrorX = Matrix4x4.CreateScale(-1f, 1f, 1f);

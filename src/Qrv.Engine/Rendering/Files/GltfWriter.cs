@@ -5,7 +5,7 @@ using System.Text.Json.Nodes;
 
 namespace Qrv.Engine.Rendering;
 
-/// <summary>Writes meshes, with their skins and blend shapes, into one binary glTF file. Each loads again as <c>file.glb#name</c>.</summary>
+/// <summary>Writes meshes, with skins and blend shapes, into one binary glTF file. Each loads again as <c>file.glb#name</c>.</summary>
 public sealed class GltfWriter
 {
     private const int UnsignedShort = 5123, UnsignedInt = 5125, Float = 5126;
@@ -24,7 +24,7 @@ public sealed class GltfWriter
         var (writer, names) = (new GltfWriter(), new HashSet<string>());
         foreach (var mesh in meshes)
         {
-            var fault = !names.Add(mesh.Name) ? "another has the same name" : mesh.IndexCount == 0 ? "it is empty" : mesh.Streams.FindFault();
+            var fault = !names.Add(mesh.Name) ? "its name is taken" : mesh.IndexCount == 0 ? "it is empty" : mesh.Streams.FindFault();
             if (fault is not null)
             {
                 throw new ContentException($"the mesh \"{mesh.Name}\" cannot be written: {fault}");
@@ -98,7 +98,8 @@ public sealed class GltfWriter
             return Append(_nodes, new JsonObject { ["name"] = $"Bone{_nodes.Count}", ["matrix"] = numbers });
         });
         node["children"] = joints.DeepClone();
-        node["skin"] = Append(_skins, new JsonObject { ["joints"] = joints, ["inverseBindMatrices"] = Accessor(poses, "MAT4", Float, null) });
+        var matrices = Accessor(poses, "MAT4", Float, target: null);
+        node["skin"] = Append(_skins, new JsonObject { ["joints"] = joints, ["inverseBindMatrices"] = matrices });
     }
 
     private JsonObject Attributes(Vector3[] positions, Vector3[] normals)
@@ -131,9 +132,13 @@ public sealed class GltfWriter
         }
 
         _binary.AddRange(MemoryMarshal.AsBytes<T>(values));
-        return Append(
-            _accessors,
-            new JsonObject { ["bufferView"] = Append(_views, view), ["componentType"] = component, ["count"] = values.Length, ["type"] = type });
+        return Append(_accessors, new JsonObject
+        {
+            ["bufferView"] = Append(_views, view),
+            ["componentType"] = component,
+            ["count"] = values.Length,
+            ["type"] = type,
+        });
     }
 
     private byte[] Pack()

@@ -1,6 +1,6 @@
 namespace Qrv.Engine.Rendering;
 
-/// <summary>Drawn on the screen after all cameras, in pixels from the bottom left, without depth. See <see cref="Graphics.AddOverlay"/>.</summary>
+/// <summary>Drawn after all cameras, in screen pixels and without depth. See <see cref="Graphics.AddOverlay"/>.</summary>
 public interface IOverlay
 {
     /// <summary>Lower is drawn first; equals in the order in which they were added.</summary>

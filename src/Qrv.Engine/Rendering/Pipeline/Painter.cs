@@ -58,7 +58,7 @@ internal sealed partial class Painter(IGraphicsDevice device, ShaderGlobals glob
             {
                 AddRange(list.At(from++).Call);
             }
-            while (from < to && list.At(from).Call with { Range = first.Call.Range } == first.Call && list.At(from).Placement == first.Placement);
+            while (from < to && CanJoin(first, list.At(from)));
 
             DrawPasses(first.Call, first.Placement);
         }
@@ -85,6 +85,9 @@ internal sealed partial class Painter(IGraphicsDevice device, ShaderGlobals glob
     }
 
     public void Dispose() => _programs.Dispose();
+
+    private static bool CanJoin(in (DrawCall Call, Placement Placement) first, in (DrawCall Call, Placement Placement) next) =>
+        next.Call with { Range = first.Call.Range } == first.Call && next.Placement == first.Placement;
 
     private void DrawScreenQuad(Texture? texture, Material material, int? pass)
     {

@@ -42,7 +42,8 @@ internal sealed class ProgramCache(IGraphicsDevice device) : IDisposable
         try
         {
             var (program, units) = (device.CreateProgram(code.Vertex, code.Fragment), 0);
-            var inputs = program.Uniforms.Select(uniform => new ProgramInput(program, uniform, uniform.Type >= UniformType.Texture2D ? units++ : 0));
+            var inputs = program.Uniforms.Select(uniform =>
+                new ProgramInput(program, uniform, uniform.Type >= UniformType.Texture2D ? units++ : 0));
             return new Program(program, [.. inputs]);
         }
         catch (ShaderCompileException fault)

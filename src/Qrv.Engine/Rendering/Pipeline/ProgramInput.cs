@@ -8,7 +8,8 @@ internal sealed class ProgramInput(IDeviceProgram program, UniformInfo uniform, 
 
     public ShaderId Id { get; } = uniform.Name;
     public UniformType Type => uniform.Type;
-    public BuiltInUniform BuiltIn { get; } = uniform.Name is ['_', .. var name] && Enum.TryParse(name, out BuiltInUniform known) ? known : default;
+    public BuiltInUniform BuiltIn { get; } =
+        uniform.Name is ['_', .. var name] && Enum.TryParse(name, out BuiltInUniform known) ? known : default;
 
     /// <summary>Of a sampler.</summary>
     public int Unit { get; } = unit;

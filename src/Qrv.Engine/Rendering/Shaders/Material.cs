@@ -50,7 +50,8 @@ public sealed class Material : ShaderValues
     public static ShaderId TilingOf(string textureProperty) => textureProperty + ShaderSource.TilingSuffix;
 
     public Vector2 GetTextureOffset(ShaderId tiling) => new(GetVector(tiling).Z, GetVector(tiling).W);
-    public void SetTextureOffset(ShaderId tiling, Vector2 offset) => SetVector(tiling, GetVector(tiling) with { Z = offset.X, W = offset.Y });
+    public void SetTextureOffset(ShaderId tiling, Vector2 offset) =>
+        SetVector(tiling, GetVector(tiling) with { Z = offset.X, W = offset.Y });
     public void SetTextureScale(ShaderId tiling, Vector2 scale) => SetVector(tiling, GetVector(tiling) with { X = scale.X, Y = scale.Y });
 
     public override Asset Copy() => new Material(this);

@@ -1,6 +1,6 @@
 namespace Qrv.Engine.Rendering;
 
-/// <summary>Properties that every shader sees unless its material has its own, and keywords that are on for all. They outlive scenes.</summary>
+/// <summary>Properties for materials that lack their own, and keywords that are on for all. They outlive scenes.</summary>
 public sealed class ShaderGlobals : ShaderValues
 {
     internal ShaderGlobals()

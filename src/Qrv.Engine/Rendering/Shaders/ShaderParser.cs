@@ -157,7 +157,8 @@ internal sealed class ShaderParser(string name, Func<string, string>? readInclud
         _ => throw new FormatException($"\"{word}\" is none of white, black, gray, clear, normal"),
     };
 
-    private void SetDefault(string property, Vector4 value) => _source.Defaults[property] = new ShaderValue { Name = property, Value = value };
+    private void SetDefault(string property, Vector4 value) =>
+        _source.Defaults[property] = new ShaderValue { Name = property, Value = value };
 
     private void Include(string file, int depth)
     {

@@ -21,6 +21,7 @@ internal sealed class ShaderSource(string name)
     public string Compose(string stage, string code, ulong variant)
     {
         var defines = Keywords.Where((keyword, i) => (variant >> i & 1) != 0 && code.Contains(keyword, StringComparison.Ordinal));
-        return $"#version 330 core\n{string.Concat(defines.Append(stage).Select(name => $"#define {name}\n"))}{BuiltInShaders.Prelude}{code}";
+        var header = string.Concat(defines.Append(stage).Select(name => $"#define {name}\n"));
+        return $"#version 330 core\n{header}{BuiltInShaders.Prelude}{code}";
     }
 }
