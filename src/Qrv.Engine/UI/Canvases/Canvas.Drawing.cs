@@ -32,6 +32,7 @@ public sealed partial class Canvas
     {
         if (IsShown)
         {
+            Root.FitToScreen();
             RefreshMesh();
             foreach (var call in _calls)
             {

@@ -63,8 +63,11 @@ public sealed partial class Canvas : RectComponent, IOverlay
 
     internal void Invalidate() => _entriesAreStale = _meshIsStale = true;
 
-    internal Ray? RayThrough(Vector2 screenPoint) =>
-        IsOverlay ? new Ray(screenPoint.WithZ(0f), Vector3.UnitZ) : Viewer?.ScreenPointToRay(screenPoint);
+    internal Ray? RayThrough(Vector2 screenPoint)
+    {
+        Root.FitToScreen();
+        return IsOverlay ? new Ray(screenPoint.WithZ(0f), Vector3.UnitZ) : Viewer?.ScreenPointToRay(screenPoint);
+    }
 
     /// <summary>An overlay has no depth, so there a plane is met wherever it lies along the ray. One scaled to nothing is never met.</summary>
     internal bool TryMeet(Ray ray, Transform plane, out Vector3 point)
@@ -74,6 +77,7 @@ public sealed partial class Canvas : RectComponent, IOverlay
         return (isAhead || IsOverlay) && plane.TransformVector(Vector3.UnitX) != Vector3.Zero && plane.TransformVector(Vector3.UnitY) != Vector3.Zero;
     }
 
+    /// <summary>Also called before each use, for an overlay may hang under something that moves.</summary>
     internal void FitToScreen()
     {
         if (IsRunning && Outer is null && Mode == CanvasMode.Overlay)
@@ -81,7 +85,7 @@ public sealed partial class Canvas : RectComponent, IOverlay
             var (rect, scale) = (RectTransform, ScaleFactor);
             rect.Pivot = new Vector2(0.5f);
             rect.Size = Screen.Size / scale;
-            rect.LocalScale = new Vector3(scale);
+            rect.LocalScale = new Vector3(scale) / Vector3.Max(rect.Parent?.WorldScale ?? Vector3.One, new Vector3(1e-6f));
             rect.SetPose((Screen.Size / 2f).WithZ(0f), Quaternion.Identity);
         }
     }

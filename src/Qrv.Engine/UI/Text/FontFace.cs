@@ -9,6 +9,9 @@ internal sealed class FontFace : IDisposable
     private const float MeasuringSize = 256f;
     private const float ImitatedSlant = -0.22f;
 
+    // Some old-style faces claim no room for accents, and their lines would touch.
+    private const float TightestLine = 1.16f;
+
     public FontFace(SKTypeface typeface, bool bold, bool italic)
     {
         using var blob = typeface.OpenStream(out var index).ToHarfBuzzBlob();
@@ -28,7 +31,8 @@ internal sealed class FontFace : IDisposable
             SkewX = italic && !typeface.IsItalic ? ImitatedSlant : 0f,
         };
         var metrics = Outlines.Metrics;
-        (Ascent, Descent) = (-metrics.Ascent / MeasuringSize, (metrics.Descent + metrics.Leading) / MeasuringSize);
+        Descent = (metrics.Descent + metrics.Leading) / MeasuringSize;
+        Ascent = MathF.Max(-metrics.Ascent / MeasuringSize, TightestLine - Descent);
     }
 
     public HarfBuzzSharp.Font Shaper { get; }
