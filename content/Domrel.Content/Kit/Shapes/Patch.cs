@@ -10,6 +10,9 @@ public sealed record Patch(Vertex[] Vertices, int[] Indices)
     /// <summary>The side that <see cref="Shape.Faced"/> covers.</summary>
     public bool IsFront { get; init; }
 
+    /// <summary>But for a bevel, it lies in one plane, and its first vertex has that plane's normal.</summary>
+    public bool IsFlat { get; init; }
+
     /// <summary>Its extent when laid out flat.</summary>
     public Rect Layout => Rect.FromCorners(
         Vertices.Select(vertex => vertex.Flat).Aggregate(Vector2.Min), Vertices.Select(vertex => vertex.Flat).Aggregate(Vector2.Max));

@@ -144,7 +144,7 @@ public sealed partial class Shape
         Vertex[] middle = [.. Corners.Select(corner => At(corner, bevel, 0f, normal))];
         Vertex[] rim = bevel > 0f ? [.. Corners.Select(corner => At(corner, bevel * 0.35f, bevel * 0.35f, normal + right * corner.X + up * corner.Y))] : [];
         var rimTriangles = Enumerable.Range(0, rim.Length).SelectMany(i => new[] { (i, (i + 1) % 4, i + 4), ((i + 1) % 4, (i + 1) % 4 + 4, i + 4) });
-        return Patch.Of([.. middle, .. rim], [(0, 1, 2), (0, 2, 3), .. rimTriangles]) with { IsFront = normal == Vector3.Back };
+        return Patch.Of([.. middle, .. rim], [(0, 1, 2), (0, 2, 3), .. rimTriangles]) with { IsFlat = true, IsFront = normal == Vector3.Back };
 
         Vertex At(Vector2 corner, float inset, float sunk, Vector3 towards)
         {
@@ -156,7 +156,7 @@ public sealed partial class Shape
     private static Patch Cap(List<Outline> loops, float z, Vector3 normal) => Patch.Of(
         [.. loops.SelectMany(loop => loop.Points).Select(point => new Vertex(point.WithZ(z), normal, point))],
         Triangulation.Fill(loops)) with
-    { IsFront = normal == Vector3.Back };
+    { IsFlat = true, IsFront = normal == Vector3.Back };
 
     private static Patch Rim(Outline loop, float depth, float bevel)
     {

@@ -61,7 +61,7 @@ public sealed partial class Shape(IEnumerable<Patch> patches)
 
     /// <summary>Drops the flat sides that look this way, for those that nobody can see: they would cost triangles and lightmap.</summary>
     public Shape Without(params Vector3[] sides) =>
-        new(Patches.Where(patch => !sides.Any(side => patch.Vertices.All(vertex => Vector3.Dot(vertex.Normal, side) > 0.5f))));
+        new(Patches.Where(patch => !patch.IsFlat || !sides.Any(side => Vector3.Dot(patch.Vertices[0].Normal, side) > 0.9f)));
 
     public Shape Transformed(Matrix4x4 matrix) => Map(patch => patch.Transformed(matrix));
 

@@ -1,0 +1,52 @@
+using System.Runtime.CompilerServices;
+
+namespace Qrv.Domrel.Content.Kit;
+
+/// <summary>A shape as a mesh with one slot for each surface. The light bake gets back to the patches through it.</summary>
+public sealed class ShapeMesh
+{
+    private static readonly ConditionalWeakTable<Mesh, ShapeMesh> ByMesh = [];
+
+    public ShapeMesh(Shape shape, string name)
+    {
+        var slots = shape.Patches.GroupBy(patch => patch.Surface ?? throw new ContentException($"\"{name}\": a part of its shape has no surface")).ToList();
+        Patches = [.. slots.SelectMany(slot => slot.Select(patch => (patch, slot.Key)))];
+        Materials = [.. slots.Select(slot => slot.Key.Material)];
+
+        var (indices, ranges, firstVertex) = (new List<int>(), new List<IndexRange>(), 0);
+        foreach (var slot in slots)
+        {
+            ranges.Add(new IndexRange(indices.Count, slot.Sum(patch => patch.Indices.Length)));
+            foreach (var patch in slot)
+            {
+                indices.AddRange(patch.Indices.Select(index => index + firstVertex));
+                firstVertex += patch.Vertices.Length;
+            }
+        }
+
+        Mesh = new Mesh
+        {
+            Name = name,
+            Positions = [.. Patches.SelectMany(part => part.Patch.Vertices.Select(vertex => vertex.Position))],
+            Normals = [.. Patches.SelectMany(part => part.Patch.Vertices.Select(vertex => vertex.Normal))],
+            Uv = [.. Patches.SelectMany(part => part.Surface.Lay(part.Patch))],
+            Colors = [.. Patches.SelectMany(part => part.Patch.Vertices.Select(_ => part.Patch.Tint))],
+            Indices = [.. indices],
+            SubMeshes = [.. ranges],
+        };
+        Mesh.ComputeTangents();
+        ByMesh.Add(Mesh, this);
+    }
+
+    public Mesh Mesh { get; }
+
+    public IReadOnlyList<Material> Materials { get; }
+
+    /// <summary>In the order of the mesh's vertices.</summary>
+    public IReadOnlyList<(Patch Patch, Surface Surface)> Patches { get; }
+
+    /// <summary>For a part that is not static but keeps its outline, as a wheel does: the light bake gives it a shadow.</summary>
+    public bool CastsShadow { get; set; }
+
+    public static ShapeMesh? Of(Mesh? mesh) => mesh is not null && ByMesh.TryGetValue(mesh, out var made) ? made : null;
+}
