@@ -68,16 +68,17 @@ public sealed class Bake
 
     private SortedDictionary<string, byte[]> MakeFiles(BakeCache cache)
     {
-        var recipes = ContentWalk.Reachable(_addressed.Concat(_scenes.SelectMany(scene => scene.Roots)))
-            .OfType<Asset>().Select(Recipe.Of).OfType<Recipe>().DistinctBy(recipe => (recipe.Address, recipe.Fingerprint)).ToList();
+        var everything = ContentWalk.Reachable(_addressed.Concat(_scenes.SelectMany(scene => scene.Roots)));
+        var models = ModelFiles.Write(_scenes, everything);
+        var recipes = everything.OfType<Asset>().Select(Recipe.Of).OfType<Recipe>().DistinctBy(recipe => (recipe.Address, recipe.Fingerprint)).ToList();
         var made = new (string Address, byte[] Bytes)[recipes.Count];
         Parallel.For(0, recipes.Count, i => made[i] = (recipes[i].Address, cache.GetOrMake(recipes[i])));
 
-        var writer = new ContentWriter(_types);
+        var writer = new ContentWriter(_types) { IsProvided = asset => Recipe.Of(asset) is not null };
         _scenes.ForEach(writer.Add);
         _addressed.ForEach(writer.Add);
         var files = writer.Write();
-        foreach (var (address, _) in made.Concat(EmbeddedFiles()).Where(file => !files.TryAdd(file.Address, file.Bytes)))
+        foreach (var (address, _) in made.Concat(models).Concat(EmbeddedFiles()).Where(file => !files.TryAdd(file.Address, file.Bytes)))
         {
             throw new ContentException($"{address}: two different things have this address");
         }

@@ -1,7 +1,7 @@
 // A panorama at the far plane, on a dome that follows the camera. The horizon sinks as the player climbs.
 @queue sky
 @depthwrite off
-@depthtest lessorequal
+@depthtest lessequal
 @cull none
 @property _Color 1 1 1 1
 @property _HeightOffset 0

@@ -20,6 +20,9 @@ public sealed class ContentWriter(ContentTypes types)
     public void Add(EngineObject addressed) =>
         _loose.Add(AddressOf(addressed) is null ? throw new ContentException($"{addressed} needs an address") : addressed);
 
+    /// <summary>Names assets that only stand for JSON files, which the caller provides.</summary>
+    public Predicate<Asset> IsProvided { get; init; } = _ => false;
+
     /// <summary>The bytes of each file, by address.</summary>
     public SortedDictionary<string, byte[]> Write()
     {
@@ -77,7 +80,8 @@ public sealed class ContentWriter(ContentTypes types)
     private static string? AddressOf(EngineObject target) => (target as Asset)?.Address ?? (target as SceneObject)?.Address;
 
     private bool IsForeign(EngineObject target) =>
-        AddressOf(target) is { } address && types.ImporterFor(ContentFolder.Split(address).File) is not null;
+        AddressOf(target) is { } address
+        && (types.ImporterFor(ContentFolder.Split(address).File) is not null || (target is Asset asset && IsProvided(asset)));
 
     private DocumentWriter DocumentFor(EngineObject main)
     {

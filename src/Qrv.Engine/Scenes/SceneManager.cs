@@ -85,9 +85,10 @@ public static class SceneManager
 
     public static SceneObject? FindWithTag(string tag) => ActiveObjects().FirstOrDefault(candidate => candidate.Tag == tag);
 
-    /// <summary>The first active object with that name, or whose path ends as in "Safe/Dial".</summary>
+    /// <summary>The first active object with that name, or whose path ends as in "Safe/Dial", or is all of "/Room/Safe".</summary>
     public static SceneObject? Find(string path) => ActiveObjects().FirstOrDefault(candidate =>
-        path.EndsWith(candidate.Name, StringComparison.Ordinal) && $"/{candidate.Path}".EndsWith($"/{path}", StringComparison.Ordinal));
+        path.EndsWith(candidate.Name, StringComparison.Ordinal)
+        && $"//{candidate.Path}".EndsWith($"/{path}", StringComparison.Ordinal));
 
     private static IEnumerable<SceneObject> ActiveObjects() => FindComponents<Transform>().Select(transform => transform.SceneObject);
 }

@@ -78,5 +78,5 @@ public sealed class Outline(IEnumerable<Vector2> points)
         return point + new Vector2(-mitre.Y, mitre.X) * distance;
     }));
 
-    private Outline Running(bool anticlockwise) => IsAnticlockwise == anticlockwise ? this : new Outline(Enumerable.Reverse(Points));
+    internal Outline Running(bool anticlockwise) => IsAnticlockwise == anticlockwise ? this : new Outline(Enumerable.Reverse(Points));
 }

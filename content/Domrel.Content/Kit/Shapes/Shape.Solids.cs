@@ -39,6 +39,9 @@ public sealed partial class Shape
         return new Shape([Cap(inset, -depth / 2f, Vector3.Back), Cap(inset, depth / 2f, Vector3.Forward), .. loops.Select(loop => Rim(loop, depth, edge))]);
     }
 
+    /// <summary>The inside of a hole with this outline, along Z and half on each side.</summary>
+    public static Shape Lining(Outline outline, float depth) => new([Rim(outline.Running(anticlockwise: false), depth, 0f)]);
+
     /// <summary>A round plate facing the viewer, with an optional bore.</summary>
     public static Shape Disc(float radius, float depth, float bore = 0f, float? bevel = null) =>
         Extrusion(Outline.Circle(radius), depth, bevel, bore > 0f ? [Outline.Circle(bore)] : []);

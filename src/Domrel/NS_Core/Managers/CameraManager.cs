@@ -3,6 +3,8 @@ namespace Qrv.Domrel.Core.Managers;
 /// <summary>Owns the game camera.</summary>
 public sealed partial class CameraManager : MonoSingleton<CameraManager>
 {
+    public Qrv.Engine.Rendering.Camera? gameCamera;
+
     /// <summary>The colour that the screen is fading to.</summary>
     public Color FadeTarget { get; private set; }
 

@@ -1,0 +1,48 @@
+namespace Qrv.Domrel.Content.Kit;
+
+/// <summary>The files of one zone in one lighting state. They come from one trace, which runs only if one of them is out of date.</summary>
+internal sealed class ZoneBake
+{
+    // A trace keeps every core busy and needs much memory, so they take turns.
+    private static readonly Lock Turn = new();
+
+    private readonly Lazy<(byte[] Lightmap, byte[] Reflection, LightProbe[] Probes)> _traced;
+
+    public ZoneBake(string name, LightZone zone, Atlas atlas, string state)
+    {
+        var (sources, places, origin) = (zone.SourcesIn(state), zone.ProbePlaces().ToList(), zone.Root.Transform.Position);
+        Inputs = () => $"{atlas.Digest} {string.Join(' ', sources)} {zone.Sky} {zone.Ambient} {zone.ReflectionPlace} {origin} {string.Join(' ', places)}";
+        _traced = new(() =>
+        {
+            lock (Turn)
+            {
+                var tracer = new LightTracer(new ZoneGeometry(atlas), sources, zone.Sky, zone.Ambient);
+                var probes = new LightProbe?[places.Count];
+                Parallel.For(0, places.Count, i => probes[i] = tracer.Probe(places[i]) is { } light ? new LightProbe(origin + places[i], light) : null);
+                return (tracer.Lightmap(), tracer.Reflection(zone.ReflectionPlace), [.. probes.OfType<LightProbe>()]);
+            }
+        });
+        Lightmap = new Recipe($"light/{name}.png", () => _traced.Value.Lightmap, Inputs, Recipe.ThisFolder()).For(new Texture2D { Wrap = TextureWrap.Clamp });
+        Reflection = new Recipe($"light/{name}.cube.png", () => _traced.Value.Reflection, Inputs, Recipe.ThisFolder()).For(new CubeTexture { Wrap = TextureWrap.Clamp });
+    }
+
+    public Func<string> Inputs { get; }
+
+    public Texture2D Lightmap { get; }
+
+    public CubeTexture Reflection { get; }
+
+    /// <summary>The probes of all zones, as one asset.</summary>
+    public static LightProbes ProbesOf(string name, List<ZoneBake> zones)
+    {
+        var address = $"light/{name}{ContentFolder.AssetSuffix}";
+        return new Recipe(address, Write, () => string.Concat(zones.Select(zone => zone.Inputs())), Recipe.ThisFolder()).For(new LightProbes());
+
+        byte[] Write()
+        {
+            var writer = new ContentWriter(new ContentTypes([]));
+            writer.Add(new LightProbes { Address = address, Probes = [.. zones.SelectMany(zone => zone._traced.Value.Probes)] });
+            return writer.Write()[address];
+        }
+    }
+}

@@ -1,0 +1,8 @@
+namespace Qrv.Domrel.Content.Kit;
+
+/// <summary>When a room is seen: dusty, cold and blue, or lamplit and running.</summary>
+public enum Era
+{
+    Present,
+    Past,
+}

@@ -1,0 +1,99 @@
+using static Qrv.Domrel.Content.Kit.Shape;
+using static Qrv.Domrel.Content.Kit.Surfaces;
+
+namespace Qrv.Domrel.Content.Kit;
+
+/// <summary>The smith's work: what is bolted to walls and machines.</summary>
+public static class Fittings
+{
+    /// <summary>About its flame. The frame is thin, or it would keep the light in.</summary>
+    public static Shape Lantern(bool lit)
+    {
+        var glass = Turning((0.05f, -0.09f), (0.074f, -0.03f), (0.07f, 0.04f), (0.045f, 0.11f));
+        var frame = Lathe(12, (0f, -0.13f), (0.06f, -0.13f), (0.06f, -0.115f), (0.045f, -0.1f), (0.052f, -0.088f), (0f, -0.088f))
+            + Lathe(12, (0f, 0.108f), (0.075f, 0.108f), (0.035f, 0.155f), (0.022f, 0.19f), (0f, 0.195f)) + Hoop(0.028f, 0.007f).At(0f, 0.22f, 0f)
+            + Tube(0.003f, new(0.055f, -0.1f, 0f), new(0.082f, -0.03f, 0f), new(0.078f, 0.05f, 0f), new(0.06f, 0.11f, 0f)).Ring(4, Vector3.Up);
+        return frame.Of(Brass).Shaded(0.8f) + (lit ? glass.Of(LitGlass) : glass.Of(Glaze).Tinted(Color.FromRgb(0x5D6B70)));
+    }
+
+    /// <summary>A scrolled arm out of the wall, with a hook 0.34 from it.</summary>
+    public static Shape Bracket() => (Extrusion(Outline.Rectangle(0.08f, 0.42f, 0.03f), 0.014f).At(0f, -0.13f, -0.007f) + Rivet(0.012f).Row(2, y: 0.34f).At(0f, -0.13f, -0.014f)
+        + Bent(0.009f, new(0f, -0.02f, 0f), new(0f, 0.02f, -0.2f), new(0f, -0.01f, -0.33f), new(0f, -0.09f, -0.35f), new(0f, -0.1f, -0.31f))
+        + Bent(0.007f, new(0f, -0.27f, 0f), new(0f, -0.17f, -0.12f), new(0f, -0.03f, -0.17f), new(0f, -0.04f, -0.09f), new(0f, -0.09f, -0.1f))).Of(Iron);
+
+    /// <summary>Rising from the origin.</summary>
+    public static Shape Chain(float length, float link = 0.09f)
+    {
+        var ring = Tube(link * 0.08f, [.. Enumerable.Range(0, 7).Select(i => (Outline.Polar(link * 0.6f, 90f + 60f * i) * new Vector2(0.5f, 1f)).WithZ(0f))]);
+        return Many(Scalar.CeilToInt(length / link), i => ring.Turned(y: 90f * i + 20f).At(0f, link * (i + 0.5f), 0f)).Of(Iron);
+    }
+
+    /// <summary>Straight runs between the points, with rounded elbows and a flange on either side of each.</summary>
+    public static Shape Pipe(float radius, params Vector3[] corners)
+    {
+        var (path, flanges) = (new List<Vector3> { corners[0] }, Nothing);
+        for (var i = 1; i < corners.Length - 1; i++)
+        {
+            Vector3 from = Vector3.MoveTowards(corners[i], corners[i - 1], radius * 3f), to = Vector3.MoveTowards(corners[i], corners[i + 1], radius * 3f);
+            path.AddRange(Enumerable.Range(0, 5).Select(step => step / 4f).Select(t => Vector3.Lerp(Vector3.Lerp(from, corners[i], t), Vector3.Lerp(corners[i], to, t), t)));
+            flanges += Flange(from, corners[i]) + Flange(to, corners[i]);
+        }
+
+        return Tube(radius, [.. path, corners[^1]]).Of(Copper) + flanges + Flange(corners[0], corners[1]) + Flange(corners[^1], corners[^2]);
+
+        Shape Flange(Vector3 at, Vector3 towards) => Disc(radius * 1.45f, radius * 0.5f, bevel: 0f).Turned(Quaternion.LookRotation(towards - at)).At(at).Of(Brass).Shaded(0.8f);
+    }
+
+    /// <summary>A plate with a rivet in each corner, its back on the plane Z = 0.</summary>
+    public static Shape Plate(float width, float height, Surface? face = null, Surface? stuff = null)
+    {
+        var rivet = Math.Clamp(MathF.Min(width, height) * 0.05f, 0.004f, 0.012f);
+        var plate = Extrusion(Outline.Rectangle(width, height, rivet * 2f), 0.008f, 0.002f).Without(Vector3.Forward).At(0f, 0f, -0.004f);
+        return ((face is null ? plate : plate.Faced(face)) + Rivet(rivet).Row(2, x: width - rivet * 4f).Row(2, y: height - rivet * 4f).At(0f, 0f, -0.008f)).Of(stuff ?? Brass);
+    }
+
+    /// <summary>A moulded frame around a face, its back on the plane Z = 0.</summary>
+    public static Shape Framed(float width, float height, Surface face) => Sheet(width, height).Faced(face).At(0f, 0f, -0.012f)
+        + Extrusion(Outline.Rectangle(width + 0.09f, height + 0.09f), 0.04f, 0.012f, Outline.Rectangle(width - 0.01f, height - 0.01f)).At(0f, 0f, -0.02f).Of(DarkWood);
+
+    /// <summary>A round face in a brass bezel, its back on the plane Z = 0.</summary>
+    public static Shape Gauge(float radius, Surface face) => Sheet(Outline.Circle(radius)).Faced(face).At(0f, 0f, -radius * 0.16f)
+        + Lathe((radius * 1.16f, 0f), (radius * 1.16f, radius * 0.2f), (radius * 1.08f, radius * 0.28f), (radius, radius * 0.26f), (radius * 0.97f, radius * 0.15f)).Protruding().Of(Brass);
+
+    /// <summary>A clock hand that points up from its pivot.</summary>
+    public static Shape Hand(float length) => Extrusion(new Outline((0f, -0.25f * length), (0.06f * length, -0.18f * length), (0.02f * length, 0.55f * length),
+        (0.075f * length, 0.7f * length), (0f, length), (-0.075f * length, 0.7f * length), (-0.02f * length, 0.55f * length), (-0.06f * length, -0.18f * length)), length * 0.02f, 0f)
+        + Rivet(length * 0.09f).At(0f, 0f, -length * 0.01f);
+
+    /// <summary>A spoked wheel for the hands, facing the viewer.</summary>
+    public static Shape HandWheel(float radius, int spokes = 5) => Hoop(radius, radius * 0.2f)
+        + Tube(radius * 0.06f, new(0f, radius * 0.1f, radius * 0.1f), new(0f, radius, 0f)).Ring(spokes) + Cylinder(radius * 0.2f, radius * 0.45f).Protruding().At(0f, 0f, radius * 0.32f);
+
+    /// <summary>A turned knob that stands out of the plane Z = 0.</summary>
+    public static Shape Knob(float radius) =>
+        Turning((radius * 0.8f, 0f), (radius * 0.4f, radius * 0.4f), (radius * 0.5f, radius * 0.9f), (radius, radius * 1.4f), (radius * 0.7f, radius * 1.9f), (0f, radius * 2.05f)).Protruding();
+
+    /// <summary>A boarded, iron-strapped door that fills an arch and stands on the origin.</summary>
+    public static Shape Door(float width, float height)
+    {
+        var boards = Scalar.RoundToInt(width / 0.2f);
+        var leaf = Many(boards, i =>
+        {
+            var (left, right) = (width * ((float)i / boards - 0.5f), width * ((i + 1f) / boards - 0.5f));
+            return Extrusion(new Outline((left, 0f), (right, 0f), (right, Top(right)), (left, Top(left))), 0.07f).Shaded(0.7f + 0.25f * Noise.Hash(i));
+        });
+        var strap = Box(width * 0.94f, 0.08f, 0.012f) + Rivet(0.016f).Row(boards, x: width / boards).At(0f, 0f, -0.006f);
+        return leaf.Of(Oak) + (strap.At(0f, 0.4f, -0.04f) + strap.At(0f, height - width / 2f - 0.1f, -0.04f)
+            + (Hoop(0.07f, 0.016f).At(0f, -0.06f, -0.02f) + Rivet(0.04f)).At(width * 0.3f, 1.05f, -0.035f)).Of(Iron);
+
+        float Top(float x) => height - width / 2f + MathF.Sqrt(MathF.Max(MathF.Pow(width * 0.54f, 2f) - x * x, 0f));
+    }
+
+    /// <summary>Posts and a handrail along X, standing on the origin.</summary>
+    public static Shape Railing(float length, float height = 1f)
+    {
+        var posts = Scalar.CeilToInt(length / 0.45f) + 1;
+        return Lathe(8, (0.035f, 0f), (0.014f, 0.06f), (0.012f, height * 0.45f), (0.026f, height * 0.5f), (0.012f, height * 0.55f), (0.012f, height)).Row(posts, x: length / (posts - 1)).Of(Iron)
+            + Box(length + 0.1f, 0.045f, 0.07f, 0.015f).At(0f, height, 0f).Of(DarkWood);
+    }
+}

@@ -1,0 +1,93 @@
+using static Qrv.Domrel.Content.Kit.Shape;
+using static Qrv.Domrel.Content.Kit.Surfaces;
+
+namespace Qrv.Domrel.Content.Kit;
+
+/// <summary>What stands on the floor. Each stands on the origin, with its front towards -Z.</summary>
+public static class Furniture
+{
+    public const float TableHeight = 0.8f;
+    public const float BenchHeight = 0.9f;
+
+    public static Shape Table(float width, float depth, float height = TableHeight)
+    {
+        var leg = Turning((0.02f, 0f), (0.03f, height * 0.06f), (0.021f, height * 0.14f), (0.04f, height * 0.58f), (0.024f, height * 0.7f), (0.038f, height * 0.77f))
+            + Block(0.075f, height * 0.2f, 0.075f).At(0f, height * 0.77f, 0f);
+        return (Box(width, 0.04f, depth, 0.012f).At(0f, height - 0.02f, 0f) + Box(width - 0.16f, 0.11f, depth - 0.16f).Without(Vector3.Up).At(0f, height - 0.095f, 0f)
+            + leg.Row(2, x: width - 0.19f).Row(2, z: depth - 0.19f)).Of(DarkWood);
+    }
+
+    public static Shape Workbench(float width, float depth, float height = BenchHeight)
+    {
+        var trestle = Block(0.1f, height - 0.07f, 0.1f).Row(2, z: depth - 0.2f) + Box(0.07f, 0.09f, depth - 0.2f).At(0f, 0.2f, 0f);
+        return (Many(3, i => Box(width, 0.07f, depth / 3f).At(0f, height - 0.035f, depth * (i - 1) / 3f).Shaded(0.82f + 0.08f * i))
+            + (trestle.Row(2, x: width - 0.3f) + Box(width - 0.3f, 0.03f, depth - 0.3f).At(0f, 0.26f, 0f)
+                + Box(width - 0.3f, 0.1f, 0.04f).At(0f, height - 0.12f, 0f).Row(2, z: depth - 0.2f)).Shaded(0.75f)).Of(Oak)
+            + Rivet(0.014f).Row(2, x: width - 0.3f).At(0f, height - 0.13f, 0.05f - depth / 2f).Of(Iron);
+    }
+
+    /// <summary>A panelled cupboard, to stand a mechanism on.</summary>
+    public static Shape Cabinet(float width, float height, float depth)
+    {
+        var doors = Math.Max(Scalar.RoundToInt(width / 0.5f), 1);
+        var panel = Extrusion(Outline.Rectangle(width / doors - 0.06f, height - 0.22f), 0.024f, 0.008f, Outline.Rectangle(width / doors - 0.17f, height - 0.33f))
+            + Box(width / doors - 0.22f, height - 0.38f, 0.016f, 0.007f);
+        return (Block(width, height - 0.04f, depth).Without(Vector3.Up, Vector3.Down).Shaded(0.85f) + Block(width + 0.05f, 0.09f, depth + 0.05f)
+            + Box(width + 0.07f, 0.04f, depth + 0.07f, 0.014f).At(0f, height - 0.02f, 0f)
+            + panel.Without(Vector3.Forward).Row(doors, x: width / doors).At(0f, height / 2f + 0.02f, -depth / 2f - 0.006f)).Of(DarkWood);
+    }
+
+    public static Shape Stool(float height = 0.5f) => (Cylinder(0.17f, 0.04f).At(0f, height - 0.04f, 0f)
+        + Tube(0.018f, new(0.2f, 0f, 0f), new(0.1f, height - 0.03f, 0f)).Ring(3, Vector3.Up) + Hoop(0.16f, 0.018f).Lying().At(0f, height * 0.38f, 0f)).Of(Oak);
+
+    public static Shape Chair() => Table(0.48f, 0.46f, 0.46f) + (Block(0.04f, 0.55f, 0.035f).Row(2, x: 0.38f) + Box(0.36f, 0.07f, 0.018f).Row(3, y: 0.15f).At(0f, 0.34f, 0f))
+        .Turned(x: 7f).At(0f, 0.45f, 0.19f).Of(DarkWood);
+
+    /// <summary>Open shelves, filled by the seed with books, jars and boxes.</summary>
+    public static Shape Shelves(float width, float height = 2f, int seed = 0)
+    {
+        const float Depth = 0.32f;
+        var count = Scalar.RoundToInt(height / 0.42f);
+        var carcass = Block(0.04f, height, Depth).Row(2, x: width) + Sheet(width, height).At(0f, height / 2f, Depth / 2f - 0.01f).Shaded(0.8f)
+            + Many(count, i => Box(width, 0.03f, Depth - 0.02f).At(0f, Level(i) - 0.015f, 0f)) + Box(width + 0.12f, 0.06f, Depth + 0.07f, 0.02f).At(0f, height, 0f);
+        return carcass.Of(DarkWood) + Many(count, i => Clutter.ShelfLoad(width - 0.1f, seed * 10 + i).At(0f, Level(i), -0.02f));
+
+        float Level(int shelf) => 0.1f + (height - 0.1f) * shelf / count;
+    }
+
+    public static Shape Crate(float width = 0.7f, float height = 0.55f, float depth = 0.55f)
+    {
+        var batten = Block(0.07f, height, 0.07f).Row(2, x: width - 0.04f).Row(2, z: depth - 0.04f);
+        return (Many(3, i => Block(width, height / 3f - 0.004f, depth).At(0f, height * i / 3f, 0f).Shaded(0.85f + 0.15f * Noise.Hash(i))) + batten.Shaded(0.8f)
+            + Beam(new(0.04f - width / 2f, 0.06f, -depth / 2f), new(width / 2f - 0.04f, height - 0.06f, -depth / 2f), 0.024f, 0.07f).Shaded(0.8f)).Without(Vector3.Down).Of(Oak);
+    }
+
+    public static Shape Barrel(float radius = 0.32f, float height = 0.85f)
+    {
+        const int Staves = 16;
+        var staves = Many(Staves, i => Drape(new Vector2(radius * 0.4f, height), 1, 5, at =>
+            (Quaternion.Euler(0f, -(i + at.X * 0.97f) * 360f / Staves, 0f) * Vector3.Back * Belly(at.Y)) with { Y = at.Y * height }).Shaded(0.65f + 0.3f * Noise.Hash(i)));
+        var hoops = Join(new[] { 0.05f, 0.28f, 0.67f, 0.9f }.Select(t =>
+            Lathe(Staves, (Belly(t) + 0.004f, t * height), (Belly(t + 0.05f) + 0.004f, (t + 0.05f) * height))));
+        var inside = Lathe(Staves, (Belly(0f) - 0.004f, 0f), (radius - 0.02f, height / 2f), (Belly(1f) - 0.004f, height), (Belly(1f) - 0.025f, height), (Belly(1f) - 0.025f, height - 0.04f));
+        return (staves + inside.Shaded(0.55f)).Of(Oak) + Sheet(Outline.Circle(Belly(1f), Staves)).Lying().At(0f, height - 0.04f, 0f).Of(Planks) + hoops.Of(Iron);
+
+        float Belly(float t) => radius * (0.82f + 0.72f * t * (1f - t));
+    }
+
+    public static Shape Sack(float size = 0.55f) => (Turning((0f, 0f), (0.36f, 0.05f), (0.44f, 0.3f), (0.34f, 0.66f), (0.09f, 0.86f), (0.17f, 1f), (0f, 0.95f))
+        .Of(Cloth).Tinted(Color.FromRgb(0xA58D66)) + Hoop(0.1f, 0.04f).Lying().At(0f, 0.87f, 0f).Of(Rope)).Scaled(size, size, size * 0.8f);
+
+    public static Shape Ladder(float height) =>
+        (Block(0.045f, height, 0.07f).Row(2, x: 0.42f) + Tube(0.016f, Vector3.Left * 0.21f, Vector3.Right * 0.21f).Row((int)(height / 0.3f), y: 0.3f).At(0f, height / 2f, 0f)).Of(Oak);
+
+    /// <summary>A cast-iron stove whose flue rises to the given height.</summary>
+    public static Shape Stove(float flueTop, bool burning) =>
+        (Lathe((0f, 0.16f), (0.3f, 0.16f), (0.3f, 0.22f), (0.24f, 0.25f), (0.29f, 0.45f), (0.29f, 0.62f), (0.23f, 0.85f), (0.31f, 0.88f), (0.31f, 0.92f), (0.075f, 0.94f), (0.075f, flueTop))
+            + Bent(0.025f, new(0.22f, 0.18f, 0f), new(0.29f, 0.1f, 0f), new(0.3f, 0f, 0f)).Ring(4, Vector3.Up).Turned(y: 45f)
+            + (Extrusion(Outline.Rectangle(0.28f, 0.24f, 0.03f), 0.07f, null, Outline.Rectangle(0.2f, 0.16f)) + Box(0.014f, 0.18f, 0.014f).Row(4, x: 0.044f).At(0f, 0f, -0.025f)).At(0f, 0.52f, -0.28f)).Of(Iron).Shaded(0.7f)
+        + Sheet(0.21f, 0.17f).At(0f, 0.52f, -0.294f).Of(burning ? Embers : Iron).Shaded(0.3f);
+
+    public static Shape Rug(float width, float depth, Color color) => (Extrusion(Outline.Rectangle(width, depth), 0.012f, 0.004f, Outline.Rectangle(width - 0.2f, depth - 0.2f)).Shaded(0.6f)
+        + Extrusion(Outline.Rectangle(width - 0.2f, depth - 0.2f), 0.01f, 0f)).Without(Vector3.Forward).Lying().At(0f, 0.006f, 0f).Of(Cloth).Tinted(color);
+}

@@ -1,0 +1,103 @@
+using static Qrv.Domrel.Content.Kit.Shape;
+using static Qrv.Domrel.Content.Kit.Surfaces;
+
+namespace Qrv.Domrel.Content.Kit;
+
+/// <summary>A rectangular room with its light. The middle of its floor is the origin. Cut the openings, then <see cref="Close"/> it.</summary>
+public sealed class Room
+{
+    public const float WallThickness = 0.5f;
+
+    private static readonly Color ColdDaylight = Color.FromRgb(0xB9D0F5);
+    private static readonly Color Dusk = Color.FromRgb(0x8C8FD0);
+
+    private readonly Dictionary<Side, (SceneObject Frame, List<Outline> Openings, List<(float From, float To)> Doors)> _walls = [];
+
+    public Room(SceneLight light, SceneObject root, Era era, float width, float height, float depth)
+    {
+        (Root, Era, Size) = (root, era, new Vector3(width, height, depth));
+        Light = light.Zone(root, new Bounds(Vector3.Up * height / 2f, Size));
+        Light.Sky = Daylight * (era == Era.Present ? 0.95f : 0.5f);
+        Light.Ambient = era == Era.Present ? Color.FromRgb(0x465063) : Color.FromRgb(0x4A3C30);
+        foreach (var side in Enum.GetValues<Side>())
+        {
+            var outwards = Quaternion.Euler(0f, 90f * (int)side, 0f) * Vector3.Forward;
+            _walls[side] = (root.Child($"{side}", outwards * Size / 2f, new Vector3(0f, 90f * (int)side, 0f)), [], []);
+        }
+    }
+
+    public SceneObject Root { get; }
+
+    public Era Era { get; }
+
+    public Vector3 Size { get; }
+
+    public LightZone Light { get; }
+
+    private Color Daylight => Era == Era.Present ? ColdDaylight : Dusk;
+
+    /// <summary>A frame at the middle of that wall's foot. To one who faces the wall, X is to the right and the room is at negative Z.</summary>
+    public SceneObject this[Side side] => _walls[side].Frame;
+
+    /// <summary>A barred, round-headed window, with the daylight that it lets in.</summary>
+    public void Window(Side side, float x, float sill, float width = 0.9f, float height = 1.7f)
+    {
+        _walls[side].Openings.Add(Outline.Arch(width, height).At(x, sill));
+        var window = this[side].Fixed("Window", Stonework.Window(width, height), new Vector3(x, sill, 0f));
+        Light.Add(new WindowLight(Light.PointOf(window, new Vector3(0f, height / 2f, 0.2f)), -window.Transform.Forward,
+            new Vector2(width, height) * 0.8f, Daylight, Era == Era.Present ? 4.2f : 1.2f));
+    }
+
+    /// <summary>An arch down to the floor. The frame that comes back stands in it, to hold a door or a passage.</summary>
+    public SceneObject Doorway(Side side, float x, float width = 1.3f, float height = 2.4f)
+    {
+        _walls[side].Openings.Add(Outline.Arch(width, height).At(x, 0f));
+        _walls[side].Doors.Add((x - width / 2f, x + width / 2f));
+        return this[side].Fixed("Doorway", Stonework.Arch(width, height) + Box(width + 0.2f, 0.1f, 0.7f).At(0f, -0.035f, 0.22f).Of(Stone), new Vector3(x, 0f, 0f));
+    }
+
+    /// <summary>Any other hole through a wall, in that wall's space.</summary>
+    public void Opening(Side side, Outline outline) => _walls[side].Openings.Add(outline);
+
+    /// <summary>A lantern on a bracket: lit in the past, and in the present only if asked.</summary>
+    public SceneObject WallLantern(Side side, float x, float y = 2.1f, bool? lit = null) =>
+        Lantern(this[side].Fixed("Bracket", Fittings.Bracket(), new Vector3(x, y + 0.34f, 0f)), new Vector3(0f, -0.34f, -0.34f), lit, power: 1.7f);
+
+    /// <summary>A lantern on a chain from the ceiling.</summary>
+    public SceneObject HangingLantern(Vector3 at, bool? lit = null) =>
+        Lantern(Root.Fixed("Lantern chain", Fittings.Chain(Size.Y - at.Y - 0.25f).At(0f, 0.25f, 0f), at), Vector3.Zero, lit, power: 3.2f);
+
+    /// <summary>A lantern with its flame at that place of the holder; it stands 0.13 below.</summary>
+    public SceneObject Lantern(SceneObject holder, Vector3 at, bool? lit = null, float power = 1.2f)
+    {
+        var burns = lit ?? Era == Era.Past;
+        var lantern = holder.Fixed("Lantern", Fittings.Lantern(burns), at);
+        if (burns)
+        {
+            Light.Add(new Lamp(Light.PointOf(lantern), Lamp.Flame, power, Radius: 0.1f));
+        }
+
+        return lantern;
+    }
+
+    /// <summary>Builds the walls, with a plinth, a cornice and corner piers, the floor, and a beamed ceiling unless it is open to the sky.</summary>
+    public void Close(Surface walls, Surface floor, bool roofed = true, params Outline[] floorOpenings)
+    {
+        const float Overlap = 0.2f;
+        foreach (var (side, (frame, openings, doors)) in _walls)
+        {
+            var length = side is Side.North or Side.South ? Size.X : Size.Z;
+            var outline = Outline.Rectangle(length + Overlap, Size.Y + Overlap).At(0f, Size.Y / 2f);
+            var reveals = Join(openings.Select(opening => Stonework.Reveal(opening, WallThickness)));
+            frame.Fixed("Wall", Sheet(outline, [.. openings]).Of(walls) + reveals);
+            frame.Fixed("Courses", Stonework.Courses(length, Size.Y, doors));
+        }
+
+        var plan = Outline.Rectangle(Size.X + Overlap, Size.Z + Overlap);
+        Root.Fixed("Floor", Sheet(plan, floorOpenings).Lying().Of(floor));
+        if (roofed)
+        {
+            Root.Fixed("Ceiling", Sheet(plan).Turned(x: -90f).Of(Planks).Shaded(0.8f) + Stonework.RoofBeams(Size.X, Size.Z), Vector3.Up * Size.Y);
+        }
+    }
+}

@@ -1,0 +1,40 @@
+namespace Qrv.Domrel.Content.Kit;
+
+/// <summary>The mountains around the manufactory, on a cold morning and at dusk.</summary>
+public static class Skies
+{
+    private static readonly Material Morning = Panorama("morning", zenith: 0x6F8FBE, horizon: 0xDCE6F0, rock: 0x4A5C78, snow: 0xEEF3FA);
+    private static readonly Material Dusk = Panorama("dusk", zenith: 0x1E2550, horizon: 0xE0936A, rock: 0x241F38, snow: 0xA888A0);
+
+    /// <summary>A dome that is drawn behind everything, whatever its size.</summary>
+    public static MeshRenderer Dome(SceneObject parent, Era era, float radius = 40f)
+    {
+        var dome = Shape.Drape(Vector2.One, 24, 12, at => Quaternion.Euler((0.5f - at.Y) * 178f, at.X * 360f, 0f) * Vector3.Forward * radius);
+        return parent.Child($"{era} sky").Show(dome.Of(Surface.From(era == Era.Present ? Morning : Dusk)));
+    }
+
+    private static Material Panorama(string name, int zenith, int horizon, int rock, int snow)
+    {
+        var picture = Painted.Texture($"sky-{name}", 2048, 1024, at =>
+        {
+            var haze = Color.FromRgb(horizon);
+            var color = Color.LerpClamped(haze, Color.FromRgb(zenith), (at.Y - 0.53f) * 4.5f);
+            color = Color.LerpClamped(color, Color.FromRgb(snow), Noise.Rough(at, 7, 26, 5, 1) * 1.3f * Scalar.Clamp01((0.9f - at.Y) * 4f));
+            for (var range = 0; range < 3; range++)
+            {
+                var ridge = 0.615f - range * 0.045f - 0.075f * MathF.Abs(Noise.Rough(at with { Y = 0f }, 9 + range * 2, 1, 6, 2 + range, 0.52f)) * 1.6f;
+                if (at.Y < ridge)
+                {
+                    var crags = Noise.Rough(at, 70, 44, 4, 5 + range, 0.65f);
+                    var slope = Color.LerpClamped(Color.FromRgb(rock), Color.FromRgb(snow), (at.Y - 0.545f + crags * 0.07f) * 40f);
+                    slope = Color.LerpClamped(slope * (0.92f + crags * 0.2f), haze, 0.5f - range * 0.19f + (ridge - at.Y) * 2.2f);
+                    color = Color.LerpClamped(color, slope, (ridge - at.Y) * 900f);
+                }
+            }
+
+            return color with { A = 1f };
+        });
+        picture.Mipmaps = false;
+        return new Material(Shaders.Sky) { Name = $"sky-{name}", Address = $"materials/sky-{name}", MainTexture = picture };
+    }
+}

@@ -1,0 +1,81 @@
+using static Qrv.Domrel.Content.Kit.Shape;
+using static Qrv.Domrel.Content.Kit.Surfaces;
+
+namespace Qrv.Domrel.Content.Kit;
+
+/// <summary>The mason's and the carpenter's parts of a room. Those for walls lie on the plane Z = 0 and face the room.</summary>
+public static class Stonework
+{
+    /// <summary>Dressed stones around a round-headed opening that stands on the origin.</summary>
+    public static Shape Arch(float width, float height)
+    {
+        var (radius, spring) = (width / 2f - 0.015f, height - width / 2f);
+        var (voussoirs, courses) = (Scalar.RoundToInt(width * 2.5f) * 2 + 3, Math.Max(Scalar.RoundToInt(spring / 0.32f), 1));
+        var jamb = Many(courses, i => Block(i % 2 == 0 ? 0.3f : 0.2f, spring / courses, 0.2f).At(radius + (i % 2 == 0 ? 0.15f : 0.1f), spring * i / courses, 0.06f).Shaded(Weathering(i)));
+        var head = Many(voussoirs, i => Extrusion(Outline.Sector(radius, radius + (i == voussoirs / 2 ? 0.33f : 0.24f), 180f / voussoirs), i == voussoirs / 2 ? 0.26f : 0.2f)
+            .Turned(z: 180f * i / voussoirs).At(0f, spring, 0.06f).Shaded(Weathering(i + 20)));
+        return (jamb.BothSides() + head).Without(Vector3.Forward).Of(Stone);
+    }
+
+    public static Shape Window(float width, float height)
+    {
+        var bars = Block(0.022f, height, 0.022f).Row(3, x: width / 4f) + Box(width, 0.022f, 0.018f).Row(Scalar.RoundToInt(height / 0.36f), y: 0.36f).At(0f, height / 2f, 0f);
+        var casing = Extrusion(Outline.Arch(width + 0.1f, height + 0.1f).At(0f, -0.05f), 0.06f, null, Outline.Arch(width - 0.12f, height - 0.12f).At(0f, 0.06f));
+        return Arch(width, height) + Box(width + 0.66f, 0.11f, 0.62f).At(0f, -0.04f, 0.17f).Of(Stone) + (bars.Of(Iron) + casing.Of(DarkWood)).At(0f, 0f, 0.36f);
+    }
+
+    /// <summary>The inside of a hole through a wall.</summary>
+    public static Shape Reveal(Outline opening, float thickness) => Lining(opening, thickness).At(0f, 0f, thickness / 2f).Of(Stone).Shaded(0.9f);
+
+    /// <summary>A vaulted passage that runs from behind a doorway to a blind end.</summary>
+    public static Shape Passage(float width, float height, float length) =>
+        (Lining(Outline.Arch(width, height), length).At(0f, 0f, length / 2f) + Sheet(Outline.Arch(width, height)).At(0f, 0f, length)).At(0f, 0f, Room.WallThickness).Of(Masonry);
+
+    /// <summary>The plinth between the doors, the cornice, and a pier in the right-hand corner.</summary>
+    public static Shape Courses(float length, float height, IEnumerable<(float From, float To)> doors)
+    {
+        float[] ends = [-length / 2f, .. doors.OrderBy(door => door.From).SelectMany(door => new[] { door.From - 0.25f, door.To + 0.25f }), length / 2f];
+        var plinth = Join(ends.Chunk(2).Where(run => run[1] > run[0]).Select(run => Course(run[1] - run[0], 0.3f, 0.12f).At((run[0] + run[1]) / 2f, 0f, 0f)));
+        var pier = Many(Scalar.CeilToInt(height / 0.5f), i => Block(0.44f, 0.5f, 0.44f).At(length / 2f, i * 0.5f, 0f).Shaded(Weathering(i)).Without(Vector3.Right));
+        return (plinth + Course(length, 0.16f, 0.2f).At(0f, height - 0.16f, 0f) + pier).Without(Vector3.Forward).Of(Stone);
+    }
+
+    /// <summary>A row of dressed stones that stands on the origin.</summary>
+    public static Shape Course(float length, float height, float depth)
+    {
+        var count = Scalar.CeilToInt(length / 0.9f);
+        return Many(count, i => Block(length / count, height, depth).At(length * ((i + 0.5f) / count - 0.5f), 0f, 0f).Shaded(Weathering(i + count))).Of(Stone);
+    }
+
+    /// <summary>Tie beams across X with braces on corbels, and joists over them, hanging from the origin.</summary>
+    public static Shape RoofBeams(float width, float depth)
+    {
+        var ties = Math.Max(Scalar.RoundToInt(depth / 2.4f), 2);
+        var brace = Beam(new Vector3(width / 2f - 0.08f, -1f, 0f), new Vector3(width / 2f - 0.8f, -0.34f, 0f), 0.15f, 0.15f).Of(Oak)
+            + Box(0.44f, 0.2f, 0.26f).At(width / 2f, -1.1f, 0f).Of(Stone) + Box(0.07f, 0.3f, 0.25f).At(width / 2f - 1.05f, -0.27f, 0f).Of(Iron);
+        var joists = Math.Max(Scalar.RoundToInt(width / 1.1f), 2);
+        return ((Box(width, 0.28f, 0.23f).At(0f, -0.27f, 0f).Of(Oak) + brace.BothSides()).Row(ties, z: depth / ties)
+            + Box(0.12f, 0.14f, depth).Without(Vector3.Up).At(0f, -0.07f, 0f).Row(joists, x: width / joists).Of(Oak)).Shaded(0.85f);
+    }
+
+    /// <summary>A round column with base and capital.</summary>
+    public static Shape Column(float height, float radius = 0.2f)
+    {
+        var foot = Block(radius * 3f, 0.16f, radius * 3f) + Turning((radius * 1.3f, 0.16f), (radius * 1.36f, 0.21f), (radius * 1.12f, 0.28f), (radius, 0.38f));
+        return (foot + Lathe((radius, 0.38f), (radius, height - 0.38f)) + foot.Scaled(1f, -1f, 1f).At(0f, height, 0f)).Of(Stone);
+    }
+
+    /// <summary>Steps that rise along Z from the origin.</summary>
+    public static Shape Stairs(float width, int steps, float rise = 0.18f, float tread = 0.3f) =>
+        Many(steps, i => Block(width, rise, tread * (steps - i)).At(0f, rise * i, tread * (steps + i) / 2f).Shaded(Weathering(i))).Without(Vector3.Down).Of(Stone);
+
+    /// <summary>Fallen stones, scattered about the origin.</summary>
+    public static Shape Rubble(float radius, int count, int seed = 0) => Many(count, i =>
+    {
+        var size = 0.05f + 0.2f * MathF.Pow(Noise.Hash(i, seed), 3f);
+        return Box(size * 1.5f, size * 0.8f, size, size * 0.25f).Turned(Noise.Spread(i, seed, 1) * 20f, Noise.Hash(i, seed, 2) * 360f, Noise.Spread(i, seed, 3) * 20f)
+            .At(Noise.Spread(i, seed, 4) * radius, size * 0.3f, Noise.Spread(i, seed, 5) * radius).Shaded(Weathering(i + seed));
+    }).Of(Stone);
+
+    private static float Weathering(int stone) => 0.82f + 0.18f * Noise.Hash(stone);
+}

@@ -1,0 +1,7 @@
+namespace Qrv.Engine.Rendering;
+
+/// <summary>Names the static renderer beside it to the scene's <see cref="StoredLighting"/> states.</summary>
+public sealed class BakedRenderer : Component
+{
+    public int Id;
+}
