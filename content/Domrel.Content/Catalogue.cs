@@ -1,5 +1,3 @@
-using Qrv.Domrel.Content.Baking;
-
 namespace Qrv.Domrel.Content;
 
 /// <summary>All that the game loads by key or address. Whatever these refer to is baked with them.</summary>
@@ -7,6 +5,7 @@ public static class Catalogue
 {
     public static void AddTo(Bake bake)
     {
-        bake.Add(new ContentSettings { Address = ContentSettings.FileName });
+        bake.Add(new ContentSettings { Address = ContentSettings.FileName, StartScene = Workshop.WorkshopScene.Key });
+        bake.Add(Workshop.WorkshopScene.Build());
     }
 }

@@ -1,5 +1,4 @@
 using Qrv.Domrel.Content;
-using Qrv.Domrel.Content.Baking;
 
 if (args is not [var contentFolder, var cacheFolder])
 {

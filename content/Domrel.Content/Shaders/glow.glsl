@@ -2,7 +2,7 @@
 @queue transparent
 @blend srcalpha one
 @depthwrite off
-@cull none
+@cull off
 @colormask rgb
 @property _Color 1 1 1 1
 @texture _MainTex white

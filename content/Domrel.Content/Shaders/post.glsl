@@ -2,7 +2,7 @@
 @keywords DOFBlurBoth DOFBlurNear DOFBlurFar
 @depthtest always
 @depthwrite off
-@cull none
+@cull off
 
 uniform sampler2D _MainTex, _BluredTex;
 uniform sampler3D _ClutTex;

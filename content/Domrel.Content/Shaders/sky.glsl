@@ -2,7 +2,7 @@
 @queue sky
 @depthwrite off
 @depthtest lessequal
-@cull none
+@cull off
 @property _Color 1 1 1 1
 @property _HeightOffset 0
 @texture _MainTex white

@@ -7,5 +7,9 @@ public sealed class CallLightmapsSwitching : Component, ITriggerListener
     public LightingScenario? lightingScenario;
     public int lightmapIndex;
 
-    public void OnTriggerEnter(Collider other) => lightingScenario?.SwitchTo(lightmapIndex);
+    public void OnTriggerEntered(Collider other) => lightingScenario?.SwitchTo(lightmapIndex);
+
+    public void OnTriggerLeft(Collider other)
+    {
+    }
 }

@@ -15,12 +15,16 @@ internal sealed class Atlas
         var mapped = new List<(MeshRenderer Renderer, List<Chart> Charts)>();
         foreach (var renderer in root.GetComponentsInChildren<MeshRenderer>())
         {
-            if (ShapeMesh.Of(renderer.Mesh) is { } made && (renderer.SceneObject.IsStatic || made.CastsShadow))
+            if (ShapeMesh.Of(renderer.Mesh) is { } made && (renderer.SceneObject.IsStatic || made.CastsShadow == true))
             {
                 // Small things are looked at from close by.
                 var detail = renderer.SceneObject.IsStatic ? Math.Clamp(2.6f / renderer.Bounds.Size.Length(), 0.8f, 3f) : 0f;
                 var matrix = renderer.Transform.LocalToWorld * root.Transform.WorldToLocal;
-                mapped.Add((renderer, [.. made.Patches.Select(part => new Chart(part.Patch.Transformed(matrix), part.Surface, part.Surface.Unlit is null ? detail : 0f))]));
+                mapped.Add((renderer, [.. made.Patches.Select(part =>
+                    new Chart(part.Patch.Transformed(matrix), part.Surface, part.Surface.Unlit is null ? detail : 0f)
+                    {
+                        CastsShadow = made.CastsShadow != false && part.Surface.Glow is null,
+                    })]));
             }
         }
 
@@ -52,7 +56,7 @@ internal sealed class Atlas
         {
             hash.AppendData(MemoryMarshal.AsBytes(chart.Patch.Vertices.AsSpan()));
             hash.AppendData(MemoryMarshal.AsBytes<Color>(
-                [chart.Patch.Tint, chart.Surface.AverageColor.Value, chart.Surface.Glow ?? default, new(chart.X, chart.Y, chart.Width, chart.Height)]));
+                [chart.Patch.Tint, chart.Surface.AverageColor.Value, chart.CastsShadow ? Color.White : default, new(chart.X, chart.Y, chart.Width, chart.Height)]));
         }
 
         return Convert.ToHexString(hash.GetHashAndReset());

@@ -12,6 +12,8 @@ internal sealed class Chart(Patch patch, Surface surface, float detail)
     /// <summary>False for one that only casts a shadow.</summary>
     public bool IsMapped => detail > 0f;
 
+    public bool CastsShadow { get; init; }
+
     public int X { get; set; }
     public int Y { get; set; }
     public int Width { get; private set; }

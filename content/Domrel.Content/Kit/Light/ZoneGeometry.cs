@@ -11,7 +11,7 @@ internal sealed class ZoneGeometry
     {
         Charts = atlas.Charts.FindAll(chart => chart.IsMapped);
         var corners = new List<Vector3>();
-        foreach (var chart in atlas.Charts.Where(chart => chart.Surface.Glow is null))
+        foreach (var chart in atlas.Charts.Where(chart => chart.CastsShadow))
         {
             var albedo = LightColors.ToLinear(chart.Surface.AverageColor.Value * chart.Patch.Tint);
             foreach (var triangle in chart.Patch.Indices.Select(index => chart.Patch.Vertices[index]).Chunk(3))

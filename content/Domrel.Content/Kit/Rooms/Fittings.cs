@@ -6,7 +6,7 @@ namespace Qrv.Domrel.Content.Kit;
 /// <summary>The smith's work: what is bolted to walls and machines.</summary>
 public static class Fittings
 {
-    /// <summary>About its flame. The frame is thin, or it would keep the light in.</summary>
+    /// <summary>About its flame.</summary>
     public static Shape Lantern(bool lit)
     {
         var glass = Turning((0.05f, -0.09f), (0.074f, -0.03f), (0.07f, 0.04f), (0.045f, 0.11f));

@@ -18,7 +18,7 @@ public sealed class Room
         (Root, Era, Size) = (root, era, new Vector3(width, height, depth));
         Light = light.Zone(root, new Bounds(Vector3.Up * height / 2f, Size));
         Light.Sky = Daylight * (era == Era.Present ? 0.95f : 0.5f);
-        Light.Ambient = era == Era.Present ? Color.FromRgb(0x465063) : Color.FromRgb(0x4A3C30);
+        Light.Ambient = era == Era.Present ? Color.FromRgb(0x424C60) : Color.FromRgb(0x38343A);
         foreach (var side in Enum.GetValues<Side>())
         {
             var outwards = Quaternion.Euler(0f, 90f * (int)side, 0f) * Vector3.Forward;
@@ -65,13 +65,13 @@ public sealed class Room
 
     /// <summary>A lantern on a chain from the ceiling.</summary>
     public SceneObject HangingLantern(Vector3 at, bool? lit = null) =>
-        Lantern(Root.Fixed("Lantern chain", Fittings.Chain(Size.Y - at.Y - 0.25f).At(0f, 0.25f, 0f), at), Vector3.Zero, lit, power: 3.2f);
+        Lantern(Root.Fixed("Lantern chain", Fittings.Chain(Size.Y - at.Y - 0.25f).At(0f, 0.25f, 0f), at), Vector3.Zero, lit, power: 3.6f);
 
     /// <summary>A lantern with its flame at that place of the holder; it stands 0.13 below.</summary>
     public SceneObject Lantern(SceneObject holder, Vector3 at, bool? lit = null, float power = 1.2f)
     {
         var burns = lit ?? Era == Era.Past;
-        var lantern = holder.Fixed("Lantern", Fittings.Lantern(burns), at);
+        var lantern = holder.Fixed("Lantern", Fittings.Lantern(burns), at).WithShadow(!burns);
         if (burns)
         {
             Light.Add(new Lamp(Light.PointOf(lantern), Lamp.Flame, power, Radius: 0.1f));

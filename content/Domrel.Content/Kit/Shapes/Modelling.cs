@@ -33,12 +33,12 @@ public static class Modelling
         return holder.Add(new MeshRenderer { Mesh = made.Mesh, Materials = [.. made.Materials] });
     }
 
-    /// <summary>Bakes the shadows of the moving parts in this branch where they stand now.</summary>
-    public static SceneObject WithShadow(this SceneObject branch)
+    /// <summary>Bakes the shadows of a branch where it stands now, as suits a wheel, which keeps its outline; or leaves them out.</summary>
+    public static SceneObject WithShadow(this SceneObject branch, bool casts = true)
     {
         foreach (var renderer in branch.GetComponentsInChildren<MeshRenderer>())
         {
-            ShapeMesh.Of(renderer.Mesh)?.CastsShadow = true;
+            ShapeMesh.Of(renderer.Mesh)?.CastsShadow = casts;
         }
 
         return branch;

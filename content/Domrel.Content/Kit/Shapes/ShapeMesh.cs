@@ -45,8 +45,8 @@ public sealed class ShapeMesh
     /// <summary>In the order of the mesh's vertices.</summary>
     public IReadOnlyList<(Patch Patch, Surface Surface)> Patches { get; }
 
-    /// <summary>For a part that is not static but keeps its outline, as a wheel does: the light bake gives it a shadow.</summary>
-    public bool CastsShadow { get; set; }
+    /// <summary>In the light bake. Unless this says otherwise, what is static does and what moves does not.</summary>
+    public bool? CastsShadow { get; set; }
 
     public static ShapeMesh? Of(Mesh? mesh) => mesh is not null && ByMesh.TryGetValue(mesh, out var made) ? made : null;
 }

@@ -5,7 +5,7 @@ namespace Qrv.Domrel.Content.Kit;
 /// <summary>What each stuff looks like over one tile, from (0, 0) to (1, 1). Grain runs along X.</summary>
 public static class Patterns
 {
-    public static Texel Brass(Vector2 at) => Metal(at, 0xD9B468, 0x6E5629, seed: 1);
+    public static Texel Brass(Vector2 at) => Metal(at, 0xE2C27C, 0x6E5629, seed: 1);
 
     public static Texel Copper(Vector2 at) => Metal(at, 0xC9805A, 0x4F6B5C, seed: 2);
 
@@ -19,9 +19,9 @@ public static class Patterns
         return new Texel(Shade(Mix(0x56585D, 0x6B4730, rust * 0.7f), 1f + fine * 0.2f), dent * dent * 0.0011f + fine * 0.00012f * (1f + rust * 3f), 1f - rust * 0.8f);
     }
 
-    public static Texel DarkWood(Vector2 at) => Wood(at, 0x6C4429, 0x3F2516, seed: 7);
+    public static Texel DarkWood(Vector2 at) => Wood(at, 0x62442F, 0x38251A, seed: 7);
 
-    public static Texel Oak(Vector2 at) => Wood(at, 0x9A7A55, 0x644A30, seed: 8);
+    public static Texel Oak(Vector2 at) => Wood(at, 0x957C5E, 0x5F4B36, seed: 8);
 
     public static Texel Planks(Vector2 at)
     {

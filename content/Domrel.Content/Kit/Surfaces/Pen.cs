@@ -97,7 +97,8 @@ public sealed class Pen
     public Pen Text(string text, float size, float x = 0f, float y = 0f)
     {
         var lines = text.Split('\n');
-        using var font = new SKFont(Lettering.ContainsGlyphs(string.Concat(lines)) ? Lettering : Symbols, LayoutSize) { Embolden = true };
+        using var font = new SKFont(Lettering, LayoutSize) { Embolden = true };
+        font.Typeface = font.ContainsGlyphs(string.Concat(lines)) ? Lettering : Symbols;
         using var paint = Paint(filled: true);
         return At(x, y, 0f, () =>
         {
