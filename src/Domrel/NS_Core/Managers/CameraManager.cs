@@ -1,9 +1,17 @@
+using Qrv.Engine.Rendering;
+
 namespace Qrv.Domrel.Core.Managers;
 
 /// <summary>Owns the game camera.</summary>
 public sealed partial class CameraManager : MonoSingleton<CameraManager>
 {
-    public Qrv.Engine.Rendering.Camera? gameCamera;
+    public Camera? gameCamera;
+
+    /// <summary>The object that marks the eye.</summary>
+    public Transform? CameraSourceActualT { get; set; }
+
+    /// <summary>The point that the camera looks at.</summary>
+    public Vector3 CameraTargetActualWPosition { get; set; }
 
     /// <summary>The colour that the screen is fading to.</summary>
     public Color FadeTarget { get; private set; }

@@ -16,4 +16,9 @@ public sealed partial class StageManager : MonoSingleton<StageManager>
     public void SendBackSignalToCurrentStage()
     {
     }
+
+    /// <summary>Moves the view of the current stage's camera module.</summary>
+    public void AddInternalModuleValues(float addValue_x, float addValue_y)
+    {
+    }
 }

@@ -1,0 +1,41 @@
+using Qrv.Engine.Input;
+
+namespace Qrv.Domrel.Core.InputControl;
+
+/// <summary>The base of whatever answers to a double click or a double tap.</summary>
+public abstract class DoubleClickHandler : Component, IPointerClickHandler, IPointerDownHandler
+{
+    public const float MAX_WAIT_TIME_FOR_DOUBLECLICK = 0.3f;
+
+    // Runs from a first tap until it is too late for a second.
+    private Routine? couritine;
+
+    public virtual void OnPointerClick(PointerEvent eventData)
+    {
+        var isSecond = couritine is { IsRunning: true } || (eventData.ClickCount > 1 && eventData.PointerId == PointerEvent.LeftMouseId);
+        StopRoutine(couritine);
+        if (isSecond)
+        {
+            ServeDoubleClick(eventData);
+        }
+        else if (SceneObject.ActiveInHierarchy)
+        {
+            couritine = StartRoutine(AwaitSecondTap());
+        }
+    }
+
+    /// <summary>Taking the press is what brings the click to this object.</summary>
+    public virtual void OnPointerDown(PointerEvent eventData)
+    {
+    }
+
+    public abstract void ServeDoubleClick(PointerEvent eventData);
+
+    private static IEnumerator<Wait> AwaitSecondTap()
+    {
+        for (var doubleTapTimer = 0f; doubleTapTimer <= MAX_WAIT_TIME_FOR_DOUBLECLICK; doubleTapTimer += Time.Delta)
+        {
+            yield return Wait.NextFrame;
+        }
+    }
+}
