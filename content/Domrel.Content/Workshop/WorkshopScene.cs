@@ -15,7 +15,7 @@ public static class WorkshopScene
         room.Window(Side.North, -2f, 1.5f);
         room.Window(Side.West, 1f, 1.5f);
         room.Doorway(Side.North, 2f).Fixed("Door", Fittings.Door(1.3f, 2.4f), new(0, 0, 0.25f));
-        room.Light.Add(new Sun(new(-1f, 0.55f, 0.25f), Color.FromRgb(0xE4EEFF), 2.2f));
+        room.Sunlight(new(-0.3f, 0.6f, 1f));
         room.Close(Masonry, Flagstones);
         room.WallLantern(Side.North, 0.4f);
         room.HangingLantern(new(-1f, 2.7f, 1f));

@@ -92,7 +92,7 @@ internal sealed partial class LightTracer
                     + _ambient * MathF.Min(hit.Distance / OcclusionReach, 1f);
         }
 
-        isExposed = backs * 2 < rays;
+        isExposed = backs < 2 + rays / 5;
         return sum / rays;
     }
 

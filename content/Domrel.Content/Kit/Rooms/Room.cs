@@ -8,17 +8,18 @@ public sealed class Room
 {
     public const float WallThickness = 0.5f;
 
-    private static readonly Color ColdDaylight = Color.FromRgb(0xB9D0F5);
+    private static readonly Color ColdDaylight = Color.FromRgb(0xC6D8F4);
     private static readonly Color Dusk = Color.FromRgb(0x8C8FD0);
 
     private readonly Dictionary<Side, (SceneObject Frame, List<Outline> Openings, List<(float From, float To)> Doors)> _walls = [];
+    private readonly List<(SceneObject Frame, Vector2 Size)> _windows = [];
 
     public Room(SceneLight light, SceneObject root, Era era, float width, float height, float depth)
     {
         (Root, Era, Size) = (root, era, new Vector3(width, height, depth));
         Light = light.Zone(root, new Bounds(Vector3.Up * height / 2f, Size));
         Light.Sky = Daylight * (era == Era.Present ? 0.95f : 0.5f);
-        Light.Ambient = era == Era.Present ? Color.FromRgb(0x424C60) : Color.FromRgb(0x38343A);
+        Light.Ambient = era == Era.Present ? Color.FromRgb(0x4C5362) : Color.FromRgb(0x38343A);
         foreach (var side in Enum.GetValues<Side>())
         {
             var outwards = Quaternion.Euler(0f, 90f * (int)side, 0f) * Vector3.Forward;
@@ -45,7 +46,22 @@ public sealed class Room
         _walls[side].Openings.Add(Outline.Arch(width, height).At(x, sill));
         var window = this[side].Fixed("Window", Stonework.Window(width, height), new Vector3(x, sill, 0f));
         Light.Add(new WindowLight(Light.PointOf(window, new Vector3(0f, height / 2f, 0.2f)), -window.Transform.Forward,
-            new Vector2(width, height) * 0.8f, Daylight, Era == Era.Present ? 4.2f : 1.2f));
+            new Vector2(width, height) * 0.8f, Daylight, Era == Era.Present ? 5.5f : 1.2f));
+        _windows.Add((window, new Vector2(width, height)));
+    }
+
+    /// <summary>The sun, in that direction from the room, with a dusty beam through each window so far that it shines on.</summary>
+    public void Sunlight(Vector3 towards)
+    {
+        var color = Era == Era.Present ? Color.FromRgb(0xEAF1FF) : Color.FromRgb(0xFFA878);
+        Light.Add(new Sun(towards, color, Era == Era.Present ? 2.6f : 1.2f));
+        foreach (var (window, size) in _windows.Where(window => Vector3.Dot(window.Frame.Transform.Forward, towards.NormalizedOrZero()) > 0.3f))
+        {
+            var from = Light.PointOf(window, new Vector3(0f, size.Y / 2f, 0.35f));
+            var way = -towards * MathF.Min(from.Y / towards.Y, 4.5f / towards.Length());
+            Root.Moving("Sunbeam", Air.Beam(from, way, size, color with { A = 0.17f }));
+            Air.Dust(Root.Child("Dust", from + way * 0.45f, Quaternion.LookRotation(way).EulerAngles), (size * 0.6f).WithZ(way.Length() * 0.7f));
+        }
     }
 
     /// <summary>An arch down to the floor. The frame that comes back stands in it, to hold a door or a passage.</summary>
