@@ -20,6 +20,13 @@ public static class Graphics
         set => RenderSystem.Current.SkipsTopMipLevel = value;
     }
 
+    /// <summary>Frames run as with no device, which they also do while minimised. What is drawn on demand is still drawn.</summary>
+    public static bool SkipsFrames
+    {
+        get => RenderSystem.Current.SkipsFrames;
+        set => RenderSystem.Current.SkipsFrames = value;
+    }
+
     /// <summary>Of the last frame drawn.</summary>
     public static FrameStatistics Statistics => RenderSystem.Current.Painter?.Statistics ?? default;
 

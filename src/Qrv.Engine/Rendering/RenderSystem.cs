@@ -10,12 +10,15 @@ internal sealed partial class RenderSystem : EngineSystem
     private readonly List<Camera> _camerasInOrder = [];
     private readonly List<IOverlay> _overlaysInOrder = [];
     private readonly DrawList _list = new();
+    private readonly Painter? _painter;
+    private bool _isSkippingFrame;
 
-    public RenderSystem() => Painter = Runtime.Current.Options.Graphics is { } device ? new Painter(device, Globals) : null;
+    public RenderSystem() => _painter = Runtime.Current.Options.Graphics is { } device ? new Painter(device, Globals) : null;
 
     public static RenderSystem Current => Runtime.Current.System<RenderSystem>();
 
-    public Painter? Painter { get; }
+    public Painter? Painter => _isSkippingFrame ? null : _painter;
+    public bool SkipsFrames { get; set; }
     public ShaderGlobals Globals { get; } = new();
     public RenderTexturePool Pool { get; } = new();
     public RendererSet Renderers { get; } = new();
@@ -38,6 +41,7 @@ internal sealed partial class RenderSystem : EngineSystem
 
     protected internal override void Draw()
     {
+        _isSkippingFrame = SkipsFrames || Runtime.Current.Options.Host.IsMinimised;
         Painter?.HasDrawnToScreen = false;
         Painter?.Statistics = default;
         SortInto(_camerasInOrder, Cameras, static camera => camera.Order);
@@ -54,6 +58,7 @@ internal sealed partial class RenderSystem : EngineSystem
             DrawOverlays(Painter);
         }
 
+        _isSkippingFrame = false;
         Renderers.ReportVisibility();
         Pool.Trim();
     }
