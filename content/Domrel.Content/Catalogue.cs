@@ -1,3 +1,6 @@
+using Qrv.Domrel.Content.Kit;
+using Qrv.Domrel.Content.Languages;
+
 namespace Qrv.Domrel.Content;
 
 /// <summary>All that the game loads by key or address. Whatever these refer to is baked with them.</summary>
@@ -5,7 +8,8 @@ public static class Catalogue
 {
     public static void AddTo(Bake bake)
     {
-        bake.Add(new ContentSettings { Address = ContentSettings.FileName, StartScene = Workshop.WorkshopScene.Key });
+        GameLanguages.AddTo(bake);
+        bake.Add(GameLayers.Settings(startScene: Workshop.WorkshopScene.Key));
         bake.Add(Workshop.WorkshopScene.Build());
     }
 }
