@@ -15,6 +15,14 @@ internal sealed class DropDownRow : Selectable, IPointerClickHandler, ISubmitHan
         GetComponentInParent<ScrollView>()?.Reveal(RectTransform);
     }
 
+    public override void OnPointerEnter(PointerEvent eventData)
+    {
+        if (Index is not null)
+        {
+            Select();
+        }
+    }
+
     public void OnPointerClick(PointerEvent eventData) => OnSubmit(eventData);
 
     public void OnSubmit(RoutedEvent eventData)
