@@ -62,10 +62,18 @@ public sealed partial class Player
     }
 
     /// <summary>With the wheel, two fingers spreading, or the zoom button.</summary>
-    public void ZoomIn(string name) => _hand.ZoomIn(Aim(name).Screen);
+    public void ZoomIn(string name)
+    {
+        _hand.ZoomIn(Aim(name).Screen);
+        _game.RunSeconds(PauseAfterClick);
+    }
 
     /// <summary>With the right button, a pinch, or the back button.</summary>
-    public void BackOut() => _hand.BackOut();
+    public void BackOut()
+    {
+        _hand.BackOut();
+        _game.RunSeconds(PauseAfterClick);
+    }
 
     /// <summary>Drags the picture by that many pixels; on the gamepad, by about as many at the default sensitivity.</summary>
     public void LookAround(Vector2 pixels, double seconds = 0.3) => _hand.LookAround(pixels, FramesIn(seconds));

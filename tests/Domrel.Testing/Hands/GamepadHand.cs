@@ -21,7 +21,7 @@ internal sealed class GamepadHand : Hand
     public override Vector2 Position => Cursor.CursorPosition;
 
     private static Cursor Cursor => ControllerManager.Instance(suppressError: true)?.cursor.IfAlive()
-        ?? throw new OutOfReachException($"The scene \"{SceneManager.ActiveScene.Name}\" has no cursor for the gamepad.");
+        ?? throw new OutOfReachException($"The scene \"{SceneManager.ActiveScene.Key}\" has no cursor for the gamepad.");
 
     public override void MoveTo(Vector2 point)
     {

@@ -23,6 +23,20 @@ public sealed class GlobalInputTests : ControlsTest
         Assert.Equal(["zoom", "leave", "zoom"], Heard);
     }
 
+    [Fact]
+    public void Two_quick_right_clicks_over_a_doorway_do_not_lead_into_it()
+    {
+        AddBox("Desk", Layers.STAGE_COLLIDER_LAYER).Add(new Doorway(Heard));
+        new Player(Game).PointAt("Desk");
+        foreach (var held in new[] { true, false, true, false })
+        {
+            InputQueue.Current.SetMouseButton(MouseButton.Right, held);
+            Game.RunFrames();
+        }
+
+        Assert.Equal(["leave", "leave"], Heard);
+    }
+
     [Theory]
     [InlineData(Device.Mouse)]
     [InlineData(Device.Touch)]

@@ -25,7 +25,7 @@ public sealed class CustomInputModule : StandardInputModule
     public float moveRepeatRate { get; set; } = 0.1f;
 
     public override bool ShouldActivateModule() => base.ShouldActivateModule() && Gamepad.Active is { } pad
-        && (DPad(pad) != Vector2.Zero || pad.LeftStick != Vector2.Zero || (pad[GamepadButton.South] | pad[GamepadButton.East]).IsDown);
+        && (DPad(pad) != Vector2.Zero || pad.LeftStick != Vector2.Zero || (pad[ControllerManager.Action1] | pad[ControllerManager.Action2]).IsDown);
 
     public override void Process()
     {
@@ -36,7 +36,7 @@ public sealed class CustomInputModule : StandardInputModule
         }
 
         Submit(pad);
-        if (pad[GamepadButton.East].WasPressed)
+        if (pad[ControllerManager.Action2].WasPressed)
         {
             SendCancelToSelected();
         }
@@ -54,7 +54,7 @@ public sealed class CustomInputModule : StandardInputModule
     private void Submit(Gamepad pad)
     {
         // The standard module has submitted when Enter went down; its release must not do so again.
-        var submits = pad[GamepadButton.South].WasPressed || Keyboard.State(ChromeBookReturn).WasReleased;
+        var submits = pad[ControllerManager.Action1].WasPressed || Keyboard.State(ChromeBookReturn).WasReleased;
         if (EventSystem.Selected is { Name: "?" or "X" } && (submits || Keyboard.Enter.WasReleased))
         {
             EventSystem.Selected = null;

@@ -12,7 +12,13 @@ public abstract class DoubleClickHandler : Component, IPointerClickHandler, IPoi
 
     public virtual void OnPointerClick(PointerEvent eventData)
     {
-        var isSecond = couritine is { IsRunning: true } || (eventData.ClickCount > 1 && eventData.PointerId == PointerEvent.LeftMouseId);
+        // The right button and a second finger back out or pinch: taken for taps, they would lead straight in again.
+        if (eventData.Button != MouseButton.Left || eventData.PointerId > 0)
+        {
+            return;
+        }
+
+        var isSecond = couritine is { IsRunning: true } || (eventData.ClickCount > 1 && eventData.PointerId == GlobalInputManager.leftClickPointerID);
         StopRoutine(couritine);
         if (isSecond)
         {

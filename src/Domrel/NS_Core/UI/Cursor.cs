@@ -46,7 +46,7 @@ public sealed class Cursor : Component
 
     private Vector2 Limits => new(LimitWidth, LimitHeight);
 
-    public bool isActivatedCursor() => mainCursor is { IsDestroyed: false, Enabled: true };
+    public bool isActivatedCursor() => mainCursor.IsAlive() && mainCursor.Enabled;
 
     public void activateCursor() => Show(true);
 
@@ -68,7 +68,7 @@ public sealed class Cursor : Component
     /// <summary>Moves it by one frame of the stick's tilt. Both axes go by the screen's height.</summary>
     public void changePositionCursor(float x, float y, bool holdingA, float waitTimeForDeactivate, float cursorHeightTraverseDur)
     {
-        if (SceneManager.ActiveScene.Name != LoadingScene)
+        if (SceneManager.ActiveScene.Key != LoadingScene)
         {
             var step = new Vector2(x, y) * (SpeedFactor * Time.UnscaledDelta * Screen.Height / cursorHeightTraverseDur);
             MoveTo(Vector2.Clamp(Offset + step, -Limits, Limits), holdingA, waitTimeForDeactivate);

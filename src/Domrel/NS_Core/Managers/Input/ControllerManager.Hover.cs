@@ -62,7 +62,7 @@ public sealed partial class ControllerManager
         }
 
         if (go.FindFirstParentComponentRigidBody()?.GetComponent<BaseActionObject>() is { } owner
-            && go.GetComponent<Collider>() is { } collider && owner.rigidBodyColliders.Contains(collider))
+            && go.GetComponent<Collider>() is { } collider && owner.RigidBodyColliders.Contains(collider))
         {
             return go.Add(new HasRigidBodyParent { gameObject = owner.SceneObject }).gameObject;
         }

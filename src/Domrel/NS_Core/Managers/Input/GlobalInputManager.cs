@@ -46,7 +46,7 @@ public sealed partial class GlobalInputManager : MonoSingleton<GlobalInputManage
     public event Action? LeftArrowUp { add { } remove { } }
     public event Action? RightArrowUp { add { } remove { } }
 
-    internal static bool IsInMainMenu => SceneManager.ActiveScene.Name == "M";
+    internal static bool IsInMainMenu => SceneManager.ActiveScene.Key == "M";
 
     internal static bool DiaryIsShowing => DiaryManager.Instance(suppressError: true)?.DiaryShowing == true;
 
