@@ -4,7 +4,7 @@ set -euo pipefail
 cd "$(dirname "$0")"
 source scripts/prerequisites.sh
 require_dotnet
-require_packages "${game_packages[@]}" "${display_packages[@]}" xdotool x11-apps
+require_packages "${game_packages[@]}" "${display_packages[@]}" xdotool imagemagick
 
 echo "== Build and bake"
 dotnet build -c Release -v quiet
@@ -14,3 +14,11 @@ dotnet format --verify-no-changes --no-restore
 
 echo "== Tests"
 on_own_display dotnet test -c Release --no-build --max-parallel-test-modules 1
+
+echo "== Play-throughs"
+playthrough=artifacts/bin/Domrel.Playthrough/release/Domrel.Playthrough.dll
+for key in $(dotnet $playthrough --list); do
+  for manner in mouse touch gamepad "mouse --resume"; do
+    echo "--chapter $key --input $manner"
+  done
+done | xargs -r -L 1 -P "$(nproc)" dotnet $playthrough

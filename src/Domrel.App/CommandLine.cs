@@ -16,13 +16,13 @@ internal static class CommandLine
         var contentFolder = new Option<string>("--content") { Description = "A content folder to play in place of ours.", HelpName = "DIR" };
         var size = new Option<string>("--size") { Description = "The size of the window.", HelpName = "WxH", DefaultValueFactory = _ => "1280x720" };
         var fullScreen = new Option<bool>("--fullscreen") { Description = "Start in full screen; F11 switches at any time." };
-        var scene = new Option<string>("--scene") { Description = "For development: start in this scene.", HelpName = "KEY" };
+        var scene = new Option<string>("--scene") { Description = "For development: start in this scene, with a fresh profile unless --data-dir has one.", HelpName = "KEY" };
         var command = new RootCommand("Domrel, a first-person puzzle adventure.") { dataFolder, contentFolder, size, fullScreen, scene };
         command.SetAction(given =>
         {
             var (width, height) = ParseSize(given.GetRequiredValue(size));
             play(new LaunchOptions(
-                given.GetValue(dataFolder) ?? DefaultDataFolder(),
+                given.GetValue(dataFolder) ?? (given.GetValue(scene) is null ? DefaultDataFolder() : ScratchDataFolder()),
                 given.GetValue(contentFolder) ?? DefaultContentFolder(),
                 new WindowOptions(DomrelGame.Title, width, height) { FullScreen = given.GetValue(fullScreen) },
                 given.GetValue(scene)));
@@ -43,6 +43,9 @@ internal static class CommandLine
 
     private static string DefaultDataFolder() => Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify), DomrelGame.Title);
+
+    // Trying out a scene must not touch the player's own profiles.
+    private static string ScratchDataFolder() => Directory.CreateTempSubdirectory("domrel-").FullName;
 
     // The program is built into artifacts/bin/Domrel.App/<configuration>, and the content is baked into artifacts/content.
     private static string DefaultContentFolder() => Path.GetFullPath(Path.Combine(AppContext.BaseDirectory, "..", "..", "..", "content"));

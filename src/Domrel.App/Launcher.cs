@@ -21,20 +21,27 @@ internal static class Launcher
             Seed = Random.Shared.Next(),
             ProblemOutput = Console.Error,
         });
-        OpenFirstScene(launch.Scene ?? runtime.Assets.Settings.StartScene, launch.ContentFolder);
+        OpenFirstScene(launch.Scene ?? runtime.Assets.Settings.StartScene, launch);
         runtime.RunUntilQuit();
     }
 
-    private static void OpenFirstScene(string key, string contentFolder)
+    private static void OpenFirstScene(string key, LaunchOptions launch)
     {
         if (key.Length == 0)
         {
-            throw new StartupException($"\"{contentFolder}\" names no scene to start in; give --content a folder with a {ContentSettings.FileName}.");
+            throw new StartupException($"\"{launch.ContentFolder}\" names no scene to start in; give --content a folder with a {ContentSettings.FileName}.");
         }
 
         try
         {
-            SceneManager.LoadNow(key);
+            if (launch.Scene is null)
+            {
+                SceneManager.LoadNow(key);
+            }
+            else
+            {
+                DomrelGame.StartIn(key);
+            }
         }
         catch (ContentException fault)
         {

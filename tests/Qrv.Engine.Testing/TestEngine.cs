@@ -54,7 +54,7 @@ public class TestEngine : IDisposable
     {
         for (var i = 0; i < count; i++)
         {
-            Runtime.RunFrame();
+            RunFrame();
         }
     }
 
@@ -105,6 +105,8 @@ public class TestEngine : IDisposable
             throw new InvalidOperationException($"The engine logged errors:\n{string.Join('\n', _log.Where(IsError).Take(10))}");
         }
     }
+
+    protected virtual void RunFrame() => Runtime.RunFrame();
 
     private static bool IsError(LogEntry entry) => entry.Level == LogLevel.Error;
 

@@ -1,0 +1,52 @@
+using Qrv.Engine.Rendering;
+
+namespace Qrv.Domrel.Playthrough;
+
+/// <summary>A game that, given a device to draw with, saves a picture whenever something new has come to rest on the screen.</summary>
+internal sealed class PlayedGame(string? scene, Device device, IGraphicsDevice? graphics, string? shotFolder)
+    : Game(scene, device, options => options with { Graphics = graphics })
+{
+    private const int SettledAfterFrames = 12;
+
+    private readonly HashSet<string> _seen = [];
+    private (string Name, int Frames) _view = ("", 0);
+    private int _shots;
+
+    /// <summary>Saves a picture of the next frame, if pictures are wanted.</summary>
+    public void Shot(string name)
+    {
+        // The frames pass with and without pictures, so that both play the same. A portal shows what was drawn in the frame before.
+        Graphics.SkipsFrames = shotFolder is null;
+        base.RunFrame();
+        base.RunFrame();
+        if (shotFolder is not null)
+        {
+            var picture = Graphics.ReadScreen();
+            var pixels = picture.EditPixels();
+            for (var alpha = 3; alpha < pixels.Length; alpha += 4)
+            {
+                pixels[alpha] = byte.MaxValue;
+            }
+
+            var file = $"{Scene}-{++_shots:00}-{name.Replace('/', '-')}.png";
+            File.WriteAllBytes(Path.Combine(Directory.CreateDirectory(shotFolder).FullName, file), PictureFile.EncodePng(picture));
+        }
+    }
+
+    protected override void RunFrame()
+    {
+        Graphics.SkipsFrames = true;
+        base.RunFrame();
+        if (shotFolder is null)
+        {
+            return;
+        }
+
+        var name = Stage ?? "";
+        _view = (name, name == _view.Name && AreControlsFree ? _view.Frames + 1 : 0);
+        if (_view.Frames == SettledAfterFrames && _seen.Add($"{Scene}/{name}"))
+        {
+            Shot(name);
+        }
+    }
+}

@@ -1,0 +1,22 @@
+using System.CommandLine;
+using Qrv.Domrel.Playthrough;
+
+var chapter = new Option<string>("--chapter") { Description = "Start in this scene and play only it.", HelpName = "KEY" };
+var input = new Option<Device>("--input") { Description = "What to play with." };
+var resume = new Option<bool>("--resume") { Description = "Also quit at every checkpoint, and start again from the files." };
+var shots = new Option<string>("--shots") { Description = "Draw, and save a picture of each stage and panel.", HelpName = "DIR" };
+var list = new Option<bool>("--list") { Description = "Print the keys that --chapter takes." };
+chapter.AcceptOnlyFromAmong([.. Walkthrough.All.Select(walkthrough => walkthrough.Key)]);
+
+var command = new RootCommand("Plays Domrel through the player's devices alone.") { chapter, input, resume, shots, list };
+command.SetAction(given =>
+{
+    if (given.GetValue(list))
+    {
+        Console.WriteLine(string.Join('\n', Walkthrough.All.Select(walkthrough => walkthrough.Key)));
+        return 0;
+    }
+
+    return new Run(given.GetValue(input), given.GetValue(resume), given.GetValue(shots)).Play(given.GetValue(chapter)) ? 0 : 1;
+});
+return command.Parse(args).Invoke();

@@ -1,0 +1,31 @@
+namespace Qrv.Domrel.Tests.Window;
+
+public sealed class StartupTests
+{
+    [Theory]
+    [InlineData("--frobnicate", "", "--help")]
+    [InlineData("--size wide", "", "1280x720")]
+    [InlineData("--content {0}/nothing", "", "no content folder")]
+    [InlineData("--content {0}", "", "scenes/room.scene.json: \"Safe\": Transform has no field \"sped\"")]
+    [InlineData("--data-dir {0}/settings.asset.json/below", "", "cannot be written")]
+    [InlineData("--scene nowhere", "", "no scene \"nowhere\"")]
+    [InlineData("--fullscreen", "DISPLAY=", "no display")]
+    [InlineData("--fullscreen", "MESA_GL_VERSION_OVERRIDE=2.1", "OpenGL 3.3")]
+    public void ABadStartEndsWithOneSentence(string options, string variable, string expected)
+    {
+        using var folder = new TemporaryFolder();
+        folder.Write("settings.asset.json", """{"assets": [{"$type": "ContentSettings", "StartScene": "room"}]}""");
+        folder.Write("scenes/room.scene.json", """{"objects": [{"name": "Safe", "components": [{"$type": "Transform", "sped": 1}]}]}""");
+        var environment = new Dictionary<string, string> { ["XDG_CONFIG_HOME"] = folder["home"], ["WAYLAND_DISPLAY"] = "none" };
+        if (variable.Split('=') is [var name, var value])
+        {
+            environment[name] = value;
+        }
+
+        var (problems, exitCode) = RealWindow.RunToEnd(environment, [.. options.Split(' ').Select(word => word.Replace("{0}", folder.Path))]);
+
+        Assert.Equal(1, exitCode);
+        Assert.Contains(expected, problems.TrimEnd().Split('\n')[^1]);
+        Assert.DoesNotContain("   at ", problems);
+    }
+}
