@@ -35,7 +35,8 @@ internal sealed class Grip
 
     /// <summary>What moves when the target is dragged: the action object that it is a part of, or the one in it, or else itself.</summary>
     public static Transform BodyOf(SceneObject target) =>
-        (target.GetComponentInParent<BaseActionObject>() ?? target.GetComponentInChildren<BaseActionObject>())?.Transform ?? target.Transform;
+        (target.GetComponentInParent<BaseActionObject>() ?? target.GetComponentInChildren<BaseActionObject>())?.Transform
+        ?? target.Transform;
 
     /// <summary>True if it has moved since it last did.</summary>
     public bool Look()

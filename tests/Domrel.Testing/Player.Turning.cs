@@ -30,7 +30,7 @@ public sealed partial class Player
     public float GrabAndTurn(string name, float degrees, Vector3? axis = null)
     {
         // As far out as can be, where the hand has the finest control.
-        var spot = Aim(name, spots => spots.MaxBy(candidate => MathF.Round(Leverage(candidate, AxisOf(candidate.Target, axis)), 4)));
+        var spot = Aim(name, spots => spots.MaxBy(place => MathF.Round(Leverage(place, AxisOf(place.Target, axis)), 4)));
         Grab(spot);
         Held.Axis = AxisOf(spot.Target, axis);
         if (Held.Body.GetComponent<SnapNormalRotationActionObject>() is { movementType: not RotationType.Normal } wheel)
@@ -60,7 +60,8 @@ public sealed partial class Player
             ToScreen(grip.StartPosition + Quaternion.AngleAxis(angle, grip.Axis) * (grip.Spot.World - grip.StartPosition));
 
         // Outwards, which turns nothing.
-        StartDragging(grip.Spot.Screen - ToScreen(grip.Spot.World - Vector3.ProjectOnPlane(grip.Spot.World - grip.StartPosition, grip.Axis)));
+        var hub = grip.StartPosition + Vector3.Project(grip.Spot.World - grip.StartPosition, grip.Axis);
+        StartDragging(grip.Spot.Screen - ToScreen(hub));
         for (var round = 0; round < MostCorrections && MathF.Abs(degrees - grip.Turned) > CloseEnoughDegrees; round++)
         {
             var (goal, before, slip) = (hand + degrees - grip.Turned, grip.Turned, hand - grip.Turned);

@@ -16,7 +16,8 @@ internal static class Reach
     /// <summary>By its name, or the end of its path, as in "Safe/Dial".</summary>
     public static List<SceneObject> FindAll(string name, bool includeInactive = false) =>
         [.. SceneManager.FindComponents<Transform>(includeInactive).Select(transform => transform.SceneObject)
-            .Where(found => name.EndsWith(found.Name, StringComparison.Ordinal) && $"/{found.Path}".EndsWith($"/{name}", StringComparison.Ordinal))];
+            .Where(found => name.EndsWith(found.Name, StringComparison.Ordinal)
+                && $"/{found.Path}".EndsWith($"/{name}", StringComparison.Ordinal))];
 
     /// <summary>All on one object. Empty while none of that name can be touched.</summary>
     public static List<Spot> FindSpots(string name)
@@ -27,7 +28,8 @@ internal static class Reach
             foreach (var point in SamplePoints(target).Where(point => Touches(target, point)))
             {
                 Vector2[] slips = [Vector2.UnitX, -Vector2.UnitX, Vector2.UnitY, -Vector2.UnitY];
-                spots.Add(new Spot(target, point, HitAt(point).WorldPosition, slips.All(slip => Touches(target, point + slip * Unsteadiness))));
+                var isSure = slips.All(slip => Touches(target, point + slip * Unsteadiness));
+                spots.Add(new Spot(target, point, HitAt(point).WorldPosition, isSure));
             }
         }
 
@@ -124,11 +126,12 @@ internal static class Reach
             .Where(collider => collider.Enabled && !dragPlanes.Contains(collider.SceneObject.Layer))
             .Select(collider => (collider.SceneObject, Corners(collider.Bounds)));
         var graphics = target.GetComponentsInChildren<Graphic>().Where(graphic => graphic is { Enabled: true, RaycastTarget: true })
-            .Select(graphic => (graphic.SceneObject, Array.ConvertAll(Corners(Flat(graphic.RectTransform.Rect)), graphic.Transform.TransformPoint)));
+            .Select(graphic => (graphic.SceneObject, Corners(graphic.RectTransform)));
         return colliders.Concat(graphics);
-
-        static Bounds Flat(Rect rect) => new(rect.Center.WithZ(0f), rect.Size.WithZ(0f));
     }
+
+    private static Vector3[] Corners(RectTransform owner) =>
+        Array.ConvertAll(Corners(new Bounds(owner.Rect.Center.WithZ(0f), owner.Size.WithZ(0f))), owner.TransformPoint);
 
     private static Vector3[] Corners(Bounds box) =>
         [.. Enumerable.Range(0, 8).Select(corner => box.Min + box.Size * new Vector3(corner & 1, corner >> 1 & 1, corner >> 2))];

@@ -27,10 +27,10 @@ internal sealed unsafe class DesktopGamepads
                 break;
             case SDL_EventType.SDL_EVENT_GAMEPAD_AXIS_MOTION:
                 var id = message.gaxis.which;
-                queue.SetGamepadStick(
-                    (long)id, GamepadStick.Left, Read(id, SDL_GamepadAxis.SDL_GAMEPAD_AXIS_LEFTX, SDL_GamepadAxis.SDL_GAMEPAD_AXIS_LEFTY));
-                queue.SetGamepadStick(
-                    (long)id, GamepadStick.Right, Read(id, SDL_GamepadAxis.SDL_GAMEPAD_AXIS_RIGHTX, SDL_GamepadAxis.SDL_GAMEPAD_AXIS_RIGHTY));
+                var left = Read(id, SDL_GamepadAxis.SDL_GAMEPAD_AXIS_LEFTX, SDL_GamepadAxis.SDL_GAMEPAD_AXIS_LEFTY);
+                var right = Read(id, SDL_GamepadAxis.SDL_GAMEPAD_AXIS_RIGHTX, SDL_GamepadAxis.SDL_GAMEPAD_AXIS_RIGHTY);
+                queue.SetGamepadStick((long)id, GamepadStick.Left, left);
+                queue.SetGamepadStick((long)id, GamepadStick.Right, right);
                 break;
         }
     }

@@ -18,7 +18,8 @@ public abstract class ControlsTest : IDisposable
             Layers =
             [
                 Layers.DEFAULT_LAYER, Layers.UI_LAYER, Layers.BLOCKING_LAYER, Layers.INVENTORY_PICK_LAYER, Layers.ACTION_OBJECT_LAYER,
-                Layers.STAGE_COLLIDER_LAYER, Layers.INPUT_AREA_LAYER, Layers.CAMERA_PLANE_FITTER, Layers.MOVE_BOUNDARY_LAYER, Layers.ZONE_LAYER,
+                Layers.STAGE_COLLIDER_LAYER, Layers.INPUT_AREA_LAYER, Layers.CAMERA_PLANE_FITTER,
+                Layers.MOVE_BOUNDARY_LAYER, Layers.ZONE_LAYER,
             ],
         });
         var managers = SceneObject.Create("Managers");

@@ -15,6 +15,7 @@ public sealed class PlayerTests : ControlsTest
     public void A_dial_is_turned_by_its_handle_to_the_angle_asked_for(Device device, float degrees, bool byStroking)
     {
         var dial = AddDial(limit: 720f);
+        LookFromAside();
         if (byStroking)
         {
             (dial.movementType, dial.speed) = (SnapNormalRotationActionObject.RotationType.VerticalNeg, 180f);
@@ -23,6 +24,39 @@ public sealed class PlayerTests : ControlsTest
         new Player(Game, device).Turn("Dial", degrees);
         Game.RunSeconds(1);
         Assert.Equal(degrees, dial.signedTotalDeltaAngle, 0.5f);
+    }
+
+    [Theory]
+    [InlineData(Device.Mouse)]
+    [InlineData(Device.Touch)]
+    [InlineData(Device.Gamepad)]
+    public void A_bolt_is_slid_by_an_offset_through_points_and_onto_a_mark(Device device)
+    {
+        LookFromAside();
+        var bolt = AddBox("Bolt", Layers.ACTION_OBJECT_LAYER, size: 0.2f);
+        var (start, end) = (AddBox("Start", Layers.STAGE_COLLIDER_LAYER, x: -0.6f, size: 0.1f), SceneObject.Create("End"));
+        end.Transform.Position = new Vector3(0.6f, 0f, 2f);
+        start.GetComponent<Collider>()?.IsTrigger = true;
+        bolt.Add(new RigidBody { IsKinematic = true });
+        bolt.Add(new SnapLinearBasicMovementActionObject
+        {
+            gameArea = AddDragPlane(),
+            startPoint = start.Transform,
+            endPoint = end.Transform,
+            maxSQRDistanceMove = 0.01f,
+            speed = 2f,
+            maxDistanceToStop = 0.001f,
+            offsetInputArea = 0f,
+        });
+        bolt.Add(new ActivationActionObject());
+        var player = new Player(Game, device);
+
+        player.Slide("Bolt", Vector3.Right * 0.3f);
+        Assert.Equal(0.3f, bolt.Transform.Position.X, 0.01f);
+        player.Drag("Bolt", new Vector3(-0.2f, 0f, 2f), new Vector3(0.1f, 0f, 2f));
+        Assert.Equal(0.1f, bolt.Transform.Position.X, 0.01f);
+        player.DragOnto("Bolt", "Start");
+        Assert.Equal(-0.6f, bolt.Transform.Position.X, 0.03f);
     }
 
     [Fact]
@@ -81,25 +115,34 @@ public sealed class PlayerTests : ControlsTest
         Assert.Equal(240f, background.Dragged.X, 0.1f);
     }
 
-    /// <summary>It faces the camera, and its only collider is a handle on a child object.</summary>
-    private static SnapNormalRotationActionObject AddDial(float limit)
+    private static InputAreaGroup AddDragPlane()
     {
         var plane = SceneObject.Create("Plane");
         plane.Transform.EulerAngles = new Vector3(90f, 0f, 0f);
-        var area = plane.Add(new InfiniteInputArea { movePositionToUserClick = true });
+        return plane.Add(new InputAreaGroup { AllInputAreas = [plane.Add(new InfiniteInputArea { movePositionToUserClick = true })] });
+    }
 
+    /// <summary>It faces the camera, and its only collider is a handle on a child object.</summary>
+    private static SnapNormalRotationActionObject AddDial(float limit)
+    {
         var dial = SceneObject.Create("Dial");
         dial.Transform.Position = new Vector3(0f, 0f, 2f);
         AddBox("Handle", Layers.ACTION_OBJECT_LAYER, x: -0.25f, size: 0.2f).Transform.SetParent(dial.Transform);
         dial.Add(new RigidBody { IsKinematic = true });
         var turning = dial.Add(new SnapNormalRotationActionObject
         {
-            gameArea = plane.Add(new InputAreaGroup { AllInputAreas = [area] }),
+            gameArea = AddDragPlane(),
             childrenColliders = true,
             rotationInfo = { startAngle = -limit, endAngle = limit, rotationAxis = SnapNormalRotationActionObject.RotatingVector.Forward },
         });
         dial.Add(new ActivationActionObject());
         return turning;
+    }
+
+    private void LookFromAside()
+    {
+        Events.Transform.Position = new Vector3(1f, 0.8f, 0.3f);
+        Events.Transform.LookAt(Vector3.Forward * 2f);
     }
 
     private sealed class Background : Component, IDragHandler

@@ -24,7 +24,7 @@ public sealed unsafe class DesktopDeviceTests : IDisposable
     public void Mouse_and_fingers_arrive_in_pixels_with_y_up()
     {
         var motion = new SDL_Event { motion = new SDL_MouseMotionEvent { type = SDL_EventType.SDL_EVENT_MOUSE_MOTION, x = 20f, y = 9f } };
-        var finger = new SDL_Event { tfinger = new SDL_TouchFingerEvent { type = SDL_EventType.SDL_EVENT_FINGER_DOWN, x = 0.5f, y = 0.25f } };
+        var finger = new SDL_Event { tfinger = new() { type = SDL_EventType.SDL_EVENT_FINGER_DOWN, x = 0.5f, y = 0.25f } };
         SDL_PushEvent(&motion);
         SDL_PushEvent(&finger);
         _engine.RunFrames();

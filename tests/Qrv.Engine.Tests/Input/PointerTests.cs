@@ -118,7 +118,8 @@ public sealed class PointerTests : InputTest
         caster.EventMask = LayerMask.Nothing;
         MoveMouse(660, 360);
         SetButton(false);
-        Assert.Equal(("enter down potential exit begin:False drag:True up end:False", default(PointerHit)), (Take(), handler.Last?.CurrentHit));
+        Assert.Equal("enter down potential exit begin:False drag:True up end:False", Take());
+        Assert.Equal(default(PointerHit), handler.Last?.CurrentHit);
     }
 
     [Fact]

@@ -25,7 +25,8 @@ public sealed class CustomInputModule : StandardInputModule
     public float moveRepeatRate { get; set; } = 0.1f;
 
     public override bool ShouldActivateModule() => base.ShouldActivateModule() && Gamepad.Active is { } pad
-        && (DPad(pad) != Vector2.Zero || pad.LeftStick != Vector2.Zero || (pad[ControllerManager.Action1] | pad[ControllerManager.Action2]).IsDown);
+        && (DPad(pad) != Vector2.Zero || pad.LeftStick != Vector2.Zero
+            || (pad[ControllerManager.Action1] | pad[ControllerManager.Action2]).IsDown);
 
     public override void Process()
     {

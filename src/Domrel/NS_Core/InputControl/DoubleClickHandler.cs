@@ -18,7 +18,8 @@ public abstract class DoubleClickHandler : Component, IPointerClickHandler, IPoi
             return;
         }
 
-        var isSecond = couritine is { IsRunning: true } || (eventData.ClickCount > 1 && eventData.PointerId == GlobalInputManager.leftClickPointerID);
+        var isSecond = couritine is { IsRunning: true }
+            || (eventData.ClickCount > 1 && eventData.PointerId == GlobalInputManager.leftClickPointerID);
         StopRoutine(couritine);
         if (isSecond)
         {

@@ -28,7 +28,8 @@ public sealed class DeviceOrientationManager : MonoSingleton<DeviceOrientationMa
     private bool TakeNewSide()
     {
         var orientation = Screen.Orientation;
-        var isNewSide = orientation is ScreenOrientation.LandscapeLeft or ScreenOrientation.LandscapeRight && orientation != currentOrientation;
+        var isNewSide = orientation is ScreenOrientation.LandscapeLeft or ScreenOrientation.LandscapeRight
+            && orientation != currentOrientation;
         currentOrientation = isNewSide ? orientation : currentOrientation;
         return isNewSide;
     }

@@ -5,7 +5,7 @@ public abstract class InputModule : Component
 {
     /// <summary>Present whenever the event system calls the module.</summary>
     protected EventSystem EventSystem =>
-        field ??= GetComponent<EventSystem>() ?? throw new InvalidOperationException("An input module needs an event system on its object.");
+        field ??= GetComponent<EventSystem>() ?? throw new InvalidOperationException("An input module needs an event system beside it.");
 
     public virtual bool IsModuleSupported() => true;
 

@@ -128,7 +128,8 @@ public partial class StandardInputModule
     private void Press(PointerEvent pointer)
     {
         var hit = pointer.CurrentHit.Object;
-        (pointer.IsDown, pointer.Delta, pointer.PressPosition, pointer.PressHit) = (true, Vector2.Zero, pointer.Position, pointer.CurrentHit);
+        (pointer.IsDown, pointer.Delta) = (true, Vector2.Zero);
+        (pointer.PressPosition, pointer.PressHit) = (pointer.Position, pointer.CurrentHit);
         if (Handlers.FindUpwards<ISelectHandler>(hit) != EventSystem.Selected)
         {
             EventSystem.Selected = null;

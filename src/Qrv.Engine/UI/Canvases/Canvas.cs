@@ -27,7 +27,8 @@ public sealed partial class Canvas : RectComponent, IOverlay
     public bool IsOverlay => Root.Mode == CanvasMode.Overlay;
 
     /// <summary>Screen pixels per unit of an overlay.</summary>
-    public float ScaleFactor => IsOverlay && Root.GetComponent<CanvasScaler>() is { IsActiveAndEnabled: true } scaler ? scaler.ScaleFactor : 1f;
+    public float ScaleFactor =>
+        IsOverlay && Root.GetComponent<CanvasScaler>() is { IsActiveAndEnabled: true } scaler ? scaler.ScaleFactor : 1f;
 
     internal bool IsShown => IsRunning && Outer?.IsShown != false;
 
@@ -51,7 +52,7 @@ public sealed partial class Canvas : RectComponent, IOverlay
 
     private Camera? Viewer => Root.EventCamera.IfAlive() ?? Camera.Main;
 
-    /// <summary>Where a screen point falls in the plane of a rectangle on a canvas, in its own space; none if it misses the plane.</summary>
+    /// <summary>Where a screen point falls in the plane of a rectangle on a canvas, in its own space; none if it misses.</summary>
     public static Vector2? ScreenToLocal(RectTransform rect, Vector2 screenPoint) =>
         rect.GetComponentInParent<Canvas>(includeInactive: true) is { } canvas && canvas.RayThrough(screenPoint) is { } ray
         && canvas.TryMeet(ray, rect, out var point)
@@ -69,12 +70,13 @@ public sealed partial class Canvas : RectComponent, IOverlay
         return IsOverlay ? new Ray(screenPoint.WithZ(0f), Vector3.UnitZ) : Viewer?.ScreenPointToRay(screenPoint);
     }
 
-    /// <summary>An overlay has no depth, so there a plane is met wherever it lies along the ray. One scaled to nothing is never met.</summary>
+    /// <summary>An overlay has no depth: its planes are met wherever they lie along the ray. One scaled to nothing is never met.</summary>
     internal bool TryMeet(Ray ray, Transform plane, out Vector3 point)
     {
         var isAhead = ray.HitsPlane(plane.Position, plane.Forward, out var distance);
         point = ray.PointAt(distance);
-        return (isAhead || IsOverlay) && plane.TransformVector(Vector3.UnitX) != Vector3.Zero && plane.TransformVector(Vector3.UnitY) != Vector3.Zero;
+        return (isAhead || IsOverlay)
+            && plane.TransformVector(Vector3.UnitX) != Vector3.Zero && plane.TransformVector(Vector3.UnitY) != Vector3.Zero;
     }
 
     /// <summary>Also called before each use, for an overlay may hang under something that moves.</summary>

@@ -7,7 +7,8 @@ public sealed class RectClip : CanvasElement
     internal Rect BoundsOn(in Matrix4x4 worldToCanvas)
     {
         var rect = RectTransform.Rect;
-        var bounds = new Bounds(rect.Center.WithZ(0f), Vector3.Abs(rect.Size.WithZ(0f))).Transformed(Transform.LocalToWorld * worldToCanvas);
+        var bounds = new Bounds(rect.Center.WithZ(0f), Vector3.Abs(rect.Size.WithZ(0f)))
+            .Transformed(Transform.LocalToWorld * worldToCanvas);
         return Rect.FromCorners(bounds.Min.XY, bounds.Max.XY);
     }
 }

@@ -49,7 +49,8 @@ public sealed partial class Label
         System.Globalization.StringInfo.ParseCombiningCharacters(Text).Append(Text.Length).MinBy(index => MathF.Abs(CaretAt(index).X - x));
 
     private protected override bool NeedsNewPatchesAt(float pixelsPerUnit) =>
-        !Scalar.Approximately(pixelsPerUnit, _patchesWereFor.PixelsPerUnit) || GlyphAtlas.Current.Generation != _patchesWereFor.AtlasGeneration;
+        !Scalar.Approximately(pixelsPerUnit, _patchesWereFor.PixelsPerUnit)
+        || GlyphAtlas.Current.Generation != _patchesWereFor.AtlasGeneration;
 
     private protected override void BuildPatches(List<Patch> patches, float pixelsPerUnit)
     {
@@ -76,7 +77,8 @@ public sealed partial class Label
                 if (!char.IsControl(glyph.Character) && atlas.Get(glyph.Face, glyph.Id, stored) is { Page: { } page } picture)
                 {
                     // Row for row onto the screen's pixels, unless it is larger than any that the atlas keeps.
-                    var unitsPerPixel = MathF.Abs(size * pixelsPerUnit / stored - 1f) < GlyphAtlas.SizeStep - 1f ? 1f / pixelsPerUnit : size / stored;
+                    var isStoredAsSeen = MathF.Abs(size * pixelsPerUnit / stored - 1f) < GlyphAtlas.SizeStep - 1f;
+                    var unitsPerPixel = isStoredAsSeen ? 1f / pixelsPerUnit : size / stored;
                     var box = new Rect(pen + glyph.Offset * size + picture.Box.Min * unitsPerPixel, picture.Box.Size * unitsPerPixel);
                     patches.Add(new Patch(new Polygon(box, picture.Uv), page, color ?? glyph.Style.Color, pen.Y));
                 }

@@ -144,7 +144,8 @@ public sealed class DropDown : Selectable, IPointerClickHandler, ISubmitHandler
             var label = text.SceneObject.Add(new Label { Text = option, Wraps = false, Alignment = TextAlignment.Left });
             if (Caption.IsAlive())
             {
-                (label.Font, label.FontSize, label.Color, label.Alignment) = (Caption.Font, Caption.FontSize, Caption.Color, Caption.Alignment);
+                (label.Font, label.FontSize) = (Caption.Font, Caption.FontSize);
+                (label.Color, label.Alignment) = (Caption.Color, Caption.Alignment);
             }
 
             var row = place.SceneObject.Add(new DropDownRow

@@ -2,9 +2,10 @@ using Qrv.Engine.Input;
 
 namespace Qrv.Engine.UI;
 
-/// <summary>Moves a content rectangle within its own by drag and wheel. The content glides on, and springs back from beyond its ends.</summary>
+/// <summary>Moves a content rectangle by drag and wheel. The content glides on, and springs back from beyond its ends.</summary>
 [HookOrder(0)]
-public sealed class ScrollView : RectComponent, IInitializePotentialDragHandler, IBeginDragHandler, IDragHandler, IEndDragHandler, IScrollHandler
+public sealed class ScrollView : RectComponent,
+    IInitializePotentialDragHandler, IBeginDragHandler, IDragHandler, IEndDragHandler, IScrollHandler
 {
     private const float OverdragShare = 0.4f;
     private const float SpringRate = 12f;
@@ -46,7 +47,8 @@ public sealed class ScrollView : RectComponent, IInitializePotentialDragHandler,
 
     public void OnBeginDrag(PointerEvent eventData)
     {
-        if (eventData.Button == MouseButton.Left && Content.IsAlive() && Canvas.ScreenToLocal(RectTransform, eventData.Position) is { } point)
+        if (eventData.Button == MouseButton.Left && Content.IsAlive()
+            && Canvas.ScreenToLocal(RectTransform, eventData.Position) is { } point)
         {
             _isDragging = true;
             _lastPosition = Content.AnchoredPosition;

@@ -66,7 +66,8 @@ public sealed class TextField : Selectable, IUpdateSelectedHandler, ISubmitHandl
     public override void OnPointerDown(PointerEvent eventData)
     {
         base.OnPointerDown(eventData);
-        if (Accepts(eventData) && IsSelected && Label.IsAlive() && Canvas.ScreenToLocal(Label.RectTransform, eventData.Position) is { } point)
+        if (Accepts(eventData) && IsSelected && Label.IsAlive()
+            && Canvas.ScreenToLocal(Label.RectTransform, eventData.Position) is { } point)
         {
             BeginEdit();
             MoveCaret(Label.IndexAt(point.X));

@@ -38,7 +38,8 @@ public sealed partial class ControllerManager
         if (newRayCastResult is not [var hit, ..])
         {
             pointerData.CurrentHit = downClickLastRayCastResult;
-            if (eventType is TypeEventOfExecute.IPointerUpHandler or TypeEventOfExecute.IEndDragHandler or TypeEventOfExecute.IPointerClickHandler)
+            if (eventType is TypeEventOfExecute.IPointerUpHandler or TypeEventOfExecute.IEndDragHandler
+                or TypeEventOfExecute.IPointerClickHandler)
             {
                 SendToPressed(eventType, pointerData);
             }

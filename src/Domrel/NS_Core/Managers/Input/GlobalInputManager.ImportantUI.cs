@@ -32,7 +32,7 @@ public sealed partial class GlobalInputManager
     private bool CallGlobalInputEvent_Question(Vector3 position) =>
         !ImportantUIElements.Exists(element => element.IsMouseInUIParts(position) && element.IsUsable);
 
-    /// <summary>A part of the interface that takes clicks while its control flag is free, and lets them through while it is locked.</summary>
+    /// <summary>A part of the interface that takes clicks while its control flag is free, and otherwise lets them through.</summary>
     public sealed class UIAndFlagContainer
     {
         public GameControlingFlagsEnum Flag;
@@ -42,7 +42,7 @@ public sealed partial class GlobalInputManager
 
         internal bool IsUsable => LogicControllerManager.Instance(suppressError: true)?.CheckControl(Flag) != false;
 
-        internal bool IsMouseInUIParts(Vector3 position) =>
-            UIParts.Exists(image => image.IsAlive() && image.RectTransform.Rect.Contains(image.Transform.InverseTransformPoint(position).XY));
+        internal bool IsMouseInUIParts(Vector3 position) => UIParts.Exists(image =>
+            image.IsAlive() && image.RectTransform.Rect.Contains(image.Transform.InverseTransformPoint(position).XY));
     }
 }
