@@ -1,4 +1,3 @@
-using Qrv.Domrel.Content.Kit;
 using Qrv.Domrel.Content.Languages;
 
 namespace Qrv.Domrel.Content;

@@ -1,5 +1,3 @@
-using Qrv.Domrel.Content.Baking;
-using Qrv.Engine.Rendering;
 using Qrv.Engine.UI;
 using Qrv.General.Language;
 

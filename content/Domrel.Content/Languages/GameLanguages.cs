@@ -1,4 +1,3 @@
-using Qrv.Domrel.Content.Baking;
 using Qrv.General.Language;
 
 namespace Qrv.Domrel.Content.Languages;
