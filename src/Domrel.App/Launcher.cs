@@ -21,6 +21,9 @@ internal static class Launcher
             Seed = Random.Shared.Next(),
             ProblemOutput = Console.Error,
         });
+
+        // A faulty settings file is reported now, and not in the middle of the game.
+        _ = GameSettings.Current;
         OpenFirstScene(launch.Scene ?? runtime.Assets.Settings.StartScene, launch);
         runtime.RunUntilQuit();
     }
@@ -29,7 +32,8 @@ internal static class Launcher
     {
         if (key.Length == 0)
         {
-            throw new StartupException($"\"{launch.ContentFolder}\" names no scene to start in; give --content a folder with a {ContentSettings.FileName}.");
+            throw new StartupException(
+                $"\"{launch.ContentFolder}\" names no scene to start in; give --content a folder with a {ContentSettings.FileName}.");
         }
 
         try

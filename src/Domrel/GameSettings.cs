@@ -31,7 +31,9 @@ public sealed record GameSettings
         var path = Path.Combine(options.DataFolder, FileName);
         try
         {
-            var settings = options.Files.FileExists(path) ? JsonSerializer.Deserialize<GameSettings>(options.Files.Read(path), Format) : new();
+            var settings = options.Files.FileExists(path)
+                ? JsonSerializer.Deserialize<GameSettings>(options.Files.Read(path), Format)
+                : new();
             return settings is { HashKey.Length: SipHash.KeyLength * 2 } && settings.HashKey.All(char.IsAsciiHexDigit)
                 ? settings
                 : throw new JsonException("\"hashKey\" must be 32 hexadecimal digits.");

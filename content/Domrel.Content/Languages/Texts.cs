@@ -2,7 +2,9 @@ using Qrv.General.Language;
 
 namespace Qrv.Domrel.Content.Languages;
 
-/// <summary>The language sheet. A text is declared once, in all languages, where it is used: <c>Texts.Of("Locked.", "Zamčeno.")</c>.</summary>
+/// <summary>
+/// The language sheet. A text is declared once, in all languages, where it is used: <c>Texts.Of("Locked.", "Zamčeno.")</c>.
+/// </summary>
 public static class Texts
 {
     public const string English = "English";

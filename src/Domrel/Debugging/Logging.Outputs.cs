@@ -57,7 +57,8 @@ public sealed partial class Logging
             (LoggingColorsEnum.DEFAULT, LoggingPriorityEnum.WARNING) => LoggingColorsEnum.ORANGE,
             _ => color,
         };
-        consoleView.IfAlive()?.AppendToConsole(FormatStringByColor($"( {Time.LocalNow} ) {tag} | {text}", color), mirrorToVortaConsole: false);
+        consoleView.IfAlive()?.AppendToConsole(
+            FormatStringByColor($"( {Time.LocalNow} ) {tag} | {text}", color), mirrorToVortaConsole: false);
     }
 
     public void CreateConsole()

@@ -6,7 +6,8 @@ public partial class FileStore
     private const string OutgoingSuffix = ".old" + TemporarySuffix;
 
     /// <summary>The folders in a folder that may be missing, without those still being written.</summary>
-    public IEnumerable<string> FinishedFolders(string path) => FolderExists(path) ? ListFolders(path).Where(entry => !IsTemporary(entry)) : [];
+    public IEnumerable<string> FinishedFolders(string path) =>
+        FolderExists(path) ? ListFolders(path).Where(entry => !IsTemporary(entry)) : [];
 
     public IEnumerable<string> FinishedFiles(string path) => ListFiles(path).Where(entry => !IsTemporary(entry));
 

@@ -49,7 +49,8 @@ public abstract class GraphTest : IDisposable
         public Action<Probe> Updating { init => _callbacks.Update = value; }
         public Action<Probe> Finishing { init => _callbacks.Finish = value; }
 
-        public override void NodeExecutionStart(float timeStart, NodeSlotEnum signalINFlags, LogicHandler logic) => _callbacks.Start?.Invoke(this);
+        public override void NodeExecutionStart(float timeStart, NodeSlotEnum signalINFlags, LogicHandler logic) =>
+            _callbacks.Start?.Invoke(this);
 
         public override void NodeExecutionUpdate(float deltaTime) => _callbacks.Update?.Invoke(this);
 

@@ -31,7 +31,6 @@ public sealed class LogicHandlerTests : GraphTest
     [Fact]
     public void EachRunOfATimedNodeHasItsOwnStateAndLock()
     {
-        var phases = new List<float>();
         var node = new Ramp { NodeDuration = 1f, Target = Register(Script.Handler) };
         Script.When("go").Then(node).Locking(GameControlingFlagsEnum.Input);
         Send("go");
@@ -39,7 +38,7 @@ public sealed class LogicHandlerTests : GraphTest
         Send("go");
         Engine.RunSeconds(0.25);
 
-        phases.AddRange(Script.Handler.LogicNodeList.Select(run => MathF.Round(((Ramp)run.LogicNode).Reached, 2)));
+        var phases = Script.Handler.LogicNodeList.Select(run => MathF.Round(((Ramp)run.LogicNode).Reached, 2));
         Assert.Equal([0.75f, 0.25f], phases);
         Assert.Equal(0f, node.Reached);
 
@@ -89,7 +88,8 @@ public sealed class LogicHandlerTests : GraphTest
         Send("go");
         Engine.RunSeconds(1);
 
-        Assert.Equal((true, false), (Controls.CheckControl(GameControlingFlagsEnum.Input), Controls.CheckControl(GameControlingFlagsEnum.UseDiary)));
+        Assert.Equal(
+            (true, false), (Controls.CheckControl(GameControlingFlagsEnum.Input), Controls.CheckControl(GameControlingFlagsEnum.UseDiary)));
         Assert.Equal(goesOn ? ["next", "sibling"] : ["sibling"], Trace.Order());
         Assert.Equal(fate.StartsWith("throws") ? 1 : 0, Engine.TakeErrors().Count);
     }
@@ -155,12 +155,17 @@ public sealed class LogicHandlerTests : GraphTest
         Script.When("Lever").Then(Note("signal"));
         Script.Listen(new CustomAOTriggerZoneEventVerifer
         {
-            customSignal = "Lever", zoneSignal = "Slot", events = BaseCustomTriggerZoneActionObject.TriggerEvents.IEnterTriggerZone,
+            customSignal = "Lever",
+            zoneSignal = "Slot",
+            events = BaseCustomTriggerZoneActionObject.TriggerEvents.IEnterTriggerZone,
         }).Then(Note("trigger"));
         Script.Listen(new CustomAOZoneEventVerifer { customSignal = "Lever", events = Enters }).Then(Note("any zone"));
-        Script.Listen(new CustomAOZoneEventVerifer { customSignal = "Lever", zoneSignal = "Other", events = Enters }).Then(Note("other zone"));
-        Script.Listen(new CustomAOBasicEventVerifer { customSignal = "Lever", events = (BaseActionObject.BasicEvents)136 }).Then(Note("ended"));
-        Script.Listen(new CustomAOSnapEventVerifer { customSignal = "Dial", events = (BaseTriggerSnapActionObject.SnapEvents)3 }).Then(Note("dial"));
+        Script.Listen(new CustomAOZoneEventVerifer { customSignal = "Lever", zoneSignal = "Other", events = Enters })
+            .Then(Note("other zone"));
+        Script.Listen(new CustomAOBasicEventVerifer { customSignal = "Lever", events = (BaseActionObject.BasicEvents)136 })
+            .Then(Note("ended"));
+        Script.Listen(new CustomAOSnapEventVerifer { customSignal = "Dial", events = (BaseTriggerSnapActionObject.SnapEvents)3 })
+            .Then(Note("dial"));
 
         Script.Handler.OnEnterZoneHandlerActionObject(slot, lever);
         Script.Handler.OnExitZoneHandlerActionObject(slot, lever);

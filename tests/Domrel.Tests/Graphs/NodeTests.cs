@@ -58,7 +58,9 @@ public sealed class NodeTests : GraphTest
     public void RandomNodesUseAllOutputsAndNeverRepeat()
     {
         (BaseLogicNode Node, int Outputs)[] nodes =
-            [(new Random2Way(), 2), (new Random3WaySimple(), 3), (new Random4Way(), 4), (new Random3Way { previousValueToUnique = new() }, 3)];
+        [
+            (new Random2Way(), 2), (new Random3WaySimple(), 3), (new Random4Way(), 4), (new Random3Way { previousValueToUnique = new() }, 3)
+        ];
         foreach (var (node, outputs) in nodes)
         {
             var picks = Enumerable.Range(0, 60).Select(_ => (int)node.NodeExecutionFinish()).ToList();
@@ -97,7 +99,8 @@ public sealed class NodeTests : GraphTest
     public void ACallThatCannotBeMadeIsReportedAndTheChainGoesOn(string callText, int errors, int incidents)
     {
         var crane = SceneObject.Create("Crane").AddComponent<Crane>();
-        Script.When("go").Then(new Reflection { objectID = Register(crane), componentIndex = 1, methodsList = [callText] }).Then(Note("next"));
+        Script.When("go").Then(new Reflection { objectID = Register(crane), componentIndex = 1, methodsList = [callText] })
+            .Then(Note("next"));
 
         Send("go");
 

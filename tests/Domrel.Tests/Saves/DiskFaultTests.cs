@@ -1,4 +1,3 @@
-using Qrv.Domrel.Core.CloudSave;
 using Qrv.Domrel.Core.Profile;
 using static Qrv.Domrel.Tests.Saves.SavingGame;
 
@@ -14,13 +13,15 @@ public sealed class DiskFaultTests
     {
         game.Progress["turns"].Value = 4f;
         game.Reach("door");
-        return (Act: () => game.Reach("safe"), Verify: wasReported =>
+        return (() => game.Reach("safe"), Verify);
+
+        void Verify(bool wasReported)
         {
             Assert.Equal((1f, 4f), (game.Progress["door"].Value, game.Progress["turns"].Value));
             var isComplete = game.Progress["safe"].GetValueAsBool && game.Profiles.CurrentProfile?.CloudProgress == 2;
             Assert.True(isComplete || wasReported);
             Assert.InRange(game.Profiles.CurrentProfile?.CloudProgress ?? 0, 1, 2);
-        });
+        }
     });
 
     [Theory, MemberData(nameof(Dies))]
@@ -38,12 +39,15 @@ public sealed class DiskFaultTests
             }
         }
 
-        return (Act: game.Backups.createBackup, Verify: wasReported =>
+        return (game.Backups.createBackup, Verify);
+
+        void Verify(bool wasReported)
         {
             var copies = game.Backups.getBackupDirectories().Select(copy => Snapshot(copy.FullName)).ToList();
             Assert.Equal(states[0], Snapshot(game.Data["Profiles"]));
-            Assert.True(copies.SequenceEqual(states[..3]) || (wasReported && (copies.SequenceEqual(states[1..]) || copies.SequenceEqual(states))));
-        });
+            Assert.True(
+                copies.SequenceEqual(states[..3]) || (wasReported && (copies.SequenceEqual(states[1..]) || copies.SequenceEqual(states))));
+        }
     });
 
     [Theory, MemberData(nameof(Dies))]
@@ -56,37 +60,43 @@ public sealed class DiskFaultTests
         game.Reach("safe");
         game.Profiles.AddNewPlayerProfile("Later", activateProfile: false);
         var old = Snapshot(game.Data["Profiles"]);
-        return (Act: () => game.Backups.loadBackup(backup), Verify: wasReported =>
+        return (() => game.Backups.loadBackup(backup), Verify);
+
+        void Verify(bool wasReported)
         {
             Assert.Contains(Snapshot(game.Data["Profiles"]), wasReported ? new[] { old, restored } : [restored]);
             Assert.Equal(restored, Snapshot(backup.FullName));
-        });
+        }
     });
 
     [Theory, MemberData(nameof(Dies))]
     public void AnImportLeavesTheOldOrTheImportedProfile(bool dies) => FailEachOperation(dies, game =>
     {
         game.Reach("door");
-        CDataStandard record = game.Storage.getProfilesInCloudFormat().Single();
+        var record = game.Storage.getProfilesInCloudFormat().Single();
         var imported = Snapshot(game.ProfileFolder);
         game.Reach("safe");
         var old = Snapshot(game.ProfileFolder);
-        return (Act: () => game.Storage.storeProfileInCloudFormat(record), Verify: wasReported =>
+        return (() => game.Storage.storeProfileInCloudFormat(record), Verify);
+
+        void Verify(bool wasReported)
         {
             Assert.Equal(["Ada"], game.Profiles.ProfileNames);
             Assert.Contains(Snapshot(game.ProfileFolder), wasReported ? new[] { old, imported } : [imported]);
-        });
+        }
     });
 
     [Fact]
     public void AProfileThatCannotBeWrittenIsNotCreated() => FailEachOperation(dies: false, game =>
     {
         var result = AddProfileResultEnum.WriteFailed;
-        return (Act: () => result = game.Profiles.AddNewPlayerProfile("Bea", activateProfile: true), Verify: wasReported =>
+        return (() => result = game.Profiles.AddNewPlayerProfile("Bea", activateProfile: true), Verify);
+
+        void Verify(bool wasReported)
         {
             var expected = wasReported ? (AddProfileResultEnum.WriteFailed, 1) : (AddProfileResultEnum.Succefull, 2);
             Assert.Equal(expected, (result, Directory.GetDirectories(ProfileManager.profilesPath).Length));
-        });
+        }
     });
 
     [Fact]
@@ -116,9 +126,10 @@ public sealed class DiskFaultTests
             using var game = new SavingGame();
             var (act, verify) = arrange(game);
             game.Disk.FailAt(operation, forGood: dies);
-            var wasThrown = Record.Exception(act) is { } fault && Assert.IsType<IOException>(fault) is not null;
+            var thrown = Record.Exception(act);
+            Assert.True(thrown is null or IOException, $"{thrown}");
             game.Disk.Heal();
-            var wasReported = game.TakeErrors().Count > 0 || wasThrown;
+            var wasReported = game.TakeErrors().Count > 0 || thrown is not null;
 
             game.ComeBack();
             var failure = Record.Exception(() => verify(wasReported));

@@ -119,7 +119,8 @@ public sealed class ProfileTests
         }
 
         game.Disk.FailAt(0, forGood: true);
-        Assert.Throws<InvalidDataException>(() => game.Storage.storeProfileInCloudFormat(new CDataStandard { folderName = folder, data = bytes.ToArray() }));
+        Assert.Throws<InvalidDataException>(
+            () => game.Storage.storeProfileInCloudFormat(new CDataStandard { folderName = folder, data = bytes.ToArray() }));
         Assert.False(ProfileManager.DeletePlayerProfileFolderIfExist(".."));
         Assert.Null(game.Disk.Fault);
         game.Disk.Heal();

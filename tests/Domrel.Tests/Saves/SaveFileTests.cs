@@ -170,7 +170,8 @@ public sealed class SaveFileTests
     }
 
     private static byte[] Hashed(string payload) =>
-        [0xFF, 0xFE, .. Encoding.Unicode.GetBytes($"{Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(payload)))}\n{payload}")];
+        [0xFF, 0xFE, .. Encoding.Unicode.GetBytes(
+            $"{Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(payload)))}\n{payload}")];
 
     private sealed class Note : PersistentScriptableObject
     {

@@ -1,5 +1,4 @@
 using Qrv.Domrel.Content.Kit;
-using Qrv.Domrel.Core.Graphs.Value;
 using Qrv.Domrel.Core.Persistence;
 
 namespace Qrv.Domrel.Tests.Saves;
@@ -54,7 +53,7 @@ public sealed class SavingGame : TestEngine
     {
         var scene = new Scene("3");
         Progress = scene.AddChapterManagers(ChapterPrefix.CH3).Progress;
-        ValueNode door = Progress.Checkpoint("door", after: Progress.Number("turns"));
+        var door = Progress.Checkpoint("door", after: Progress.Number("turns"));
         Progress.Checkpoint("safe", after: door);
         SceneManager.Activate(scene, SceneLoadMode.Single);
         Profiles.ActivateAnotherProfile(player);

@@ -2,6 +2,8 @@ using Qrv.Domrel.Content.Kit;
 using Qrv.Domrel.Content.Languages;
 using Qrv.Domrel.Core.Graphs.Logic;
 using Qrv.Domrel.Core.Persistence;
+using Qrv.Domrel.Tools;
+using Qrv.Engine.Rendering;
 using Qrv.Engine.UI;
 using Qrv.General.Language;
 using static Qrv.Domrel.Tests.Saves.SavingGame;
@@ -55,7 +57,8 @@ public sealed class BakedChapterTests
 
         var problems = game.BakeScenes(scene);
 
-        string[] expected = ["no public method \"Slam()\"", "\"Twin\": \"Door\" has the object id", "missing in English", "missing in Czech"];
+        string[] expected =
+            ["no public method \"Slam()\"", "\"Twin\": \"Door\" has the object id", "missing in English", "missing in Czech"];
         Assert.All(expected, text => Assert.Single(problems, problem => problem.Contains(text)));
         Assert.Equal(expected.Length, problems.Count);
     }
@@ -81,6 +84,28 @@ public sealed class BakedChapterTests
         Get<GlobalSettingsManager>().SaveCurrentSettings();
         game.Play(scene);
         Assert.Equal("Locked", Get<LocalisationManager>().Item(Texts.Of("Locked", "Zamčeno").localKey));
+    }
+
+    [Fact]
+    public void APictureFollowsTheLanguageUntilItsUpdaterIsDestroyed()
+    {
+        using var game = new BakedGame();
+        game.Play(new Scene("M").AddManagers());
+        var picture = new LocalisedTexture { InternalLocalisedTexureName = "Letter" };
+        game.Content.Write(picture.AddressIn(Texts.English), PictureFile.EncodePng(Texture2D.Solid(Color.Red)));
+        game.Content.Write(picture.AddressIn(Texts.Czech), PictureFile.EncodePng(Texture2D.Solid(Color.Blue)));
+        var page = SceneObject.Create("Page").Add(new MeshRenderer { Material = new Material(Shader.Unlit) });
+        var updater = page.SceneObject.Add(new LocalisationTextureMaterialUpdater { localisedTexture = picture, updateOnAwake = true });
+
+        // The English picture is still on its way.
+        Get<GlobalSettingsManager>().SetLanguage(Texts.Czech);
+        game.RunFrames();
+        Assert.Equal(Color.Blue, (page.Material?.MainTexture as Texture2D)?.GetPixel(0, 0));
+
+        Get<GlobalSettingsManager>().SetLanguage(Texts.English);
+        updater.DestroyNow();
+        game.RunFrames();
+        Assert.Equal(Color.Blue, (page.Material?.MainTexture as Texture2D)?.GetPixel(0, 0));
     }
 
     private static Label Sign() => Assert.Single(SceneManager.FindComponents<Label>(includeInactive: true));

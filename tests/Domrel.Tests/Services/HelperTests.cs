@@ -41,12 +41,14 @@ public sealed class HelperTests
     [Fact]
     public void TheHighestSheetWithTheKeyWinsEvenWithAnEmptyCell()
     {
-        var group = new TouchSheetGroup { sheets = [Sheet("Base", 0, "low", "low"), Sheet("Touch", 1, "high", ""), Sheet("IOS", 2, "ios", "ios")] };
+        var group =
+            new TouchSheetGroup { sheets = [Sheet("Base", 0, "low", "low"), Sheet("Touch", 1, "high", ""), Sheet("IOS", 2, "ios", "ios")] };
         Assert.Equal("Reaarange your sheets first!", group.getLocalisationKeyValue("English", "a"));
 
         group.reArrangeLanguageSheets();
 
-        Assert.Equal(["high", "", "Localisation Key not found in all sheets!"], "abc".Select(key => group.getLocalisationKeyValue("English", $"{key}")));
+        Assert.Equal(["high", "", "Localisation Key not found in all sheets!"], "abc".Select(
+            key => group.getLocalisationKeyValue("English", $"{key}")));
 
         static LanguageSheet Sheet(string name, int id, string a, string b) =>
             new() { Name = name, id = id, languages = { ["English"] = new() { ["a"] = a, ["b"] = b } } };
@@ -59,7 +61,8 @@ public sealed class HelperTests
     [InlineData(0.05f, 1f, 0.05f)]
     [InlineData(0f, 1f, 0f)]
     public void ASignedAngleTakesTheShortWay(float turn, float axis, float expected) =>
-        Assert.Equal(expected, GetSignedAngle(Quaternion.Euler(0f, 20f, 0f), Quaternion.Euler(0f, 20f + turn, 0f), Vector3.Up * axis), 0.001f);
+        Assert.Equal(
+            expected, GetSignedAngle(Quaternion.Euler(0f, 20f, 0f), Quaternion.Euler(0f, 20f + turn, 0f), Vector3.Up * axis), 0.001f);
 
     [Theory]
     [InlineData(-1f, 2f, 0f)]

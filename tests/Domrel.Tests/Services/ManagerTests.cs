@@ -59,7 +59,8 @@ public sealed class ManagerTests : IDisposable
         controls.unlockControl(GameControlingFlagsEnum.UsePowers);
 
         Assert.Equal(["Lock UsePowers 48", "Lock Input 48", "Unlock UsePowers 16", "free UsePowers"], heard);
-        Assert.Equal((false, true), (controls.CheckControl(GameControlingFlagsEnum.Input), controls.CheckControl((GameControlingFlagsEnum)128)));
+        Assert.Equal(
+            (false, true), (controls.CheckControl(GameControlingFlagsEnum.Input), controls.CheckControl((GameControlingFlagsEnum)128)));
     }
 
     [Fact]
@@ -90,7 +91,8 @@ public sealed class ManagerTests : IDisposable
         SceneManager.Activate(new Scene("room").AddManagers());
         _engine.RunFrames();
         var tweens = Get<CustomCoroutinesManager>();
-        var (slider, wheel, doomed) = (SceneObject.Create("A").Transform, SceneObject.Create("B").Transform, SceneObject.Create("C").Transform);
+        var (slider, wheel, doomed) =
+            (SceneObject.Create("A").Transform, SceneObject.Create("B").Transform, SceneObject.Create("C").Transform);
         const GameControlingFlagsEnum Input = GameControlingFlagsEnum.Input;
 
         tweens.move(slider, Vector3.UnitX, 1f, Curve.Linear(endValue: 0.5f), control: Input);
@@ -114,7 +116,8 @@ public sealed class ManagerTests : IDisposable
     [Fact]
     public void SettingsScaleTheInterfaceAndQualityFollowsTheDevice()
     {
-        using var weak = new TestEngine(options => options with { Device = new() { SystemMemoryMegabytes = 1499, GraphicsMemoryMegabytes = 256 } });
+        using var weak =
+            new TestEngine(options => options with { Device = new() { SystemMemoryMegabytes = 1499, GraphicsMemoryMegabytes = 256 } });
         weak.Host.Size = (2400, 1080);
         weak.RunFrames();
         var quality = SceneObject.Create("Quality").AddComponent<QualitySettingsManager>();

@@ -8,9 +8,13 @@ namespace Qrv.Domrel.Content.Kit;
 /// </summary>
 public sealed class Chain
 {
+    private const GameControlingFlagsEnum AllButThePauseMenu =
+        (GameControlingFlagsEnum)LogicControllerManager.GameControlingFlagsEditorEnum.AllWithoutPauseMenuAccess;
+
     private readonly NodeSlotEnum _output;
 
-    internal Chain(Script script, BaseLogicNode last, NodeSlotEnum output = NodeSlotEnum.S1) => (Script, Last, _output) = (script, last, output);
+    internal Chain(Script script, BaseLogicNode last, NodeSlotEnum output = NodeSlotEnum.S1) =>
+        (Script, Last, _output) = (script, last, output);
 
     public Script Script { get; }
 
@@ -56,8 +60,7 @@ public sealed class Chain
     }
 
     /// <summary>Keeps the player from these while the last node runs; by default, from all but the pause menu.</summary>
-    public Chain Locking(
-        GameControlingFlagsEnum flags = (GameControlingFlagsEnum)LogicControllerManager.GameControlingFlagsEditorEnum.AllWithoutPauseMenuAccess)
+    public Chain Locking(GameControlingFlagsEnum flags = AllButThePauseMenu)
     {
         Last.SetBitOnControllingFlag(flags);
         return this;

@@ -23,7 +23,8 @@ public static class Identities
         {
             var root = holder.Transform.Root.SceneObject;
             var counter = Counters.GetOrCreateValue((object?)holder.Scene ?? root);
-            identity.CompID = new ObjectID { IDSufix = counter.GetNextUniqueSufix(), ID = $"{holder.Scene?.Key ?? root.Name}/{holder.Name}" };
+            identity.CompID =
+                new ObjectID { IDSufix = counter.GetNextUniqueSufix(), ID = $"{holder.Scene?.Key ?? root.Name}/{holder.Name}" };
         }
 
         if (!holder.ActiveSelf)

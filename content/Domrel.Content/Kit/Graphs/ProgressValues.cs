@@ -11,7 +11,8 @@ public sealed class ProgressValues(string address)
 {
     public ValueGraph Graph { get; } = new() { Address = address };
 
-    public ValueNode this[string name] => Graph.FindValueNodeByName(name) ?? throw new ContentException($"{address} has no value \"{name}\"");
+    public ValueNode this[string name] =>
+        Graph.FindValueNodeByName(name) ?? throw new ContentException($"{address} has no value \"{name}\"");
 
     /// <summary>The game is saved whenever it changes.</summary>
     public ProgressValueNode Checkpoint(string name, params IEnumerable<ValueNode> after) =>
@@ -22,7 +23,8 @@ public sealed class ProgressValues(string address)
         Add(new ProgressValueNode { DependencyList = [.. after] }, name);
 
     /// <summary>A counter or a position. To have it saved, let a checkpoint come after it.</summary>
-    public ProgressValueNode Number(string name, float initial = 0f) => Add(new ProgressValueNode { InitValue = initial, Value = initial }, name);
+    public ProgressValueNode Number(string name, float initial = 0f) =>
+        Add(new ProgressValueNode { InitValue = initial, Value = initial }, name);
 
     private ProgressValueNode Add(ProgressValueNode node, string name)
     {

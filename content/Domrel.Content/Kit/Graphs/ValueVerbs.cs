@@ -43,12 +43,14 @@ public static class ValueVerbs
     public static Chain Unless(this Chain chain, ValueNode value) => chain.If(value).Otherwise;
 
     public static Chain If(this Chain chain, ValueNode value, CompareOperationEnum comparison, float number) =>
-        chain.Then(new ValueNodeCompare { useValForFirst = false, firstValNode = value, compareOperation = comparison, secondVal = number });
+        chain.Then(
+            new ValueNodeCompare { useValForFirst = false, firstValNode = value, compareOperation = comparison, secondVal = number });
 
     public static Chain IfEqual(this Chain chain, ValueNode value, float number) => chain.If(value, CompareOperationEnum.Equal, number);
 
     /// <summary>If the step is not done, and all that it comes after is.</summary>
-    public static Chain IfDue(this Chain chain, ValueNode step) => chain.Then(new ValueNodeQueryDependMultiple { valueNodeList = new(step) });
+    public static Chain IfDue(this Chain chain, ValueNode step) =>
+        chain.Then(new ValueNodeQueryDependMultiple { valueNodeList = new(step) });
 
     /// <summary>Goes on only the first time, which the value remembers.</summary>
     public static Chain Once(this Chain chain, ValueNode done) => chain.Unless(done).Set(done);

@@ -39,7 +39,8 @@ public static class GameLayers
     public static int Of(string name) =>
         Array.IndexOf(Names, name) is >= 0 and var layer ? layer : throw new ContentException($"there is no layer \"{name}\"");
 
-    public static LayerMask Mask(params string[] names) => names.Aggregate(LayerMask.Nothing, (mask, name) => mask | LayerMask.Only(Of(name)));
+    public static LayerMask Mask(params string[] names) =>
+        names.Aggregate(LayerMask.Nothing, (mask, name) => mask | LayerMask.Only(Of(name)));
 
     /// <summary>The settings of a content folder with these layers.</summary>
     public static ContentSettings Settings(string startScene = "") => new()

@@ -78,6 +78,6 @@ public static class SceneManagers
         return (holder?.CreateChild(typeof(T).Name) ?? scene.CreateObject(typeof(T).Name)).AddComponent<T>();
     }
 
-    private static bool Survives(Type? type) =>
-        type is not null && ((type.IsGenericType && type.GetGenericTypeDefinition() == typeof(SurvivingSingleton<>)) || Survives(type.BaseType));
+    private static bool Survives(Type? type) => type is not null
+        && ((type.IsGenericType && type.GetGenericTypeDefinition() == typeof(SurvivingSingleton<>)) || Survives(type.BaseType));
 }

@@ -7,6 +7,6 @@ public sealed class CustomAnimatonEvent : Component
 
     public void CustomEvent() => CustomParamEvent(customEvent);
 
-    public void CustomParamEvent(string e) =>
-        StageManager.Instance(suppressError: true)?.GetCurrentStageControl()?.NewEvent(new CustomSignalEventData(e), sendOutOfCurrentStage: true);
+    public void CustomParamEvent(string e) => StageManager.Instance(suppressError: true)?.GetCurrentStageControl()
+        ?.NewEvent(new CustomSignalEventData(e), sendOutOfCurrentStage: true);
 }

@@ -17,7 +17,8 @@ public static class PersistenceHelper
         }
         catch (Exception exception) when (FileStore.IsDiskFault(exception))
         {
-            Logging.Log_BugReport_Exception($"Exception save: {exception.Message} StackTrace:{exception.StackTrace} WithPath: {pathToSave}");
+            Logging.Log_BugReport_Exception(
+                $"Exception save: {exception.Message} StackTrace:{exception.StackTrace} WithPath: {pathToSave}");
             EngineLog.Error($"{pathToSave} could not be written: {exception.Message}");
             return false;
         }

@@ -33,6 +33,6 @@ public class BaseLanguageSheetGroup : Asset
 
     /// <summary>Whether a look-up would find a text that is not empty. Nothing is logged.</summary>
     public bool HasText(string language, string localisationKey) => orderSheets
-        .Select(sheet => sheet.languages.TryGetValue(language, out var table) && table.TryGetValue(localisationKey, out var text) ? text : null)
+        .Select(sheet => sheet.languages[language, []].TryGetValue(localisationKey, out var text) ? text : null)
         .FirstOrDefault(text => text is not null) is { Length: > 0 };
 }

@@ -7,5 +7,6 @@ public sealed class FontGroupSO : Asset
 
     /// <summary>Where its fonts and their materials are, with a closing slash.</summary>
     public string Folder =>
-        GeneralPaths.defaultLanguageMaterialAndFontsPath.Replace(GeneralPaths.materialAndFontsLGPattern, FontFolderName, StringComparison.Ordinal);
+        GeneralPaths.defaultLanguageMaterialAndFontsPath.Replace(
+            GeneralPaths.materialAndFontsLGPattern, FontFolderName, StringComparison.Ordinal);
 }

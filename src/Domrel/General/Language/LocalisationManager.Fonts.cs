@@ -15,7 +15,11 @@ public sealed partial class LocalisationManager
     /// <summary>True only while listeners hear of a switch that swaps the fonts.</summary>
     public bool ReloadFontsAssets { get => reloadFontsAssets; set => reloadFontsAssets = value; }
 
-    public DictionaryStrKeyObjectValue PreviousFontAssetsToUnLoad { get => previousFontAssetsToUnLoad; set => previousFontAssetsToUnLoad = value; }
+    public DictionaryStrKeyObjectValue PreviousFontAssetsToUnLoad
+    {
+        get => previousFontAssetsToUnLoad;
+        set => previousFontAssetsToUnLoad = value;
+    }
 
     public DictionaryStrKeyObjectValue NewFontAssetsToUnLoad { get => newFontAssetsToUnLoad; set => newFontAssetsToUnLoad = value; }
 
@@ -25,7 +29,11 @@ public sealed partial class LocalisationManager
         set => previousMaterialAssetsToUnLoad = value;
     }
 
-    public DictionaryStrKeyObjectValue NewMaterialAssetsToUnLoad { get => newMaterialAssetsToUnLoad; set => newMaterialAssetsToUnLoad = value; }
+    public DictionaryStrKeyObjectValue NewMaterialAssetsToUnLoad
+    {
+        get => newMaterialAssetsToUnLoad;
+        set => newMaterialAssetsToUnLoad = value;
+    }
 
     public DictionaryStrKeyObjectValue PreviousWrapperAssetsToUnLoad
     {
@@ -33,7 +41,11 @@ public sealed partial class LocalisationManager
         set => previousWrapperAssetsToUnLoad = value;
     }
 
-    public DictionaryStrKeyObjectValue NewWrapperAssetsToUnLoad { get => newWrapperAssetsToUnLoad; set => newWrapperAssetsToUnLoad = value; }
+    public DictionaryStrKeyObjectValue NewWrapperAssetsToUnLoad
+    {
+        get => newWrapperAssetsToUnLoad;
+        set => newWrapperAssetsToUnLoad = value;
+    }
 
     private (DictionaryStrKeyObjectValue Previous, DictionaryStrKeyObjectValue New)[] FontMaps =>
     [
@@ -43,7 +55,8 @@ public sealed partial class LocalisationManager
     ];
 
     // Letting go is what unloads them: the release of unused assets follows, and spares any that a label still shows.
-    private static void CopyNewToPreviousDictionary(DictionaryStrKeyObjectValue previousDictionary, DictionaryStrKeyObjectValue newDictionary)
+    private static void CopyNewToPreviousDictionary(
+        DictionaryStrKeyObjectValue previousDictionary, DictionaryStrKeyObjectValue newDictionary)
     {
         previousDictionary.Clear();
         foreach (var entry in newDictionary)

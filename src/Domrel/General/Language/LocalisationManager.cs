@@ -85,10 +85,13 @@ public sealed partial class LocalisationManager : MonoSingleton<LocalisationMana
 
     /// <summary>The device's language if the game has it, else "English".</summary>
     public string ResolveLanguageMarkBySystemLanguage() =>
-        LanguageTitles.Of(Runtime.Current.Options.Device.Language) is { } title && isInLanguageCollection(title) ? title : LanguageTitles.English;
+        LanguageTitles.Of(Runtime.Current.Options.Device.Language) is { } title && isInLanguageCollection(title)
+            ? title
+            : LanguageTitles.English;
 
     /// <summary>-1 for a language that the game does not have.</summary>
-    public int getIndexLocalGroupByTitle(string languageTitle) => localisationGroups.FindIndex(group => group.languageTitle == languageTitle);
+    public int getIndexLocalGroupByTitle(string languageTitle) =>
+        localisationGroups.FindIndex(group => group.languageTitle == languageTitle);
 
     public string getTitleLocalGroupByIndex(int index) => localisationGroups[index].languageTitle;
 

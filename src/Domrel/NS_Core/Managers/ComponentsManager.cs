@@ -18,7 +18,8 @@ public sealed partial class ComponentsManager : MonoSingleton<ComponentsManager>
     /// <summary>For authoring: searches the active scene for that very asset.</summary>
     public IdentifiableComponent? TryGetIDComponentINEDITOR(ObjectID? identificator) => identificator is null
         ? null
-        : SceneManager.ActiveScene.FindComponents<IdentifiableComponent>(includeInactive: true).Find(found => found.CompID == identificator);
+        : SceneManager.ActiveScene.FindComponents<IdentifiableComponent>(includeInactive: true)
+            .Find(found => found.CompID == identificator);
 
     private static T? Find<T>(Dictionary<string, T> registry, ObjectID? id)
         where T : IdentifiableComponent => id is null ? null : registry.GetValueOrDefault(id.ID).IfAlive();

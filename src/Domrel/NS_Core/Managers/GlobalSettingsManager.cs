@@ -70,7 +70,9 @@ public sealed class GlobalSettingsManager : MonoSingleton<GlobalSettingsManager>
     {
         try
         {
-            currentGlobalSettings = FilePath is { } path ? RecordJson.Read<SaveGlobalSettings>(PersistenceHelper.loadData(path, out _)) : null;
+            currentGlobalSettings = FilePath is { } path
+                ? RecordJson.Read<SaveGlobalSettings>(PersistenceHelper.loadData(path, out _))
+                : null;
             if (currentGlobalSettings is null)
             {
                 currentGlobalSettings = FreshSettings();

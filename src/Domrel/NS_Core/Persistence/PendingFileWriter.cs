@@ -4,7 +4,8 @@ using System.Text;
 namespace Qrv.Domrel.Core.Persistence;
 
 /// <summary>Collects a text, and touches the file only when it is closed: a file that is replaced is never half written.</summary>
-internal sealed class PendingFileWriter(FileStore files, string path, bool appends, Encoding encoding) : StringWriter(CultureInfo.InvariantCulture)
+internal sealed class PendingFileWriter(FileStore files, string path, bool appends, Encoding encoding)
+    : StringWriter(CultureInfo.InvariantCulture)
 {
     private bool _isClosed;
 

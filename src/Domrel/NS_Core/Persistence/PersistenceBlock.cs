@@ -11,7 +11,8 @@ public sealed class PersistenceBlock
     /// <summary>The order is that of the texts in the file. Empty entries take no text.</summary>
     public List<PersistentScriptableObject?> persistenceList = [];
 
-    private List<PersistentScriptableObject> Present => [.. persistenceList.OfType<PersistentScriptableObject>().Where(asset => asset.IsAlive())];
+    private List<PersistentScriptableObject> Present =>
+        [.. persistenceList.OfType<PersistentScriptableObject>().Where(asset => asset.IsAlive())];
 
     public static string getBlockNameWithSeparator(GamePersistentBlock block) => $"{PREFIX_SEPARATOR}{block}";
 
@@ -22,7 +23,8 @@ public sealed class PersistenceBlock
 
     /// <summary>With no profile, or no text to store, the file stays as it is.</summary>
     public void SaveBlock(string prefixBlock) =>
-        SaveObjectData(prefixBlock + getBlockNameWithSeparator(gameBlock), [.. Present.Select(asset => asset.GetObjectDataForSaving(gameBlock))]);
+        SaveObjectData(
+            prefixBlock + getBlockNameWithSeparator(gameBlock), [.. Present.Select(asset => asset.GetObjectDataForSaving(gameBlock))]);
 
     /// <summary>Every asset ends up either loaded or initialised.</summary>
     public void LoadBlock(string prefixBlock)
@@ -49,7 +51,9 @@ public sealed class PersistenceBlock
     }
 
     private static string? CurrentDataFolder() =>
-        ProfileManager.Instance(suppressError: true) is { CurrentProfile: not null } profiles ? profiles.getCurrentProfilePath(DATA_FOLDER_NAME) : null;
+        ProfileManager.Instance(suppressError: true) is { CurrentProfile: not null } profiles
+            ? profiles.getCurrentProfilePath(DATA_FOLDER_NAME)
+            : null;
 
     private static long CountValidData(string?[] dataArray) => dataArray.Count(text => text is not null);
 

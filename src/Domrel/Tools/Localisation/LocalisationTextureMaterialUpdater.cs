@@ -77,7 +77,9 @@ public sealed class LocalisationTextureMaterialUpdater : Component
 
         locT.TextureLoaded -= LocalisedTexture_TextureLoaded;
         var renderer = rendererInUse.IfAlive();
-        var material = useSharedMaterial ? renderer?.Materials.ElementAtOrDefault(materialSlotIndex) : renderer?.OwnMaterial(materialSlotIndex);
+        var material = useSharedMaterial
+            ? renderer?.Materials.ElementAtOrDefault(materialSlotIndex)
+            : renderer?.OwnMaterial(materialSlotIndex);
         if (material?.HasProperty(updatedTextureID) == true)
         {
             material.SetTexture(updatedTextureID, newTexture);

@@ -19,5 +19,6 @@ public class TranscribedObject : Component, IComparable<TranscribedObject>
 
     public enum TranscriptionProcess { ForLetter, PureSnapshhot }
 
-    public virtual int CompareTo(TranscribedObject? other) => string.Compare(InternalName, other?.InternalName, StringComparison.CurrentCulture);
+    public virtual int CompareTo(TranscribedObject? other) =>
+        string.Compare(InternalName, other?.InternalName, StringComparison.CurrentCulture);
 }

@@ -1,6 +1,8 @@
 namespace Qrv.General.Helpers;
 
-/// <summary>Ordinal comparison with a hash (32-bit FNV-1a over UTF-16 units) that is the same in every process: content stores it.</summary>
+/// <summary>
+/// Ordinal comparison with a hash (32-bit FNV-1a over UTF-16 units) that is the same in every process: content stores it.
+/// </summary>
 public sealed class StableStringComparer : IEqualityComparer<string>
 {
     public static StableStringComparer Instance { get; } = new();

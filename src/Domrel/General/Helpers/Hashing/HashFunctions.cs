@@ -18,5 +18,6 @@ public static class HashFunctions
 
     /// <summary>Names a profile in the cloud. There are no leading zeros.</summary>
     public static string CreateSipHashFromString(string message) =>
-        (sipHash.Value ??= new SipHash(SYPHASH_KEY)).Compute(Encoding.Unicode.GetBytes(message)).ToString("x", CultureInfo.InvariantCulture);
+        (sipHash.Value ??= new SipHash(SYPHASH_KEY)).Compute(Encoding.Unicode.GetBytes(message))
+            .ToString("x", CultureInfo.InvariantCulture);
 }

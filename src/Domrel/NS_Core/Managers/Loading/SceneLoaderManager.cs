@@ -114,7 +114,8 @@ public sealed class SceneLoaderManager : SurvivingSingleton<SceneLoaderManager>
             releaseInLoadingLock: true));
     }
 
-    private IEnumerator<Wait> LoadingThroughSceneRoutine(string through, string key, (float Out, float In) first, (float Out, float In) second)
+    private IEnumerator<Wait> LoadingThroughSceneRoutine(
+        string through, string key, (float Out, float In) first, (float Out, float In) second)
     {
         // Found out in the loading scene, this would leave the player with nowhere to go.
         if (!Runtime.Current.Assets.Folder.Contains(ContentFolder.SceneAddress(key)))

@@ -95,7 +95,8 @@ public sealed class BackupManager : CheckpointListener<BackupManager>
         [.. Files.FinishedFolders(rootBackupDataPath).OrderByDescending(Files.GetFolderTime).Select(folder => new DirectoryInfo(folder))];
 
     /// <summary>Replaces all saved data, or fails and leaves it as it was. The profile manager must then be initialised again.</summary>
-    public void loadBackup(DirectoryInfo backup) => Files.ReplaceFolder(ProfileManager.rootProfileDataPath, aside => copy(backup.FullName, aside));
+    public void loadBackup(DirectoryInfo backup) =>
+        Files.ReplaceFolder(ProfileManager.rootProfileDataPath, aside => copy(backup.FullName, aside));
 
     /// <summary>Content may wire a button to this; the panels switch by themselves.</summary>
     public void loadProfileSelectPanel()

@@ -18,7 +18,8 @@ public sealed partial class ProfileManager
 
     public static string GetProfilesPath(string combine) => Path.Combine(profilesPath, combine);
 
-    public static string GetProfileContainerPath(string profileDirName) => Path.Combine(GetProfilesPath(profileDirName), DEFAULT_PROFILE_FILE_NAME);
+    public static string GetProfileContainerPath(string profileDirName) =>
+        Path.Combine(GetProfilesPath(profileDirName), DEFAULT_PROFILE_FILE_NAME);
 
     /// <summary>False if there is no such folder, or the name is not that of one folder.</summary>
     public static bool DeletePlayerProfileFolderIfExist(string? playerProfileFolder)

@@ -38,7 +38,8 @@ public sealed partial class ProfileManager : MonoSingleton<ProfileManager>
     // With no backup a damaged record is passed over, or the game could never be entered again.
     private bool AwaitsRestore => profilesList.Contains(null) && BackupManager.HasBackups;
 
-    public static bool IsCharacterInAlphabet(string? input, string? alphabet) => input is [var character] && alphabet?.Contains(character) == true;
+    public static bool IsCharacterInAlphabet(string? input, string? alphabet) =>
+        input is [var character] && alphabet?.Contains(character) == true;
 
     /// <summary>Also called again once a backup has been restored.</summary>
     public override void Init()

@@ -68,7 +68,8 @@ public sealed partial class StorageManager : MonoSingleton<StorageManager>
     }
 
     /// <summary>A byte-order mark wins over the encoding.</summary>
-    public static TextReader CreateStreamReader(string path, Encoding encoding) => new StreamReader(new MemoryStream(Files.Read(path)), encoding);
+    public static TextReader CreateStreamReader(string path, Encoding encoding) =>
+        new StreamReader(new MemoryStream(Files.Read(path)), encoding);
 
     /// <summary>Closes the reader.</summary>
     public static string ReadToEnd(TextReader reader)

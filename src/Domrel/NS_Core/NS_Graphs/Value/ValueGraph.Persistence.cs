@@ -57,7 +57,8 @@ public sealed partial class ValueGraph
         string.Join('\n', nodes.Select(node => $"{node.NodeName}\n{FormatValue(node.Value)}").Prepend($"{nodes.Count}"));
 
     // Below a step that is set lies what was done for it. Work towards a checkpoint not yet reached is not kept.
-    private static void checkDepedencyNodesValues(ValueNode node, HashSet<ValueNode> visited, OrderedDictionary<string, ValueNode> savedNodes)
+    private static void checkDepedencyNodesValues(
+        ValueNode node, HashSet<ValueNode> visited, OrderedDictionary<string, ValueNode> savedNodes)
     {
         if (!visited.Add(node))
         {

@@ -14,7 +14,8 @@ public partial class GraphicalLogicHandler : LogicHandler, IReceiveSignalHandler
 
     public List<LogicGraph?> LogicGraphs { get => _logicGraphs; set => _logicGraphs = value; }
 
-    private bool IsOutOfCurrentStage => this is StageControl && StageManager.Instance(suppressError: true)?.GetCurrentStageControl() != this;
+    private bool IsOutOfCurrentStage =>
+        this is StageControl && StageManager.Instance(suppressError: true)?.GetCurrentStageControl() != this;
 
     public virtual void OnReceiveSignal(Component? from, string signal, bool sendOutOfCurrentStage = false)
     {

@@ -75,11 +75,11 @@ public class LogicHandler : IdentifiableComponent
         for (_nextToUpdate = 0; _nextToUpdate < logicNodeList.Count;)
         {
             var run = logicNodeList[_nextToUpdate++];
-            if (!run.LogicNode.IsAlive() || !TryUpdate(run))
+            if (!run.LogicNode.IsAlive() || !TryUpdate(run, out var hasExpired))
             {
                 Drop(run);
             }
-            else if (run.IsExpired() && Drop(run))
+            else if (hasExpired && Drop(run))
             {
                 run.continueSlot = Finish(run.LogicNode);
                 toBeFinishedNodes.Add(run);
@@ -163,12 +163,14 @@ public class LogicHandler : IdentifiableComponent
         }
     }
 
-    private static bool TryUpdate(LogicNodeTimes run)
+    private static bool TryUpdate(LogicNodeTimes run, out bool hasExpired)
     {
+        hasExpired = false;
         try
         {
             run.LogicNode.NodeExecutionUpdate(Time.Delta);
             run.Update(Time.Delta);
+            hasExpired = run.IsExpired();
             return true;
         }
         catch (Exception exception)

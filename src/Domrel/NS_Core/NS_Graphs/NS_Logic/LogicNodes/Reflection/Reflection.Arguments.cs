@@ -42,7 +42,9 @@ public sealed partial class Reflection
 
     /// <summary>The constant for the parameter. A missing one is added, with its type's default.</summary>
     public object? getValueFromDictionaryByNameAndType(Type type, string name) =>
-        type.IsSubclassOf(typeof(Asset)) ? Entry(paramsScriptableObject, name, null) : Constants.GetValueOrDefault(type)?.Invoke(this, name);
+        type.IsSubclassOf(typeof(Asset))
+            ? Entry(paramsScriptableObject, name, null)
+            : Constants.GetValueOrDefault(type)?.Invoke(this, name);
 
     public bool getEnableInternalValueParameters(string name) => Entry(customParameters, name, false);
 
