@@ -36,7 +36,8 @@ require_packages() {
 # Runs a command on a display of its own where that can be had, so that it neither disturbs nor depends on the desktop.
 on_own_display() {
   if command -v xvfb-run >/dev/null; then
-    env -u WAYLAND_DISPLAY xvfb-run -a -s "-screen 0 1920x1080x24" "$@"
+    # Left to itself the server restarts whenever its last window closes, and turns the next one away meanwhile.
+    env -u WAYLAND_DISPLAY xvfb-run -a -s "-screen 0 1920x1080x24 -noreset" "$@"
   else
     "$@"
   fi
