@@ -1,4 +1,5 @@
 using Qrv.Engine.Physics;
+using Qrv.Engine.Rendering;
 
 namespace Qrv.Engine.Tests.Physics;
 
@@ -28,6 +29,24 @@ public sealed class RayTests : PhysicsTest
         Assert.False(Rays.Cast(Down, out _, LayerMask.Everything, maxDistance: 4.9f - top));
         Assert.False(Rays.Cast(new Ray(Vector3.Zero, Vector3.Up), out _, LayerMask.Everything));
         Assert.False(Rays.Cast(new Ray(new Vector3(1.01f, 5f, 0f), Vector3.Down), out _, LayerMask.Everything));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_mesh_is_hit_from_the_front_even_when_mirrored_and_carries_a_body(bool convex)
+    {
+        var ground = SceneObject.Create("Ground");
+        (ground.Transform.Rotation, ground.Transform.LocalScale) = (Quaternion.Euler(90f, 0f, 0f), new Vector3(-2f, 1f, 1f));
+        ground.Add(new MeshCollider { Mesh = Mesh.Quad(), Convex = convex });
+
+        Assert.True(Rays.Cast(Down, out var hit, LayerMask.Everything));
+        Assert.Equal(5f, hit.Distance, 1e-3f);
+        Assert.Equal(convex, Rays.Cast(new Ray(Vector3.Down, Vector3.Up), out _, LayerMask.Everything));
+
+        var cube = Cube(new Vector3(0.02f, 0.5f, 0f), gravity: true);
+        Engine.RunUntil(() => cube.IsSleeping);
+        Assert.Equal(0.05f, cube.Position.Y, 0.002f);
     }
 
     [Fact]
