@@ -92,6 +92,23 @@ public sealed class HoldingTests : TableTest
     }
 
     [Fact]
+    public void A_copy_keeps_its_settings_and_receivers_and_nothing_allocates_while_it_is_held_still()
+    {
+        var original = Dial(-180f, 180f, dial => dial.snapsInfo = [new(10f, 45f, 20f)]);
+        var copy = original.SceneObject.Instantiate(At(0.3f), Quaternion.Identity);
+        copy.Name = "Copy";
+        Player.GrabAndTurn("Copy", 60f);
+        Game.RunSeconds(1);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Game.RunFrames(30);
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+
+        Player.LetGo();
+        Game.RunUntil(() => Heard.Contains("snapped"));
+        Assert.Equal(45f, copy.GetComponent<SnapNormalRotationActionObject>()?.signedTotalDeltaAngle);
+    }
+
+    [Fact]
     public void Child_colliders_belong_to_the_nearest_action_object()
     {
         var outer = Point(At(0f), "Outer").SceneObject;

@@ -104,7 +104,7 @@ public sealed class ObserverTests : TableTest
             observer = holder.Add(serve),
             sendDeltaPhase = serve is BaseServeDeltaObserver,
         })];
-        source.eventReceivers.Add(new(holder, (BaseActionObject.BasicEvents)1023));
+        source.eventReceivers.Add(new(holder, All<BaseActionObject.BasicEvents>()));
         holder.Add(observer);
         source.refreshEventReceivers();
         return observer;

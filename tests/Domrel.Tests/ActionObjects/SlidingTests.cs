@@ -177,7 +177,7 @@ public sealed class SlidingTests : TableTest
         raised.LocalEulerAngles = new Vector3(70f, 0f, 0f);
         handle.Add(new HingeObject { time = 0.15f, endRotation = raised, minLimitHingeOnHold = 69f, maxLimitHingeOnHold = 71f, kinematicOnHold = true });
         var drawer = Drawer();
-        drawer.eventReceivers.Add(new(handle, (BaseActionObject.BasicEvents)20));
+        drawer.eventReceivers.Add(new(handle, All<BaseActionObject.BasicEvents>()));
         drawer.refreshEventReceivers();
 
         Player.Grab("Drawer");

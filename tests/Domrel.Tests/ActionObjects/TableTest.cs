@@ -1,7 +1,9 @@
 using Qrv.Domrel.Core.InputControl;
 using Qrv.Domrel.Tests.Input;
 using Qrv.Engine.Physics;
-using static Qrv.Domrel.Core.InputControl.BaseActionObject;
+using static Qrv.Domrel.Core.InputControl.BaseCustomTriggerZoneActionObject;
+using static Qrv.Domrel.Core.InputControl.BaseTriggerSnapActionObject;
+using static Qrv.Domrel.Core.InputControl.BaseZoneActionObject;
 
 namespace Qrv.Domrel.Tests.ActionObjects;
 
@@ -14,6 +16,7 @@ public abstract class TableTest : ControlsTest
     {
         Events.Transform.Position = new Vector3(0f, 0.8f, -0.5f);
         Events.Transform.LookAt(Vector3.Zero);
+        Events.SceneObject.Add(new ComponentsManager());
         Listener = SceneObject.Create("Listener").Add(new Listener(Heard));
         Player = new Player(Game);
     }
@@ -23,6 +26,9 @@ public abstract class TableTest : ControlsTest
     protected Player Player { get; set; }
 
     protected bool IsLocked => !Locks.CheckControl(GameControlingFlagsEnum.MoveBetweenStages);
+
+    protected static T All<T>()
+        where T : struct, Enum => (T)Enum.ToObject(typeof(T), -1);
 
     protected static Vector3 At(float x, float z = 0f) => new(x, 0f, z);
 
@@ -58,11 +64,12 @@ public abstract class TableTest : ControlsTest
         thing.Add(body);
         thing.Add(grip ?? new BoxCollider { Size = new Vector3(width, 0.01f, width), IsTrigger = true });
         action.gameArea ??= Plane();
-        action.eventReceivers.Add(new(Listener.SceneObject, (BasicEvents)1023));
-        (action as BaseZoneActionObject)?.zoneEventReceivers.Add(new() { receiver = Listener.SceneObject, receiveEvents = (BaseZoneActionObject.ZoneEvents)5 });
-        (action as BaseTriggerSnapActionObject)?.snapEventReceivers.Add(new() { receiver = Listener.SceneObject, receiveEvents = (BaseTriggerSnapActionObject.SnapEvents)3 });
+        var listener = Listener.SceneObject;
+        action.eventReceivers.Add(new(listener, All<BaseActionObject.BasicEvents>()));
+        (action as BaseZoneActionObject)?.zoneEventReceivers.Add(new() { receiver = listener, receiveEvents = All<ZoneEvents>() });
+        (action as BaseTriggerSnapActionObject)?.snapEventReceivers.Add(new() { receiver = listener, receiveEvents = All<SnapEvents>() });
         (action as BaseCustomTriggerZoneActionObject)?.triggerEventReceiver.Add(
-            new() { receiver = Listener.SceneObject, triggerEvents = (BaseCustomTriggerZoneActionObject.TriggerEvents)5 });
+            new() { receiver = listener, triggerEvents = All<TriggerEvents>() });
         thing.Add(action);
         thing.Add(new ActivationActionObject());
         return action;

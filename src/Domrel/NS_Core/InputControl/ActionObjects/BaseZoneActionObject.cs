@@ -23,7 +23,10 @@ public abstract partial class BaseZoneActionObject : BaseActionObject, IBaseZone
     }
 
     public void EnterZone(
-        BaseZone zone, BaseZone.ZoneDelegate? enterDelegate, BaseZone.ZoneDelegate? updateDelegate, BaseZone.ZoneDelegate? fixedUpdateDelegate)
+        BaseZone zone,
+        BaseZone.ZoneDelegate? enterDelegate,
+        BaseZone.ZoneDelegate? updateDelegate,
+        BaseZone.ZoneDelegate? fixedUpdateDelegate)
     {
         if (!Accepts(zone) || Array.Exists(_stays, stay => stay.Zone == zone))
         {

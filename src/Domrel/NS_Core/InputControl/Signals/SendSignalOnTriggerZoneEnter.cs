@@ -8,7 +8,10 @@ public sealed class SendSignalOnTriggerZoneEnter : AbstractSendSignal, IBaseZone
     public string getEventName() => string.IsNullOrEmpty(eventName) ? Name : eventName;
 
     public void EnterZone(
-        BaseZone zone, BaseZone.ZoneDelegate? enterDelegate, BaseZone.ZoneDelegate? updateDelegate, BaseZone.ZoneDelegate? fixedUpdateDelegate) =>
+        BaseZone zone,
+        BaseZone.ZoneDelegate? enterDelegate,
+        BaseZone.ZoneDelegate? updateDelegate,
+        BaseZone.ZoneDelegate? fixedUpdateDelegate) =>
         FindHandler()?.createNewTriggerZoneEvent(zone.Name, TriggerEvents.IEnterTriggerZone, getEventName());
 
     public void ExitZone(BaseZone zone, BaseZone.ZoneDelegate? exitDelegate) =>

@@ -4,7 +4,10 @@ namespace Qrv.Domrel.Core.InputControl;
 public sealed class SendSignalOnTriggerZoneEnterToReceiveSignal : BaseZoneSignalSender, IBaseZoneInterface, ITriggerZone
 {
     public void EnterZone(
-        BaseZone zone, BaseZone.ZoneDelegate? enterDelegate, BaseZone.ZoneDelegate? updateDelegate, BaseZone.ZoneDelegate? fixedUpdateDelegate) =>
+        BaseZone zone,
+        BaseZone.ZoneDelegate? enterDelegate,
+        BaseZone.ZoneDelegate? updateDelegate,
+        BaseZone.ZoneDelegate? fixedUpdateDelegate) =>
         Send(BaseZone.ZoneOperation.EnterZone);
 
     public void ExitZone(BaseZone zone, BaseZone.ZoneDelegate? exitDelegate) => Send(BaseZone.ZoneOperation.LeaveZone);

@@ -38,7 +38,7 @@ internal static class Sliding
 
     /// <summary>
     /// The direction in which something ran into an obstacle: that of its last step or, if it made none, of its velocity.
-    /// With no direction at all, no step would count as leading away and it would be stuck for good.
+    /// With no direction at all, no step counts as leading away.
     /// </summary>
     public static Vector3 Heading(Vector3 lastStep, RigidBody body, Vector3 otherwise) =>
         lastStep != Vector3.Zero ? lastStep : body.Velocity != Vector3.Zero ? body.Velocity.NormalizedOrZero() : otherwise;

@@ -41,9 +41,9 @@ public abstract class BasePathMovementActionObject : BaseTriggerSnapActionObject
 
         var (here, goal) = (rigidBody.Position, m_nodeWeAreMovingTowards.Transform.Position);
         lastSpeed = controlByUser ? FollowSpeed(Vector3.DistanceSquared(PointerPoint, here)) : SnapSpeedAt(Vector3.DistanceSquared(goal, here));
-        rigidBody.Position = Vector3.MoveTowards(here, goal, lastSpeed);
-        var hasArrived = rigidBody.Position.IsNear(goal);
-        ObjectIsOnThisNode = hasArrived ? m_nodeWeAreMovingTowards : ObjectIsOnThisNode;
+        var next = Vector3.MoveTowards(here, goal, lastSpeed);
+        var hasArrived = next.IsNear(goal);
+        (rigidBody.Position, ObjectIsOnThisNode) = hasArrived ? (goal, m_nodeWeAreMovingTowards) : (next, ObjectIsOnThisNode);
         return hasArrived;
     }
 }

@@ -4,7 +4,10 @@ namespace Qrv.Domrel.Core.InputControl;
 public interface IBaseZoneInterface
 {
     void EnterZone(
-        BaseZone zone, BaseZone.ZoneDelegate? enterDelegate, BaseZone.ZoneDelegate? updateDelegate, BaseZone.ZoneDelegate? fixedUpdateDelegate);
+        BaseZone zone,
+        BaseZone.ZoneDelegate? enterDelegate,
+        BaseZone.ZoneDelegate? updateDelegate,
+        BaseZone.ZoneDelegate? fixedUpdateDelegate);
 
     void ExitZone(BaseZone zone, BaseZone.ZoneDelegate? exitDelegate);
 }
