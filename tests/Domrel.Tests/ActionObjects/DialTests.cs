@@ -69,7 +69,8 @@ public sealed class DialTests : TableTest
     [Fact]
     public void A_flicked_crank_coasts_through_its_laps_and_its_angle_keeps_up()
     {
-        var crank = Dial(-360f, 360f, crank => (crank.rotationInfo.loop, crank.innertiaFactor, crank.angularDragForStoppingObject) = (true, 40f, 0.3f));
+        var crank = Dial(
+            -360f, 360f, crank => (crank.rotationInfo.loop, crank.innertiaFactor, crank.angularDragForStoppingObject) = (true, 40f, 0.3f));
         Player.GrabAndTurn("Dial", 300f);
         Game.RunSeconds(0.4);
         Player.LetGo();
@@ -144,7 +145,8 @@ public sealed class DialTests : TableTest
             gameArea = Plane(),
         };
         lid.gameArea.Transform.Rotation = Quaternion.Euler(90f, 0f, 0f);
-        Place("Lid", At(0f), lid, new RigidBody { UseGravity = false }, grip: new BoxCollider { Center = At(0.1f), Size = new Vector3(0.2f, 0.01f, 0.1f) });
+        Place("Lid", At(0f), lid, new RigidBody { UseGravity = false },
+            grip: new BoxCollider { Center = At(0.1f), Size = new Vector3(0.2f, 0.01f, 0.1f) });
         lid.SceneObject.Add(new HingeJoint { Axis = Vector3.Forward, UseLimits = true, Limits = new HingeLimits(0f, 80f) });
 
         Assert.Equal(60f, Player.GrabAndTurn("Lid", 60f), 0.5f);

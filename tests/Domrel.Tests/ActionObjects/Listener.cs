@@ -25,7 +25,8 @@ public sealed class Listener(List<string> heard) : Component, IInitializePotenti
 
     public void OnEndMovingActionObject(bool controlledByUser, BaseActionObject currentAO) => Hear("stops");
 
-    public void OnHitLimitActionObject(bool controlledByUser, bool inSnap, BaseActionObject currentAO) => Hear(inSnap ? "limit:snap" : "limit");
+    public void OnHitLimitActionObject(bool controlledByUser, bool inSnap, BaseActionObject currentAO) =>
+        Hear(inSnap ? "limit:snap" : "limit");
 
     public void OnHitCollisionActionObject(bool controlledByUser, BaseActionObject currentAO) => Hear("bump");
 

@@ -15,8 +15,20 @@ public sealed class ObserverTests : TableTest
         Observe(
             Dial(0f, 100f),
             new RotationsAOObserver { sendDeltaAngleInstead = true },
-            new ChangePositionServeObserver { objectToMove = gate, startPosition = Point(At(0f)), endPosition = Point(At(1f)), invertSourcePhase = true },
-            new ChangeDeltaRotationServeObserver { objectToRotate = wheel, axisOfRotation = Axis.Y, speed = 2f, cumulationObserver = ObserverDeltaCumulation.Positive },
+            new ChangePositionServeObserver
+            {
+                objectToMove = gate,
+                startPosition = Point(At(0f)),
+                endPosition = Point(At(1f)),
+                invertSourcePhase = true,
+            },
+            new ChangeDeltaRotationServeObserver
+            {
+                objectToRotate = wheel,
+                axisOfRotation = Axis.Y,
+                speed = 2f,
+                cumulationObserver = ObserverDeltaCumulation.Positive,
+            },
             new ChangeFloatRenderServeObserver { RendererToSet = lamp, maxValue = 10f, useSharedMaterial = false },
             new ChangeAnglesServeObserver { objectsToSet = [idle], endingAngles = Vector3.One, enabledObserver = false });
 
@@ -53,8 +65,10 @@ public sealed class ObserverTests : TableTest
             maxDistanceToStop = 0.0005f,
             snapsInfo = [new() { snapLeft = 0.2f, snapPoint = 0.5f, snapRight = 0.2f }],
         });
-        var winder = new ChangeDeltaRotationServeAOObserver { objectsToSet = [dial], speed = 1f, cumulationObserver = ObserverDeltaCumulation.Both };
-        var observer = Observe(slider, new DistancePointsAOObserver { startPositionAO = slider.startPoint, endPositionAO = slider.endPoint }, winder);
+        var winder =
+            new ChangeDeltaRotationServeAOObserver { objectsToSet = [dial], speed = 1f, cumulationObserver = ObserverDeltaCumulation.Both };
+        var observer =
+            Observe(slider, new DistancePointsAOObserver { startPositionAO = slider.startPoint, endPositionAO = slider.endPoint }, winder);
 
         Player.Drag("Slider", At(0.08f));
         AwaitRest(slider);
@@ -91,8 +105,12 @@ public sealed class ObserverTests : TableTest
     public void The_two_sided_angle_observer_runs_its_negative_side_backwards(float phase, float angle)
     {
         var needle = Point(At(0f));
-        needle.SceneObject.Add(new ChangeAnglesServeIncludeNegativeObserver { objectToSet = needle, finishAngleNegativePhase = 40f, finishAnglePositivePhase = 80f })
-            .checkUpdateObserver(phase, Dial(0f, 1f));
+        needle.SceneObject.Add(new ChangeAnglesServeIncludeNegativeObserver
+        {
+            objectToSet = needle,
+            finishAngleNegativePhase = 40f,
+            finishAnglePositivePhase = 80f,
+        }).checkUpdateObserver(phase, Dial(0f, 1f));
         Assert.Equal(angle, Scalar.DeltaAngle(0f, needle.EulerAngles.X), 0.01f);
     }
 

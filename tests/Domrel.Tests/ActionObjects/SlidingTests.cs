@@ -81,10 +81,12 @@ public sealed class SlidingTests : TableTest
     public void A_chip_is_kept_on_its_board_while_the_pointer_leaves_it()
     {
         var board = SceneObject.Create("Board");
-        var area = board.Add(new SimpleInputArea { InputAreaColliders = [board.Add(new BoxCollider { Size = new Vector3(0.2f, 0f, 0.2f), IsTrigger = true })] });
+        var surface = board.Add(new BoxCollider { Size = new Vector3(0.2f, 0f, 0.2f), IsTrigger = true });
+        var area = board.Add(new SimpleInputArea { InputAreaColliders = [surface] });
         var chip = Slider("Chip", At(0f), new SnapLinearMovementActionObject
         {
-            raycastResultImplementation = SnapLinearMovementActionObject.RaycastResultImplementation.Flat_GameArea_InfiniteArea_With_ZEROInit,
+            raycastResultImplementation =
+                SnapLinearMovementActionObject.RaycastResultImplementation.Flat_GameArea_InfiniteArea_With_ZEROInit,
             gameArea = board.Add(new InputAreaGroup { AllInputAreas = [area] }),
             infiniteArea = Plane(followsPress: false),
             innertiaMultipleFactor = 0f,
@@ -104,7 +106,8 @@ public sealed class SlidingTests : TableTest
             maxDistanceToStop = 0.0005f,
             snapMinimumSQRMagnitude = 1e-6f,
             snapsInfo = [new() { snapLeft = 0.25f, snapPoint = 0.75f, snapRight = 0.25f }],
-            triggerInfo = [new() { triggerLeft = 0.1f, triggerPoint = 0.3f, triggerRight = 0.1f, triggerZone = "low" }, new() { triggerPoint = 0.75f, triggerZone = "set" }],
+            triggerInfo = [new() { triggerLeft = 0.1f, triggerPoint = 0.3f, triggerRight = 0.1f, triggerZone = "low" },
+                new() { triggerPoint = 0.75f, triggerZone = "set" }],
         });
         Player.Grab("Slider");
         Player.MoveThrough(At(0.12f, 0.12f));
@@ -175,7 +178,14 @@ public sealed class SlidingTests : TableTest
         handle.Add(new HingeJoint { UseLimits = true, Limits = new HingeLimits(0f, 90f) });
         var raised = Point(At(0f));
         raised.LocalEulerAngles = new Vector3(70f, 0f, 0f);
-        handle.Add(new HingeObject { time = 0.15f, endRotation = raised, minLimitHingeOnHold = 69f, maxLimitHingeOnHold = 71f, kinematicOnHold = true });
+        handle.Add(new HingeObject
+        {
+            time = 0.15f,
+            endRotation = raised,
+            minLimitHingeOnHold = 69f,
+            maxLimitHingeOnHold = 71f,
+            kinematicOnHold = true,
+        });
         var drawer = Drawer();
         drawer.eventReceivers.Add(new(handle, All<BaseActionObject.BasicEvents>()));
         drawer.refreshEventReceivers();

@@ -7,7 +7,9 @@ using static Qrv.Domrel.Core.InputControl.BaseZoneActionObject;
 
 namespace Qrv.Domrel.Tests.ActionObjects;
 
-/// <summary>The player looks down at a table whose top is at height 0. Things on it are built by the recipes of docs/action-objects.md.</summary>
+/// <summary>
+/// The player looks down at a table whose top is at height 0. Things on it are built by the recipes of docs/action-objects.md.
+/// </summary>
 public abstract class TableTest : ControlsTest
 {
     protected const float Millimetre = 0.001f;
@@ -49,7 +51,8 @@ public abstract class TableTest : ControlsTest
     protected static InputAreaGroup Plane(bool followsPress = true)
     {
         var plane = SceneObject.Create("Plane");
-        return plane.Add(new InputAreaGroup { AllInputAreas = [plane.Add(new InfiniteInputArea { movePositionToUserClick = followsPress })] });
+        return plane.Add(
+            new InputAreaGroup { AllInputAreas = [plane.Add(new InfiniteInputArea { movePositionToUserClick = followsPress })] });
     }
 
     protected static void AssertNear(Vector3 expected, Vector3 actual, float tolerance = Millimetre) =>
@@ -92,7 +95,8 @@ public abstract class TableTest : ControlsTest
             callFirstInitvaluesFunctionOnAwake = true,
         };
         configure?.Invoke(dial);
-        var body = new RigidBody { UseGravity = false, MomentOfInertia = 1f, AngularDrag = 6f, Frozen = FrozenAxes.All & ~FrozenAxes.RotationY };
+        var body =
+            new RigidBody { UseGravity = false, MomentOfInertia = 1f, AngularDrag = 6f, Frozen = FrozenAxes.All & ~FrozenAxes.RotationY };
         return Place(name, At(x), dial, body, width: 0.15f);
     }
 

@@ -14,7 +14,8 @@ public sealed class TrackTests : TableTest
     public void A_cart_takes_the_open_rail_that_is_nearest_to_the_pointer(bool isBranchClosed, float z)
     {
         MultilinearLine stem = Rail(At(-0.1f), At(0.1f)), ahead = Rail(At(0.1f), At(0.3f)), branch = Rail(At(0.1f), At(0.2f, 0.1f));
-        (stem.ConnectionFromPointB, ahead.ConnectionFromPointA, branch.ConnectionFromPointA) = ([ahead, branch], [stem, branch], [stem, ahead]);
+        (stem.ConnectionFromPointB, ahead.ConnectionFromPointA, branch.ConnectionFromPointA) =
+            ([ahead, branch], [stem, branch], [stem, ahead]);
         branch.lineIgnored = isBranchClosed;
         var network = SceneObject.Create("Rails").Add(new MultilinearGraph { allGraphLines = [branch, ahead, stem] });
         var cart = Slider("Cart", At(0f), new SnapClassicMultilinearWithCollisionActionObject { MultiLinearGraph = network });
@@ -24,7 +25,8 @@ public sealed class TrackTests : TableTest
         Player.Drag("Cart", At(-0.2f));
         AssertNear(At(-0.1f), cart.Transform.Position, 1.5f * Millimetre);
 
-        static MultilinearLine Rail(Vector3 a, Vector3 b) => SceneObject.Create("Rail").Add(new MultilinearLine { PointA = Point(a), PointB = Point(b) });
+        static MultilinearLine Rail(Vector3 a, Vector3 b) => SceneObject.Create("Rail")
+            .Add(new MultilinearLine { PointA = Point(a), PointB = Point(b) });
     }
 
     [Theory]
@@ -57,7 +59,8 @@ public sealed class TrackTests : TableTest
 
         Player.Drag("Bead", At(0.18f, 0.015f));
         AwaitRest(slider);
-        Assert.Equal((At(0.2f), snap, "snaps snapped"), (slider.Transform.Position, slider.getCurrentSnapInfoIfExist(), Only("snaps", "snapped")));
+        Assert.Equal(
+            (At(0.2f), snap, "snaps snapped"), (slider.Transform.Position, slider.getCurrentSnapInfoIfExist(), Only("snaps", "snapped")));
     }
 
     [Fact]
@@ -82,7 +85,8 @@ public sealed class TrackTests : TableTest
     public void A_piece_that_runs_into_something_can_only_be_led_back_and_returns_when_let_go()
     {
         var (graph, nodes) = Grid();
-        var piece = Piece("Piece", nodes[0], new SnapLinearPathMovementWithCollisionActionObject { ReferencedGraph = graph, useTriggerEvents = true });
+        var piece = Piece(
+            "Piece", nodes[0], new SnapLinearPathMovementWithCollisionActionObject { ReferencedGraph = graph, useTriggerEvents = true });
         Trigger("Gate", At(0.17f), 0.01f);
         Player.Grab("Piece");
         Player.MoveThrough(At(0.2f));
@@ -120,7 +124,8 @@ public sealed class TrackTests : TableTest
     private static (Graph, List<Node>) Grid()
     {
         var nodes = Enumerable.Range(0, 6).Select(i => Point(At(i % 3 * 0.1f, i / 3 * 0.1f), $"{i}").SceneObject.Add(new Node())).ToList();
-        nodes.ForEach(node => node.m_Connections = [.. nodes.Where(other => other != node && Vector3.Distance(node.Transform.Position, other.Transform.Position) < 0.11f)]);
+        nodes.ForEach(node => node.m_Connections =
+            [.. nodes.Where(other => Vector3.Distance(node.Transform.Position, other.Transform.Position) is > 0f and < 0.11f)]);
         return (SceneObject.Create("Graph").Add(new Graph { m_Nodes = [.. nodes], createDynamicNodeRef = true }), nodes);
     }
 

@@ -46,7 +46,8 @@ public sealed class JointTests : PhysicsTest
         {
             links.Add(Cube(new Vector3(0f, 3f - i * 0.15f, 0f), gravity: true));
             (links[i].Drag, links[i].AngularDrag) = (2f, 2f);
-            links[i].SceneObject.Add(new BallJoint { ConnectedBody = links[i - 1], Anchor = Vector3.Up * 0.075f, Axis = Vector3.Up, SwingLimit = 60f });
+            links[i].SceneObject.Add(
+                new BallJoint { ConnectedBody = links[i - 1], Anchor = Vector3.Up * 0.075f, Axis = Vector3.Up, SwingLimit = 60f });
         }
 
         Engine.RunUntil(() => links.TrueForAll(link => link.IsSleeping));
@@ -55,7 +56,10 @@ public sealed class JointTests : PhysicsTest
         (load.Mass, load.Drag, load.AngularDrag) = (5f, 2f, 2f);
         load.SceneObject.Add(new BallJoint
         {
-            ConnectedBody = links[^1], Anchor = Vector3.Up * 0.1f, AutoConnectedAnchor = false, ConnectedAnchor = Vector3.Down * 0.1f,
+            ConnectedBody = links[^1],
+            Anchor = Vector3.Up * 0.1f,
+            AutoConnectedAnchor = false,
+            ConnectedAnchor = Vector3.Down * 0.1f,
         });
         Engine.RunUntil(() => load.IsSleeping, seconds: 20);
         AssertNear(new Vector3(0.1f, 1.3f, 0f), load.Position, 0.01f);

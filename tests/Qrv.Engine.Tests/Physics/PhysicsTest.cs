@@ -10,7 +10,8 @@ public abstract class PhysicsTest : IDisposable
 
     protected PhysicsTest()
     {
-        Engine = new TestEngine(settings: new ContentSettings { Layers = ["Default", "Ghost"], IgnoredCollisions = [LayerMask.Only(GhostLayer)] });
+        Engine = new TestEngine(
+            settings: new ContentSettings { Layers = ["Default", "Ghost"], IgnoredCollisions = [LayerMask.Only(GhostLayer)] });
     }
 
     protected TestEngine Engine { get; }

@@ -149,7 +149,8 @@ public sealed class RigidBodyTests : PhysicsTest
         List<(Vector3, Quaternion)> Run()
         {
             Floor();
-            var bodies = Enumerable.Range(0, 12).Select(i => Cube(new Vector3(i % 3 * 0.04f, 0.2f + i * 0.15f, i % 2 * 0.06f), true)).ToList();
+            var bodies =
+                Enumerable.Range(0, 12).Select(i => Cube(new Vector3(i % 3 * 0.04f, 0.2f + i * 0.15f, i % 2 * 0.06f), true)).ToList();
             bodies[11].SceneObject.Add(new BallJoint { ConnectedBody = bodies[10], Anchor = Vector3.Down * 0.07f });
             Step(150);
             return bodies.ConvertAll(body => (body.Position, body.Rotation));

@@ -49,7 +49,8 @@ public sealed class SplineTests : IDisposable
     {
         var spline = Through([.. Enumerable.Repeat(Vector3.Zero, points)]);
         Assert.Equal(0f, spline.Length);
-        Assert.All([spline.PositionAt(0.5f), spline.TangentAt(float.NaN), spline.ClosestPoint(Vector3.One)], v => Assert.Equal(Vector3.Zero, v));
+        Assert.All(
+            [spline.PositionAt(0.5f), spline.TangentAt(float.NaN), spline.ClosestPoint(Vector3.One)], v => Assert.Equal(Vector3.Zero, v));
     }
 
     private static Spline Through(params Vector3[] points)

@@ -7,7 +7,9 @@ public sealed partial class PhysicRayCaster
     private readonly List<BaseActionObject> actionObjects = [];
     private Routine? AOTimerCouritine;
 
-    /// <summary>The timer, in game seconds, runs only for the first object. Until it is over, the grab may still become a gesture.</summary>
+    /// <summary>
+    /// The timer, in game seconds, runs only for the first object. Until it is over, the grab may still become a gesture.
+    /// </summary>
     public void addNewActionObject(BaseActionObject ao, float timer)
     {
         StopRoutine(AOTimerCouritine);

@@ -43,7 +43,8 @@ public sealed partial class PhysicRayCaster : PhysicRaycasterSingleton<PhysicRay
     }
 
     /// <summary>Appends every hit, front to back.</summary>
-    public void RayCastWithoutPriority(PointerEvent eventData, List<PointerHit> resultAppendList) => base.Raycast(eventData, resultAppendList);
+    public void RayCastWithoutPriority(PointerEvent eventData, List<PointerHit> resultAppendList) =>
+        base.Raycast(eventData, resultAppendList);
 
     /// <summary>The pointer's nearest input-area hit on any of those objects.</summary>
     public bool getRayCastResult(int fingerID, List<List<SceneObject>> possibleColliders, out PointerHit result)

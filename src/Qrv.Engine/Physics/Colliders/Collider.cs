@@ -1,6 +1,8 @@
 namespace Qrv.Engine.Physics;
 
-/// <summary>A volume that rays hit and bodies meet. It belongs to the nearest body at or above its object; with none it is scenery.</summary>
+/// <summary>
+/// A volume that rays hit and bodies meet. It belongs to the nearest body at or above its object; with none it is scenery.
+/// </summary>
 [HookOrder(HookOrderAttribute.Engine)]
 public abstract class Collider : Component, ITransformWatcher
 {

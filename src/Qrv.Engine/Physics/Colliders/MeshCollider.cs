@@ -29,6 +29,7 @@ public sealed class MeshCollider : Collider
 
         // A mirrored object has its triangles the other way round.
         var (second, third) = scale.X * scale.Y * scale.Z < 0f ? (2, 1) : (1, 2);
-        return [.. Mesh.Indices.Chunk(3).Select(corner => new ConvexPiece([points[corner[0]], points[corner[second]], points[corner[third]]]))];
+        var triangles = Mesh.Indices.Chunk(3);
+        return [.. triangles.Select(corner => new ConvexPiece([points[corner[0]], points[corner[second]], points[corner[third]]]))];
     }
 }

@@ -3,7 +3,9 @@ using Jitter2.LinearMath;
 
 namespace Qrv.Engine.Physics;
 
-/// <summary>A convex solid in its shape's space: a box grown by a radius (so also a sphere or a capsule), or the hull of some points.</summary>
+/// <summary>
+/// A convex solid in its shape's space: a box grown by a radius (so also a sphere or a capsule), or the hull of some points.
+/// </summary>
 internal readonly struct ConvexPiece : ISupportMappable
 {
     private readonly Vector3 _extents;
@@ -60,7 +62,8 @@ internal readonly struct ConvexPiece : ISupportMappable
             return onCore + (point - onCore).ClampedToLength(_radius);
         }
 
-        var isOutside = NarrowPhase.Distance(this, default(ConvexPiece), JQuaternion.Identity, point.ToSolver(), out var near, out _, out _, out _);
+        var isOutside =
+            NarrowPhase.Distance(this, default(ConvexPiece), JQuaternion.Identity, point.ToSolver(), out var near, out _, out _, out _);
         return isOutside ? near.ToMetres() : point;
     }
 

@@ -1,9 +1,13 @@
 namespace Qrv.Engine.Physics;
 
-/// <summary>Knows which colliders overlap or touch, and tells their objects of each change. Only what has changed is looked at again.</summary>
+/// <summary>
+/// Knows which colliders overlap or touch, and tells their objects of each change. Only what has changed is looked at again.
+/// </summary>
 internal sealed class OverlapTracker(PhysicsSystem system)
 {
-    /// <summary>Solid colliders this close count as touching, in metres. Parting takes twice as much, so that resting things do not flicker.</summary>
+    /// <summary>
+    /// Solid colliders this close count as touching, in metres. Parting takes twice as much, so that resting things do not flicker.
+    /// </summary>
     public const float ContactMargin = 0.001f;
 
     private readonly List<Collider> _changed = [];

@@ -79,7 +79,9 @@ public abstract partial class BaseActionObject : Component, IContentCheck
 
     public event Action? hardRefreshActionObject;
 
-    /// <summary>Found on first use, as graphs also set up objects that were never active. An object with no body gets a kinematic one.</summary>
+    /// <summary>
+    /// Found on first use, as graphs also set up objects that were never active. An object with no body gets a kinematic one.
+    /// </summary>
     public RigidBody rigidBody => field ??= GetComponent<RigidBody>() ?? SceneObject.Add(new RigidBody { IsKinematic = true });
 
     public RigidBody RigidBody => rigidBody;
@@ -191,7 +193,8 @@ public abstract partial class BaseActionObject : Component, IContentCheck
         rigidBodyColliders.AddRange(childrenColliders
             ? GetComponentsInChildren<Collider>(includeInactive: true).Where(IsHandle)
             : GetComponents<Collider>().Take(1));
-        ignoreCollisionColliders.AddRange(ignoreCollisionObjects.Select(other => other.IfAlive()?.GetComponent<Collider>()).OfType<Collider>());
+        ignoreCollisionColliders.AddRange(
+            ignoreCollisionObjects.Select(other => other.IfAlive()?.GetComponent<Collider>()).OfType<Collider>());
         refreshEventReceivers();
         if (callFirstInitvaluesFunctionOnAwake)
         {
@@ -247,7 +250,8 @@ public abstract partial class BaseActionObject : Component, IContentCheck
     /// <summary>True if it wants one more step once its body sleeps.</summary>
     protected virtual bool lastTryForDeactivationAO() => false;
 
-    protected float FollowSpeed(float distanceMeasure) => speed * speedCurve.Evaluate(Scalar.InverseLerp(0f, maxSQRDistanceMove, distanceMeasure));
+    protected float FollowSpeed(float distanceMeasure) =>
+        speed * speedCurve.Evaluate(Scalar.InverseLerp(0f, maxSQRDistanceMove, distanceMeasure));
 
     private bool IsHandle(Collider collider) => collider.SceneObject.Layer == LayerMask.LayerOf(Layers.ACTION_OBJECT_LAYER)
         && collider.GetComponent<BaseActionObject>() is null && collider.SceneObject.FindFirstParentComponent<BaseActionObject>() == this;

@@ -53,9 +53,11 @@ public abstract class BaseCustomTriggerZoneActionObject : BaseTriggerSnapActionO
     protected override void OnCreate()
     {
         base.OnCreate();
-        _enterReceivers = Gated(Gather<IEnterTriggerZoneHandleActionObject, TriggerEvents>(triggerEventReceiver, TriggerEvents.IEnterTriggerZone));
+        _enterReceivers =
+            Gated(Gather<IEnterTriggerZoneHandleActionObject, TriggerEvents>(triggerEventReceiver, TriggerEvents.IEnterTriggerZone));
         _inReceivers = Gated(Gather<IInZoneTriggerHandleActionObject, TriggerEvents>(triggerEventReceiver, TriggerEvents.IInTriggerZone));
-        _exitReceivers = Gated(Gather<IExitTriggerZoneHandleActionObject, TriggerEvents>(triggerEventReceiver, TriggerEvents.IExitTriggerZone));
+        _exitReceivers =
+            Gated(Gather<IExitTriggerZoneHandleActionObject, TriggerEvents>(triggerEventReceiver, TriggerEvents.IExitTriggerZone));
     }
 
     /// <summary>Sends enter or exit when the mark changes, and in-zone at every check inside.</summary>

@@ -5,7 +5,9 @@ public abstract partial class BaseTriggerSnapActionObject
     /// <summary>The speed of the last step that the object took by itself; 0 after a stop.</summary>
     protected float lastSpeed;
 
-    /// <summary>The object places its body itself. That gives the body no velocity, so <see cref="lastSpeed"/> tells whether it moves.</summary>
+    /// <summary>
+    /// The object places its body itself. That gives the body no velocity, so <see cref="lastSpeed"/> tells whether it moves.
+    /// </summary>
     protected virtual bool IsDriven => controlByUser || inSnap;
 
     /// <summary>A free body moves when a component of its velocity is above this.</summary>

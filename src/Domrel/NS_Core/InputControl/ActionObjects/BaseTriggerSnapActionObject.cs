@@ -67,8 +67,10 @@ public abstract partial class BaseTriggerSnapActionObject : BaseZoneActionObject
     protected override void OnCreate()
     {
         base.OnCreate();
-        _startSnapReceivers = Gated(Gather<IStartSnappingHandlerActionObject, SnapEvents>(snapEventReceivers, SnapEvents.IStartSnappingHandlerActionObject));
-        _endSnapReceivers = Gated(Gather<IEndSnappingHandlerActionObject, SnapEvents>(snapEventReceivers, SnapEvents.IEndSnappingHandlerActionObject));
+        _startSnapReceivers =
+            Gated(Gather<IStartSnappingHandlerActionObject, SnapEvents>(snapEventReceivers, SnapEvents.IStartSnappingHandlerActionObject));
+        _endSnapReceivers =
+            Gated(Gather<IEndSnappingHandlerActionObject, SnapEvents>(snapEventReceivers, SnapEvents.IEndSnappingHandlerActionObject));
     }
 
     protected override void DropSilently()
@@ -95,7 +97,8 @@ public abstract partial class BaseTriggerSnapActionObject : BaseZoneActionObject
         }
     }
 
-    protected float SnapSpeedAt(float distanceMeasure) => snapSpeed * snapSpeedCurve.Evaluate(Scalar.InverseLerp(0f, snapDistance, distanceMeasure));
+    protected float SnapSpeedAt(float distanceMeasure) =>
+        snapSpeed * snapSpeedCurve.Evaluate(Scalar.InverseLerp(0f, snapDistance, distanceMeasure));
 
     /// <summary>The index of the first snap that holds; -1 if none does, and -9999 while snapping is off.</summary>
     private protected int FindSnap<TSnap, TPlace>(List<TSnap> snaps, TPlace place, Func<TSnap, TPlace, bool> holds)

@@ -38,7 +38,8 @@ public abstract class BaseInputArea : Component, IAllColliders
             Transform.LookAt(camera.Transform.Position);
             Transform.RotateLocally(Quaternion.Euler(90f, 0f, 0f));
         }
-        else if (!paralelToView && faceInCameraDirection && CameraManager.Instance(suppressError: true) is { CameraSourceActualT: { } eye } view)
+        else if (!paralelToView && faceInCameraDirection
+            && CameraManager.Instance(suppressError: true) is { CameraSourceActualT: { } eye } view)
         {
             var sight = Quaternion.LookRotation(view.CameraTargetActualWPosition - eye.Position).EulerAngles;
             Transform.EulerAngles = sight with { X = 90f };

@@ -37,7 +37,8 @@ public sealed class InfiniteInputArea : BaseInputArea
         var field = UseSizeV2 && AreaDescription == InfiniteInputAreaType.F1F2F3F4 ? SizeV2 : new Vector2(Size);
         foreach (var (center, size) in boxes)
         {
-            InfiniteAreaColliders.Add(SceneObject.Add(new BoxCollider { Center = Flat(center * field), Size = Flat(size * field), IsTrigger = true }));
+            InfiniteAreaColliders.Add(
+                SceneObject.Add(new BoxCollider { Center = Flat(center * field), Size = Flat(size * field), IsTrigger = true }));
         }
     }
 

@@ -23,14 +23,16 @@ public sealed class InputAreaGroup : Component, IAllColliders
     public bool GetRayCastResult(int fingerID, out PointerHit rayCastResult)
     {
         rayCastResult = default;
-        return PhysicRayCaster.Instance(suppressError: true)?.getRayCastResult(fingerID, AllPossibleListColliders, out rayCastResult) == true;
+        var caster = PhysicRayCaster.Instance(suppressError: true);
+        return caster?.getRayCastResult(fingerID, AllPossibleListColliders, out rayCastResult) == true;
     }
 
     public IEnumerable<Collider> GetAllColliders() => Areas.SelectMany(area => area.GetAllColliders());
 
     /// <summary>Zero for a group with no colliders.</summary>
     public Vector3 ClosestPointToCollider(Vector3 from) =>
-        GetAllColliders().Select(collider => collider.ClosestPoint(from)).DefaultIfEmpty().MinBy(point => Vector3.DistanceSquared(point, from));
+        GetAllColliders().Select(collider => collider.ClosestPoint(from)).DefaultIfEmpty()
+            .MinBy(point => Vector3.DistanceSquared(point, from));
 
     protected override void OnCreate() => AllPossibleListColliders.AddRange(Areas.Select(area => area.GetColliderList()));
 }

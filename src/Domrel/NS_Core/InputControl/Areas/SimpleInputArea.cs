@@ -12,7 +12,8 @@ public sealed class SimpleInputArea : BaseInputArea
 
     public override IEnumerable<Collider> GetAllColliders() => InputAreaColliders.OfType<Collider>().Where(Liveness.IsAlive);
 
-    protected override void OnCreate() => InputAreaUniqueGameObjects.AddRange(GetAllColliders().Select(collider => collider.SceneObject).Distinct());
+    protected override void OnCreate() =>
+        InputAreaUniqueGameObjects.AddRange(GetAllColliders().Select(collider => collider.SceneObject).Distinct());
 
     protected override void Switch(bool on)
     {

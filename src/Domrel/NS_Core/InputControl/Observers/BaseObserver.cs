@@ -18,13 +18,15 @@ public abstract class BaseObserver : Component, IMovingHandlerActionObject, IEnd
         Phase = GetPhase(controlledByUser, currentAO);
         foreach (var container in serveObservers)
         {
-            container.observer.IfAlive()?.checkUpdateObserver(container.sendDeltaPhase ? GetDeltaPhase(controlledByUser, currentAO) : Phase, currentAO);
+            container.observer.IfAlive()?.checkUpdateObserver(
+                container.sendDeltaPhase ? GetDeltaPhase(controlledByUser, currentAO) : Phase, currentAO);
         }
 
         lastPhase = Phase;
     }
 
-    public void OnEndMovingActionObject(bool controlledByUser, BaseActionObject currentAO) => OnMovingActionObject(controlledByUser, currentAO);
+    public void OnEndMovingActionObject(bool controlledByUser, BaseActionObject currentAO) =>
+        OnMovingActionObject(controlledByUser, currentAO);
 
     public void OnEndSnappingActionObject(bool controledByUser, BaseActionObject currentAO)
     {

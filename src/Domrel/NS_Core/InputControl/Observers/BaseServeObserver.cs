@@ -14,7 +14,8 @@ public abstract class BaseServeObserver : Component
     public void checkUpdateObserver(float phase, BaseActionObject ao) =>
         Serve(phase, ao, static (observer, value, source) => observer.updateServeObserver(value, source));
 
-    public void checkUpdateOnEndSnap(BaseActionObject ao) => Serve(0f, ao, static (observer, _, source) => observer.updateOnEndSnap(source));
+    public void checkUpdateOnEndSnap(BaseActionObject ao) =>
+        Serve(0f, ao, static (observer, _, source) => observer.updateOnEndSnap(source));
 
     public abstract void updateServeObserver(float phase, BaseActionObject ao);
 

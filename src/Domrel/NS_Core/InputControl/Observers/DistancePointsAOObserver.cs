@@ -1,6 +1,8 @@
 namespace Qrv.Domrel.Core.InputControl;
 
-/// <summary>The phase is the body's distance from the start point, as a share of the distance to the end point. It is not clamped.</summary>
+/// <summary>
+/// The phase is the body's distance from the start point, as a share of the distance to the end point. It is not clamped.
+/// </summary>
 public sealed class DistancePointsAOObserver : BaseObserver
 {
     public Transform? startPositionAO;
@@ -18,7 +20,9 @@ public sealed class DistancePointsAOObserver : BaseObserver
 
     public override float GetPhase(bool controlledByUser, BaseActionObject currentAO)
     {
-        var phase = startPositionAO.IsAlive() ? Vector3.Distance(currentAO.rigidBody.Position, startPositionAO.Position) / distanceStartEndPoint : 0f;
+        var phase = startPositionAO.IsAlive()
+            ? Vector3.Distance(currentAO.rigidBody.Position, startPositionAO.Position) / distanceStartEndPoint
+            : 0f;
         return float.IsNaN(phase) ? 0f : phase;
     }
 

@@ -13,7 +13,8 @@ public sealed class RotationsAOObserver : BaseObserver
         ? includeNegativePhase ? dial.getRotatingNegativePhase() : dial.getRotatingPhase()
         : 0f;
 
-    public override float GetDeltaPhase(bool controlledByUser, BaseActionObject currentAO) => currentAO is SnapNormalRotationActionObject dial
-        ? sendDeltaAngleInstead ? dial.lastAngleMove : dial.getDeltaDeltaPhase()
-        : float.NaN;
+    public override float GetDeltaPhase(bool controlledByUser, BaseActionObject currentAO) =>
+        currentAO is SnapNormalRotationActionObject dial
+            ? sendDeltaAngleInstead ? dial.lastAngleMove : dial.getDeltaDeltaPhase()
+            : float.NaN;
 }

@@ -30,7 +30,9 @@ internal static class Sliding
         return found && surface.Distance > Touching ? surface.Distance : 0f;
     }
 
-    /// <summary>A pull that leads the wanted direction by as much as the motion lags behind it, or brakes a motion that goes against it.</summary>
+    /// <summary>
+    /// A pull that leads the wanted direction by as much as the motion lags behind it, or brakes a motion that goes against it.
+    /// </summary>
     public static Vector3 Steer(Vector3 wanted, Vector3 motion, Vector3 axis, float brake) =>
         motion == Vector3.Zero ? wanted
         : Vector3.Dot(wanted, motion) > 0f ? Quaternion.AngleAxis(Vector3.SignedAngle(motion, wanted, axis), axis) * wanted
@@ -52,7 +54,8 @@ internal static class Sliding
             return null;
         }
 
-        var onLine = MathematicFunctions.ProjectPointOnLine(start.Position, (end.Position - start.Position).NormalizedOrZero(), body.Position);
+        var onLine =
+            MathematicFunctions.ProjectPointOnLine(start.Position, (end.Position - start.Position).NormalizedOrZero(), body.Position);
         return MathematicFunctions.PointOnWhichSideOfLineSegment(start.Position, end.Position, onLine) switch
         {
             BeforeStart => start.Position,

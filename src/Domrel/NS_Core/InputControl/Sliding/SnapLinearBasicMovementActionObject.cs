@@ -18,7 +18,8 @@ public class SnapLinearBasicMovementActionObject : BaseSlidingActionObject
     public Vector3 transformMovingVectorWithNewSpeed(Vector3 movingVector, out float newSpeed, out float magnitude)
     {
         var here = rigidBody.Position;
-        var way = MathematicFunctions.ProjectPointOnLineSegment(startPoint?.Position ?? here, endPoint?.Position ?? here, here + movingVector) - here;
+        var way = MathematicFunctions.ProjectPointOnLineSegment(
+            startPoint?.Position ?? here, endPoint?.Position ?? here, here + movingVector) - here;
         magnitude = way.Length();
         newSpeed = FollowSpeed(magnitude);
         return way.NormalizedOrZero();

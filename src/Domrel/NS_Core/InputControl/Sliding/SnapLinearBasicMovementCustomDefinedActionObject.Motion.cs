@@ -54,7 +54,8 @@ public partial class SnapLinearBasicMovementCustomDefinedActionObject
     {
         if (controlByUser && startPoint.IsAlive() && endPoint.IsAlive())
         {
-            DragStep(PointerPoint + rayCastResultOnInputArea.WorldNormal * offsetInputArea - (rigidBody.Position + initPotenzialDragVector));
+            var aim = PointerPoint + rayCastResultOnInputArea.WorldNormal * offsetInputArea;
+            DragStep(aim - (rigidBody.Position + initPotenzialDragVector));
         }
         else if (inSnap)
         {
@@ -132,7 +133,8 @@ public partial class SnapLinearBasicMovementCustomDefinedActionObject
     /// <summary>Turns a wanted displacement into a direction along the endless line, with the speed and the distance left.</summary>
     private Vector3 transformMovingVectorWithNewSpeed(Vector3 movingVector, out float newSpeed, out float magnitude)
     {
-        var way = MathematicFunctions.ProjectPointOnLine(Start, (End - Start).NormalizedOrZero(), rigidBody.Position + movingVector) - rigidBody.Position;
+        var way = MathematicFunctions.ProjectPointOnLine(
+            Start, (End - Start).NormalizedOrZero(), rigidBody.Position + movingVector) - rigidBody.Position;
         magnitude = way.Length();
         newSpeed = FollowSpeed(magnitude);
         return way.NormalizedOrZero();
@@ -149,7 +151,8 @@ public partial class SnapLinearBasicMovementCustomDefinedActionObject
             return;
         }
 
-        var next = MathematicFunctions.ProjectPointOnLineSegment(Start, End, here + movingVector * MathF.Min(newSpeed * Time.PhysicsStep, distanceToGoal));
+        var next = MathematicFunctions.ProjectPointOnLineSegment(
+            Start, End, here + movingVector * MathF.Min(newSpeed * Time.PhysicsStep, distanceToGoal));
         rigidBody.Position = Vector3.Distance(here, next) > free ? here + movingVector * free : next;
         (lastMovingVector, lastSpeed) = (movingVector, Scalar.Clamp01(newSpeed));
     }

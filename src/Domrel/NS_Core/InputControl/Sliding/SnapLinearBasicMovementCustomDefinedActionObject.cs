@@ -115,6 +115,7 @@ public partial class SnapLinearBasicMovementCustomDefinedActionObject : BaseCust
         public bool inZone;
 
         internal bool Holds(float phase) =>
-            triggerPoint - MathF.Max(LeastTriggerSide, triggerLeft) <= phase && phase <= triggerPoint + MathF.Max(LeastTriggerSide, triggerRight);
+            triggerPoint - MathF.Max(LeastTriggerSide, triggerLeft) <= phase
+                && phase <= triggerPoint + MathF.Max(LeastTriggerSide, triggerRight);
     }
 }

@@ -36,7 +36,8 @@ public class SnapLinearMovementActionObject : BaseSlidingActionObject
 
     protected override Vector3 GrabOffset(PointerEvent press) => raycastResultImplementation switch
     {
-        RaycastResultImplementation.Flat_GameArea_InfiniteArea => RaycastResultFromInfiniteArea_CUSTOM1(press.PointerId) - rigidBody.Position,
+        RaycastResultImplementation.Flat_GameArea_InfiniteArea =>
+            RaycastResultFromInfiniteArea_CUSTOM1(press.PointerId) - rigidBody.Position,
         RaycastResultImplementation.Flat_GameArea_InfiniteArea_With_ZEROInit => Vector3.Zero,
         _ => base.GrabOffset(press),
     };

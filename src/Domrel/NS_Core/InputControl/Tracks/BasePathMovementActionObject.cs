@@ -40,7 +40,9 @@ public abstract class BasePathMovementActionObject : BaseTriggerSnapActionObject
         }
 
         var (here, goal) = (rigidBody.Position, m_nodeWeAreMovingTowards.Transform.Position);
-        lastSpeed = controlByUser ? FollowSpeed(Vector3.DistanceSquared(PointerPoint, here)) : SnapSpeedAt(Vector3.DistanceSquared(goal, here));
+        lastSpeed = controlByUser
+            ? FollowSpeed(Vector3.DistanceSquared(PointerPoint, here))
+            : SnapSpeedAt(Vector3.DistanceSquared(goal, here));
         var next = Vector3.MoveTowards(here, goal, lastSpeed);
         var hasArrived = next.IsNear(goal);
         (rigidBody.Position, ObjectIsOnThisNode) = hasArrived ? (goal, m_nodeWeAreMovingTowards) : (next, ObjectIsOnThisNode);

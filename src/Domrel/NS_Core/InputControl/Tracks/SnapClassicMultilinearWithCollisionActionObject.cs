@@ -18,7 +18,8 @@ public class SnapClassicMultilinearWithCollisionActionObject : BaseTriggerSnapAc
     private Vector3 initPotentialDragVector;
 
     /// <summary>Takes the nearest rail as its own, even an ignored one. For after it was put somewhere.</summary>
-    public void RefreshCurrentLine() => CurrentLine = Nearest(MultiLinearGraph.IfAlive()?.allGraphLines ?? [], Transform.Position, openOnly: false);
+    public void RefreshCurrentLine() =>
+        CurrentLine = Nearest(MultiLinearGraph.IfAlive()?.allGraphLines ?? [], Transform.Position, openOnly: false);
 
     public override void EnterTriggerOccur(Collider? collision)
     {
@@ -53,7 +54,8 @@ public class SnapClassicMultilinearWithCollisionActionObject : BaseTriggerSnapAc
         if (Vector3.Distance(onRail, rigidBody.Position) > minDistanceToMove)
         {
             // Measured on the endless line, so that it does not slow down for a junction.
-            lastSpeed = FollowSpeed(Vector3.Distance(rigidBody.Position, MathematicFunctions.ProjectPointOnLine(a, (b - a).NormalizedOrZero(), goal)));
+            lastSpeed = FollowSpeed(
+                Vector3.Distance(rigidBody.Position, MathematicFunctions.ProjectPointOnLine(a, (b - a).NormalizedOrZero(), goal)));
             rigidBody.Position = Vector3.MoveTowards(rigidBody.Position, onRail, lastSpeed * Time.PhysicsStep);
         }
 
@@ -70,8 +72,8 @@ public class SnapClassicMultilinearWithCollisionActionObject : BaseTriggerSnapAc
         var (nearest, least) = (default(MultilinearLine), float.PositiveInfinity);
         foreach (var line in lines)
         {
-            if (line.IsAlive() && !(openOnly && line.lineIgnored) && Vector3.DistanceSquared(line.ClosestPoint(point), point) is var distance
-                && distance < least)
+            if (line.IsAlive() && !(openOnly && line.lineIgnored)
+                && Vector3.DistanceSquared(line.ClosestPoint(point), point) is var distance && distance < least)
             {
                 (nearest, least) = (line, distance);
             }

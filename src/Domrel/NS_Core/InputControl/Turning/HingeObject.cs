@@ -71,7 +71,8 @@ public sealed class HingeObject : Component, IInitializePotentialDragHandlerActi
         for (var elapsed = 0f; elapsed <= seconds;)
         {
             elapsed += Time.Delta;
-            target.LocalRotation = Quaternion.LerpClamped(start, goal, phaseCurve.Evaluate(seconds > 0f ? Scalar.Clamp01(elapsed / seconds) : 1f));
+            target.LocalRotation =
+                Quaternion.LerpClamped(start, goal, phaseCurve.Evaluate(seconds > 0f ? Scalar.Clamp01(elapsed / seconds) : 1f));
             yield return Wait.EndOfFrame;
         }
 

@@ -22,7 +22,8 @@ public partial class SnapNormalRotationActionObject
     private bool HitLimitCalledPositive;
     private bool HitLimitCalledNegative;
 
-    private Vector3 lastHandleVector => (Transform.TransformPoint(inputHandlePointInLocalPositionToObject) - rigidBody.Position).NormalizedOrZero();
+    private Vector3 lastHandleVector =>
+        (Transform.TransformPoint(inputHandlePointInLocalPositionToObject) - rigidBody.Position).NormalizedOrZero();
 
     private Vector3 PointerInPlane => MathematicFunctions.ProjectPointOnPlane(rotationDirection, rigidBody.Position, PointerPoint);
 

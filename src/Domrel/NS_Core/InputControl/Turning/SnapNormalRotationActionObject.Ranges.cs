@@ -35,7 +35,8 @@ public partial class SnapNormalRotationActionObject
 
     /// <summary>For the snap that was looked up last. The snap angle itself counts as below.</summary>
     public SnapZoneDirection getSnapZoneDirection(float angle) =>
-        snapEnabled && snapsInfo.ElementAtOrDefault(snapIndex) is { } snap && snap.snapAngle - snap.RangeDown <= angle && angle <= snap.snapAngle
+        snapEnabled && snapsInfo.ElementAtOrDefault(snapIndex) is { } snap && snap.snapAngle - snap.RangeDown <= angle
+            && angle <= snap.snapAngle
             ? SnapZoneDirection.Down
             : SnapZoneDirection.Up;
 
@@ -94,7 +95,8 @@ public partial class SnapNormalRotationActionObject
     {
         foreach (var range in directionInfo)
         {
-            if (range.Holds(signedTotalDeltaAngle) && (range.possibleDirection == Direction.Both || range.possibleDirection == newDirection))
+            if (range.Holds(signedTotalDeltaAngle)
+                && (range.possibleDirection == Direction.Both || range.possibleDirection == newDirection))
             {
                 return true;
             }

@@ -11,7 +11,9 @@ public partial class SnapNormalRotationActionObject
     /// <summary>The side of its snap angle on which the object is; as a number, the sign of the way there.</summary>
     public enum SnapZoneDirection { Up = -1, Down = 1 }
 
-    /// <summary>Normal follows the pointer round the axis. The others turn by a straight drag, at <c>speed</c> degrees per screen height.</summary>
+    /// <summary>
+    /// Normal follows the pointer round the axis. The others turn by a straight drag, at <c>speed</c> degrees per screen height.
+    /// </summary>
     public enum RotationType { Normal, Vertical, Horizontal, VerticalNeg, HorizontalNeg }
 
     /// <summary>The axis and the limits.</summary>

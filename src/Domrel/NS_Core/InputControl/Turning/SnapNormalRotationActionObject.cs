@@ -189,7 +189,9 @@ public partial class SnapNormalRotationActionObject : BaseCustomTriggerZoneActio
 
     private void PutOnLimit(Direction limit, bool isSnap)
     {
-        var (rotation, angle) = limit == Direction.Forward ? (endQuaternion, rotationInfo.endAngle) : (startQuaternion, rotationInfo.startAngle);
+        var (rotation, angle) = limit == Direction.Forward
+            ? (endQuaternion, rotationInfo.endAngle)
+            : (startQuaternion, rotationInfo.startAngle);
         setFinalPosition(rotation, angle, isSnap);
     }
 }

@@ -22,7 +22,8 @@ public class SnapTorqueMovingActionObject : BaseLinearMovementActionObject
     /// <summary>An axis of the world.</summary>
     public enum RotatingVector { Up, Right, Forward }
 
-    public Vector3 getRotatingVector(RotatingVector worldDirection) => Enum.IsDefined(worldDirection) ? Sliding.Axis((int)worldDirection) : Transform.Up;
+    public Vector3 getRotatingVector(RotatingVector worldDirection) =>
+        Enum.IsDefined(worldDirection) ? Sliding.Axis((int)worldDirection) : Transform.Up;
 
     public bool checkAngularVelocityCompareValues(float x = 0f, float y = 0f, float z = 0f) =>
         MathematicFunctions.checkVector3CompareValues(rigidBody.AngularVelocity, x, y, z);

@@ -28,7 +28,8 @@ public class Graph : Component
         var (closest, least) = (default(Node), float.PositiveInfinity);
         foreach (var node in m_Nodes)
         {
-            if (node.IsAlive() && node != excludeNode && Vector3.DistanceSquared(node.Transform.Position, position) is var distance && distance < least)
+            if (node.IsAlive() && node != excludeNode
+                && Vector3.DistanceSquared(node.Transform.Position, position) is var distance && distance < least)
             {
                 (closest, least) = (node, distance);
             }
@@ -65,7 +66,8 @@ public class Graph : Component
             Relax(nearest, unvisited);
         }
 
-        return ConstructShortestPath(distances.ContainsKey(end) ? end : waypoints.Where(distances.ContainsKey).MinBy(end.DistanceTo) ?? start);
+        return ConstructShortestPath(
+            distances.ContainsKey(end) ? end : waypoints.Where(distances.ContainsKey).MinBy(end.DistanceTo) ?? start);
     }
 
     protected override void OnCreate()
@@ -82,7 +84,8 @@ public class Graph : Component
     {
         foreach (var next in from.connections)
         {
-            if (next is not null && open.Contains(next) && distances[from] + from.DistanceTo(next) is var distance && distance < DistanceOf(next))
+            if (next is not null && open.Contains(next)
+                && distances[from] + from.DistanceTo(next) is var distance && distance < DistanceOf(next))
             {
                 (distances[next], previous[next]) = (distance, from);
             }

@@ -24,7 +24,8 @@ public abstract class BaseZone : Component, ITriggerListener
     void ITriggerListener.OnTriggerEntered(Collider other)
     {
         var visitor = other.SceneObject;
-        Owner<IBaseZoneInterface>(visitor)?.EnterZone(this, GetDelegateEnter(visitor), GetDelegateUpdate(visitor), GetDelegateFixedUpdate(visitor));
+        Owner<IBaseZoneInterface>(visitor)
+            ?.EnterZone(this, GetDelegateEnter(visitor), GetDelegateUpdate(visitor), GetDelegateFixedUpdate(visitor));
     }
 
     void ITriggerListener.OnTriggerLeft(Collider other) =>

@@ -15,7 +15,8 @@ public sealed class ChangeDeltaPositionStartEndServerObserver : BaseServeDeltaOb
         innerValue = Scalar.Repeat(innerValue + delta, 1f);
         if (objectToTranslate.IsAlive() && start.IsAlive() && end.IsAlive())
         {
-            objectToTranslate.LocalPosition = Vector3.LerpClamped(start.LocalPosition, end.LocalPosition, modificationCurve.Evaluate(innerValue));
+            objectToTranslate.LocalPosition =
+                Vector3.LerpClamped(start.LocalPosition, end.LocalPosition, modificationCurve.Evaluate(innerValue));
         }
     }
 }

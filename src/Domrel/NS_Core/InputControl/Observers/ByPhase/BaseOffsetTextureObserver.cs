@@ -22,7 +22,8 @@ public abstract class BaseOffsetTextureObserver : BaseServeObserver
         if (MaterialOf(rend, index, shared: false) is { } material)
         {
             var tiling = material.GetVector(propertyName);
-            material.SetVector(propertyName, shiftingType == ShiftingType.Horizontal ? tiling with { Z = offset } : tiling with { W = offset });
+            material.SetVector(
+                propertyName, shiftingType == ShiftingType.Horizontal ? tiling with { Z = offset } : tiling with { W = offset });
         }
     }
 }

@@ -28,5 +28,6 @@ public sealed class ChangeAnglesServeIncludeNegativeObserver : BaseServeObserver
         objectToSet.IfAlive()?.LocalEulerAngles = angles;
     }
 
-    protected override void OnCreate() => _start = useLocalRotation && objectToSet.IsAlive() ? objectToSet.LocalEulerAngles : startLocalRotation;
+    protected override void OnCreate() =>
+        _start = useLocalRotation && objectToSet.IsAlive() ? objectToSet.LocalEulerAngles : startLocalRotation;
 }

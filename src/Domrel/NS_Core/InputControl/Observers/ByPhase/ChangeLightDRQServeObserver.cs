@@ -34,8 +34,12 @@ public sealed class ChangeLightDRQServeObserver : BaseServeObserver
         {
             if (light.IsAlive())
             {
-                light.LightColor = UseColor ? StartToEndGradient.Evaluate(Shaped(ColorModificationCurve, phase, InvertSourcePhase)) : light.LightColor;
-                light.LightIntensity = UseIntensity ? Blend(StartIntensity, EndIntensity, IntensityModificationCurve) : light.LightIntensity;
+                light.LightColor = UseColor
+                    ? StartToEndGradient.Evaluate(Shaped(ColorModificationCurve, phase, InvertSourcePhase))
+                    : light.LightColor;
+                light.LightIntensity = UseIntensity
+                    ? Blend(StartIntensity, EndIntensity, IntensityModificationCurve)
+                    : light.LightIntensity;
                 light.LightRadius = UseRadius ? Blend(StartRadius, EndRadius, RadiusModificationCurve) : light.LightRadius;
                 light.LightSoftness = UseSoftness ? Blend(StartSoftness, EndSoftness, SoftnessModificationCurve) : light.LightSoftness;
             }

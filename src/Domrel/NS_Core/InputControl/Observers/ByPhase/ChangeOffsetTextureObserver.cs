@@ -6,5 +6,6 @@ public sealed class ChangeOffsetTextureObserver : BaseOffsetTextureObserver
     public Curve modificationCurve = Curve.Linear();
     public bool invertSourcePhase;
 
-    public override void updateServeObserver(float phase, BaseActionObject ao) => Shift(Shaped(modificationCurve, phase, invertSourcePhase));
+    public override void updateServeObserver(float phase, BaseActionObject ao) =>
+        Shift(Shaped(modificationCurve, phase, invertSourcePhase));
 }

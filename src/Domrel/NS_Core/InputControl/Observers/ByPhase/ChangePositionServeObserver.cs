@@ -13,7 +13,8 @@ public sealed class ChangePositionServeObserver : BaseServeObserver
     {
         if (objectToMove.IsAlive() && startPosition.IsAlive() && endPosition.IsAlive())
         {
-            objectToMove.Position = Vector3.LerpClamped(startPosition.Position, endPosition.Position, Shaped(modificationCurve, phase, invertSourcePhase));
+            objectToMove.Position =
+                Vector3.LerpClamped(startPosition.Position, endPosition.Position, Shaped(modificationCurve, phase, invertSourcePhase));
         }
     }
 }

@@ -20,7 +20,8 @@ public sealed class ChangeRotationServeObserver : BaseServeObserver
         var end = useAnotherEndRotation && phase > valueWhenUseAnotherEndRotLower ? endRotation1 : endRotation;
         if (objectToRotate.IsAlive() && startRotation.IsAlive() && end.IsAlive())
         {
-            objectToRotate.Rotation = Quaternion.LerpClamped(startRotation.Rotation, end.Rotation, Shaped(modificationCurve, phase, invertSourcePhase));
+            objectToRotate.Rotation =
+                Quaternion.LerpClamped(startRotation.Rotation, end.Rotation, Shaped(modificationCurve, phase, invertSourcePhase));
         }
     }
 }
