@@ -5,4 +5,8 @@ public sealed class AnimationClip : Asset
 {
     /// <summary>In seconds.</summary>
     public float Length;
+
+    public bool Loops;
+    public List<ClipTrack> Tracks = [];
+    public List<ClipEvent> Events = [];
 }

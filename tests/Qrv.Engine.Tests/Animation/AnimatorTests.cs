@@ -1,0 +1,100 @@
+using Qrv.Engine.Animation;
+
+namespace Qrv.Engine.Tests.Animation;
+
+public sealed class AnimatorTests : TestEngine
+{
+    private readonly Gauge _gauge;
+
+    public AnimatorTests() => _gauge = SceneObject.Create("Gauge").AddComponent<Gauge>();
+
+    [Theory]
+    [InlineData(0.25f, false, 2.5f)]
+    [InlineData(1f, false, 10f)]
+    [InlineData(1f, true, 10f)]
+    [InlineData(1.25f, true, 2.5f)]
+    public void APlayedTimeShowsInTheFrameOfActivationAndHoldsAtSpeedZero(float time, bool loops, float level)
+    {
+        _gauge.SceneObject.SetActive(false);
+        var animator = Add(Layer(State("Rest", 0f, 0f), State("Rise", 0f, 10f, speed: 0f, loops)));
+        _gauge.SceneObject.SetActive(true);
+        animator.Play("Rise", 0, time);
+        animator.Play("Unknown");
+        RunFrames();
+        Assert.Equal(level, _gauge.Level, 1e-4f);
+
+        _gauge.Level = -1f;
+        RunSeconds(1);
+        Assert.Equal(level, _gauge.Level, 1e-4f);
+    }
+
+    [Fact]
+    public void ATriggerIsUsedUpByItsCrossFadeAndAnExitTimeLeadsBack()
+    {
+        var (rest, jump) = (State("Rest", 0f, 0f), State("Jump", 8f, 8f));
+        rest.Transitions.Add(new StateTransition { To = "Jump", Parameter = "Go", Duration = 0.5f });
+        jump.Transitions.Add(new StateTransition { To = "Rest", ExitTime = 1f });
+        jump.Behaviours.Add(new CountsEntries());
+        var animator = Add(Layer(rest, jump));
+
+        animator.SetTrigger("Go");
+        RunFrames(16);
+        Assert.True(animator.IsInTransition());
+        Assert.Equal(4f, _gauge.Level, 0.01f);
+
+        RunSeconds(4);
+        Assert.Equal((true, "enter"), (animator.CurrentState().IsName("Rest"), _gauge.Heard));
+    }
+
+    [Fact]
+    public void LayersBlendByWeightAndOnlyTheUnscaledClockRunsInAPause()
+    {
+        var animator = Add(Layer(State("Base", 0f, 12f)), Layer(State("Over", 20f, 20f)));
+        animator.SetLayerWeight(1, 0.25f);
+        Time.Scale = 0f;
+        RunSeconds(1);
+        Assert.Equal(5f, _gauge.Level);
+
+        animator.Clock = AnimatorClock.Unscaled;
+        RunSeconds(1);
+        Assert.Equal(9.5f, _gauge.Level, 0.01f);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        RunFrames(20);
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
+    [Fact]
+    public void EventsReachPrivateMethodsOnceInEachPass()
+    {
+        var state = State("Tick", 0f, 1f, loops: true);
+        state.Clip?.Events = [new() { Time = 0f, Method = "Hear", TextArgument = "a" }, new() { Time = 1.5f, Method = "Hear", TextArgument = "b" }];
+        Add(Layer(state));
+        RunSeconds(4.5);
+        Assert.Equal("ababa", _gauge.Heard);
+    }
+
+    private static AnimationLayer Layer(params AnimationState[] states) => new() { States = [.. states] };
+
+    private static AnimationState State(string name, float from, float to, float speed = 1f, bool loops = false) => new()
+    {
+        Name = name,
+        Speed = speed,
+        Clip = new AnimationClip { Length = 2f, Loops = loops, Tracks = [new() { Property = "Gauge.Level", Curves = [Curve.Linear(0f, from, 2f, to)] }] },
+    };
+
+    private Animator Add(params AnimationLayer[] layers) => _gauge.SceneObject.Add(new Animator { Machine = new StateMachine { Layers = [.. layers] } });
+
+    private sealed class Gauge : Component
+    {
+        public float Level;
+        public string Heard = "";
+
+        private void Hear(string text) => Heard += text;
+    }
+
+    private sealed class CountsEntries : StateBehaviour
+    {
+        public override void OnStateEnter(Animator animator, int layer) => animator.GetComponent<Gauge>()?.Heard += "enter";
+    }
+}
