@@ -9,6 +9,7 @@ internal static class Launcher
     public static void Play(LaunchOptions launch)
     {
         using var host = new DesktopHost(launch.Window);
+        using var sound = DesktopSound.TryOpen();
         using var runtime = new Runtime(new EngineOptions
         {
             ContentFolder = launch.ContentFolder,
@@ -16,6 +17,7 @@ internal static class Launcher
             ContentAssemblies = [DomrelGame.Assembly],
             Host = host,
             Graphics = host.Graphics,
+            Sound = sound,
             Clock = new SystemClock(),
             Device = DeviceTraits.OfThisMachine(),
             Seed = Random.Shared.Next(),

@@ -1,4 +1,5 @@
 using System.Reflection;
+using Qrv.Engine.Audio;
 using Qrv.Engine.Rendering;
 
 namespace Qrv.Engine;
@@ -18,6 +19,9 @@ public sealed record EngineOptions
 
     /// <summary>With none, nothing is drawn, but renderers still learn whether they are in view.</summary>
     public IGraphicsDevice? Graphics { get; init; }
+
+    /// <summary>With none, sounds run their course unheard.</summary>
+    public IAudioOutput? Sound { get; init; }
 
     public IClock Clock { get; init; } = new SteppedClock();
 

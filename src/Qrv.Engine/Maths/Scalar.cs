@@ -57,4 +57,16 @@ public static class Scalar
     /// <summary>Equal to one part in a million. The tolerance is relative, so next to zero it is practically none.</summary>
     public static bool Approximately(float a, float b) =>
         MathF.Abs(b - a) < MathF.Max(1e-6f * MathF.Max(MathF.Abs(a), MathF.Abs(b)), float.Epsilon * 8f);
+
+    /// <summary>One step of a critically damped spring, which gets most of the way in <paramref name="seconds"/> and never overshoots.</summary>
+    public static float Ease(float current, float target, ref float velocity, float seconds, float delta)
+    {
+        var stiffness = 2f / MathF.Max(seconds, 1e-4f);
+        var (offset, decay) = (current - target, MathF.Exp(-stiffness * delta));
+        var drift = (velocity + stiffness * offset) * delta;
+        var next = (offset + drift) * decay;
+        var overshoots = next * offset < 0f;
+        velocity = overshoots ? 0f : (velocity - stiffness * drift) * decay;
+        return overshoots ? target : target + next;
+    }
 }

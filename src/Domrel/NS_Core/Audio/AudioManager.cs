@@ -1,21 +1,107 @@
 namespace Qrv.Domrel.Core.Audio;
 
-/// <summary>Plays music, ambience and sounds.</summary>
+/// <summary>Plays music, ambience and sounds: one music and one ambience at a time, and any number of sounds.</summary>
 public sealed partial class AudioManager : MonoSingleton<AudioManager>
 {
+    private const int FirstSlotCount = 5;
+
+    public AudioItemCollections? audioItemCollections;
+
+    private AudioObject? currentMusicAudioObject;
+    private AudioObject? currentAmbientAudioObject;
+    private AudioObject?[] currentSoundAudioObjects = new AudioObject?[FirstSlotCount];
+    private MusicPlayer? musicPlayer;
+    private AmbientZonesPlayer? ambientPlayer;
+
+    public delegate void AudioItemStartedEventHandler(float clipLength);
+
+    public event AudioItemStartedEventHandler? MusicStarted;
+
+    public enum AudioType { Music, Sound, Ambient }
+
+    public AudioItemCollections? AudioItemCollections => audioItemCollections;
+
+    public AudioObject? CurrentMusicAudioObject { get => currentMusicAudioObject.IfAlive(); set => currentMusicAudioObject = value; }
+
+    public AudioObject? CurrentAmbientAudioObject { get => currentAmbientAudioObject.IfAlive(); set => currentAmbientAudioObject = value; }
+
+    [System.Diagnostics.CodeAnalysis.AllowNull]
+    public AudioObject?[] CurrentSoundAudioObjects
+    {
+        get => currentSoundAudioObjects;
+        set => currentSoundAudioObjects = value ?? currentSoundAudioObjects;
+    }
+
+    public MusicPlayer? MusicPlayer => musicPlayer = musicPlayer.IfAlive() ?? GetComponent<MusicPlayer>();
+
+    public AmbientZonesPlayer? AmbientPlayer => ambientPlayer = ambientPlayer.IfAlive() ?? GetComponent<AmbientZonesPlayer>();
+
+    private IEnumerable<AudioObject> Sounds => currentSoundAudioObjects.OfType<AudioObject>().Where(static sound => sound.IsAlive());
+
+    public override void Init()
+    {
+        base.Init();
+        AudioTranscriptManager.Instance();
+    }
+
+    public void StopAudioSound(AudioItemID? id)
+    {
+        foreach (var sound in Sounds.Where(sound => !sound.AudioFinished && sound.AudioItemID == id?.ID))
+        {
+            sound.EndAudio();
+        }
+    }
+
+    /// <summary>The next track follows after a new wait.</summary>
+    public void StopAudioMusic()
+    {
+        MusicPlayer?.SetScheduleRandom();
+        Replace(ref currentMusicAudioObject, null);
+    }
+
     public void StopAudioMusicAndNeverPlayAgain()
     {
+        MusicPlayer?.SetSchedule(float.MaxValue);
+        Replace(ref currentMusicAudioObject, null);
     }
 
-    public void StopAmbientAudio()
+    public void StopAmbientAudio() => Replace(ref currentAmbientAudioObject, null);
+
+    public void PauseAll(bool exceptAmbient) => All(exceptAmbient).ForEach(static sound => sound.Pause());
+
+    public void UnPauseAll(bool exceptAmbient) => All(exceptAmbient).ForEach(static sound => sound.UnPause());
+
+    public void Pause3DAmbientSounds() => SecondaryAmbients().ForEach(static sound => sound.Pause());
+
+    public void UnPause3DAmbientSounds() => SecondaryAmbients().ForEach(static sound => sound.UnPause());
+
+    protected override void OnFrame()
     {
+        Sweep(ref currentMusicAudioObject);
+        Sweep(ref currentAmbientAudioObject);
+        foreach (ref var slot in currentSoundAudioObjects.AsSpan())
+        {
+            Sweep(ref slot);
+        }
     }
 
-    public void PauseAll(bool exceptAmbient)
+    private static void Sweep(ref AudioObject? slot)
     {
+        if (slot.IfAlive() is { AudioFinished: true } finished)
+        {
+            finished.SceneObject.Destroy();
+            slot = null;
+        }
     }
 
-    public void UnPauseAll(bool exceptAmbient)
+    private static void Replace(ref AudioObject? current, AudioObject? next)
     {
+        current.IfAlive()?.EndAudioAndDestroy();
+        current = next;
     }
+
+    private List<AudioObject> All(bool exceptAmbient) =>
+        [.. Sounds, .. new[] { CurrentMusicAudioObject, exceptAmbient ? null : CurrentAmbientAudioObject }.OfType<AudioObject>()];
+
+    private List<AudioObject> SecondaryAmbients() => [.. Sounds.Where(static sound => sound.IsSecondaryAmbientSound)];
 }

@@ -1,0 +1,14 @@
+namespace Qrv.Engine.Audio;
+
+/// <summary>A mix to blend to. Groups that it does not list are at their own volume.</summary>
+public sealed class MixerSnapshot : Asset
+{
+    public List<Level> Levels = [];
+
+    /// <summary>What is added to one group's volume.</summary>
+    public sealed class Level
+    {
+        public MixerGroup? Group;
+        public float Decibels;
+    }
+}

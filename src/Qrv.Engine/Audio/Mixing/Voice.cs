@@ -1,0 +1,100 @@
+namespace Qrv.Engine.Audio;
+
+/// <summary>One playing of a clip. The frame keeps its time and sets its levels; the device's thread has its own place in the samples.</summary>
+internal sealed class Voice(AudioSource source, AudioClip clip, float from, float volume, bool isOneShot)
+{
+    /// <summary>Even a sound straight to one side reaches the far ear.</summary>
+    private const float WidestPan = 0.8f;
+    private const float MaxPitch = 8f;
+
+    // Written by the frame, read by the device's thread. Each stands alone, so a mix of old and new does no harm.
+    private volatile float _left, _right, _send, _pitch;
+    private volatile bool _loops, _isPaused, _isStopped;
+    private bool _isAimed;
+
+    // The device's thread alone.
+    private double _cursor = (double)from * clip.Samples.SampleRate;
+    private Vector3? _heardLevels;
+
+    public AudioSource Source => source;
+
+    public AudioClip Clip => clip;
+
+    public double Time { get; private set; } = from;
+
+    public bool HasEnded { get; private set; }
+
+    public bool IsPaused { get => _isPaused; set => _isPaused = value && !HasEnded; }
+
+    private bool Loops => source.Loops && !isOneShot;
+
+    private float Pitch => source.Pitch > 0f ? MathF.Min(source.Pitch, MaxPitch) : 0f;
+
+    public void Stop() => (HasEnded, _isStopped) = (true, true);
+
+    public void Advance(float seconds)
+    {
+        if (!HasEnded && !IsPaused && (Time += seconds * Pitch) >= clip.Length)
+        {
+            // The device lags a little behind, and plays out what is left.
+            Time %= clip.Length;
+            HasEnded = !Loops;
+        }
+    }
+
+    /// <summary>Sets the levels for these ears. True the first time, when the device is to be given the voice.</summary>
+    public bool Aim(Vector3 ears, Vector3 right, float roomPresence)
+    {
+        if (_isStopped)
+        {
+            return false;
+        }
+
+        var offset = source.Transform.Position - ears;
+        var (distance, spatial) = (offset.Length(), Scalar.Clamp01(source.Spatial));
+        var near = MathF.Max(source.MinDistance, 1e-3f);
+        var reach = near / MathF.Max(distance, near) * Scalar.InverseLerp(source.MaxDistance, source.MaxDistance * 0.8f, distance);
+        var level = volume * source.Volume * (source.Output?.Gain ?? 1f) * Scalar.LerpClamped(1f, reach, spatial);
+        var pan = Vector3.Dot(offset.NormalizedOrZero(), right) * spatial * WidestPan;
+        (_left, _right) = (level * MathF.Sqrt(1f - pan), level * MathF.Sqrt(1f + pan));
+        (_send, _pitch, _loops) = (level * source.ReverbSend * roomPresence, Pitch, Loops);
+        var isNew = !_isAimed;
+        _isAimed = true;
+        return isNew;
+    }
+
+    /// <summary>Adds a block to both buses. Levels glide over it, so that nothing clicks. False once there is no more.</summary>
+    public bool Mix(Span<float> stereo, Span<float> send, int sampleRate)
+    {
+        var (isStopped, loops, samples) = (_isStopped, _loops, clip.Samples);
+        var isSilenced = isStopped || _isPaused;
+        var target = isSilenced ? Vector3.Zero : new Vector3(_left, _right, _send);
+        var levels = _heardLevels ?? (_cursor > 0 ? Vector3.Zero : target);
+        _heardLevels = target;
+        var step = (double)_pitch * samples.SampleRate / sampleRate;
+        if (levels == Vector3.Zero && target == Vector3.Zero || !float.IsFinite(target.X))
+        {
+            _cursor += isSilenced ? 0 : step * send.Length;
+            _cursor = loops ? _cursor % samples.Frames : _cursor;
+            _heardLevels = Vector3.Zero;
+            return !isStopped && _cursor < samples.Frames;
+        }
+
+        samples.DecodeUpTo((long)(_cursor + step * send.Length) + 3);
+        var glide = (target - levels) / send.Length;
+        for (var i = 0; i < send.Length && _cursor < samples.Frames; i++)
+        {
+            var frame = samples.At(_cursor, loops);
+            levels += glide;
+            stereo[2 * i] += frame.X * levels.X;
+            stereo[2 * i + 1] += frame.Y * levels.Y;
+            send[i] += (frame.X + frame.Y) / 2f * levels.Z;
+            if ((_cursor += step) >= samples.Frames && loops)
+            {
+                _cursor %= samples.Frames;
+            }
+        }
+
+        return !isStopped && _cursor < samples.Frames;
+    }
+}
