@@ -119,7 +119,7 @@ public sealed partial class Player
         _hand.SetPressed(false);
     }
 
-    /// <summary>Waits until the spot stays put for a glance. What never does is taken where it is when patience ends.</summary>
+    /// <summary>Looks around for it, and waits until it stays put. What never does is taken where it is when patience ends.</summary>
     private Spot Aim(string name, Func<List<Spot>, Spot>? choose = null)
     {
         Spot? last = null;
@@ -137,6 +137,11 @@ public sealed partial class Player
             }
 
             last = spot;
+            if (spot is null)
+            {
+                GlanceAt(name);
+            }
+
             _game.RunSeconds(GlanceSeconds);
         }
     }

@@ -13,6 +13,19 @@ public static class Chance
     /// <summary>An empty range gives <paramref name="min"/>.</summary>
     public static int Range(int min, int maxExclusive) => maxExclusive <= min ? min : Source.Next(min, maxExclusive);
 
+    /// <summary>Anywhere in the ball of radius 1, with even odds.</summary>
+    public static Vector3 InsideBall()
+    {
+        Vector3 point;
+        do
+        {
+            point = new Vector3(Range(-1f, 1f), Range(-1f, 1f), Range(-1f, 1f));
+        }
+        while (point.LengthSquared() > 1f);
+
+        return point;
+    }
+
     public static Guid NewGuid()
     {
         Span<byte> bytes = stackalloc byte[16];

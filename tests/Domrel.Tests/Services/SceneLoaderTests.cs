@@ -65,7 +65,8 @@ public sealed class SceneLoaderTests : IDisposable
 
         Assert.Contains("missing", Assert.Single(_game.TakeErrors()));
         Assert.Equal(["M"], Loaded);
-        Assert.Equal((true, Color.Clear), (AllIsFree, Get<CameraManager>().FadeTarget));
+        Assert.True(AllIsFree);
+        _game.RunUntil(() => Get<CameraManager>().currentFadingColor == Color.Clear);
         Loader.LoadingScene("1", fadeOutDuration: 0f);
         _game.RunUntil(() => SceneManager.ActiveScene.Key == "1", seconds: 0.2);
     }

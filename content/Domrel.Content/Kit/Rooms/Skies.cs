@@ -1,3 +1,4 @@
+using Qrv.Domrel.Core.Cameras;
 namespace Qrv.Domrel.Content.Kit;
 
 /// <summary>The mountains around the manufactory, on a cold morning and at dusk.</summary>
@@ -6,11 +7,17 @@ public static class Skies
     private static readonly Material Morning = Panorama("morning", zenith: 0x6F8FBE, horizon: 0xDCE6F0, rock: 0x4A5C78, snow: 0xEEF3FA);
     private static readonly Material Dusk = Panorama("dusk", zenith: 0x1E2550, horizon: 0xE0936A, rock: 0x241F38, snow: 0xA888A0);
 
-    /// <summary>A dome that is drawn behind everything, whatever its size.</summary>
+    /// <summary>A dome that is drawn behind everything, whatever its size. It follows the camera of the world that it is put in.</summary>
     public static MeshRenderer Dome(SceneObject parent, Era era, float radius = 40f)
     {
-        var dome = Shape.Drape(Vector2.One, 24, 12, at => Quaternion.Euler((0.5f - at.Y) * 178f, at.X * 360f, 0f) * Vector3.Forward * radius);
-        return parent.Child($"{era} sky").Show(dome.Of(Surface.From(era == Era.Present ? Morning : Dusk)));
+        var dome =
+            Shape.Drape(Vector2.One, 24, 12, at => Quaternion.Euler((0.5f - at.Y) * 178f, at.X * 360f, 0f) * Vector3.Forward * radius);
+        var sky = parent.Child($"{era} sky");
+        var renderer = sky.Show(dome.Of(Surface.From(era == Era.Present ? Morning : Dusk)));
+        var isPresent = StageSet.WorldAt(parent.Transform.Position) == Era.Present;
+        sky.Add(new SkyBox { from = isPresent ? SkyBox.SkyBoxFromEnum.Present : SkyBox.SkyBoxFromEnum.Past, skyboxRenderer = renderer });
+        sky.Add(new SkyModel { material = renderer.Material, tranformation = Curve.Linear(endTime: 30f, endValue: 0.02f) });
+        return renderer;
     }
 
     private static Material Panorama(string name, int zenith, int horizon, int rock, int snow)
@@ -22,7 +29,8 @@ public static class Skies
             color = Color.LerpClamped(color, Color.FromRgb(snow), Noise.Rough(at, 7, 26, 5, 1) * 1.3f * Scalar.Clamp01((0.9f - at.Y) * 4f));
             for (var range = 0; range < 3; range++)
             {
-                var ridge = 0.615f - range * 0.045f - 0.075f * MathF.Abs(Noise.Rough(at with { Y = 0f }, 9 + range * 2, 1, 6, 2 + range, 0.52f)) * 1.6f;
+                var ridge = 0.615f - range * 0.045f - 0.075f * MathF.Abs(
+                    Noise.Rough(at with { Y = 0f }, 9 + range * 2, 1, 6, 2 + range, 0.52f)) * 1.6f;
                 if (at.Y < ridge)
                 {
                     var crags = Noise.Rough(at, 70, 44, 4, 5 + range, 0.65f);

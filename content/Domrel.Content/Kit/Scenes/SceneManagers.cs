@@ -22,10 +22,8 @@ public static class SceneManagers
         scene.Manager<CameraManager>();
         scene.Manager<SceneLoaderManager>();
 
-        // A desktop screen is drawn in full up to 1920 x 1080; beyond that, the scene is drawn with about that many pixels.
-        var quality = scene.Manager<QualitySettingsManager>();
-        quality.EndPixelCount = 3840 * 2160;
-        quality.downscalingCurve = Curve.Linear(startTime: 0.25f, startValue: 1f, endTime: 1f, endValue: 2f);
+        // The default curve would blur the picture on a desktop screen.
+        scene.Manager<QualitySettingsManager>().downscalingCurve = Curve.Constant(1f);
 
         scene.Manager<StorageManager>();
         scene.Manager<ProfileManager>();

@@ -16,4 +16,8 @@ public sealed partial class DiaryManager : MonoSingleton<DiaryManager>
     public void reverseDiaryAction()
     {
     }
+
+    public event Action? DiaryStartShow { add { } remove { } }
+
+    public event Action? DiaryStopShow { add { } remove { } }
 }

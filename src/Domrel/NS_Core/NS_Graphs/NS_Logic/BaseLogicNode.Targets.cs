@@ -28,5 +28,5 @@ public abstract partial class BaseLogicNode
 
     /// <summary>For a node to which a missing target is a normal case.</summary>
     protected static T? ResolveIfThere<T>(ObjectID? id)
-        where T : class => id?.GetFromComponentsManager() is { } identity ? identity as T ?? identity.GetComponent<T>() : null;
+        where T : class => id.Find<T>();
 }

@@ -7,5 +7,6 @@ public sealed class ChangeDeltaCurrentStageInternalValuesServeObserver : BaseSer
     public Vector2 InternalValueTotal;
 
     public override void updateServeDeltaObserver(float delta, float totalDeltaValue, BaseActionObject ao) =>
-        StageManager.Instance(suppressError: true)?.AddInternalModuleValues(InternalValueTotal.X * delta, InternalValueTotal.Y * delta);
+        StageManager.Instance(
+            suppressError: true)?.AddInternalModuleValues(new Vector2(InternalValueTotal.X * delta, InternalValueTotal.Y * delta));
 }

@@ -1,0 +1,125 @@
+using Qrv.Domrel.Core.Cameras;
+using Qrv.Domrel.Core.Graphs.Logic;
+using Qrv.Domrel.Core.Graphs.Stage;
+using Qrv.Engine.Physics;
+
+namespace Qrv.Domrel.Content.Kit;
+
+/// <summary>A viewpoint with its own graph, which hears signals only while the player is there or on the way there.</summary>
+public sealed partial class Stage : IScripted
+{
+    public const float DefaultFov = 55f;
+
+    internal Stage(SceneObject space, string name, Vector3 eye, Vector3 lookAt, Viewing view, float fov, Look? look)
+    {
+        (Space, Set, Eye, View) = (space, StageSet.Of(space), eye, view);
+        World = Set.IsForItem ? Era.Present : StageSet.WorldAt(eye);
+        Name = World == Era.Past ? $"{name} past" : name;
+        if (Vector3.Distance(eye, lookAt) < 0.01f)
+        {
+            throw new ContentException($"the stage \"{Name}\" looks at its own eye");
+        }
+
+        Node = new StageNode { Name = Name, StageName = Name, StageFOV = fov, StoreLastVisitedStage = !Set.IsForItem };
+        Control = Set.Holder.CreateChild(Name).Add(new StageControl { ControledStage = Node, IsInventoryStage = Set.IsForItem });
+        Node.StageControlID = Id;
+        Focus = Marker("Focus", lookAt);
+        Node.StageCameraModule = view.ModuleFor(this);
+        Node.StagePostProcessModule = (look ?? Look.Of(World)).ToModule(Focus.Id());
+        Set.Add(this);
+    }
+
+    public string Name { get; }
+
+    public StageSet Set { get; }
+
+    /// <summary>The object in whose space the stage's places are given.</summary>
+    public SceneObject Space { get; }
+
+    public Era World { get; }
+
+    public StageNode Node { get; }
+
+    public StageControl Control { get; }
+
+    public ObjectID Id => Control.Id();
+
+    /// <summary>In the world.</summary>
+    public Vector3 Eye { get; }
+
+    /// <summary>Stands where the stage looks.</summary>
+    public SceneObject Focus { get; }
+
+    public Script Script => Script.Of(Control);
+
+    /// <summary>The chain that runs as the move here begins; also after a load, and when an item's view closes.</summary>
+    public Chain OnEnter => this.When(StageManager.StageEnterSignal);
+
+    /// <summary>Once the camera has come to rest here.</summary>
+    public Chain OnArrive => this.When(StageManager.StageEnterAfterTrSignal);
+
+    public Chain OnLeave => this.When(StageManager.StageLeaveSignal);
+
+    public Chain OnBack => this.When(StageManager.StageBackSignal);
+
+    internal Viewing View { get; }
+
+    /// <summary>
+    /// The colliders in these branches can then be touched only here, and at other stages that own them. Add the colliders first.
+    /// </summary>
+    public Stage Owns(params IEnumerable<SceneObject> things)
+    {
+        foreach (var thing in things)
+        {
+            var parts = thing.GetComponentsInChildren<Collider>(includeInactive: true).Select(collider => collider.SceneObject).Distinct();
+            var touchable = parts.ToLookup(Set.Withhold).Where(group => group.Key is not null).ToList();
+            if (touchable.Count == 0)
+            {
+                throw new ContentException($"the stage \"{Name}\" owns \"{thing.Path}\", which has no collider that a pointer can hit");
+            }
+
+            foreach (var group in touchable)
+            {
+                OnEnter.Then(MoveToLayer(group, group.Key.GetValueOrDefault()));
+                OnLeave.Then(MoveToLayer(group, GameLayers.Of(GameLayers.IgnoreRayCast)));
+            }
+        }
+
+        return this;
+    }
+
+    /// <summary>For what would be in the camera's way here.</summary>
+    public Stage Hides(params IEnumerable<SceneObject> things)
+    {
+        Control.renderersToHide.AddRange(
+            things.SelectMany(thing => thing.GetComponentsInChildren<Engine.Rendering.Renderer>(includeInactive: true)));
+        return this;
+    }
+
+    /// <summary>For a cutscene's stage: a game that is left here resumes at the stage before.</summary>
+    public Stage NotResumed()
+    {
+        Node.StoreLastVisitedStage = false;
+        return this;
+    }
+
+    internal SceneObject Marker(string name, Vector3 at)
+    {
+        var marker = Control.SceneObject.CreateChild(name);
+        marker.Transform.Position = at;
+        return marker;
+    }
+
+    /// <summary>A round curve through the world points.</summary>
+    internal ObjectID Path(string name, IEnumerable<Vector3> points)
+    {
+        var spline = Control.SceneObject.CreateChild(name).AddComponent<Engine.Splines.Spline>();
+        points.ToList().ForEach(point => spline.AddPoint(point));
+        spline.Smooth();
+        return spline.Id();
+    }
+
+    // The layer says where a thing can be touched, which leaves its colliders' switches to say whether it can.
+    private static GameObjectLayerChange MoveToLayer(IEnumerable<SceneObject> parts, int layer) =>
+        new() { objectsToChange = new(parts.Select(part => part.Id())), includeChildren = false, layer = new LayerMask(layer) };
+}

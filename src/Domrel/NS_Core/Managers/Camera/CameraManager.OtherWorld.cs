@@ -1,0 +1,113 @@
+using Qrv.Engine.Rendering;
+
+namespace Qrv.Domrel.Core.Managers;
+
+// The other-world camera draws the same view of the other time, for the portals to show. Its reset plane fills the depth buffer
+// at the near plane, and each portal punches a hole in that: so only what can be seen through a portal is ever shaded.
+public sealed partial class CameraManager
+{
+    private const float PlaneBeyondNear = 0.01f;
+
+    private static readonly ShaderId OtherWorldPicture = "_OtherWorldRT";
+
+    public float DistanceToPortalToEnableOtherWorldCameraX = 5f;
+
+    /// <summary>The cosine of the widest angle between the view and the nearest portal at which the other world is drawn.</summary>
+    public float minDotValueTargetVPortalFromSource = 0.9f;
+    public Shader? ShaderForOtherWorldReset;
+    public Shader? ShaderForOtherWorldPunchthrough;
+    public Material? TimeJumpEffectMat;
+
+    private Camera? otherWorldCamera;
+    private RenderTexture? portalRenderTexture;
+    private SceneObject? otherWorldCameraReset;
+    private SceneObject? timeChangeMainPlane;
+    private Material? HackPunchThrough;
+    private Material? HackResetForPortalsNearPlayer;
+
+    public Camera? OtherWorldCamera => otherWorldCamera.IfAlive();
+
+    /// <summary>A running time jump counts as one more.</summary>
+    public int howManyPortalsAreActiveAndVisibleToCamera { get; private set; }
+
+    public Material GetHackPunchThroughMaterial() => HackPunchThrough ??= new Material(ShaderForOtherWorldPunchthrough);
+
+    public Material GetHackResetForPortalsNearPlayer() => HackResetForPortalsNearPlayer ??= new Material(ShaderForOtherWorldReset);
+
+    public void RefreshEnabledStatusOtherWorldCamera(int val)
+    {
+        howManyPortalsAreActiveAndVisibleToCamera += val;
+        RefreshOtherWorldCamera();
+    }
+
+    public void changeTextureScale()
+    {
+        if (OtherWorldCamera is not { } camera)
+        {
+            return;
+        }
+
+        portalRenderTexture?.Destroy();
+        var size = Vector2.Max(Screen.Size / (QualitySettingsManager.Instance(suppressError: true)?.MainDownscaling ?? 1f), Vector2.One);
+        camera.Target = portalRenderTexture = new RenderTexture((int)size.X, (int)size.Y, hasDepth: true);
+        Shader.Globals.SetTexture(OtherWorldPicture, portalRenderTexture);
+    }
+
+    private static SceneObject CreateFullScreenPlane(string name, Camera camera, Material? material)
+    {
+        var plane = camera.SceneObject.CreateChild(name);
+        plane.Transform.LocalPosition = Vector3.Forward * (camera.NearPlane + PlaneBeyondNear);
+        plane.Add(new MeshRenderer { Mesh = Mesh.Quad(2f, 2f), Material = material, UsesLightProbes = false });
+        return plane;
+    }
+
+    private void CreateOtherWorldCamera(Camera main)
+    {
+        main.CullingMask &= ~LayerMask.Named(Layers.OTHER_WORLD_CAM_OPT);
+        otherWorldCamera = SceneObject.CreateChild("OtherWorldCamera").Add(new Camera
+        {
+            Enabled = false,
+            Order = main.Order - 1,
+            FieldOfView = fieldOfView,
+            NearPlane = nearClipPlane,
+            FarPlane = farClipPlane,
+            AllowsMultisampling = false,
+        });
+        otherWorldCameraReset = CreateFullScreenPlane("HackReset", otherWorldCamera, new Material(ShaderForOtherWorldReset))
+            .OnLayer(Layers.OTHER_WORLD_CAM_OPT);
+        timeChangeMainPlane = CreateFullScreenPlane("TimeJumpEffectPlane", main, TimeJumpEffectMat);
+        timeChangeMainPlane.SetActive(false);
+    }
+
+    private void FollowWithOtherWorldCamera()
+    {
+        if (GameCamera?.Transform is { } eye && Powers is { } powers)
+        {
+            OtherWorldCamera?.Transform.SetPose(
+                eye.Position + (powers.PlayerInPresent ? powers.WorldsOffset : -powers.WorldsOffset), eye.Rotation);
+        }
+    }
+
+    private void RefreshOtherWorldCamera()
+    {
+        if (OtherWorldCamera is not { } camera || Powers is not { } powers)
+        {
+            return;
+        }
+
+        var reach = DistanceToPortalToEnableOtherWorldCameraX;
+        var isNeeded = howManyPortalsAreActiveAndVisibleToCamera > 0
+            && powers.getDotValueForCorrectPortals() > minDotValueTargetVPortalFromSource
+            && powers.ClosestPortalToCameraSqrDistance() < reach * reach;
+        if (isNeeded && !camera.Enabled)
+        {
+            powers.ShowRTTexture();
+        }
+        else if (!isNeeded && camera.Enabled)
+        {
+            powers.HideRTTexture();
+        }
+
+        camera.Enabled = isNeeded;
+    }
+}

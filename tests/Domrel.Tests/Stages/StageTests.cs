@@ -1,0 +1,172 @@
+using Qrv.Domrel.Content.Kit;
+using Qrv.Domrel.Core.Graphs.Stage;
+using Qrv.Domrel.Core.Persistence;
+using Qrv.Domrel.Testing;
+using Qrv.Engine.Input;
+
+namespace Qrv.Domrel.Tests.Stages;
+
+public sealed class StageTests : StagedTest
+{
+    private readonly Stage _hall;
+    private readonly Stage _desk;
+
+    public StageTests()
+    {
+        var room = Worlds.Present;
+        _hall = room.Stage("Hall", eye: (0, 1.6f, 0), lookAt: (0, 1.6f, 3), Viewing.FullTurn(), look: Look.Plain with { Fog = 0.2f });
+        _desk = room.Stage("Desk", eye: (0, 1.4f, -2), lookAt: (0, 1, -3), fov: 40f, look: Look.Plain with { Fog = 0.8f })
+            .EnteredFrom(_hall, by: BoxAt(0, 1, -3));
+    }
+
+    [Theory]
+    [InlineData(Device.Mouse)]
+    [InlineData(Device.Touch)]
+    public void ThePlayerFindsWaysBehindThemAndResumesWithTheWayBack(Device device)
+    {
+        var side = Worlds.Present.Stage("Side", eye: (2, 1.5f, -2), lookAt: (3, 1, -2), Viewing.Orbit(60f))
+            .EnteredFrom(_hall, by: BoxAt(3, 1, -2), Route.Through((2, 1.6f, 0)));
+        side.LeadsTo(_desk, by: BoxAt(3, 1, -1.6f));
+        Worlds.Present.Stage("Drawer", eye: (0, 1.1f, -2.5f), lookAt: (0, 0.8f, -3))
+            .EnteredFrom(_desk, by: BoxAt(0, 0.8f, -3)).EnteredFrom(side, by: BoxAt(3, 1, -2.7f));
+        var player = Play(device);
+
+        player.GoTo("Side");
+        AssertNear(new Vector3(2, 1.5f, -2), Eye.Position);
+        player.GoTo("Drawer");
+        player = StartAgain(device);
+        Assert.Equal("Drawer", Here);
+        player.GoBack();
+        Assert.Equal("Side", Here);
+        player.GoTo("Desk");
+        Assert.Equal((40f, 0.8f), (View.FieldOfView, View.PostProcess.FogStrength));
+        player.GoBack();
+
+        Assert.Equal(("Hall", true), (Here, AllIsFree));
+        AssertNear(new Vector3(0, -0.6f, -3).NormalizedOrZero(), Eye.Forward);
+    }
+
+    [Fact]
+    public void AThingIsTouchedOnlyAtItsStageAndAWayOpensWithItsValue()
+    {
+        var unlocked = Chapter.Progress.Checkpoint("unlocked");
+        Worlds.Present.Stage("Safe", eye: (0.3f, 1.2f, -2.5f), lookAt: (0.5f, 1, -3))
+            .EnteredFrom(_desk, BoxAt(0.5f, 1, -3), onlyIf: unlocked);
+        Button("Key", new Vector3(0, 1, -3), _desk);
+        _desk.When("Key").Set(unlocked).OpenWays();
+        var player = Play();
+
+        player.LookAt("Key");
+        Assert.False(player.CanReach("Key"));
+        player.GoTo("Desk");
+        Assert.Throws<OutOfReachException>(() => player.GoTo("Safe"));
+        player.Click("Key");
+        player.GoTo("Safe");
+        Assert.False(player.CanReach("Key"));
+    }
+
+    [Fact]
+    public void AReversedMoveSignalsInOrderAndLeavesTheOriginAsItWas()
+    {
+        // This blend outlasts the move.
+        _hall.Node.StageTransitions[0]?.TransitionPostProcessModule =
+            new Core.Cameras.BasicTransitionPostProcessModule { overridePPEDuration = 5f };
+        var player = Play();
+        var heard = new List<string>();
+        Manager.LeaveStage += stage => heard.Add($"leave {stage.StageName}");
+        Manager.EnteredStage += (stage, _) => heard.Add($"enter {stage.StageName}");
+        Manager.EnteredStageAfterTransition += stage => heard.Add($"at {stage.StageName}");
+
+        player.DoubleClick("Hall to Desk");
+        Assert.True(Manager.InTransition);
+        player.BackOut();
+        Game.RunSeconds(6);
+
+        Assert.Equal(["leave Hall", "enter Desk", "leave Desk", "enter Hall", "at Hall"], heard);
+        Assert.Equal((0.2f, Stage.DefaultFov, true), (View.PostProcess.FogStrength, View.FieldOfView, AllIsFree));
+        AssertNear(new Vector3(0, 1.6f, 0), Eye.Position);
+    }
+
+    [Fact]
+    public void AGraphsMoveWaitsForTheLockAndItsEffectsShow()
+    {
+        Button("Bell", new Vector3(0, 1.6f, 3), _hall);
+        _hall.When("Bell").Shake(2f).Wait(1f).Locking();
+        _hall.When("Bell").GoTo(_desk).FadeOut(0.5f);
+        Play().Click("Bell");
+
+        var shaken = 0f;
+        Game.RunUntil(() => (shaken = MathF.Max(shaken, Vector3.Distance(Eye.Position, _hall.Eye))) > 0.005f, seconds: 0.4);
+        Assert.Equal("Hall", Here);
+        Game.RunUntil(() => Here == "Desk" && View.currentFadingColor == Color.Black);
+    }
+
+    [Fact]
+    public void AFlingTurnsOnAndAHandAtRestDoesNot()
+    {
+        var player = Play();
+        player.LookAround(new Vector2(200f, 0f));
+        var rested = Eye.Forward;
+        Game.RunSeconds(1);
+        Assert.Equal(rested, Eye.Forward);
+        Assert.True(rested.X < -0.1f);
+
+        InputQueue.Current.SetMouseButton(MouseButton.Left, held: true);
+        for (var frame = 0; frame < 5; frame++)
+        {
+            Game.RunFrames();
+            InputQueue.Current.MoveMouse(Mouse.Position - Vector2.UnitX * 40f);
+        }
+
+        Game.RunFrames();
+        InputQueue.Current.SetMouseButton(MouseButton.Left, held: false);
+        var released = Eye.Forward;
+        Game.RunSeconds(1);
+        Assert.InRange(Vector3.SignedAngle(released, Eye.Forward, Vector3.Up), 10f, 120f);
+    }
+
+    [Theory]
+    [InlineData(true, 1f)]
+    [InlineData(true, -1f)]
+    [InlineData(false, 1f)]
+    [InlineData(false, -1f)]
+    public void OnACurveThePictureFollowsTheHand(bool pans, float run)
+    {
+        Place[] wall = [(-run, 1, 3), (run, 1, 3)];
+        var view = pans ? Viewing.Pan(0.2f, wall) : Viewing.Rail([(-run, 1, 1), (run, 1, 1)], wall);
+        Worlds.Stages.StartAt(Worlds.Present.Stage("Wall", eye: (0, 1, 1), lookAt: (0, 1, 3), view));
+        var player = Play();
+        AssertNear(new Vector3(0, 1, 1), Eye.Position);
+
+        player.LookAround(new Vector2(500f, 0f));
+        AssertNear(new Vector3(-1, 1, 1), Eye.Position);
+        AssertNear(Vector3.Forward, Eye.Forward);
+    }
+
+    [Fact]
+    public void AnItemsViewInterruptsAMoveAndGivesTheRoomBack()
+    {
+        var item = Worlds.Present.Stage("Item", eye: (0, 9, 0), lookAt: (0, 9, 1)).NotResumed();
+        item.Control.IsInventoryStage = true;
+        Play().DoubleClick("Hall to Desk");
+
+        Manager.SetNewStage(StageManager.GetStageControlFromSceneByStageName("Item"));
+        Assert.Equal(("Item", true, "Desk"), (Here, AllIsFree, Manager.ChapterStageGraph?.StoredLastVisitedStage));
+        Manager.SetNewStage(StageManager.GetStageControlFromSceneByStageName("Desk"));
+        AssertNear(_desk.Eye, Eye.Position);
+    }
+
+    [Fact]
+    public void VisitsAreSavedLineByLineAndADamagedTextKeepsWhatCameBefore()
+    {
+        const GamePersistentBlock Visits = GamePersistentBlock.AtLeastOnceVisitedStage;
+        var nodes = "PQR".Select(name => new StageNode { StageName = $"{name}", StoreStageOnceVisitedValue = true });
+        var graph = new StageGraph { StageNodes = [.. nodes] };
+        graph.InitPersistent(Visits);
+
+        graph.LoadObjectFromSavedData(Visits, "4\nGone\nTrue\nP\n true \nQ\nperhaps\nR\nTrue");
+
+        Assert.Equal("3\nP\nTrue\nQ\nFalse\nR\nFalse", graph.GetObjectDataForSaving(Visits));
+        Assert.Equal("0", graph.GetObjectDataForSaving(GamePersistentBlock.PreviousVisitedStage));
+    }
+}

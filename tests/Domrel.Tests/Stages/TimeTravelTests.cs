@@ -1,0 +1,83 @@
+using Qrv.Domrel.Content.Kit;
+using Qrv.Domrel.Core.Graphs.Logic;
+using Qrv.Domrel.Testing;
+using Qrv.Engine.Rendering;
+
+namespace Qrv.Domrel.Tests.Stages;
+
+public sealed class TimeTravelTests : StagedTest
+{
+    public TimeTravelTests()
+    {
+        var given = Chapter.Progress.Checkpoint("given");
+        var (now, then) = (Hall(Era.Present), Hall(Era.Past));
+        Worlds.AddPower(once: given).Portal("Rift", at: (1, 1.4f, 3), now, then);
+        Worlds.Present.Ghost("Ghost", Shape.Ball(0.1f), Vector3.Forward);
+        Button("Watch", new Vector3(-1, 1.6f, 2), now);
+        now.When("Watch").Set(given).GivePower();
+    }
+
+    private static PowersManager Powers => Get<PowersManager>();
+
+    [Theory]
+    [InlineData(Device.Mouse)]
+    [InlineData(Device.Touch)]
+    public void APortalLeadsToThePastAndAfterALoadBackAgain(Device device)
+    {
+        var player = Play(device);
+        Powers.reverseCurrentActivePower();
+        Assert.False(Powers.PowerActive);
+        player.Click("Watch");
+        Assert.Equal((false, false), (IsOtherWorldDrawn, IsGhostShown));
+
+        SwitchOn();
+        Assert.Equal((true, true), (IsOtherWorldDrawn, IsGhostShown));
+        player.GoThrough("Present/Rift");
+        Game.RunFrames(2);
+        Assert.Equal(("Hall past", false, true), (Here, Powers.PlayerInPresent, AllIsFree));
+        Assert.Equal((false, false, 0), (IsOtherWorldDrawn, IsGhostShown, View.howManyPortalsAreActiveAndVisibleToCamera));
+        Assert.True(Vector3.Angle(Eye.Forward, new Vector3(1, -0.2f, 3)) < 1f);
+        Assert.NotNull(Eye.Find("Past sky"));
+
+        player = StartAgain(device);
+        SwitchOn();
+        player.GoThrough("Past/Rift");
+        Assert.Equal("Hall", Here);
+        Assert.NotNull(Eye.Find("Present sky"));
+    }
+
+    [Fact]
+    public void LettingGoFallsBackAndSwitchingOffLeavesNoLock()
+    {
+        var player = Play();
+        player.Click("Watch");
+        SwitchOn();
+
+        player.Hold("Present/Rift", seconds: 1);
+        Game.RunSeconds(0.5);
+        Assert.InRange(Powers.TeleportElapsedTime, 0.4f, 0.6f);
+        Assert.True(AllIsFree);
+
+        player.Grab("Present/Rift");
+        Assert.False(AllIsFree);
+        Powers.reverseCurrentActivePower();
+        Game.RunSeconds(3);
+        Assert.Equal(("Hall", 0f, true), (Here, Powers.TeleportElapsedTime, AllIsFree));
+    }
+
+    private static bool IsOtherWorldDrawn => View.OtherWorldCamera?.Enabled == true;
+
+    private static bool IsGhostShown => SceneManager.Find("Present/Ghost")?.GetComponent<MeshRenderer>()?.Enabled == true;
+
+    private Stage Hall(Era era)
+    {
+        Skies.Dome(Worlds[era], era);
+        return Worlds[era].Stage("Hall", eye: (0, 1.6f, 0), lookAt: (0, 1.6f, 3), Viewing.FullTurn());
+    }
+
+    private void SwitchOn()
+    {
+        Powers.reverseCurrentActivePower();
+        Game.RunSeconds(1);
+    }
+}
