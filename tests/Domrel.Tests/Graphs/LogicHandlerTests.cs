@@ -130,6 +130,7 @@ public sealed class LogicHandlerTests : GraphTest
     [Fact]
     public void AStageListensOnlyWhileCurrentUnlessANodeSendsToIt()
     {
+        SceneObject.Create("Stages").AddComponent<StageManager>();
         var desk = Script.Of(SceneObject.Create("Desk").AddComponent<StageControl>());
         Register(desk.Handler);
         desk.When("knock").Then(Note("desk"));

@@ -18,15 +18,15 @@ public sealed record Look
         Fog = 0.3f,
         FogColor = Color.FromRgb(0x75869E),
         Bloom = 0.45f,
-        Grade = Graded("present", shadows: new Color(0.94f, 1f, 1.1f), lights: new Color(1f, 1.01f, 1.02f), saturation: 0.9f),
+        Grade = Graded("present", shadows: new Color(1.08f, 1.14f, 1.22f), lights: new Color(1.04f, 1.05f, 1.06f), saturation: 0.9f),
     };
 
     public static readonly Look Past = new()
     {
         Fog = 0.2f,
         FogColor = Color.FromRgb(0x6E4E30),
-        Bloom = 0.7f,
-        Grade = Graded("past", shadows: new Color(1.02f, 0.98f, 1f), lights: new Color(1.05f, 1.01f, 0.92f), saturation: 1.04f),
+        Bloom = 0.55f,
+        Grade = Graded("past", shadows: new Color(1.02f, 1.02f, 1.08f), lights: new Color(1.03f, 1.02f, 0.98f), saturation: 0.92f),
     };
 
     public float Fog { get; init; }
