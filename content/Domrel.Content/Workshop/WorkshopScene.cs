@@ -1,4 +1,4 @@
-using static Qrv.Domrel.Content.Kit.Surfaces;
+using Qrv.Domrel.Core.Persistence;
 
 namespace Qrv.Domrel.Content.Workshop;
 
@@ -7,30 +7,58 @@ public static class WorkshopScene
 {
     public const string Key = "Workshop";
 
+    private const float Height = 4.6f;
+
     public static Scene Build()
     {
+        var exhibits = typeof(Exhibit).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(Exhibit)) && !type.IsAbstract)
+            .Select(Activator.CreateInstance).OfType<Exhibit>().OrderBy(exhibit => exhibit.Title, StringComparer.Ordinal).ToList();
+        var perWall = Math.Max((exhibits.Count + 3) / 4, 2);
+        var side = perWall * Bay.Width + 2.4f;
+
         var scene = new Scene(Key);
+        var worlds = scene.AddChapterManagers(ChapterPrefix.CH0, assetFolder: "workshop").AddStages();
+
+        // It has a chapter's managers, but must not write over a chapter's saves.
+        scene.Manager<PersistenceManager>().persistenceBlocks.Clear();
         var light = new SceneLight(scene);
-        var room = new Room(light, scene.CreateObject("Hall"), Era.Present, 8f, 4.4f, 8f);
-        room.Window(Side.North, -2f, 1.5f);
-        room.Window(Side.West, 1f, 1.5f);
-        room.Doorway(Side.North, 2f).Fixed("Door", Fittings.Door(1.3f, 2.4f), new(0, 0, 0.25f));
-        room.Sunlight(new(-0.3f, 0.6f, 1f));
-        room.Close(Masonry, Flagstones);
-        room.WallLantern(Side.North, 0.4f);
-        room.HangingLantern(new(-1f, 2.7f, 1f));
-        room[Side.North].Fixed("Bench", Furniture.Workbench(2f, 0.7f) + Clutter.ToolRack(4).At(0.6f, 1.6f, 0.4f) + Clutter.OilCan().At(0.5f, 0.9f, 0) + Clutter.BookPile(3).At(-0.5f, 0.9f, 0), new(-0.8f, 0, -0.42f));
-        room[Side.West].Fixed("Shelves", Furniture.Shelves(1.3f), new(2.8f, 0, -0.25f));
-        room.Root.Fixed("Things", Furniture.Barrel().At(-2.6f, 0, 3.3f) + Furniture.Crate().At(0.6f, 0, 2f) + Furniture.Table(1.2f, 0.8f).At(-1.3f, 0, 0.5f) + Furniture.Chair().At(-1.3f, 0, 1.2f) + Furniture.Sack().At(1.2f, 0, 2.4f) + Furniture.Stove(4.4f, true).At(3.3f, 0, 3f));
-        var face = Brass.Engraved("test", 0.3f, 0.3f, pen => pen.Ticks(24, 0.125f, 0.14f).Labels(0.1f, 0.035f, "I", "II", "III", "IV", "☾", "VI").Circle(0.07f));
-        room.Root.Moving("Gear", Shape.Gear(0.2f, 24, 0.025f, 5).Of(Brass) + Shape.Disc(0.15f, 0.02f).Faced(face).Of(Brass).At(0.4f, 0, 0), new(-1.2f, 1.05f, 0.3f));
-        Skies.Dome(room.Root, Era.Present);
+        var room = new Room(light, worlds.Present.Child("Hall"), Era.Past, side, Height, side);
+        var hall = room.Stage("Hall", eye: (0f, 1.7f, 0f), lookAt: (0f, 1.4f, 4f), Viewing.FullTurn());
+        for (var i = 0; i < perWall * 4; i++)
+        {
+            var (wall, x) = ((Side)(i / perWall), (i % perWall - (perWall - 1) / 2f) * Bay.Width);
+            var frame = room[wall].Child(exhibits.ElementAtOrDefault(i)?.Title ?? "Stores", new Vector3(x, 0f, -0.5f));
+            room.Window(wall, x, sill: 2.75f, width: 0.8f, height: 1.2f);
+            room.HangingLantern(room.Light.PointOf(frame, new Vector3(0.9f, 2.9f, -1.3f)));
+            if (i < exhibits.Count)
+            {
+                exhibits[i].Build(new Bay(Furnish(frame, exhibits[i]), StageOf(frame, exhibits[i], hall), room, light, worlds));
+            }
+            else
+            {
+                frame.Fixed("Shelves", Furniture.Shelves(1.3f, seed: i).At(-0.3f, 0f, 0.25f) + Furniture.Barrel().At(0.85f, 0f, 0.1f));
+            }
+        }
+
+        room.Close(Surfaces.Bricks, Surfaces.Planks);
+        Skies.Dome(room.Root, Era.Past);
         light.Finish();
-        var camera = scene.CreateObject("Camera");
-        camera.Tag = "MainCamera";
-        camera.AddComponent<Camera>();
-        camera.Transform.Position = new(0f, 1.6f, -1.2f);
-        camera.Transform.LookAt(new(-1f, 1.5f, 4f));
         return scene;
     }
+
+    private static SceneObject Furnish(SceneObject frame, Exhibit exhibit)
+    {
+        var sign = Surfaces.Brass.Engraved($"workshop-sign-{exhibit.Title.Replace(' ', '-')}", 1.1f, 0.2f, pen => pen.Text(exhibit.Title, 0.115f), pixels: 384);
+        frame.Fixed("Sign", Fittings.Plate(1.1f, 0.2f, sign), new Vector3(0f, 2.4f, 0.5f));
+        if (exhibit.NeedsBench)
+        {
+            frame.Fixed("Workbench", Furniture.Workbench(2.2f, 0.9f));
+        }
+
+        return frame.Child("Bench", Vector3.Up * (exhibit.NeedsBench ? Furniture.BenchHeight : 0f));
+    }
+
+    private static Stage StageOf(SceneObject frame, Exhibit exhibit, Stage hall) => frame
+        .Stage(exhibit.Title, eye: (0f, 1.75f, exhibit.NeedsBench ? -1.45f : -2.6f), lookAt: (0f, 1.12f, 0f), look: Look.Past)
+        .EnteredFrom(hall, by: new Bounds(new Vector3(0f, 1.3f, 0f), new Vector3(2.2f, 2.6f, 0.9f)));
 }

@@ -34,10 +34,11 @@ public static class SceneManagers
     }
 
     /// <summary>In place of <see cref="AddManagers"/>: all of that, and what saves and restores a chapter.</summary>
-    public static ChapterCore AddChapterManagers(this Scene scene, ChapterPrefix chapter)
+    public static ChapterCore AddChapterManagers(this Scene scene, ChapterPrefix chapter, string? assetFolder = null)
     {
-        var progress = new ProgressValues($"chapters/{(int)chapter}/progress");
-        var stages = new StageGraph { Address = $"chapters/{(int)chapter}/stages" };
+        assetFolder ??= $"chapters/{(int)chapter}";
+        var progress = new ProgressValues($"{assetFolder}/progress");
+        var stages = new StageGraph { Address = $"{assetFolder}/stages" };
 
         // They answer a checkpoint in the order in which they are created: the backup must come after what it is to copy.
         scene.Manager<CheckPointManager>().ValueProgressGraph = progress.Graph;
