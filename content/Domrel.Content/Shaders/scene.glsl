@@ -143,7 +143,7 @@ void main()
     // A crevice that gets no light sees little of the room either.
     specular += texture(_ReflMap, ray).rgb * (2.0 * _ReflIntensity * min(light.g * 1.6, 1.0));
     float grazing = 1.0 + dot(view, normal);
-    specular *= mix(vec3(0.35 + grazing * grazing), albedo * 1.5, _Metal) * _Shine * bumps.a;
+    specular *= mix(vec3(0.35 + grazing * grazing), albedo * 1.3, _Metal) * _Shine * bumps.a;
     light *= 1.0 - 0.3 * _Metal * bumps.a;
 #else
     specular *= 0.2 * bumps.a;
@@ -152,6 +152,9 @@ void main()
     specular += light * step(0.994, fract(sin(dot(floor(vUv * 700.0) + floor(mirrored.xy * 9.0), vec2(12.9898, 78.233))) * 43758.5453));
 #endif
     vec3 color = albedo * light + specular;
+
+    // Clipped channel by channel, bright brass would turn lemon.
+    color /= 1.0 + 0.8 * max(max(color.r, color.b) - 0.75, 0.0);
 #else
     vec3 color = albedo * light;
 #endif

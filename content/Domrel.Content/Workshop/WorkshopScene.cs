@@ -40,7 +40,7 @@ public static class WorkshopScene
             }
         }
 
-        room.Close(Surfaces.Bricks, Surfaces.Planks);
+        room.Close(Surfaces.Plaster, Surfaces.Planks);
         Skies.Dome(room.Root, Era.Past);
         light.Finish();
         return scene;

@@ -22,7 +22,7 @@ internal sealed partial class LightTracer
                 return null;
             }
 
-            seen[i] = LightColors.ToFactor(bounced + Direct(place, Axes[i], i));
+            seen[i] = LightColors.ToFactor((bounced + Direct(place, Axes[i], i)) * Exposure);
         }
 
         return new AmbientLight(Channel(0), Channel(1), Channel(2));
@@ -51,10 +51,10 @@ internal sealed partial class LightTracer
             foreach (var (towards, light) in highlights)
             {
                 var closeness = MathF.Max(Vector3.Dot(towards, direction), 0f);
-                sum += light * (9f * MathF.Pow(closeness, 60f) + 0.9f * MathF.Pow(closeness, 7f));
+                sum += light * (7f * MathF.Pow(closeness, 60f) + 0.7f * MathF.Pow(closeness, 7f));
             }
 
-            return LightColors.ToStored(sum);
+            return LightColors.ToStored(sum * Exposure);
         });
     }
 }

@@ -10,7 +10,7 @@ internal sealed partial class LightTracer
     private const float OcclusionReach = 0.9f;
 
     // A little more than life, for the bounces that are not followed.
-    private const float BounceStrength = 1.35f;
+    private const float BounceStrength = 1.15f;
 
     private readonly ZoneGeometry _geometry;
     private readonly (LightSource Source, Vector3 Light)[] _sources;
@@ -19,7 +19,7 @@ internal sealed partial class LightTracer
     private readonly bool[] _isExposed;
     private Vector3[] _light;
 
-    public LightTracer(ZoneGeometry geometry, IEnumerable<LightSource> sources, Color sky, Color ambient)
+    public LightTracer(ZoneGeometry geometry, IEnumerable<LightSource> sources, Color sky, Color ambient, Func<float, float> expose)
     {
         (_geometry, _sky, _ambient) = (geometry, LightColors.ToLinear(sky), LightColors.ToLinear(ambient));
         _sources = [.. sources.Select(source => (source, LightColors.ToLinear(source.Color) * source.Power))];
@@ -33,10 +33,15 @@ internal sealed partial class LightTracer
             _light = ForTexels(i => direct[i] + indirect[i]);
         }
 
+        var brightnesses = _light.Where((_, i) => _isExposed[i]).Select(LightColors.Brightness).Order().ToList();
+        Exposure = expose(MathF.Max(brightnesses.ElementAtOrDefault(brightnesses.Count * 3 / 4), 1e-4f));
         FillHidden();
     }
 
-    public byte[] Lightmap() => Picture.FromPixels(Side, Side, (x, y) => LightColors.ToStored(_light[y * Side + x]));
+    /// <summary>What all light is multiplied by, chosen from the brightness that a quarter of the room exceeds.</summary>
+    public float Exposure { get; }
+
+    public byte[] Lightmap() => Picture.FromPixels(Side, Side, (x, y) => LightColors.ToStored(_light[y * Side + x] * Exposure));
 
     /// <summary>Points that cover the unit square evenly however many are taken, shifted for each seed.</summary>
     private static Vector2 Pick(int index, int seed)

@@ -23,6 +23,12 @@ public sealed class LightZone
     /// <summary>Light from everywhere that only corners keep out, so that no shadow is black.</summary>
     public Color Ambient { get; set; } = new(0.2f, 0.2f, 0.2f);
 
+    /// <summary>
+    /// How bright the room's better-lit parts are in its first state. The bake exposes for that as an eye would, so the powers of the
+    /// sources only count against each other and against <see cref="Ambient"/>.
+    /// </summary>
+    public float Brightness { get; set; } = 0.5f;
+
     /// <summary>Where the reflection is seen from; by default the middle of the room, at eye level.</summary>
     public Vector3? ReflectionAt { get; set; }
 

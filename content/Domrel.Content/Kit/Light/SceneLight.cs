@@ -72,7 +72,7 @@ public sealed class SceneLight
         {
             var bakes = _zones.Select((zone, index) => zone.SourcesIn(name).SequenceEqual(zone.SourcesIn(FirstState))
                 ? first[index]
-                : new ZoneBake($"{_key}-{index}-{name}", zone, atlases[index], name)).ToList();
+                : new ZoneBake($"{_key}-{index}-{name}", zone, atlases[index], name, first[index])).ToList();
             var state = wrapper.StoredLightmapData ??= new StoredLighting();
             state.Lightmaps = [.. bakes.Select(bake => bake.Lightmap)];
             state.Probes = ZoneBake.ProbesOf($"{_key}-{name}-probes", bakes);

@@ -6,20 +6,23 @@ internal sealed class ZoneBake
     // A trace keeps every core busy and needs much memory, so they take turns.
     private static readonly Lock Turn = new();
 
-    private readonly Lazy<(byte[] Lightmap, byte[] Reflection, LightProbe[] Probes)> _traced;
+    private readonly Lazy<(byte[] Lightmap, byte[] Reflection, LightProbe[] Probes, float Exposure)> _traced;
 
-    public ZoneBake(string name, LightZone zone, Atlas atlas, string state)
+    /// <summary>A later state keeps the exposure of the first, or lighting a lamp would change nothing.</summary>
+    public ZoneBake(string name, LightZone zone, Atlas atlas, string state, ZoneBake? first = null)
     {
         var (sources, places, origin) = (zone.SourcesIn(state), zone.ProbePlaces().ToList(), zone.Root.Transform.Position);
-        Inputs = () => $"{atlas.Digest} {string.Join(' ', sources)} {zone.Sky} {zone.Ambient} {zone.ReflectionPlace} {origin} {string.Join(' ', places)}";
+        Inputs = () => $"{atlas.Digest} {string.Join(' ', sources)} {zone.Sky} {zone.Ambient} {zone.Brightness} {zone.ReflectionPlace} "
+            + $"{origin} {string.Join(' ', places)}";
         _traced = new(() =>
         {
+            var kept = first?._traced.Value.Exposure;
             lock (Turn)
             {
-                var tracer = new LightTracer(new ZoneGeometry(atlas), sources, zone.Sky, zone.Ambient);
+                var tracer = new LightTracer(new ZoneGeometry(atlas), sources, zone.Sky, zone.Ambient, found => kept ?? zone.Brightness / found);
                 var probes = new LightProbe?[places.Count];
                 Parallel.For(0, places.Count, i => probes[i] = tracer.Probe(places[i]) is { } light ? new LightProbe(origin + places[i], light) : null);
-                return (tracer.Lightmap(), tracer.Reflection(zone.ReflectionPlace), [.. probes.OfType<LightProbe>()]);
+                return (tracer.Lightmap(), tracer.Reflection(zone.ReflectionPlace), [.. probes.OfType<LightProbe>()], tracer.Exposure);
             }
         });
         Lightmap = new Recipe($"light/{name}.png", () => _traced.Value.Lightmap, Inputs, Recipe.ThisFolder()).For(new Texture2D { Wrap = TextureWrap.Clamp });

@@ -14,6 +14,9 @@ internal sealed class ZoneGeometry
         foreach (var chart in atlas.Charts.Where(chart => chart.CastsShadow))
         {
             var albedo = LightColors.ToLinear(chart.Surface.AverageColor.Value * chart.Patch.Tint);
+
+            // At its full colour, a brick wall would dye the whole room.
+            albedo = Vector3.Lerp(albedo, new Vector3(LightColors.Brightness(albedo)), 0.55f);
             foreach (var triangle in chart.Patch.Indices.Select(index => chart.Patch.Vertices[index]).Chunk(3))
             {
                 corners.AddRange(triangle.Select(vertex => vertex.Position));
