@@ -8,6 +8,7 @@ public static class Catalogue
     public static void AddTo(Bake bake)
     {
         GameLanguages.AddTo(bake);
+        SoundLibrary.AddTo(bake);
         bake.Add(GameLayers.Settings(startScene: Workshop.WorkshopScene.Key));
         bake.Add(Workshop.WorkshopScene.Build());
     }

@@ -30,6 +30,7 @@ public static class SceneManagers
         scene.Manager<BackupManager>();
         GameLanguages.SetUp(scene.Manager<LocalisationManager>());
         scene.Manager<GlobalSettingsManager>();
+        scene.AddAudioManagers();
         return scene;
     }
 

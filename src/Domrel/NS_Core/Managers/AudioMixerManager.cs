@@ -65,8 +65,10 @@ public sealed class AudioMixerManager : MonoSingleton<AudioMixerManager>
         }
     }
 
+    public void BlendTo(MixerSnapshot? snapshot, float seconds) => masterMixer?.BlendTo(snapshot, seconds);
+
     public void Instance_PauseMenuChangedEvent(PauseManager.GameState gameState) =>
-        masterMixer?.BlendTo(gameState == PauseManager.GameState.Paused ? gamePausedAudioSnapshot : gameAudioSnapshot, snapShotTransitionTime);
+        BlendTo(gameState == PauseManager.GameState.Paused ? gamePausedAudioSnapshot : gameAudioSnapshot, snapShotTransitionTime);
 
     protected override void OnDestroy()
     {
