@@ -141,10 +141,11 @@ void main()
     vec3 ray = _ReflPosition.w > 0.0 ? boxProject(mirrored, vPosition, _ReflBoxMin, _ReflBoxMax, _ReflPosition.xyz) : mirrored;
 
     // A crevice that gets no light sees little of the room either.
-    specular += texture(_ReflMap, ray).rgb * (2.0 * _ReflIntensity * min(light.g * 1.6, 1.0));
+    vec3 room = texture(_ReflMap, ray).rgb;
+    specular += mix(room, room.ggg, 0.6) * (2.0 * _ReflIntensity * min(light.g * 1.6, 1.0));
     float grazing = 1.0 + dot(view, normal);
-    specular *= mix(vec3(0.35 + grazing * grazing), albedo * 1.3, _Metal) * _Shine * bumps.a;
-    light *= 1.0 - 0.3 * _Metal * bumps.a;
+    specular *= mix(vec3(0.35 + grazing * grazing), albedo * 1.1, _Metal) * _Shine * bumps.a;
+    light *= 1.0 - 0.42 * _Metal * bumps.a;
 #else
     specular *= 0.2 * bumps.a;
 #endif

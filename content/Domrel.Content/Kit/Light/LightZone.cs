@@ -27,7 +27,7 @@ public sealed class LightZone
     /// How bright the room's better-lit parts are in its first state. The bake exposes for that as an eye would, so the powers of the
     /// sources only count against each other and against <see cref="Ambient"/>.
     /// </summary>
-    public float Brightness { get; set; } = 0.5f;
+    public float Brightness { get; set; } = 0.62f;
 
     /// <summary>Where the reflection is seen from; by default the middle of the room, at eye level.</summary>
     public Vector3? ReflectionAt { get; set; }
