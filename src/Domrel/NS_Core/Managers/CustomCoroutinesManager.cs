@@ -11,7 +11,7 @@ public sealed class CustomCoroutinesManager : MonoSingleton<CustomCoroutinesMana
         Curve phaseCurve,
         bool worldPosition = true,
         GameControlingFlagsEnum control = 0) => endPosition.IsAlive()
-        ? move(movingObject, PositionOf(endPosition, worldPosition), duration, phaseCurve, worldPosition, control)
+        ? move(movingObject, endPosition.PositionIn(worldPosition), duration, phaseCurve, worldPosition, control)
         : StartRoutine(Nothing());
 
     public Routine move(
@@ -31,7 +31,7 @@ public sealed class CustomCoroutinesManager : MonoSingleton<CustomCoroutinesMana
         Curve phaseCurve,
         bool worldRotation = true,
         GameControlingFlagsEnum control = 0) => StartRoutine(rotationObject.IsAlive() && endRotation.IsAlive()
-        ? rotationCor(rotationObject, RotationOf(endRotation, worldRotation), duration, phaseCurve, worldRotation, control)
+        ? rotationCor(rotationObject, endRotation.RotationIn(worldRotation), duration, phaseCurve, worldRotation, control)
         : Nothing());
 
     /// <summary>By degrees. A negative angle turns nothing: give its size, and set the axis to opposite.</summary>
@@ -62,25 +62,25 @@ public sealed class CustomCoroutinesManager : MonoSingleton<CustomCoroutinesMana
     private static IEnumerator<Wait> moveObject(
         Transform target, Vector3 end, float duration, Curve phaseCurve, bool inWorld, GameControlingFlagsEnum control)
     {
-        var start = PositionOf(target, inWorld);
+        var start = target.PositionIn(inWorld);
         return Tween(
             target,
             duration,
             control,
-            t => SetPosition(target, inWorld, Vector3.LerpClamped(start, end, phaseCurve.Evaluate(t))),
-            () => SetPosition(target, inWorld, end));
+            t => target.SetPositionIn(inWorld, Vector3.LerpClamped(start, end, phaseCurve.Evaluate(t))),
+            () => target.SetPositionIn(inWorld, end));
     }
 
     private static IEnumerator<Wait> rotationCor(
         Transform target, Quaternion end, float duration, Curve phaseCurve, bool inWorld, GameControlingFlagsEnum control)
     {
-        var start = RotationOf(target, inWorld);
+        var start = target.RotationIn(inWorld);
         return Tween(
             target,
             duration,
             control,
-            t => SetRotation(target, inWorld, Quaternion.LerpClamped(start, end, phaseCurve.Evaluate(t))),
-            () => SetRotation(target, inWorld, end));
+            t => target.SetRotationIn(inWorld, Quaternion.LerpClamped(start, end, phaseCurve.Evaluate(t))),
+            () => target.SetRotationIn(inWorld, end));
     }
 
     // It turns by increments, so it adds up with whatever else turns the object.
@@ -97,7 +97,7 @@ public sealed class CustomCoroutinesManager : MonoSingleton<CustomCoroutinesMana
             var turn = Quaternion.AngleAxis(step.X, axes * Vector3.Right)
                 * Quaternion.AngleAxis(step.Y, axes * Vector3.Up)
                 * Quaternion.AngleAxis(step.Z, axes * Vector3.Forward);
-            SetRotation(target, inWorld, turn * RotationOf(target, inWorld));
+            target.SetRotationIn(inWorld, turn * target.RotationIn(inWorld));
         });
     }
 
@@ -125,33 +125,5 @@ public sealed class CustomCoroutinesManager : MonoSingleton<CustomCoroutinesMana
     private static IEnumerator<Wait> Nothing()
     {
         yield break;
-    }
-
-    private static Vector3 PositionOf(Transform target, bool inWorld) => inWorld ? target.Position : target.LocalPosition;
-
-    private static Quaternion RotationOf(Transform target, bool inWorld) => inWorld ? target.Rotation : target.LocalRotation;
-
-    private static void SetPosition(Transform target, bool inWorld, Vector3 position)
-    {
-        if (inWorld)
-        {
-            target.Position = position;
-        }
-        else
-        {
-            target.LocalPosition = position;
-        }
-    }
-
-    private static void SetRotation(Transform target, bool inWorld, Quaternion rotation)
-    {
-        if (inWorld)
-        {
-            target.Rotation = rotation;
-        }
-        else
-        {
-            target.LocalRotation = rotation;
-        }
     }
 }

@@ -8,6 +8,11 @@ public abstract class TimedNode : OneWayNode
     /// <summary>Seconds since this run began.</summary>
     protected float elapsedTime { get; private set; }
 
+    /// <summary>The length of the frame that is being advanced.</summary>
+    protected float FrameSeconds { get; private set; }
+
+    protected virtual NodeSlotEnum Output => NodeSlotEnum.S1;
+
     /// <summary>False once a target has been destroyed: the node then runs out without touching anything.</summary>
     protected virtual bool TargetsAreAlive => true;
 
@@ -21,7 +26,7 @@ public abstract class TimedNode : OneWayNode
     {
         if (_hasTargets && TargetsAreAlive)
         {
-            elapsedTime += deltaTime;
+            (elapsedTime, FrameSeconds) = (elapsedTime + deltaTime, deltaTime);
             Advance(NodeDuration > 0f ? Scalar.Clamp01(elapsedTime / NodeDuration) : 1f);
         }
     }
@@ -33,7 +38,7 @@ public abstract class TimedNode : OneWayNode
             End();
         }
 
-        return NodeSlotEnum.S1;
+        return Output;
     }
 
     /// <summary>The curve's value, kept between 0 and 1.</summary>

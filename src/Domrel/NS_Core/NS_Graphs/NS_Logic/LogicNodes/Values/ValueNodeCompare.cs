@@ -19,14 +19,6 @@ public sealed class ValueNodeCompare : ConditionNode
     {
         var a = ValueNode.Operand(useValForFirst, firstVal, firstValNode);
         var b = ValueNode.Operand(useValForSecond, secondVal, secondValNode);
-        return compareOperation switch
-        {
-            CompareOperationEnum.Less => a < b,
-            CompareOperationEnum.LessOrEqual => a <= b,
-            CompareOperationEnum.Equal => a == b,
-            CompareOperationEnum.GreaterOrEqual => a >= b,
-            CompareOperationEnum.Greater => a > b,
-            _ => false,
-        };
+        return Compare(a, (int)compareOperation, b);
     }
 }

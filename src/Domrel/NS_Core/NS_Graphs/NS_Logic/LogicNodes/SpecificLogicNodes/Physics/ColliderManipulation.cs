@@ -2,26 +2,23 @@ using Qrv.Engine.Physics;
 
 namespace Qrv.Domrel.Core.Graphs.Logic;
 
-/// <summary>Switches the colliders of objects, though not those of their children.</summary>
-public sealed class ColliderManipulation : ActionNode
+/// <summary>Switches all colliders of some objects on or off, or between solid and trigger.</summary>
+public sealed class ColliderManipulation : EachObjectNode<Transform>
 {
     public ColliderManipulationOperationEnum operation;
-    public ObjectIDListForLogicNode listOfIDObjects = new();
 
     public enum ColliderManipulationOperationEnum { Activate, Deactivate, TriggerOn, TriggerOff }
 
-    protected override void Act()
+    protected override void ActOn(Transform target)
     {
-        foreach (var collider in ResolveAll<Transform>(listOfIDObjects).SelectMany(holder => holder.GetComponents<Collider>()))
+        foreach (var collider in target.GetComponents<Collider>())
         {
             switch (operation)
             {
-                case ColliderManipulationOperationEnum.Activate or ColliderManipulationOperationEnum.Deactivate:
-                    collider.Enabled = operation == ColliderManipulationOperationEnum.Activate;
-                    break;
-                case ColliderManipulationOperationEnum.TriggerOn or ColliderManipulationOperationEnum.TriggerOff:
-                    collider.IsTrigger = operation == ColliderManipulationOperationEnum.TriggerOn;
-                    break;
+                case ColliderManipulationOperationEnum.Activate: collider.Enabled = true; break;
+                case ColliderManipulationOperationEnum.Deactivate: collider.Enabled = false; break;
+                case ColliderManipulationOperationEnum.TriggerOn: collider.IsTrigger = true; break;
+                case ColliderManipulationOperationEnum.TriggerOff: collider.IsTrigger = false; break;
             }
         }
     }

@@ -1,0 +1,64 @@
+using Qrv.Domrel.Core.CustomBehaviour;
+using Qrv.Domrel.Core.Graphs.Logic;
+using Qrv.Domrel.Tools;
+using static Qrv.Domrel.Core.Graphs.Logic.ParticleSystemManipulation;
+
+namespace Qrv.Domrel.Content.Kit;
+
+/// <summary>Changing how things look and how they are lit.</summary>
+public static class LookVerbs
+{
+    /// <summary>Fades a colour of this object alone. "_EmissionColor" makes a surface that has a glow brighter or darker.</summary>
+    public static Chain Tint(this Chain chain, Target thing, Color to, float seconds = 0f, string property = "_Color", int slot = 0) =>
+        chain.Then(new MaterialSetColor
+        {
+            objectIDWithRenderer = thing.Id,
+            materialIndex = slot,
+            useSharedMaterial = false,
+            propertyName = property,
+            finalValue = to,
+            NodeDuration = seconds,
+        });
+
+    /// <summary>For a surface that was made with a glow, if only a black one.</summary>
+    public static Chain Glow(this Chain chain, Target thing, Color to, float seconds = 0f, int slot = 0) =>
+        chain.Tint(thing, to, seconds, "_EmissionColor", slot);
+
+    /// <summary>Fades a number in the material of this object alone.</summary>
+    public static Chain Shade(this Chain chain, Target thing, string property, float to, float seconds = 0f, int slot = 0) =>
+        chain.Then(new MaterialSetFloat
+        {
+            objectIDWithRenderer = thing.Id,
+            materialIndex = slot,
+            useSharedMaterial = false,
+            propertyName = property,
+            finalValue = to,
+            NodeDuration = seconds,
+        });
+
+    /// <summary>Starts the particle systems on and below those objects.</summary>
+    public static Chain Emit(this Chain chain, params IEnumerable<Target> emitters) =>
+        chain.Particles(ParticleSystemManipulationOperationEnum.Play, emitters);
+
+    public static Chain StopEmitting(this Chain chain, params IEnumerable<Target> emitters) =>
+        chain.Particles(ParticleSystemManipulationOperationEnum.Stop, emitters);
+
+    public static Chain Dim(this Chain chain, LightForCore light, float intensity, float seconds = 0f, Color? color = null) =>
+        chain.Then(new LightDRQAnimateParams
+        {
+            lightDRQObjectID = light.Id(),
+            includeIntensity = true,
+            lightIntensity = intensity,
+            includeColor = color is not null,
+            lightColor = color ?? Color.White,
+            NodeDuration = seconds,
+        });
+
+    /// <summary>To one of the states of <see cref="SceneLight"/>.</summary>
+    public static Chain Relight(this Chain chain, StoredLightmapDataWrapperSO state, float seconds = 0f) => chain.Then(seconds > 0f
+        ? new LightmapBlending { storedLightmapDataWrapperSO = state, NodeDuration = seconds }
+        : new SwitcherLightMappingLogicNode { storedLightmapDataWrapperSO = state });
+
+    private static Chain Particles(this Chain chain, ParticleSystemManipulationOperationEnum operation, IEnumerable<Target> emitters) =>
+        chain.Then(new ParticleSystemManipulation { operation = operation, lookIntoChildren = true, listOfIDObjects = Target.List(emitters) });
+}

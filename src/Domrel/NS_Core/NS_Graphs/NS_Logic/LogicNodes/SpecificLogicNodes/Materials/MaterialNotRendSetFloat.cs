@@ -1,0 +1,9 @@
+namespace Qrv.Domrel.Core.Graphs.Logic;
+
+/// <summary>Fades a number of a material.</summary>
+public sealed class MaterialNotRendSetFloat() : AssetMaterialFadeNode("_Float")
+{
+    public float finalValue;
+
+    protected override Vector4 Goal(Vector4 start) => start with { X = finalValue };
+}

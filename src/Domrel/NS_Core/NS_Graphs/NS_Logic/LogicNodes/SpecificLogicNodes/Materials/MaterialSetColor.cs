@@ -1,0 +1,12 @@
+namespace Qrv.Domrel.Core.Graphs.Logic;
+
+/// <summary>Fades a colour of an object's material.</summary>
+public sealed class MaterialSetColor() : RendererMaterialFadeNode("_Color")
+{
+    public Color finalValue;
+    public Curve phaseCurve = Curve.Linear();
+
+    protected override Vector4 Goal(Vector4 start) => finalValue.ToVector();
+
+    protected override Vector4 Phases(float t) => new(Phase(phaseCurve, t));
+}

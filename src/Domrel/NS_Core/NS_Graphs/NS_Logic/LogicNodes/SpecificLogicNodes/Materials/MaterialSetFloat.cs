@@ -1,0 +1,12 @@
+namespace Qrv.Domrel.Core.Graphs.Logic;
+
+/// <summary>Fades a number of an object's material.</summary>
+public sealed class MaterialSetFloat() : RendererMaterialFadeNode("_Float")
+{
+    public float finalValue;
+    public Curve phaseCurve = Curve.Linear();
+
+    protected override Vector4 Goal(Vector4 start) => start with { X = finalValue };
+
+    protected override Vector4 Phases(float t) => new(Phase(phaseCurve, t));
+}
