@@ -1,5 +1,6 @@
 using Qrv.Domrel.Core.Cameras;
 using Qrv.Domrel.Core.InputControl;
+using Qrv.Engine.Audio;
 using Qrv.Engine.Input;
 using Qrv.Engine.Rendering;
 using Qrv.General.InputControl;
@@ -28,6 +29,7 @@ public static class CameraRig
         var camera = holder.Add(new Camera { NearPlane = 0.05f, FarPlane = 35f, FieldOfView = Stage.DefaultFov });
         holder.Add(new TheDomrelPostEffect { DRQ2PostProcessShader = Shaders.PostEffect });
         holder.AddComponent<TheDomrelEffect>();
+        holder.AddComponent<AudioListener>();
         holder.Add(
             new PhysicRayCaster { EventMask = GameLayers.Mask([.. Touchable, Layers.INPUT_AREA_LAYER, Layers.CAMERA_PLANE_FITTER]) });
         return camera;
