@@ -56,7 +56,8 @@ public sealed class CameraTests : StagedTest
         Assert.Equal(1, View.howManyPortalsAreActiveAndVisibleToCamera);
 
         Game.RunSeconds(1.1);
-        Assert.Equal((Color.Clear, Vector3.Zero, 0), (View.currentFadingColor, Eye.Position, View.howManyPortalsAreActiveAndVisibleToCamera));
+        Assert.Equal(
+            (Color.Clear, Vector3.Zero, 0), (View.currentFadingColor, Eye.Position, View.howManyPortalsAreActiveAndVisibleToCamera));
     }
 
     [Fact]

@@ -22,6 +22,7 @@ public sealed class StageTests : StagedTest
     [Theory]
     [InlineData(Device.Mouse)]
     [InlineData(Device.Touch)]
+    [InlineData(Device.Gamepad)]
     public void ThePlayerFindsWaysBehindThemAndResumesWithTheWayBack(Device device)
     {
         var side = Worlds.Present.Stage("Side", eye: (2, 1.5f, -2), lookAt: (3, 1, -2), Viewing.Orbit(60f))

@@ -4,6 +4,7 @@ using Qrv.Domrel.Core.Persistence;
 using Qrv.Domrel.Testing;
 using Qrv.Domrel.Tests.Services;
 using Qrv.Engine.Physics;
+using Qrv.Engine.UI;
 
 namespace Qrv.Domrel.Tests.Stages;
 
@@ -16,6 +17,11 @@ public abstract class StagedTest : IDisposable
     {
         Chapter = new Scene(Key).AddChapterManagers(ChapterPrefix.CH0);
         Worlds = Chapter.AddStages();
+
+        var overlay = Chapter.Scene.CreateObject<RectTransform>("Overlay");
+        overlay.AddComponent<Canvas>();
+        var arrow = overlay.CreateChild<RectTransform>("Cursor").Add(new Image { RaycastTarget = false });
+        Chapter.Scene.Manager<ControllerManager>().cursor ??= arrow.SceneObject.Add(new Core.UI.Cursor { mainCursor = arrow });
     }
 
     protected BakedGame Game { get; } = new();

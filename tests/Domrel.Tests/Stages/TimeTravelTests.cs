@@ -22,6 +22,7 @@ public sealed class TimeTravelTests : StagedTest
     [Theory]
     [InlineData(Device.Mouse)]
     [InlineData(Device.Touch)]
+    [InlineData(Device.Gamepad)]
     public void APortalLeadsToThePastAndAfterALoadBackAgain(Device device)
     {
         var player = Play(device);
