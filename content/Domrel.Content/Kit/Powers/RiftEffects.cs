@@ -1,10 +1,11 @@
 using Qrv.Domrel.Core.Powers;
+using Qrv.Engine.Audio;
 using Qrv.Engine.Particles;
 using Qrv.Engine.Rendering;
 
 namespace Qrv.Domrel.Content.Kit;
 
-/// <summary>How the power looks.</summary>
+/// <summary>How the power looks and sounds.</summary>
 public static class RiftEffects
 {
     public static readonly Color Glow = Color.FromRgb(0x8FE3FF);
@@ -31,6 +32,8 @@ public static class RiftEffects
     public static readonly ParticleSystem Draught = Sparks("draught", burst: 0, new EmitterShape { Radius = 1.1f, Angle = 4f }, 1.5f);
 
     public static readonly ParticleSystem Motes = Sparks("motes", burst: 0, new EmitterShape(), 0.03f);
+
+    public static readonly AudioSource Hum = Template("hum").Emits(Sounds.PortalHum, volume: 0f, reach: 20f);
 
     private static readonly ParticleSystem Arrival = Sparks(
         "arrival", burst: 260, new EmitterShape { Kind = EmitterKind.Sphere, Radius = 2f }, 0.3f, rise: 1.2f, playsAtOnce: true);
@@ -62,13 +65,18 @@ public static class RiftEffects
             [new() { ParamName = "_Edges", UseDependPart = true, DependPart = new() { defaultValue = Glow, finalValue = Color.White } }];
     }
 
+    private static SceneObject Template(string name)
+    {
+        var template = SceneObject.CreateTemplate($"Rift {name}");
+        template.Address = $"templates/rift-{name}";
+        return template;
+    }
+
     private static Material Made(string name) => new(Shaders.Named(name)) { Name = name, Address = $"materials/{name}" };
 
     private static ParticleSystem Sparks(string name, int burst, EmitterShape shape, float speed, float rise = 0f, bool playsAtOnce = false)
     {
-        var template = SceneObject.CreateTemplate($"Rift {name}");
-        template.Address = $"templates/rift-{name}";
-        return template.Add(new ParticleSystem
+        return Template(name).Add(new ParticleSystem
         {
             Material = Spark,
             PlaysOnActivation = playsAtOnce,

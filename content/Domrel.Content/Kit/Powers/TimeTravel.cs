@@ -91,6 +91,7 @@ public static class TimeTravel
         rift.Add(new BoxCollider { IsTrigger = true, Size = (RiftSize * scale * 0.7f).WithZ(0.05f) });
         rift.Add(new Portal
         {
+            PortalEnergyAudioTemplate = RiftEffects.Hum,
             PortalStartParticleTemplate = RiftEffects.Burst,
             PortalStartParticleInstantiateOffset = 0f,
             SuckingAirTrailsParticleTemplate = RiftEffects.Draught,
