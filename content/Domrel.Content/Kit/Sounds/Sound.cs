@@ -32,7 +32,7 @@ public sealed class Sound
     /// <summary>Heard from where it is played.</summary>
     public AudioItemID Placed => field ??= Enrol($"{Name}3D", _kind.Loops ? SoundLibrary.RoomLoop : SoundLibrary.Placed);
 
-    private static string Synthesis => Path.Combine(Recipe.ThisFolder(), "Synthesis");
+    internal static string Synthesis => Path.Combine(Recipe.ThisFolder(), "Synthesis");
 
     public static implicit operator AudioItemID(Sound sound) => sound.Id;
 

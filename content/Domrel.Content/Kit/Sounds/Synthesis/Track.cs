@@ -62,6 +62,13 @@ public sealed partial class Track(float seconds, bool loops, int seed)
     internal byte[] Encode(float loudness)
     {
         var (samples, channels) = _space is var (decay, mix) ? (Reverberate(decay, mix), 2) : (_samples, 1);
+        return WaveFile.Encode(Level(samples, channels, loudness), channels, SampleRate);
+    }
+
+    internal float[] Mono(float loudness) => Level(_samples, 1, loudness);
+
+    private float[] Level(float[] samples, int channels, float loudness)
+    {
         var loudest = samples.Chunk(Frames(0.1f) * channels).Max(part => MathF.Sqrt(part.Sum(sample => sample * sample) / part.Length));
         var gain = MathF.Min(loudness / loudest, Peak / samples.Max(MathF.Abs));
         var fade = loops ? 1f : samples.Length * 0.08f;
@@ -70,7 +77,7 @@ public sealed partial class Track(float seconds, bool loops, int seed)
             samples[i] *= gain * MathF.Min((samples.Length - i) / fade, 1f);
         }
 
-        return WaveFile.Encode(samples, channels, SampleRate);
+        return samples;
     }
 
     private static int Frames(float time) => (int)(time * SampleRate);

@@ -9,8 +9,7 @@ public sealed class AmbientZonesPlayer : Component
 
     public AmbientZones? AmbientZonesSettings => ambientZonesSettings;
 
-    private static Vector3? Eye =>
-        CameraManager.Instance(suppressError: true) is { } camera ? camera.CameraSourceActualT?.Position ?? Vector3.Zero : null;
+    private static Vector3? Eye => CameraManager.Instance(suppressError: true)?.CameraSourceActualWPosition;
 
     public void UpdateAmbientZoneAndSound()
     {
