@@ -12,6 +12,7 @@ public sealed class Chain
         (GameControlingFlagsEnum)LogicControllerManager.GameControlingFlagsEditorEnum.AllWithoutPauseMenuAccess;
 
     private readonly NodeSlotEnum _output;
+    private Chain? _otherwise;
 
     internal Chain(Script script, BaseLogicNode last, NodeSlotEnum output = NodeSlotEnum.S1) =>
         (Script, Last, _output) = (script, last, output);
@@ -22,7 +23,7 @@ public sealed class Chain
     public BaseLogicNode Last { get; }
 
     /// <summary>The other way out of the question just asked.</summary>
-    public Chain Otherwise => Output(_output == NodeSlotEnum.S1 ? NodeSlotEnum.S2 : NodeSlotEnum.S1);
+    public Chain Otherwise => _otherwise ?? Output(_output == NodeSlotEnum.S1 ? NodeSlotEnum.S2 : NodeSlotEnum.S1);
 
     /// <summary>Goes on from whichever of the chains gets there, each time one does.</summary>
     public static Chain Join(params Chain[] chains)
@@ -38,6 +39,9 @@ public sealed class Chain
         transitions.Add(new LogicTransition(Script.Enrol(node)));
         return new Chain(Script, node);
     }
+
+    /// <summary>For a question made of several nodes: names its other way out.</summary>
+    public Chain OrElse(Chain otherwise) => new(Script, Last, _output) { _otherwise = otherwise };
 
     /// <summary>Another output of the last node.</summary>
     public Chain Output(NodeSlotEnum output) => new(Script, Last, output);

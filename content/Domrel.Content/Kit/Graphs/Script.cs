@@ -50,6 +50,8 @@ public sealed class Script : IScripted
         return chain;
     }
 
+    internal bool Hears(string signal) => _signals.ContainsKey(signal);
+
     /// <summary>Gives a node its id, and a name by which errors can point to it.</summary>
     internal BaseLogicNode Enrol(BaseLogicNode node)
     {
