@@ -1,0 +1,4 @@
+namespace Qrv.Domrel.Core.MiniGames;
+
+/// <summary>One cell of a sliding board.</summary>
+public record struct SubBlock(int rowIndex, int columnIndex);
