@@ -13,7 +13,7 @@ public static class Ambiences
 
     /// <summary>The running works: shafts behind the walls, a slow clock, a far hammer.</summary>
     public static readonly Sound Works = Sound.Ambience(16f, 0.35f, s => s
-        .Bed(_ => 70f, 2f, t => 5f + 1.2f * Wave(t, 8)).Bed(_ => 210f, 5f, t => 1.6f + 0.7f * Wave(t, 24))
+        .Bed(_ => 70f, 2f, t => 2.4f + 0.6f * Wave(t, 8)).Bed(_ => 210f, 5f, t => 1f + 0.5f * Wave(t, 24))
         .Pulse(16, (at, i) => Sounds.Escapement(s, at, i, 0.09f)).Pulse(80, (at, _) => s.Strike(at, Iron, 310f, s.Any(0.012f, 0.03f), 0.3f, 1f))
         .Pulse(4, (at, _) => s.Strike(at + 0.5f, Iron, 98f, 0.13f, 2f, 1.2f)).Whoosh(9f, 2.5f, 3200f, 2200f, 0.07f).InSpace(1.8f, 0.5f));
 

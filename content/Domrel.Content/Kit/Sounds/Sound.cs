@@ -14,9 +14,15 @@ public sealed class Sound
     private Sound(Kind kind, string name, string file, float seconds, float volume, int takes, Action<Track> make)
     {
         (_kind, Name, Seconds, _volume) = (kind, name, seconds, volume);
-        _takes = [.. Enumerable.Range(1, takes).Select(take =>
-            new Recipe($"audio/{kind.Prefix}/{name}-{take}.wav", () => Record(take, make), () => $"{seconds} {kind}", file, Synthesis)
-                .For(new AudioClip()))];
+        _takes = [.. Enumerable.Range(1, takes).Select(Take)];
+
+        // Kept, as a process may bake many times and with no cache.
+        AudioClip Take(int take)
+        {
+            var recording = new Lazy<byte[]>(() => Record(take, make));
+            return new Recipe($"audio/{kind.Prefix}/{name}-{take}.wav", () => recording.Value, () => $"{seconds} {kind}", file, Synthesis)
+                .For(new AudioClip());
+        }
     }
 
     public string Name { get; }

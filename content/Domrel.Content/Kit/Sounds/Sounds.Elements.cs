@@ -45,7 +45,7 @@ public static partial class Sounds
 
     /// <summary>A clock runs faster and faster, and strikes.</summary>
     public static readonly Sound Teleport = Sound.Once(4f, 0.8f, s => s
-        .Repeat(22, i => Escapement(s, 1.3f * (1f - MathF.Pow(0.87f, i)), i, 0.35f)).Whoosh(0f, 1.7f, 150f, 3200f, 4f).Whoosh(1.1f, 1.8f, 1800f, 120f, 3f)
+        .Repeat(22, i => Escapement(s, 1.3f * (1f - MathF.Pow(0.87f, i)), i, 0.35f)).Whoosh(0f, 1.7f, 150f, 3200f, 1.5f).Whoosh(1.1f, 1.8f, 1800f, 120f, 1.2f)
         .Thump(1.3f, 55f, 1f, 0.8f).Strike(1.3f, Resonator.Bell, Score.Hertz("D3"), 0.35f, 0.6f, 0.8f).InSpace(2.2f, 0.35f));
 
     private static void Spin(Track s, Func<float, float> speed, Func<float, float> level) => s.Strike(0f, Iron, 260f, 1f, 0.4f)

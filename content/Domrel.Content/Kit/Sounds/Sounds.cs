@@ -34,7 +34,7 @@ public static partial class Sounds
         .Rub(0f, 0.95f, Wood, s.Any(380f, 460f), t => 45f + 130f * Swell(t * 0.8f) + 12f * Wave(t, 5), 0.07f, Swell));
 
     public static readonly Sound Door = Sound.Once(1.9f, 0.8f, s => s
-        .Strike(0f, Iron, 520f, 0.9f, 0.25f).Strike(0.06f, Wood, 140f, 1.3f).Whoosh(0.2f, 1.5f, 120f, 260f, 4f)
+        .Strike(0f, Iron, 520f, 0.9f, 0.25f).Strike(0.06f, Wood, 140f, 1.3f).Whoosh(0.2f, 1.5f, 120f, 260f, 2f)
         .Rub(0.2f, 1.4f, Wood, 310f, t => 28f + 190f * t * Swell(t) + 9f * Wave(t, 7), 0.08f, t => Swell(t) * 0.4f));
 
     public static readonly Sound DoorShut = Sound.Once(0.9f, 1f, s => s

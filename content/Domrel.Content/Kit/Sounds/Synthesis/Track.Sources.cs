@@ -38,7 +38,10 @@ public sealed partial class Track
     public Track Hiss(float at, float length, Func<float, float> hertz, float focus, Func<float, float> level)
     {
         var part = Shaped(length, level, _ => Any(-1f, 1f));
+
+        // Alone, a band's skirts are so wide that a rumble would hiss.
         Filter(part, hertz, focus);
+        Filter(part, t => hertz(t) * 1.3f, 0.4f);
         return Add(at, part);
     }
 

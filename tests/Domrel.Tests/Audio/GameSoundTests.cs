@@ -1,0 +1,169 @@
+using Qrv.Domrel.Content.Kit;
+using Qrv.Domrel.Core.Audio;
+using Qrv.Domrel.Core.CustomBehaviour;
+using Qrv.Domrel.Tests.Services;
+using Qrv.Engine.Video;
+
+namespace Qrv.Domrel.Tests.Audio;
+
+public sealed class GameSoundTests : IDisposable
+{
+    private static readonly Sound Tune = Sound.Piece(2f, 1f, s => s.Pad(0f, 2f, 220f, 1f));
+    private static readonly Sound Draught = Sound.Ambience(1f, 1f, s => s.Bed(_ => 300f, 1f, _ => 1f));
+
+    private readonly Ears _ears = new();
+    private readonly BakedGame _game;
+    private readonly Scene _scene = new Scene("test").AddManagers();
+    private readonly Script _script;
+
+    public GameSoundTests()
+    {
+        _game = new BakedGame(options => options with { Sound = _ears });
+        _scene.Manager<PauseManager>();
+        _script = Script.Of(_scene.CreateObject("Room"));
+    }
+
+    private static AudioManager Audio => Get<AudioManager>();
+
+    private static int Playing => SceneManager.FindComponents<AudioObject>(includeInactive: true).Count;
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void SoundsAreHeardLimitedStoppedAndCleanedUp()
+    {
+        var horn = _scene.CreateObject("Horn");
+        _script.When("play").Play(Sounds.Latch).Play(Sounds.GearLoop, horn).Play(Sounds.GearLoop);
+        _script.When("stop").Stop(Sounds.GearLoop);
+        _game.Play(_scene);
+        Audio.GetAudioItem(Sounds.Latch.Id.ID)?.maxInstances = 1;
+        Send("play", "play", "play");
+        Assert.Equal((7, 7), (Playing, Audio.CurrentSoundAudioObjects.Length));
+        Assert.True(_ears.Listen(_game, 1f).Left > 0.02f);
+        Assert.Equal(6, Playing);
+
+        SceneManager.FindComponents<Transform>().Single(place => place.Name == "Horn").SceneObject.SetActive(false);
+        _game.RunFrames(2);
+        Assert.Equal(3, Playing);
+        Send("stop");
+        _ears.Listen(_game, 0.4f);
+        Assert.Equal((0, 0f), (Playing, _ears.Listen(_game).Left));
+    }
+
+    [Fact]
+    public void ASoundThatOutlivesItsSceneRemovesItself()
+    {
+        var id = Sounds.Chime.Id;
+        _game.Play(_scene);
+        Audio.GetAudioItem(id.ID)?.stopWhenSceneLoads = false;
+        Audio.PlayAudioSound(id);
+        SceneManager.LoadNow("test");
+        _game.RunSeconds(1);
+        Assert.Equal(1, Playing);
+        _game.RunUntil(() => Playing == 0, seconds: 2);
+    }
+
+    [Fact]
+    public void MusicComesOnScheduleAndAmbienceGoesOnThroughAPause()
+    {
+        _game.Play(_scene.Soundscape(Tune, Draught, pauses: false));
+        var starts = new List<float>();
+        Audio.MusicStarted += _ => starts.Add(Time.Now);
+        _game.RunSeconds(4);
+        Assert.Equal([0.3f, 3.3f], starts, (a, b) => MathF.Abs(a - b) < 0.06f);
+
+        Get<PauseManager>().PauseToggle();
+        Assert.False(Audio.CurrentMusicAudioObject?.ObjectAudioSource.IsPlaying);
+        Assert.True(Audio.CurrentAmbientAudioObject?.ObjectAudioSource.IsPlaying);
+        Get<PauseManager>().PauseToggle();
+        Audio.StopAudioMusicAndNeverPlayAgain();
+        _game.RunSeconds(20);
+        Assert.Equal((2, 1), (starts.Count, Playing));
+    }
+
+    [Fact]
+    public void AMovingObjectSoundsAgainAfterAPauseAndAJumpIsSilent()
+    {
+        _scene.CreateObject("Wheel").Audible(Sounds.DialLoop);
+        _game.Play(_scene);
+        _game.RunSeconds(0.5);
+        var wheel = Get<AudibleObject>();
+        wheel.Transform.Position = Vector3.One;
+        wheel.RefreshInternalValues();
+        Assert.False(SoundsAfterTurning(0f));
+        Assert.True(SoundsAfterTurning(2f));
+        Get<PauseManager>().PauseToggle();
+        Assert.False(SoundsAfterTurning(0f));
+        Get<PauseManager>().PauseToggle();
+        Assert.True(SoundsAfterTurning(2f));
+        Assert.False(SoundsAfterTurning(0f));
+
+        bool? SoundsAfterTurning(float degreesPerFrame)
+        {
+            for (var frame = 0; frame < 30; frame++)
+            {
+                wheel.Transform.RotateLocally(Quaternion.Euler(0f, degreesPerFrame, 0f));
+                _game.RunFrames();
+            }
+
+            return wheel.AudioSourceLoop?.IsPlaying;
+        }
+    }
+
+    [Fact]
+    public void TheVolumesOfANewPlayerSurviveTheSecondStart()
+    {
+        _game.Play(_scene);
+        Get<AudioMixerManager>().SetMusicVol(0f);
+        Get<AudioMixerManager>().SaveCurrentSettings();
+        _game.Restart();
+        SceneManager.LoadNow("test");
+        _game.RunFrames(3);
+        var mixer = Get<AudioMixerManager>().masterMixer;
+        Assert.Equal(-80f, mixer?.GetVolume("musicVol") ?? 0f, 0.01f);
+        Assert.Equal(-8.02f, mixer?.GetVolume("sfxVol") ?? 0f, 0.01f);
+    }
+
+    [Fact]
+    public void AVideoStaysPausedThroughMenuAndFocusAndSignalsItsEndOnce()
+    {
+        _script.When("over").Play(Sounds.GearLoop);
+        _scene.CreateObject("Video").Add(new DomrelVideoPlayer
+        {
+            VideoClip = Film.Of("blank", new(16, 16), 1f, (_, _) => { }, s => s.Pad(0f, 1f, 220f, 1f)),
+            MuteAudio = false,
+            VidFinishedEventSignal = "over",
+            VidFinishedLogicHandlers = [_script.Handler],
+        });
+        _scene.AddCameraRig();
+        _game.Play(_scene);
+        var video = Get<DomrelVideoPlayer>();
+        video.Play();
+        Assert.True(_ears.Listen(_game, 0.4f).Left > 0.005f);
+        video.Pause();
+        Get<PauseManager>().PauseToggle();
+        Get<PauseManager>().PauseToggle();
+        Refocus();
+        Assert.False(Get<VideoPlayer>().IsPlaying);
+
+        video.Resume();
+        _game.RunUntil(() => video.IsFinished, seconds: 1);
+        Refocus();
+        _game.RunSeconds(2);
+        Assert.Equal((false, 1), (Get<VideoPlayer>().IsPlaying, Playing));
+    }
+
+    private static T Get<T>()
+        where T : Component => Assert.IsAssignableFrom<T>(SceneManager.FindComponent<T>());
+
+    private static void Send(params string[] signals) =>
+        Array.ForEach(signals, signal => Get<GraphicalLogicHandler>().OnReceiveSignal(null, signal));
+
+    private void Refocus()
+    {
+        _game.Host.HasFocus = false;
+        _game.RunFrames();
+        _game.Host.HasFocus = true;
+        _game.RunFrames();
+    }
+}

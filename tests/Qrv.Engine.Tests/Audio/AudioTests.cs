@@ -1,0 +1,118 @@
+using Qrv.Engine.Audio;
+
+namespace Qrv.Engine.Tests.Audio;
+
+public sealed class AudioTests : IDisposable
+{
+    private const float Full = 0.354f;
+
+    private readonly Ears _ears = new();
+    private readonly TestEngine _engine;
+    private readonly AudioSource _source;
+
+    public AudioTests()
+    {
+        _engine = new TestEngine(options => options with { Sound = _ears });
+        _source = SceneObject.Create("Source").Add(new AudioSource { Clip = new AudioClip(Ears.Tone(1f), 1, 8000) });
+    }
+
+    public void Dispose() => _engine.Dispose();
+
+    [Fact]
+    public void ASourceRunsInRealTimeAndPausesResumesAndStops()
+    {
+        (Time.Scale, _source.Pitch) = (0f, 2f);
+        _source.Play();
+        Assert.Equal(880f, Listen().Hertz, 11f);
+        _source.Pause();
+        Assert.Equal(0f, Listen().Left);
+        Assert.Equal(0.2f, _source.Time, 0.04f);
+        _source.UnPause();
+        Assert.Equal(Full, Listen().Left, 0.01f);
+        Listen(0.4f);
+        Assert.False(_source.IsPlaying);
+
+        _source.Loops = true;
+        _source.Play();
+        Assert.Equal(Full, Listen(1.5f).Left, 0.01f);
+        _source.PlayOneShot(_source.Clip);
+        _source.SceneObject.SetActive(false);
+        _source.SceneObject.SetActive(true);
+        _source.UnPause();
+        Assert.Equal(0f, Listen().Left);
+    }
+
+    [Fact]
+    public void APlacedSourceIsHeardFromItsSideAndFadesWithDistance()
+    {
+        var head = SceneObject.Create("Head").AddComponent<AudioListener>().Transform;
+        (_source.Spatial, _source.MaxDistance, _source.Transform.Position) = (1f, 10f, Vector3.UnitX);
+        _source.Play();
+        Assert.True(Listen() is var heard && heard.Right > 2f * heard.Left);
+        (head.Rotation, head.Position) = (Quaternion.Euler(0f, 90f, 0f), -3f * Vector3.UnitX);
+        Assert.Equal(Full / 4f, Listen().Left, 0.01f);
+        head.Position = -10f * Vector3.UnitX;
+        Assert.Equal(0f, Listen().Left);
+    }
+
+    [Fact]
+    public void SnapshotsBlendInAPauseAndLeaveExposedVolumesAlone()
+    {
+        var mixer = new AudioMixer();
+        var master = mixer.AddGroup("Master", exposedAs: "all");
+        (_source.Output, _source.Loops, Time.Scale) = (mixer.AddGroup("Music", master, "music"), true, 0f);
+        _source.Play();
+        mixer.SetVolume("music", -6.02f);
+        mixer.BlendTo(new MixerSnapshot { Levels = [new() { Group = _source.Output, Decibels = -6.02f }] }, 0.3f);
+        Assert.InRange(Listen(0.3f).Left, Full * 0.3f, Full * 0.45f);
+        Assert.Equal(Full / 4f, Listen().Left, 0.005f);
+        Assert.Equal(-6.02f, mixer.GetVolume("music"));
+        mixer.SetVolume("all", MixerGroup.Silence);
+        Assert.Equal(0f, Listen().Left);
+    }
+
+    [Theory]
+    [InlineData(0f, true)]
+    [InlineData(20f, false)]
+    public void ARoomRingsOnOnlyForAListenerInItsZone(float distance, bool rings)
+    {
+        SceneObject.Create("Cave").Add(new AudioReverbZone { Preset = ReverbPreset.Cave }).Transform.Position = distance * Vector3.UnitX;
+        _source.Play();
+        Listen(1.1f);
+        Assert.InRange(Listen().Left, rings ? 0.005f : 0f, rings ? Full : 0f);
+    }
+
+    [Theory]
+    [InlineData("tone.wav")]
+    [InlineData("tone.ogg")]
+    public void FilesPlayAndBrokenOnesAreRefusedByName(string name)
+    {
+        var bytes = name.EndsWith(".wav", StringComparison.Ordinal)
+            ? WaveFile.Encode(Ears.Tone(1f), 1, 8000)
+            : File.ReadAllBytes(Path.Combine(AppContext.BaseDirectory, "Fixtures", name));
+        _engine.Content.Write(name, bytes);
+        _engine.Content.Write($"cut-{name}", bytes.AsSpan(0, bytes.Length - 50));
+        _source.Clip = _engine.Runtime.Assets.Require<AudioClip>(name);
+        _source.Time = 0.5f;
+        _source.Play();
+        Assert.Equal(1f, _source.Clip.Length, 0.02f);
+        Assert.Equal(440f, Listen(0.45f).Hertz, 5f);
+        Listen();
+        Assert.False(_source.IsPlaying);
+        Assert.Matches($"cut-{name}.*cut short", Assert.Throws<ContentException>(() => _engine.Runtime.Assets.Require<AudioClip>($"cut-{name}")).Message);
+    }
+
+    [Fact]
+    public void AFrameOfSoundAllocatesNothing()
+    {
+        SceneObject.Create("Room").AddComponent<AudioReverbZone>();
+        _source.Loops = true;
+        _source.Play();
+        Listen();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        _engine.RunFrames(100);
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
+    private Ears.Heard Listen(float seconds = 0.1f) => _ears.Listen(_engine, seconds);
+}
