@@ -1,6 +1,8 @@
 namespace Qrv.Engine.Audio;
 
-/// <summary>A tree of volume groups. A group's level is its own volume plus what the snapshot adds, so neither disturbs the other.</summary>
+/// <summary>
+/// A tree of volume groups. A group's level is its own volume plus what the snapshot adds, so neither disturbs the other.
+/// </summary>
 public sealed class AudioMixer : Asset
 {
     public List<MixerGroup> Groups = [];

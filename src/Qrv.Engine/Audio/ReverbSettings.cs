@@ -7,7 +7,8 @@ public sealed class ReverbSettings
     private static readonly ReverbSettings Stone = new() { DecayTime = 1.4f, Density = 55f };
     private static readonly ReverbSettings Hall = new() { DecayTime = 2.6f, ReflectionsDelay = 0.025f, ReverbDelay = 0.02f };
     private static readonly ReverbSettings Cave = new() { DecayTime = 3.6f, DecayHFRatio = 0.8f, Reverb = 200, ReflectionsDelay = 0.04f };
-    private static readonly ReverbSettings Mountains = new() { Reflections = -1200, ReflectionsDelay = 0.28f, Reverb = -1400, RoomHF = -1500 };
+    private static readonly ReverbSettings Mountains =
+        new() { Reflections = -1200, ReflectionsDelay = 0.28f, Reverb = -1400, RoomHF = -1500 };
 
     /// <summary>The level of all that the room adds.</summary>
     public int Room = -1000;

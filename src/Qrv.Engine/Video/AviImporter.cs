@@ -45,7 +45,9 @@ public sealed class AviImporter : AssetImporter
     }
 
     private static int Number(ReadOnlyMemory<byte> bytes, int at) =>
-        at + 4 <= bytes.Length ? BinaryPrimitives.ReadInt32LittleEndian(bytes.Span[at..]) : throw new ContentException("the video is cut short");
+        at + 4 <= bytes.Length
+            ? BinaryPrimitives.ReadInt32LittleEndian(bytes.Span[at..])
+            : throw new ContentException("the video is cut short");
 
     // The indexes are not needed: the chunks come in the order in which they are played.
     private static void Walk(ReadOnlyMemory<byte> rest, List<AviStream> streams, int depth)

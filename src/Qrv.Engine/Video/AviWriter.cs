@@ -10,7 +10,8 @@ public static class AviWriter
     private const int KeyFrame = 0x10;
     private const int BytesPerSample = 2;
 
-    public static byte[] Write(int width, int height, int frameRate, IReadOnlyList<byte[]> jpegs, int sampleRate = 0, params float[][] tracks)
+    public static byte[] Write(
+        int width, int height, int frameRate, IReadOnlyList<byte[]> jpegs, int sampleRate = 0, params float[][] tracks)
     {
         List<(string Name, byte[] Bytes)> chunks = [];
         for (var frame = 0; frame < jpegs.Count; frame++)
@@ -26,7 +27,8 @@ public static class AviWriter
             offset += 8 + bytes.Length + bytes.Length % 2;
         }
 
-        var main = Chunk("avih", Numbers(1_000_000 / frameRate, 0, 0, HasIndex, jpegs.Count, 0, 1 + tracks.Length, 0, width, height, 0, 0, 0, 0));
+        var main =
+            Chunk("avih", Numbers(1_000_000 / frameRate, 0, 0, HasIndex, jpegs.Count, 0, 1 + tracks.Length, 0, width, height, 0, 0, 0, 0));
         var video = Stream("vidsMJPG", frameRate, jpegs.Count, 0,
             [.. Numbers(40, width, height, Pair(1, 24)), .. Text("MJPG"), .. Numbers(width * height * 3, 0, 0, 0, 0)]);
         var sounds = tracks.Select(track => Stream("auds\0\0\0\0", sampleRate, track.Length, BytesPerSample,
@@ -40,7 +42,8 @@ public static class AviWriter
     }
 
     private static byte[] Stream(string kindAndCodec, int rate, int length, int sampleSize, byte[] format) =>
-        List("strl", [Chunk("strh", Text(kindAndCodec), Numbers(0, 0, 0, 1, rate, 0, length, 0, -1, sampleSize, 0, 0)), Chunk("strf", format)]);
+        List("strl",
+            [Chunk("strh", Text(kindAndCodec), Numbers(0, 0, 0, 1, rate, 0, length, 0, -1, sampleSize, 0, 0)), Chunk("strf", format)]);
 
     private static byte[] List(string kind, IEnumerable<byte[]> chunks) => Chunk("LIST", [Text(kind), .. chunks]);
 

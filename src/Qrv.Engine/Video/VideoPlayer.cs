@@ -110,7 +110,8 @@ public sealed class VideoPlayer : Component
 
     protected override void OnDestroy() => _picture.Destroy();
 
-    private AudioSource SourceOf(int track) => _sources[track] = _sources[track].IfAlive() ?? SceneObject.Add(new AudioSource { ReverbSend = 0f });
+    private AudioSource SourceOf(int track) =>
+        _sources[track] = _sources[track].IfAlive() ?? SceneObject.Add(new AudioSource { ReverbSend = 0f });
 
     private void StartSound(VideoClip clip)
     {

@@ -99,7 +99,8 @@ public sealed class AudioTests : IDisposable
         Assert.Equal(440f, Listen(0.45f).Hertz, 5f);
         Listen();
         Assert.False(_source.IsPlaying);
-        Assert.Matches($"cut-{name}.*cut short", Assert.Throws<ContentException>(() => _engine.Runtime.Assets.Require<AudioClip>($"cut-{name}")).Message);
+        Assert.Matches($"cut-{name}.*cut short", Assert.Throws<ContentException>(
+            () => _engine.Runtime.Assets.Require<AudioClip>($"cut-{name}")).Message);
     }
 
     [Fact]

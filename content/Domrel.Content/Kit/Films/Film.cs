@@ -19,7 +19,8 @@ public static class Film
     public static VideoClip Of(
         string name, SKSizeI size, float seconds, Action<SKCanvas, float> draw, Action<Track> sound, [CallerFilePath] string file = "")
     {
-        return new Recipe($"video/{name}.avi", Make, () => $"{size} {seconds}", file, Recipe.ThisFolder(), Sound.Synthesis).For(new VideoClip());
+        return new Recipe($"video/{name}.avi", Make, () => $"{size} {seconds}", file, Recipe.ThisFolder(), Sound.Synthesis)
+            .For(new VideoClip());
 
         byte[] Make()
         {

@@ -9,12 +9,14 @@ public static class Ambiences
     /// <summary>The dead works: a draught in the roof, and timber that settles.</summary>
     public static readonly Sound Wind = Sound.Ambience(24f, 0.35f, s => Gusts(s, 1f)
         .Bed(t => 560f + 170f * Gust(t), 28f, t => 4f * Gust(t) * Gust(t))
-        .Pulse(2, (at, _) => s.Rub(at + 5f, 1.1f, Wood, s.Any(170f, 240f), t => 18f + 25f * Swell(t), 0.15f, t => Swell(t) * 0.025f)).InSpace(2f, 0.5f));
+        .Pulse(2, (at, _) => s.Rub(at + 5f, 1.1f, Wood, s.Any(170f, 240f), t => 18f + 25f * Swell(t), 0.15f, t => Swell(t) * 0.025f))
+            .InSpace(2f, 0.5f));
 
     /// <summary>The running works: shafts behind the walls, a slow clock, a far hammer.</summary>
     public static readonly Sound Works = Sound.Ambience(16f, 0.35f, s => s
         .Bed(_ => 70f, 2f, t => 2.4f + 0.6f * Wave(t, 8)).Bed(_ => 210f, 5f, t => 1f + 0.5f * Wave(t, 24))
-        .Pulse(16, (at, i) => Sounds.Escapement(s, at, i, 0.09f)).Pulse(80, (at, _) => s.Strike(at, Iron, 310f, s.Any(0.012f, 0.03f), 0.3f, 1f))
+        .Pulse(16, (at, i) => Sounds.Escapement(s, at, i, 0.09f))
+            .Pulse(80, (at, _) => s.Strike(at, Iron, 310f, s.Any(0.012f, 0.03f), 0.3f, 1f))
         .Pulse(4, (at, _) => s.Strike(at + 0.5f, Iron, 98f, 0.13f, 2f, 1.2f)).Whoosh(9f, 2.5f, 3200f, 2200f, 0.07f).InSpace(1.8f, 0.5f));
 
     public static readonly Sound Cave = Sound.Ambience(20f, 0.4f, s => s

@@ -44,7 +44,8 @@ public sealed class Sound
 
     /// <summary>Each take is made with other random numbers, and one of them is picked whenever it is played.</summary>
     public static Sound Once(
-        float seconds, float volume, Action<Track> make, int takes = 1, [CallerMemberName] string name = "", [CallerFilePath] string file = "") =>
+        float seconds, float volume, Action<Track> make, int takes =
+            1, [CallerMemberName] string name = "", [CallerFilePath] string file = "") =>
         new(new("SFX", false, 0.2f, 0f, 0.05f, SoundLibrary.Flat), name, file, seconds, volume, takes, make);
 
     /// <summary>Like <see cref="Once"/>, but outside the room, and not held up by a pause.</summary>
@@ -76,7 +77,8 @@ public sealed class Sound
         audioObject = template,
         audioItemVolume = _volume,
         loop = _kind.Loops,
-        audioSubItems = [.. _takes.Select(clip => new AudioSubItem(clip) { SubItemFadeIn = _kind.FadeIn, SubItemFadeOutOnStop = _kind.FadeOut })],
+        audioSubItems =
+            [.. _takes.Select(clip => new AudioSubItem(clip) { SubItemFadeIn = _kind.FadeIn, SubItemFadeOutOnStop = _kind.FadeOut })],
     });
 
     private sealed record Kind(string Prefix, bool Loops, float Loudness, float FadeIn, float FadeOut, AudioObject Template);

@@ -45,5 +45,6 @@ public static class SoundVerbs
         chain.Then(new EnabledAudio { audObjectID = moving.Id, isEnabled = audible, refresh = true });
 
     private static Scene SceneOf(Chain chain) =>
-        chain.Script.Handler.SceneObject.Scene ?? throw new ContentException($"{chain.Script.Handler} is in no scene, whose sound it could change");
+        chain.Script.Handler.SceneObject.Scene
+            ?? throw new ContentException($"{chain.Script.Handler} is in no scene, whose sound it could change");
 }

@@ -36,7 +36,8 @@ public static partial class Sounds
         .Pulse(3, (at, _) => s.Strike(at, Iron, 150f, 0.8f, 0.5f).Strike(at + 0.17f, Iron, 172f, 0.6f, 0.5f)));
 
     public static readonly Sound RopeLoop = Sound.Loop(2.4f, 0.5f, s => s
-        .Rub(0f, 2.4f, Wood, 290f, t => 42f + 20f * Wave(t, 3), 0.18f, t => 0.6f + 0.35f * Wave(t, 3, 0.1f)).Bed(_ => 1400f, 0.7f, _ => 0.35f));
+        .Rub(0f, 2.4f, Wood, 290f, t => 42f + 20f * Wave(t, 3), 0.18f, t => 0.6f + 0.35f * Wave(t, 3, 0.1f))
+            .Bed(_ => 1400f, 0.7f, _ => 0.35f));
 
     public static readonly Sound ClockLoop = Sound.Loop(4f, 0.4f, s => s.Pulse(4, (at, i) => Escapement(s, at, i, 1f)));
     public static readonly Sound PaperLoop = Sound.Loop(2f, 0.35f, s => s.Pulse(6, (at, _) => s.Rustle(at, 0.8f, 2400f)));
@@ -45,7 +46,8 @@ public static partial class Sounds
         .Bed(t => 4200f + 300f * Wave(t, 4), 1f, t => 1f + 0.15f * Wave(t, 11)).Bed(_ => 1300f, 3f, _ => 0.7f));
 
     public static readonly Sound WaterLoop = Sound.Loop(4f, 0.55f, s => s
-        .Scatter(0f, 4f, 650, (at, _) => s.Bubble(at, 350f * MathF.Pow(8f, s.Any(0f, 1f)), MathF.Pow(s.Any(0.2f, 1f), 3f))).Bed(_ => 1500f, 0.5f, _ => 0.3f));
+        .Scatter(0f, 4f, 650, (at, _) => s.Bubble(at, 350f * MathF.Pow(8f, s.Any(0f, 1f)), MathF.Pow(s.Any(0.2f, 1f), 3f)))
+            .Bed(_ => 1500f, 0.5f, _ => 0.3f));
 
     public static readonly Sound FireLoop = Sound.Loop(5f, 0.55f, s => s
         .Bed(t => 120f + 30f * Wave(t, 7), 0.8f, t => 2.2f + 0.6f * Wave(t, 3) + 0.4f * Wave(t, 17))
@@ -57,8 +59,10 @@ public static partial class Sounds
         .Bed(t => 1760f + 120f * Wave(t, 1), 30f, _ => 5f).Pulse(5, (at, i) => s.Ring(at, 587f * (2f + i % 3), 2f, 0.05f, attack: 0.4f)));
 
     public static readonly Sound DynamoLoop = Sound.Loop(2f, 0.35f, s => s
-        .Repeat(9, i => s.Glide(0f, 2f, _ => 50f * (i + 1), _ => (i % 2 + 0.4f) / (1f + i))).Bed(_ => 3000f, 1f, t => 0.1f + 0.1f * Wave(t, 100)));
+        .Repeat(9, i => s.Glide(0f, 2f, _ => 50f * (i + 1), _ => (i % 2 + 0.4f) / (1f + i)))
+            .Bed(_ => 3000f, 1f, t => 0.1f + 0.1f * Wave(t, 100)));
 
     internal static void Escapement(Track s, float at, int beat, float level) =>
-        s.Strike(at, Brass, beat % 2 == 0 ? 1180f : 940f, level * 0.6f, 0.12f).Strike(at + 0.006f, Wood, beat % 2 == 0 ? 400f : 330f, level);
+        s.Strike(at, Brass, beat % 2 == 0 ? 1180f : 940f, level * 0.6f, 0.12f)
+            .Strike(at + 0.006f, Wood, beat % 2 == 0 ? 400f : 330f, level);
 }

@@ -67,9 +67,12 @@ public static class Soundscapes
     /// <summary>Heard in full within the radius, and not at all half as far again.</summary>
     public static void Reverb(this Scene scene, string name, ReverbPreset echo, Vector3 centre, float radius) =>
         (Player<ReverbZonesPlayer>(scene).reverbZones ??= new()).reverbZones.Add(
-            new ReverbZone { ZoneName = name, ReverbPreset = echo, ZonePosition = centre, MinDistance = 2f * radius, MaxDistance = 3f * radius });
+            new ReverbZone { ZoneName = name, ReverbPreset = echo, ZonePosition = centre, MinDistance = 2f * radius,
+                MaxDistance = 3f * radius });
 
-    /// <summary>The loop is heard while the object moves or turns, whoever moves it; the others when an action object hits something.</summary>
+    /// <summary>
+    /// The loop is heard while the object moves or turns, whoever moves it; the others when an action object hits something.
+    /// </summary>
     public static AudibleObject Audible(this SceneObject moving, Sound loop, Sound? limit = null, Sound? collision = null) =>
         moving.Add(new AudibleObject
         {
@@ -93,5 +96,6 @@ public static class Soundscapes
 
     private static Scene SceneOf(Room room) => room.Root.Scene ?? throw new ContentException($"{room.Root} is in no scene");
 
-    private static Bounds BoxOf(Room room) => new Bounds(Vector3.UnitY * room.Size.Y / 2f, room.Size).Transformed(room.Root.Transform.LocalToWorld);
+    private static Bounds BoxOf(Room room) =>
+        new Bounds(Vector3.UnitY * room.Size.Y / 2f, room.Size).Transformed(room.Root.Transform.LocalToWorld);
 }

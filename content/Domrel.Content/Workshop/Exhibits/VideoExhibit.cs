@@ -12,13 +12,15 @@ internal sealed class VideoExhibit() : Exhibit("Video")
 
     public override void Build(Bay bay)
     {
-        var stand = Box(1.2f, 0.72f, 0.04f).At(0f, 0.5f, 0f).Of(DarkWood) + Block(0.06f, 0.16f, 0.26f).At(0.45f, 0f, 0f).BothSides().Of(Brass);
+        var stand =
+            Box(1.2f, 0.72f, 0.04f).At(0f, 0.5f, 0f).Of(DarkWood) + Block(0.06f, 0.16f, 0.26f).At(0.45f, 0f, 0f).BothSides().Of(Brass);
         bay.Bench.Fixed("Stand", stand, new Vector3(0f, 0f, 0.15f));
         var screen = bay.Bench.Child("Screen", new Vector3(0f, 0.5f, 0.125f));
         screen.Add(new MeshRenderer { Mesh = Mesh.Quad(1.12f, 0.63f), Material = new(Shader.Unlit) { Color = new(0.3f, 0.27f, 0.22f) } });
         var player = screen.Add(new DomrelVideoPlayer
         {
-            VideoClip = Film.Of("pendulum", new(480, 270), Seconds, Draw, s => s.Pulse(Seconds, (at, i) => Sounds.Escapement(s, at, i, 1f))),
+            VideoClip =
+                Film.Of("pendulum", new(480, 270), Seconds, Draw, s => s.Pulse(Seconds, (at, i) => Sounds.Escapement(s, at, i, 1f))),
             RenderMode = DomrelVideoRenderMode.MeshMaterialOverride,
             IsInLoop = true,
             MuteAudio = false,
@@ -29,7 +31,8 @@ internal sealed class VideoExhibit() : Exhibit("Video")
 
     private static void Draw(SKCanvas canvas, float time)
     {
-        using var light = SKShader.CreateRadialGradient(new(240f, 135f), 300f, [new(240, 220, 170), new(70, 45, 20)], SKShaderTileMode.Clamp);
+        using var light =
+            SKShader.CreateRadialGradient(new(240f, 135f), 300f, [new(240, 220, 170), new(70, 45, 20)], SKShaderTileMode.Clamp);
         using var lamp = new SKPaint { Shader = light };
         using var ink = new SKPaint { Color = new(35, 22, 12), IsAntialias = true, StrokeWidth = 5f, Style = SKPaintStyle.Stroke };
         canvas.DrawPaint(lamp);

@@ -13,7 +13,8 @@ public sealed class WaveImporter : AssetImporter
         var path = file.FullPath;
         using var stream = File.OpenRead(path);
         Span<byte> head = stackalloc byte[12];
-        if (stream.ReadAtLeast(head, head.Length, throwOnEndOfStream: false) < head.Length || !head.StartsWith("RIFF"u8) || !head.EndsWith("WAVE"u8))
+        if (stream.ReadAtLeast(
+            head, head.Length, throwOnEndOfStream: false) < head.Length || !head.StartsWith("RIFF"u8) || !head.EndsWith("WAVE"u8))
         {
             throw new ContentException("this is no WAV file");
         }

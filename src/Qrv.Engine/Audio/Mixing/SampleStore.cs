@@ -23,7 +23,8 @@ internal sealed class SampleStore
     {
         if (channels is not (1 or 2) || sampleRate <= 0 || frames is < 0 or > MostFrames)
         {
-            throw new ContentException($"only mono and stereo sound can be played, not {frames} frames of {channels} channels at {sampleRate} Hz");
+            throw new ContentException(
+                $"only mono and stereo sound can be played, not {frames} frames of {channels} channels at {sampleRate} Hz");
         }
 
         (Frames, _channels, SampleRate, _open) = ((int)frames, channels, sampleRate, open);

@@ -1,6 +1,8 @@
 namespace Qrv.Engine.Audio;
 
-/// <summary>One playing of a clip. The frame keeps its time and sets its levels; the device's thread has its own place in the samples.</summary>
+/// <summary>
+/// One playing of a clip. The frame keeps its time and sets its levels; the device's thread has its own place in the samples.
+/// </summary>
 internal sealed class Voice(AudioSource source, AudioClip clip, float from, float volume, bool isOneShot)
 {
     /// <summary>Even a sound straight to one side reaches the far ear.</summary>

@@ -17,7 +17,8 @@ public sealed class Score(Track track, float beatsPerMinute, int beatsPerBar, st
 
     public static Instrument Harp => (track, at, hertz, level) => track.Pluck(at, hertz, level);
 
-    public static Instrument Bells => (track, at, hertz, level) => track.Strike(at, Resonator.Bell, hertz / 2f, level * 0.4f, softness: 1.3f);
+    public static Instrument Bells =>
+        (track, at, hertz, level) => track.Strike(at, Resonator.Bell, hertz / 2f, level * 0.4f, softness: 1.3f);
 
     private float Beat => 60f / beatsPerMinute;
 
@@ -60,7 +61,8 @@ public sealed class Score(Track track, float beatsPerMinute, int beatsPerBar, st
     public Score Pads(int octave, float level)
     {
         var bar = beatsPerBar * Beat;
-        track.Repeat(_chords.Length, i => Array.ForEach([0, 2, 4], note => track.Pad(i * bar, bar * 1.6f, ChordNote(i, note, octave), level)));
+        track.Repeat(
+            _chords.Length, i => Array.ForEach([0, 2, 4], note => track.Pad(i * bar, bar * 1.6f, ChordNote(i, note, octave), level)));
         return this;
     }
 

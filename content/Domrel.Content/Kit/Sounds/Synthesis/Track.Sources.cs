@@ -25,7 +25,8 @@ public sealed partial class Track
     public Track Ring(float at, float hertz, float decay, float level, float attack = 0.0004f)
     {
         var part = new float[hertz < HighestHertz ? Frames(decay) : 0];
-        var (turn, swing) = (Complex.FromPolarCoordinates(Math.Exp(DecayExponent / decay / SampleRate), Math.Tau * hertz / SampleRate), Complex.One);
+        var (turn, swing) =
+            (Complex.FromPolarCoordinates(Math.Exp(DecayExponent / decay / SampleRate), Math.Tau * hertz / SampleRate), Complex.One);
         for (var i = 0; i < part.Length; i++, swing *= turn)
         {
             part[i] = (float)swing.Imaginary * level * MathF.Min(i / (attack * SampleRate), 1f);
@@ -56,7 +57,8 @@ public sealed partial class Track
     }
 
     /// <summary>Sticking and slipping, so many times a second: a creak if it is regular, a scrape if it is rough.</summary>
-    public Track Rub(float at, float length, Resonator body, float hertz, Func<float, float> rate, float roughness, Func<float, float> level)
+    public Track Rub(
+        float at, float length, Resonator body, float hertz, Func<float, float> rate, float roughness, Func<float, float> level)
     {
         var slips = new float[Frames(length + body.Seconds)];
         for (var time = 0f; time < length; time += Any(1f - roughness, 1f + roughness) / rate(time / length))
@@ -69,7 +71,8 @@ public sealed partial class Track
         {
             // What rubs also damps.
             var kept = Math.Exp(DecayExponent / (body.SecondsOf(ratio) * 0.4f) / SampleRate);
-            var (turn, swing, weight) = (Complex.FromPolarCoordinates(kept, Math.Tau * hertz * ratio / SampleRate), Complex.Zero, 1f / MathF.Sqrt(ratio));
+            var (turn, swing, weight) =
+                (Complex.FromPolarCoordinates(kept, Math.Tau * hertz * ratio / SampleRate), Complex.Zero, 1f / MathF.Sqrt(ratio));
             for (var i = 0; i < part.Length; i++)
             {
                 swing = swing * turn + slips[i];
@@ -82,14 +85,18 @@ public sealed partial class Track
 
     /// <summary>The weight behind a blow.</summary>
     public Track Thump(float at, float hertz, float level = 1f, float length = 0.25f) =>
-        Glide(at, length, t => hertz * (1.4f - 0.6f * t), t => Burst(t) * level).Hiss(at, length, _ => hertz * 2f, 0.8f, t => Burst(t) * level * 5f);
+        Glide(at, length, t => hertz * (1.4f - 0.6f * t), t => Burst(t) * level)
+            .Hiss(at, length, _ => hertz * 2f, 0.8f, t => Burst(t) * level * 5f);
 
     /// <summary>A bubble rises in pitch as it nears the surface.</summary>
-    public Track Bubble(float at, float hertz, float level) => Glide(at, 0.02f + 40f / hertz, t => hertz * (1f + 0.9f * t), t => Burst(t) * level);
+    public Track Bubble(float at, float hertz, float level) =>
+        Glide(at, 0.02f + 40f / hertz, t => hertz * (1f + 0.9f * t), t => Burst(t) * level);
 
     /// <summary>Paper or cloth that is moved.</summary>
-    public Track Rustle(float at, float length, float hertz, float level = 1f) => Hiss(at, length, t => hertz * (0.6f + t), 0.6f, t => Swell(t) * level * 0.3f)
-        .Scatter(at, length, (int)(length * 110f), (time, t) => Crackle(time, hertz * Any(0.6f, 2f), Swell(t) * level * MathF.Pow(Any(0f, 1f), 3f)));
+    public Track Rustle(float at, float length, float hertz, float level = 1f) =>
+        Hiss(at, length, t => hertz * (0.6f + t), 0.6f, t => Swell(t) * level * 0.3f)
+        .Scatter(at, length, (int)(length * 110f), (time, t) => Crackle(
+            time, hertz * Any(0.6f, 2f), Swell(t) * level * MathF.Pow(Any(0f, 1f), 3f)));
 
     public Track Crackle(float at, float hertz, float level) => Hiss(at, Any(0.004f, 0.02f), _ => hertz, 1.2f, t => Burst(t) * level * 3f);
 
@@ -108,12 +115,14 @@ public sealed partial class Track
         var part = new float[Frames(length)];
         foreach (var detune in (float[])[Any(0.9975f, 0.999f), Any(1.001f, 1.0025f)])
         {
-            var (turn, swing) = (Complex.FromPolarCoordinates(1, Math.Tau * hertz * detune / SampleRate), Complex.FromPolarCoordinates(1, Any(0f, 6f)));
+            var (turn, swing) =
+                (Complex.FromPolarCoordinates(1, Math.Tau * hertz * detune / SampleRate), Complex.FromPolarCoordinates(1, Any(0f, 6f)));
             for (var i = 0; i < part.Length; i++, swing *= turn)
             {
                 var (t, second) = ((float)i / part.Length, swing * swing);
                 var breath = 4f * t * (1f - t);
-                part[i] += (float)(swing + breath * (0.4 * second + 0.18 * second * swing + 0.07 * second * second)).Imaginary * breath * breath * level;
+                part[i] += (float)(swing + breath * (0.4 * second + 0.18 * second * swing + 0.07 * second * second))
+                    .Imaginary * breath * breath * level;
             }
         }
 
@@ -167,7 +176,9 @@ public sealed partial class Track
         for (var i = -runIn; i < part.Length; i++)
         {
             var place = i < 0 ? part.Length + i : i;
-            gain = i % ShapeStep == 0 ? MathF.Tan(MathF.PI * MathF.Min(hertz((float)place / part.Length), HighestHertz) / SampleRate) : gain;
+            gain = i % ShapeStep == 0
+                ? MathF.Tan(MathF.PI * MathF.Min(hertz((float)place / part.Length), HighestHertz) / SampleRate)
+                : gain;
             var passed = (band + gain * (part[place] - low)) / (1f + gain * (gain + damping));
             (band, low) = (2f * passed - band, low + 2f * gain * passed);
             part[place] = i < 0 ? part[place] : passed * damping;

@@ -2,7 +2,9 @@ using Qrv.Engine.Audio;
 
 namespace Qrv.Domrel.Core.Audio;
 
-/// <summary>A reverb zone as it is authored. Its distances are diameters; the rest means what it does in <see cref="ReverbSettings"/>.</summary>
+/// <summary>
+/// A reverb zone as it is authored. Its distances are diameters; the rest means what it does in <see cref="ReverbSettings"/>.
+/// </summary>
 public sealed class ReverbZone : AuthoredZone
 {
     public Vector3 ZonePosition;
@@ -43,6 +45,7 @@ public sealed class ReverbZone : AuthoredZone
             Diffusion = Diffusion,
             Density = Density,
         };
-        holder.Add(new AudioReverbZone { Preset = ReverbPreset, Settings = settings, MinDistance = MinDistance / 2f, MaxDistance = MaxDistance / 2f });
+        holder.Add(new AudioReverbZone { Preset = ReverbPreset, Settings = settings, MinDistance = MinDistance / 2f,
+            MaxDistance = MaxDistance / 2f });
     }
 }

@@ -43,7 +43,8 @@ public sealed partial class DomrelVideoPlayer
             _ => VideoTarget.Texture,
         };
         (videoTarget as Renderer)?.Material =
-            CreateVideoMaterial("VideoMaterialMesh", IsTransparent ? VIDEOMATERIAL_MESH_SHADER_TRANSPARENT : VIDEOMATERIAL_MESH_SHADER, clip);
+            CreateVideoMaterial(
+                "VideoMaterialMesh", IsTransparent ? VIDEOMATERIAL_MESH_SHADER_TRANSPARENT : VIDEOMATERIAL_MESH_SHADER, clip);
         (videoTarget as Image)?.Material = CreateVideoMaterial("VideoMaterialUI", VIDEOMATERIAL_UI_SHADER, clip);
         return videoTarget is not null || player.Target != VideoTarget.Texture;
     }

@@ -78,7 +78,11 @@ public sealed partial class DomrelVideoPlayer : Component
 
     protected override void OnFocusChanged(bool hasFocus)
     {
-        if (hasFocus && !PauseManager.IsPaused)
+        if (!hasFocus)
+        {
+            LeaveApplication();
+        }
+        else if (!PauseManager.IsPaused)
         {
             ResumeApplication();
         }
@@ -90,6 +94,11 @@ public sealed partial class DomrelVideoPlayer : Component
         _pause?.PauseStateChangedEvent -= OnPauseStateChanged;
         videoMaterial?.Destroy();
         renderTexture?.Destroy();
+    }
+
+    // A video runs on behind another window.
+    private static void LeaveApplication()
+    {
     }
 
     private void ResumeApplication()
