@@ -51,7 +51,7 @@ public sealed partial class ControllerManager
             return redirect;
         }
 
-        if (go.GetComponent<InventoryItemPlace>() is not null && ItemInHandManager.Instance(suppressError: true)?.currentlyHandling == true)
+        if (go.GetComponent<InventoryItemPlace>() is not null && ItemInHandManager.Instance(suppressError: true)?.CurrentlyHandling == true)
         {
             return null;
         }
