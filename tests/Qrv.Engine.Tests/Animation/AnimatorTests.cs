@@ -74,6 +74,25 @@ public sealed class AnimatorTests : TestEngine
         Assert.Equal("ababa", _gauge.Heard);
     }
 
+    [Fact]
+    public void AClipFromAModelFileMovesItsNodesMirrored()
+    {
+        var model = SharpGLTF.Schema2.ModelRoot.CreateModel();
+        var hand = model.UseScene(0).CreateNode("Arm").CreateNode("Hand");
+        var wave = model.CreateAnimation("Wave");
+        wave.CreateTranslationChannel(hand, new Dictionary<float, Vector3> { [0f] = Vector3.Zero, [2f] = new(4f, 8f, 0f) });
+        wave.CreateRotationChannel(hand, new Dictionary<float, Quaternion> { [0f] = Quaternion.Identity, [1f] = -Quaternion.Euler(0f, 60f, 0f) });
+        Content.Write("arm.glb", model.WriteGLB());
+
+        var arm = Runtime.Assets.Require<SceneObject>("arm.glb").Instantiate();
+        var pose = new Pose(arm.Transform);
+        pose.Blend(Runtime.Assets.Require<AnimationClip>("arm.glb#Wave"), 0.5f);
+        pose.Apply();
+
+        var moved = Assert.IsType<Transform>(arm.Transform.Find("Arm/Hand"));
+        Assert.Equal((new Vector3(-1f, 2f, 0f), new Vector3(0f, 330f, 0f)), (moved.LocalPosition, moved.LocalEulerAngles));
+    }
+
     private static AnimationLayer Layer(params AnimationState[] states) => new() { States = [.. states] };
 
     private static AnimationState State(string name, float from, float to, float speed = 1f, bool loops = false) => new()

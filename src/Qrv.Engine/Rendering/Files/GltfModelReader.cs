@@ -34,6 +34,11 @@ internal sealed class GltfModelReader(ImportContext file)
             AddRenderer(node, sceneObject);
         }
 
+        foreach (var animation in model.LogicalAnimations)
+        {
+            Part(GltfClipReader.Read(animation, node => _objects.GetValueOrDefault(node)?.Path[(root.Name.Length + 1)..]), "clip", animation);
+        }
+
         return root;
     }
 
