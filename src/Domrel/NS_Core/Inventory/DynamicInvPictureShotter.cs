@@ -4,7 +4,7 @@ using Qrv.Engine.Rendering;
 namespace Qrv.Domrel.Core.Inventory;
 
 /// <summary>Takes a new slot picture of an item, from its own place, whenever a part of the item has snapped.</summary>
-public sealed class DynamicInvPictureShotter : Component, IOnEndSnappingActionObject
+public sealed class DynamicInvPictureShotter : Component, IEndSnappingHandlerActionObject
 {
     private const int Samples = 8;
 

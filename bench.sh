@@ -1,0 +1,10 @@
+#!/usr/bin/env bash
+# Prints one "name value" line for each figure; docs/performance.md explains them. With --stages, also a line for each stage.
+set -euo pipefail
+cd "$(dirname "$0")"
+source scripts/prerequisites.sh
+require_dotnet
+require_packages "${game_packages[@]}" "${display_packages[@]}"
+
+dotnet build bench/Domrel.Bench -c Release -v quiet >&2
+on_own_display dotnet artifacts/bin/Domrel.Bench/release/Domrel.Bench.dll "$@"

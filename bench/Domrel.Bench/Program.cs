@@ -1,0 +1,13 @@
+using Qrv.Domrel.Bench;
+
+if (args is [StartBench.ChildOption, var what])
+{
+    StartBench.RunChild(what);
+    return;
+}
+
+// Memory first: the peak is the process's, and must not be that of the other measurements.
+LoadBench.Run();
+FrameBench.Run(printsStages: args.Contains("--stages"));
+SimulationBench.Run();
+StartBench.Run();
