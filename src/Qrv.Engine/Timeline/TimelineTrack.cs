@@ -1,0 +1,14 @@
+namespace Qrv.Engine.Timeline;
+
+/// <summary>A row of clips. This plain kind only groups or marks, and takes no binding.</summary>
+public class TimelineTrack : StoredRecord
+{
+    public List<TimelineClip> Clips = [];
+
+    public virtual bool TakesBinding => false;
+
+    /// <summary>Before the first clip of a run.</summary>
+    protected internal virtual void Prepare(EngineObject? binding)
+    {
+    }
+}
