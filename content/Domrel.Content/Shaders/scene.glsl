@@ -21,7 +21,7 @@
 #endif
 
 uniform vec4 _Color, _MainTex_ST, _ReflPosition, _SSSLightPositionAndRadius, sssDymmyHeadPositionAndRadius;
-uniform vec3 _EmissionColor, _ReflBoxMin, _ReflBoxMax;
+uniform vec3 _EmissionColor, _ReflBoxMin, _ReflBoxMax, _BRDFDirToLightFromInventoryCamera;
 uniform float _Shine, _Metal, _ReflIntensity, _LightmapBlendPhase;
 uniform sampler2D _MainTex, _NormalMap, _LightmapFrom;
 uniform samplerCube _ReflMap;
@@ -128,6 +128,9 @@ void main()
     light = mix(texture(_LightmapFrom, vLightmapUv).rgb, light, _LightmapBlendPhase);
 #endif
     light *= 2.0 + 2.0 * dot(bumps.xy - 0.5, vRelief);
+#elif defined(ITEM_LIGHTS)
+    // An item in the hand is in no room: it has a lamp at the eye, and its own three.
+    vec3 light = vec3(0.34, 0.33, 0.35) + 0.42 * max(dot(normal, _BRDFDirToLightFromInventoryCamera), 0.0);
 #else
     vec3 light = ambientLight(normal) + _LightColor * max(dot(normal, _LightDirection), 0.0);
 #endif

@@ -89,7 +89,7 @@ public sealed class CutsceneController : Component
         (ADDRESABLE_TimelineValid, mainCutsceneTimeline) = (false, null);
     }
 
-    public void OnChangeDialogueGroup() => LoadTimeline(LocalisationManager.Instance()?.currentLocalGroup);
+    public void OnChangeDialogueGroup() => LoadTimeline(LocalisationManager.Instance()?.CurrentLocalisationGroup);
 
     protected override void OnCreate()
     {
@@ -158,7 +158,7 @@ public sealed class CutsceneController : Component
 
         if (CutsceneDescriptor?.AddMoreTimeToScheduleMusic == true)
         {
-            MusicPlayer.Instance(suppressError: true)?.AddMoreTimeToSchedule(player.Duration);
+            AudioManager.Instance(suppressError: true)?.MusicPlayer?.AddMoreTimeToSchedule(player.Duration);
         }
     }
 

@@ -72,9 +72,9 @@ public class InventoryItemPlace : AbstractSendSignal, IPointerEnterHandler, IPoi
         _remarkLock = ControlLock.Take(~GameControlingFlagsEnum.PauseMenuAccess);
     }
 
-    private void Instance_ClickedDown(Vector2 position) => deactivateQrtAndUnreg();
+    private void Instance_ClickedDown() => deactivateQrtAndUnreg();
 
-    private void Instance_RightClick(Vector2 position) => deactivateQrtAndUnreg();
+    private void Instance_RightClick() => deactivateQrtAndUnreg();
 
     private void EndRemark()
     {

@@ -1,6 +1,7 @@
 using Qrv.Domrel.Core.InputControl;
 using Qrv.Engine.Input;
 using Qrv.Engine.Physics;
+using Qrv.General.InputControl;
 
 namespace Qrv.Domrel.Core.Inventory;
 

@@ -1,6 +1,9 @@
+using Qrv.Domrel.Core.Audio;
+using Qrv.Domrel.Core.Cameras;
 using Qrv.Domrel.Core.Graphs.Stage;
 using Qrv.Domrel.Core.Inventory;
 using Qrv.Engine.Rendering;
+using Qrv.General.InputControl;
 
 namespace Qrv.Domrel.Core.Managers;
 
@@ -55,7 +58,7 @@ public sealed partial class InventoryManager
         // This may run before the camera manager's own creation, which must stay in its place in the order.
         if (CameraManager.Instance(suppressError: true, withoutInit: true) is { } view)
         {
-            view.gameCamera.IfAlive()?.Clear = enabled ? ClearMode.Depth : ClearMode.ColorAndDepth;
+            view.gameCamera.IfAlive()?.Clear = enabled ? ClearMode.DepthOnly : ClearMode.ColorAndDepth;
             view.refreshPlaneFitter();
         }
     }
@@ -81,7 +84,7 @@ public sealed partial class InventoryManager
         {
             View?.DeAttachFocalPoint();
         }
-        else if (PowersManager.Instance(suppressError: true) is { IsPowerActive: true } powers)
+        else if (PowersManager.Instance(suppressError: true) is { PowerActive: true } powers)
         {
             powers.reverseCurrentActivePower();
         }

@@ -35,7 +35,7 @@ public abstract class ClickAwaitingNode : OneWayNode
         _input?.RightClick += OnClick;
         if (_input is null)
         {
-            OnClick(default);
+            OnClick();
         }
     }
 
@@ -50,7 +50,7 @@ public abstract class ClickAwaitingNode : OneWayNode
 
     protected void EndWait() => breakDurationCondition = true;
 
-    private void OnClick(Vector2 position)
+    private void OnClick()
     {
         if (!PauseManager.IsPaused)
         {

@@ -1,0 +1,53 @@
+using Qrv.Domrel.Core.Graphs.Value;
+using Qrv.Domrel.Core.Inventory;
+using Qrv.Engine.Physics;
+
+namespace Qrv.Domrel.Content.Kit;
+
+/// <summary>Where items are found and where they are used. Each also puts itself right after a load.</summary>
+public static class ItemPlaces
+{
+    /// <summary>So that a small thing is not hard to hit.</summary>
+    private const float SmallestTarget = 0.1f;
+
+    /// <summary>A click on the object takes the item and sets the value. The chain goes on once the player has looked at it.</summary>
+    /// <param name="stage">From which it can be taken.</param>
+    /// <param name="item">What is taken.</param>
+    /// <param name="lying">The item as it lies there. While it is hidden or behind a blocking collider, it cannot be taken.</param>
+    /// <param name="taken">Usually a checkpoint.</param>
+    /// <param name="until">The value with which the player no longer has it.</param>
+    public static Chain Offers(this Stage stage, Item item, SceneObject lying, ValueNode taken, ValueNode? until = null)
+    {
+        var take = Target(lying, Layers.INVENTORY_PICK_LAYER, Place.Extent(lying) ?? default)
+            .Add(new InventoryItemTake { ItemToTake = item.Asset, setLayerOnInit = false, eventName = $"Take_{item.Asset.Name}" });
+        stage.Owns(take.SceneObject);
+        var chapter = Script.Of(take.SceneObject.Scene?.Manager<LoadingGameManager>().SceneObject ?? stage.Control.SceneObject);
+        chapter.OnLoad(taken).Hide(lying);
+        chapter.Holds(item, taken, until);
+        return stage.When(take.eventName).Once(taken).Hide(lying).Give(item);
+    }
+
+    /// <summary>After a load, the player has the item if the one value is set and the other is not.</summary>
+    public static void Holds(this IScripted chapter, Item item, ValueNode from, ValueNode? until = null) =>
+        (until is null ? chapter.OnLoad(from) : chapter.OnLoad(from).Unless(until)).GiveQuietly(item);
+
+    /// <summary>The item can be dropped on a box of that name and size. The chain goes on when it has been, and has left the inventory.</summary>
+    public static Chain Accepts(this Stage stage, Item item, SceneObject on, string name, Bounds box)
+    {
+        var place = Target(on.CreateChild(name), Layers.INVENTORY_PLACE_LAYER, box)
+            .Add(new InventoryItemPlace { ItemToPlace = item.Asset, setLayerOnInit = false, eventName = $"Place_{name}" });
+
+        // Its layer wins over all that can be worked, so it is there only while something is being carried.
+        place.SceneObject.StartHidden();
+        stage.When(InventoryManager.BEGIN_DRAG_EVENT + item.Asset.Name).Show(place.SceneObject);
+        stage.When(InventoryManager.END_DRAG_EVENT + item.Asset.Name).Hide(place.SceneObject);
+        return stage.When(place.eventName).Hide(place.SceneObject).TakeAway(item);
+    }
+
+    private static SceneObject Target(SceneObject holder, string layer, Bounds box)
+    {
+        holder.Layer = GameLayers.Of(layer);
+        holder.Add(new BoxCollider { IsTrigger = true, Center = box.Center, Size = Vector3.Max(box.Size, new Vector3(SmallestTarget)) });
+        return holder;
+    }
+}
