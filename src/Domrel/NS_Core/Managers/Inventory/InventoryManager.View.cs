@@ -97,7 +97,7 @@ public sealed partial class InventoryManager
         if (shownBefore is null)
         {
             AudioManager.Instance(suppressError: true)?.Pause3DAmbientSounds();
-            View?.StopCameraMovementSound();
+            View?.CameraMovementAudioSource.IfAlive()?.Stop();
             Play(Sounds?.inventory_Open);
         }
     }
