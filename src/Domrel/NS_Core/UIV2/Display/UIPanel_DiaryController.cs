@@ -1,0 +1,95 @@
+using Qrv.Engine.Rendering;
+using Qrv.Engine.UI;
+
+namespace Qrv.Domrel.Core.UIV2;
+
+/// <summary>The button that opens the diary. It glows until a new entry has been looked at.</summary>
+public sealed class UIPanel_DiaryController : GreyingPanelController
+{
+    public List<Image> diaryBtnImagesForMonochrome = [];
+    public Image? onlyDiaryImage;
+    public Image? onlyDiaryGlowImage;
+
+    /// <summary>While a new entry waits.</summary>
+    public Sprite? diaryOpened;
+
+    public Sprite? diaryClosed;
+
+    /// <summary>Over one pulse.</summary>
+    public Gradient glowGradient = new();
+
+    public float glowDuration = 5f;
+    public float activateGlowDuration = 1f;
+    public float deactivateGlowDuration = 1f;
+
+    private bool diaryGlowing;
+    private float currentGlowAlpha;
+    private Routine? activeGlow;
+    private Routine? glowPulsingRoutine;
+
+    protected override GameControlingFlagsEnum Flag => GameControlingFlagsEnum.UseDiary;
+
+    protected override List<Image> GreyingImages => diaryBtnImagesForMonochrome;
+
+    public override void RegisterEvents()
+    {
+        base.RegisterEvents();
+        Follow<DiaryManager>(diary => diary.DiaryCanUseStateChanged += Refresh, diary => diary.DiaryCanUseStateChanged -= Refresh);
+        Follow<DiaryManager>(diary => diary.DiaryStartShow += DiaryStartShow, diary => diary.DiaryStartShow -= DiaryStartShow);
+        Follow<DiaryManager>(diary => diary.NewDiaryEntryEvent += NewDiaryEntry, diary => diary.NewDiaryEntryEvent -= NewDiaryEntry);
+    }
+
+    public void OnDiaryClick() => DiaryManager.Instance()?.InstantiateDiary();
+
+    protected override void Refresh() =>
+        SetOpen(DiaryManager.Instance(suppressError: true)?.CanUseDiary == true && !ItemIsShowing && !DiaryIsShowing);
+
+    protected override void OnEnable()
+    {
+        if (diaryGlowing)
+        {
+            NewDiaryEntry();
+        }
+        else
+        {
+            currentGlowAlpha = 0f;
+            onlyDiaryGlowImage?.Color = Color.White with { A = 0f };
+        }
+    }
+
+    private void NewDiaryEntry() => SetGlowing(true);
+
+    private void DiaryStartShow()
+    {
+        if (diaryGlowing)
+        {
+            SetGlowing(false);
+        }
+    }
+
+    private void SetGlowing(bool glowing)
+    {
+        diaryGlowing = glowing;
+        onlyDiaryImage?.Sprite = glowing ? diaryOpened : diaryClosed;
+        StopRoutine(activeGlow);
+        StopRoutine(glowPulsingRoutine);
+        if (!SceneObject.ActiveInHierarchy)
+        {
+            return;
+        }
+
+        var from = currentGlowAlpha;
+        activeGlow = StartRoutine(InterfaceMotion.Over(
+            glowing ? activateGlowDuration : deactivateGlowDuration, t => currentGlowAlpha = Scalar.LerpClamped(from, glowing ? 1f : 0f, t)));
+        glowPulsingRoutine = glowing ? StartRoutine(GlowPulsing()) : null;
+    }
+
+    private IEnumerator<Wait> GlowPulsing()
+    {
+        for (var elapsed = Time.Delta; ; elapsed = Scalar.Repeat(elapsed + Time.Delta, glowDuration))
+        {
+            onlyDiaryGlowImage?.Color = glowGradient.Evaluate(elapsed / glowDuration) with { A = currentGlowAlpha };
+            yield return Wait.NextFrame;
+        }
+    }
+}

@@ -1,0 +1,51 @@
+using Qrv.Engine.Rendering;
+using Qrv.Engine.UI;
+
+namespace Qrv.Domrel.Core.UIV2;
+
+/// <summary>A bubble that rises along a wavy line and is gone.</summary>
+public sealed class UIBubble : Component
+{
+    public Vector3 StartPosition;
+    public Vector3 FinalPosition;
+    public float minSize = 5f;
+    public float maxSize = 15f;
+    public float minDuration = 5f;
+    public float MaxDuration = 10f;
+    public float minSinAmplitude = 0.1f;
+    public float MaxSinAmplitude = 3f;
+    public float minSinWaveMod = 0.5f;
+    public float MaxSinWaveMod = 3f;
+    public List<Sprite?> PossibleSprites = [];
+
+    private float Duration = 5f;
+    private float SinAmplitude = 5f;
+    private float SinWaveMod = 5f;
+    private Vector3 CrossProd;
+    private float _elapsed;
+
+    protected override void OnStart()
+    {
+        var image = GetComponent<Image>();
+        image?.Sprite = PossibleSprites.Count > 0 ? PossibleSprites[Chance.Range(0, PossibleSprites.Count)] : image.Sprite;
+        CrossProd = Vector3.Cross(StartPosition - FinalPosition, Vector3.Forward).NormalizedOrZero();
+        (Transform as RectTransform)?.SizeDelta = new Vector2(Chance.Range(minSize, maxSize));
+        Duration = Chance.Range(minDuration, MaxDuration);
+        SinAmplitude = Chance.Range(minSinAmplitude, MaxSinAmplitude);
+        SinWaveMod = Chance.Range(minSinWaveMod, MaxSinWaveMod);
+        OnFrame();
+        image?.Enabled = true;
+    }
+
+    protected override void OnFrame()
+    {
+        _elapsed += Time.Delta;
+        var t = Duration > 0f ? Scalar.Clamp01(_elapsed / Duration) : 1f;
+        var sway = MathF.Sin(t * MathF.Tau * SinWaveMod) * SinAmplitude;
+        Transform.LocalPosition = Vector3.LerpClamped(StartPosition, FinalPosition, t) + CrossProd * sway;
+        if (t >= 1f)
+        {
+            SceneObject.Destroy();
+        }
+    }
+}
