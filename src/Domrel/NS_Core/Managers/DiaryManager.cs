@@ -20,4 +20,31 @@ public sealed partial class DiaryManager : MonoSingleton<DiaryManager>
     public event Action? DiaryStartShow { add { } remove { } }
 
     public event Action? DiaryStopShow { add { } remove { } }
+
+    public event Action? DiaryCanUseStateChanged;
+
+    public event Action? NewDiaryEntryEvent { add { } remove { } }
+
+    public bool CanUseDiary { get; private set; }
+
+    public void ChangeCanUseDiary(bool canUse)
+    {
+        if (CanUseDiary != canUse)
+        {
+            CanUseDiary = canUse;
+            DiaryCanUseStateChanged?.Invoke();
+        }
+    }
+
+    public void InstantiateDiary()
+    {
+    }
+
+    public void PrepareToDestroysDiary()
+    {
+    }
+
+    public void initOnlyDiaryTempBlock()
+    {
+    }
 }

@@ -1,3 +1,5 @@
+using Qrv.Domrel.Core.CustomBehaviour;
+
 namespace Qrv.Domrel.Core.Graphs.Logic;
 
 /// <summary>Tells the credits scene what to show.</summary>

@@ -1,3 +1,5 @@
+using Qrv.Domrel.Core.CustomBehaviour;
+
 namespace Qrv.Domrel.Core.Graphs.Logic;
 
 /// <summary>Asks what the credits scene was told to show.</summary>
