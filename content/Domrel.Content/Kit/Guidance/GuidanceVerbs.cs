@@ -24,7 +24,7 @@ public static class GuidanceVerbs
 
     /// <summary>Takes the text and the hand away.</summary>
     public static Chain EndTutorial(this Chain chain) =>
-        chain.Then(new Core.Graphs.Logic.Tutorial { operation = Core.Graphs.Logic.Tutorial.TutorialOperationEnum.Hide });
+        chain.Then(new Core.Graphs.Logic.Tutorial { operation = Core.Graphs.Logic.Tutorial.TutorialOperationEnum.Hide }).PutHandAway();
 
     public static Chain ShowPushIcon(this Chain chain, Target over) => chain.Then(new PushingIcon { target = over.Id });
 

@@ -1,0 +1,15 @@
+namespace Qrv.Domrel.Content.Kit;
+
+/// <summary>Points of a parent's rectangle to hang things on.</summary>
+public static class Anchor
+{
+    public static readonly Vector2 TopLeft = new(0f, 1f);
+    public static readonly Vector2 Top = new(0.5f, 1f);
+    public static readonly Vector2 TopRight = new(1f, 1f);
+    public static readonly Vector2 Left = new(0f, 0.5f);
+    public static readonly Vector2 Middle = new(0.5f);
+    public static readonly Vector2 Right = new(1f, 0.5f);
+    public static readonly Vector2 BottomLeft = Vector2.Zero;
+    public static readonly Vector2 Bottom = new(0.5f, 0f);
+    public static readonly Vector2 BottomRight = new(1f, 0f);
+}
