@@ -1,3 +1,4 @@
+using Qrv.Domrel.Core.UIV2;
 using Qrv.Engine.Rendering;
 
 namespace Qrv.Domrel.Playthrough;
@@ -7,9 +8,11 @@ internal sealed class PlayedGame(string? scene, Device device, IGraphicsDevice? 
     : Game(scene, device, options => options with { Graphics = graphics })
 {
     private const int SettledAfterFrames = 12;
+    private const int PanelShownAfterFrames = 20;
 
     private readonly HashSet<string> _seen = [];
     private (string Name, int Frames) _view = ("", 0);
+    private Dictionary<string, int> _panelFrames = [];
     private int _shots;
 
     /// <summary>Saves a picture of the next frame, if pictures are wanted.</summary>
@@ -48,5 +51,18 @@ internal sealed class PlayedGame(string? scene, Device device, IGraphicsDevice? 
         {
             Shot(name);
         }
+
+        if (NewPanel() is { } panel)
+        {
+            Shot(panel);
+        }
+    }
+
+    /// <summary>The name of a panel that has now been open for a moment, for the first time in this scene.</summary>
+    private string? NewPanel()
+    {
+        var open = SceneManager.FindComponents<UIPanel>().Where(panel => panel.IsOpen).Select(panel => panel.Name).Distinct();
+        _panelFrames = open.ToDictionary(name => name, name => _panelFrames.GetValueOrDefault(name) + 1);
+        return _panelFrames.FirstOrDefault(panel => panel.Value >= PanelShownAfterFrames && _seen.Add($"{Scene}/panel/{panel.Key}")).Key;
     }
 }

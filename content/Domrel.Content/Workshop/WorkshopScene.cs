@@ -18,6 +18,7 @@ public static class WorkshopScene
 
         var scene = new Scene(Key);
         var worlds = scene.AddChapterManagers(ChapterPrefix.CH0, assetFolder: "workshop").AddStages();
+        worlds.Chapter.AddDisplay();
 
         // It has a chapter's managers, but must not write over a chapter's saves.
         scene.Manager<PersistenceManager>().persistenceBlocks.Clear();

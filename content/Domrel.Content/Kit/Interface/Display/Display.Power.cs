@@ -8,6 +8,8 @@ public static partial class Display
 {
     private static readonly Material Greying = new(Shaders.Named("monochrome")) { Name = "greying", Address = "materials/greying" };
     private static readonly Shader CounterWheel = Shaders.Named("digits");
+    private static readonly UIBubble CalmBubble = Bubble("calm", seconds: 3f);
+    private static readonly UIBubble FastBubble = Bubble("fast", seconds: 1f);
 
     private static List<Image> GreyingPictures(UIButton button)
     {
@@ -94,8 +96,8 @@ public static partial class Display
             bubblesEnd = tube.Area("End", 0f, y: 32f).Transform,
             bubblesStartRozptylXAxis = 3f,
             bubblesEndRozptylXAxis = 3f,
-            calmBubblePrefab = Bubble("calm", seconds: 3f),
-            fastBubblePrefab = Bubble("fast", seconds: 1f),
+            calmBubblePrefab = CalmBubble,
+            fastBubblePrefab = FastBubble,
             delayBetweenFastBubbles = 0.5f,
             delayBetweenCalmBubbles = 2f,
         });
@@ -112,6 +114,7 @@ public static partial class Display
     private static UIBubble Bubble(string name, float seconds)
     {
         var bubble = SceneObject.CreateTemplate<RectTransform>($"{name} bubble");
+        bubble.Address = $"interface/{name}-bubble";
         bubble.Shows(Icons.Bubble, Palette.Aether).Enabled = false;
         return bubble.Add(new UIBubble { maxSize = 9f, minDuration = seconds, MaxDuration = seconds * 1.5f, MaxSinAmplitude = 2f });
     }
