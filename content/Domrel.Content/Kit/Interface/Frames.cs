@@ -58,9 +58,10 @@ public static class Frames
     }
 
     internal static Sprite Shaded(string name, int width, int height, Func<Vector2, Color> colorAt, [CallerFilePath] string source = "") =>
-        Whole(Painted.Texture($"interface/{name}", width, height, colorAt, source), width, height);
+        Whole(name, Painted.Texture($"interface/{name}", width, height, colorAt, source), width, height);
 
-    internal static Sprite Whole(Texture texture, int width, int height) => new() { Texture = texture, Rect = new Rect(0f, 0f, width, height) };
+    internal static Sprite Whole(string name, Texture texture, int width, int height) =>
+        new() { Name = name, Address = $"interface/{name}", Texture = texture, Rect = new Rect(0f, 0f, width, height) };
 
     private static Sprite Sliced(this Sprite sprite, float border)
     {

@@ -65,6 +65,9 @@ public static class Icons
     /// <summary>Its tip is the picture's middle.</summary>
     public static readonly Sprite Arrow = Outlined("arrow", new Outline((0f, 0f), (0f, -52f), (14f, -39f), (37f, -37f)));
 
+    /// <summary>The cursor over something that can be worked or taken.</summary>
+    public static readonly Sprite Sights = Of("sights", pen => pen.Thick(6f).Circle(26f).Dot(7f).Ticks(4, 26f, 40f), Palette.BrightBrass);
+
     /// <summary>The tip of the finger is at the middle of the upper edge.</summary>
     public static readonly Sprite Hand = Outlined("hand",
         Box(17f, 78f, 0f, 18f), Box(15f, 44f, 16f, -2f), Box(14f, 42f, 31f, -6f), Box(13f, 38f, 44f, -11f),
@@ -75,7 +78,7 @@ public static class Icons
         Palette.BrightBrass.At((1f - frame / 13f) * Scalar.Clamp01(1.6f - MathF.Abs(Vector2.Distance(at, new(0.5f)) - 0.08f - frame * 0.03f) * 60f))))];
 
     /// <summary>The strip round a counter's wheel.</summary>
-    public static Sprite Digits { get; } = Frames.Whole(Painted.Drawing("interface/digits", 56, 720, pen =>
+    public static Sprite Digits { get; } = Frames.Whole("digits", Painted.Drawing("interface/digits", 56, 720, pen =>
     {
         pen.Color = Palette.Ivory;
         pen.Fill(Outline.Rectangle(60f, 730f)).Color = Palette.Ink;
@@ -93,7 +96,7 @@ public static class Icons
 
     /// <summary>Raised from its ground: drawn over its own shadow.</summary>
     public static Sprite Embossed(string name, int width, int height, Color color, Action<Pen> draw, [CallerFilePath] string source = "") =>
-        Frames.Whole(Painted.Drawing($"interface/{name}", width, height, pen =>
+        Frames.Whole(name, Painted.Drawing($"interface/{name}", width, height, pen =>
         {
             pen.Color = Palette.Ink.At(0.8f);
             pen.At(1f, -2f, 0f, () => draw(pen)).Color = color;

@@ -9,8 +9,9 @@ namespace Qrv.Domrel.Content.Kit;
 /// <summary>What every scene with panels needs.</summary>
 public static class Interfaces
 {
-    // Words and menus lie over a graph's fade, so that the game can speak, and be paused, in the dark.
-    public const int WordsOrder = Layers.GAME_UI_LAYER_FADE_CANVAS_ORDER + 1;
+    // Words and menus lie over a graph's fade, so that the game can speak, and be paused, in the dark. The loader's covers them.
+    public const int FadeOrder = Layers.GAME_UI_LAYER2_CANVAS_ORDER;
+    public const int WordsOrder = Layers.GAME_UI_LAYER3_CANVAS_ORDER;
     public const int MenuOrder = WordsOrder + 1;
 
     private const int CursorOrder = MenuOrder + 1;
@@ -36,8 +37,8 @@ public static class Interfaces
         {
             mainCursor = pointer.Shows(Icons.Arrow),
             mainSprite = Icons.Arrow,
-            takeSprite = Icons.Embossed("take", 128, 128, Palette.BrightBrass, pen => pen.Thick(6f).Circle(26f).Dot(7f).Ticks(4, 26f, 40f)),
-            stageSprite = Icons.Embossed("search", 128, 128, Palette.Ivory, pen => pen.Thick(6f).Circle(25f).Thick(10f).Line((20f, -20f), (40f, -40f))),
+            takeSprite = Icons.Sights,
+            stageSprite = Icons.Lens,
         });
     }
 }

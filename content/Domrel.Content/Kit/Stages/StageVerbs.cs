@@ -38,7 +38,7 @@ public static class StageVerbs
     public static Chain FadeIn(this Chain chain, float seconds = 1f) => chain.Fade(Color.Clear, seconds);
 
     public static Chain Fade(this Chain chain, Color to, float seconds) =>
-        chain.Then(new CameraFading { fadeEndColor = to, duration = seconds, NodeDuration = seconds });
+        chain.Then(new CameraFading { sort = Interfaces.FadeOrder, fadeEndColor = to, duration = seconds, NodeDuration = seconds });
 
     /// <summary>It dies away while the chain goes on. The strength is in metres.</summary>
     public static Chain Shake(this Chain chain, float seconds = 0.6f, float strength = 0.04f) => chain.Meanwhile(side => side.Then(

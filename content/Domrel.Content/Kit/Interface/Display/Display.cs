@@ -29,7 +29,7 @@ public static partial class Display
         AddHints(controls);
 
         // These move in every frame, so they are kept off the canvases with text.
-        var motion = scene.Overlay("Motion", Layers.GAME_UI_LAYER2_CANVAS_ORDER, takesHits: false);
+        var motion = scene.Overlay("Motion", Layers.GAME_UI_LAYER1_CANVAS_ORDER, takesHits: false);
         AddTimeDevice(HiddenInCutscenes(motion.Cover("Instruments")));
         AddPushingIcon(motion);
         Gestures.AddHand(motion);
