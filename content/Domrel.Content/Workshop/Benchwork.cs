@@ -1,0 +1,43 @@
+using static Qrv.Domrel.Content.Kit.Shape;
+using static Qrv.Domrel.Content.Kit.Surfaces;
+
+namespace Qrv.Domrel.Content.Workshop;
+
+/// <summary>What the benches with mechanisms have in common.</summary>
+internal static class Benchwork
+{
+    private static readonly Surface LampGlass = Glaze.Variant("signal-lamp", Color.FromRgb(0x4A2A14), glow: new Color(0.02f, 0.01f, 0f));
+    private static readonly Color Lit = new(1.5f, 0.95f, 0.35f);
+
+    /// <summary>A board that stands at the back of the bench. Its origin is at the foot of its face.</summary>
+    public static SceneObject Panel(this Bay bay, float width = 2f, float height = 0.72f)
+    {
+        var panel = bay.Bench.Child("Panel", new Vector3(0f, 0f, 0.22f));
+        panel.Fixed("Board", Block(width, height, 0.05f).At(0f, 0f, 0.025f).Of(Oak)
+            + (Block(0.06f, height + 0.03f, 0.09f).Row(2, x: width).At(0f, 0f, 0.02f) + Box(width + 0.12f, 0.05f, 0.11f).At(0f, height + 0.03f, 0.02f)).Of(DarkWood));
+        return panel;
+    }
+
+    /// <summary>The first time that the chain runs, it sets a value of that name and lights a lamp.</summary>
+    public static Chain Lights(this Chain chain, Bay bay, string value, SceneObject holder, Vector3 at)
+    {
+        holder.Fixed("Lamp ring", Hoop(0.024f, 0.009f).Of(Brass), at);
+        var lamp = holder.Moving("Lamp", Ball(0.021f).Of(LampGlass), at);
+        return chain.Once(bay.Chapter.Progress.Step(value)).Play(Sounds.Chime, lamp).Meanwhile(side => side.Glow(lamp, Lit, seconds: 0.4f));
+    }
+
+    /// <summary>A push button in its collar, facing the viewer.</summary>
+    public static PushButton Button(this Bay bay, string name, SceneObject holder, Vector3 at)
+    {
+        holder.Fixed("Collar", Disc(0.045f, 0.016f, bore: 0.029f).Of(Iron), at + (Vector3.Back * 0.008f));
+        return bay.Stage.Button(holder.Moving(name, Cylinder(0.028f, 0.03f).Protruding().Of(Brass), at));
+    }
+
+    /// <summary>One on a little desk of its own, for a bench that has no panel.</summary>
+    public static PushButton DeskButton(this Bay bay, string name, float x)
+    {
+        var desk = bay.Bench.Child("Desk", new Vector3(x, 0.035f, -0.34f), new Vector3(65f, 0f, 0f));
+        desk.Fixed("Block", Box(0.14f, 0.12f, 0.08f).At(0f, 0f, 0.04f).Of(DarkWood));
+        return bay.Button(name, desk, Vector3.Zero);
+    }
+}

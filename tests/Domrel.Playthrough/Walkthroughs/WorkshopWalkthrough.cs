@@ -1,0 +1,139 @@
+using Qrv.Engine.Particles;
+using Qrv.Engine.Rendering;
+
+namespace Qrv.Domrel.Playthrough;
+
+/// <summary>Works every mechanism on the Workshop's benches.</summary>
+internal sealed class WorkshopWalkthrough() : Walkthrough("Workshop")
+{
+    protected override IEnumerable<string> Play()
+    {
+        (string Stage, Action Work)[] benches =
+        [
+            ("Turning", Turning), ("Sliding", Sliding), ("Tracks", Tracks),
+            ("Physics", Physics), ("Particles", Particles), ("Skins and splines", Skins),
+        ];
+        foreach (var (stage, work) in benches)
+        {
+            Player.GoTo(stage);
+            work();
+            Game.Rest();
+            Game.Shot($"{stage} worked");
+            Player.GoBack();
+        }
+
+        return [];
+    }
+
+    private void Turning()
+    {
+        Player.Turn("Dial", 170f);
+        ExpectUnset("dial");
+        Player.Turn("Dial", 25f);
+        ExpectLit("dial");
+        Player.Click("Reset");
+        ExpectLit("reset");
+        Expect(() => Quaternion.Angle(Find("Dial").LocalRotation, Quaternion.Identity) < 0.1f);
+
+        Player.Turn("Crank", 430f);
+        ExpectLit("crank");
+        Expect(() => MathF.Abs(Scalar.DeltaAngle(AngleOf("Pinion"), -2f * AngleOf("Crank"))) < 1f);
+
+        Player.Turn("Lever", -20f);
+        ExpectUnset("lever");
+        Player.Turn("Lever", -50f);
+        ExpectLit("lever");
+        Expect(() => MathF.Abs(Scalar.DeltaAngle(AngleOf("Needle"), -120f)) < 1f);
+
+        Player.Turn("Lid", 60f);
+        ExpectLit("lid");
+        Expect(() => Quaternion.Angle(Find("Lid").LocalRotation, Quaternion.Identity) < 2f);
+    }
+
+    private void Sliding()
+    {
+        Lead("Drawer", Vector3.Back * 0.25f);
+        ExpectUnset("drawer");
+        Lead("Bolt", Vector3.Right * 0.2f);
+        ExpectUnset("bolt");
+        Lead("Bolt", Vector3.Right * 0.13f);
+        ExpectLit("bolt");
+        Lead("Drawer", Vector3.Back * 0.2f);
+        ExpectLit("drawer");
+
+        Player.Drag("Chip", Find("Star").Position, Find("Ring").TransformPoint(Vector3.Left * 0.02f));
+        ExpectLit("star");
+        ExpectLit("chip");
+
+        foreach (var bead in (string[])["Bead", "Eager bead"])
+        {
+            Player.Drag(bead, [.. Find($"{bead} groove").Children.Skip(1).Select(point => point.Position)]);
+            ExpectLit(bead);
+        }
+    }
+
+    private void Tracks()
+    {
+        Lead("Cart", new(0.22f, 0f, 0f), new(0.22f, 0f, 0.4f), new(0.44f, 0f, 0.4f));
+        ExpectLit("cart");
+
+        var beyondGate = Find("Copper pawn").TransformPoint(Vector3.Right * 0.4f);
+        Player.Drag("Copper pawn", beyondGate);
+        ExpectUnset("gate passed");
+        Lead("Brass pawn", Vector3.Right * 0.4f);
+        ExpectLit("piece");
+        Player.Drag("Copper pawn", beyondGate);
+        ExpectLit("gate passed");
+
+        Lead("Marble", new(0.32f, 0f, 0.05f), new(0.32f, 0f, 0.38f), new(0f, 0f, 0.42f));
+        ExpectLit("marble");
+    }
+
+    private void Physics()
+    {
+        var (block, seesaw) = (Find("Block 3"), Find("Seesaw"));
+        var height = block.Position.Y;
+        Player.Click("Swing");
+        Expect(() => block.Position.Y < height - 0.05f);
+        Player.Click("Drop");
+        Expect(() => Quaternion.Angle(seesaw.LocalRotation, Quaternion.Identity) > 10f);
+    }
+
+    private void Particles()
+    {
+        Player.Turn("Valve", 120f);
+        Expect(() => Find("Boiler").GetComponentInChildren<ParticleSystem>() is { Particles.Length: > 0 });
+        Player.Click("Grind");
+        Expect(() => Find("Grinder").GetComponentInChildren<ParticleSystem>() is { Particles.Length: > 0 });
+    }
+
+    private void Skins()
+    {
+        Lead("Bellows knob", Vector3.Right * 0.3f);
+        Expect(() => Find("Bellows").GetComponent<SkinnedMeshRenderer>()?.GetBlendShapeWeight(0) > 0.95f);
+        var start = Find("Moon").Position;
+        Player.Click("Orbit button");
+        Expect(() => Vector3.Distance(Find("Moon").Position, start) > 0.4f);
+        Expect(() => Vector3.Distance(Find("Moon").Position, start) < 0.001f);
+    }
+
+    /// <summary>On the bench that the player stands at.</summary>
+    private Transform Find(string name) =>
+        SceneManager.FindComponents<Transform>().Find(thing => thing.Name == name && thing.SceneObject.Path.Contains($"/{Game.Stage}/Bench/"))
+        ?? throw new InvalidOperationException($"There is no \"{name}\" on this bench.");
+
+    private float AngleOf(string name) => Find(name).LocalEulerAngles.Z;
+
+    /// <summary>Through points that are that far from where it is now, along its holder's axes.</summary>
+    private void Lead(string name, params Vector3[] offsets)
+    {
+        var thing = Find(name);
+        Player.Drag(name, Array.ConvertAll(offsets, offset => thing.Position + (thing.Parent ?? thing).TransformDirection(offset)));
+    }
+
+    private void ExpectLit(string lamp)
+    {
+        Game.RunUntil(() => Game.IsSet(lamp), seconds: 10, $"the lamp \"{lamp}\"");
+        Game.Rest();
+    }
+}
