@@ -12,6 +12,7 @@ internal sealed class FrameTiming(IClock clock)
     private float _frameDelta;
 
     public long Frame { get; private set; }
+    public long Step { get; private set; }
     public float Scale { get; set; } = 1f;
     public bool InPhysicsStep { get; private set; }
     public float UnscaledDelta { get; private set; }
@@ -19,6 +20,9 @@ internal sealed class FrameTiming(IClock clock)
     public double Now => InPhysicsStep ? _stepTime : _frameTime;
     public float Delta => InPhysicsStep ? Time.PhysicsStep : _frameDelta;
     public double RealNow => clock.Seconds;
+
+    /// <summary>How far the frame is ahead of the last physics step, between 0 and 1.</summary>
+    public float PartOfStep => (float)((_frameTime - _stepTime) / Time.PhysicsStep);
 
     public void BeginFrame()
     {
@@ -38,6 +42,7 @@ internal sealed class FrameTiming(IClock clock)
         if (InPhysicsStep)
         {
             _stepTime += Time.PhysicsStep;
+            Step++;
         }
 
         return InPhysicsStep;

@@ -22,7 +22,9 @@ public partial class Transform
             if (Siblings is { } siblings && value != SiblingIndex && siblings.Remove(this))
             {
                 siblings.Insert(Math.Clamp(value, 0, siblings.Count), this);
-                SceneObject.NotifyBranch(Hook.ParentChanged);
+                // The pose before the step was one in the old parent's space.
+        _movedInStep = -1;
+        SceneObject.NotifyBranch(Hook.ParentChanged);
             }
         }
     }
@@ -84,6 +86,8 @@ public partial class Transform
             SetPose(position, rotation);
         }
 
+        // The pose before the step was one in the old parent's space.
+        _movedInStep = -1;
         SceneObject.NotifyBranch(Hook.ParentChanged);
         SceneObject.RefreshActivity();
     }

@@ -35,6 +35,7 @@ public partial class Transform : Component
         {
             if (_localRotation != value)
             {
+                NoteMove();
                 _localRotation = value.NormalizedOrIdentity();
                 Invalidate();
             }
@@ -118,6 +119,7 @@ public partial class Transform : Component
             return;
         }
 
+        NoteMove();
         if (moves)
         {
             _localPosition = Parent?.InverseTransformPoint(position) ?? position;
@@ -186,6 +188,7 @@ public partial class Transform : Component
     {
         if (_localPosition != localPosition)
         {
+            NoteMove();
             _localPosition = localPosition;
             Invalidate();
         }
@@ -220,6 +223,9 @@ public partial class Transform : Component
         }
     }
 
+    private Matrix4x4 LocalMatrix(Vector3 position, Quaternion rotation) =>
+        (Matrix4x4.CreateScale(_localScale) * Matrix4x4.CreateFromQuaternion(rotation)) with { Translation = position };
+
     private void Refresh()
     {
         if (!_isStale)
@@ -227,8 +233,7 @@ public partial class Transform : Component
             return;
         }
 
-        var local = Matrix4x4.CreateScale(_localScale) * Matrix4x4.CreateFromQuaternion(_localRotation);
-        local.Translation = _localPosition;
+        var local = LocalMatrix(_localPosition, _localRotation);
         _localToWorld = Parent is null ? local : local * Parent.LocalToWorld;
         _rotation = Parent is null ? _localRotation : (Parent.Rotation * _localRotation).NormalizedOrIdentity();
         _isStale = false;

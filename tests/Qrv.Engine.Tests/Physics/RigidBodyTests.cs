@@ -27,6 +27,27 @@ public sealed class RigidBodyTests : PhysicsTest
     }
 
     [Fact]
+    public void A_moving_body_is_drawn_evenly_from_frame_to_frame_but_a_jump_between_steps_shows_at_once()
+    {
+        var body = Cube(Vector3.Zero);
+        var rider = body.SceneObject.CreateChild("Rider").Transform;
+        body.Velocity = Vector3.Right * 0.6f;
+        Engine.RunFrames(3);
+        var framesWithoutStep = 0;
+        for (var frame = 0; frame < 12; frame++)
+        {
+            var (drawn, exact) = (rider.DrawnToWorld.Translation.X, rider.Position);
+            Engine.RunFrames();
+            Assert.Equal(0.6f * Time.Delta, rider.DrawnToWorld.Translation.X - drawn, tolerance: 1e-4f);
+            framesWithoutStep += rider.Position == exact ? 1 : 0;
+        }
+
+        Assert.NotEqual(0, framesWithoutStep);
+        body.Position = Vector3.Up;
+        Assert.Equal(Vector3.Up, rider.DrawnToWorld.Translation);
+    }
+
+    [Fact]
     public void A_force_acts_for_the_next_step_only_and_never_on_a_kinematic_body()
     {
         RigidBody body = Cube(Vector3.Zero), kinematic = Cube(Vector3.One);

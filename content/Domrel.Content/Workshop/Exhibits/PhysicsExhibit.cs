@@ -1,3 +1,4 @@
+using Qrv.Domrel.Core.Graphs.Logic;
 using Qrv.Engine.Physics;
 using static Qrv.Domrel.Content.Kit.Shape;
 using static Qrv.Domrel.Content.Kit.Surfaces;

@@ -35,7 +35,8 @@ public sealed class DrawList
         var ambient = lightmap is null && renderer.UsesLightProbes && lighting?.Probes is { } probes
             ? renderer.AmbientFrom(probes)
             : AmbientLight.Even(lighting?.Ambient ?? Color.Gray);
-        _placement = new Placement(renderer.Matrix, lightmap, renderer.LightmapScaleOffset, ambient);
+        var matrix = renderer is MeshRenderer ? renderer.Transform.DrawnToWorld : renderer.Matrix;
+        _placement = new Placement(matrix, lightmap, renderer.LightmapScaleOffset, ambient);
         _sortOrder = renderer.SortOrder;
         _distance = Vector3.Distance(bounds.Center, eye);
         _farDistance = (Vector3.Abs(bounds.Center - eye) + bounds.Extents).Length();
