@@ -34,6 +34,13 @@ internal sealed class Grip
     public bool IsDragging { get; set; }
 
     /// <summary>What moves when the target is dragged: the action object that it is a part of, or the one in it, or else itself.</summary>
+    /// <summary>Some things come under the pointer with their pivot, wherever they were taken. A person sees that, and aims by it.</summary>
+    public bool CentresOnPointer => Body.GetComponent<BaseActionObject>() is SnapLinearCustomCurveMovementActionObjectV1
+        or SnapLinearMovementActionObject
+        {
+            raycastResultImplementation: SnapLinearMovementActionObject.RaycastResultImplementation.Flat_GameArea_InfiniteArea_With_ZEROInit,
+        };
+
     public static Transform BodyOf(SceneObject target) =>
         (target.GetComponentInParent<BaseActionObject>() ?? target.GetComponentInChildren<BaseActionObject>())?.Transform
         ?? target.Transform;

@@ -21,7 +21,7 @@ public sealed partial class Player
     {
         foreach (var point in points)
         {
-            MoveHand(ToScreen(point + Held.Spot.World - Held.StartPosition));
+            MoveHand(ToScreen(Held.CentresOnPointer ? point : point + Held.Spot.World - Held.StartPosition));
             AwaitRest();
         }
     }

@@ -36,6 +36,8 @@ public sealed class Drawer : Runner<SnapLinearBasicMovementActionObject>
     /// <summary>A child that hangs from its pivot, and is lifted about its X for as long as the drawer is held.</summary>
     public HingeObject Handle(SceneObject handle, float lifts = 70f)
     {
+        // A simulated drawer would be pulled off its line by the weight of its handle.
+        (Body.IsKinematic, Action.innertiaMultipleFactor) = (true, 0f);
         handle.Add(Grips.BoxAround(handle)).IsTrigger = true;
         handle.Add(new RigidBody { Drag = 8f, AngularDrag = 8f });
         handle.Add(new HingeJoint { ConnectedBody = Body, UseLimits = true, Limits = new HingeLimits(0f, lifts + 10f) });

@@ -42,7 +42,7 @@ internal sealed class SlidingExhibit() : Exhibit("Sliding")
         var marks = Brass.Engraved("workshop-chip", 0.8f, 0.42f, pen => pen.Border(0.76f, 0.38f).Circle(0.05f, 0.27f, 0.08f).Circle(0.04f, 0.27f, 0.08f)
             .Stroke(Outline.Star(6, 0.05f, 0.025f).At(0f, -0.09f)));
         board.Fixed("Plate", Box(0.8f, 0.42f, 0.02f).Faced(marks).Of(Brass).Lying().At(0f, -0.01f, 0f));
-        var shape = Turning((0.038f, 0f), (0.036f, 0.014f), (0.014f, 0.024f), (0.02f, 0.045f), (0f, 0.058f)).Of(DarkWood);
+        var shape = Turning((0.038f, 0f), (0.036f, 0.014f), (0.014f, 0.024f), (0.02f, 0.045f), (0f, 0.058f)).Of(Steel);
         var chip = bay.Stage.Chip(board.Moving("Chip", shape, new Vector3(-0.28f, 0f, 0.05f)), new Bounds(Vector3.Zero, new Vector3(0.68f, 0f, 0.3f)));
         bay.When(chip.Enters(board.TriggerZone("Star", new Vector3(0f, 0f, -0.09f)))).Lights(bay, "star", board, new Vector3(0f, 0f, -0.235f));
         bay.When(chip.SnapsInto(board.SnapZone("Ring", new Vector3(0.27f, 0f, 0.08f)))).Lights(bay, "chip", board, new Vector3(0.27f, 0f, -0.235f));

@@ -38,7 +38,7 @@ internal sealed class TurningExhibit() : Exhibit("Turning")
         var wheel = panel.Moving("Wheel", Gear(0.14f, 28, 0.018f, spokes: 5).Of(Copper) + hub + Fittings.Knob(0.012f).At(0.09f, 0f, -0.009f).Of(Steel), at + new Vector3(0.2f, 0.18f, 0f)).WithShadow();
         crank.Drives(pinion, -2f).Drives(wheel, 24f / 28f);
         var cleat = panel.Fixed("Cleat", Fittings.Knob(0.03f).Of(Iron), new Vector3(0.17f, 0.1f, 0f));
-        panel.Rope("Rope", 0.006f, wheel.Child("Pin", new Vector3(0.09f, 0f, -0.02f)), cleat.Child("Neck", Vector3.Back * 0.025f));
+        panel.Rope("Rope", 0.009f, wheel.Child("Pin", new Vector3(0.09f, 0f, -0.02f)), cleat.Child("Neck", Vector3.Back * 0.025f));
         bay.When(crank.TurnsBy(400f)).Lights(bay, "crank", panel, new Vector3(-0.3f, 0.65f, 0f));
     }
 
