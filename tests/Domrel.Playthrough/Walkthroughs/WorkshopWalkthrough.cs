@@ -39,6 +39,9 @@ internal sealed class WorkshopWalkthrough() : Walkthrough("Workshop")
         ExpectLit("crank");
         Expect(() => MathF.Abs(Scalar.DeltaAngle(AngleOf("Pinion"), -2f * AngleOf("Crank"))) < 1f);
 
+        Player.Swipe("Crank", new Vector2(60f, 60f));
+        Expect(() => Find("Crank").GetComponent<Core.Audio.AudibleObject>()?.MainAudioSourceVolume > 0.05f, seconds: 1);
+
         Player.Turn("Lever", -20f);
         ExpectUnset("lever");
         Player.Turn("Lever", -50f);

@@ -48,6 +48,19 @@ public sealed class RigidBodyTests : PhysicsTest
     }
 
     [Fact]
+    public void A_ball_does_not_creep_across_a_level_floor()
+    {
+        var place = new Vector3(-2.7f, 0.94f, -4.6f);
+        Block("Floor", place + new Vector3(0.16f, -0.13f, 0.22f), new Vector3(0.7f, 0.2f, 0.74f));
+        var ball = SceneObject.Create("Ball");
+        ball.Transform.Position = place;
+        ball.Add(new SphereCollider { Radius = 0.03f });
+        ball.Add(new RigidBody());
+        Engine.RunSeconds(3);
+        Assert.True(Vector3.Distance(place, ball.Transform.Position) < 0.001f, $"It has crept to {ball.Transform.Position}.");
+    }
+
+    [Fact]
     public void A_force_acts_for_the_next_step_only_and_never_on_a_kinematic_body()
     {
         RigidBody body = Cube(Vector3.Zero), kinematic = Cube(Vector3.One);

@@ -56,7 +56,7 @@ internal sealed class SkinsExhibit() : Exhibit("Skins and splines")
     {
         const float Height = 0.32f;
         var bellows = bay.Bench.Fixed("Base", Cylinder(0.15f, 0.03f).Of(DarkWood), new Vector3(-0.25f, 0f, 0.1f)).Child("Bellows", Vector3.Up * 0.03f);
-        var folds = Lathe([.. Enumerable.Range(0, 13).Select(i => (i % 2 == 0 ? 0.095f : 0.125f, Height * i / 12f))]).Of(Leather);
+        var folds = Lathe([.. Enumerable.Range(0, 13).Select(i => (i % 2 == 0 ? 0.095f : 0.125f, Height * i / 12f))]).Of(Leather).Tinted(Color.FromRgb(0x8A4A30));
         bellows.Morphing(folds + Cylinder(0.135f, 0.025f).At(0f, Height, 0f).Of(Brass), "Pressed", point => point with { Y = point.Y - (MathF.Min(point.Y, Height) * 0.6f) });
         var animator = bellows.Animate(Clips.Of(1f).Drive("", ClipTrack.BlendShape + 0, (0f, 0f), (1f, 1f)).As("Press", speed: 0f));
         bay.Bench.Fixed("Slot", Fittings.Plate(0.4f, 0.09f).Lying() + Block(0.32f, 0.01f, 0.014f).Of(Iron), new Vector3(-0.25f, 0f, -0.3f));

@@ -20,7 +20,7 @@ internal sealed class TracksExhibit() : Exhibit("Tracks")
     {
         var board = bay.Bench.Child("Board", new Vector3(x, 0.04f, -0.04f));
         var rim = Block(width, 0.065f, 0.025f).Row(2, z: 0.7f) + Block(0.025f, 0.065f, 0.7f).Row(2, x: width - 0.025f);
-        board.Fixed("Frame", Block(width, 0.04f, 0.7f).Of(Leather) + rim.Of(DarkWood), Vector3.Down * 0.04f);
+        board.Fixed("Frame", Block(width - 0.02f, 0.04f, 0.7f).Of(Leather).Tinted(Color.FromRgb(0x40584A)) + rim.Of(DarkWood), Vector3.Down * 0.04f);
         return board;
     }
 

@@ -63,6 +63,23 @@ internal sealed class ContactFinder(PhysicsSystem system)
 
     private static float Bounciness(Collider collider) => collider.Material.IfAlive()?.Bounciness ?? 0f;
 
+    // The general search finds a ball's contact slightly off its lowest point, on which it would creep across a level floor.
+    private static (JVector OnBall, JVector OnOther, JVector Normal)? BallContact(
+        PlacedShape shape, ConvexPiece ball, PlacedShape other, ConvexPiece piece)
+    {
+        if (!ball.IsSphere)
+        {
+            return null;
+        }
+
+        var centre = other.Rotation.Inverted * (shape.Origin - other.Origin);
+        var gap = other.Rotation * (piece.ClosestPoint(centre) - centre);
+        var normal = gap.NormalizedOrZero();
+        return normal == Vector3.Zero
+            ? null
+            : ((shape.Origin + (normal * ball.Bounds.Extents.X)).ToSolver(), (shape.Origin + gap).ToSolver(), normal);
+    }
+
     private bool CanPush(Collider own, Collider other, float reach) =>
         !own.IsTrigger && !other.IsTrigger && NearPieces.AreNear(own.Bounds, other.Bounds, reach) && system.CanMeet(own, other);
 
@@ -110,6 +127,15 @@ internal sealed class ContactFinder(PhysicsSystem system)
             || -depth > reach * SolverUnits.PerMetre || normal.LengthSquared() < 0.5f)
         {
             return;
+        }
+
+        if (BallContact(a.Shape, pieceA, b.Shape, pieceB) is { } ofA)
+        {
+            (onA, onB, normal) = ofA;
+        }
+        else if (BallContact(b.Shape, pieceB, a.Shape, pieceA) is { } ofB)
+        {
+            (onA, onB, normal) = (ofB.OnOther, ofB.OnBall, -ofB.Normal);
         }
 
         // A manifold is built only for shapes that overlap, so the second is pushed in for it.
