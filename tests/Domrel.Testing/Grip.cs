@@ -33,12 +33,14 @@ internal sealed class Grip
     /// <summary>Whether the hand has been far enough from the press for the game to take it for a drag.</summary>
     public bool IsDragging { get; set; }
 
-    /// <summary>Some things come under the pointer with their pivot, wherever they were taken. A person sees that, and aims by it.</summary>
+    /// <summary>
+    /// Some things come under the pointer with their pivot, wherever they were taken. A person sees that, and aims by it.
+    /// </summary>
     public bool CentresOnPointer => Body.GetComponent<BaseActionObject>() is SnapLinearCustomCurveMovementActionObjectV1
         or SnapTorqueMovingActionObject or SnapLinearMovementActionObject
-        {
-            raycastResultImplementation: SnapLinearMovementActionObject.RaycastResultImplementation.Flat_GameArea_InfiniteArea_With_ZEROInit,
-        };
+    {
+        raycastResultImplementation: SnapLinearMovementActionObject.RaycastResultImplementation.Flat_GameArea_InfiniteArea_With_ZEROInit,
+    };
 
     /// <summary>What moves when the target is dragged: the action object that it is a part of, or the one in it, or else itself.</summary>
     public static Transform BodyOf(SceneObject target) =>

@@ -14,7 +14,8 @@ internal static class Benchwork
     {
         var panel = bay.Bench.Child("Panel", new Vector3(0f, 0f, 0.22f));
         panel.Fixed("Board", Block(width, height, 0.05f).At(0f, 0f, 0.025f).Of(Oak)
-            + (Block(0.06f, height + 0.03f, 0.09f).Row(2, x: width).At(0f, 0f, 0.02f) + Box(width + 0.12f, 0.05f, 0.11f).At(0f, height + 0.03f, 0.02f)).Of(DarkWood));
+            + (Block(0.06f, height + 0.03f, 0.09f).Row(
+                2, x: width).At(0f, 0f, 0.02f) + Box(width + 0.12f, 0.05f, 0.11f).At(0f, height + 0.03f, 0.02f)).Of(DarkWood));
         return panel;
     }
 

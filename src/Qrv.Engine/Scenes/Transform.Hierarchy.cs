@@ -23,8 +23,8 @@ public partial class Transform
             {
                 siblings.Insert(Math.Clamp(value, 0, siblings.Count), this);
                 // The pose before the step was one in the old parent's space.
-        _movedInStep = -1;
-        SceneObject.NotifyBranch(Hook.ParentChanged);
+                _movedInStep = -1;
+                SceneObject.NotifyBranch(Hook.ParentChanged);
             }
         }
     }

@@ -122,7 +122,8 @@ internal sealed class WorkshopWalkthrough() : Walkthrough("Workshop")
 
     /// <summary>On the bench that the player stands at.</summary>
     private Transform Find(string name) =>
-        SceneManager.FindComponents<Transform>().Find(thing => thing.Name == name && thing.SceneObject.Path.Contains($"/{Game.Stage}/Bench/"))
+        SceneManager.FindComponents<Transform>()
+            .Find(thing => thing.Name == name && thing.SceneObject.Path.Contains($"/{Game.Stage}/Bench/"))
         ?? throw new InvalidOperationException($"There is no \"{name}\" on this bench.");
 
     private float AngleOf(string name) => Find(name).LocalEulerAngles.Z;

@@ -16,7 +16,13 @@ public sealed class LibraryNodeTests : GraphTest
     {
         var (thing, goal) = (Thing(), Thing());
         goal.Position = Vector3.Right;
-        Run(new GameObjectLinearMove { objectToMove = thing.Id(), moveToThisObject = goal.Id(), includeRotation = true, NodeDuration = 1f });
+        Run(new GameObjectLinearMove
+        {
+            objectToMove = thing.Id(),
+            moveToThisObject = goal.Id(),
+            includeRotation = true,
+            NodeDuration = 1f
+        });
         Engine.RunSeconds(0.5);
         Assert.Equal(0.5f, thing.Position.X, tolerance: 0.04f);
 
@@ -35,7 +41,12 @@ public sealed class LibraryNodeTests : GraphTest
         Script.When("go").Turn(aboutOwn, y: 90f);
         Send("go");
         Run(new GameObjectLinearRotationByVector { objectToRotate = aboutParent.Id(), rotationEnd = Vector3.Up * 90f });
-        Run(new GameObjectLinearRotationByVectorVer3 { objectToRotate = tweened.Id(), rotationEnd = Vector3.Up * -270f, NodeDuration = 0.2f });
+        Run(new GameObjectLinearRotationByVectorVer3
+        {
+            objectToRotate = tweened.Id(),
+            rotationEnd = Vector3.Up * -270f,
+            NodeDuration = 0.2f
+        });
         Run(new GameObjectLinearRotationByVectorVer2 { objectToRotate = absolute.Id(), rotationEnd = Vector3.Up * 10f, NodeDuration = 1f });
         Engine.RunSeconds(0.5);
 
@@ -191,7 +202,8 @@ public sealed class LibraryNodeTests : GraphTest
         return thing;
     }
 
-    private static MeshRenderer Painted(params Material[] materials) => Thing().SceneObject.Add(new MeshRenderer { Materials = [.. materials] });
+    private static MeshRenderer Painted(params Material[] materials) =>
+        Thing().SceneObject.Add(new MeshRenderer { Materials = [.. materials] });
 
     private void Run(BaseLogicNode node)
     {

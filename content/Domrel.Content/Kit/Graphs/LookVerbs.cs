@@ -60,5 +60,6 @@ public static class LookVerbs
         : new SwitcherLightMappingLogicNode { storedLightmapDataWrapperSO = state });
 
     private static Chain Particles(this Chain chain, ParticleSystemManipulationOperationEnum operation, IEnumerable<Target> emitters) =>
-        chain.Then(new ParticleSystemManipulation { operation = operation, lookIntoChildren = true, listOfIDObjects = Target.List(emitters) });
+        chain.Then(
+            new ParticleSystemManipulation { operation = operation, lookIntoChildren = true, listOfIDObjects = Target.List(emitters) });
 }

@@ -103,7 +103,8 @@ public static class MotionVerbs
         return mark;
     }
 
-    private static Keyframe Stretched(this Keyframe key, float by) => new(key.Time * by, key.Value, key.InTangent / by, key.OutTangent / by);
+    private static Keyframe Stretched(this Keyframe key, float by) =>
+        new(key.Time * by, key.Value, key.InTangent / by, key.OutTangent / by);
 
     private static ValueNode? Constant(float value) => value == 0f ? null : new ValueNode { InitValue = value, Value = value };
 

@@ -29,7 +29,13 @@ public static class ObjectVerbs
         chain.Then(new ColliderManipulation { operation = operation, listOfIDObjects = Target.List(things) });
 
     public static Chain PutOnLayer(this Chain chain, Target thing, string layer, bool withChildren = false) => chain.Then(
-        new GameObjectLayerChange { objectsToChange = Target.List(thing), layer = new(GameLayers.Of(layer)), includeChildren = withChildren });
+        new GameObjectLayerChange
+        {
+            objectsToChange = Target.List(
+            thing),
+            layer = new(GameLayers.Of(layer)),
+            includeChildren = withChildren
+        });
 
     /// <summary>Disables one component for good.</summary>
     public static Chain SwitchOff(this Chain chain, Component component) =>

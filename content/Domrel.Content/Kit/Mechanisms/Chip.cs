@@ -16,7 +16,8 @@ public sealed class Chip : Runner<SnapLinearMovementActionObject>
         var surface = area.Add(new BoxCollider { Size = board.Size, IsTrigger = true });
         Action.speedCurve = Curve.Constant(1f);
         Action.raycastResultImplementation = RaycastResultImplementation.Flat_GameArea_InfiniteArea_With_ZEROInit;
-        Action.gameArea = area.Add(new InputAreaGroup { AllInputAreas = [area.Add(new SimpleInputArea { InputAreaColliders = [surface] })] });
+        Action.gameArea =
+            area.Add(new InputAreaGroup { AllInputAreas = [area.Add(new SimpleInputArea { InputAreaColliders = [surface] })] });
         Action.infiniteArea = Plane(Space.Transform.TransformDirection(normal), followsPress: false);
     }
 

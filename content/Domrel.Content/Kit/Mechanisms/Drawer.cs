@@ -41,7 +41,8 @@ public sealed class Drawer : Runner<SnapLinearBasicMovementActionObject>
         handle.Add(Grips.BoxAround(handle)).IsTrigger = true;
         handle.Add(new RigidBody { Drag = 8f, AngularDrag = 8f });
         handle.Add(new HingeJoint { ConnectedBody = Body, UseLimits = true, Limits = new HingeLimits(0f, lifts + 10f) });
-        Tell(handle, BaseActionObject.BasicEvents.IInitializePotentialDragHandler | BaseActionObject.BasicEvents.IPointerUpHandleActionObject);
+        Tell(handle,
+            BaseActionObject.BasicEvents.IInitializePotentialDragHandler | BaseActionObject.BasicEvents.IPointerUpHandleActionObject);
         return handle.Add(new HingeObject
         {
             time = 0.15f,

@@ -30,7 +30,8 @@ public static class Grips
     /// <summary>Before it is made a mechanism: a round grip about Z. Of rings within rings, each inner one needs a deeper grip.</summary>
     public static SceneObject GrippedRound(this SceneObject thing, float radius, float depth)
     {
-        thing.Add(new MeshCollider { Convex = true, Mesh = new ShapeMesh(Shape.Disc(radius, depth, bevel: 0f).Of(Surfaces.Iron), "Grip").Mesh });
+        thing.Add(
+            new MeshCollider { Convex = true, Mesh = new ShapeMesh(Shape.Disc(radius, depth, bevel: 0f).Of(Surfaces.Iron), "Grip").Mesh });
         return thing;
     }
 

@@ -22,7 +22,8 @@ public abstract partial class Mechanism
             HearSnaps(_observer.SceneObject);
         }
 
-        _observer.serveObservers.Add(new() { observer = _observer.SceneObject.Add(serve), sendDeltaPhase = serve is BaseServeDeltaObserver });
+        _observer.serveObservers.Add(
+            new() { observer = _observer.SceneObject.Add(serve), sendDeltaPhase = serve is BaseServeDeltaObserver });
         return serve;
     }
 
@@ -32,7 +33,8 @@ public abstract partial class Mechanism
         var (rest, axis) = (thing.Transform.LocalEulerAngles, Along(about));
         if (Quaternion.Angle(Quaternion.Euler(rest + (axis * 90f)), thing.Transform.LocalRotation * Quaternion.Euler(axis * 90f)) > 1f)
         {
-            throw new ContentException($"\"{thing.Path}\" is too askew to follow about {about}: put it upright into a holder that is turned");
+            throw new ContentException(
+                $"\"{thing.Path}\" is too askew to follow about {about}: put it upright into a holder that is turned");
         }
 
         return Observe(new ChangeAnglesServeObserver

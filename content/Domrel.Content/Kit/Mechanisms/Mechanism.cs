@@ -47,7 +47,8 @@ public abstract partial class Mechanism
     public Cue Snaps => script =>
     {
         HearSnaps(script.Handler.SceneObject);
-        return script.Listen(new CustomAOSnapEventVerifer { customSignal = Object.Name, events = SnapEvents.IEndSnappingHandlerActionObject });
+        return script.Listen(
+            new CustomAOSnapEventVerifer { customSignal = Object.Name, events = SnapEvents.IEndSnappingHandlerActionObject });
     };
 
     public static implicit operator Target(Mechanism mechanism) => mechanism.Object;
@@ -89,7 +90,8 @@ public abstract partial class Mechanism
     {
         var plane = Beside("plane");
         plane.Transform.Rotation = Quaternion.FromTo(Vector3.Up, normal);
-        return plane.Add(new InputAreaGroup { AllInputAreas = [plane.Add(new InfiniteInputArea { movePositionToUserClick = followsPress })] });
+        return plane.Add(
+            new InputAreaGroup { AllInputAreas = [plane.Add(new InfiniteInputArea { movePositionToUserClick = followsPress })] });
     }
 
     /// <summary>An empty sibling, that far along its own axes.</summary>

@@ -15,7 +15,8 @@ public static class MechanismVerbs
 
     /// <summary>Takes it out of the hand and stops it. It can be grabbed again.</summary>
     public static Chain LetGo(this Chain chain, Mechanism mechanism) =>
-        chain.Then(new ActionObjectProperties { aoID = mechanism.Object.Id(), sendBasicEvents = true, releaseAO = true, stopObject = true });
+        chain.Then(
+            new ActionObjectProperties { aoID = mechanism.Object.Id(), sendBasicEvents = true, releaseAO = true, stopObject = true });
 
     /// <summary>What follows the dial comes along, and its cues fire as for any move. Given time, it turns the short way.</summary>
     public static Chain SetAngle(this Chain chain, Dial dial, float angle, float seconds = 0f)

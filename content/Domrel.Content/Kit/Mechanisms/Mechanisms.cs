@@ -8,7 +8,8 @@ namespace Qrv.Domrel.Content.Kit;
 public static class Mechanisms
 {
     /// <summary>Turns without end, or between two angles. Let go, it runs to the nearest multiple.</summary>
-    public static Dial Dial(this Stage stage, SceneObject thing, float snapsEvery = 0f, (float From, float To)? range = null, About about = About.Z)
+    public static Dial Dial(
+        this Stage stage, SceneObject thing, float snapsEvery = 0f, (float From, float To)? range = null, About about = About.Z)
     {
         var (from, to) = range ?? (-360f, 360f);
         var dial = new Dial(
@@ -27,7 +28,9 @@ public static class Mechanisms
     {
         var (from, to) = turns == 0f ? (-360f, 360f) : (MathF.Min(turns * 360f, 0f), MathF.Max(turns * 360f, 0f));
         var crank = new Dial(
-            stage, thing, about, new() { startAngle = from, endAngle = to, loop = turns == 0f }, Sounds.GearLoop, turns == 0f ? null : Sounds.Clunk);
+            stage, thing, about, new() { startAngle = from, endAngle = to, loop = turns == 0f }, Sounds.GearLoop, turns == 0f
+                ? null
+                : Sounds.Clunk);
         crank.Action.innertiaFactor = 40f;
         return crank;
     }

@@ -14,7 +14,12 @@ public sealed class PushButton
         (thing.GetComponent<Collider>() ?? thing.Add(Grips.BoxAround(thing))).IsTrigger = true;
         thing.Layer = GameLayers.Of(Layers.ACTION_OBJECT_LAYER);
         Sender = thing.Add(
-            new SendSignalOnClick { sendToCurrentStage = false, graphicalLogicHandler = stage.Control, eventName = $"{thing.Id().ID} clicked" });
+            new SendSignalOnClick
+            {
+                sendToCurrentStage = false,
+                graphicalLogicHandler = stage.Control,
+                eventName = $"{thing.Id().ID} clicked"
+            });
         stage.Owns(thing);
     }
 

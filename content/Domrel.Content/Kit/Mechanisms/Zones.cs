@@ -31,7 +31,8 @@ public static class Zones
     {
         if (mechanism.Object.GetComponent<BaseZoneActionObject>() is { } action)
         {
-            Mechanism.EntryFor<ZoneEventsReceivers, ZoneEvents>(action.zoneEventReceivers, script.Handler.SceneObject).receiveEvents |= what;
+            Mechanism.EntryFor<ZoneEventsReceivers, ZoneEvents>(action.zoneEventReceivers, script.Handler.SceneObject)
+                .receiveEvents |= what;
         }
 
         return script.Listen(new CustomAOZoneEventVerifer { customSignal = mechanism.Object.Name, zoneSignal = zone.Name, events = what });

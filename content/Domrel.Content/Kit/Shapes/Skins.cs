@@ -12,7 +12,9 @@ public static class Skins
         return holder.Boned(Shape.Tube(radius, [.. path]).Of(surface), Vector3.Forward * length, bones);
     }
 
-    /// <summary>Bones in a row from the holder's origin to the end, side by side in the hierarchy. A vertex follows the nearest two.</summary>
+    /// <summary>
+    /// Bones in a row from the holder's origin to the end, side by side in the hierarchy. A vertex follows the nearest two.
+    /// </summary>
     public static List<SceneObject> Boned(this SceneObject holder, Shape shape, Vector3 end, int count)
     {
         var bones = Enumerable.Range(0, count).Select(i => holder.Child($"Bone {i}", end * i / (count - 1))).ToList();
@@ -24,7 +26,12 @@ public static class Skins
             var first = Math.Min((int)along, count - 2);
             return new BoneWeights(first, first + 1, 0, 0, new Vector4(1f - (along - first), along - first, 0f, 0f));
         });
-        holder.Add(new SkinnedMeshRenderer { Mesh = made.Mesh, Materials = [.. made.Materials], Bones = [.. bones.Select(bone => bone.Transform)] });
+        holder.Add(new SkinnedMeshRenderer
+        {
+            Mesh = made.Mesh,
+            Materials = [.. made.Materials],
+            Bones = [.. bones.Select(bone => bone.Transform)]
+        });
         return bones;
     }
 

@@ -15,13 +15,17 @@ internal sealed class PhysicsExhibit() : Exhibit("Physics")
         bench.Solid(Vector3.Down * (Furniture.BenchHeight + 0.1f), new Vector3(8f, 0.2f, 8f));
         var bob = HangChain(bench, new Vector3(-0.55f, 0.66f, 0.05f));
         var blocks = Enumerable.Range(0, 4).Select(i => Body(bench.Moving($"Block {i}", Box(0.07f, 0.07f, 0.07f).Of(i % 2 == 0 ? Oak : DarkWood), new Vector3(-0.32f, 0.035f + (0.07f * i), 0.05f)), 0.1f)).ToList();
-        bay.When(bay.DeskButton("Swing", -0.55f).Clicked).Push(bob, PushNode.RotatingVector.Right, 130f).Play(Sounds.Whoosh, bob).Wait(0.15f).Play(Sounds.Knock, blocks[1]);
+        bay.When(bay.DeskButton("Swing", -0.55f).Clicked).Push(bob, PushNode.RotatingVector.Right, 130f).Play(Sounds.Whoosh, bob)
+            .Wait(0.15f).Play(Sounds.Knock, blocks[1]);
 
-        bench.Fixed("Trestle", Extrusion(new Outline((-0.07f, 0f), (0.07f, 0f), (0.012f, 0.11f), (-0.012f, 0.11f)), 0.015f).Row(2, z: 0.13f).Of(Iron), new Vector3(0.55f, 0f, 0.05f));
+        bench.Fixed("Trestle", Extrusion(new Outline((-0.07f, 0f), (0.07f, 0f), (0.012f, 0.11f), (-0.012f, 0.11f)), 0.015f).Row(
+            2, z: 0.13f).Of(Iron), new Vector3(0.55f, 0f, 0.05f));
         var plank = Body(bench.Moving("Seesaw", Box(0.6f, 0.016f, 0.11f).Of(Oak), new Vector3(0.55f, 0.1f, 0.05f)), 0.4f);
-        plank.SceneObject.Add(new HingeJoint { Axis = Vector3.Forward, UseLimits = true, Limits = new HingeLimits(-16f, 16f, Bounciness: 0.3f) });
+        plank.SceneObject.Add(
+            new HingeJoint { Axis = Vector3.Forward, UseLimits = true, Limits = new HingeLimits(-16f, 16f, Bounciness: 0.3f) });
         var hold = bench.Child("Hold", new Vector3(0.36f, 0.55f, 0.05f));
-        bench.Fixed("Magnet", Gallows(0.61f).Of(Iron) + Cylinder(0.03f, 0.03f).At(0f, 0.585f, 0f).Of(Copper), hold.Transform.LocalPosition with { Y = 0f });
+        bench.Fixed("Magnet", Gallows(
+            0.61f).Of(Iron) + Cylinder(0.03f, 0.03f).At(0f, 0.585f, 0f).Of(Copper), hold.Transform.LocalPosition with { Y = 0f });
         var ball = bench.Moving("Shot", Ball(0.035f).Of(Brass), hold.Transform.LocalPosition);
         ball.Add(new SphereCollider { Radius = 0.035f });
         ball.Add(new RigidBody { IsKinematic = true, Mass = 0.5f, AngularDrag = 2f });
@@ -30,7 +34,8 @@ internal sealed class PhysicsExhibit() : Exhibit("Physics")
     }
 
     private static Shape Gallows(float height) =>
-        Bent(0.012f, new(0f, 0f, 0.28f), new(0f, height - 0.1f, 0.28f), new(0f, height, 0.18f), new(0f, height, 0f)) + Cylinder(0.06f, 0.02f).At(0f, 0f, 0.28f);
+        Bent(0.012f, new(0f, 0f, 0.28f), new(0f, height - 0.1f, 0.28f), new(0f, height, 0.18f), new(0f, height, 0f)) + Cylinder(
+            0.06f, 0.02f).At(0f, 0f, 0.28f);
 
     private static RigidBody Body(SceneObject thing, float mass)
     {
@@ -46,7 +51,8 @@ internal sealed class PhysicsExhibit() : Exhibit("Physics")
         RigidBody? above = null;
         for (var i = 0; i < 4; i++)
         {
-            var link = bench.Moving($"Link {i}", (Cylinder(0.006f, Link).At(0f, -Link, 0f) + Ball(0.013f)).Of(Steel), top + (Vector3.Down * Link * i));
+            var link = bench.Moving(
+                $"Link {i}", (Cylinder(0.006f, Link).At(0f, -Link, 0f) + Ball(0.013f)).Of(Steel), top + (Vector3.Down * Link * i));
             var body = Body(link, 0.3f);
             link.Add(new BallJoint { ConnectedBody = above });
             above = body;

@@ -11,7 +11,8 @@ internal sealed class SkinsExhibit() : Exhibit("Skins and splines")
 {
     public override void Build(Bay bay)
     {
-        BuildReed(bay.Bench.Fixed("Vice", Block(0.16f, 0.05f, 0.16f).Of(Iron), new Vector3(-0.78f, 0f, 0.1f)).Child("Reed", Vector3.Up * 0.05f));
+        BuildReed(
+            bay.Bench.Fixed("Vice", Block(0.16f, 0.05f, 0.16f).Of(Iron), new Vector3(-0.78f, 0f, 0.1f)).Child("Reed", Vector3.Up * 0.05f));
         BuildBellows(bay);
 
         var path = bay.Bench.Child("Orbit", new Vector3(0.55f, 0.32f, 0.1f)).Add(new Spline { IsClosed = true });
@@ -22,7 +23,8 @@ internal sealed class SkinsExhibit() : Exhibit("Skins and splines")
         }
 
         path.Smooth();
-        bay.Bench.Fixed("Stand", Cylinder(0.1f, 0.025f).Of(DarkWood) + (Cylinder(0.01f, 0.3f) + Ball(0.06f).At(0f, 0.32f, 0f)).Of(Brass), path.Transform.LocalPosition with { Y = 0f });
+        bay.Bench.Fixed("Stand", Cylinder(0.1f, 0.025f).Of(
+            DarkWood) + (Cylinder(0.01f, 0.3f) + Ball(0.06f).At(0f, 0.32f, 0f)).Of(Brass), path.Transform.LocalPosition with { Y = 0f });
         path.SceneObject.Add(new LineRenderer
         {
             Points = [.. Enumerable.Range(0, 73).Select(i => path.PositionAt(i / 72f))],
@@ -39,7 +41,8 @@ internal sealed class SkinsExhibit() : Exhibit("Skins and splines")
     {
         const int Bones = 6;
         const float Height = 0.55f;
-        var shape = Lathe([.. Enumerable.Range(0, 23).Select(i => (i == 22 ? 0f : (i % 2 == 0 ? 0.034f : 0.027f) - (0.0008f * i), Height * i / 22f))]);
+        var shape = Lathe(
+            [.. Enumerable.Range(0, 23).Select(i => (i == 22 ? 0f : (i % 2 == 0 ? 0.034f : 0.027f) - (0.0008f * i), Height * i / 22f))]);
         var bones = reed.Boned(shape.Of(Copper), Vector3.Up * Height, Bones);
         var (sway, path) = (Clips.Loop(2.4f), bones[0].Name);
         for (var i = 1; i < Bones; i++)
@@ -55,9 +58,12 @@ internal sealed class SkinsExhibit() : Exhibit("Skins and splines")
     private static void BuildBellows(Bay bay)
     {
         const float Height = 0.32f;
-        var bellows = bay.Bench.Fixed("Base", Cylinder(0.15f, 0.03f).Of(DarkWood), new Vector3(-0.25f, 0f, 0.1f)).Child("Bellows", Vector3.Up * 0.03f);
-        var folds = Lathe([.. Enumerable.Range(0, 13).Select(i => (i % 2 == 0 ? 0.095f : 0.125f, Height * i / 12f))]).Of(Leather).Tinted(Color.FromRgb(0x8A4A30));
-        bellows.Morphing(folds + Cylinder(0.135f, 0.025f).At(0f, Height, 0f).Of(Brass), "Pressed", point => point with { Y = point.Y - (MathF.Min(point.Y, Height) * 0.6f) });
+        var bellows = bay.Bench.Fixed("Base", Cylinder(0.15f, 0.03f).Of(DarkWood), new Vector3(-0.25f, 0f, 0.1f))
+            .Child("Bellows", Vector3.Up * 0.03f);
+        var folds = Lathe([.. Enumerable.Range(0, 13).Select(i => (i % 2 == 0 ? 0.095f : 0.125f, Height * i / 12f))]).Of(Leather)
+            .Tinted(Color.FromRgb(0x8A4A30));
+        bellows.Morphing(folds + Cylinder(0.135f, 0.025f).At(
+            0f, Height, 0f).Of(Brass), "Pressed", point => point with { Y = point.Y - (MathF.Min(point.Y, Height) * 0.6f) });
         var animator = bellows.Animate(Clips.Of(1f).Drive("", ClipTrack.BlendShape + 0, (0f, 0f), (1f, 1f)).As("Press", speed: 0f));
         bay.Bench.Fixed("Slot", Fittings.Plate(0.4f, 0.09f).Lying() + Block(0.32f, 0.01f, 0.014f).Of(Iron), new Vector3(-0.25f, 0f, -0.3f));
         var knob = bay.Bench.Moving("Bellows knob", Fittings.Knob(0.024f).Lying().Of(DarkWood), new Vector3(-0.39f, 0.01f, -0.3f));

@@ -6,7 +6,8 @@ namespace Qrv.Domrel.Content.Workshop;
 /// <summary>A cart on rails with a junction, both kinds of piece on waypoints, and a marble in a tray.</summary>
 internal sealed class TracksExhibit() : Exhibit("Tracks")
 {
-    private static readonly Shape Pawn = Turning((0.034f, 0f), (0.03f, 0.014f), (0.013f, 0.035f), (0.011f, 0.06f), (0.023f, 0.08f), (0f, 0.103f));
+    private static readonly Shape Pawn =
+        Turning((0.034f, 0f), (0.03f, 0.014f), (0.013f, 0.035f), (0.011f, 0.06f), (0.023f, 0.08f), (0f, 0.103f));
     private static readonly Shape Stud = Cylinder(0.022f, 0.004f).Of(Brass);
 
     public override void Build(Bay bay)
@@ -20,7 +21,8 @@ internal sealed class TracksExhibit() : Exhibit("Tracks")
     {
         var board = bay.Bench.Child("Board", new Vector3(x, 0.04f, -0.04f));
         var rim = Block(width, 0.065f, 0.025f).Row(2, z: 0.7f) + Block(0.025f, 0.065f, 0.7f).Row(2, x: width - 0.025f);
-        board.Fixed("Frame", Block(width - 0.02f, 0.04f, 0.7f).Of(Leather).Tinted(Color.FromRgb(0x40584A)) + rim.Of(DarkWood), Vector3.Down * 0.04f);
+        board.Fixed("Frame", Block(
+            width - 0.02f, 0.04f, 0.7f).Of(Leather).Tinted(Color.FromRgb(0x40584A)) + rim.Of(DarkWood), Vector3.Down * 0.04f);
         return board;
     }
 
@@ -30,8 +32,10 @@ internal sealed class TracksExhibit() : Exhibit("Tracks")
 
     private static void BuildRails(Bay bay, SceneObject board)
     {
-        var track = new Trackway(board, [new(-0.22f, 0f, -0.2f), new(0f, 0f, -0.2f), new(0.22f, 0f, -0.2f), new(0f, 0f, 0.2f), new(0.22f, 0f, 0.2f)], (0, 1), (1, 2), (1, 3), (3, 4));
-        board.Fixed("Rails", track.Model((from, to) => Beam(from, to, 0.05f, 0.008f).Of(Oak) + Beam(from, to, 0.014f, 0.02f).Of(Steel), Cylinder(0.04f, 0.011f).Of(Iron)));
+        var track = new Trackway(board, [new(-0.22f, 0f, -0.2f), new(0f, 0f, -0.2f), new(0.22f, 0f, -0.2f), new(0f, 0f, 0.2f),
+            new(0.22f, 0f, 0.2f)], (0, 1), (1, 2), (1, 3), (3, 4));
+        board.Fixed("Rails", track.Model((from, to) => Beam(from, to, 0.05f, 0.008f).Of(Oak) + Beam(from, to, 0.014f, 0.02f).Of(Steel),
+            Cylinder(0.04f, 0.011f).Of(Iron)));
         var shape = Lathe(4, (0.045f, 0.022f), (0.062f, 0.075f), (0.054f, 0.075f), (0f, 0.06f)).Turned(y: 45f).Of(Copper)
             + Disc(0.018f, 0.008f).Row(2, x: 0.05f).Row(2, z: 0.075f).At(0f, 0.022f, 0f).Of(Iron);
         var cart = bay.Stage.Cart(board.Moving("Cart", shape, track[0].Transform.LocalPosition), track);
@@ -48,7 +52,8 @@ internal sealed class TracksExhibit() : Exhibit("Tracks")
         var bumping = bay.Stage.BumpingPiece(board.Moving("Copper pawn", Pawn.Of(Copper), line[0].Transform.LocalPosition), line);
         var gate = board.Moving("Gate", Block(0.014f, 0.07f, 0.12f).Of(Iron), new Vector3(0.13f, 0f, -0.22f));
         gate.Add(Grips.BoxAround(gate)).IsTrigger = true;
-        bay.When(piece.RestsAt(2)).Lights(bay, "piece", board, LampAt(-0.08f)).Play(Sounds.Slide, gate).Move(gate, y: -0.068f, seconds: 0.5f).Locking().Disable(gate);
+        bay.When(piece.RestsAt(2)).Lights(bay, "piece", board, LampAt(-0.08f)).Play(Sounds.Slide, gate)
+            .Move(gate, y: -0.068f, seconds: 0.5f).Locking().Disable(gate);
         bay.When(bumping.RestsAt(2)).Lights(bay, "gate passed", board, LampAt(0.08f));
     }
 
