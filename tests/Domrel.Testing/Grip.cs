@@ -1,4 +1,5 @@
 using Qrv.Domrel.Core.InputControl;
+using static Qrv.Domrel.Core.InputControl.SnapLinearMovementActionObject;
 
 namespace Qrv.Domrel.Testing;
 
@@ -39,7 +40,7 @@ internal sealed class Grip
     public bool CentresOnPointer => Body.GetComponent<BaseActionObject>() is SnapLinearCustomCurveMovementActionObjectV1
         or SnapTorqueMovingActionObject or SnapLinearMovementActionObject
     {
-        raycastResultImplementation: SnapLinearMovementActionObject.RaycastResultImplementation.Flat_GameArea_InfiniteArea_With_ZEROInit,
+        raycastResultImplementation: RaycastResultImplementation.Flat_GameArea_InfiniteArea_With_ZEROInit,
     };
 
     /// <summary>What moves when the target is dragged: the action object that it is a part of, or the one in it, or else itself.</summary>

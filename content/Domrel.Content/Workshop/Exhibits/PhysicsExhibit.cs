@@ -14,7 +14,10 @@ internal sealed class PhysicsExhibit() : Exhibit("Physics")
         bench.Solid(Vector3.Down * 0.1f, new Vector3(2.2f, 0.2f, 0.9f));
         bench.Solid(Vector3.Down * (Furniture.BenchHeight + 0.1f), new Vector3(8f, 0.2f, 8f));
         var bob = HangChain(bench, new Vector3(-0.55f, 0.66f, 0.05f));
-        var blocks = Enumerable.Range(0, 4).Select(i => Body(bench.Moving($"Block {i}", Box(0.07f, 0.07f, 0.07f).Of(i % 2 == 0 ? Oak : DarkWood), new Vector3(-0.32f, 0.035f + (0.07f * i), 0.05f)), 0.1f)).ToList();
+        var cube = Box(0.07f, 0.07f, 0.07f);
+        var blocks = Enumerable.Range(0, 4).Select(i => Body(
+            bench.Moving($"Block {i}", cube.Of(i % 2 == 0 ? Oak : DarkWood), new Vector3(-0.32f, 0.035f + (0.07f * i), 0.05f)),
+            mass: 0.1f)).ToList();
         bay.When(bay.DeskButton("Swing", -0.55f).Clicked).Push(bob, PushNode.RotatingVector.Right, 130f).Play(Sounds.Whoosh, bob)
             .Wait(0.15f).Play(Sounds.Knock, blocks[1]);
 

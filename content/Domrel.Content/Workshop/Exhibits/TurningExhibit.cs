@@ -50,7 +50,8 @@ internal sealed class TurningExhibit() : Exhibit("Turning")
     {
         var at = new Vector3(0.48f, 0.16f, -0.035f);
         var quadrant = Tube(0.008f, [.. Enumerable.Range(0, 11).Select(i => Outline.Polar(0.17f, 45f + (9f * i)).WithZ(0.02f))]);
-        panel.Fixed("Quadrant", (quadrant + Fittings.Knob(0.014f).At(0f, 0.17f, 0.035f).Turned(z: 45f) + Fittings.Knob(0.014f).At(0f, 0.17f, 0.035f).Turned(z: -45f)).Of(Brass)
+        panel.Fixed("Quadrant", (quadrant + Fittings.Knob(0.014f).At(0f, 0.17f, 0.035f).Turned(z: 45f)
+            + Fittings.Knob(0.014f).At(0f, 0.17f, 0.035f).Turned(z: -45f)).Of(Brass)
             + Disc(0.055f, 0.025f).At(0f, 0f, 0.022f).Of(Iron), at);
         var shape = (Block(0.024f, 0.24f, 0.012f) + Disc(0.032f, 0.022f))
             .Of(Steel) + Turning((0.011f, 0.21f), (0.02f, 0.26f), (0.022f, 0.3f), (0f, 0.32f)).Of(DarkWood);
