@@ -51,4 +51,13 @@ public sealed class GeneralSoundsManager : MonoSingleton<GeneralSoundsManager>
     public AudioItemID? Hint_New => hint_New;
 
     public AudioItemID? Hint_Text => hint_Text;
+
+    /// <summary>Silent where a manager or the sound is missing.</summary>
+    public static void Play(Func<GeneralSoundsManager, AudioItemID?> pick)
+    {
+        if (Instance(suppressError: true) is { } sounds && pick(sounds) is { } sound)
+        {
+            AudioManager.Instance(suppressError: true)?.PlayAudioSound(sound);
+        }
+    }
 }
