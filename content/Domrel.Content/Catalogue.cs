@@ -9,6 +9,7 @@ public static class Catalogue
     {
         GameLanguages.AddTo(bake);
         SoundLibrary.AddTo(bake);
+        Diaries.AddTo(bake);
         bake.Add(GameLayers.Settings(startScene: Workshop.WorkshopScene.Key));
         bake.Add(Menus.LoadingScene.Build());
         bake.Add(Workshop.WorkshopScene.Build());

@@ -10,6 +10,9 @@ public sealed class Bake
     private readonly List<Scene> _scenes = [];
     private readonly List<EngineObject> _addressed = [];
 
+    /// <summary>Once, with all the scenes, before anything is written: for what one scene needs to know of the others.</summary>
+    public event Action<IReadOnlyList<Scene>>? Finishing;
+
     public void Add(Scene scene) => _scenes.Add(scene);
 
     /// <summary>An asset or a template that the game loads by its address.</summary>
@@ -68,7 +71,12 @@ public sealed class Bake
 
     private SortedDictionary<string, byte[]> MakeFiles(BakeCache cache)
     {
+        Finishing?.Invoke(_scenes);
+        Finishing = null;
         var everything = ContentWalk.Reachable(_addressed.Concat(_scenes.SelectMany(scene => scene.Roots)));
+        var companions = everything.OfType<Asset>().SelectMany(Recipe.CompanionsOf).Except(everything).ToList();
+        _addressed.AddRange(companions);
+        everything.AddRange(companions);
         var models = ModelFiles.Write(_scenes, everything);
         var recipes = everything.OfType<Asset>().Select(Recipe.Of).OfType<Recipe>().DistinctBy(recipe => (recipe.Address, recipe.Fingerprint)).ToList();
         var made = new (string Address, byte[] Bytes)[recipes.Count];

@@ -9,6 +9,7 @@ namespace Qrv.Domrel.Content.Baking;
 public sealed class Recipe
 {
     private static readonly ConditionalWeakTable<Asset, Recipe> ByAsset = [];
+    private static readonly ConditionalWeakTable<Asset, List<Asset>> Companions = [];
     private static readonly ConcurrentDictionary<string, string> SourceDigests = new();
 
     private readonly Func<string> _inputs;
@@ -31,6 +32,11 @@ public sealed class Recipe
     public static string ThisFolder([CallerFilePath] string file = "") => Path.GetDirectoryName(file) ?? file;
 
     public static Recipe? Of(Asset asset) => ByAsset.TryGetValue(asset, out var recipe) ? recipe : null;
+
+    /// <summary>For files that the game finds by their address: they are baked whenever the owner is.</summary>
+    public static void Accompany(Asset owner, IEnumerable<Asset> files) => Companions.Add(owner, [.. files]);
+
+    public static List<Asset> CompanionsOf(Asset owner) => Companions.TryGetValue(owner, out var files) ? files : [];
 
     /// <summary>Lets the asset stand for the file. The file is baked if any content refers to the asset.</summary>
     public T For<T>(T asset)

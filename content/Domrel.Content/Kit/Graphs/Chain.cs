@@ -43,6 +43,19 @@ public sealed class Chain
     /// <summary>For a question made of several nodes: names its other way out.</summary>
     public Chain OrElse(Chain otherwise) => new(Script, Last, _output) { _otherwise = otherwise };
 
+    /// <summary>A fork that runs before those already hung on this end.</summary>
+    public Chain First()
+    {
+        var fork = Then(new Reroute());
+        if (Last.TransitionsOf(_output) is [.., var newest] transitions)
+        {
+            transitions.RemoveAt(transitions.Count - 1);
+            transitions.Insert(0, newest);
+        }
+
+        return fork;
+    }
+
     /// <summary>Another output of the last node.</summary>
     public Chain Output(NodeSlotEnum output) => new(Script, Last, output);
 

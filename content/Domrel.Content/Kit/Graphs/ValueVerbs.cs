@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Qrv.Domrel.Core.Graphs.Logic;
 using Qrv.Domrel.Core.Graphs.Value;
 using static Qrv.Domrel.Core.Graphs.Logic.ValueNodeArithmetic;
@@ -8,8 +9,19 @@ namespace Qrv.Domrel.Content.Kit;
 /// <summary>Setting progress values, and asking about them. After a question, <see cref="Chain.Otherwise"/> is the other way.</summary>
 public static class ValueVerbs
 {
-    public static Chain Set(this Chain chain, params IEnumerable<ValueNode> values) =>
-        chain.Then(new ValueNodeManualBoolSet { valueToSet = true, valueNodeList = new(values) });
+    private static readonly ConditionalWeakTable<ValueNode, List<Chain>> Setters = [];
+
+    public static Chain Set(this Chain chain, params IEnumerable<ValueNode> values)
+    {
+        var after = chain.Then(new ValueNodeManualBoolSet { valueToSet = true, valueNodeList = new(values) });
+        values.ToList().ForEach(value => Setters.GetOrCreateValue(value).Add(after));
+        return after;
+    }
+
+    /// <summary>A fork straight after each place where a graph, as written so far, sets the value.</summary>
+    public static List<Chain> OnceSet(this ValueNode value) => Setters.TryGetValue(value, out var setters)
+        ? setters.ConvertAll(setter => setter.First())
+        : throw new ContentException($"something waits for \"{value.NodeName}\", which no graph sets with Set or Once");
 
     public static Chain Clear(this Chain chain, params IEnumerable<ValueNode> values) =>
         chain.Then(new ValueNodeManualBoolSet { valueNodeList = new(values) });
