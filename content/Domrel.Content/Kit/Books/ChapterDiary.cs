@@ -33,7 +33,7 @@ internal sealed class ChapterDiary(ChapterCore chapter)
 
     private bool IsSaved => chapter.Scene.Manager<PersistenceManager>().persistenceBlocks.Count > 0;
 
-    private int PlaceInStory => Array.IndexOf(ChapterOrder.InStory, Prefix);
+    private int PlaceInStory => ChapterOrder.InPlay.ToList().IndexOf(Prefix);
 
     public void Add(ValueNode? when, Func<Diary[]> nodes, DiaryPageContentDescriptor? page = null)
     {

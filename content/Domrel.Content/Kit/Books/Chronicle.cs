@@ -25,7 +25,7 @@ public sealed class Chronicle
     private static readonly ProgressValueNode IsInZoom = Values.Step("isInZoom");
 
     /// <summary>The sheets that have a tab, and its colour. A tab opens the book at its sheet's front.</summary>
-    private static readonly (int Sheet, uint Color)[] Tabs = [(1, 0x9A3A2C), (3, 0xC29A3C), (5, 0x3D6488), (9, 0x4F7A4A)];
+    private static readonly (int Sheet, int Color)[] Tabs = [(1, 0x9A3A2C), (3, 0xC29A3C), (5, 0x3D6488), (9, 0x4F7A4A)];
 
     private static readonly List<KronikaTypePageDescriptor> Tabbed = [.. Tabs.Select((_, tab) => SheetType($"tab-{tab}", Tab(tab)))];
     private static readonly KronikaTypePageDescriptor Plain = SheetType("plain");

@@ -44,7 +44,7 @@ internal static class Papers
 
     private static Color Page(Vector2 at) => Aged(at, 0xE6D6B0);
 
-    private static Color Aged(Vector2 at, uint fresh) => Color.LerpClamped(Color.FromRgb(fresh), Stain,
+    private static Color Aged(Vector2 at, int fresh) => Color.LerpClamped(Color.FromRgb(fresh), Stain,
         MathF.Exp(-Inset(at) * 26f) * 0.5f + MathF.Pow(Noise.Rough(at, 4, 6, 4, 3), 3f) * 0.55f + Noise.Smooth(at, 120, 160, 4) * 0.05f);
 
     private static Color Envelope(Vector2 at, float height, Color under)
