@@ -13,6 +13,7 @@ public sealed class BakedGame(Func<EngineOptions, EngineOptions>? configure = nu
     {
         var bake = new Bake();
         GameLanguages.AddTo(bake);
+        SoundLibrary.AddTo(bake);
         bake.Add(GameLayers.Settings());
         Array.ForEach(scenes, bake.Add);
         using var cache = new TemporaryFolder();

@@ -41,7 +41,8 @@ public static class Gestures
         const string FirstRing = nameof(TutorialHandControll.StartRing1Anim);
         hand.Animate(
             Touching(0.6f, 0.8f).Call(0.6f, FirstRing).As(nameof(Gesture.Tap)),
-            Touching(0.6f, 0.7f, 0.85f, 0.95f).Call(0.6f, FirstRing).Call(0.85f, nameof(TutorialHandControll.StartRing2Anim)).As(nameof(Gesture.DoubleTap)),
+            Touching(0.6f, 0.7f, 0.85f, 0.95f).Call(0.6f, FirstRing).Call(0.85f, nameof(TutorialHandControll.StartRing2Anim))
+                .As(nameof(Gesture.DoubleTap)),
             Touching(0.5f, 1.9f).Call(0.5f, FirstRing).Call(1.2f, FirstRing).As(nameof(Gesture.Hold)),
             Stroke(t => new Vector2(150f - 300f * t, 0f)).As(nameof(Gesture.Swipe)),
             Stroke(t => new Vector2(0f, -170f * t)).As(nameof(Gesture.PullDown)),
@@ -66,7 +67,8 @@ public static class Gestures
         chain.Script.Handler.SceneObject.Scene?.FindComponents<TutorialHandControll>(includeInactive: true).FirstOrDefault();
 
     /// <summary>The finger comes down and lifts at these times, in pairs.</summary>
-    private static AnimationClip Touching(params float[] times) => Pressing(times, withThumb: false).Drive(Finger, Fades.Offset, (0f, Vector3.Zero));
+    private static AnimationClip Touching(params float[] times) =>
+        Pressing(times, withThumb: false).Drive(Finger, Fades.Offset, (0f, Vector3.Zero));
 
     private static AnimationClip Pressing(float[] times, bool withThumb)
     {

@@ -17,7 +17,8 @@ public static class GuidanceVerbs
     public static Chain Tip(this Chain chain, string english, string czech) => chain.Tip(Texts.Of(english, czech));
 
     /// <summary>It stays until it is replaced or ended. The chain goes on at once.</summary>
-    public static Chain Tutorial(this Chain chain, LocalisationKey text) => chain.Then(new Core.Graphs.Logic.Tutorial { tutorialItem = text });
+    public static Chain Tutorial(this Chain chain, LocalisationKey text) =>
+        chain.Then(new Core.Graphs.Logic.Tutorial { tutorialItem = text });
 
     /// <inheritdoc cref="Tutorial(Chain, LocalisationKey)"/>
     public static Chain Tutorial(this Chain chain, string english, string czech) => chain.Tutorial(Texts.Of(english, czech));

@@ -36,7 +36,8 @@ public static class Frames
         pen.Width = 2.5f;
         foreach (var side in new[] { -1f, 1f })
         {
-            pen.Fill(new Outline((side * 62f, 1.8f), (side * 350f, 0f), (side * 62f, -1.8f))).Fill(Outline.Star(2, 11f, 6f).Turned(90f).At(side * 46f, 0f));
+            pen.Fill(new Outline((side * 62f, 1.8f), (side * 350f, 0f), (side * 62f, -1.8f)))
+                .Fill(Outline.Star(2, 11f, 6f).Turned(90f).At(side * 46f, 0f));
         }
 
         pen.Wheel(24f, teeth: 10, spokes: 0);
@@ -44,7 +45,8 @@ public static class Frames
 
     public static readonly Sprite Gear = Icons.Embossed("gear", 256, 256, Palette.Brass, pen => pen.Wheel(120f, teeth: 20, spokes: 6));
 
-    public static readonly Sprite SmallGear = Icons.Embossed("small-gear", 96, 96, Palette.Brass, pen => pen.Wheel(42f, teeth: 10, spokes: 4));
+    public static readonly Sprite SmallGear =
+        Icons.Embossed("small-gear", 96, 96, Palette.Brass, pen => pen.Wheel(42f, teeth: 10, spokes: 4));
 
     /// <summary>A toothed wheel about the origin.</summary>
     public static Pen Wheel(this Pen pen, float radius, int teeth, int spokes)
@@ -52,7 +54,8 @@ public static class Frames
         var tooth = radius * 2.6f / teeth;
         pen.Width = tooth * 1.1f;
         pen.Circle(radius - tooth * 1.4f).Dot(tooth * (spokes > 0 ? 1.2f : 0.7f)).Around(teeth, _ => pen.Fill(new Outline(
-            (-tooth * 0.65f, radius - tooth * 1.2f), (tooth * 0.65f, radius - tooth * 1.2f), (tooth * 0.4f, radius), (-tooth * 0.4f, radius))));
+            (-tooth * 0.65f, radius - tooth * 1.2f), (tooth * 0.65f, radius - tooth * 1.2f), (tooth * 0.4f, radius),
+                (-tooth * 0.4f, radius))));
         pen.Width = tooth * 0.7f;
         return pen.Ticks(spokes, 0f, radius - tooth * 1.4f);
     }
@@ -80,13 +83,15 @@ public static class Frames
         var outwards = new Vector2(depth - Depth(point + Vector2.UnitX), depth - Depth(point + Vector2.UnitY));
 
         var grain = Noise.Rough(at, 2, size / 9, 4, seed: 5) * 0.75f + Noise.Rough(at, 3, 5, 2, seed: 9) * 0.35f;
-        var wood = Color.LerpClamped(Palette.Ink, Palette.Wood * 1.3f, grain * (0.75f + 0.3f * at.Y) * (1f - 0.7f * Falloff((depth - rim) / 16f, 0f)));
+        var wood = Color.LerpClamped(
+            Palette.Ink, Palette.Wood * 1.3f, grain * (0.75f + 0.3f * at.Y) * (1f - 0.7f * Falloff((depth - rim) / 16f, 0f)));
         wood = Color.LerpClamped(wood, Palette.Brass, rule is { } inset ? 0.55f * Scalar.Clamp01(1.1f - MathF.Abs(depth - inset)) : 0f);
 
         // The rim is half round: its outer side faces out, its inner side in.
         var slope = 1f - 2f * Scalar.Clamp01(depth / rim);
         var light = 0.55f + 0.4f * slope * Vector2.Dot(outwards, new(-0.45f, 0.9f)) - 0.3f * slope * slope + 0.25f * (at.Y - 0.4f);
-        var brass = Color.LerpClamped(Color.LerpClamped(Palette.DarkBrass, Palette.Brass, light * 1.8f), Palette.BrightBrass, light * 2.5f - 1.4f);
+        var brass =
+            Color.LerpClamped(Color.LerpClamped(Palette.DarkBrass, Palette.Brass, light * 1.8f), Palette.BrightBrass, light * 2.5f - 1.4f);
 
         var cover = Scalar.Clamp01(depth + 0.5f);
         var shadow = 0.55f * Falloff(-Depth(point + Vector2.UnitY * 3f) / (ShadowWidth - 3f), -0.3f);

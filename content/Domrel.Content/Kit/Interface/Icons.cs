@@ -10,7 +10,8 @@ public static class Icons
     public static readonly Sprite Pause = Of("pause", pen => pen.Fill(Box(15f, 58f, -15f, 0f)).Fill(Box(15f, 58f, 15f, 0f)));
 
     /// <summary>It points left.</summary>
-    public static readonly Sprite Back = Of("back", pen => pen.Thick(11f).Line((-4f, 27f), (-31f, 0f), (-4f, -27f)).Line((-28f, 0f), (33f, 0f)));
+    public static readonly Sprite Back =
+        Of("back", pen => pen.Thick(11f).Line((-4f, 27f), (-31f, 0f), (-4f, -27f)).Line((-28f, 0f), (33f, 0f)));
 
     /// <summary>It points right.</summary>
     public static readonly Sprite Chevron = Of("chevron", pen => pen.Thick(11f).Line((-16f, 36f), (20f, 0f), (-16f, -36f)), Palette.Brass);
@@ -28,7 +29,8 @@ public static class Icons
     {
         foreach (var x in new[] { -1f, 1f })
         {
-            pen.Thick(5f).Line((0f, 24f), (x * 16f, 32f), (x * 44f, 32f), (x * 44f, -26f), (x * 16f, -26f), (0f, -34f), (0f, 24f)).Thick(3f);
+            pen.Thick(5f).Line((0f, 24f), (x * 16f, 32f), (x * 44f, 32f), (x * 44f, -26f), (x * 16f, -26f), (0f, -34f), (0f, 24f))
+                .Thick(3f);
             Array.ForEach([16f, 3f, -10f], y => pen.Line((x * 13f, y), (x * 33f, y)));
         }
     });
@@ -55,12 +57,14 @@ public static class Icons
     public static readonly Sprite Bubble = Of("bubble", pen => pen.Thick(16f).Circle(48f).Dot(14f, -14f, 14f), Color.White);
 
     /// <summary>Morning at the top, then noon, night and evening.</summary>
-    public static readonly Sprite TimesOfDay = Of("times-of-day", pen => pen.Thick(2.5f).Around(4, time => pen.At(0f, 33f, 0f, () => _ = time switch
-    {
-        1 => pen.Dot(8f).Ticks(8, 12f, 17f),
-        2 => pen.Thick(6f).Arc(10f, 160f, 360f).Thick(2.5f).Dot(2.5f, 7f, 2f),
-        _ => pen.Arc(10f, -90f, 90f).Line((-17f, 0f), (17f, 0f)).Line((-5f, time == 0 ? 14f : -5f), (0f, time == 0 ? 19f : -10f), (5f, time == 0 ? 14f : -5f)),
-    })).Dot(5f));
+    public static readonly Sprite TimesOfDay =
+        Of("times-of-day", pen => pen.Thick(2.5f).Around(4, time => pen.At(0f, 33f, 0f, () => _ = time switch
+        {
+            1 => pen.Dot(8f).Ticks(8, 12f, 17f),
+            2 => pen.Thick(6f).Arc(10f, 160f, 360f).Thick(2.5f).Dot(2.5f, 7f, 2f),
+            _ => pen.Arc(10f, -90f, 90f).Line((-17f, 0f), (17f, 0f))
+                .Line((-5f, time == 0 ? 14f : -5f), (0f, time == 0 ? 19f : -10f), (5f, time == 0 ? 14f : -5f)),
+        })).Dot(5f));
 
     /// <summary>Its tip is the picture's middle.</summary>
     public static readonly Sprite Arrow = Outlined("arrow", new Outline((0f, 0f), (0f, -52f), (14f, -39f), (37f, -37f)));
@@ -74,8 +78,10 @@ public static class Icons
         Outline.Rectangle(16f, 48f, 7.5f).Turned(38f).At(-17f, -21f), Outline.Rectangle(59f, 46f, 18f).At(21f, -33f));
 
     /// <summary>From small and bright to wide and gone.</summary>
-    public static IReadOnlyList<Sprite> Ripple { get; } = [.. Enumerable.Range(0, 14).Select(frame => Frames.Shaded($"ripple-{frame}", 96, 96, at =>
-        Palette.BrightBrass.At((1f - frame / 13f) * Scalar.Clamp01(1.6f - MathF.Abs(Vector2.Distance(at, new(0.5f)) - 0.08f - frame * 0.03f) * 60f))))];
+    public static IReadOnlyList<Sprite> Ripple { get; } =
+        [.. Enumerable.Range(0, 14).Select(frame => Frames.Shaded($"ripple-{frame}", 96, 96, at =>
+        Palette.BrightBrass.At(
+            (1f - frame / 13f) * Scalar.Clamp01(1.6f - MathF.Abs(Vector2.Distance(at, new(0.5f)) - 0.08f - frame * 0.03f) * 60f))))];
 
     /// <summary>The strip round a counter's wheel.</summary>
     public static Sprite Digits { get; } = Frames.Whole("digits", Painted.Drawing("interface/digits", 56, 720, pen =>
@@ -84,7 +90,11 @@ public static class Icons
         pen.Fill(Outline.Rectangle(60f, 730f)).Color = Palette.Ink;
         for (var digit = 0; digit < 10; digit++)
         {
-            pen.Text($"{digit}", 68f, 0f, (digit - 4.5f) * 72f + 3f);
+            // The lettering's own 1 looks like a Roman one.
+            var y = (digit - 4.5f) * 72f;
+            _ = digit == 1
+                ? pen.Thick(5f).Line((-9f, y + 11f), (1f, y + 18f), (1f, y - 18f)).Thick(3f).Line((-9f, y - 19f), (11f, y - 19f))
+                : pen.Text($"{digit}", 68f, 0f, y + 8f);
         }
     }), 56, 720);
 
@@ -103,7 +113,8 @@ public static class Icons
             draw(pen);
         }, source), width, height);
 
-    private static Sprite Of(string name, Action<Pen> draw, Color? color = null) => Embossed(name, Size, Size, color ?? Palette.Ivory, draw);
+    private static Sprite Of(string name, Action<Pen> draw, Color? color = null) =>
+        Embossed(name, Size, Size, color ?? Palette.Ivory, draw);
 
     /// <summary>Ivory in a dark line, to be seen on anything.</summary>
     private static Sprite Outlined(string name, params Outline[] parts) => Of(name, pen =>

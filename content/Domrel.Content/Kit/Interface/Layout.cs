@@ -60,7 +60,8 @@ public static class Layout
     public static Image Framed(this SceneObject area, Sprite frame) => area.Cover("Frame", -Frames.ShadowWidth).Shows(frame);
 
     /// <summary>Centred, and smaller where it would not fit. With no key, the text is set while the game runs.</summary>
-    public static UISetterLanguage Says(this SceneObject area, LocalisationKey? key, float size = 34f, Color? color = null, Font? font = null) =>
+    public static UISetterLanguage Says(
+        this SceneObject area, LocalisationKey? key, float size = 34f, Color? color = null, Font? font = null) =>
         area.Lettering(size, color, font).Localise(key);
 
     /// <summary>The same for a text that is in no language.</summary>

@@ -42,7 +42,8 @@ public sealed class Menu : Panel
     }
 
     /// <summary>A button, named after its English text.</summary>
-    public UIButton Entry(LocalisationKey text, Component target, string method) => Row(text.In(Texts.English)).Button(text, target, method);
+    public UIButton Entry(LocalisationKey text, Component target, string method) =>
+        Row(text.In(Texts.English)).Button(text, target, method);
 
     /// <summary>The same for the entry that the back key presses too.</summary>
     public UIButton WayBack(LocalisationKey text, Component target, string method)

@@ -38,11 +38,18 @@ public static class Widgets
         face.Cover("Frame", -size * 0.085f).Shows(Frames.Medallion);
         face.Cover("Icon", size * 0.13f).Shows(icon).Enabled = icon is not null;
         area.Layered(
-            Fades.Between(UIBaseElement.Selected, FadeSeconds, (clip, on) => clip.Drive("Face/Light", Fades.Tint, (0f, Palette.Glow.At(on * 0.6f)))),
+            Fades.Between(
+                UIBaseElement.Selected, FadeSeconds, (clip, on) => clip.Drive("Face/Light", Fades.Tint, (0f, Palette.Glow.At(on * 0.6f)))),
             Dip());
 
         // The gamepad's press both submits what is selected and clicks what is under the cursor.
-        return area.Add(new UIButton { ignoreSubmitEvent = true, AnimOnSubmit = false, DeselectOnPointerExit = true, Navigation = { IsAutomatic = false } })
+        return area.Add(new UIButton
+        {
+            ignoreSubmitEvent = true,
+            AnimOnSubmit = false,
+            DeselectOnPointerExit = true,
+            Navigation = { IsAutomatic = false }
+        })
             .Doing(target, method, sound);
     }
 
@@ -108,7 +115,8 @@ public static class Widgets
     {
         if (sound is not null && button.SceneObject.Scene?.Manager<AudioManager>() is { } audio)
         {
-            button.BtnSubmitOrClick.Calls.Add(new WiredCall { Target = audio, Method = nameof(audio.PlayAudioSound), ObjectArgument = sound.Id });
+            button.BtnSubmitOrClick.Calls.Add(
+                new WiredCall { Target = audio, Method = nameof(audio.PlayAudioSound), ObjectArgument = sound.Id });
         }
 
         button.BtnSubmitOrClick.Calls(target, method);
@@ -150,7 +158,8 @@ public static class Widgets
         States =
         [
             Clips.Of(0.1f).Drive("Face", ClipTrack.Scale, (0f, Vector3.One)).As("Rest").On(UIBaseElement.Clicked, to: "Dip"),
-            Clips.Of(0.18f).Drive("Face", ClipTrack.Scale, (0f, Vector3.One), (0.05f, new(0.94f)), (0.18f, Vector3.One)).As("Dip").Then("Rest"),
+            Clips.Of(0.18f).Drive("Face", ClipTrack.Scale, (0f, Vector3.One), (0.05f, new(0.94f)), (0.18f, Vector3.One)).As("Dip")
+                .Then("Rest"),
         ],
     };
 }

@@ -7,7 +7,8 @@ internal sealed class GuidanceExhibit() : Exhibit("Guidance")
 {
     private const int ButtonCount = 6;
 
-    private static readonly Item Wheel = new("SpareWheel", Texts.Of("Spare wheel", "Náhradní kolečko"), Shape.Gear(0.06f, 14, 0.012f, spokes: 4).Of(Surfaces.Brass));
+    private static readonly Item Wheel =
+        new("SpareWheel", Texts.Of("Spare wheel", "Náhradní kolečko"), Shape.Gear(0.06f, 14, 0.012f, spokes: 4).Of(Surfaces.Brass));
 
     public override void Build(Bay bay)
     {
@@ -16,7 +17,8 @@ internal sealed class GuidanceExhibit() : Exhibit("Guidance")
 
         var pressed = bay.Chapter.Progress.Step("guidanceButtonPressed");
         bay.Chapter.Hint(until: pressed,
-            ("Every bay of this workshop shows something. One of them has a row of buttons.", "Každý kout této dílny něco předvádí. V jednom je řada tlačítek."),
+            ("Every bay of this workshop shows something. One of them has a row of buttons.",
+                "Každý kout této dílny něco předvádí. V jednom je řada tlačítek."),
             ("The sign above it says Guidance.", "Na ceduli nad ním stojí Guidance."),
             ("I should press the first of those buttons.", "Měla bych stisknout první z těch tlačítek."));
         Press("Tip button").Set(pressed).Tip("Nothing happens. At least it is well oiled.", "Nic se neděje. Aspoň že je dobře promazané.");
@@ -33,7 +35,8 @@ internal sealed class GuidanceExhibit() : Exhibit("Guidance")
                 "A clock does not make the time. It only keeps it, and I have kept this evening long enough.",
                 "Hodiny čas nevyrábějí. Jen ho opatrují, a já jsem tenhle večer opatroval už dost dlouho."))
             .Call(voice, nameof(voice.ShowDialogPanel)).Wait(10f);
-        Chain.Join(speech, bay.When(SkippingManager.DEFAULT_SKIP_SIGNAL).Cancel(speech)).EndSkipping().Call(voice, nameof(voice.HideDialogPanel));
+        Chain.Join(speech, bay.When(SkippingManager.DEFAULT_SKIP_SIGNAL).Cancel(speech)).EndSkipping()
+            .Call(voice, nameof(voice.HideDialogPanel));
 
         Chain Press(string name)
         {

@@ -6,7 +6,8 @@ public sealed partial class AchievementManager : MonoSingleton<AchievementManage
     /// <summary>Refused while nobody is signed in.</summary>
     public bool UnlockAchievement(string AchievementID, double progress)
     {
-        Logging.Log_BugReport("Achievement Manager: nonauthentized user or some problem with it", LoggingTagsEnum.ERROR, LoggingPriorityEnum.ERROR);
+        Logging.Log_BugReport(
+            "Achievement Manager: nonauthentized user or some problem with it", LoggingTagsEnum.ERROR, LoggingPriorityEnum.ERROR);
         return false;
     }
 }

@@ -13,21 +13,25 @@ public static partial class Display
         // A player who is stuck should not have to sit out the defaults.
         if (controls.Scene?.Manager<HintManager>() is { } hints)
         {
-            (hints.hintTimeForNextHint, hints.hintSecondLevelTime, hints.hintThirdLevelTime, hints.hintMoreThanThirdLevelTime) = (40f, 15f, 20f, 30f);
+            (hints.hintTimeForNextHint, hints.hintSecondLevelTime, hints.hintThirdLevelTime, hints.hintMoreThanThirdLevelTime) =
+                (40f, 15f, 20f, 30f);
         }
 
-        var offer = new Panel(controls.Area("Hint offer", Anchor.TopRight, -CornerInset - 96f, -CornerInset, SmallButton, SmallButton), new(0f, 40f));
+        var offer = new Panel(
+            controls.Area("Hint offer", Anchor.TopRight, -CornerInset - 96f, -CornerInset, SmallButton, SmallButton), new(0f, 40f));
         var glow = offer.Body.Cover("Glow", -40f);
         glow.Shows(Frames.Halo, Color.Clear);
         var pulse = Fades.Between(UIPanel_HintBtnController.EffectOn, 0.4f, (clip, on) => on == 0f
             ? clip.Drive("", Fades.Tint, (0f, Palette.Glow.At(0f)))
             : Clips.Loop(2.4f).Drive("", Fades.Tint, (0f, Palette.Glow), (1.2f, Palette.Glow.At(0.25f)), (2.4f, Palette.Glow)));
         var caller = offer.RunBy(new UIPanel_HintBtnController { AdditiveEffectAnimator = glow.Layered(pulse) });
-        Guard(offer.Body.Area("Hint", SmallButton).RoundButton(Icons.Question, caller, nameof(caller.OnHintBtnClicked)), GameControlingFlagsEnum.PauseMenuAccess);
+        Guard(offer.Body.Area("Hint", SmallButton).RoundButton(
+            Icons.Question, caller, nameof(caller.OnHintBtnClicked)), GameControlingFlagsEnum.PauseMenuAccess);
 
         var panel = new Panel(controls.Area("Hint text", Anchor.TopRight, -480f, -246f, 680f, 224f), from: new Vector2(0f, 24f));
         panel.Body.Framed(Frames.Plate);
-        var hint = panel.RunBy(new UIPanel_HintController { hintText = panel.Body.Cover("Text", 44f, 38f).Says(null, 34f, font: Fonts.Handwriting) });
+        var hint = panel.RunBy(
+            new UIPanel_HintController { hintText = panel.Body.Cover("Text", 44f, 38f).Says(null, 34f, font: Fonts.Handwriting) });
         panel.Control.OnOpenPanel.Calls(hint, nameof(hint.OnOpenHintPanel));
         string[] methods = [nameof(hint.OnHintBtnLvl1), nameof(hint.OnHintBtnLvl2), nameof(hint.OnHintBtnLvl3), nameof(hint.OnHintBtnLvl4)];
         for (var i = 0; i < Hints.MostLevels; i++)
@@ -50,7 +54,8 @@ public static partial class Display
         arrow.Area("Bead", 14f, y: 28f).Shows(Frames.Halo, Palette.BrightBrass);
 
         level.Animate(
-            Face("Locked", 0.25f, 0f).On(HintLvlBtnVisuals.HintReady, to: "Ready").On(HintLvlBtnVisuals.Hourglass, to: HintLvlBtnVisuals.Hourglass),
+            Face("Locked", 0.25f, 0f).On(HintLvlBtnVisuals.HintReady, to: "Ready")
+                .On(HintLvlBtnVisuals.Hourglass, to: HintLvlBtnVisuals.Hourglass),
             Face(HintLvlBtnVisuals.Hourglass, 0f, 1f).On(HintLvlBtnVisuals.HintReady, to: "Ready", fade: 0.3f),
             Face("Ready", 1f, 0f));
         return level.Add(new HintLvlBtnVisuals

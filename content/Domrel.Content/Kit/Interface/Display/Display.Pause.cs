@@ -33,13 +33,15 @@ public static partial class Display
         var restarting = new Menu(canvas, "Restart question", Texts.Of("Restart chapter", "Začít kapitolu znovu"), width: 680f);
         var restart = restarting.RunBy(new UIPanel_RestartChapterController { pauseMenuPanel = menu.Control });
         restarting.Ask(
-            Texts.Of("Begin this chapter again? All you have done in it will be undone.", "Začít tuto kapitolu od začátku? Veškerý postup v ní bude ztracen."),
+            Texts.Of("Begin this chapter again? All you have done in it will be undone.",
+                "Začít tuto kapitolu od začátku? Veškerý postup v ní bude ztracen."),
             restart, nameof(restart.OnYes), nameof(restart.OnNo));
 
         var leaving = new Menu(canvas, "Leave question", Texts.Of("Main menu", "Hlavní nabídka"), width: 680f);
         var leave = leaving.RunBy(new UIPanel_ReturnToMainMenuController { pauseMenuPanel = menu.Control });
         leaving.Ask(
-            Texts.Of("Leave for the main menu? You will go on from the last step you finished.", "Odejít do hlavní nabídky? Hra bude pokračovat od posledního dokončeného kroku."),
+            Texts.Of("Leave for the main menu? You will go on from the last step you finished.",
+                "Odejít do hlavní nabídky? Hra bude pokračovat od posledního dokončeného kroku."),
             leave, nameof(leave.OnYes), nameof(leave.OnNo));
 
         (pause.restartChapterPanel, pause.returnToMainMenuPanel) = (restarting.Control, leaving.Control);

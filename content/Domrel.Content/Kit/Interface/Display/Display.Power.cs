@@ -32,7 +32,8 @@ public static partial class Display
     {
         const float Size = 92f;
         controls.Needs<DiaryManager>();
-        var panel = new Panel(controls.Area("Diary panel", Anchor.TopRight, -CornerInset - 4f, -170f, Size, Size), from: new Vector2(60f, 0f));
+        var panel =
+            new Panel(controls.Area("Diary panel", Anchor.TopRight, -CornerInset - 4f, -170f, Size, Size), from: new Vector2(60f, 0f));
         var diary = panel.RunBy(new UIPanel_DiaryController
         {
             diaryOpened = Icons.OpenBook,

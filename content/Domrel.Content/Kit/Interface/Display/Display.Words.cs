@@ -39,7 +39,7 @@ public static partial class Display
     private static void AddSkipping(SceneObject words)
     {
         words.Needs<SkippingManager>();
-        var notice = new Panel(words.Area("Skip notice", Anchor.TopLeft, 190f, -CornerInset, 300f, 50f));
+        var notice = new Panel(words.Area("Skip notice", Anchor.Top, 0f, -176f, 300f, 50f));
         notice.RunBy(new UIPanel_SkippingEnableController());
         notice.Body.Cover("Shade", -40f, -16f).Shows(Frames.Band, Palette.Ink.At(0.7f));
         notice.Body.Cover("Text").Says(Texts.Of("Hold to skip", "Podržením přeskočíte"), 30f, font: Fonts.Handwriting);
@@ -58,7 +58,8 @@ public static partial class Display
         canvas.Needs<PushingIconManager>();
         var icon = canvas.Area("Pushing icon", 110f);
         var graphics = icon.Cover("Graphics");
-        graphics.Animate(Clips.Loop(1.4f).Drive("", ClipTrack.Scale, (0f, Vector3.One), (0.7f, new(0.85f)), (1.4f, Vector3.One)).As("Pushing"));
+        graphics.Animate(
+            Clips.Loop(1.4f).Drive("", ClipTrack.Scale, (0f, Vector3.One), (0.7f, new(0.85f)), (1.4f, Vector3.One)).As("Pushing"));
         icon.Add(new PushingIconController
         {
             ourCanvas = canvas.GetComponent<Canvas>(),

@@ -52,7 +52,8 @@ public static partial class Display
     {
         group.AddComponent<CanvasGroup>();
         group.Layered(Fades.Between(UIHidingSystem.Hidden, 0.4f, (clip, hidden) => clip
-            .Drive("", Fades.Alpha, (0f, 1f - hidden)).Drive("", $"{nameof(CanvasGroup)}.{nameof(CanvasGroup.BlocksRaycasts)}", (0f, 1f - hidden))));
+            .Drive("", Fades.Alpha, (0f, 1f - hidden))
+                .Drive("", $"{nameof(CanvasGroup)}.{nameof(CanvasGroup.BlocksRaycasts)}", (0f, 1f - hidden))));
         group.AddComponent<UIHidingSystem>();
         return group;
     }

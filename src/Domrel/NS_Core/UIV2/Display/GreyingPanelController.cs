@@ -41,7 +41,8 @@ public abstract class GreyingPanelController : ViewAwarePanelController
     // Hiding the button ends a fade halfway.
     protected override void OnDisable() => SetGreyness(_goal);
 
-    private void UIPowerPanel_FlagChanged(GameControlingFlagsEnum flag, LogicControllerManager.Operation operation, GameControlingFlagsEnum mask)
+    private void UIPowerPanel_FlagChanged(
+        GameControlingFlagsEnum flag, LogicControllerManager.Operation operation, GameControlingFlagsEnum mask)
     {
         if (flag != Flag)
         {

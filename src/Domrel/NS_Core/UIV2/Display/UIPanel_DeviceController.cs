@@ -40,7 +40,8 @@ public sealed partial class UIPanel_DeviceController : BaseUIPanelController
     public override void RegisterEvents()
     {
         Follow<PowersManager>(power => power.PowerChanged += PowerChanged, power => power.PowerChanged -= PowerChanged);
-        Follow<PowersManager>(power => power.TeleportingStarted += TeleportingStarted, power => power.TeleportingStarted -= TeleportingStarted);
+        Follow<PowersManager>(
+            power => power.TeleportingStarted += TeleportingStarted, power => power.TeleportingStarted -= TeleportingStarted);
         Follow<PowersManager>(power => power.TeleportingEnded += TeleportingEnded, power => power.TeleportingEnded -= TeleportingEnded);
     }
 

@@ -41,8 +41,10 @@ public sealed class UIPanel_DiaryController : GreyingPanelController
 
     public void OnDiaryClick() => DiaryManager.Instance()?.InstantiateDiary();
 
-    protected override void Refresh() =>
+    public void UIDiaryPanel_GeneralRefresh() =>
         SetOpen(DiaryManager.Instance(suppressError: true)?.CanUseDiary == true && !ItemIsShowing && !DiaryIsShowing);
+
+    protected override void Refresh() => UIDiaryPanel_GeneralRefresh();
 
     protected override void OnEnable()
     {
@@ -78,11 +80,16 @@ public sealed class UIPanel_DiaryController : GreyingPanelController
             return;
         }
 
-        var from = currentGlowAlpha;
-        activeGlow = StartRoutine(InterfaceMotion.Over(
-            glowing ? activateGlowDuration : deactivateGlowDuration, t => currentGlowAlpha = Scalar.LerpClamped(from, glowing ? 1f : 0f, t)));
+        activeGlow = StartRoutine(glowing ? activateGlow() : deactivateGlow());
         glowPulsingRoutine = glowing ? StartRoutine(GlowPulsing()) : null;
     }
+
+    private IEnumerator<Wait> activateGlow() => FadeGlow(currentGlowAlpha, 1f, activateGlowDuration);
+
+    private IEnumerator<Wait> deactivateGlow() => FadeGlow(currentGlowAlpha, 0f, deactivateGlowDuration);
+
+    private IEnumerator<Wait> FadeGlow(float from, float to, float duration) =>
+        InterfaceMotion.Over(duration, t => currentGlowAlpha = Scalar.LerpClamped(from, to, t));
 
     private IEnumerator<Wait> GlowPulsing()
     {

@@ -27,8 +27,10 @@ public sealed class UIPanel_PowersController : GreyingPanelController
 
     public void OnPowerClick() => PowersManager.Instance()?.reverseCurrentActivePower();
 
-    protected override void Refresh() =>
+    public void UIInventoryPanel_GeneralRefresh() =>
         SetOpen(PowersManager.Instance(suppressError: true)?.CanUsePowerUIButton == true && !ItemIsShowing && !DiaryIsShowing);
+
+    protected override void Refresh() => UIInventoryPanel_GeneralRefresh();
 
     private void PowerChanged(bool powerActive) => onlyOculusImage?.Sprite = powerActive ? oculusClosed : oculusOpened;
 }

@@ -16,7 +16,9 @@ public sealed class SubtitlesWorkaround : Component
     public static SubtitlesWorkaround? Current => Latest.Value.IfAlive();
 
     public void ChangeDialogSubtitleText(LocalisationKey? key) =>
-        dialogueTextTMP?.Text = key is null || lang is null ? "" : languageSheetGroup?.getLocalisationKeyValue(lang.languageTitle, key.localKey) ?? "";
+        dialogueTextTMP?.Text = key is null || lang is null
+            ? ""
+            : languageSheetGroup?.getLocalisationKeyValue(lang.languageTitle, key.localKey) ?? "";
 
     public void HideDialogPanel() => dialogueTextTMP?.Text = "";
 

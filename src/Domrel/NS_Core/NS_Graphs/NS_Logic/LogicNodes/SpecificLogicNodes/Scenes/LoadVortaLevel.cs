@@ -63,7 +63,8 @@ public sealed class LoadVortaLevel : OneWayNode
         {
             case LoadingPhaseEnum.Loading when _load.Succeeded:
                 (ElapsedTime, LoadingPhase) = (0f, LoadingPhaseEnum.FadingOut);
-                CameraManager.Instance()?.StartCameraFading(fadeOutFinalColor, fadeOutDuration, fadeOutCurve, FadeSortOrder, useUnscaledDT: false);
+                CameraManager.Instance()?.StartCameraFading(
+                    fadeOutFinalColor, fadeOutDuration, fadeOutCurve, FadeSortOrder, useUnscaledDT: false);
                 break;
             case LoadingPhaseEnum.FadingOut:
                 ElapsedTime += deltaTime;

@@ -1,0 +1,108 @@
+using Qrv.Domrel.Content.Kit;
+using Qrv.Domrel.Content.Menus;
+using Qrv.Domrel.Core.Graphs.Value;
+using Qrv.Domrel.Core.MiniGames;
+using Qrv.Domrel.Core.Profile;
+using Qrv.Domrel.Core.UIV2;
+
+namespace Qrv.Domrel.Tests.Interface;
+
+public sealed class GuidanceTests : DisplayTest
+{
+    private static HintManager Hinter => Get<HintManager>();
+
+    [Fact]
+    public void HintsComeLevelByLevelAndGoWithTheirStep()
+    {
+        ValueNode first = Chapter.Progress.Step("first"), second = Chapter.Progress.Step("second");
+        Chapter.Hint(first, ("Vague", "Mlhavá"), ("Plain", "Jasná"));
+        Chapter.Hint(second, ("Later", "Později"));
+        OnClick("Lever").Set(first);
+        var player = Play();
+        Game.RunSeconds(Hinter.hintTimeForNextHint - 2);
+        Assert.False(IsOpen("Hint offer"));
+
+        player.Click("Hint");
+        player.Click("Hint 2");
+        Assert.Equal("Vague", TextOf("Hint text"));
+
+        // Switching hints off and on in mid-wait must not leave the next level out of reach.
+        Hinter.SetHintsEnabledFromOptions(false);
+        Hinter.SetHintsEnabledFromOptions(true);
+        Game.RunSeconds(Hinter.hintTimeForNextHint);
+        player.Click("Hint");
+        Game.RunSeconds(Hinter.hintSecondLevelTime + 1);
+        Assert.False(IsOpen("Hint text"));
+        player.Click("Hint");
+        Assert.Equal("Plain", TextOf("Hint text"));
+
+        player.Click("Lever");
+        Assert.False(IsOpen("Hint text") || IsOpen("Hint offer"));
+        Game.RunSeconds(Hinter.hintTimeForNextHint);
+        player.Click("Hint");
+        Assert.Equal("Later", TextOf("Hint text"));
+    }
+
+    [Theory]
+    [MemberData(nameof(Devices))]
+    public void ATipHoldsItsChainUntilItIsClickedAway(Device device)
+    {
+        OnClick("Lever").Tip("Stuck.", "Vázne.").Set(Chapter.Progress.Step("read"));
+        var player = Play(device);
+        player.Click("Lever");
+        Game.RunSeconds(2);
+        Assert.Equal(("Stuck.", false), (TextOf("Tip"), IsSet("read")));
+
+        player.ClickAt(new Vector2(600f, 500f));
+        Game.RunFrames(2);
+        Assert.Equal((null, true, true), (TextOf("Tip"), IsSet("read"), AllIsFree));
+    }
+
+    [Fact]
+    public void OnlyAWholeHoldSkipsAndHintsThatAreOffStayOff()
+    {
+        var skipped = Chapter.Progress.Step("skipped");
+        Chapter.Hint(Chapter.Progress.Step("never"), ("Vague", "Mlhavá"));
+        OnClick("Lever").AllowSkipping("skip");
+        Hall.When("skip").Set(skipped).EndSkipping();
+        var player = Play();
+        Get<ProfileManager>().CurrentProfile?.SetBitOnProfileDataFlagNonSynchronize(ProfileDataNonSynchronize.HINT, false);
+        player.Click("Lever");
+        player.Hold("Lever", seconds: 2.5);
+
+        // The release of this one is over a button, where it is not reported.
+        player.Grab("Lever");
+        player.MoveThrough(
+            Get<Engine.Rendering.Camera>().ScreenPointToRay(Get<UIPanel_BackBtnController>().Transform.Position.XY).Direction * 2f);
+        player.LetGo();
+        Game.RunSeconds(4);
+        Assert.False(IsSet("skipped") || IsOpen("Skip ring"));
+
+        player.Hold("Lever", seconds: 3.5);
+        Assert.True(IsSet("skipped"));
+        Game.RunSeconds(Hinter.hintTimeForNextHint + 1);
+        Assert.False(IsOpen("Hint offer"));
+    }
+
+    [Fact]
+    public void ASolvedPuzzleWaitsForItsLockAndTheChapterLeadsToTheNext()
+    {
+        var game = Worlds.Present.Child("Statue").Add(new StatuePush());
+        var puzzle = Hall.Puzzle(game, Chapter.Progress.Checkpoint("solved"));
+        OnClick("Lever").Meanwhile(side => side.Wait(2f).Locking()).Call(game, nameof(game.sendCustomSignal), game.MGFinishedSignal);
+        Chapter.When(puzzle.Solved()).FinishChapter(Chapter);
+        var next = new Scene("1").AddManagers();
+        next.AddCameraRig();
+        Assert.Empty(Game.BakeScenes(Chapter.Scene, LoadingScene.Build(), next));
+
+        StartAgain().Click("Lever");
+        Game.RunSeconds(1);
+        Assert.Equal((true, true, false), (IsSet("solved"), Get<StatuePush>().InMiniGame, Get<SceneLoaderManager>().InLoading));
+        Game.RunUntil(() => SceneManager.ActiveScene.Key == "1", seconds: 20);
+
+        StartAgain();
+        Assert.Equal(ProfileDataFlagsEnum.CH0_FINISHED | ProfileDataFlagsEnum.CH1_PLAY,
+            Get<ProfileManager>().CurrentProfile?.ProfileDataFlags & ~ProfileDataFlagsEnum.CH0_PLAY);
+        Assert.False(IsSet("solved"));
+    }
+}
