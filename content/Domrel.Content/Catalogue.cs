@@ -12,6 +12,8 @@ public static class Catalogue
         Diaries.AddTo(bake);
         bake.Add(GameLayers.Settings(startScene: Workshop.WorkshopScene.Key));
         bake.Add(Menus.LoadingScene.Build());
+        bake.Add(ItemView.NoReflection);
+        bake.Add(new Chapters.Gatehouse.GatehouseChapter().Finish());
         bake.Add(Workshop.WorkshopScene.Build());
     }
 }

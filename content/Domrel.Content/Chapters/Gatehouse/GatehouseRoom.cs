@@ -6,10 +6,11 @@ namespace Qrv.Domrel.Content.Chapters.Gatehouse;
 /// <summary>The gatehouse in one of its two times: the building and its furniture, and the places for what moves.</summary>
 internal sealed class GatehouseRoom
 {
+    public const float Width = 7f;
+    public const float Height = 4.7f;
+    public const float Depth = 7.6f;
     public const float GateWidth = 2.3f;
     public const float GateHeight = 3.2f;
-
-    private const float Height = 4.7f;
 
     private static readonly Surface Crest = Stone.Engraved("gatehouse-crest", 0.8f, 0.8f, pen =>
     {
@@ -29,9 +30,9 @@ internal sealed class GatehouseRoom
         }
     }, depth: 0f);
 
-    public GatehouseRoom(SceneLight light, SceneObject root, Era era)
+    public GatehouseRoom(Room room)
     {
-        Room = new Room(light, root, era, width: 7f, Height, depth: 7.6f);
+        Room = room;
         Room.Window(Side.West, -1.9f, sill: 1.55f, height: 1.9f);
         Room.Window(Side.West, 1.9f, sill: 1.55f, height: 1.9f);
         Room.Window(Side.South, 2f, sill: 1.9f, width: 0.8f, height: 1.4f);
@@ -45,11 +46,15 @@ internal sealed class GatehouseRoom
         Safe = Room[Side.East].Child("Safe", new Vector3(-2.05f, 0f, -0.42f));
         Clock = Room[Side.East].Child("Clock", new Vector3(-0.35f, 0f, -0.27f));
         Winch = Room[Side.North].Child("Winch", new Vector3(1.95f, 0f, -0.5f));
+        Lantern = Room.WallLantern(Side.East, -1.25f, 2.2f).WithShadow(false);
         BuildGateway();
-        Furnish(isPast: era == Era.Past);
+        Furnish(isPast: room.Era == Era.Past);
     }
 
     public Room Room { get; }
+
+    /// <summary>The porter's, between the safe and the clock.</summary>
+    public SceneObject Lantern { get; }
 
     // Each frame stands on the floor, with the room at negative Z.
     public SceneObject Gate { get; }
@@ -76,7 +81,6 @@ internal sealed class GatehouseRoom
         var (north, east, south, west) = (Room[Side.North], Room[Side.East], Room[Side.South], Room[Side.West]);
         Room.WallLantern(Side.North, -2.75f, 2.3f);
         Room.WallLantern(Side.North, 0.95f, 2.3f);
-        Room.WallLantern(Side.East, -1.25f, 2.2f);
         Room.HangingLantern(new Vector3(-0.4f, 3f, -0.4f));
 
         west.Fixed("Roster", Fittings.Framed(0.5f, 0.68f, Roster).Turned(z: isPast ? 0f : 4f), new Vector3(0f, 1.85f, 0f));

@@ -12,6 +12,7 @@ internal static class GatehouseShapes
     public const float DeskHeight = 0.82f;
     public const float SafeHeight = 1.22f;
     public const float DrumHeight = 1.05f;
+    public const float CaseHeight = 0.056f;
 
     private static readonly string[] Hours = ["XII", "I", "II", "III", "IV", "V", "VI", "VII", "VIII", "IX", "X", "XI"];
     private static readonly Color Enamel = Color.FromRgb(0x3E5A4C);
@@ -30,6 +31,9 @@ internal static class GatehouseShapes
             .Fill(new Outline((0f, 0.032f), (0.007f, 0.046f), (-0.007f, 0.046f))));
         pen.Arrow(new Vector2(0.03f, 0.04f), new Vector2(-0.045f, 0.04f), 0.012f).Text(Hours[SafeHour], 0.055f, 0.075f, 0.035f).Text("V.", 0.03f, 0.09f, -0.055f);
     }, depth: 0f);
+
+    private static readonly Surface CaseLabel = Brass.Engraved("gatehouse-case", 0.15f, 0.08f, pen =>
+        pen.Text("VOJTA", 0.026f, 0f, 0.014f).Arrow(new Vector2(-0.04f, -0.016f), new Vector2(0.045f, -0.016f), 0.014f), pixels: 384);
 
     private static readonly Surface BrakeScale = Brass.Engraved("gatehouse-brake", 0.3f, 0.13f, pen =>
     {
@@ -71,6 +75,16 @@ internal static class GatehouseShapes
 
     public static Shape SafeDial() => (Disc(0.118f, 0.016f).Faced(DialFace)
         + Extrusion(Outline.Star(16, 0.046f, 0.041f), 0.035f, 0.003f).At(0f, 0f, -0.024f) + Rivet(0.028f).At(0f, 0f, -0.041f)).Of(Brass);
+
+    /// <summary>An open box that stands on the origin.</summary>
+    public static Shape CaseBody() =>
+        (Extrusion(Outline.Rectangle(0.24f, 0.15f, 0.012f), 0.05f, 0.003f, Outline.Rectangle(0.216f, 0.126f, 0.004f)).Lying().At(0f, 0.027f, 0f)
+            + Block(0.25f, 0.008f, 0.16f)).Of(DarkWood)
+        + Block(0.216f, 0.012f, 0.126f).Of(Cloth).Tinted(Color.FromRgb(0x7A2420))
+        + (Box(0.022f, 0.046f, 0.022f).Row(2, x: 0.222f).Row(2, z: 0.132f) + Extrusion(Outline.Star(4, 0.02f, 0.007f), 0.004f).At(0f, 0f, -0.076f)).At(0f, 0.029f, 0f).Of(Brass);
+
+    public static Shape CaseLid() => Box(0.236f, 0.009f, 0.146f).Of(DarkWood) + Fittings.Plate(0.15f, 0.08f, CaseLabel).Lying().At(0f, 0.002f, 0f)
+        + Box(0.008f, 0.008f, 0.07f, 0.003f).Row(2, x: 0.012f).At(-0.098f, 0.006f, 0f).Of(Brass);
 
     /// <summary>A long case, open where the pendulum swings. The face is 1.95 up, the winding square 1.42.</summary>
     public static Shape Clock()

@@ -1,0 +1,63 @@
+namespace Qrv.Domrel.Playthrough;
+
+internal sealed class GatehouseWalkthrough() : Walkthrough("0")
+{
+    protected override IEnumerable<string> Play()
+    {
+        Player.GoTo("Winch");
+        Player.Click("Jammed");
+        Player.Dismiss();
+        Player.GoTo("Desk");
+        Player.Slide("Drawer", Vector3.Right * 0.36f);
+        yield return "noteRead";
+
+        Game.Shot("note");
+        Player.GoTo("Safe");
+        Player.Turn("SafeDial", 90f);
+        ExpectUnset("safeOpen");
+        Player.Turn("SafeDial", 115f);
+        yield return "safeOpen";
+
+        Player.GoTo("Safe");
+        Player.Click("Case");
+        Player.Dismiss();
+        yield return "caseTaken";
+
+        Player.Inspect("PortersCase");
+        Player.Slide("CaseLid", Vector3.Right * 0.17f);
+        Game.Shot("case-open");
+        Player.Click("KeyInCase");
+        Player.Dismiss();
+        yield return "keyFound";
+
+        Player.GoTo("Clock");
+        Player.Use("WindingKey", on: "Keyhole");
+        yield return "keyPlaced";
+
+        Player.GoTo("Clock");
+        Player.Turn("ClockKey", -360f);
+        Player.Dismiss();
+        yield return "clockWound";
+
+        Player.GoTo("Hall");
+        Player.SwitchPower(on: true);
+        Player.LookAt("Present/Rift");
+        Game.Shot("rift");
+        Player.GoThrough("Present/Rift");
+        Player.GoTo("Winch past");
+        Player.Turn("Brake", -70f);
+        Player.Dismiss();
+        yield return "brakeOff";
+
+        Player.GoTo("Hall past");
+        Player.SwitchPower(on: true);
+        Player.GoThrough("Past/Rift");
+        Player.GoTo("Winch");
+        Player.Turn("WinchWheel", -720f);
+        yield return "gateOpen";
+
+        Player.GoTo("Gate");
+        Game.Shot("gate-open");
+        Player.DoubleClick("Gate to Stairs");
+    }
+}
