@@ -14,6 +14,7 @@ public static class Catalogue
         bake.Add(Menus.LoadingScene.Build());
         bake.Add(ItemView.NoReflection);
         bake.Add(new Chapters.Gatehouse.GatehouseChapter().Finish());
+        bake.Add(new Chapters.PatternRoom.PatternChapter().Finish());
         bake.Add(Workshop.WorkshopScene.Build());
     }
 }

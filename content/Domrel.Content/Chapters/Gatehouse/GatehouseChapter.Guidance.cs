@@ -13,29 +13,29 @@ internal sealed partial class GatehouseChapter
         clock.OnArrive.If(_keyFound).Unless(_keyPlaced).Tutorial(Lessons.Use);
         this.When(PowersManager.PowerOnSignal).Unless(_brakeOff).Tutorial(Lessons.Portal);
         _hall.When(PowersManager.PowerOnSignal).Unless(_brakeOff).Tutorial(Lessons.Portal);
-        _hallThen.OnEnter.HideTutorial();
+        _hallThen.OnEnter.EndTutorial();
         foreach (var stage in new[] { _hall, desk, safe, box.View, clock, winch, _key.View })
         {
-            stage.OnLeave.HideTutorial();
+            stage.OnLeave.EndTutorial();
         }
 
         Core.Hint(until: _safeOpen,
-            Texts.Of("A porter who cannot remember a number writes it down, close to where he sits.", "Vrátný, který si nepamatuje číslo, si ho napíše. Někam, kde sedává."),
-            Texts.Of("The note in the desk's drawer shows the safe and an hour.", "Lístek v zásuvce stolu ukazuje trezor a hodinu."),
-            Texts.Of("Turn the safe's dial until VII stands under the mark.", "Otočím kotoučem trezoru tak, aby pod značkou stála VII."));
+            ("A porter who cannot remember a number writes it down, close to where he sits.", "Vrátný, který si nepamatuje číslo, si ho napíše. Někam, kde sedává."),
+            ("The note in the desk's drawer shows the safe and an hour.", "Lístek v zásuvce stolu ukazuje trezor a hodinu."),
+            ("Turn the safe's dial until VII stands under the mark.", "Otočím kotoučem trezoru tak, aby pod značkou stála VII."));
         Core.Hint(until: _keyFound,
-            Texts.Of("The case from the safe rattles. I should take a closer look at it.", "V pouzdře z trezoru něco chrastí. Měla bych si ho prohlédnout."),
-            Texts.Of("Its lid slides to the side.", "Jeho víčko se odsouvá do strany."));
+            ("The case from the safe rattles. I should take a closer look at it.", "V pouzdře z trezoru něco chrastí. Měla bych si ho prohlédnout."),
+            ("Its lid slides to the side.", "Jeho víčko se odsouvá do strany."));
         Core.Hint(until: _clockWound,
-            Texts.Of("A winding key wants a clock.", "K natahovacímu klíči patří hodiny."),
-            Texts.Of("The key goes on the square below the clock's face, and once round to the right.", "Klíč patří na čtyřhran pod ciferníkem. Pak jednou dokola doprava."));
+            ("A winding key wants a clock.", "K natahovacímu klíči patří hodiny."),
+            ("The key goes on the square below the clock's face, and once round to the right.", "Klíč patří na čtyřhran pod ciferníkem. Pak jednou dokola doprava."));
         Core.Hint(until: _brakeOff,
-            Texts.Of("The winch's brake has not always been rusted.", "Brzda rumpálu nebyla rezavá odjakživa."),
-            Texts.Of("With the escapement on, a rift shows in the bricked-up arch.", "Se zapnutým strojkem je v zazděném oblouku vidět trhlina."),
-            Texts.Of("I can go through it and throw the brake's lever over to the right.", "Projdu jí a přehodím páku brzdy doprava."));
+            ("The winch's brake has not always been rusted.", "Brzda rumpálu nebyla rezavá odjakživa."),
+            ("With the escapement on, a rift shows in the bricked-up arch.", "Se zapnutým strojkem je v zazděném oblouku vidět trhlina."),
+            ("I can go through it and throw the brake's lever over to the right.", "Projdu jí a přehodím páku brzdy doprava."));
         Core.Hint(until: _gateOpen,
-            Texts.Of("What I changed then has stayed so until now.", "Co jsem změnila tehdy, zůstalo tak dodnes."),
-            Texts.Of("Back in the present, the winch turns to the right.", "V přítomnosti teď jde rumpálem točit doprava."));
+            ("What I changed then has stayed so until now.", "Co jsem změnila tehdy, zůstalo tak dodnes."),
+            ("Back in the present, the winch turns to the right.", "V přítomnosti teď jde rumpálem točit doprava."));
     }
 
     private static class Lessons

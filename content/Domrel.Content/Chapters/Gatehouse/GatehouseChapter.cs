@@ -90,7 +90,7 @@ internal sealed partial class GatehouseChapter : Chapter
         safe.Offers(box, lying, _caseTaken, until: _keyFound).Tutorial(Lessons.Inspect);
         lying.StartHidden();
 
-        safe.When(dial.SnapsAt(SafeHour * 30f)).Once(_safeOpen).HideTutorial().Disable(dial).Play(Sounds.Unlock, door).Wait(0.5f).Locking()
+        safe.When(dial.SnapsAt(SafeHour * 30f)).Once(_safeOpen).EndTutorial().Disable(dial).Play(Sounds.Unlock, door).Wait(0.5f).Locking()
             .Show(lying).Play(Sounds.Door, door).Turn(door, y: 105f, seconds: 1.6f).Locking().Tutorial(Lessons.Take);
         this.OnLoad(_safeOpen).Disable(dial).Turn(door, y: 105f).Unless(_caseTaken).Show(lying);
         return (safe, box);
@@ -105,7 +105,7 @@ internal sealed partial class GatehouseChapter : Chapter
         box.View.OnEnter.Unless(_keyFound).Tutorial(Lessons.Work);
         box.View.When(lid.Stops).IfNear(lid, lid.End, within: 0.06f).Disable(lid).Put(lid, lid.End, seconds: 0.2f).Enable(key);
         box.View.When(key.Clicked).Send("keyFound", to: this);
-        this.When("keyFound").Once(_keyFound).HideTutorial().Swap(box, into: _key).Tutorial(Lessons.Back);
+        this.When("keyFound").Once(_keyFound).EndTutorial().Swap(box, into: _key).Tutorial(Lessons.Back);
         this.Holds(_key, from: _keyFound, until: _keyPlaced);
         return box;
     }
@@ -125,11 +125,11 @@ internal sealed partial class GatehouseChapter : Chapter
         // A flint in the clock lights the porter's lantern.
         var lantern = _now.Lantern.Moving("Flame", Fittings.Lantern(lit: true).Scaled(1.04f)).StartHidden();
         _now.Room.Light.Add(new Lamp(_now.Room.Light.PointOf(lantern), Lamp.Flame, 1.9f, Radius: 0.1f) { OnlyIn = "lit" });
-        clock.When(winder.Reaches(-360f, within: 8f)).Once(_clockWound).HideTutorial().Disable(winder).Play(Sounds.Bell, works).SetSpeed(works, 1f)
+        clock.When(winder.Reaches(-360f, within: 8f)).Once(_clockWound).EndTutorial().Disable(winder).Play(Sounds.Bell, works).SetSpeed(works, 1f)
             .Wait(1.2f).Locking().Play(Sounds.Ignite, lantern).Show(lantern).Relight(Light.State("lit"), seconds: 1.5f).Locking()
-            .Tip(Texts.Of(
+            .Tip(
                 "A little instrument drops out of the case, ticking. The escapement: Grandmother said it shows where that evening still shines through.",
-                "Ze skříně vypadl tikající přístroj. Krokový strojek: babička říkala, že ukazuje, kudy ten večer dosud prosvítá."))
+                "Ze skříně vypadl tikající přístroj. Krokový strojek: babička říkala, že ukazuje, kudy ten večer dosud prosvítá.")
             .GivePower().GoTo(_hall).Tutorial(Lessons.Power);
         this.OnLoad(_clockWound).Disable(winder).SetSpeed(works, 1f).Show(lantern).Relight(Light.State("lit"));
         return clock;
@@ -155,15 +155,15 @@ internal sealed partial class GatehouseChapter : Chapter
 
         // While the brake is on, a touch on either only earns a remark.
         var jammed = winch.Clickable(_now.Winch.Child("Jammed").GrippedAt(new Vector3(-0.35f, 1.15f, -0.4f), new Vector3(1.6f, 1f, 0.1f)));
-        winch.When(jammed.Clicked).Play(Sounds.Creak, lever).Tip(Texts.Of(
-            "The brake holds the winch, and sixty years of rust hold the brake.", "Brzda drží rumpál a brzdu drží šedesát let rzi."));
+        winch.When(jammed.Clicked).Play(Sounds.Creak, lever).Tip(
+            "The brake holds the winch, and sixty years of rust hold the brake.", "Brzda drží rumpál a brzdu drží šedesát let rzi.");
         Chain.Join(this.OnLoad(_brakeOff), this.When("brakeOff")).Hide(jammed).Turn(lever, z: BrakeThrow).Turn(pawl, z: 40f).Unless(_gateOpen).Enable(crank);
 
         var gate = _now.Gate.Stage("Gate", eye: (0f, 1.65f, -2.3f), lookAt: (0f, 1.7f, 1f), look: Look.Present)
             .EnteredFrom(_hall, by: new Bounds(Vector3.Up * 1.6f, new Vector3(GatehouseRoom.GateWidth, 3.2f, 0.4f)));
         var stairs = _now.Gate.Stage("Stairs", eye: (0f, 1.65f, 1.9f), lookAt: (0f, 1.7f, 4.5f), Viewing.Still, look: Look.Present).NotResumed();
         gate.LeadsTo(stairs, by: new Bounds(new Vector3(0f, 1.2f, 0.6f), new Vector3(2f, 2.4f, 0.2f)), Route.Straight(3f), onlyIf: _gateOpen);
-        stairs.OnEnter.HideTutorial().Play(Sounds.Footsteps).Wait(1.5f).EndChapter(Core);
+        stairs.OnEnter.EndTutorial().Play(Sounds.Footsteps).Wait(1.5f).FinishChapter(Core);
 
         winch.When(crank.Reaches(WinchTurns * 360f, within: 10f)).Once(_gateOpen).Disable(crank).Play(Sounds.Clang, portcullis).Shake()
             .Play(Sounds.Success).Wait(0.8f).GoTo(gate);
@@ -181,11 +181,11 @@ internal sealed partial class GatehouseChapter : Chapter
         var (winch, wheel, lever, pawl, _) = Winch(_then, _hallThen);
         var brake = winch.Lever(lever, BrakeThrow, 0f).SnappingTo(0f, BrakeThrow);
         brake.Turns(pawl, from: 40f, to: 0f);
-        winch.When(brake.SnapsAt(BrakeThrow)).Once(_brakeOff).Disable(brake).Play(Sounds.Latch, pawl).Send("brakeOff", to: this).Tip(Texts.Of(
-            "Off it stays, then. For sixty years, if nobody has touched it since.", "Tak, a zůstane povolená. Šedesát let, pokud na ni od té doby nikdo nesáhl."));
+        winch.When(brake.SnapsAt(BrakeThrow)).Once(_brakeOff).Disable(brake).Play(Sounds.Latch, pawl).Send("brakeOff", to: this).Tip(
+            "Off it stays, then. For sixty years, if nobody has touched it since.", "Tak, a zůstane povolená. Šedesát let, pokud na ni od té doby nikdo nesáhl.");
         this.OnLoad(_brakeOff).SetAngle(brake, BrakeThrow).Disable(brake);
-        winch.When(winch.Clickable(wheel).Clicked).Tip(Texts.Of(
-            "It is not this evening's gate that I have to pass, but my own.", "Neprojdu bránou tohoto večera, ale tou svou."));
+        winch.When(winch.Clickable(wheel).Clicked).Tip(
+            "It is not this evening's gate that I have to pass, but my own.", "Neprojdu bránou tohoto večera, ale tou svou.");
     }
 
     private static (Stage Stage, SceneObject Wheel, SceneObject Lever, SceneObject Pawl, SceneObject Portcullis) Winch(GatehouseRoom house, Stage hall)

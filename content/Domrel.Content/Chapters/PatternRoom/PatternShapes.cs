@@ -1,0 +1,144 @@
+using Qrv.Domrel.Core.MiniGames;
+using static Qrv.Domrel.Content.Kit.Shape;
+using static Qrv.Domrel.Content.Kit.Surfaces;
+
+namespace Qrv.Domrel.Content.Chapters.PatternRoom;
+
+/// <summary>The pattern room's own pieces, and the pictures that are its clues.</summary>
+internal static class PatternShapes
+{
+    public const float BlockHeight = 0.03f;
+    public const float PlanCell = 0.064f;
+    public const float BoxCell = 0.085f;
+    public const float BoxSide = BoxCell * 4f + 0.08f;
+
+    public static readonly Color Red = Color.FromRgb(0xB23A2C);
+    public static readonly Color Ivory = Color.FromRgb(0xEADDBE);
+    public static readonly Color Green = Color.FromRgb(0x4E8468);
+
+    /// <summary>Where the four red and the six ivory blocks of the second box belong.</summary>
+    public static readonly SubBlock[] RedGoal = [new(1, 1), new(1, 2), new(2, 1), new(2, 2)];
+
+    /// <inheritdoc cref="RedGoal"/>
+    public static readonly SubBlock[] IvoryGoal = [new(0, 0), new(0, 3), new(1, 0), new(2, 3), new(3, 0), new(3, 3)];
+
+    /// <summary>Where the plan's three blocks end up, cell by cell.</summary>
+    public static readonly SubBlock[][] PlanGoal =
+    [
+        [new(6, 5), new(6, 6), new(7, 5), new(7, 6)],
+        [new(3, 4), new(4, 3), new(4, 4), new(5, 3)],
+        [new(3, 5), new(3, 6), new(3, 7), new(4, 5)],
+    ];
+
+    private static readonly string[] Signs = ["☀", "♣", "☾", "♥", "⚓", "♞", "♪", "★"];
+    private static readonly Color[] PlanColors = [Red, Ivory, Green];
+    private static readonly Surface[] SignFaces = [.. Signs.Select((sign, i) =>
+        Brass.Engraved($"pattern-sign-{i}", 0.15f, 0.095f, pen => pen.Text(sign, 0.085f), pixels: 160))];
+
+    private static readonly Surface PlanDrawing = Paper.Engraved("pattern-plan", 0.46f, 0.46f, pen =>
+    {
+        pen.Border(0.42f, 0.42f);
+        Chart(pen, BasilicaMiniGame.Cells[3..8].Select(row => row[3..8]).ToArray(), 0.068f,
+            PlanGoal.SelectMany((block, i) => block.Select(cell => (new SubBlock(cell.rowIndex - 3, cell.columnIndex - 3), PlanColors[i] * 0.8f))));
+    }, depth: 0f);
+
+    private static readonly Surface LidPicture = Paper.Engraved("pattern-lid", 0.36f, 0.36f, pen => Chart(pen, PopeBoxMiniSecondGame.Cells, 0.08f,
+        RedGoal.Select(cell => (cell, Red)).Concat(IvoryGoal.Select(cell => (cell, Color.White)))), depth: 0f);
+
+    private static readonly Surface RiftEmblem = Brass.Engraved("pattern-emblem", 0.3f, 0.3f, pen =>
+    {
+        pen.Width = 0.004f;
+        pen.Stroke(Outline.Teeth(0.11f, 15)).Circle(0.085f).Arc(0.05f, 0f, 360f).Dot(0.022f).Around(4, _ => pen.Line((0f, 0.055f), (0f, 0.08f)));
+    }, pixels: 320);
+
+    private static readonly Surface ChildsDrawing = Paper.Engraved("pattern-drawing", 0.5f, 0.36f, pen =>
+    {
+        (pen.Width, pen.Color) = (0.004f, Color.FromRgb(0x33508C));
+        pen.At(-0.12f, 0.03f, -8f, () => pen.Text(Signs[(int)(PopeBoxArm.LeftGoal / PopeBoxArm.StepAngle)], 0.2f));
+        pen.Color = Color.FromRgb(0x9C3628);
+        pen.At(0.12f, 0.03f, 6f, () => pen.Text(Signs[(int)(PopeBoxArm.RightGoal / PopeBoxArm.StepAngle)], 0.2f));
+        pen.Color = Color.FromRgb(0x3E6A3A);
+        pen.Line(Enumerable.Range(0, 40).Select(i => new Vector2(-0.22f + i * 0.011f, -0.085f + i % 2 * 0.018f + 0.006f * Noise.Spread(i)))).Text("ELIŠKA", 0.045f, 0.1f, -0.135f);
+    }, depth: 0f);
+
+    public static Shape Tile(float cell, Surface stuff, Color? tint = null) => Block(cell * 0.97f, BlockHeight, cell * 0.97f, 0.004f).Of(stuff).Tinted(tint ?? Color.White)
+        + Rivet(cell * 0.16f).Lying().At(0f, BlockHeight, 0f).Of(Brass);
+
+    public static Shape PlanTile(int block) => Tile(PlanCell, Glaze, PlanColors[block]);
+
+    /// <summary>A board's floor, its walls as little towers, and a rim. Targets are inlaid with brass if they are to be seen.</summary>
+    public static Shape Floor(string[] rows, float cell, bool showsTargets) => Many(rows.Length * rows.Length, i =>
+    {
+        var (row, column) = (i / rows.Length, i % rows.Length);
+        var part = rows[row][column] switch
+        {
+            '#' => Block(cell, BlockHeight * 1.15f, cell, 0.005f).Of(DarkWood).Shaded(0.8f),
+            'o' when showsTargets => Box(cell * 0.96f, 0.006f, cell * 0.96f).At(0f, -0.003f, 0f).Of(Brass).Shaded(0.8f),
+            _ => Box(cell * 0.96f, 0.006f, cell * 0.96f).At(0f, -0.003f, 0f).Of(Oak).Shaded((row + column) % 2 == 0 ? 1f : 0.86f),
+        };
+        return part.Without(Vector3.Down).At((column - (rows.Length - 1) / 2f) * cell, 0f, ((rows.Length - 1) / 2f - row) * cell);
+    }) + Tray(rows.Length * cell);
+
+    public static Shape PlanSheet() => Fittings.Framed(0.46f, 0.46f, PlanDrawing);
+
+    /// <summary>About its hinge at the back, lying shut. What it shows is on its inside.</summary>
+    public static Shape Lid(bool isSecond) => (Box(BoxSide, 0.03f, BoxSide, 0.01f).Of(DarkWood)
+        + (Extrusion(Outline.Star(8, 0.12f, 0.05f), 0.004f, 0f) + Extrusion(Outline.Circle(0.17f), 0.004f, 0f, Outline.Circle(0.16f))).Lying().At(0f, 0.016f, 0f).Of(Brass)
+        + (isSecond ? Sheet(0.36f, 0.36f).Faced(LidPicture) : Disc(0.145f, 0.004f).Faced(RiftEmblem).Of(Brass)).Turned(x: -90f).At(0f, -0.0165f, 0f)).At(0f, 0.015f, -BoxSide / 2f);
+
+    public static Shape Keyhole() => (Extrusion(Outline.Star(6, 0.05f, 0.036f), 0.006f) + Hoop(0.022f, 0.008f)).Of(Brass) + Disc(0.02f, 0.008f).Of(Iron).Shaded(0.2f);
+
+    public static Shape StarKnob() => Fittings.Knob(0.022f).Of(Brass) + Extrusion(Outline.Star(6, 0.042f, 0.024f), 0.012f, 0.002f).At(0f, 0f, -0.04f).Of(Brass)
+        + Rivet(0.014f).At(0f, 0f, -0.046f).Of(Glaze).Tinted(Red);
+
+    /// <summary>A ring of so many pips, for a pillar's count.</summary>
+    public static Shape Pips(int count) => (Hoop(0.03f, 0.003f) + Many(count, i => Rivet(0.007f).At(0f, 0.018f, 0f).Turned(z: 72f * i))).Lying().Of(Brass);
+
+    /// <summary>About its axle, which is X. Turning it on by an eighth brings the next sign to the front.</summary>
+    public static Shape Drum() => Many(Signs.Length, i => Box(0.15f, 0.095f, 0.012f).Faced(SignFaces[i]).Of(Brass).At(0f, 0f, -0.112f).Turned(x: -PopeBoxArm.StepAngle * i))
+        + Disc(0.125f, 0.012f).Turned(y: 90f).Row(2, x: 0.162f).Of(Iron);
+
+    /// <summary>On the wall: a housing with a window for each drum, and the slots of the two levers below.</summary>
+    public static Shape LockCase() => Extrusion(Outline.Rectangle(0.62f, 0.86f, 0.04f).At(0f, -0.17f), 0.27f, 0.012f,
+            Outline.Rectangle(0.19f, 0.15f, 0.01f).At(-0.13f, 0f), Outline.Rectangle(0.19f, 0.15f, 0.01f).At(0.13f, 0f)).At(0f, 0f, -0.135f).Of(DarkWood)
+        + (Extrusion(Outline.Rectangle(0.22f, 0.18f, 0.02f), 0.01f, null, Outline.Rectangle(0.18f, 0.13f, 0.01f))
+            + Extrusion(Outline.Sector(0.15f, 0.2f, 76f), 0.008f, null, Outline.Sector(0.168f, 0.182f, 64f).Turned(6f)).Turned(z: 52f).At(0f, -0.44f, 0f)).Row(2, x: 0.26f).At(0f, 0f, -0.272f).Of(Brass)
+        + Fittings.Pipe(0.018f, new(-0.31f, 0.1f, -0.06f), new(-0.75f, 0.1f, -0.06f));
+
+    public static Shape Handle(float length) => (Box(0.016f, length, 0.01f).At(0f, length / 2f, 0f).Of(Steel) + Rivet(0.022f).Of(Brass))
+        + Ball(0.026f).At(0f, length, -0.012f).Of(Glaze).Tinted(Red);
+
+    public static Shape Drawing() => Fittings.Framed(0.5f, 0.36f, ChildsDrawing);
+
+    public static Shape EmptyFrame() => Fittings.Framed(0.5f, 0.36f, Oak).Turned(z: -5f);
+
+    /// <summary>Wooden wheels, from which the foundry made its moulds.</summary>
+    public static Shape Patterns(int seed) => Many(3, i => (Gear(0.42f - i * 0.11f, 28 - i * 7, 0.05f, spokes: 6 - i).Turned(z: seed * 17f).Of(Oak).Tinted(i == 1 ? new Color(1f, 0.62f, 0.5f) : Color.White)
+        + Cylinder(0.025f, 0.14f).Protruding().At(0f, 0f, 0.04f).Of(Iron)).At(i * 0.78f - i * i * 0.09f, Noise.Spread(i, seed) * 0.22f, -0.04f));
+
+    public static Shape RockingHorse() => (Extrusion(Outline.Sector(0.85f, 0.9f, 62f).Turned(239f), 0.03f).Row(2, z: 0.24f).At(0f, 0.9f, 0f)
+            + Tube(0.018f, new(0.16f, 0.42f, 0.04f), new(0.3f, 0.08f, 0.12f)).BothSides().FrontAndBack()).Of(DarkWood)
+        + (Turning((0f, -0.27f), (0.085f, -0.21f), (0.09f, 0f), (0.1f, 0.17f), (0f, 0.27f)).Turned(z: 90f).At(0f, 0.47f, 0f)
+            + Extrusion(new Outline((0.12f, 0.48f), (0.26f, 0.46f), (0.29f, 0.66f), (0.4f, 0.61f), (0.43f, 0.67f), (0.29f, 0.8f), (0.25f, 0.85f), (0.21f, 0.76f)), 0.07f, 0.014f)).Of(Glaze).Tinted(Ivory)
+        + Box(0.17f, 0.03f, 0.15f, 0.012f).At(-0.02f, 0.56f, 0f).Of(Leather).Tinted(Red) + Bent(0.018f, new(-0.25f, 0.5f, 0f), new(-0.34f, 0.46f, 0f), new(-0.37f, 0.28f, 0f)).Of(Rope);
+
+    private static Shape Tray(float inside) => Extrusion(Outline.Rectangle(inside + 0.08f, inside + 0.08f, 0.012f), 0.1f, 0.006f, Outline.Rectangle(inside, inside)).Lying().At(0f, -0.005f, 0f).Of(DarkWood)
+        + Sheet(inside, inside).Lying().At(0f, -0.005f, 0f).Of(DarkWood).Shaded(0.4f);
+
+    private static void Chart(Pen pen, string[] rows, float cell, IEnumerable<(SubBlock Cell, Color Color)> filled)
+    {
+        var ink = pen.Color;
+        var walls = rows.SelectMany((row, r) => row.Select((kind, c) => (Cell: new SubBlock(r, c), Kind: kind))).ToList();
+        foreach (var (at, color) in filled.Concat(walls.Where(entry => entry.Kind == '#').Select(entry => (entry.Cell, ink))))
+        {
+            pen.Color = color with { A = 1f };
+            pen.Fill(Square(at, 0.9f));
+        }
+
+        pen.Color = ink;
+        walls.ForEach(entry => pen.Stroke(Square(entry.Cell, 1f)));
+
+        Outline Square(SubBlock at, float share) => Outline.Rectangle(cell * share, cell * share)
+            .At((at.columnIndex - (rows.Length - 1) / 2f) * cell, ((rows.Length - 1) / 2f - at.rowIndex) * cell);
+    }
+}

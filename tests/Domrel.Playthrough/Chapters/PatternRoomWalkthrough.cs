@@ -1,0 +1,87 @@
+namespace Qrv.Domrel.Playthrough;
+
+internal sealed class PatternRoomWalkthrough() : Walkthrough("1")
+{
+    private const float PlanCell = 0.064f;
+    private const float BoxCell = 0.085f;
+
+    private static readonly string[] PlanBlocks = ["Nave", "Aisle", "Porch"];
+
+    protected override IEnumerable<string> Play()
+    {
+        Player.GoTo("Plan");
+        Player.Turn("PlanLever", -60f);
+        Expect(() => !Player.CanReach("Aisle"), seconds: 0);
+        foreach (var part in new[] { "0U 0R 0R 0U", "1U 1R 1R", "1U 1U 1L 2R 2R 2D 0D 0R 0R 0R 2U 2U 2L 0L 2L 0L 2L 0L 0U 2L 2U 2U 2U 2R 2R 2U 2R 1D 1D 2R 1R" })
+        {
+            Shift(part, block => PlanBlocks[block], away: Vector3.Left * PlanCell);
+            Game.Shot("plan");
+            Player.Turn("PlanLever", -60f);
+        }
+
+        yield return "planSolved";
+
+        Player.GoTo("Plan");
+        Player.Click("Knob");
+        Player.Dismiss();
+        yield return "knobTaken";
+
+        Player.GoTo("Star box");
+        Player.Use("StarKnob", on: "KnobSocket");
+        yield return "knobPlaced";
+
+        Player.GoTo("Star box");
+        Player.SwitchPower(on: true);
+        Game.Shot("stars");
+        Player.SwitchPower(on: false);
+        Shift("0L 2L 2U 2U 3L 1D 3L 1L 3U 1L 1D", block => $"Star{block}", away: Vector3.Right * BoxCell);
+        ExpectUnset("firstBoxSolved");
+        Shift("4L", block => $"Star{block}", away: Vector3.Right * BoxCell);
+        yield return "firstBoxSolved";
+
+        Game.RunSeconds(3);
+        Player.GoTo("Flower box");
+        Shift("2U 5R 7L 3U 7D 0D 6L 1L 2L 8R 3R 0R", block => $"Petal{block}", away: Vector3.Right * BoxCell);
+        yield return "secondBoxSolved";
+
+        Game.RunSeconds(4);
+        Player.GoTo("Cot");
+        Player.Dismiss();
+        Player.GoTo("Hall");
+        Player.SwitchPower(on: true);
+        Player.GoThrough("Present/Rift");
+        Player.GoTo("Cot past");
+        Player.Dismiss();
+        Player.GoTo("Hall past");
+        Player.SwitchPower(on: true);
+        Player.GoThrough("Past/Rift");
+        Player.GoTo("Lock");
+        Push("LeftLever", 28f, times: 2);
+        Push("RightLever", -28f, times: 2);
+        ExpectUnset("doorOpen");
+        Push("RightLever", -28f, times: 1);
+        yield return "doorOpen";
+
+        Player.GoTo("Hall");
+        Player.DoubleClick("Hall to Passage");
+    }
+
+    /// <summary>Each move is a block's number and one of U, D, L, R, as seen by the player.</summary>
+    private void Shift(string moves, Func<int, string> nameOf, Vector3 away)
+    {
+        var right = Quaternion.Euler(0f, 90f, 0f) * away;
+        foreach (var move in moves.Split(' '))
+        {
+            Player.Slide(nameOf(move[0] - '0'), move[1] switch { 'U' => away, 'D' => -away, 'R' => right, _ => -right });
+        }
+    }
+
+    private void Push(string lever, float degrees, int times)
+    {
+        for (var i = 0; i < times; i++)
+        {
+            Player.Turn(lever, degrees);
+            Game.RunSeconds(0.8);
+        }
+    }
+}
