@@ -15,6 +15,8 @@ internal sealed class PlayedGame(string? scene, Device device, IGraphicsDevice? 
     private Dictionary<string, int> _panelFrames = [];
     private int _shots;
 
+    public bool ShootsByItself { get; init; } = true;
+
     /// <summary>Saves a picture of the next frame, if pictures are wanted.</summary>
     public void Shot(string name)
     {
@@ -40,7 +42,7 @@ internal sealed class PlayedGame(string? scene, Device device, IGraphicsDevice? 
     {
         Graphics.SkipsFrames = true;
         base.RunFrame();
-        if (shotFolder is null)
+        if (shotFolder is null || !ShootsByItself)
         {
             return;
         }

@@ -6,14 +6,21 @@ var input = new Option<Device>("--input") { Description = "What to play with." }
 var resume = new Option<bool>("--resume") { Description = "Also quit at every checkpoint, and start again from the files." };
 var shots = new Option<string>("--shots") { Description = "Draw, and save a picture of each stage and panel.", HelpName = "DIR" };
 var list = new Option<bool>("--list") { Description = "Print the keys that --chapter takes." };
+var tour = new Option<string>("--tour") { Description = "Do not play: only save a picture of every stage of this scene.", HelpName = "KEY" };
 chapter.AcceptOnlyFromAmong([.. Walkthrough.All.Select(walkthrough => walkthrough.Key)]);
 
-var command = new RootCommand("Plays Domrel through the player's devices alone.") { chapter, input, resume, shots, list };
+var command = new RootCommand("Plays Domrel through the player's devices alone.") { chapter, input, resume, shots, list, tour };
 command.SetAction(given =>
 {
     if (given.GetValue(list))
     {
         Console.WriteLine(string.Join('\n', Walkthrough.All.Select(walkthrough => walkthrough.Key)));
+        return 0;
+    }
+
+    if (given.GetValue(tour) is { } scene)
+    {
+        Tour.Take(scene, given.GetValue(shots) ?? ".");
         return 0;
     }
 

@@ -99,6 +99,9 @@ internal sealed class GatehouseRoom
             return;
         }
 
+        // Daylight through the gaps in the roof.
+        Room.Light.Add(new Lamp(new Vector3(-2.1f, 3.4f, 0.2f), Color.FromRgb(0xD4E2F8), 3.2f, Radius: 0.4f));
+        Room.Light.Add(new Lamp(new Vector3(1.3f, 3.3f, 1.7f), Color.FromRgb(0xD4E2F8), 1.6f, Radius: 0.4f));
         Room.Root.Fixed("Rubble", Stonework.Rubble(0.45f, 16).At(-2.55f, 0f, 1.9f) + Stonework.Rubble(0.3f, 9, seed: 4).At(2.5f, 0f, -0.7f));
         Room.Root.Fixed("Papers", Clutter.Papers(0.7f, 6), new Vector3(-1.2f, 0.014f, 0.5f));
         west.Fixed("Fallen joist", Beam(new Vector3(2.2f, 0.06f, -2.1f), new Vector3(3.55f, 2.9f, -0.75f), 0.12f, 0.14f).Of(Oak).Shaded(0.8f));

@@ -46,15 +46,19 @@ internal sealed partial class PatternChapter
         room.Close(Plaster, Planks);
         room.HangingLantern(new Vector3(-1.7f, 2.5f, 0.4f), lit: true);
         room.WallLantern(Side.North, 1.75f, 2.05f, lit: true);
-        room.WallLantern(Side.South, -0.5f, 2f);
-        room.WallLantern(Side.East, 1.1f, 2.1f);
+        room.WallLantern(Side.South, -0.3f, 2f);
+        room.WallLantern(Side.East, 0.45f, 1.85f, lit: true);
 
         north.Fixed("Patterns", Patterns(1), new Vector3(-2.45f, 3f, 0f));
         north.Fixed("Shelves", Furniture.Shelves(1.2f, 2f, seed: isPast ? 6 : 5), new Vector3(-2.2f, 0f, -0.24f));
         north.Fixed("Blanks", Furniture.Crate() + Gear(0.3f, 20, 0.05f, 5).Of(Oak).Turned(x: 14f).At(0f, 0.87f, 0.15f), new Vector3(2.45f, 0f, -0.45f));
         east.Fixed("Box bench", Furniture.Workbench(1.9f, 0.8f) + Clutter.Candle(isPast).At(0f, Furniture.BenchHeight, 0.25f)
             + Clutter.SpareGears(3).At(0.82f, Furniture.BenchHeight, -0.2f), new Vector3(-0.7f, 0f, -0.46f));
-        east.Fixed("Tools", Clutter.ToolRack(5, seed: 2), new Vector3(1.3f, 1.55f, 0f));
+        east.Fixed("Tools", Clutter.ToolRack(5, seed: 2), new Vector3(1.5f, 1.75f, 0f));
+        east.Fixed("Cupboard", Furniture.Cabinet(1.3f, 0.95f, 0.45f) + Clutter.ShelfLoad(1.1f, seed: 4).At(0f, 0.95f, 0f), new Vector3(1.5f, 0f, -0.3f));
+        east.Fixed("High patterns", Patterns(3), new Vector3(0.9f, 2.85f, 0f));
+        east.Fixed("Stock", Furniture.Barrel(0.26f, 0.6f) + Many(5, i => Block(0.05f, 1.5f + 0.1f * i, 0.03f).Turned(4f, i * 70f, 0f).Turned(z: i * 3f - 6f)).Of(Oak), new Vector3(-2.2f, 0f, -0.4f));
+        south.Fixed("Toy shelf", Box(1.1f, 0.03f, 0.22f).Of(DarkWood) + Clutter.ShelfLoad(1f, seed: 9).At(0f, 0.015f, 0f), new Vector3(-1.5f, 2.1f, -0.11f));
         west.Fixed("More patterns", Patterns(2), new Vector3(-0.15f, 2.45f, 0f));
         west.Fixed("Stool", Furniture.Stool(), new Vector3(-0.8f, 0f, -1.2f));
         south.Fixed("Cot", Cot(isPast), new Vector3(-1.5f, 0f, -0.48f));

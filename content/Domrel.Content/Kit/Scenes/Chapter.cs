@@ -14,7 +14,6 @@ public abstract class Chapter : IScripted
         Scene = new Scene($"{(int)number}");
         Core = Scene.AddChapterManagers(number);
         Worlds = Core.AddStages();
-        Scene.AddInventory();
         Core.AddDisplay();
         Light = new SceneLight(Scene);
     }

@@ -5,9 +5,9 @@ namespace Qrv.Domrel.Content.Kit;
 /// <summary>What each stuff looks like over one tile, from (0, 0) to (1, 1). Grain runs along X.</summary>
 public static class Patterns
 {
-    public static Texel Brass(Vector2 at) => Metal(at, 0xE2C27C, 0x6E5629, seed: 1);
+    public static Texel Brass(Vector2 at) => Metal(at, 0xD6B974, 0x6E5629, seed: 1);
 
-    public static Texel Copper(Vector2 at) => Metal(at, 0xC9805A, 0x4F6B5C, seed: 2);
+    public static Texel Copper(Vector2 at) => Metal(at, 0xB98466, 0x4F6B5C, seed: 2);
 
     public static Texel Steel(Vector2 at) => Metal(at, 0xB4B8BC, 0x56585A, seed: 3);
 
@@ -19,14 +19,14 @@ public static class Patterns
         return new Texel(Shade(Mix(0x56585D, 0x6B4730, rust * 0.7f), 1f + fine * 0.2f), dent * dent * 0.0011f + fine * 0.00012f * (1f + rust * 3f), 1f - rust * 0.8f);
     }
 
-    public static Texel DarkWood(Vector2 at) => Wood(at, 0x62442F, 0x38251A, seed: 7);
+    public static Texel DarkWood(Vector2 at) => Wood(at, 0x75523A, 0x452E20, seed: 7);
 
-    public static Texel Oak(Vector2 at) => Wood(at, 0x957C5E, 0x5F4B36, seed: 8);
+    public static Texel Oak(Vector2 at) => Wood(at, 0xA88E6C, 0x705A42, seed: 8);
 
     public static Texel Planks(Vector2 at)
     {
         var (board, edge) = Courses(at, rows: 10, perRow: 1, seed: 9);
-        var wood = Wood(new Vector2(at.X + board * 7f, at.Y * 3f + board * 13f), 0x8B6C4B, 0x59412B, seed: 9);
+        var wood = Wood(new Vector2(at.X + board * 7f, at.Y * 3f + board * 13f), 0x9A7D5C, 0x664E37, seed: 9);
         var gap = 1f - Ramp(edge, 0.0008f, 0.003f);
         return new Texel(Shade(wood.Color, (0.8f + board * 0.32f + Rough(at, 3, 3, 3, 10) * 0.16f) * (1f - gap * 0.7f)), wood.Height * 2f - gap * 0.004f, 1f - gap);
     }

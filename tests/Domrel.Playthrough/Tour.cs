@@ -1,0 +1,29 @@
+using Qrv.Domrel.Core.Graphs.Stage;
+
+namespace Qrv.Domrel.Playthrough;
+
+/// <summary>For looking at a scene that is being built. It is no play-through: it puts the camera at each stage itself.</summary>
+internal static class Tour
+{
+    private const int ViewsOfAFullTurn = 4;
+
+    public static void Take(string scene, string shotFolder)
+    {
+        using var window = new Engine.Desktop.DesktopHost(new("Tour") { VerticalSync = false });
+        using var game = new PlayedGame(scene, Device.Mouse, window.Graphics, shotFolder) { ShootsByItself = false };
+        game.RunSeconds(3);
+        foreach (var stage in SceneManager.FindComponents<StageControl>().Where(stage => stage.ControledStage?.StoreLastVisitedStage == true))
+        {
+            StageManager.Instance()?.SetNewStage(stage, strictTeleport: true);
+            var turnsFully = stage.CameraModule is Core.Cameras.SimplePointCameraModule { PositiveHorizontalAssetValueAngle: >= 180f };
+            for (var view = 0; view < (turnsFully ? ViewsOfAFullTurn : 1); view++)
+            {
+                CameraManager.Instance()?.InstantTransitionToCurrentModuleWithValues(new Vector2((0.5f + (float)view / ViewsOfAFullTurn) % 1f, 0.5f));
+                game.RunSeconds(0.5);
+                game.Shot(stage.StageName);
+            }
+        }
+
+        game.TakeErrors().Distinct().ToList().ForEach(Console.WriteLine);
+    }
+}
