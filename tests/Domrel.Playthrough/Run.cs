@@ -55,7 +55,7 @@ internal sealed class Run(Device device, bool resume, string? shotFolder)
 
     private int Follow(PlayedGame game, Walkthrough walkthrough)
     {
-        game.Rest(LongestScene);
+        game.RunSeconds(1);
         var unreached = game.Values.Where(value => value is ProgressValueNode { IsCheckPoint: true }).Select(value => value.NodeName).ToHashSet();
         var count = unreached.Count;
         foreach (var checkpoint in walkthrough.PlayIn(game))

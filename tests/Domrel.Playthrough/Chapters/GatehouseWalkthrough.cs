@@ -4,6 +4,9 @@ internal sealed class GatehouseWalkthrough() : Walkthrough("0")
 {
     protected override IEnumerable<string> Play()
     {
+        Game.RunSeconds(8);
+        Game.Shot("arrival");
+        Expect(() => Game.Stage == "Hall", seconds: 15);
         Player.GoTo("Winch");
         Player.Click("Jammed");
         Player.Dismiss();

@@ -9,6 +9,9 @@ internal sealed class PatternRoomWalkthrough() : Walkthrough("1")
 
     protected override IEnumerable<string> Play()
     {
+        Player.Skip();
+        Expect(() => Game.Stage == "Hall", seconds: 1);
+        Expect(() => Game.Clock.Seconds < 9, seconds: 0);
         Player.GoTo("Plan");
         Player.Turn("PlanLever", -60f);
         Expect(() => !Player.CanReach("Aisle"), seconds: 0);

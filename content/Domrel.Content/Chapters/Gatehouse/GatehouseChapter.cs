@@ -16,6 +16,9 @@ internal sealed partial class GatehouseChapter : Chapter
     private const float WinchTurns = -2f;
     private const float GateLift = 2.25f;
 
+    private static readonly Vector3 HallEye = new(0.1f, 1.65f, -0.9f);
+    private static readonly Vector3 HallSight = new(-0.3f, 1.5f, 3.8f);
+
     private readonly GatehouseRoom _now;
     private readonly GatehouseRoom _then;
     private readonly Stage _hall;
@@ -54,6 +57,7 @@ internal sealed partial class GatehouseChapter : Chapter
         var winch = BuildWinch();
         BuildPast();
         Guide(desk, safe, box, clock, winch);
+        TellStory();
     }
 
     private (GatehouseRoom, Stage) BuildRoom(Era era)
@@ -63,7 +67,7 @@ internal sealed partial class GatehouseChapter : Chapter
         house.Safe.Fixed("Safe body", Safe());
         house.Clock.Fixed("Clock case", Clock());
         house.Winch.Fixed("Winch frame", WinchFrame());
-        return (house, house.Room.Stage("Hall", eye: (0.2f, 1.65f, -1.1f), lookAt: (-0.3f, 1.55f, 3.8f), Viewing.FullTurn(), fov: 60f));
+        return (house, house.Room.Stage("Hall", HallEye, HallSight, Viewing.FullTurn(), fov: 60f));
     }
 
     private Stage BuildDesk()

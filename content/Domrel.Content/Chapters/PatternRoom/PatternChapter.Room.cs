@@ -11,6 +11,8 @@ internal sealed partial class PatternChapter
     private const float DoorWidth = 1.25f;
     private const float DoorHeight = 2.35f;
 
+    private static readonly Vector3 HallEye = new(0f, 1.62f, -0.4f);
+    private static readonly Vector3 HallSight = new(-0.2f, 1.4f, 3.3f);
     private static readonly Vector3 PlanFloor = new(-0.02f, Furniture.TableHeight + 0.055f, -0.06f);
     private static readonly Vector3 LidHinge = new(0f, 0.047f, BoxSide / 2f);
 
@@ -70,7 +72,7 @@ internal sealed partial class PatternChapter
             room.Root.Fixed("Litter", Clutter.Papers(0.6f, 5, seed: 3) + Stonework.Rubble(0.3f, 8).At(-1.4f, 0f, -2.6f), new Vector3(-1f, 0.002f, 1.4f));
         }
 
-        return (room, room.Stage("Hall", eye: (0f, 1.62f, -0.4f), lookAt: (-0.2f, 1.45f, 3.3f), Viewing.FullTurn(), fov: 62f));
+        return (room, room.Stage("Hall", HallEye, HallSight, Viewing.FullTurn(), fov: 62f));
     }
 
     private static Shape Cot(bool isMade) => Furniture.Table(1.4f, 0.72f, 0.36f)

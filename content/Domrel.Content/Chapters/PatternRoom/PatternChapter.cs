@@ -47,6 +47,7 @@ internal sealed partial class PatternChapter : Chapter
         BuildLock();
         BuildNursery(past, hallThen);
         WriteHints();
+        TellStory(past, hallThen);
     }
 
     private void BuildPlan()
