@@ -19,11 +19,31 @@ public sealed partial class Player
         ClickAt(Screen.Size * new Vector2(0.5f, 0.7f));
     }
 
+    /// <summary>Holds the pointer down until the scene that is playing has ended.</summary>
+    public void Skip()
+    {
+        var playing = StageManager.Instance()?.GetCurrentStageControl();
+        _hand.MoveTo(Screen.Size * 0.4f);
+        _hand.SetPressed(true);
+        _game.RunUntil(() => StageManager.Instance()?.GetCurrentStageControl() != playing, Patience, "the scene is skipped");
+        _hand.SetPressed(false);
+        _game.RunSeconds(PauseAfterClick);
+    }
+
     /// <summary>Opens the view of a held item, by its name.</summary>
     public void Inspect(string item)
     {
         Click(SlotOf(item));
         _game.RunUntil(() => InventoryManager.Instance()?.CurrentlyShowing?.Name == item, Patience, $"{item} is in view");
+    }
+
+    /// <summary>Closes the item view, if it is open.</summary>
+    public void PutItemAway()
+    {
+        if (InventoryManager.Instance()?.IsShowingItem == true)
+        {
+            GoBack();
+        }
     }
 
     /// <summary>Carries a held item from its slot to a place.</summary>

@@ -33,6 +33,7 @@ internal sealed class GatehouseWalkthrough() : Walkthrough("0")
         Player.Dismiss();
         yield return "keyFound";
 
+        Player.PutItemAway();
         Player.GoTo("Clock");
         Player.Use("WindingKey", on: "Keyhole");
         yield return "keyPlaced";

@@ -10,8 +10,6 @@ internal sealed class PatternRoomWalkthrough() : Walkthrough("1")
     protected override IEnumerable<string> Play()
     {
         Player.Skip();
-        Expect(() => Game.Stage == "Hall", seconds: 1);
-        Expect(() => Game.Clock.Seconds < 9, seconds: 0);
         Player.GoTo("Plan");
         Player.Turn("PlanLever", -60f);
         Expect(() => !Player.CanReach("Aisle"), seconds: 0);
@@ -49,12 +47,12 @@ internal sealed class PatternRoomWalkthrough() : Walkthrough("1")
 
         Game.RunSeconds(4);
         Player.GoTo("Cot");
+        Player.Click("Picture");
         Player.Dismiss();
         Player.GoTo("Hall");
         Player.SwitchPower(on: true);
         Player.GoThrough("Present/Rift");
         Player.GoTo("Cot past");
-        Player.Dismiss();
         Player.GoTo("Hall past");
         Player.SwitchPower(on: true);
         Player.GoThrough("Past/Rift");

@@ -7,11 +7,10 @@ internal sealed partial class GatehouseChapter
 {
     private void Guide(Stage desk, Stage safe, Item box, Stage clock, Stage winch)
     {
-        _hall.OnArrive.Unless(_noteRead).Unless(_safeOpen).Tutorial(Lessons.LookAndMove);
-        desk.OnArrive.Unless(_noteRead).Unless(_safeOpen).Tutorial(Lessons.Pull);
-        safe.OnArrive.Unless(_safeOpen).Tutorial(Lessons.Turn);
+        _hall.OnArrive.Unless(_noteRead).Unless(_safeOpen).Tutorial(Lessons.LookAndMove).Demonstrate(Gesture.Swipe, _now.Gate);
+        desk.OnArrive.Unless(_noteRead).Unless(_safeOpen).Tutorial(Lessons.Pull).Demonstrate(Gesture.PullDown, Part(_now.Desk, "Drawer"));
+        safe.OnArrive.Unless(_safeOpen).Tutorial(Lessons.Turn).Demonstrate(Gesture.Turn, Part(_now.Safe, "Safe door/SafeDial"));
         clock.OnArrive.If(_keyFound).Unless(_keyPlaced).Tutorial(Lessons.Use);
-        this.When(PowersManager.PowerOnSignal).Unless(_brakeOff).Tutorial(Lessons.Portal);
         _hall.When(PowersManager.PowerOnSignal).Unless(_brakeOff).Tutorial(Lessons.Portal);
         _hallThen.OnEnter.EndTutorial();
         foreach (var stage in new[] { _hall, desk, safe, box.View, clock, winch, _key.View })
@@ -38,6 +37,9 @@ internal sealed partial class GatehouseChapter
             ("Back in the present, the winch turns to the right.", "V přítomnosti teď jde rumpálem točit doprava."));
     }
 
+    private static SceneObject Part(SceneObject frame, string path) =>
+        frame.Transform.Find(path)?.SceneObject ?? throw new ContentException($"\"{frame.Path}\" has no \"{path}\"");
+
     private static class Lessons
     {
         public static readonly LocalisationKey LookAndMove = Texts.Of(
@@ -45,7 +47,9 @@ internal sealed partial class GatehouseChapter
             "Tažením se rozhlížíte. Dvojklikem přejdete na místo, třeba ke stolu vlevo.");
 
         public static readonly LocalisationKey Pull = Texts.Of(
-            "Hold the drawer and pull it out. A right click steps back.", "Uchopte zásuvku a vytáhněte ji. Pravým tlačítkem ustoupíte.");
+            "Hold the drawer and pull it out.", "Uchopte zásuvku a vytáhněte ji.");
+
+        public static readonly LocalisationKey StepBack = Texts.Of("A right click, or a pinch, steps back.", "Pravým tlačítkem nebo sevřením prstů ustoupíte.");
 
         public static readonly LocalisationKey Turn = Texts.Of("Hold the dial and move round it to turn it.", "Uchopte kotouč a krouživým pohybem jím otáčejte.");
         public static readonly LocalisationKey Take = Texts.Of("Click a thing to take it.", "Kliknutím věc vezmete.");

@@ -77,7 +77,7 @@ internal sealed partial class GatehouseChapter : Chapter
         var drawer = desk.Drawer(_now.Desk.Moving("Drawer", Drawer(), new Vector3(0f, DeskHeight - 0.11f, -0.31f))
             .GrippedAt(Vector3.Zero, new Vector3(0.6f, 0.13f, 0.08f)), travel: Vector3.Back * 0.36f);
         _now.Room.Light.Probe(_now.Room.Light.PointOf(_now.Desk, new Vector3(0f, 0.85f, -0.55f)));
-        desk.When(drawer.Stops).IfNear(drawer, drawer.End, within: 0.1f).Once(_noteRead).Play(Sounds.Paper);
+        desk.When(drawer.Stops).IfNear(drawer, drawer.End, within: 0.1f).Once(_noteRead).EndTutorial().Tutorial(Lessons.StepBack).Play(Sounds.Paper);
         this.OnLoad(_noteRead).Put(drawer, drawer.End);
         return desk;
     }

@@ -60,12 +60,11 @@ internal sealed partial class PatternChapter
         east.Fixed("Cupboard", Furniture.Cabinet(1.3f, 0.95f, 0.45f) + Clutter.ShelfLoad(1.1f, seed: 4).At(0f, 0.95f, 0f), new Vector3(1.5f, 0f, -0.3f));
         east.Fixed("High patterns", Patterns(3), new Vector3(0.9f, 2.85f, 0f));
         east.Fixed("Stock", Furniture.Barrel(0.26f, 0.6f) + Many(5, i => Block(0.05f, 1.5f + 0.1f * i, 0.03f).Turned(4f, i * 70f, 0f).Turned(z: i * 3f - 6f)).Of(Oak), new Vector3(-2.2f, 0f, -0.4f));
-        south.Fixed("Toy shelf", Box(1.1f, 0.03f, 0.22f).Of(DarkWood) + Clutter.ShelfLoad(1f, seed: 9).At(0f, 0.015f, 0f), new Vector3(-1.5f, 2.1f, -0.11f));
+        south.Fixed("Toy shelf", Shape.Box(1.1f, 0.03f, 0.22f).Of(DarkWood) + Clutter.ShelfLoad(1f, seed: 9).At(0f, 0.015f, 0f), new Vector3(-1.5f, 2.1f, -0.11f));
         west.Fixed("More patterns", Patterns(2), new Vector3(-0.15f, 2.45f, 0f));
         west.Fixed("Stool", Furniture.Stool(), new Vector3(-0.8f, 0f, -1.2f));
         south.Fixed("Cot", Cot(isPast), new Vector3(-1.5f, 0f, -0.48f));
         south.Fixed("Rocking horse", RockingHorse(), new Vector3(-0.1f, 0f, -0.75f), new Vector3(0f, 20f, 0f));
-        south.Fixed("Frame", isPast ? Drawing() : EmptyFrame(), new Vector3(-1.4f, 1.5f, 0f));
         room.Root.Fixed("Rug", Furniture.Rug(2.4f, 1.7f, Color.FromRgb(isPast ? 0x35584A : 0x4A5852)), new Vector3(0.3f, 0f, -0.6f));
         if (!isPast)
         {
@@ -88,10 +87,12 @@ internal sealed partial class PatternChapter
         BoxFrame(past, "Flower box", 0.42f, isSecond: true).Fixed("Lid", Lid(isSecond: true), LidHinge);
         DoorOf(past).Fixed("Door", Fittings.Door(DoorWidth, DoorHeight), Vector3.Forward * 0.3f);
 
-        CotStage(_room, _hall).OnArrive.Unless(_doorOpen).Once(Core.Progress.Step("frameSeen")).Tip(
+        CotStage(_room, _hall).Remarks(Frame(_room),
             "A child's bed, in a workshop. Whatever hung in that frame, somebody took it with him.", "Dětská postýlka v dílně. Ať v tom rámu viselo cokoli, někdo si to odnesl.");
-        CotStage(past, hall).OnArrive.Once(Core.Progress.Step("drawingSeen")).Tip(
+        CotStage(past, hall).Remarks(Frame(past),
             "Grandmother drew like this all her life. The horse has not improved.", "Takhle kreslila babička celý život. Kůň se jí nezlepšil.");
+
+        static SceneObject Frame(Room room) => room[Side.South].Fixed("Picture", room.Era == Era.Past ? Drawing() : EmptyFrame(), new Vector3(-1.4f, 1.5f, 0f));
 
         static Stage CotStage(Room room, Stage from) => room[Side.South].Stage("Cot", eye: (-1.25f, 1.5f, -1.75f), lookAt: (-1.4f, 1.2f, 0f), look: Look.Of(room.Era))
             .EnteredFrom(from, by: new Bounds(new Vector3(-1.5f, 0.95f, -0.4f), new Vector3(1.4f, 1.9f, 0.8f)));

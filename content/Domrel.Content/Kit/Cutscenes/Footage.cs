@@ -10,6 +10,7 @@ namespace Qrv.Domrel.Content.Kit;
 public sealed class Footage
 {
     private const string EndSignal = "cutsceneEnd";
+    private const int MirasPitch = 195;
 
     private readonly SceneObject _instance;
     private readonly BindingResolver _resolver;
@@ -63,7 +64,7 @@ public sealed class Footage
     public Footage Says(float at, float seconds, string english, string czech)
     {
         _subtitles.Clips.Add(new TimelineClip { Start = at, Duration = seconds, Asset = new DialogueSubtitlesAsset { key = Texts.Of(english, czech) } });
-        _voice.Clips.Add(new TimelineClip { Start = at, Duration = seconds, Asset = new SoundClip { Clip = Sounds.Murmur(MathF.Floor(seconds)).Clip } });
+        _voice.Clips.Add(new TimelineClip { Start = at, Duration = seconds, Asset = new SoundClip { Clip = Sounds.Murmur(MathF.Floor(seconds), MirasPitch).Clip } });
         return this;
     }
 
