@@ -84,11 +84,7 @@ public class TestEngine : IDisposable
     }
 
     /// <summary>Ends the run and begins another on the same folders.</summary>
-    public void Restart()
-    {
-        Runtime.Dispose();
-        Start();
-    }
+    public void Restart() => Start();
 
     public void Dispose()
     {
@@ -112,7 +108,7 @@ public class TestEngine : IDisposable
 
     private void Start()
     {
-        // A test whose set-up threw has left its engine behind; that must not fail all the tests after it.
+        // That may also be one left behind by a test whose set-up threw, which must not fail all the tests after it.
         if (Runtime.IsRunning)
         {
             Runtime.Dispose();

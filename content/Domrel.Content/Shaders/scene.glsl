@@ -130,7 +130,7 @@ void main()
     light *= 2.0 + 2.0 * dot(bumps.xy - 0.5, vRelief);
 #elif defined(ITEM_LIGHTS)
     // An item in the hand is in no room: it has a lamp at the eye, and its own three.
-    vec3 light = vec3(0.34, 0.33, 0.35) + 0.42 * max(dot(normal, _BRDFDirToLightFromInventoryCamera), 0.0);
+    vec3 light = vec3(0.2, 0.2, 0.22) + 0.34 * max(dot(normal, _BRDFDirToLightFromInventoryCamera), 0.0);
 #else
     vec3 light = ambientLight(normal) + _LightColor * max(dot(normal, _LightDirection), 0.0);
 #endif

@@ -61,7 +61,7 @@ internal sealed class GatehouseWalkthrough() : Walkthrough("0")
         yield return "gateOpen";
 
         Player.GoTo("Gate");
-        Game.Shot("gate-open");
+        Expect(() => SceneManager.Find("Present/Gatehouse/North/Doorway/Portcullis")?.Transform.Position.Y > 2f, seconds: 0);
         Player.DoubleClick("Gate to Stairs");
     }
 }

@@ -57,13 +57,13 @@ internal sealed class RealWindow : IDisposable
     }
 
     /// <summary>The picture, once it is detailed and has all but stopped changing.</summary>
-    public Texture2D AwaitStill()
+    public Texture2D AwaitStill(float tolerance = 0.002f)
     {
         var (picture, calm) = (Screenshot(), 0);
         Await(() =>
         {
             (var before, picture) = (picture, Screenshot());
-            calm = IsDetailed(picture) && Difference(before, picture) < 0.002f ? calm + 1 : 0;
+            calm = IsDetailed(picture) && Difference(before, picture) < tolerance ? calm + 1 : 0;
             return calm >= 4;
         }, "the picture comes to rest");
         return picture;

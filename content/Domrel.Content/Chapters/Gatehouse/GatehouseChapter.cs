@@ -31,7 +31,7 @@ internal sealed partial class GatehouseChapter : Chapter
     private readonly ValueNode _clockWound;
     private readonly ValueNode _brakeOff;
     private readonly ValueNode _gateOpen;
-    private readonly Item _key = new("WindingKey", Texts.Of("Winding key", "Natahovací klíč"), WindingKey().Turned(y: 70f));
+    private readonly Item _key = new("WindingKey", Texts.Of("Winding key", "Natahovací klíč"), WindingKey().Turned(z: 25f).Turned(y: -35f));
 
     public GatehouseChapter()
         : base(ChapterPrefix.CH0)
@@ -49,7 +49,7 @@ internal sealed partial class GatehouseChapter : Chapter
         (_then, _hallThen) = BuildRoom(Era.Past);
         Scene.Soundscape(Music.Present);
         Worlds.AddPower(once: _clockWound);
-        Worlds.Portal("Rift", at: _now.Room.Light.PointOf(_now.Niche, new Vector3(0f, 1.3f, 0.1f)), _hall, _hallThen);
+        Worlds.Portal("Rift", at: _now.Room.Light.PointOf(_now.Niche, new Vector3(0f, 1.3f, 0.1f)), _hall, _hallThen, scale: 1.15f);
 
         var desk = BuildDesk();
         var (safe, box) = BuildSafe();
@@ -154,7 +154,11 @@ internal sealed partial class GatehouseChapter : Chapter
     {
         var (winch, wheel, lever, pawl, portcullis) = Winch(_now, _hall);
         var crank = winch.Crank(wheel, WinchTurns).Disabled();
+
+        // The winch starts at the end of its range, so the gate's way is laid out from the top.
+        portcullis.Transform.LocalPosition += Vector3.Up * GateLift;
         crank.Slides(portcullis, Vector3.Down * GateLift);
+        portcullis.Transform.LocalPosition += Vector3.Down * GateLift;
         portcullis.Audible(Sounds.ChainLoop);
 
         // While the brake is on, a touch on either only earns a remark.

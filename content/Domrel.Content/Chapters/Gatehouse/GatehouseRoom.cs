@@ -73,7 +73,15 @@ internal sealed class GatehouseRoom
             + (Stonework.Arch(1.1f, 2.05f) + Fittings.Door(1.1f, 2.05f).At(0f, 0f, 0.05f)).At(0f, 0.6f, Length + 0.38f));
         Room.Lantern(Gate.Fixed("Passage chain", Fittings.Chain(0.3f), new Vector3(0f, 2.9f, 2.6f)), new Vector3(0f, -0.24f, 0f), lit: true, power: 1.5f);
         Gate.Fixed("Crest", Disc(0.36f, 0.1f).Faced(Crest).Of(Stone), new Vector3(0f, 3.98f, -0.02f));
-        Niche.Fixed("Blind wall", Sheet(Outline.Arch(1.4f, 2.5f)).Of(Bricks), new Vector3(0f, 0f, 0.42f));
+        if (Room.Era == Era.Present)
+        {
+            Niche.Fixed("Blind wall", Sheet(Outline.Arch(1.4f, 2.5f)).Of(Bricks), new Vector3(0f, 0f, 0.42f));
+            return;
+        }
+
+        // Before it was bricked up, this was the porter's larder.
+        Niche.Fixed("Larder", Stonework.Passage(1.4f, 2.5f, 1.3f) + Furniture.Shelves(1.1f, 1.7f, seed: 7).At(0f, 0f, 1.55f));
+        Room.Lantern(Niche.Fixed("Larder chain", Fittings.Chain(0.25f), new Vector3(0f, 2.25f, 0.8f)), new Vector3(0f, -0.24f, 0f));
     }
 
     private void Furnish(bool isPast)
@@ -100,8 +108,8 @@ internal sealed class GatehouseRoom
         }
 
         // Daylight through the gaps in the roof.
-        Room.Light.Add(new Lamp(new Vector3(-2.1f, 3.4f, 0.2f), Color.FromRgb(0xD4E2F8), 3.2f, Radius: 0.4f));
-        Room.Light.Add(new Lamp(new Vector3(1.3f, 3.3f, 1.7f), Color.FromRgb(0xD4E2F8), 1.6f, Radius: 0.4f));
+        Room.Light.Add(new Lamp(new Vector3(-2.1f, 3.4f, 0.2f), Color.FromRgb(0xBCD2F8), 2.6f, Radius: 0.4f));
+        Room.Light.Add(new Lamp(new Vector3(1.3f, 3.3f, 1.7f), Color.FromRgb(0xBCD2F8), 1f, Radius: 0.4f));
         Room.Root.Fixed("Rubble", Stonework.Rubble(0.45f, 16).At(-2.55f, 0f, 1.9f) + Stonework.Rubble(0.3f, 9, seed: 4).At(2.5f, 0f, -0.7f));
         Room.Root.Fixed("Papers", Clutter.Papers(0.7f, 6), new Vector3(-1.2f, 0.014f, 0.5f));
         west.Fixed("Fallen joist", Beam(new Vector3(2.2f, 0.06f, -2.1f), new Vector3(3.55f, 2.9f, -0.75f), 0.12f, 0.14f).Of(Oak).Shaded(0.8f));

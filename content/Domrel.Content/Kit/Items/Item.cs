@@ -35,7 +35,7 @@ public sealed class Item
         _lights[2].SceneObject.Add(new LightInventorySetAsBacklight { BacklightDistanceFromCamera = size * 5f, UoDownOffset = 1f });
         Part(name, body ?? shape);
 
-        View = _template.Stage(name, middle + Quaternion.Euler(22f, 24f, 0f) * Vector3.Back * size * 2.3f, middle, Viewing.Orbit(180f, 55f), ViewFov, Look.Plain);
+        View = _template.Stage(name, middle + Quaternion.Euler(22f, 24f, 0f) * Vector3.Back * size * 1.9f, middle, Viewing.Orbit(180f, 55f), ViewFov, Look.Plain);
         View.OnBack.Then(new Inventory { operation = Inventory.InventoryOperationEnum.StopShow });
         Asset = new InventoryObject
         {
@@ -77,7 +77,7 @@ public sealed class Item
             copy = _materials[material] = new Material(material);
             copy.SetKeyword("ITEM_LIGHTS", true);
             copy.SetTexture("_ReflMap", ItemView.Studio);
-            copy.SetFloat("_ReflIntensity", 1f);
+            copy.SetFloat("_ReflIntensity", 0.8f);
             copy.SetFloat("_SpecularPower", 24f);
         }
 
