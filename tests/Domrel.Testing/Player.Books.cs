@@ -84,6 +84,14 @@ public sealed partial class Player
         _hand.SetPressed(!letGo);
     }
 
+    /// <summary>On a page, which has no name of its own.</summary>
+    public void DoubleClickAt(Vector2 point)
+    {
+        _hand.MoveTo(point);
+        Tap();
+        ClickAt(point);
+    }
+
     /// <summary>Holds up the letter that lies there, and puts it down again.</summary>
     public void ReadLetter(string name)
     {

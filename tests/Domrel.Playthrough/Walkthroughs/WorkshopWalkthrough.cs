@@ -10,7 +10,7 @@ internal sealed class WorkshopWalkthrough() : Walkthrough("Workshop")
     {
         (string Stage, Action Work)[] benches =
         [
-            ("Turning", Turning), ("Sliding", Sliding), ("Tracks", Tracks),
+            ("Books", Books), ("Turning", Turning), ("Sliding", Sliding), ("Tracks", Tracks),
             ("Physics", Physics), ("Particles", Particles), ("Skins and splines", Skins),
         ];
         foreach (var (stage, work) in benches)
@@ -23,6 +23,15 @@ internal sealed class WorkshopWalkthrough() : Walkthrough("Workshop")
         }
 
         return [];
+    }
+
+    private void Books()
+    {
+        Player.ReadLetter("Order");
+        Player.ReadLetter("Reply");
+        Player.ReadDiary();
+        Player.GoTo("Chronicle");
+        Player.ReadChronicle();
     }
 
     private void Turning()

@@ -8,12 +8,16 @@ namespace Qrv.Domrel.Tests.Services;
 public sealed class BakedGame(Func<EngineOptions, EngineOptions>? configure = null)
     : TestEngine(options => (configure?.Invoke(options) ?? options) with { ContentAssemblies = [DomrelGame.Assembly] })
 {
+    /// <summary>Adds what else the scenes need.</summary>
+    public Action<Bake>? Also { get; init; }
+
     /// <summary>Answers what the bake finds wrong.</summary>
     public IReadOnlyCollection<string> BakeScenes(params Scene[] scenes)
     {
         var bake = new Bake();
         GameLanguages.AddTo(bake);
         SoundLibrary.AddTo(bake);
+        Also?.Invoke(bake);
         bake.Add(GameLayers.Settings());
         Array.ForEach(scenes, bake.Add);
         using var cache = new TemporaryFolder();
