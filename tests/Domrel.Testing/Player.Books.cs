@@ -7,9 +7,11 @@ public sealed partial class Player
 {
     private const int PageDragSteps = 20;
 
-    private static DiaryManager Diary => DiaryManager.Instance(suppressError: true) ?? throw new OutOfReachException("The scene has no diary.");
+    private static DiaryManager Diary =>
+        DiaryManager.Instance(suppressError: true) ?? throw new OutOfReachException("The scene has no diary.");
 
-    private static Kronika Chronicle => SceneManager.FindComponent<Kronika>() ?? throw new OutOfReachException("The scene has no chronicle.");
+    private static Kronika Chronicle =>
+        SceneManager.FindComponent<Kronika>() ?? throw new OutOfReachException("The scene has no chronicle.");
 
     public void OpenDiary()
     {
@@ -68,7 +70,9 @@ public sealed partial class Player
         AwaitStage();
 
         static int DoublePage() =>
-            DiaryManager.Instance(suppressError: true) is { DiaryShowing: true } diary ? diary.CurrentDvojstrana : Chronicle.currentIndexOfDualPage;
+            DiaryManager.Instance(suppressError: true) is { DiaryShowing: true } diary
+                ? diary.CurrentDvojstrana
+                : Chronicle.currentIndexOfDualPage;
     }
 
     /// <summary>Across the middle of the screen, between those parts of its width.</summary>

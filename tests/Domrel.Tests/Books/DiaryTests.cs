@@ -59,7 +59,8 @@ public sealed class DiaryTests : BooksTest
         Get<LocalisationManager>().LanguagePackLoad("Czech", loadFontAssets: true, loadDescriptorsDialogue: true);
         Game.RunUntil(() => Picture(PageProperties.Content)?.Address?.EndsWith("Czech.png") == true);
 
-        static Texture2D? Picture(ShaderId property) => Book.DiaryPageSlotLEFT?.BackPageData.PageMaterial?.GetTexture(property) as Texture2D;
+        static Texture2D? Picture(
+            ShaderId property) => Book.DiaryPageSlotLEFT?.BackPageData.PageMaterial?.GetTexture(property) as Texture2D;
 
         static float? MaskAt(int row) => Picture(PageProperties.Mask)?.GetPixel(256, row).R;
     }

@@ -46,8 +46,10 @@ internal sealed class Binding(string name, float width)
         for (var bone = 0; bone <= Slopes.Length; bone++)
         {
             var joints = poses.ConvertAll(pose => pose[bone]);
-            clip.Drive($"Leaf/Bone {bone}", ClipTrack.Position, Through(joints, joint => joint.At.X), new Curve(), Through(joints, joint => joint.At.Z))
-                .Drive($"Leaf/Bone {bone}", ClipTrack.EulerAngles, Curve.Constant(0f), Through(joints, joint => joint.Angle), Curve.Constant(0f));
+            clip.Drive($"Leaf/Bone {bone}", ClipTrack.Position, Through(
+                joints, joint => joint.At.X), new Curve(), Through(joints, joint => joint.At.Z))
+                .Drive($"Leaf/Bone {bone}", ClipTrack.EulerAngles, Curve.Constant(
+                    0f), Through(joints, joint => joint.Angle), Curve.Constant(0f));
         }
 
         var chord = Through(poses, pose => MathF.Atan2(MathF.Abs(pose[^1].At.Z), pose[^1].At.X) * Scalar.RadiansToDegrees);
@@ -75,7 +77,8 @@ internal sealed class Binding(string name, float width)
 
         var page = leaf.Child("Page");
         page.Layer = GameLayers.Of(Layers.ACTION_OBJECT_LAYER);
-        var box = page.Add(new BoxCollider { IsTrigger = true, Center = Vector3.Right * width / 2f, Size = new Vector3(width, Height, 0.002f) });
+        var box =
+            page.Add(new BoxCollider { IsTrigger = true, Center = Vector3.Right * width / 2f, Size = new Vector3(width, Height, 0.002f) });
         return (root, leaf.GetOrAddComponent<SkinnedMeshRenderer>(), box);
 
         Shape Side(Func<float, float> fromSpine) =>
@@ -91,7 +94,8 @@ internal sealed class Binding(string name, float width)
         (book.MidLineBot, book.MidLineTop) = Line("Middle", 0f);
         (book.RightLineBot, book.RightLineTop) = Line("Right", width);
         book.BookInputArea = book.SceneObject.Child("Reach", turned: Vector3.Left * 90f).Add(new InfiniteInputArea { Size = 2f });
-        book.SpeedsWhenFalling = new Curve(new(0f, -0.9f), new(0.25f, -1.5f), new(0.42f, -0.8f), new(0.44f, 0.8f), new(0.7f, 1.9f), new(1f, 0.9f));
+        book.SpeedsWhenFalling =
+            new Curve(new(0f, -0.9f), new(0.25f, -1.5f), new(0.42f, -0.8f), new(0.44f, 0.8f), new(0.7f, 1.9f), new(1f, 0.9f));
         (book.PageInertialMaxSpeed, book.PageInertiaFalloffSpeed) = (3f, 5f);
 
         (Transform, Transform) Line(string side, float x) => (
@@ -113,7 +117,8 @@ internal sealed class Binding(string name, float width)
 
         return (whole, left, right);
 
-        Stage Page(string side, float x) => CloseUp(whole, $"{title} {side} page", new(x, 0f, -1.3f * Height), Viewing.Around(0f, 9f), look);
+        Stage Page(string side, float x) => CloseUp(whole, $"{title} {side} page", new(x, 0f, -1.3f * Height),
+            Viewing.Pan(Height * 0.22f, (x, 0f, 0f), (x + 0.02f * width, 0f, 0f)), look);
     }
 
     public static Stage CloseUp(Stage whole, string title, Vector3 eye, Viewing view, Look look)
@@ -148,7 +153,8 @@ internal sealed class Binding(string name, float width)
     private Shape Half(Surface leather, Surface outside)
     {
         var (across, tall, board) = (width * 1.06f, Height * 1.06f, Depth * 0.28f);
-        var corner = Extrusion(new Outline((0f, 0f), (-0.13f * width, 0f), (0f, -0.13f * width)), board * 1.3f, board * 0.2f).Of(Surfaces.Brass)
+        var corner =
+            Extrusion(new Outline((0f, 0f), (-0.13f * width, 0f), (0f, -0.13f * width)), board * 1.3f, board * 0.2f).Of(Surfaces.Brass)
             .At(across + board * 0.1f, tall / 2f + board * 0.1f, board / 2f - Depth);
         var quires = Many(5, i => Box(width * (0.995f + 0.007f * i), Height * (1f + 0.003f * i), Depth * 0.13f, Depth * 0.03f)
             .At(width * (0.5f + 0.0035f * i), 0f, -Depth * (0.13f + 0.13f * i)).Shaded(i % 2 == 0 ? 0.95f : 0.78f));

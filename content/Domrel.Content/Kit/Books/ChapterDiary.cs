@@ -16,7 +16,9 @@ internal sealed class ChapterDiary(ChapterCore chapter)
         Address = "books/diary/flyleaf",
         pageGroup = 0,
         pageContentLocalisedTexture =
-            new Writing("diary-flyleaf", Texts.Of("Mira's diary\nWinter 1931", "Miřin deník\nZima 1931"), null) { Sketch = Sketches.Mountain }.Paint(),
+            new Writing("diary-flyleaf", Texts.Of(
+                "Mira's diary\nWinter 1931", "Miřin deník\nZima 1931"), null)
+            { Sketch = Sketches.Mountain }.Paint(),
     };
 
     private readonly ProgressValues _values = new($"{chapter.Progress.Graph.Address}-diary");
@@ -39,12 +41,14 @@ internal sealed class ChapterDiary(ChapterCore chapter)
     {
         // Named after what brings it, so that saves still fit when notes are added before it.
         var name = $"{when?.NodeName ?? "start"} {_notes.Count(note => note.When == when) + 1}";
-        _notes.Add(new DiaryNote(when, _values.Checkpoint(name), nodes, () => new Diary { operation = NewDiaryEntry, diaryPageContent = page }));
+        _notes.Add(
+            new DiaryNote(when, _values.Checkpoint(name), nodes, () => new Diary { operation = NewDiaryEntry, diaryPageContent = page }));
     }
 
     public void Finish(IEnumerable<ChapterDiary> all)
     {
-        var earlier = all.Where(other => IsSaved && other.IsSaved && other.PlaceInStory < PlaceInStory).OrderBy(other => other.PlaceInStory).ToList();
+        var earlier =
+            all.Where(other => IsSaved && other.IsSaved && other.PlaceInStory < PlaceInStory).OrderBy(other => other.PlaceInStory).ToList();
         SetUp(chapter.Scene.Manager<DiaryManager>(), earlier);
         chapter.When(DiaryManager.signal_pageTurn).Play(Sounds.Page);
 

@@ -2,6 +2,7 @@ using Qrv.Domrel.Core.Audio;
 using Qrv.Domrel.Core.CustomBehaviour;
 using Qrv.Domrel.Core.Graphs.Value;
 using Qrv.Domrel.Core.InputControl;
+using Qrv.Domrel.Tools;
 using Qrv.Engine.Animation;
 using Qrv.Engine.Physics;
 using static Qrv.Domrel.Content.Kit.Binding;
@@ -9,7 +10,7 @@ using static Qrv.Domrel.Content.Kit.Shape;
 
 namespace Qrv.Domrel.Content.Kit;
 
-/// <summary>The chronicle of the works on its stand, with the stages that it is read from. The content has one.</summary>
+/// <summary>The chronicle of the works on its stand, with the stages that it is read from.</summary>
 public sealed class Chronicle
 {
     private const float Slope = 58f;
@@ -17,7 +18,10 @@ public sealed class Chronicle
     private const string Shutting = "Shutting";
 
     private static readonly Binding Binding = new("chronicle", 0.24f);
-    private static readonly Surface Leather = Surfaces.Leather.Variant("chronicle-leather", Color.FromRgb(0x2F4A3A));
+    private static readonly Surface Leather = Surfaces.Leather.Variant("chronicle-leather", Color.FromRgb(0x45705A));
+    private static readonly Shape Cover =
+        Binding.Front(Leather, pen => pen.Text("DOMREL", 0.034f, y: 0.09f).Stroke(Outline.Teeth(0.052f, 24)).Circle(0.038f)
+        .Ticks(6, 0.009f, 0.038f).Circle(0.009f).Text("MDCCCXXXVIII", 0.017f, y: -0.09f));
     private static readonly AnimationClip ToLeft = Binding.Turn(KronikaPage.RightToLeft, time => time);
     private static readonly AnimationClip ToRight = Binding.Turn(KronikaPage.LeftToRight, time => time, toLeft: false);
     private static readonly ProgressValues Values = new("books/chronicle/values");
@@ -25,7 +29,7 @@ public sealed class Chronicle
     private static readonly ProgressValueNode IsInZoom = Values.Step("isInZoom");
 
     /// <summary>The sheets that have a tab, and its colour. A tab opens the book at its sheet's front.</summary>
-    private static readonly (int Sheet, int Color)[] Tabs = [(1, 0x9A3A2C), (3, 0xC29A3C), (5, 0x3D6488), (9, 0x4F7A4A)];
+    private static readonly (int Sheet, int Color)[] Tabs = [(1, 0xE0604A), (3, 0xFFD468), (5, 0x70A8DC), (9, 0x8CC880)];
 
     private static readonly List<KronikaTypePageDescriptor> Tabbed = [.. Tabs.Select((_, tab) => SheetType($"tab-{tab}", Tab(tab)))];
     private static readonly KronikaTypePageDescriptor Plain = SheetType("plain");
@@ -61,7 +65,8 @@ public sealed class Chronicle
         from.LeadsTo(Reading, by: root);
         from.When("buttonKronika").GoTo(Reading);
         Entered = Reading.OnEnter.Unless(IsInZoom);
-        Reading.OnArrive.Call(Book, nameof(Book.initBook)).If(IsInZoom).Clear(IsInZoom).Call(Book, nameof(Book.resolveChronicleBookBackFromZoom));
+        Reading.OnArrive.Call(Book, nameof(Book.initBook)).If(IsInZoom).Clear(IsInZoom)
+            .Call(Book, nameof(Book.resolveChronicleBookBackFromZoom));
         Chain.Join(Reading.OnBack, Reading.When(Kronika.BackSignal)).Call(Book, nameof(Book.resolveChronicleBookClose));
         Reading.When(Kronika.CoverOpenByBookMarkSignal).SetAngle(cover, Kronika.OpenAngle);
         Reading.When(Kronika.FadeSignal).FadeOut(1f);
@@ -80,8 +85,10 @@ public sealed class Chronicle
     /// <summary>As it sets out on the way back.</summary>
     public Chain Closed { get; }
 
-    private static Shape Stand() => ((Box(0.58f, 0.39f, 0.016f).At(0f, 0f, Binding.Depth + 0.008f) + Box(0.58f, 0.012f, 0.04f).At(0f, -0.187f, 0.014f))
-        .Turned(x: Slope).At(0f, 0.15f, 0f) + (Block(0.03f, 0.02f, 0.32f) + Block(0.025f, 0.16f, 0.03f).At(0f, 0f, 0.1f)).At(0.22f, 0f, 0f).BothSides())
+    private static Shape Stand() =>
+        ((Box(0.58f, 0.39f, 0.016f).At(0f, 0f, Binding.Depth + 0.008f) + Box(0.58f, 0.012f, 0.04f).At(0f, -0.187f, 0.014f))
+        .Turned(x: Slope).At(0f, 0.15f, 0f) + (Block(0.03f, 0.02f, 0.32f) + Block(0.025f, 0.16f, 0.03f).At(0f, 0f, 0.1f)).At(0.22f, 0f, 0f)
+            .BothSides())
         .Of(Surfaces.DarkWood);
 
     /// <summary>From the edge of a page outwards.</summary>
@@ -112,7 +119,8 @@ public sealed class Chronicle
     private static List<Kronika.KronikaContent> Editions()
     {
         var spreads = ChronicleText.Spreads;
-        List<KronikaContentPageDescriptor> sheets = [new() { typePage = Unseen }, .. spreads.Select((spread, index) => new KronikaContentPageDescriptor
+        List<KronikaContentPageDescriptor> sheets =
+            [new() { typePage = Unseen }, .. spreads.Select((spread, index) => new KronikaContentPageDescriptor
         {
             typePage = Array.FindIndex(Tabs, tab => tab.Sheet == index + 1) is >= 0 and var tab ? Tabbed[tab] : Plain,
             pageContentFront = spread.Right.Paint(),
@@ -129,23 +137,23 @@ public sealed class Chronicle
 
     private Dial AddCover(SceneObject root)
     {
-        var plate = Surfaces.Paper.Engraved("chronicle-plate", Binding.Width * 0.98f, Binding.Height * 0.98f, pen => pen.Border(0.13f, 0.17f)
-            .Text("EX LIBRIS", 0.014f, y: 0.06f).Stroke(Outline.Teeth(0.034f, 18)).Circle(0.025f).Text("D", 0.036f)
-            .Text("DOMREL", 0.016f, y: -0.058f), depth: 0f, pixels: 768);
-        var shape = Binding.Front(Leather, pen => pen.Text("DOMREL", 0.034f, y: 0.09f).Stroke(Outline.Teeth(0.052f, 24)).Circle(0.038f)
-                .Ticks(6, 0.009f, 0.038f).Circle(0.009f).Text("MDCCCXXXVIII", 0.017f, y: -0.09f))
-            + Sheet(Binding.Width * 0.98f, Binding.Height * 0.98f).Of(plate).Turned(y: 180f).At(Binding.Width / 2f, 0f, -0.0012f);
-
         // The book counts its cover's angle downwards, so the hinge stands on its head.
-        var board = root.Child("Hinge", turned: Vector3.Right * 180f).Moving("Chronicle cover", shape.Turned(x: 180f));
-        var cover = Reading.Lever(board, Kronika.OpenAngle, 0f, About.Y).SnappingTo(Kronika.OpenAngle, 0f).Sounding(Sounds.PaperLoop, Sounds.Knock);
+        var board = root.Child("Hinge", turned: Vector3.Right * 180f).Moving("Chronicle cover", Cover.Turned(x: 180f));
+        var endpaper = Sheet(Binding.Width, Binding.Height).Of(Surface.From(Papers.Chronicle, Binding.Width, Binding.Height));
+        board.Moving("Endpaper", endpaper.Turned(y: 180f).At(Binding.Width / 2f, 0f, -0.0012f).Turned(x: 180f))
+            .Add(new LocalisationTextureMaterialUpdater { localisedTexture = ChronicleText.Bookplate.Paint(), updateOnStart = true });
+        var cover =
+            Reading.Lever(board, Kronika.OpenAngle, 0f, About.Y).SnappingTo(Kronika.OpenAngle, 0f).Sounding(Sounds.PaperLoop, Sounds.Knock);
         var action = Book.tmpCoverChronicle = cover.Action;
-        (action.movementType, action.speed, action.callFirstInitvaluesFunctionOnAwake) = (SnapNormalRotationActionObject.RotationType.Horizontal, 160f, true);
+        (action.movementType, action.speed, action.callFirstInitvaluesFunctionOnAwake) =
+            (SnapNormalRotationActionObject.RotationType.Horizontal, 160f, true);
         action.snapSpeed = 8f;
         cover.Tell(root, BaseActionObject.BasicEvents.IInitializePotentialDragHandler | BaseActionObject.BasicEvents.IBeginDragHandler);
-        action.snapEventReceivers.Add(new() { receiver = root, receiveEvents = BaseTriggerSnapActionObject.SnapEvents.IEndSnappingHandlerActionObject });
+        action.snapEventReceivers.Add(
+            new() { receiver = root, receiveEvents = BaseTriggerSnapActionObject.SnapEvents.IEndSnappingHandlerActionObject });
         Book.chronicleBook = root.Animate(
-            Animations.Idle(), Swinging(Kronika.OpeningState, 0f, Kronika.OpenAngle, Swing), Swinging(Shutting, Kronika.OpenAngle, 0f, Swing),
+            Animations.Idle(), Swinging(
+                Kronika.OpeningState, 0f, Kronika.OpenAngle, Swing), Swinging(Shutting, Kronika.OpenAngle, 0f, Swing),
             Swinging(Kronika.ClosedState, 0f, 0f, 0.05f));
         return cover;
 
@@ -169,7 +177,8 @@ public sealed class Chronicle
             mark.Add(new SendSignalOnClickToReceiveSignal { IReceiveSignalHandler = root });
             return new()
             {
-                bookMark = mark.Add(new BoxCollider { Enabled = false, IsTrigger = true, Center = shape.Bounds.Center, Size = shape.Bounds.Size }),
+                bookMark =
+                    mark.Add(new BoxCollider { Enabled = false, IsTrigger = true, Center = shape.Bounds.Center, Size = shape.Bounds.Size }),
                 bookMarkIndexDualPage = Tabs[tab].Sheet - 1,
                 kronikaPage = Tabbed[tab].prefabPage,
                 parent = root.Transform,

@@ -10,6 +10,8 @@ internal static class ChronicleText
 {
     private static readonly Color Print = Color.FromRgb(0x261A10);
 
+    public static Writing Bookplate { get; } = Page("bookplate", Texts.Of("Ex libris\nEliška", "Ex libris\nEliška"), null, Sketches.Escapement);
+
     public static List<(Writing? Left, Writing Right, ProfileDataFlagsEnum Unlocked)> Spreads { get; } =
     [
         (null, Page("title", Texts.Of("A Chronicle of the Domrel Works", "Kronika Domrelovy manufaktury"), null, Sketches.Mountain), 0),

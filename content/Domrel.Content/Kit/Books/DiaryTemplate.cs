@@ -1,4 +1,3 @@
-using Qrv.Domrel.Content.Languages;
 using Qrv.Domrel.Core.Graphs.Logic;
 using Qrv.Domrel.Core.Powers;
 using Qrv.Engine.Animation;
@@ -82,8 +81,9 @@ internal static class DiaryTemplate
     {
         var root = SceneObject.CreateTemplate("Letter");
         root.Address = "books/diary/letter";
-        root.Animate(Clips.Of(0.5f).Drive("Paper", ClipTrack.Scale, (0f, new Vector3(0.6f, 0.25f, 1f)), (0.5f, Vector3.One)).As("Unfolding"));
-        return root.Add(new DiaryLetter { LetterRenderer = root.Child("Paper").Show(Letters.Unfolded(Binding.Width)) });
+        root.Animate(
+            Clips.Of(0.5f).Drive("Paper", ClipTrack.Scale, (0f, new Vector3(0.6f, 0.25f, 1f)), (0.5f, Vector3.One)).As("Unfolding"));
+        return root.Add(new DiaryLetter { LetterRenderer = root.Child("Paper").Show(Letters.Unfolded(Binding.Width, Papers.Kept)) });
     }
 
     /// <summary>The book is in no room, and never moves far: its lamp is written into its materials.</summary>

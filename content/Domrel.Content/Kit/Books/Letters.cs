@@ -1,4 +1,5 @@
 using Qrv.Domrel.Core.CustomBehaviour;
+using Qrv.Domrel.Core.Graphs.Value;
 using Qrv.Domrel.Tools;
 using Qrv.General.Language;
 
@@ -36,9 +37,15 @@ public static class Letters
             phaseStart_YOffset = 0.03f,
             heightEqualsThisMuchPhase = 4.5f,
         });
-        holder.Moving("Paper", Unfolded(HeldWidth), turned: Binding.Degrees(180f)).Add(
-            new LocalisationTextureMaterialUpdater { localisedTexture = Written(text), updatedTexture = "_ContentData", updateOnAwake = true });
-        var isHeld = new ProgressValues($"books/held/{letter.Id().ID.Replace(' ', '-')}").Step("held");
+        holder.Moving("Paper", Unfolded(HeldWidth, Papers.Held), turned: Binding.Degrees(180f)).Add(
+            new LocalisationTextureMaterialUpdater
+            {
+                localisedTexture = Written(
+                text),
+                updatedTexture = "_ContentData",
+                updateOnAwake = true
+            });
+        var isHeld = new ProgressValueNode { NodeName = "held" };
         stage.When(stage.Clickable(thing).Clicked).Set(isHeld).Call(letter, nameof(letter.ShowWorldScroll));
         return stage.OnBack.If(isHeld).Clear(isHeld).Wait(PutDownDelay).Call(letter, nameof(letter.HideWorldScroll));
 
@@ -48,8 +55,8 @@ public static class Letters
     internal static LocalisedTexture Written(LocalisationKey text) =>
         new Writing($"letter-{text.localKey}", null, text) { Ink = Color.FromRgb(0x2B1A10) }.Paint();
 
-    internal static Shape Unfolded(float width) =>
-        Folded(width, width * 0.025f).Of(Surface.From(Papers.Loose, width, width * Writing.Height / Writing.Width));
+    internal static Shape Unfolded(float width, Material paper) =>
+        Folded(width, width * 0.025f).Of(Surface.From(paper, width, width * Writing.Height / Writing.Width));
 
     private static Shape Folded(float width, float crease)
     {

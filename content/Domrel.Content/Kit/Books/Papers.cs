@@ -23,16 +23,19 @@ internal static class Papers
     public static Texture2D Letter { get; } = Paint("letter", at => Aged(at, 0xE2DAC6)
         * (1f - 0.09f * MathF.Exp(-MathF.Abs(Scalar.Repeat(at.Y + 1f / 6f, 1f / 3f) - 1f / 6f) * 130f)));
 
-    public static Material Diary { get; } = MaterialOf("diary-page", Plain);
+    public static Material Diary { get; } = MaterialOf("diary-page", Plain, 1f);
 
-    public static Material Loose { get; } = MaterialOf("letter", Letter);
+    public static Material Kept { get; } = MaterialOf("diary-letter", Letter, 1.05f);
+
+    /// <summary>Darker, as a room's bloom would wash the writing out.</summary>
+    public static Material Held { get; } = MaterialOf("held-letter", Letter, 0.8f);
 
     /// <summary>The chronicle puts its print into the main picture, so the paper is the other one.</summary>
-    public static Material Chronicle { get; } = MaterialOf("chronicle-page", Plain, PageProperties.Content);
+    public static Material Chronicle { get; } = MaterialOf("chronicle-page", Plain, 0.92f, PageProperties.Content);
 
-    private static Material MaterialOf(string name, Texture2D paper, ShaderId? property = null)
+    private static Material MaterialOf(string name, Texture2D paper, float brightness, ShaderId? property = null)
     {
-        var material = new Material(Shader) { Name = name, Address = $"materials/{name}" };
+        var material = new Material(Shader) { Name = name, Address = $"materials/{name}", Color = new(brightness, brightness, brightness) };
         material.SetTexture(property ?? PageProperties.Albedo, paper);
         return material;
     }

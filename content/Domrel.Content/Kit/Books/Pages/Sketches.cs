@@ -20,7 +20,8 @@ public static class Sketches
 
     public static void Mountain(Pen pen)
     {
-        pen.Line((-1.2f, -0.85f), (-0.8f, -0.3f), (-0.6f, -0.38f), (-0.14f, 0.35f)).Line((0.14f, 0.35f), (0.5f, -0.2f), (0.7f, -0.1f), (1.2f, -0.85f))
+        pen.Line((-1.2f, -0.85f), (-0.8f, -0.3f), (-0.6f, -0.38f), (-0.14f, 0.35f))
+            .Line((0.14f, 0.35f), (0.5f, -0.2f), (0.7f, -0.1f), (1.2f, -0.85f))
             .Line((-0.14f, 0.2f), (-0.14f, 0.72f), (0f, 0.98f), (0.14f, 0.72f), (0.14f, 0.2f)).Circle(0.09f, y: 0.58f);
         House(pen, 0.1f, -0.2f, 0.2f);
         House(pen, -0.35f, -0.55f, 0.24f);
@@ -38,7 +39,8 @@ public static class Sketches
         }
     }
 
-    public static void Box(Pen pen) => pen.Stroke(Outline.Rectangle(1.4f, 0.9f).At(-0.2f, -0.3f)).Line((-0.9f, -0.05f), (0.5f, -0.05f), (0.95f, 0.4f))
+    public static void Box(Pen pen) =>
+        pen.Stroke(Outline.Rectangle(1.4f, 0.9f).At(-0.2f, -0.3f)).Line((-0.9f, -0.05f), (0.5f, -0.05f), (0.95f, 0.4f))
         .Line((-0.9f, 0.15f), (-0.45f, 0.6f), (0.95f, 0.6f), (0.95f, -0.3f), (0.5f, -0.75f)).Line((0.5f, 0.15f), (0.95f, 0.6f))
         .Stroke(Outline.Star(8, 0.26f, 0.12f).At(-0.2f, -0.4f));
 
@@ -51,7 +53,8 @@ public static class Sketches
     }
 
     public static void Compass(Pen pen) =>
-        pen.Stroke(Outline.Star(4, 0.95f, 0.18f)).Stroke(Outline.Star(4, 0.6f, 0.16f).Turned(45f)).Circle(0.72f).Ticks(32, 0.66f, 0.72f).Dot(0.04f);
+        pen.Stroke(Outline.Star(4, 0.95f, 0.18f)).Stroke(Outline.Star(4, 0.6f, 0.16f).Turned(45f)).Circle(0.72f).Ticks(32, 0.66f, 0.72f)
+            .Dot(0.04f);
 
     public static void Phonograph(Pen pen) => pen.Stroke(Outline.Rectangle(1.2f, 0.35f).At(-0.2f, -0.75f))
         .Stroke(Outline.Rectangle(0.7f, 0.24f, 0.08f).At(-0.2f, -0.45f)).Line((0.1f, 0.9f), (-0.1f, 0.3f), (-0.4f, -0.1f), (-0.3f, -0.33f))
@@ -63,12 +66,15 @@ public static class Sketches
         .Line((-0.33f, 0.62f), (-0.33f, -0.2f), (-0.42f, -0.35f)).Line((-0.33f, -0.2f), (-0.28f, -0.38f));
 
     public static void Cart(Pen pen) => pen.Line((-0.85f, 0.35f), (0.85f, 0.35f), (0.65f, -0.4f), (-0.65f, -0.4f), (-0.85f, 0.35f))
-        .Line((-0.7f, 0.35f), (-0.45f, 0.6f), (-0.2f, 0.52f), (0.05f, 0.75f), (0.4f, 0.55f), (0.7f, 0.35f)).Line((-1.2f, -0.8f), (1.2f, -0.8f))
-        .At(-0.42f, -0.57f, 0f, () => pen.Circle(0.22f).Ticks(6, 0f, 0.22f)).At(0.42f, -0.57f, 20f, () => pen.Circle(0.22f).Ticks(6, 0f, 0.22f));
+        .Line((-0.7f, 0.35f), (-0.45f, 0.6f), (-0.2f, 0.52f), (0.05f, 0.75f), (0.4f, 0.55f), (0.7f, 0.35f))
+            .Line((-1.2f, -0.8f), (1.2f, -0.8f))
+        .At(-0.42f, -0.57f, 0f, () => pen.Circle(0.22f).Ticks(6, 0f, 0.22f))
+            .At(0.42f, -0.57f, 20f, () => pen.Circle(0.22f).Ticks(6, 0f, 0.22f));
 
     public static void Stars(Pen pen)
     {
-        Vector2[] plough = [new(-1.1f, 0.1f), new(-0.7f, 0.4f), new(-0.3f, 0.25f), new(0.1f, 0.05f), new(0.25f, -0.45f), new(0.9f, -0.4f), new(1f, 0.2f)];
+        Vector2[] plough =
+            [new(-1.1f, 0.1f), new(-0.7f, 0.4f), new(-0.3f, 0.25f), new(0.1f, 0.05f), new(0.25f, -0.45f), new(0.9f, -0.4f), new(1f, 0.2f)];
         pen.Line([.. plough, plough[3]]);
         Array.ForEach(plough, star => pen.Fill(Outline.Star(5, 0.11f, 0.045f).At(star.X, star.Y)));
     }

@@ -20,7 +20,8 @@ internal sealed record Writing(string Name, LocalisationKey? Title, Localisation
     private const float SmallestSize = 20f;
 
     private static readonly ConcurrentDictionary<string, LocalisedTexture> Made = [];
-    private static readonly SKTypeface Cursive = Face(SKFontStyle.Italic, "Z003", "EB Garamond 12", "EB Garamond", "Georgia", "DejaVu Serif");
+    private static readonly SKTypeface Cursive =
+        Face(SKFontStyle.Italic, "Z003", "EB Garamond 12", "EB Garamond", "Georgia", "DejaVu Serif");
     private static readonly SKTypeface Roman = Face(SKFontStyle.Normal, "EB Garamond 12", "EB Garamond", "Georgia", "DejaVu Serif");
 
     public Color Ink { get; init; } = Color.FromRgb(0x1C2340);
@@ -95,7 +96,7 @@ internal sealed record Writing(string Name, LocalisationKey? Title, Localisation
 
         if (Text is not null)
         {
-            top = Write(canvas, Text.In(language), top, foot - top - (Sketch is null ? 0f : 200f), IsPrinted ? 38f : 42f);
+            top = Write(canvas, Text.In(language), top, foot - top - (Sketch is null ? 0f : 200f), Title is null ? 46f : 42f);
         }
 
         if (Sketch is not null)

@@ -103,7 +103,8 @@ public abstract partial class PageTurningBook<TSheet> : Component
         if (!IsTurning)
         {
             var under = Reveal(direction);
-            (AdditionPageLeftSide, AdditionPageRightSide, pagePhase, PageInertiaSpeed) = (isLeft ? under : null, isLeft ? null : under, 0f, 0f);
+            (AdditionPageLeftSide, AdditionPageRightSide, pagePhase, PageInertiaSpeed) =
+                (isLeft ? under : null, isLeft ? null : under, 0f, 0f);
         }
 
         if (Revealed is not { } revealed)

@@ -132,7 +132,8 @@ public sealed class WorldOpenLetter : IdentifiableComponent
     }
 
     private void RefreshPositionBasedOnCurrentPhase() =>
-        Transform.Position = worldLetterBasePosition + worldLetterVectorUp * Scalar.LerpClamped(phaseEnd_TOffset, phaseStart_YOffset, currentPhase);
+        Transform.Position =
+            worldLetterBasePosition + worldLetterVectorUp * Scalar.LerpClamped(phaseEnd_TOffset, phaseStart_YOffset, currentPhase);
 
     private void WorldOpenLetter_ClickedDown()
     {

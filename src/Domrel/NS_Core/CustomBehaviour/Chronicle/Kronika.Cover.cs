@@ -37,7 +37,8 @@ public sealed partial class Kronika
 
     public bool IsOpen => isOpen?.GetValueAsBool == true;
 
-    private float? SnappedCoverAngle => tmpCoverChronicle?.getCurrentSnapInfoIfExist() is null ? null : tmpCoverChronicle.signedTotalDeltaAngle;
+    private float? SnappedCoverAngle =>
+        tmpCoverChronicle?.getCurrentSnapInfoIfExist() is null ? null : tmpCoverChronicle.signedTotalDeltaAngle;
 
     public void initBook()
     {

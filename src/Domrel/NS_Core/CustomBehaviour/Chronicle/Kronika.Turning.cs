@@ -90,7 +90,8 @@ public sealed partial class Kronika
         RightSheet?.setBackAOLayer();
     }
 
-    protected override void ShowTurn(KronikaPage turning, DirectionDrag direction, float phase) => ShowTurn(turning, direction, phase, phase);
+    protected override void ShowTurn(KronikaPage turning, DirectionDrag direction, float phase) =>
+        ShowTurn(turning, direction, phase, phase);
 
     protected override void OnTurnAbandoned(DirectionDrag direction, KronikaPage revealed)
     {

@@ -71,7 +71,8 @@ public sealed class KronikaPage : BookSheet
     public override void ServeDoubleClick(PointerEvent eventData) => DoubleClick?.Invoke(this, eventData);
 
     protected override void OnCreate() =>
-        (front, back, phaseHolder) = (rend?.OwnMaterial(indexFrontMaterial), rend?.OwnMaterial(indexBackMaterial), GetComponent<PhaseHolder>());
+        (front, back, phaseHolder) =
+            (rend?.OwnMaterial(indexFrontMaterial), rend?.OwnMaterial(indexBackMaterial), GetComponent<PhaseHolder>());
 
     private void PutOn(string layer) => pageColliders.ForEach(collider => collider?.SceneObject.Layer = LayerMask.LayerOf(layer));
 

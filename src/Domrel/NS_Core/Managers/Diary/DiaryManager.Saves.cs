@@ -23,7 +23,8 @@ public sealed partial class DiaryManager
 
     private DiaryPersistenceBlock OwnBlock => ChapterFinished() ? DiaryBlockTmp : DiaryBlockMain;
 
-    public bool ChapterFinished() => ProfileManager.Instance(suppressError: true)?.CurrentProfile?.IsSetProfileDataFlag(ChapterFlag) == true;
+    public bool ChapterFinished() =>
+        ProfileManager.Instance(suppressError: true)?.CurrentProfile?.IsSetProfileDataFlag(ChapterFlag) == true;
 
     public void DiaryLoad() => WithoutSaving(() =>
     {

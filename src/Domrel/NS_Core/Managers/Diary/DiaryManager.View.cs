@@ -52,7 +52,8 @@ public sealed partial class DiaryManager
 
     public void InstantiateDiary()
     {
-        if (StageManager.Instance(suppressError: true) is not { InTransition: false } stages || stages.GetCurrentStageControl() is not { } origin
+        if (StageManager.Instance(
+            suppressError: true) is not { InTransition: false } stages || stages.GetCurrentStageControl() is not { } origin
             || DiaryShowing || Inventory is { IsShowingItem: true } or { draggingObject: true } || !MayBeUsed
             || PhysicRayCaster.Instance(suppressError: true)?.isAOUnderControl() == true
             || DiaryPrefab?.GetComponent<DiaryBook>()?.DiaryMainStageControl is null)
@@ -65,7 +66,8 @@ public sealed partial class DiaryManager
             powers.reverseCurrentActivePower();
         }
 
-        DiaryInstance = DiaryPrefab.Instantiate((positionShowDiary.IfAlive()?.Position ?? default) + positionShowDiaryOffset, Quaternion.Identity);
+        DiaryInstance =
+            DiaryPrefab.Instantiate((positionShowDiary.IfAlive()?.Position ?? default) + positionShowDiaryOffset, Quaternion.Identity);
         DiaryBookReference = DiaryInstance.GetComponent<DiaryBook>();
         DiaryBookReference?.DiaryMainStageControl?.PerformInit();
         previousMainGameStageControl = origin;

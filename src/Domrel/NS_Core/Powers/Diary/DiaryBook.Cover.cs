@@ -48,7 +48,8 @@ public sealed partial class DiaryBook
     private IEnumerator<Wait> InitListingRoutine()
     {
         var flourish = NewSheet(Spread - 1, onLeft: true, NewPageAnim.IdleRight);
-        (LeftSheet, RightSheet) = (NewSheet(Spread, onLeft: true, NewPageAnim.IdleRight), NewSheet(Spread, onLeft: false, NewPageAnim.IdleRight));
+        (LeftSheet, RightSheet) =
+            (NewSheet(Spread, onLeft: true, NewPageAnim.IdleRight), NewSheet(Spread, onLeft: false, NewPageAnim.IdleRight));
         RegisterEventsForDiaryPage(LeftSheet);
         RegisterEventsForDiaryPage(RightSheet);
         yield return Wait.Seconds(FlourishDelay);

@@ -125,7 +125,8 @@ public sealed partial class DiaryBook : PageTurningBook<DiaryPage>
         diary.GetDescriptorsForDvojstranka(spread, out var leftFront, out var leftBack, out var rightFront, out var rightBack);
         sheet.AssignBack(onLeft ? leftBack : rightBack);
         sheet.AssignFront(onLeft ? leftFront : rightFront);
-        Play(sheet.DiaryPageAnimator, pose switch { NewPageAnim.IdleLeft => PageIdleLeft, NewPageAnim.IdleRight => PageIdleRight, _ => null });
+        Play(sheet.DiaryPageAnimator,
+            pose switch { NewPageAnim.IdleLeft => PageIdleLeft, NewPageAnim.IdleRight => PageIdleRight, _ => null });
         return sheet;
     }
 
@@ -164,7 +165,8 @@ public sealed partial class DiaryBook : PageTurningBook<DiaryPage>
         stages.SetNewStage(LetterViewStageControl);
         if (stages.GetCurrentStageControl() == LetterViewStageControl)
         {
-            side.OpenLetter(isLeft ? letterViewObjectLeft : letterViewObjectRight, side.HasTwoLetters ? height <= 0.5f : side.Letter1Active);
+            side.OpenLetter(
+                isLeft ? letterViewObjectLeft : letterViewObjectRight, side.HasTwoLetters ? height <= 0.5f : side.Letter1Active);
         }
     }
 

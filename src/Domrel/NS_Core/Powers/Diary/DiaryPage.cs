@@ -86,6 +86,11 @@ public sealed partial class DiaryPage : BookSheet
 
     public void OpenBackLetter2(Transform? anchor) => BackPageData.OpenLetter(anchor, first: false);
 
+    /// <summary>Opens nothing: the book itself picks the letter.</summary>
+    public void OpenBackOneActiveLetter(Transform? anchor)
+    {
+    }
+
     public void CloseFrontLetter() => FrontPageData.CloseLetter();
 
     public void CloseBackLetter() => BackPageData.CloseLetter();
