@@ -1,3 +1,4 @@
+using Qrv.Domrel.Core.Cameras;
 using Qrv.Domrel.Core.CustomBehaviour;
 using Qrv.Domrel.Core.InputControl;
 using Qrv.Engine.Animation;
@@ -117,8 +118,15 @@ internal sealed class Binding(string name, float width)
 
         return (whole, left, right);
 
-        Stage Page(string side, float x) => CloseUp(whole, $"{title} {side} page", new(x, 0f, -1.3f * Height),
-            Viewing.Pan(Height * 0.22f, (x, 0f, 0f), (x + 0.02f * width, 0f, 0f)), look);
+        Stage Page(string side, float x)
+        {
+            var view = Viewing.Pan(Height * 0.22f, (x, 0f, 0f), (x + 0.02f * width, 0f, 0f));
+            var close = CloseUp(whole, $"{title} {side} page", new(x, 0f, -1.3f * Height), view, look);
+
+            // Up the page, however the book lies.
+            (close.Node.StageCameraModule as PanningCameraModule)?.VectorUp = book.Transform.Up;
+            return close;
+        }
     }
 
     public static Stage CloseUp(Stage whole, string title, Vector3 eye, Viewing view, Look look)

@@ -8,7 +8,7 @@ internal sealed class BooksExhibit() : Exhibit("Books")
     public override void Build(Bay bay)
     {
         var chapter = bay.Chapter;
-        var (orderRead, replyRead) = (chapter.Progress.Checkpoint("orderRead"), chapter.Progress.Checkpoint("replyRead"));
+        var (orderRead, replyRead) = (chapter.Progress.Step("orderRead"), chapter.Progress.Step("replyRead"));
         var order = Texts.Of(
             "To the foreman,\n\nThe new wheels run a minute fast in a week. Have them cut again, and tell the apprentice that a file is not a saw.\n\nK. Domrel",
             "Mistrovi dílny,\n\nnová kola se za týden předbíhají o minutu. Nechte je vyříznout znovu a řekněte učedníkovi, že pilník není pila.\n\nK. Domrel");

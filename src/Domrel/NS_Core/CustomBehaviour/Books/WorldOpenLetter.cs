@@ -147,7 +147,8 @@ public sealed class WorldOpenLetter : IdentifiableComponent
     {
         var profile = ProfileManager.Instance(suppressError: true)?.CurrentProfile;
         var sensitivity = (profile?.CamSensitivity ?? ProfileContainer.DEFAULT_CAM_SENSITIVITY) * 1.5f + 0.5f;
-        CurrentPhase += StickPhasePerSecond * heightEqualsThisMuchPhase * sensitivity * Time.Delta * (profile?.CamInvertAxeY == true ? y : -y);
+        var tilt = profile?.CamInvertAxeY == true ? y : -y;
+        CurrentPhase += StickPhasePerSecond * heightEqualsThisMuchPhase * sensitivity * Time.Delta * tilt;
         RefreshPositionBasedOnCurrentPhase();
     }
 }
