@@ -1,0 +1,4 @@
+namespace Qrv.Domrel.Core.MiniGames;
+
+/// <summary>The arms that open a furnace.</summary>
+public sealed class FireDoorsArms : SignallingArmsMiniGame;
