@@ -15,6 +15,7 @@ public static class Catalogue
         bake.Add(ItemView.NoReflection);
         bake.Add(new Chapters.Gatehouse.GatehouseChapter().Finish());
         bake.Add(new Chapters.PatternRoom.PatternChapter().Finish());
+        bake.Add(new Chapters.CartWorks.CartWorksChapter().Finish());
         bake.Add(Workshop.WorkshopScene.Build());
     }
 }

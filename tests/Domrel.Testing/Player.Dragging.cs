@@ -48,6 +48,14 @@ public sealed partial class Player
         LetGoOfWhatMoved();
     }
 
+    /// <summary>The same for a stick or a handle that may be taken out of the hand, or not follow it at all.</summary>
+    public void Push(string name, Vector3 offset)
+    {
+        Grab(name);
+        MoveThrough(Held.StartPosition + offset);
+        LetGo();
+    }
+
     /// <summary>Drags from one thing to another, as an item from its slot to its place.</summary>
     public void DragOnto(string name, string target)
     {

@@ -1,0 +1,89 @@
+using static Qrv.Domrel.Content.Kit.Controls;
+using static Qrv.Domrel.Content.Kit.Shape;
+using static Qrv.Domrel.Content.Kit.Surfaces;
+
+namespace Qrv.Domrel.Content.Chapters.CartWorks;
+
+/// <summary>The machines of the cart works.</summary>
+internal static class CartWorksShapes
+{
+    public static readonly string[] Numerals = ["I", "II", "III"];
+
+    public static Shape Coal(float radius, int lumps) => Many(lumps, i => Box(0.17f, 0.13f, 0.15f, 0.035f).Turned(i * 47f, i * 83f, i * 29f)
+        .At(new Vector3(radius * MathF.Sqrt((float)i / lumps), radius * 0.6f * (1f - ((float)i / lumps)), 0f))
+            .Turned(y: i * 137.5f)).Of(Rock).Shaded(0.22f);
+
+    /// <summary>It runs along X, and is pushed by the bar at its left end.</summary>
+    public static Shape Cart() => Block(1.1f, 0.08f, 0.62f).At(0f, 0.22f, 0f).Of(DarkWood)
+        + (Block(1.14f, 0.56f, 0.04f).Turned(
+            x: -9f).At(0f, 0.3f, -0.29f).FrontAndBack() + Block(0.04f, 0.55f, 0.7f).At(0.55f, 0.3f, 0f).BothSides()).Of(Planks)
+        + (Block(0.06f, 0.58f, 0.06f).Row(
+            3, x: 0.54f).Turned(x: -9f).At(0f, 0.29f, -0.295f) + Box(1.2f, 0.05f, 0.06f).At(0f, 0.86f, -0.38f)).FrontAndBack().Of(Iron)
+        + Fittings.HandWheel(0.16f, 6).Of(Iron).At(0.34f, 0.16f, -0.27f).BothSides().FrontAndBack()
+        + Bent(0.018f, new(-0.56f, 0.8f, -0.3f), new(-0.66f, 0.92f, -0.24f), new(-0.66f, 0.92f, 0.24f), new(-0.56f, 0.8f, 0.3f)).Of(Brass);
+
+    /// <summary>A cart in little, seen from above, for the boards.</summary>
+    public static Shape Tub() =>
+        (Extrusion(Outline.Rectangle(0.064f, 0.054f, 0.008f), 0.03f, null, Outline.Rectangle(0.048f, 0.038f)).Enamelled(Red)
+        + Coal(0.16f, 6).Scaled(0.1f).Protruding() + Box(0.05f, 0.04f, 0.01f).Of(Iron)).At(0f, 0f, -0.024f);
+
+    public static Shape Tally() => Fittings.Framed(1f, 0.8f, Plaster.Engraved("tally", 1f, 0.8f, pen =>
+    {
+        (pen.Color, pen.Width) = (Color.FromRgb(0x24282C), 0.005f);
+        pen.Fill(Outline.Rectangle(1f, 0.8f)).Color = Color.White;
+        for (var i = 0; i < 61; i++)
+        {
+            pen.At((i % 9 * 0.104f) - 0.45f, 0.32f - (i / 9 * 0.105f), 5f * Noise.Spread(
+                i, 1), () => pen.Line((-0.01f, -0.025f), (0.07f, 0.025f))
+                .Line((0f, -0.035f), (0f, 0.035f)).Line((0.02f, -0.035f), (0.02f, 0.035f))
+                .Line((0.04f, -0.035f), (0.04f, 0.035f)).Line((0.06f, -0.035f), (0.06f, 0.035f)));
+        }
+    }, depth: 0f));
+
+    public static Shape Stick() => Cylinder(0.008f, 0.04f).Protruding().Of(Steel) + Ball(0.025f).At(0f, 0f, -0.045f).Enamelled(Red);
+
+    /// <summary>It points left.</summary>
+    public static Shape Arrow()
+    {
+        Vector2[] edge = [new(-0.02f, -0.035f), new(-0.025f, -0.011f), new(0.035f, -0.011f)];
+        var outline = edge.Concat(edge.Reverse().Select(point => point with { Y = -point.Y })).Append(new Vector2(-0.08f, 0f));
+        return Extrusion(new Outline(outline), 0.01f).Enamelled(Red);
+    }
+
+    public static Shape StickGate() => Disc(0.095f, 0.014f).Of(Brass) + Box(0.16f, 0.02f, 0.018f).Ring(4).Of(Iron).Shaded(0.25f);
+
+    public static Shape Basin(float width, Color water) => Box(width, 0.1f, 0.13f).At(0f, 0f, -0.065f).Of(Copper)
+        + Box(width - 0.03f, 0.05f, 0.136f).At(0f, 0.028f, -0.065f).Enamelled(water);
+
+    /// <summary>Along Z from the origin.</summary>
+    public static Shape Worm(float length) => Tube(0.018f, Vector3.Zero, Vector3.Forward * length).Of(Steel)
+        + Tube(0.012f, [.. Enumerable.Range(0, 97).Select(i => Outline.Polar(0.04f, i * 30f).WithZ(i * length / 96f))]).Of(Brass);
+
+    public static Shape Grate() => Extrusion(Outline.Arch(0.24f, 0.2f), 0.036f).Of(Iron).Shaded(0.35f)
+        + Cylinder(0.005f, 0.15f).Row(5, x: 0.036f).At(0f, 0f, -0.03f).Of(Steel);
+
+    public static Shape Tinderbox() =>
+        Block(0.13f, 0.05f, 0.08f, 0.008f).Of(Copper) + Block(0.136f, 0.014f, 0.086f).At(0f, 0.046f, 0f).Of(Brass)
+        + Hoop(0.022f, 0.005f).Scaled(1.6f, 1f, 1f).At(0f, 0.078f, 0f).Of(Steel) + Rivet(0.005f).Row(4, x: 0.03f).At(0f, 0.022f, -0.04f)
+            .Of(Brass);
+
+    /// <summary>A riveted drum on brick piers, which straddles its firebox.</summary>
+    public static Shape Boiler(float ceiling) => Block(0.3f, 2.3f, 0.5f).At(0.95f, 0f, 0.3f).BothSides().Of(Masonry)
+        + (Turning((0f, -1.35f), (0.4f, -1.27f), (0.58f, -1.05f), (0.58f, 0f), (0.58f, 1.05f), (0.4f, 1.27f), (0f, 1.35f)).Of(Copper)
+            + Cylinder(0.6f, 0.08f).Row(4, y: 0.62f).At(0f, -0.04f, 0f).Of(Iron)).Turned(z: 90f).At(0f, 2.75f, 0f)
+        + Cylinder(0.2f, ceiling - 3.2f).At(-0.5f, 3.2f, 0f).Of(Iron) + Turning((0.16f, 0f), (0.15f, 0.2f), (0.05f, 0.3f), (0f, 0.36f))
+            .At(0.6f, 3.28f, 0f).Of(Brass);
+
+    public static Shape Shaft(float height) => (Block(0.1f, height, 0.1f).At(0.72f, 0f, -0.7f).BothSides().FrontAndBack()
+        + Box(1.54f, 0.12f, 0.08f).Row(2, y: 1.3f).At(0f, 3.1f, -0.7f) + Box(0.08f, 0.1f, 1.4f).Row(3, y: 1.3f).At(0.72f, 2.45f, 0f)
+            .BothSides()
+        + Beam(new(-0.7f, 2.5f, -0.7f), new(0.7f, 3.7f, -0.7f), 0.05f, 0.03f).BothSides() + Block(0.14f, 1.3f, 0.14f)
+            .At(-1.05f, 0f, -0.74f)).Of(Iron)
+        + Block(1.36f, 0.012f, 1.32f).Of(Iron).Shaded(0.06f) + Box(1.36f, 0.02f, 1.32f).At(0f, height - 0.45f, 0f).Of(Iron).Shaded(0.06f);
+
+    public static Shape Car() =>
+        Box(1.24f, 0.07f, 1.2f).Row(2, y: 2.2f).At(0f, 1.1f, 0f).Of(DarkWood) + Block(1.24f, 2.2f, 0.04f).At(0f, 0f, 0.58f).Of(Planks)
+        + Block(0.04f, 1f, 1.2f).At(0.6f, 0f, 0f).BothSides().Of(Planks) + Cylinder(0.014f, 2.2f).Row(5, z: 0.28f).At(0.6f, 0f, 0f)
+            .BothSides().Of(Brass)
+        + Sign("↑", 0.12f).At(0f, 1.6f, 0.55f) + Fittings.Chain(1.5f, 0.15f).At(0f, 2.2f, 0f);
+}

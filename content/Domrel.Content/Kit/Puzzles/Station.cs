@@ -1,0 +1,141 @@
+using Qrv.Domrel.Core.Graphs.Value;
+using Qrv.Domrel.Core.MiniGames;
+using static Qrv.Domrel.Content.Kit.Shape;
+using static Qrv.Domrel.Content.Kit.Surfaces;
+
+using Qrv.General.Language;
+
+namespace Qrv.Domrel.Content.Kit;
+
+/// <summary>A machine's painted board on a cabinet, with its close-up and a pilot lamp that lights when its work is done.</summary>
+public sealed class Station
+{
+    public const float Width = 1.3f;
+    public const float Height = 0.86f;
+
+    private const float CabinetHeight = 0.9f;
+
+    private readonly IScripted _chapter;
+    private readonly SceneObject _pilot;
+
+    /// <summary>A tilt makes it a desk, leaning back by so many degrees.</summary>
+    public Station(IScripted chapter, Room room, Stage hall, string name, Side side, float x, float tilt = 0f)
+    {
+        (_chapter, Room, Face) = (chapter, room, Stand(room, name, side, x, tilt));
+        _pilot = Face.Moving("Pilot lamp", Ball(0.036f).Of(Controls.Lit), new Vector3(0f, (Height / 2f) + 0.085f, -0.05f)).StartHidden();
+        room.Light.Probe(room.Light.PointOf(Face, Vector3.Back * 0.2f));
+        room.Light.Add(new Lamp(
+            room.Light.PointOf(Face, new Vector3(-0.5f, 0.7f, -1.1f)), room.Era == Era.Past
+                ? Lamp.Flame
+                : Color.FromRgb(0xF4F0E8), 0.7f, Radius: 0.2f));
+        Stage = Face.Stage(name, eye: (0f, 0.1f, -1.32f), lookAt: (0f, 0.04f, 0f), Viewing.Around(14f, 12f), fov: 48f, Look.Of(room.Era))
+            .EnteredFrom(hall, by: new Bounds(Vector3.Zero, new Vector3(Width + 0.1f, Height + 0.2f, 0.2f)));
+    }
+
+    public Room Room { get; }
+
+    /// <summary>The middle of the board. What is worked stands out of it, at negative Z.</summary>
+    public SceneObject Face { get; }
+
+    public Stage Stage { get; }
+
+    /// <summary>The same piece of furniture in the time in which nobody can work it.</summary>
+    public static void Shuttered(Room room, string name, Side side, float x, float tilt = 0f) =>
+        Stand(room, name, side, x, tilt).Fixed("Shutters", Controls.Shutter(Width / 2f, Height).At(-Width / 2f, 0f, -0.03f).BothSides());
+
+    public Station Painted(Color ground, Color ink, Action<Pen> draw, [System.Runtime.CompilerServices.CallerFilePath] string source = "")
+    {
+        Face.Fixed("Painting", Sheet(
+            Width, Height).Faced(Plaster.Engraved($"board-{Face.Name.ToLowerInvariant().Replace(' ', '-')}", Width, Height, pen =>
+        {
+            (pen.Color, pen.Width) = (ground, 0.004f);
+            pen.Fill(Outline.Rectangle(Width, Height)).Color = ink;
+            draw(pen.Border(Width - 0.04f, Height - 0.04f));
+        }, depth: 0f, pixels: 1024, source)));
+        return this;
+    }
+
+    /// <summary>A game on an object of its own, which signals to this stage.</summary>
+    public T Runs<T>(T game)
+        where T : BaseMiniGame
+    {
+        game.IReceiveSignalHandler = Stage.Control.SceneObject;
+        return Face.Child(typeof(T).Name).Add(game);
+    }
+
+    /// <summary>Plays the game here. The chain goes on once it is solved and the pilot lamp is lit.</summary>
+    public Chain Solves(BaseMiniGame game, ValueNode solved, ValueNode? onlyIf = null) =>
+        Done(Stage.When(Stage.Puzzle(game, solved, onlyIf).Solved()), solved);
+
+    /// <summary>Lights the pilot lamp, in this chain and after a load.</summary>
+    public Chain Done(Chain chain, ValueNode solved)
+    {
+        _chapter.OnLoad(solved).Show(_pilot);
+        return chain.Show(_pilot).Play(Sounds.Success).Wait(0.8f).Locking();
+    }
+
+    /// <summary>The item is dropped on the board. Until the value is set it comes back, with that remark.</summary>
+    public Chain Takes(Item item, string name, ValueNode once, LocalisationKey remark)
+    {
+        var dropped = Stage.Accepts(item, Face, name, new Bounds(Vector3.Back * 0.2f, new Vector3(Width, Height, 0.05f))).If(once);
+        dropped.Otherwise.GiveQuietly(item).Tip(remark);
+        return dropped.Play(Sounds.Place);
+    }
+
+    /// <summary>Until the value is set, a click anywhere on the board earns the remark.</summary>
+    public void Waits(ValueNode until, string english, string czech)
+    {
+        var cover = Stage.Clickable(Face.Child($"{Face.Name} idle").GrippedAt(Vector3.Back * 0.1f, new Vector3(Width, Height, 0.02f)));
+        Stage.When(cover.Clicked).Unless(until).Tip(english, czech);
+        Stage.OnEnter.If(until).Disable(cover);
+    }
+
+    public SceneObject Part(string name, Shape shape, float x, float y, float z = -0.02f) => Face.Moving(name, shape, new Vector3(x, y, z));
+
+    /// <summary>A lever on a boss, pointing that many degrees anticlockwise from upright.</summary>
+    public Dial Lever(string name, float x, float y, float from, float to, float pointing = 0f, float length = 0.16f)
+    {
+        Face.Fixed(
+            "Boss", Disc(0.038f, 0.03f).Of(Iron) + Rivet(0.005f).At(0.03f, 0f, -0.015f).Ring(6).Of(Steel), new Vector3(x, y, -0.01f));
+        var holder = Face.Child($"{name} bearing", new Vector3(x, y, -0.045f), Vector3.UnitZ * pointing);
+        var lever =
+            holder.Moving(name, Controls.Lever(length)).GrippedAt(Vector3.Up * length * 0.75f, new Vector3(0.07f, length * 0.8f, 0.05f));
+        return Stage.Lever(lever, from, to);
+    }
+
+    /// <summary>A handle that is pulled down its slot to a stop, and springs back.</summary>
+    public Slide Pull(string name, float x, float y)
+    {
+        Face.Fixed("Slot", Fittings.Plate(
+            0.07f, 0.19f) + Box(0.016f, 0.13f, 0.016f).Of(Iron).Shaded(0.25f).At(0f, 0f, -0.004f), new Vector3(x, y - 0.05f, 0f));
+        var pull = Stage.Slider(Part(name, Controls.Handle(), x, y), Vector3.Down * 0.1f, stops: 1);
+        Stage.When(pull.Reaches(1f, within: 0.15f)).Play(Sounds.Clunk, pull);
+        return pull;
+    }
+
+    /// <summary>Two doors over the board, hinged at its sides. <see cref="Controls.SwingOpen"/> opens them.</summary>
+    public SceneObject[] Doors(string name, Surface? stuff = null)
+    {
+        var leaf = Controls.Shutter(Width / 2f, Height, stuff);
+        Face.Fixed("Surround", Box(0.05f, Height + 0.1f, 0.16f).At((Width / 2f) + 0.025f, 0f, -0.06f).BothSides().Of(stuff ?? DarkWood));
+        return [Part(name, leaf, -Width / 2f, 0f, -0.14f), Part($"{name} right", leaf.Scaled(-1f, 1f, 1f), Width / 2f, 0f, -0.14f)];
+    }
+
+    private static SceneObject Stand(Room room, string name, Side side, float x, float tilt)
+    {
+        var lean = Quaternion.Euler(tilt, 0f, 0f) * (Vector3.Up * ((Height / 2f) + 0.07f));
+        var depth = 0.5f + (2f * lean.Z);
+        var cabinet = room[side].Fixed(
+            $"{name} cabinet", Furniture.Cabinet(Width + 0.2f, CabinetHeight, depth), new Vector3(x, 0f, (-depth / 2f) - 0.1f));
+        cabinet.Fixed("Stays", Block(
+            0.08f, (2f * lean.Y) - 0.05f, 0.08f).At(Width / 2f, CabinetHeight, (depth / 2f) - 0.06f).BothSides().Of(DarkWood));
+        var face = cabinet.Child(name, lean + new Vector3(0f, CabinetHeight, 0.14f - (depth / 2f)), Vector3.UnitX * tilt);
+        face.Fixed("Case", (Box(Width + 0.12f, Height + 0.12f, 0.14f).At(0f, 0f, 0.074f)
+            + Extrusion(
+                Outline.Rectangle(Width + 0.16f, Height + 0.16f), 0.05f, null, Outline.Rectangle(Width, Height, 0.02f))).Of(DarkWood)
+            + Rivet(0.009f).Row(9, x: Width / 8f).At(0f, (Height / 2f) + 0.04f, -0.025f).Ring(2).Of(Brass)
+            + (Gear(0.075f, 14, 0.03f).Of(Brass) + Ball(0.03f).At(0f, 0f, -0.016f).Of(Glaze).Shaded(0.2f))
+                .At(0f, (Height / 2f) + 0.085f, -0.03f));
+        return face;
+    }
+}

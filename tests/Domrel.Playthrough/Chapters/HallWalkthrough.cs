@@ -1,0 +1,31 @@
+namespace Qrv.Domrel.Playthrough;
+
+/// <summary>The way through a chapter that has one hall in both times.</summary>
+internal abstract class HallWalkthrough(string key) : Walkthrough(key)
+{
+    protected void Travel(Era to)
+    {
+        Player.GoTo(to == Era.Past ? "Hall" : "Hall past");
+        Player.SwitchPower(on: true);
+        Player.GoThrough(to == Era.Past ? "Present/Rift" : "Past/Rift");
+    }
+
+    /// <summary>Clicks what takes both hands, and looks at them on their way.</summary>
+    protected void Shove(string stage, string thing)
+    {
+        Player.GoTo(stage);
+        Player.Click(thing);
+        Game.RunSeconds(0.8);
+        Game.Shot($"arms-{thing}");
+    }
+
+    /// <summary>Pushes what springs back, and waits for all that follows.</summary>
+    protected void Push(string name, Vector3 by)
+    {
+        Player.Push(name, by);
+        Game.Rest();
+    }
+
+    /// <summary>The two times.</summary>
+    protected enum Era { Present, Past }
+}
