@@ -26,6 +26,8 @@ public sealed record GameSettings
     /// <summary>32 hexadecimal digits. Cloud saves are named with it, so all of a player's devices need the same.</summary>
     public string HashKey { get; init; } = "000102030405060708090a0b0c0d0e0f";
 
+    public ExternalLinks Links { get; init; } = new();
+
     private static GameSettings Read(EngineOptions options)
     {
         var path = Path.Combine(options.DataFolder, FileName);

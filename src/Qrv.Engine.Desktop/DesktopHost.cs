@@ -96,6 +96,14 @@ public sealed unsafe class DesktopHost : IHost, IDisposable
         }
     }
 
+    public void OpenLink(string address)
+    {
+        if (!SDL_OpenURL(address))
+        {
+            EngineLog.Warning($"{address} could not be opened: {SDL_GetError()}");
+        }
+    }
+
     public void Present() => SDL_GL_SwapWindow(_window);
 
     public void Dispose()

@@ -12,6 +12,11 @@ public sealed class HeadlessHost : IHost
     public bool ShowsPointer { get; set; } = true;
     public bool ConfinesPointer { get; set; }
 
+    /// <summary>What it was asked to open, oldest first.</summary>
+    public List<string> OpenedLinks { get; } = [];
+
+    public void OpenLink(string address) => OpenedLinks.Add(address);
+
     public void Poll(Runtime runtime)
     {
     }

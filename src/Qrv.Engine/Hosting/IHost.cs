@@ -24,6 +24,9 @@ public interface IHost
     /// <summary>Takes in what has happened since the last frame and passes device input on to the engine.</summary>
     void Poll(Runtime runtime);
 
+    /// <summary>Hands an address to the system's opener, as one argument. A failure is logged.</summary>
+    void OpenLink(string address);
+
     /// <summary>Shows the frame that was drawn.</summary>
     void Present();
 }

@@ -46,6 +46,14 @@ public sealed class UISetterLanguage : Component, RegisterEventInterface
         RefreshText();
     }
 
+    /// <summary>Drops the key, and reads no markup: for what a player or a file has named.</summary>
+    public void ShowLiterally(string literal)
+    {
+        localKey = null;
+        Text?.RichText = false;
+        changeTextByString(literal);
+    }
+
     public float GetCurrentLengthOfText() => Text?.Text.Length ?? 0;
 
     public void RegisterEvents()

@@ -41,6 +41,16 @@ public sealed partial class ProfileManager : MonoSingleton<ProfileManager>
     public static bool IsCharacterInAlphabet(string? input, string? alphabet) =>
         input is [var character] && alphabet?.Contains(character) == true;
 
+    /// <summary>Changes the current profile, if there is one, and saves it.</summary>
+    public static void ChangeCurrent(Action<ProfileContainer> change)
+    {
+        if (Instance() is { CurrentProfile: { } profile } profiles)
+        {
+            change(profile);
+            profiles.saveProfile();
+        }
+    }
+
     /// <summary>Also called again once a backup has been restored.</summary>
     public override void Init()
     {
