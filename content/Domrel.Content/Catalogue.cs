@@ -10,8 +10,13 @@ public static class Catalogue
         GameLanguages.AddTo(bake);
         SoundLibrary.AddTo(bake);
         Diaries.AddTo(bake);
-        bake.Add(GameLayers.Settings(startScene: Workshop.WorkshopScene.Key));
+        bake.Add(GameLayers.Settings(startScene: SceneKeys.Splash));
+        bake.Add(Menus.SplashScene.Build());
+        bake.Add(new Menus.MainMenuScene().Finish());
         bake.Add(Menus.LoadingScene.Build());
+        bake.Add(new Menus.MapScene().Finish());
+        bake.Add(new Menus.CreditsScene().Finish());
+        bake.Add(Menus.EndScene.Build());
         bake.Add(ItemView.NoReflection);
         bake.Add(new Chapters.Gatehouse.GatehouseChapter().Finish());
         bake.Add(new Chapters.PatternRoom.PatternChapter().Finish());

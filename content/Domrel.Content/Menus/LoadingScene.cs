@@ -1,9 +1,11 @@
 using Qrv.Domrel.Content.Languages;
+using Qrv.Domrel.Core.UI;
 using Qrv.Domrel.Core.UIV2;
+using Qrv.Engine.UI;
 
 namespace Qrv.Domrel.Content.Menus;
 
-/// <summary>What is seen between two scenes: a pair of wheels that turn in the dark.</summary>
+/// <summary>What is seen between two scenes: a pair of wheels that turn in the dark, over a bar that fills.</summary>
 public static class LoadingScene
 {
     public static Scene Build()
@@ -17,6 +19,12 @@ public static class LoadingScene
         canvas.Area("Pinion", 100f, x: 85f, y: 50f).Shows(Frames.SmallGear).SceneObject.Add(new RotatingSprite { speed = 40f });
         canvas.Area("Rule", Anchor.Middle, 0f, -150f, 360f, 32f).Shows(Frames.Rule);
         canvas.Area("Text", Anchor.Middle, 0f, -104f, 600f, 60f).Says(Texts.Of("Winding up", "Natahuje se"), 40f, font: Fonts.Handwriting);
+        var bar = canvas.Area("Bar", Anchor.Middle, 0f, -205f, 480f, 26f);
+        bar.Framed(Frames.Plaque).BorderScale = 0.8f;
+        var fill = bar.Cover("Track", 8f).Cover("Fill").Shows(null, Palette.Brass);
+        var slider = bar.Add(
+            new Slider { Fill = fill.RectTransform, MaxValue = 100f / LoadingScene_LoadStateImplementator.Loaded, Interactable = false });
+        bar.Add(new LoadingScene_LoadStateImplementator { LoadSlider = slider });
         return scene;
     }
 }

@@ -1,6 +1,7 @@
 using Qrv.Domrel.Content.Kit;
 using Qrv.Domrel.Content.Languages;
 using Qrv.Domrel.Core.Persistence;
+using Qrv.Domrel.Core.Profile;
 using Qrv.Domrel.Tests.Services;
 
 namespace Qrv.Domrel.Tests.Books;

@@ -45,6 +45,7 @@ public sealed class MenuTests : DisplayTest
         player.Press(Key.Escape);
         AwaitMenu("Pause menu");
         player.Press(GamepadButton.DPadDown);
+        player.Press(GamepadButton.DPadDown);
         player.Press(ControllerManager.Action1);
         AwaitMenu("Restart question");
         player.Press(ControllerManager.Action2);

@@ -35,7 +35,7 @@ internal sealed class ChapterDiary(ChapterCore chapter)
 
     private bool IsSaved => chapter.Scene.Manager<PersistenceManager>().persistenceBlocks.Count > 0;
 
-    private int PlaceInStory => ChapterOrder.InPlay.ToList().IndexOf(Prefix);
+    private int PlaceInStory => Story.Chapters.ToList().IndexOf(Prefix);
 
     public void Add(ValueNode? when, Func<Diary[]> nodes, DiaryPageContentDescriptor? page = null)
     {

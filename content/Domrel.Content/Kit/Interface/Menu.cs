@@ -32,8 +32,20 @@ public sealed class Menu : Panel
 
     public UISetterLanguage Title { get; }
 
+    /// <summary>Of a widget's row.</summary>
+    public float RowHeight { get; init; } = 76f;
+
+    /// <summary>Moves its middle that far from the screen's.</summary>
+    public Menu At(float x, float y)
+    {
+        Control.SceneObject.RectTransform().AnchoredPosition = new Vector2(x, y);
+        return this;
+    }
+
+    public SceneObject Row(string name) => Row(name, RowHeight);
+
     /// <summary>The place for the next widget.</summary>
-    public SceneObject Row(string name, float height = 76f)
+    public SceneObject Row(string name, float height)
     {
         var row = Body.Area(name, Anchor.Top, 0f, -_height - height / 2f, _width - 2f * Margin, height);
         _height += height + Gap;
@@ -54,12 +66,11 @@ public sealed class Menu : Panel
     }
 
     /// <summary>A question with two answers. The focus starts on the one that does no harm.</summary>
-    public void Ask(LocalisationKey question, Component target, string yes, string no)
+    public (UIButton Yes, UIButton No) Ask(LocalisationKey question, Component target, string yes, string no)
     {
         Row("Question", 110f).Says(question, 34f);
-        Entry(Texts.Of("Yes", "Ano"), target, yes);
-        WayBack(Texts.Of("No", "Ne"), target, no);
         Control.selectableFocusIndex = 1;
+        return (Entry(Texts.Of("Yes", "Ano"), target, yes), WayBack(Texts.Of("No", "Ne"), target, no));
     }
 
     private void Wheel(Vector2 anchor, float x, float y, float size, Sprite wheel, float speed) =>

@@ -107,6 +107,10 @@ public static class Widgets
         return input;
     }
 
+    /// <summary>Hides the button unless the settings have that link.</summary>
+    public static SceneObject OnlyWith(this UIButton button, ExternalLinks.Page page) =>
+        button.SceneObject.Add(new HiddenWithoutLink { page = page }).SceneObject;
+
     /// <summary>One picture of a widget, by its path.</summary>
     public static Image Picture(this Component widget, string path) =>
         widget.Transform.Find(path)?.GetComponent<Image>() ?? throw new ContentException($"{widget} has no picture \"{path}\"");

@@ -11,6 +11,8 @@ public static partial class Display
     private static UIPanel_BackBtnController AddPauseButton(SceneObject canvas)
     {
         var panel = new Panel(canvas.Area("Corner", Anchor.TopRight, -CornerInset, -CornerInset, SmallButton, SmallButton));
+        panel.Control.SceneObject.Add(new UINotchAdapter { panelType = UINotchAdapter.PanelType.Right, offsetForNotch = new(-70f, 0f) });
+        canvas.Needs<DeviceOrientationManager>();
         var back = panel.RunBy(new UIPanel_BackBtnController());
         var button = panel.Body.Area("Pause", SmallButton).RoundButton(Icons.Pause, back, nameof(back.OnBackBtnClicked));
         Guard(button, GameControlingFlagsEnum.PauseMenuAccess);
@@ -27,6 +29,8 @@ public static partial class Display
         var menu = new Menu(canvas, "Pause menu", Texts.Of("Paused", "Pozastaveno"));
         var pause = menu.RunBy(new UIPanel_PauseMenuController());
         menu.WayBack(Texts.Of("Resume", "Pokračovat"), pause, nameof(pause.OnContinue));
+        menu.Entry(OptionMenus.Title, pause, nameof(pause.OnOptions));
+        pause.optionsPanel = canvas.AddOptions(back: menu.Control);
         menu.Entry(Texts.Of("Restart chapter", "Začít kapitolu znovu"), pause, nameof(pause.OnRestartChapter));
         menu.Entry(Texts.Of("Main menu", "Hlavní nabídka"), pause, nameof(pause.OnReturnToMainMenu));
 

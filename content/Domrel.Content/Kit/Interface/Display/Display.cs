@@ -20,6 +20,7 @@ public static partial class Display
         AddPauseMenu(scene.Overlay("Menus", Interfaces.MenuOrder));
 
         var canvas = scene.Overlay("Display", Layers.GAME_UI_LAYER0_CANVAS_ORDER);
+        AddCutsceneEdges(canvas);
         var back = AddPauseButton(canvas);
         var controls = HiddenInCutscenes(canvas.Cover("Controls"));
         AddSlots(controls);

@@ -121,7 +121,7 @@ public sealed class LoadingToGameLogicPanel : Component
     public void pauseForDiary(bool pause)
     {
         mainCameraAnim?.Speed = pause ? 0f : 1f;
-        logicHandlerAnim?.pauseLogicHandler = pause;
+        logicHandlerAnim?.PauseLogicHandler = pause;
     }
 
     public void mapCanvasUIScale(float scale) => mainCanvas?.Transform.LocalScale = new Vector3(scale);

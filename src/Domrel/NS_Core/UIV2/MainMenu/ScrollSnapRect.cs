@@ -102,7 +102,7 @@ public sealed partial class ScrollSnapRect : Component, IBeginDragHandler, IDrag
             return;
         }
 
-        Position = Vector2.Lerp(Position, _lerpTo, Scalar.Clamp01(decelerationRate * Time.Delta));
+        Position = Vector2.LerpClamped(Position, _lerpTo, decelerationRate * Time.Delta);
         if (Vector2.DistanceSquared(Position, _lerpTo) < ArrivedSquared)
         {
             (Position, _lerp) = (_lerpTo, false);

@@ -1,0 +1,99 @@
+using Qrv.Domrel.Core.CustomBehaviour;
+using Qrv.Domrel.Core.UIV2;
+
+namespace Qrv.Domrel.Playthrough;
+
+/// <summary>The way through the scenes that are not chapters, by the player's device alone.</summary>
+internal sealed class FrontEnd(PlayedGame game)
+{
+    private const double LongestWait = 90;
+
+    private Player Player => game.Player;
+
+    /// <summary>From the logo, with an empty data folder, to a press on Play.</summary>
+    public void BeginNewGame()
+    {
+        game.RunSeconds(1);
+        game.Shot("logo");
+        game.RunSeconds(6);
+        game.Shot("film");
+        Player.Click("Skip");
+        Await(SceneKeys.MainMenu, "Consent");
+        Player.Choose("Accept", "Profiles");
+        game.RunSeconds(2);
+        Player.Choose("Profile 1", "Creation");
+        Player.Type("Mira");
+        Player.Choose("Done", "Created");
+        Player.Choose("Continue", "Main");
+        LookThroughMenus();
+        Player.Click("Play");
+    }
+
+    public void StartChapterFromMap()
+    {
+        Await(SceneKeys.ChapterMap);
+        game.RunUntil(() => SceneManager.FindComponents<UIPanel>().Exists(panel => panel.Name == "Chapter card"), LongestWait, "the chapter's card is shown");
+        game.RunSeconds(0.5);
+        game.Shot("card");
+        Player.Click("Go in");
+    }
+
+    /// <summary>For a story that breaks off: from the map to the main menu, and through the regular credits back to it.</summary>
+    public void LeaveMapAndWatchCredits()
+    {
+        Await(SceneKeys.ChapterMap);
+        Player.Click("Main menu");
+        Await(SceneKeys.MainMenu, "Main");
+        Player.Click("Credits");
+        WatchCredits(special: false);
+        Await(SceneKeys.MainMenu, "Main");
+    }
+
+    /// <summary>From the last chapter's end to the first chapter, chosen from the selection.</summary>
+    public void WatchEndingAndChooseFirstChapter()
+    {
+        WatchCredits(special: true);
+        Await(SceneKeys.EndScreen, "Thanks");
+        Player.Click("Star 5");
+        Player.Click("Main menu");
+        Await(SceneKeys.MainMenu, "Main");
+        Player.Choose("Play", "Chapters");
+        Player.Click("Next");
+        Player.Click("Previous");
+        Player.Click("Play this chapter");
+    }
+
+    /// <summary>Until it is there and has faded in.</summary>
+    public void Await(string scene, string? menu = null)
+    {
+        game.RunUntil(() => game.Scene == scene && SceneLoaderManager.Instance()?.InLoading == false, LongestWait, $"the scene is \"{scene}\"");
+        if (menu is not null)
+        {
+            game.RunSeconds(SceneLoaderManager.DefaultFinalFadeIn);
+            Player.AwaitMenu(menu);
+            game.Shot(menu);
+        }
+    }
+
+    private void WatchCredits(bool special)
+    {
+        Await(SceneKeys.Credits);
+        game.RunUntil(() => CreditsSceneConroller.specialCredits == special, seconds: 0, "the right credits are shown");
+        game.RunSeconds(10);
+        game.Shot("credits");
+    }
+
+    private void LookThroughMenus()
+    {
+        (string Entry, string Menu)[] round =
+        [
+            ("Options", "Options menu"), ("Gamepad", "Gamepad menu"), ("Buttons", "Gamepad picture"), ("Back", "Gamepad menu"),
+            ("Back", "Options menu"), ("Back", "Main"), ("Profile", "Profile menu"), ("Delete profile", "Delete question"),
+            ("No", "Profile menu"), ("Back", "Main"), ("Quit", "Quit question"), ("No", "Main"), ("Body/Chronicle", "Close the book corner"),
+        ];
+        Array.ForEach(round, step => Player.Choose(step.Entry, step.Menu));
+        game.Rest();
+        Player.Choose("Close the book", "Main");
+        game.Rest();
+    }
+}
