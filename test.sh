@@ -17,8 +17,11 @@ on_own_display dotnet test -c Release --no-build --max-parallel-test-modules 1
 
 echo "== Play-throughs"
 playthrough=artifacts/bin/Domrel.Playthrough/release/Domrel.Playthrough.dll
-for key in $(dotnet $playthrough --list); do
-  for manner in mouse touch gamepad "mouse --resume"; do
-    echo "--chapter $key --input $manner"
+{
+  printf -- "--input %s\n" mouse touch gamepad
+  for key in $(dotnet $playthrough --list); do
+    for manner in mouse touch gamepad "mouse --resume"; do
+      echo "--chapter $key --input $manner"
+    done
   done
-done | xargs -r -L 1 -P "$(nproc)" dotnet $playthrough
+} | xargs -r -L 1 -P "$(nproc)" dotnet $playthrough

@@ -33,7 +33,7 @@ internal sealed class FrontEnd(PlayedGame game)
     {
         Await(SceneKeys.ChapterMap);
         game.RunUntil(() => SceneManager.FindComponents<UIPanel>().Exists(panel => panel.Name == "Chapter card"), LongestWait, "the chapter's card is shown");
-        game.RunSeconds(0.5);
+        game.RunSeconds(5);
         game.Shot("card");
         Player.Click("Go in");
     }
@@ -41,7 +41,7 @@ internal sealed class FrontEnd(PlayedGame game)
     /// <summary>For a story that breaks off: from the map to the main menu, and through the regular credits back to it.</summary>
     public void LeaveMapAndWatchCredits()
     {
-        Await(SceneKeys.ChapterMap);
+        Await(SceneKeys.ChapterMap, "Main menu corner");
         Player.Click("Main menu");
         Await(SceneKeys.MainMenu, "Main");
         Player.Click("Credits");

@@ -1,7 +1,7 @@
 using System.CommandLine;
 using Qrv.Domrel.Playthrough;
 
-var chapter = new Option<string>("--chapter") { Description = "Start in this scene and play only it.", HelpName = "KEY" };
+var chapter = new Option<string>("--chapter") { Description = "Play only this scene, not the whole story.", HelpName = "KEY" };
 var input = new Option<Device>("--input") { Description = "What to play with." };
 var resume = new Option<bool>("--resume") { Description = "Also quit at every checkpoint, and start again from the files." };
 var shots = new Option<string>("--shots") { Description = "Draw, and save a picture of each stage and panel.", HelpName = "DIR" };
@@ -10,6 +10,13 @@ var tour = new Option<string>("--tour") { Description = "Do not play: only save 
 chapter.AcceptOnlyFromAmong([.. Walkthrough.All.Select(walkthrough => walkthrough.Key)]);
 
 var command = new RootCommand("Plays Domrel through the player's devices alone.") { chapter, input, resume, shots, list, tour };
+command.Validators.Add(given =>
+{
+    if (given.GetValue(resume) && given.GetResult(chapter) is null)
+    {
+        given.AddError("--resume needs --chapter.");
+    }
+});
 command.SetAction(given =>
 {
     if (given.GetValue(list))

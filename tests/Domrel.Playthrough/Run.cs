@@ -12,18 +12,12 @@ internal sealed class Run(Device device, bool resume, string? shotFolder)
 
     private string Manner => $"{device.ToString().ToLowerInvariant()}{(resume ? ", resuming" : "")}";
 
-    /// <summary>With no key, every scene that has a walkthrough.</summary>
+    /// <summary>With no key, the whole story, as a new player meets it.</summary>
     public bool Play(string? key)
     {
         using var window = shotFolder is null ? null : new DesktopHost(new WindowOptions("Play-through") { VerticalSync = false });
-        var passed = true;
-        foreach (var walkthrough in Walkthrough.All.Where(walkthrough => key is null || walkthrough.Key == key))
-        {
-            using var game = new PlayedGame(walkthrough.Key, device, window?.Graphics, shotFolder);
-            passed &= Report(game, walkthrough);
-        }
-
-        return passed;
+        using var game = new PlayedGame(key, device, window?.Graphics, shotFolder);
+        return Report(game, key ?? "story", () => key is null ? FollowStory(game) : Follow(game, Walkthrough.All.Single(one => one.Key == key)));
     }
 
     private static void FailOnErrors(Game game)
@@ -34,22 +28,58 @@ internal sealed class Run(Device device, bool resume, string? shotFolder)
         }
     }
 
-    private bool Report(PlayedGame game, Walkthrough walkthrough)
+    private bool Report(PlayedGame game, string name, Func<int> play)
     {
         try
         {
-            var checkpoints = Follow(game, walkthrough);
-            Console.WriteLine($"{walkthrough.Key} ({Manner}): passed; {checkpoints} checkpoints, {game.Clock.Seconds:0} s of play");
+            var checkpoints = play();
+            Console.WriteLine($"{name} ({Manner}): passed; {checkpoints} checkpoints, {game.Clock.Seconds:0} s of play");
             return true;
         }
         catch (Exception failure)
         {
-            var places = failure.StackTrace?.Split('\n').Where(line => line.Contains(walkthrough.GetType().Name, StringComparison.Ordinal)) ?? [];
-            Console.WriteLine($"{walkthrough.Key} ({Manner}): FAILED at stage \"{game.Stage}\": {failure.Message}");
+            var places = failure.StackTrace?.Split('\n').Where(line => line.Contains("Walkthrough.cs") || line.Contains("FrontEnd.cs")) ?? [];
+            Console.WriteLine($"{name} ({Manner}): FAILED in scene \"{game.Scene}\" at stage \"{game.Stage}\": {failure.Message}");
             Console.WriteLine(string.Join('\n', places.Concat(game.TakeErrors().Distinct().Take(8))));
             game.Shot("failure");
             game.TakeErrors();
             return false;
+        }
+    }
+
+    /// <summary>As far as there are walkthroughs; with all of them, on through the ending and a replay.</summary>
+    private int FollowStory(PlayedGame game)
+    {
+        var (front, checkpoints) = (new FrontEnd(game), 0);
+        front.BeginNewGame();
+        foreach (var chapter in Story.Chapters)
+        {
+            if (!Walkthrough.All.Any(one => one.Key == chapter.Key()))
+            {
+                Console.WriteLine($"The story breaks off before chapter {chapter.Key()}, which has no walkthrough.");
+                front.LeaveMapAndWatchCredits();
+                FailOnErrors(game);
+                return checkpoints;
+            }
+
+            if (chapter.IsEnteredFromMap())
+            {
+                front.StartChapterFromMap();
+            }
+
+            PlayChapter(chapter);
+        }
+
+        front.WatchEndingAndChooseFirstChapter();
+        PlayChapter(Story.Chapters[0]);
+        front.Await(SceneKeys.MainMenu, "Chapters");
+        FailOnErrors(game);
+        return checkpoints;
+
+        void PlayChapter(ChapterPrefix chapter)
+        {
+            front.Await(chapter.Key());
+            checkpoints += Follow(game, Walkthrough.All.Single(one => one.Key == chapter.Key()));
         }
     }
 

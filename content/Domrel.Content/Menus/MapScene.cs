@@ -15,7 +15,7 @@ public sealed class MapScene : MenuScene
 {
     private const float MapWidth = 3f;
     private const float MapDepth = 2f;
-    private const float TravelSeconds = 4f;
+    private const float TravelSeconds = 5f;
 
     private static readonly Vector3 EyeOffset = new(0f, 0.72f, -0.72f);
 
@@ -28,9 +28,9 @@ public sealed class MapScene : MenuScene
         var table = AddTable();
         var rig = table.Child("Rig");
         var pivot = rig.Child("Pivot");
-        var (eye, lookAt) = (pivot.Child("Eye", EyeOffset), pivot.Child("Sight", new Vector3(0f, 0.1f, 0.1f)));
+        var (eye, lookAt) = (pivot.Child("Eye", EyeOffset), pivot.Child("Sight", new Vector3(0f, 0.16f, 0.14f)));
         var travel = rig.Animate([Animations.Idle(), .. ChapterCard.All.Select(Travel)]);
-        var stage = table.Stage("Map", eye: (0f, 0.72f, -0.72f), lookAt: (0f, 0.1f, 0.1f), Viewing.Following(eye, lookAt), fov: 48f, Look.Past with { Fog = 0f, Bloom = 0.1f });
+        var stage = table.Stage("Map", eye: (0f, 0.72f, -0.72f), lookAt: (0f, 0.16f, 0.14f), Viewing.Following(eye, lookAt), fov: 48f, Look.Past with { Fog = 0f, Bloom = 0.1f });
         var map = AddCard(table);
         (map.mainSource, map.mainTarget, map.mainCameraAnim, map.logicHandlerAnim) = (eye.Transform, lookAt.Transform, travel, stage.Script.Handler);
         StartWith(Corner("Main menu", panel => panel.AddComponent<LoadingToGame>(), nameof(LoadingToGame.backToMainMenu)));
@@ -110,7 +110,7 @@ public sealed class MapScene : MenuScene
         var canvas = table.CreateChild<RectTransform>("Card");
         canvas.Add(new Canvas { Mode = CanvasMode.World });
         canvas.AddComponent<CanvasRayCaster>();
-        (canvas.Transform.LocalScale, canvas.Transform.LocalEulerAngles) = (new Vector3(0.00068f), Vector3.Right * 37f);
+        (canvas.Transform.LocalScale, canvas.Transform.LocalEulerAngles) = (new Vector3(0.00078f), Vector3.Right * 37f);
         var map = table.Child("Map").Add(new LoadingToGameLogicPanel { mainCanvas = canvas, showMapDestination = Sounds.Paper });
         map.chapterDescriptions = [.. ChapterCard.All.Select(card => new ChapterDescription
         {

@@ -30,8 +30,6 @@ internal sealed class WorkshopWalkthrough() : Walkthrough("Workshop")
         Player.ReadLetter("Order");
         Player.ReadLetter("Reply");
         Player.ReadDiary();
-        Player.GoTo("Chronicle");
-        Player.ReadChronicle();
     }
 
     private void Turning()

@@ -24,6 +24,13 @@ public abstract class BooksTest : IDisposable
         Player.GoTo(stage);
     }
 
+    /// <summary>In the main menu, where the chronicle lies.</summary>
+    protected void StartInMenu(Device device = Device.Mouse)
+    {
+        _game = new Game(SceneKeys.MainMenu, device);
+        Player.Choose("Accept", "Main");
+    }
+
     protected void DoubleClickAt(float x, float y)
     {
         Player.DoubleClickAt(Screen.Size * new Vector2(x, y));

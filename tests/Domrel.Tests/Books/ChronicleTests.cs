@@ -13,20 +13,21 @@ public sealed class ChronicleTests : BooksTest
     [InlineData(Device.Gamepad)]
     public void ItCanBeReadToItsEndAndThenAgain(Device device)
     {
-        Start(device);
+        StartInMenu(device);
         for (var reading = 0; reading < 2; reading++)
         {
             Player.GoTo("Chronicle");
             Assert.Equal(4, Player.ReadChronicle());
             Game.Rest();
-            Assert.Equal(("Books", 0, false), (Game.Stage, Book.currentIndexOfDualPage, Book.IsOpen));
+            Assert.Equal(("Study", 0, false), (Game.Stage, Book.currentIndexOfDualPage, Book.IsOpen));
         }
     }
 
     [Fact]
     public void BookmarksOpenItAndJumpNoFurtherThanItsLastSheet()
     {
-        Start(stage: "Chronicle");
+        StartInMenu();
+        Player.GoTo("Chronicle");
         Player.Click("Bookmark 2");
         Player.TurnWheel(40);
         Game.Rest();
@@ -45,7 +46,7 @@ public sealed class ChronicleTests : BooksTest
         Player.CloseChronicle();
         Player.GoTo("Chronicle");
         Player.CloseChronicle();
-        Assert.Equal("Books", Game.Stage);
+        Assert.Equal("Study", Game.Stage);
     }
 
     [Fact]

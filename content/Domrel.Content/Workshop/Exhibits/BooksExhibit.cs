@@ -15,7 +15,6 @@ internal sealed class BooksExhibit() : Exhibit("Books")
         var reply = Texts.Of("Sir,\n\nThe wheels are right. It is the week that is slow.\n\nThe foreman", "Pane,\n\nkola jdou správně. To ten týden se zpožďuje.\n\nMistr dílny");
         bay.Stage.Letter(bay.Bench.Moving("Order", Letters.Sheet.Lying(), new Vector3(-0.8f, 0f, -0.1f), Vector3.Up * 12f), order).Set(orderRead);
         bay.Stage.Letter(bay.Bench.Moving("Reply", Letters.Sheet.Lying(), new Vector3(-0.5f, 0f, -0.15f), Vector3.Down * 9f), reply).Set(replyRead);
-        _ = new Chronicle(bay.Bench, new Vector3(0.3f, 0f, 0f), bay.Stage);
 
         chapter.DiaryEntry(null, Texts.Of("The workshop", "Dílna"), Texts.Of(
             "A hall full of benches, and on each a machine that does one thing, for no reason that I can see. I feel quite at home.",
