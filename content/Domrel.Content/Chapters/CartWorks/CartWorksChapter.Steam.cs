@@ -185,13 +185,10 @@ internal sealed partial class CartWorksChapter
         }
 
         board.Stage.When(game.signalBoilerDeactivate).Play(Sounds.Steam);
-        var doors = board.Doors("FireDoor", Iron);
-        board.Stage.Reaches(new FireDoorsArms(), doors[0], new Vector3(Kit.Station.Width / 2f, -0.05f, -0.04f), _doorsOpen,
-                (_coalIn, Texts.Of("No use opening it before there is coal at hand.", "Nemá smysl otvírat, dokud tu není uhlí.")),
-                (_waterUp, Texts.Of("The cistern is dry, and a dry boiler bursts. Nobody filled it that evening.",
-                    "Nádrž je suchá a suchý kotel praskne. Toho večera ji nikdo nenaplnil.")))
-            .Play(Sounds.Door, doors[0]).SwingOpen(doors, 1.6f);
-        this.OnLoad(_doorsOpen).SwingOpen(doors);
+        board.DoorsByHand(new FireDoorsArms(), "FireDoor", Iron, _doorsOpen,
+            (_coalIn, Texts.Of("No use opening it before there is coal at hand.", "Nemá smysl otvírat, dokud tu není uhlí.")),
+            (_waterUp, Texts.Of("The cistern is dry, and a dry boiler bursts. Nobody filled it that evening.",
+                "Nádrž je suchá a suchý kotel praskne. Toho večera ji nikdo nenaplnil.")));
 
         var laid = board.Part("Laid tinder", tinder.Shape.Scaled(0.7f), 0f, -0.42f, -0.06f).StartHidden();
         board.Takes(tinder, "Firebox", once: _doorsOpen, Texts.Of("The fire doors first.", "Napřed dvířka topeniště."))

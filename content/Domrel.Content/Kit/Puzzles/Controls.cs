@@ -8,7 +8,7 @@ public static class Controls
 {
     public static readonly Color Red = Color.FromRgb(0xB8402C);
     public static readonly Color Green = Color.FromRgb(0x4E9A58);
-    public static readonly Surface Lit = Glaze.Variant("pilot-light", glow: Color.FromRgb(0xFFC860));
+    public static readonly Surface Lit = Glaze.Variant("pilot-light", tint: Color.FromRgb(0xFFD070), glow: Color.FromRgb(0xFFD890));
 
     private const float SignSize = 0.1f;
 

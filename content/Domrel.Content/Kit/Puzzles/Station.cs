@@ -121,6 +121,18 @@ public sealed class Station
         return [Part(name, leaf, -Width / 2f, 0f, -0.14f), Part($"{name} right", leaf.Scaled(-1f, 1f, 1f), Width / 2f, 0f, -0.14f)];
     }
 
+    /// <summary>Doors that are opened with both hands. The chain goes on as they begin to swing.</summary>
+    public Chain DoorsByHand(
+        SignallingArmsMiniGame arms, string name, Surface stuff, ValueNode open, params (ValueNode Value, LocalisationKey Remark)[] needs)
+    {
+        var doors = Doors(name, stuff);
+        _chapter.OnLoad(open).SwingOpen(doors);
+
+        // They swing towards the hands, which need a start.
+        return Stage.Reaches(arms, doors[0], new Vector3(Width / 2f, -0.05f, -0.04f), open, needs).Play(Sounds.Latch, doors[0]).Wait(0.5f)
+            .Play(Sounds.Door, doors[0]).Meanwhile(swing => swing.SwingOpen(doors, 1.4f));
+    }
+
     private static SceneObject Stand(Room room, string name, Side side, float x, float tilt)
     {
         var lean = Quaternion.Euler(tilt, 0f, 0f) * (Vector3.Up * ((Height / 2f) + 0.07f));

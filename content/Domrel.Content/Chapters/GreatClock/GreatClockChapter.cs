@@ -1,0 +1,181 @@
+using Qrv.Domrel.Content.Languages;
+using Qrv.Domrel.Core.Graphs.Value;
+using Qrv.Domrel.Core.MiniGames;
+using Qrv.Domrel.Core.Persistence;
+using Qrv.Engine.Animation;
+using static Qrv.Domrel.Content.Chapters.GreatClock.GreatClockShapes;
+using static Qrv.Domrel.Content.Kit.Shape;
+using static Qrv.Domrel.Content.Kit.Surfaces;
+
+namespace Qrv.Domrel.Content.Chapters.GreatClock;
+
+/// <summary>
+/// The last chapter, behind the Great Clock's face. All that he did to stop it is undone, the letter goes up to him, and the lever is thrown.
+/// </summary>
+internal sealed partial class GreatClockChapter : HallChapter
+{
+    private const float RoomHeight = 7f;
+    private const float TiedAt = -14f;
+    private const string Morning = "morning";
+
+    private static readonly Vector3 DialAt = new(0f, 4.3f, 0f);
+
+    private readonly ValueNode _sunWhole, _stonesHome, _discsSorted, _drawingWhole, _hatchOpen, _letterSent, _lockOpen, _cordsCut, _flySet,
+        _started;
+
+    public GreatClockChapter()
+        : base(ChapterPrefix.CH7, "Clock chamber", new Vector3(
+            10f, RoomHeight, 9f), new Vector3(0f, 1.7f, -2.6f), Color.FromRgb(0x74383A), Color.FromRgb(0xF4E0B0))
+    {
+        (_sunWhole, _stonesHome, _discsSorted) = (Checkpoint("sunWhole"), Checkpoint("stonesHome"), Checkpoint("discsSorted"));
+        (_drawingWhole, _hatchOpen, _letterSent) = (Checkpoint("drawingWhole"), Checkpoint("hatchOpen"), Checkpoint("letterSent"));
+        (_lockOpen, _cordsCut, _flySet, _started) =
+            (Checkpoint("lockOpen"), Checkpoint("cordsCut"), Checkpoint("flySet"), Core.Progress.Step("started"));
+        var (works, _) = (Build(Now), Build(Then));
+        Scene.Soundscape(Music.Box);
+        BuildSun();
+        BuildStones();
+        BuildDiscs();
+        BuildDrawing();
+        BuildPost();
+        BuildScissors(BuildLock());
+        BuildLever(works, BuildFly());
+        Guide();
+    }
+
+    private Animator Build(Room room)
+    {
+        var (north, south, isPast) = (room[Side.North], room[Side.South], room == Then);
+        Array.ForEach([-2.5f, 0f, 2.5f], x => room.Window(Side.West, x, sill: 3f, width: 1.1f, height: 2.3f));
+        Array.ForEach([-2.5f, 2.5f], x => room.Window(Side.East, x, sill: 3f, width: 1.1f, height: 2.3f));
+        room.Sunlight(new Vector3(-1f, 0.7f, -0.2f));
+        BuildEntrance(room, door: 1.6f, rift: -1.4f);
+        room.Close(Masonry, Planks);
+        room.HangingLantern(new Vector3(-2.6f, 3.4f, 0f));
+        room.HangingLantern(new Vector3(2.6f, 3.4f, 0f));
+        room.WallLantern(Side.North, -4.3f, 2.6f);
+        room.WallLantern(Side.North, 4.3f, 2.6f);
+        north.Fixed("Dial", Dial(), DialAt);
+        room.Light.Add(new Lamp(
+            room.Light.PointOf(north, DialAt + (Vector3.Back * 2.2f)), isPast ? Lamp.Flame : Color.FromRgb(0xDCE6F8), 3.5f, Radius: 0.6f));
+        north.Fixed("Frame", Frame());
+        south.Fixed("Bench", Furniture.Workbench(1.7f, 0.6f) + (Clutter.SpareGears(5) + Clutter.OilCan().At(0.5f, 0f, 0f) + Clutter.Candle(isPast).At(-0.6f, 0f, 0f)).At(0f, Furniture.BenchHeight, 0f), new Vector3(-3.6f, 0f, -0.45f));
+        south.Fixed("Tools", Clutter.ToolRack(5, seed: 2), new Vector3(-3.6f, 1.9f, 0f));
+        south.Fixed("Stores", Furniture.Barrel() + Clutter.RopeCoil().At(
+            -0.1f, 0f, -0.7f) + Furniture.Crate().At(0.75f, 0f, 0f), new Vector3(3.3f, 0f, -0.55f));
+        south.Fixed("Bell", Bell(RoomHeight - 4.2f), new Vector3(0f, 4.2f, -1.4f));
+        room.Root.Fixed("Rug", Furniture.Rug(3f, 2f, Color.FromRgb(isPast ? 0x8A3428 : 0x6A4440)), new Vector3(0f, 0f, 0.6f));
+
+        // The train. Each wheel makes whole turns in one loop.
+        var works = north.Child("Works", Vector3.Back * 0.55f);
+        var going = Clips.Loop(24f);
+        foreach (var (i, (x, y, radius, turns)) in new[] { (0f, 4.3f, 0.5f, 2f), (-1.5f, 4.3f, 1f, -1f), (-2.5f, 3.18f, 0.5f, 2f),
+            (0.9f, 3.87f, 0.5f, -2f), (2.33f, 3.42f, 1f, 1f), (3.2f, 4.64f, 0.5f, -2f) }.Index())
+        {
+            works.Moving($"Wheel{i}", Gear(
+                radius, (int)(radius * 40f), 0.09f, spokes: radius < 1f ? 4 : 6).Of(i % 2 == 0 ? Brass : Copper), new Vector3(x, y, 0f));
+            works.Fixed("Arbor", Cylinder(0.06f, 0.66f).Protruding().Of(Iron), new Vector3(x, y, 0.55f));
+            going.Spin($"Wheel{i}", Vector3.UnitZ * 360f * turns);
+        }
+
+        works.Moving("Pendulum", Pendulum(), new Vector3(0f, 6.2f, -0.3f), Vector3.UnitZ * TiedAt);
+        going.Turn(
+            "Pendulum", [.. Enumerable.Range(0, 13).Select(beat => (beat * 2f, Vector3.UnitZ * (beat % 2 == 0 ? TiedAt : -TiedAt)))]);
+        var cords = north.Moving("Cords", Join(
+            new[] { 0f, 0.12f }.Select(up => Tube(0.024f, new(-1f, 2.15f + up, -0.85f), new(-2.9f + up, 2f, -0.35f)))).Of(Rope));
+        if (!isPast)
+        {
+            Chain.Join(this.OnLoad(_cordsCut), this.When("cut")).Hide(cords);
+        }
+
+        var animator = works.Animate(going.As("Going"));
+        animator.Speed = 0f;
+        return animator;
+    }
+
+    private Animator BuildFly()
+    {
+        var place = Now[Side.North].Child("Fly", new Vector3(2.9f, 0f, -0.9f));
+        Array.ForEach([Now, Then], room => room[Side.North].Fixed("Fly stand", FlyStand(), place.Transform.LocalPosition));
+        Now.Light.Add(new Lamp(Now.Light.PointOf(place, new Vector3(-0.4f, 2.1f, -1.2f)), Color.White, 0.7f, Radius: 0.2f));
+        var spindle = place.Child("Spindle", Vector3.Up * 1.45f);
+        var vane = spindle.Moving("Vane", Vane(), turned: Vector3.UnitX * 60f);
+        var spin = spindle.Animate(Clips.Loop(0.8f).Spin("", Vector3.UnitY * 360f).As("Turning"));
+        spin.Speed = 0f;
+        place.Stage("Fly", eye: (0f, 1.65f, -1.4f), lookAt: (0f, 1.4f, 0f), fov: 52f, look: Look.Present)
+            .EnteredFrom(Hall, by: new Bounds(Vector3.Up * 1.1f, new Vector3(1.1f, 2.2f, 0.6f)))
+            .Reaches(new VaneAdjustment(), vane, new Vector3(0f, -0.14f, -0.02f), _flySet).Play(Sounds.Ratchet, vane)
+                .Turn(vane, x: -60f, seconds: 0.9f).Play(Sounds.Latch, vane)
+            .Tip("Upright, the vanes catch the air. Without them sixty years would run down in a minute.",
+                "Nastojato se křídla opřou o vzduch. Bez nich by šedesát let odběhlo za minutu.");
+        this.OnLoad(_flySet).Turn(vane, x: -60f);
+        return spin;
+    }
+
+    private void BuildLever(Animator works, Animator fly)
+    {
+        var place = Now.Root.Child("Great lever", new Vector3(0.6f, 0f, 2.4f));
+        Array.ForEach([Now, Then], room => room.Root.Fixed("Quadrant", Quadrant(), place.Transform.LocalPosition));
+        Then.Root.Fixed("Barred lever", GreatLever(), place.Transform.LocalPosition + (Vector3.Up * 0.2f), Vector3.UnitX * -20f);
+        var lever = place.Moving("GreatLever", GreatLever(), Vector3.Up * 0.2f, Vector3.UnitX * -20f);
+        var stage = place.Stage("Lever", eye: (0f, 1.75f, -1.6f), lookAt: (0f, 1.4f, 0f), Viewing.Around(30f, 35f), fov: 60f, Look.Present)
+            .EnteredFrom(Hall, by: new Bounds(Vector3.Up * 0.8f, new Vector3(0.8f, 1.6f, 1f)));
+        var dawn = Now.Stage("Morning", eye: (1.2f, 1.8f, -3.2f), lookAt: (0f, 3.5f, 4.5f), Viewing.Still, fov: 62f,
+            Look.Past with { Bloom = 0.5f }).NotResumed();
+        stage.Connect(dawn, Route.Straight(6f));
+        Now.Light.Add(new Sun(new Vector3(1f, 0.5f, -0.3f), Color.FromRgb(0xFFD8A0), 6f) { OnlyIn = Morning });
+        Now.Light.Add(new Lamp(new Vector3(1f, 4f, 1f), Color.FromRgb(0xFFD8A0), 7f, Radius: 0.6f) { OnlyIn = Morning });
+        var ticking = works.SceneObject.Child("Tick");
+        ticking.Emits(Sounds.ClockLoop, volume: 0.7f, reach: 25f);
+        ticking.StartHidden();
+        stage.Reaches(new CH7_LeverArms(), lever, new Vector3(0f, 1.22f, -0.03f), _started,
+                (_stonesHome, Texts.Of("Nothing drives it. The two weights lie outside their cup, on the west wall.",
+                    "Nic je nepohání. Obě závaží leží mimo misku, na západní stěně.")),
+                (_discsSorted, Texts.Of("The count of days and nights is in a muddle. It would only strike evening again.",
+                    "Počítadlo dnů a nocí je zpřeházené. Odbily by zase jen večer.")),
+                (_cordsCut, Texts.Of("He has tied the pendulum to the wall.", "Přivázal kyvadlo ke zdi.")),
+                (_flySet, Texts.Of("The fly's vanes lie flat. The train would race and break.",
+                    "Křídla větrníku leží naplocho. Soukolí by se rozběhlo a rozbilo.")),
+                (_letterSent, Texts.Of("Not before he has read it. He should not wake to this morning afraid.",
+                    "Ne dřív, než si to přečte. Do tohohle rána se nemá probudit ve strachu.")))
+            .StopMusic().Play(Sounds.Gate, lever).Turn(lever, x: 45f, seconds: 1.2f).Locking().Play(Sounds.Clang).Shake().SetSpeed(fly, 1f)
+                .Show(ticking)
+            .SetSpeed(works, 1f, seconds: 2f).Locking().PlayMusic(Music.Ending).GoTo(dawn);
+        dawn.OnEnter.Play(Sounds.GreatBell).PlayAmbience(Ambiences.Morning).Relight(Light.State(Morning), seconds: 6f).Locking()
+            .Play(Sounds.GreatBell).Wait(1.5f).Locking()
+            .Tip("It strikes, here and there. Somewhere overhead a door opens, and someone runs down a long stair, sixty years ago, to breakfast.",
+                "Odbíjejí, tady i tam. Někde nahoře se otevřou dveře a kdosi běží po dlouhých schodech dolů, před šedesáti lety, k snídani.")
+            .Tip("Good morning, Grandmother.", "Dobré ráno, babičko.").FadeOut(3f, Color.White).Locking().FinishChapter(Core);
+    }
+
+    private void BuildPost()
+    {
+        var letter = new Item("EliskasLetter", Texts.Of("Eliška's letter", "Eliščin dopis"), Envelope());
+        this.OnLoad().Unless(_letterSent).GiveQuietly(letter);
+        var board = Station("Post", Era.Past, Side.East, 2.4f, pen => pen.Text(
+            "K. D.", 0.1f, 0.33f, 0.22f).Arrow(new(-0.42f, -0.1f), new(-0.42f, 0.25f), 0.04f).Text("✉", 0.14f, -0.42f, -0.22f));
+        board.Face.Fixed("Tube", PostTube());
+        Array.ForEach([Now, Then], room => room[Side.East].Fixed("Post pipe",
+            Fittings.Pipe(0.07f, new(2.25f, 1.9f, -0.2f), new(2.25f, 2.6f, -0.2f), new(3.9f, 2.6f, -0.2f), new(3.9f, RoomHeight, -0.2f))));
+        var capsule = board.Part("Capsule", Capsule(), -0.15f, -0.22f, -0.06f);
+        board.DoorsByHand(new InsideDoorAdjustment(), "Hatch", Oak, _hatchOpen,
+            (_drawingWhole, Texts.Of("The tube to his room. Its latch is worked from the drawing board.",
+                "Potrubní pošta do jeho pokoje. Západka se ovládá od rýsovacího prkna.")));
+
+        var answer = Texts.Of(
+            "She lived. She had a daughter, and that one a daughter, and I sat here and kept her seven.\nMy hands will not do it. The lever is yours, Mira, in your time.\nLet it be morning.\nKasimir",
+            "Přežila. Měla dceru, a ta zase dceru, a já tu seděl a nechával jí sedm let.\nMé ruce to nesvedou. Páka je tvoje, Miro, ve tvém čase.\nAť je ráno.\nKasimir");
+        var reply = board.Part("HisAnswer", Letters.Sheet, 0.33f, -0.14f, -0.03f);
+        board.Stage.Letter(reply, answer);
+        reply.StartHidden();
+        Core.DiaryLetter(_letterSent, answer);
+        var sent =
+            board.Takes(letter, "Capsule mouth", once: _hatchOpen, Texts.Of("The hatch is shut.", "Dvířka jsou zavřená.")).Set(_letterSent)
+            .Play(Sounds.Whoosh, capsule).Move(capsule, y: 0.48f, seconds: 0.4f).Locking().Hide(capsule)
+            .Tip("“I lived. You can let it be morning.” That is all she wrote. Overhead, a chair scrapes.",
+                "„Přežila jsem. Můžeš nechat přijít ráno.“ Víc nenapsala. Nahoře zaskřípala židle.")
+            .Wait(3f).Locking().Play(Sounds.Bell).Show(reply).Play(Sounds.Paper, reply);
+        board.Done(sent, _letterSent);
+        this.OnLoad(_letterSent).Hide(capsule).Show(reply);
+    }
+}

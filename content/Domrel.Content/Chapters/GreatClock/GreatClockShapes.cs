@@ -1,0 +1,96 @@
+using static Qrv.Domrel.Content.Kit.Controls;
+using static Qrv.Domrel.Content.Kit.Shape;
+using static Qrv.Domrel.Content.Kit.Surfaces;
+
+namespace Qrv.Domrel.Content.Chapters.GreatClock;
+
+/// <summary>The Great Clock's parts, and the pictures on its rings.</summary>
+internal static class GreatClockShapes
+{
+    public static readonly string[] LockSigns = ["♄", "☉", "♀", "★", "☽", "♂"];
+    public static readonly int[] Combination = [4, 3, 1];
+
+    public static readonly Surface Sunrise = Stone.Engraved("sunstone", 0.76f, 0.76f, pen =>
+    {
+        (pen.Color, pen.Width) = (Color.FromRgb(0x2E261E), 0.012f);
+        DrawSunrise(pen, 0.37f);
+    }, depth: 0.004f);
+
+    public static readonly Surface Plan = Paper.Engraved("padlock-plan", 0.76f, 0.76f, pen =>
+    {
+        (pen.Color, pen.Width) = (Color.FromRgb(0x24304E), 0.006f);
+        pen.Stroke(Outline.Rectangle(0.58f, 0.25f, 0.03f).At(0f, -0.085f)).Arrow(new(0f, 0.01f), new(0f, 0.36f), 0.035f)
+            .At(0f, 0.04f, 0f, () => pen.Arc(0.2f, -90f, 90f).Arc(0.15f, -90f, 90f));
+        for (var i = 0; i < Combination.Length; i++)
+        {
+            pen.Circle(0.075f, (i - 1) * 0.18f, -0.1f).Text(LockSigns[Combination[i]], 0.11f, (i - 1) * 0.18f, -0.1f);
+        }
+    }, depth: 0f);
+
+    // Seen from inside, so the hours run the other way.
+    private static readonly Surface Face =
+        Paper.Variant("dial-glass", glow: Color.FromRgb(0xB4B8BC)).Engraved("great-dial", 4.2f, 4.2f, pen =>
+    {
+        (pen.Color, pen.Width) = (Color.FromRgb(0x1C1A1C), 0.03f);
+        pen.Circle(2f).Circle(1.85f).Circle(1.25f).Ticks(60, 1.85f, 2f).Ticks(12, 0.3f, 1.25f)
+            .Labels(1.55f, 0.44f, "IIX", "IX", "X", "XI", "IIIV", "IIV", "IV", "V", "VI", "III", "II", "I");
+        pen.Width = 0.1f;
+        pen.Line(new[] { Pen.OnScale(1.75f, 0f), Vector2.Zero, Pen.OnScale(1.15f, -210f) });
+    }, depth: 0f, pixels: 1024);
+
+    /// <summary>The sun over a ridge, within that radius.</summary>
+    public static void DrawSunrise(Pen pen, float size)
+    {
+        pen.Arc(size * 0.36f, -90f, 90f).Dot(size * 0.1f, 0f, size * 0.06f).Line((-size, 0f), (size, 0f))
+            .Line(new Vector2[] { new(-0.85f, -0.5f), new(-0.45f, -0.14f), new(-0.1f, -0.6f), new(0.25f, -0.25f),
+                new(0.68f, -0.72f) }.Select(point => point * size));
+        for (var ray = -60f; ray <= 60f; ray += 30f)
+        {
+            pen.Line(new[] { Pen.OnScale(size * 0.42f, ray), Pen.OnScale(size * 0.97f, ray) });
+        }
+    }
+
+    public static Shape Dial() => Sheet(Outline.Circle(2.05f, 48)).Faced(Face).At(0f, 0f, -0.03f)
+        + Many(24, i => Extrusion(Outline.Sector(2.03f, 2.33f, 15f, 0.015f), 0.2f).Turned(z: i * 15f)).Of(Stone);
+
+    public static Shape Frame() =>
+        (Block(0.22f, 6.4f, 0.22f).At(3.85f, 0f, -0.25f).BothSides() + Box(7.9f, 0.24f, 0.8f).At(0f, 6.45f, -0.5f)).Of(Oak)
+        + (Box(7.6f, 0.1f, 0.06f).Row(2, y: 1f).At(0f, 3.8f, -0.2f) + Cylinder(
+            0.07f, 0.3f).Protruding().At(0f, 6.2f, -0.7f) + Box(0.2f, 0.25f, 0.1f).At(0f, 6.27f, -0.75f)).Of(Iron);
+
+    public static Shape Pendulum() => Cylinder(0.025f, 4.1f).At(0f, -4.1f, 0f).Row(3, x: 0.08f).Of(Steel) + Box(0.26f, 0.07f, 0.07f)
+        .Row(3, y: 1.3f).At(0f, -1.9f, 0f).Of(Brass)
+        + Ball(0.42f).Scaled(1f, 1f, 0.25f).At(0f, -4.35f, 0f).Of(Brass);
+
+    public static Shape Bell(float toCeiling) =>
+        Turning((0f, 0.5f), (0.5f, 0.1f), (0.66f, 0f), (0.52f, 0.25f), (0.38f, 0.75f), (0.28f, 0.98f), (0f, 1.04f)).Of(Copper)
+        + Fittings.Chain(toCeiling - 1f, 0.2f).At(0f, 1f, 0f);
+
+    public static Shape FlyStand() =>
+        Turning((0.34f, 0f), (0.3f, 0.12f), (0.1f, 0.25f), (0.08f, 0.9f), (0f, 0.95f)).Of(Iron) + Cylinder(0.018f, 2.5f).Of(Steel)
+        + Gear(0.16f, 18, 0.03f, spokes: 4).Lying().At(0f, 1f, 0f).Of(Brass) + Gear(0.12f, 14, 0.05f).Lying().At(0f, 2.46f, 0f).Of(Brass);
+
+    public static Shape Vane() => (Tube(0.012f, Vector3.Zero, Vector3.Right * 0.46f) + Ball(0.04f)).BothSides()
+        .Of(Steel) + Fittings.Plate(0.34f, 0.42f, stuff: Copper).FrontAndBack().At(0.26f, 0f, 0f).BothSides();
+
+    public static Shape Quadrant() => Block(0.6f, 0.12f, 1.3f).Of(Stone)
+        + Extrusion(Outline.Sector(0.38f, 0.52f, 140f).Turned(20f), 0.03f).Turned(y: 90f).At(0.06f, 0f, 0f).BothSides()
+            .Of(Brass) + Cylinder(0.1f, 0.24f).Turned(z: 90f).At(0.12f, 0.2f, 0f).Of(Iron);
+
+    public static Shape GreatLever() => Block(0.06f, 1.28f, 0.05f).Of(Steel) + Ball(0.05f).At(0f, 1.28f, 0f).Of(Brass)
+        + Turning((0f, 0f), (0.022f, 0.01f), (0.03f, 0.16f), (0.024f, 0.22f), (0f, 0.23f)).Turned(z: 90f).At(0f, 1.28f, 0f).BothSides()
+            .Enamelled(Red);
+
+    /// <summary>About its rivet, with the edge on the line X = 0.</summary>
+    public static Shape Blade() => Extrusion(new Outline((0f, -0.02f), (0.022f, 0f), (0.018f, 0.09f), (0f, 0.17f)), 0.004f)
+        .Of(Steel) + Hoop(0.022f, 0.007f).At(-0.02f, -0.045f, 0f).Of(Steel) + Rivet(0.01f).Of(Brass);
+
+    public static Shape Envelope() => (Box(0.17f, 0.11f, 0.004f) + Extrusion(new Outline((-0.083f, 0.053f), (0f, -0.012f), (0.083f, 0.053f)), 0.008f).Shaded(0.88f)).Of(Paper) + Disc(0.015f, 0.013f).Enamelled(Red);
+
+    public static Shape Capsule() => Cylinder(0.042f, 0.2f).At(0f, -0.1f, 0f).Of(Leather)
+        .Tinted(Color.FromRgb(0xA87848)) + Cylinder(0.047f, 0.025f).Row(2, y: 0.18f).At(0f, -0.012f, 0f).Of(Brass);
+
+    public static Shape PostTube() => (Cylinder(
+        0.056f, 0.45f).Of(Copper) + Cylinder(0.062f, 0.03f).Row(2, y: 0.3f).At(0f, 0.15f, 0f).Of(Brass)).At(-0.15f, -0.02f, -0.06f)
+        + Cylinder(0.062f, 0.04f).At(-0.15f, -0.36f, -0.06f).Of(Brass) + Box(0.36f, 0.04f, 0.08f).At(0.33f, -0.31f, -0.04f).Of(Brass);
+}

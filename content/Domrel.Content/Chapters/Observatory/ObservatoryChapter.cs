@@ -1,0 +1,170 @@
+using Qrv.Domrel.Core.Graphs.Value;
+using Qrv.Domrel.Core.InputControl;
+using Qrv.Domrel.Core.MiniGames;
+using Qrv.Domrel.Core.Persistence;
+using Qrv.Engine.Particles;
+using static Qrv.Domrel.Content.Chapters.Observatory.ObservatoryShapes;
+using static Qrv.Domrel.Content.Kit.Shape;
+using static Qrv.Domrel.Content.Kit.Surfaces;
+
+namespace Qrv.Domrel.Content.Chapters.Observatory;
+
+/// <summary>
+/// The stairs to the clock are pitch dark, and only the dragon can light them. Two tables unlock the card punch; a plate exposed in the past
+/// shows what to punch; the card wakes the figure, and the figure opens the dragon's mouth.
+/// </summary>
+internal sealed partial class ObservatoryChapter : HallChapter
+{
+    private const float RoomSize = 9f;
+    private const float RoomHeight = 4.3f;
+    private const string Lit = "lit";
+
+    private readonly ValueNode _pictureMoved, _planetsPressed, _squareFilled, _punchOpen, _plateExposed, _cardPunched;
+    private readonly ValueNode _canvasOff, _cardIn, _bullFormed, _dragonAimed, _stairsLit;
+
+    public ObservatoryChapter()
+        : base(ChapterPrefix.CH6, "Observatory", new Vector3(
+            RoomSize, RoomHeight, RoomSize), new Vector3(0.9f, 1.7f, -2.2f), Color.FromRgb(0x364A7C), Color.FromRgb(0xF4DC98))
+    {
+        (_pictureMoved, _planetsPressed, _squareFilled) =
+            (Checkpoint("pictureMoved"), Checkpoint("planetsPressed"), Checkpoint("squareFilled"));
+        (_punchOpen, _plateExposed, _cardPunched) = (Checkpoint("punchOpen"), Checkpoint("plateExposed"), Checkpoint("cardPunched"));
+        (_canvasOff, _cardIn, _bullFormed) = (Checkpoint("canvasOff"), Checkpoint("cardIn"), Checkpoint("bullFormed"));
+        (_dragonAimed, _stairsLit) = (Checkpoint("dragonAimed"), Checkpoint("stairsLit"));
+        var (stairs, _) = (Build(Now), Build(Then));
+        Scene.Soundscape(Music.Present);
+        BuildPicture();
+        BuildTables();
+        BuildLantern();
+        BuildConsole(BuildPunch(), BuildDragon(stairs));
+        Guide();
+    }
+
+    private static SceneObject DragonPlace(Room room) => room[Side.North].Child("Dragon", new Vector3(1f, 0f, -0.95f));
+
+    private static SceneObject PicturePlace(Room room) => room[Side.West].Child("Picture", new Vector3(1.3f, 1.65f, 0f));
+
+    private SceneObject Build(Room room)
+    {
+        var south = room[Side.South];
+        Array.ForEach([-2.9f, 0.1f, 3.1f], x => room.Window(Side.West, x, sill: 2.3f, height: 1.5f));
+        room.Window(Side.East, -3f, sill: 1.4f, height: 2f);
+        room.Window(Side.North, -2.2f, sill: 2.3f, height: 1.5f);
+        room.Sunlight(new Vector3(-1f, 0.6f, -0.3f));
+        BuildEntrance(room, door: 1.9f, rift: -1.1f);
+        var stairs = room.Doorway(Side.North, 3.2f, 1.5f, 2.7f);
+        stairs.Fixed("Stairwell", Stonework.Passage(1.5f, 2.7f, 3f) + Stonework.Stairs(1.5f, 11, rise: 0.17f).At(0f, 0f, 0.35f));
+        room.Close(Masonry, Planks, roofed: false);
+        room.Root.Fixed("Cupola", Cupola(RoomSize), Vector3.Up * RoomHeight);
+        room.Light.Add(
+            new Lamp(new Vector3(0f, RoomHeight + 1f, 0f), room == Then ? Lamp.Flame : Color.FromRgb(0xC6D8F4), 4f, Radius: 0.4f));
+        room.WallLantern(Side.North, -0.4f, 2.4f);
+        room.WallLantern(Side.East, 0.6f, 2.5f);
+        room.WallLantern(Side.West, -0.2f, 1.7f);
+        room.Root.Fixed("Telescope", Telescope(), new Vector3(-1.5f, 0f, -0.1f), Vector3.UnitY * 70f);
+        south.Fixed("Shelves", Furniture.Shelves(1.4f, 2.2f, seed: 5), new Vector3(-3.2f, 0f, -0.25f));
+        south.Fixed("Desk", Furniture.Table(1.2f, 0.7f) + (Armillary(0.2f).At(0.3f, 0f, 0f) + Clutter.BookPile(4).At(-0.35f, 0f, 0.1f) + Clutter.Inkwell()).At(0f, Furniture.TableHeight, 0f), new Vector3(3.6f, 0f, -0.6f));
+        room[Side.North].Fixed("Globe", Armillary(0.36f), new Vector3(-0.05f, 0f, -0.55f));
+        room.Root.Fixed(
+            "Stool", Furniture.Stool() + Clutter.Papers(0.7f, room == Then ? 3 : 8).At(0f, 0.014f, 0f), new Vector3(-2.4f, 0f, 0.2f));
+        stairs.Fixed("Brazier", Brazier(), new Vector3(-1.05f, 0f, -0.95f));
+        if (room == Then)
+        {
+            DragonPlace(room).Fixed(
+                "Sleeping dragon", Pedestal() + (DragonBody() + DragonJaw().At(JawHinge)).Turned(y: 180f).At(0f, PedestalHeight, 0f));
+            PicturePlace(room).Fixed("Hung picture", NightPicture());
+        }
+
+        return stairs;
+    }
+
+    private void BuildPicture()
+    {
+        const float Aside = 0.95f;
+        var place = PicturePlace(Now);
+        place.Fixed("Order", Fittings.Plate(
+            0.72f, 0.24f, stuff: DarkWood) + Many(Order.Length, i => Controls.Sign(Order[i], 0.06f).At((i - 1.5f) * 0.16f, 0f, -0.01f))
+            + Tube(0.012f, new(-0.55f, 0.42f, -0.05f), new(1.45f, 0.42f, -0.05f)).Of(Brass));
+        var picture = place.Moving("NightPicture", NightPicture(), Vector3.Back * 0.03f);
+        picture.Audible(Sounds.SlideLoop);
+        Now.Light.Add(new Lamp(Now.Light.PointOf(place, new Vector3(0f, 0.6f, -1.2f)), Color.White, 0.7f, Radius: 0.2f));
+        place.Stage("Picture", eye: (0.1f, 0.05f, -1.35f), lookAt: (0.1f, 0f, 0f), fov: 50f, look: Look.Present)
+            .EnteredFrom(Hall, by: picture)
+            .Reaches(new PushStickPicture(), picture, new Vector3(-0.2f, -0.1f, -0.05f), _pictureMoved)
+                .Move(picture, x: Aside, seconds: 1.4f);
+        this.OnLoad(_pictureMoved).Move(picture, x: Aside);
+    }
+
+    private Stage BuildDragon(SceneObject stairs)
+    {
+        var place = DragonPlace(Now);
+        place.Fixed("Pedestal", Pedestal());
+        Now.Light.Probe(Now.Light.PointOf(place, new Vector3(0f, 1.6f, -0.4f)));
+        Now.Light.Add(new Lamp(Now.Light.PointOf(place, new Vector3(-0.4f, 2.3f, -1.4f)), Color.White, 0.9f, Radius: 0.2f));
+        var dragon = place.Moving("Statue", DragonBody(), Vector3.Up * PedestalHeight, Vector3.UnitY * 180f);
+        dragon.Audible(Sounds.StoneLoop);
+        dragon.Moving("Jaw", DragonJaw(), JawHinge);
+        var stage = place.Stage("Dragon", eye: (0.3f, 1.55f, -1.6f), lookAt: (0.35f, 1.28f, 0f), Viewing.Around(
+            35f, 15f), fov: 60f, Look.Present).EnteredFrom(Hall, by: place);
+        stage.Reaches(new StatuePush(), dragon.GrippedAt(
+            Vector3.Up * 0.4f, new Vector3(0.9f, 0.6f, 0.3f)), new Vector3(0f, 0.22f, 0.16f), _dragonAimed)
+            .Turn(dragon, y: 180f, seconds: 2.4f).Play(Sounds.StoneKnock, dragon);
+        this.OnLoad(_dragonAimed).Turn(dragon, y: 180f);
+
+        var wheel = stage.Crank(place.Moving("Bellows", Fittings.HandWheel(0.16f).Of(Brass), new Vector3(0f, 0.8f, -0.4f)));
+        var mouth = JawHinge + new Vector3(0.22f, 0f, 0f);
+        var breath = wheel.Observe(new DragonParticlesObserver
+        {
+            DragonClosedMouthParticle = Air.Steam(dragon.Child("Nostrils", mouth, new Vector3(-30f, 90f, 0f)), 0.12f),
+            DragonOpenedMouthParticle = Flame(dragon.Child("Throat", mouth, new Vector3(22f, 90f, 0f)), speed: 2f),
+            dragonMouthOpened = _bullFormed,
+            dragonCorrectPosition = _dragonAimed,
+            maxEmissionRateMouthClosed = 20f,
+            hookOnMaxDeltaMax = 3f,
+            triggerVal_OnMouthOpened = 300f,
+            IReceiveSignalHandler = stage.Control.SceneObject,
+            audibleObjectFireMuffled = dragon.Child("Hiss", mouth).Audible(Sounds.SteamLoop).Transform,
+            audibleObjectFireClean = dragon.Child("Roar", mouth).Audible(Sounds.FireLoop).Transform,
+            headAnim = dragon.Animate(Clips.Of(1f).Turn("Jaw", (0f, Vector3.Zero), (1f, Vector3.UnitZ * -38f)).As("During", speed: 0f)),
+        });
+
+        // It is to be handed the degrees of each step, not the wheel's angle.
+        breath.GetComponent<BaseObserver>()?.serveObservers[^1].sendDeltaPhase = true;
+        Chain.Join(this.OnLoad(_bullFormed), stage.When("gape").Wait(1.8f).Locking().Play(Sounds.Creak, dragon))
+            .Call(breath, nameof(breath.moveDragonHeadAnim), 1f);
+
+        var fires = stairs.Child("Fires");
+        Flame(fires.Child("Brazier fire", new Vector3(-1.05f, 1.05f, -0.95f), Vector3.UnitX * -90f), speed: 0.5f)
+            .SceneObject.Emits(Sounds.FireLoop);
+        Now.Light.Add(new Lamp(Now.Light.PointOf(stairs, new Vector3(-1.05f, 1.4f, -0.95f)), Lamp.Flame, 1.6f) { OnlyIn = Lit });
+        for (var step = 1; step < 9; step += 3)
+        {
+            var at = new Vector3(-0.6f, 0.3f + (step * 0.17f), 0.5f + (step * 0.3f));
+            fires.Moving("Stair lamps", Fittings.Lantern(lit: true).At(at).BothSides());
+            Now.Light.Add(new Lamp(Now.Light.PointOf(stairs, at with { X = 0f, Y = at.Y + 0.4f }), Lamp.Flame, 0.5f) { OnlyIn = Lit });
+        }
+
+        fires.StartHidden();
+        var foot = stairs.Stage("Stairs", eye: (-0.2f, 1.65f, -2.8f), lookAt: (-0.2f, 1.4f, 1f), look: Look.Present)
+            .EnteredFrom(Hall, by: new Bounds(Vector3.Up * 1.35f, new Vector3(1.5f, 2.7f, 0.3f)));
+        var dark = foot.Clickable(stairs.Child("Darkness").GrippedAt(new Vector3(0f, 1.3f, 0.1f), new Vector3(1.5f, 2.6f, 0.1f)));
+        foot.When(dark.Clicked).Tip("Three hundred steps in the dark, and no rail. An oil channel runs up from the brazier.",
+            "Tři sta schodů potmě a bez zábradlí. Od ohniště vede nahoru žlábek s olejem.");
+        foot.OnEnter.If(_stairsLit).Disable(dark);
+        var climb = stairs.Stage("Climb", eye: (0f, 1.95f, 0.7f), lookAt: (0f, 2.2f, 3f), Viewing.Still, look: Look.Present).NotResumed();
+        foot.LeadsTo(
+            climb, by: new Bounds(new Vector3(0f, 1.3f, 0.4f), new Vector3(1.4f, 2.4f, 0.2f)), Route.Straight(3f), onlyIf: _stairsLit);
+        climb.OnEnter.Play(Sounds.Footsteps).Wait(1.5f).FadeOut(1.4f).FinishChapter(Core);
+        stage.When(breath.litUpSignal).Once(_stairsLit).LetGo(wheel).Play(Sounds.Ignite).Show(fires)
+            .Relight(Light.State(Lit), seconds: 1.5f).Locking().Play(Sounds.Success).GoTo(foot);
+        this.OnLoad(_stairsLit).Show(fires).Relight(Light.State(Lit));
+        return stage;
+    }
+
+    private static ParticleSystem Flame(SceneObject holder, float speed)
+    {
+        var flame = Air.Steam(holder, 0.22f);
+        (flame.Color, flame.Speed, flame.Lifetime, flame.EmissionRate) = (new Color(3f, 1.3f, 0.35f), speed, 0.6f, 40f);
+        return flame;
+    }
+}

@@ -1,0 +1,126 @@
+using static Qrv.Domrel.Content.Kit.Controls;
+using static Qrv.Domrel.Content.Kit.Shape;
+using static Qrv.Domrel.Content.Kit.Surfaces;
+
+namespace Qrv.Domrel.Content.Chapters.Observatory;
+
+/// <summary>The instruments and figures of the observatory.</summary>
+internal static class ObservatoryShapes
+{
+    public const float PedestalHeight = 1.05f;
+
+    public static readonly Vector3 JawHinge = new(0.3f, 0.66f, 0f);
+
+    private static readonly Color Night = Color.FromRgb(0x3A4C86);
+    private static readonly Color Verdigris = Color.FromRgb(0x4E8A74);
+
+    private static readonly Surface Nocturne = Plaster.Engraved("nocturne", 0.84f, 0.62f, pen =>
+    {
+        pen.Color = Night;
+        pen.Fill(Outline.Rectangle(0.84f, 0.62f)).Color = Color.FromRgb(0xF4E8C0);
+        pen.Dot(0.06f, 0.24f, 0.17f);
+        for (var i = 0; i < 40; i++)
+        {
+            pen.Dot(0.003f + (i % 3 * 0.001f), 0.4f * Noise.Spread(i, 1), 0.1f + (0.2f * Noise.Spread(i, 2)));
+        }
+
+        foreach (var (ridge, color) in new[] { (0.02f, 0x8894B8), (-0.1f, 0x4A5478), (-0.2f, 0x20263C) })
+        {
+            pen.Color = Color.FromRgb(color);
+            pen.Fill(new Outline(
+                Enumerable.Range(0, 13).Select(i => new Vector2((i * 0.07f) - 0.42f, ridge + (0.07f * Noise.Spread(i, color % 97))))
+                .Append(new Vector2(0.42f, -0.31f)).Append(new Vector2(-0.42f, -0.31f))));
+        }
+    }, depth: 0f);
+
+    public static Shape NightPicture() =>
+        Fittings.Framed(0.84f, 0.62f, Nocturne) + Hoop(0.035f, 0.008f).At(0.3f, 0.39f, -0.02f).BothSides().Of(Brass);
+
+    /// <summary>The ceiling of a square room, with a ribbed and starred dome in it.</summary>
+    public static Shape Cupola(float size)
+    {
+        var radius = (size / 2f) - 0.4f;
+        Vector3 On(float degrees, float inset) => Outline.Polar(radius - inset, degrees).WithZ(0f) * new Vector3(1f, 0.62f, 1f);
+        var shell =
+            Lathe(32, [.. Enumerable.Range(0, 10).Select(i => On(90f - (i * 10f), 0f)).Select(point => (MathF.Max(point.X, 0f), point.Y))]);
+        var star = Sheet(Outline.Star(5, 0.11f, 0.045f)).Turned(y: 90f);
+        return Sheet(Outline.Rectangle(size + 0.2f, size + 0.2f), Outline.Circle(radius - 0.05f, 32)).Turned(x: -90f)
+            .Of(Planks) + shell.Of(Plaster).Tinted(Night)
+            + (Tube(0.06f, [.. Enumerable.Range(0, 10).Select(i => On(i * 10f, 0.04f))]).Ring(
+                16, Vector3.Up) + Hoop(radius - 0.05f, 0.2f).Lying()).Of(Oak)
+            + Many(64, i => star.Turned(
+                z: 12f + (i * 37 % 55)).At(On(12f + (i * 37 % 55), 0.1f)).Turned(y: (i * 22.5f) + 11f + (i % 3 * 4f) - 4f)).Of(Lit);
+    }
+
+    public static Shape Telescope() =>
+        Turning((0.55f, 0f), (0.52f, 0.14f), (0.26f, 0.3f), (0.17f, 0.9f), (0.2f, 1.6f), (0.26f, 1.7f), (0f, 1.72f)).Of(Iron)
+        + Block(0.07f, 0.6f, 0.2f).At(0.27f, 1.68f, 0f).BothSides().Of(Iron) + Gear(0.34f, 36, 0.04f, spokes: 6).Turned(y: 90f)
+            .At(0.34f, 2.2f, 0f).Of(Brass)
+        + (Lathe((0f, -1.35f), (0.035f, -1.35f), (0.035f, -1.1f), (0.08f, -1.08f), (0.08f, -0.8f), (0.16f, -0.76f), (0.2f, 2f), (0.23f, 2f),
+            (0.23f, 2.3f), (0f, 2.28f)).Of(Brass)
+            + Cylinder(0.205f, 0.07f).Row(4, y: 0.6f).At(0f, 0.5f, 0f).Of(Iron) + Cylinder(0.035f, 0.8f).At(0f, -0.6f, -0.25f)
+                .Of(Copper)).Turned(x: 48f).At(0f, 2.2f, 0f);
+
+    public static Shape Armillary(float radius) =>
+        Turning((radius * 0.6f, 0f), (radius * 0.15f, radius * 0.3f), (radius * 0.2f, radius), (0f, radius * 1.25f)).Of(DarkWood)
+        + (Hoop(radius, radius * 0.06f) + Hoop(
+            radius * 0.94f, radius * 0.06f).Turned(y: 90f) + Hoop(radius * 1.04f, radius * 0.09f).Turned(x: 67f) + Ball(radius * 0.22f))
+            .At(0f, radius * 2.2f, 0f).Of(Brass);
+
+    public static Shape Pedestal() => (Block(0.8f, 0.16f, 0.8f) + Block(
+        0.64f, PedestalHeight - 0.08f, 0.64f) + Cylinder(0.4f, 0.08f).At(0f, PedestalHeight - 0.08f, 0f)).Of(Stone)
+        + Cylinder(0.03f, 0.1f).Protruding().At(0f, 0.8f, -0.3f).Of(Iron);
+
+    public static Shape Brazier() => (Bent(0.018f, new(0.26f, 0f, 0f), new(0.08f, 0.45f, 0f), new(0.18f, 0.9f, 0f)).Ring(3, Vector3.Up)
+        + Turning((0f, 0.82f), (0.2f, 0.88f), (0.28f, 1.02f), (0.24f, 1f), (0f, 0.98f))).Of(Iron) + Tube(0.025f, new(
+            0f, 0.85f, 0f), new(0.2f, 0.1f, 0.5f), new(0.42f, 0.06f, 1f)).Of(Copper);
+
+    /// <summary>It sits on the origin and looks along X.</summary>
+    public static Shape DragonBody()
+    {
+        Vector3 Spine(float t) => t < 0.5f
+            ? new Vector3(-0.05f - (0.85f * (0.5f - t)), 0.16f + (2.6f * MathF.Pow(0.5f - t, 2f) * (0.62f - t)), 0.1f * float.SinPi(4f * t))
+            : new Vector3(-0.05f + (0.62f * (t - 0.5f)) + (0.07f * float.SinPi(4f * t)), 0.16f + (1.08f * (t - 0.5f)), 0f);
+        float Girth(float t) => 0.018f + (0.125f * MathF.Exp(-MathF.Pow((t - 0.55f) / 0.24f, 2f))) + (0.04f * t);
+        var body = Many(34, i => Ball(Girth(i / 33f)).At(Spine(i / 33f)))
+            + Ball(0.085f).Scaled(1.2f, 0.85f, 0.9f).At(0.29f, 0.72f, 0f) + Ball(0.05f).Scaled(2.6f, 0.7f, 1f).At(0.41f, 0.7f, 0f)
+            + (Bent(0.04f, new(-0.08f, 0.18f, 0.1f), new(0.03f, 0.14f, 0.17f), new(-0.05f, 0.03f, 0.17f), new(0.09f, 0.02f, 0.17f))
+                + Bent(0.024f, new(
+                    0.1f, 0.33f, 0.07f), new(0.2f, 0.18f, 0.1f), new(0.2f, 0.03f, 0.1f), new(0.28f, 0.02f, 0.1f))).FrontAndBack();
+        var spike = Lathe(6, (0.022f, 0f), (0f, 0.08f));
+        return body.Enamelled(Verdigris)
+            + (Many(11, i => spike.At(0f, Girth((i + 0.5f) / 11f) - 0.01f, 0f).Turned(z: i > 5 ? 60f : -15f).At(Spine((i + 0.5f) / 11f)))
+                + (spike.Scaled(1f, 2.2f, 1f).Turned(z: 50f).At(0.26f, 0.76f, 0.04f) + spike.Scaled(
+                    0.35f).Turned(z: 180f).Row(4, x: 0.035f).At(0.44f, 0.68f, 0.028f)).FrontAndBack()).Of(Brass)
+            + Wing(0.55f).Turned(x: 22f, z: 32f).At(0.02f, 0.3f, 0.08f).FrontAndBack().Of(Copper) + Ball(0.017f).At(0.345f, 0.75f, 0.055f)
+                .FrontAndBack().Of(Lit);
+    }
+
+    /// <summary>About its hinge.</summary>
+    public static Shape DragonJaw() => Ball(0.042f).Scaled(2.8f, 0.5f, 1f).At(0.1f, 0f, 0f).Enamelled(Verdigris);
+
+    /// <summary>It points up from the origin.</summary>
+    public static Outline Feather(float length) =>
+        new((0f, 0f), (0.1f * length, 0.55f * length), (0f, length), (-0.1f * length, 0.55f * length));
+
+    public static Shape Wing(float length) =>
+        Many(5, i => Extrusion(
+            Feather(length * (1f - (0.13f * Math.Abs(i - 2)))), 0.005f).Turned(z: (i - 2) * 8f).At(0f, 0f, 0.002f * Math.Abs(i - 2)));
+
+    public static Shape Robe() => Turning((0f, 0f), (0.115f, 0.005f), (0.1f, 0.12f), (0.055f, 0.24f), (0.07f, 0.33f), (0.03f, 0.37f),
+        (0f, 0.38f)).Scaled(1f, 1f, 0.35f).Of(Brass)
+        + Rivet(0.007f).Row(5, y: 0.05f).At(0f, 0.14f, -0.034f).Enamelled(Red);
+
+    public static Shape FigureArm() => (Ball(0.02f) + Cylinder(0.012f, 0.16f) + Ball(0.016f).At(0f, 0.08f, 0f)).Of(Copper) + Ball(0.021f)
+        .At(0f, 0.17f, 0f).Enamelled(Color.White);
+
+    public static Shape Canvas(float width, float height) => Drape(new Vector2(width, height), 40, 14, at => new Vector3(
+        (at.X - 0.5f) * width, ((at.Y - 0.5f) * height) + (0.012f * float.SinPi(at.X * 9f) * (1f - at.Y)),
+        (0.025f * float.SinPi((at.X * 11f) + float.SinPi(at.Y + (at.X * 3f))) * (1.1f - at.Y)) + (0.16f * MathF.Pow(
+            at.Y, 14f)) + (0.15f * MathF.Pow((2f * at.X) - 1f, 20f))))
+        .Of(Cloth).Tinted(Color.FromRgb(0xC8B898));
+
+    /// <summary>A lantern with a lens that looks along X.</summary>
+    public static Shape Projector() => Disc(0.075f, 0.09f).Of(Iron) + Disc(0.04f, 0.096f).Of(LitGlass) + Cylinder(0.018f, 0.11f).Of(Iron)
+        + Lathe((0.04f, 0.05f), (0.04f, 0.13f), (0.052f, 0.14f), (0.052f, 0.19f), (0f, 0.19f)).Turned(z: -90f).Of(Brass);
+}
