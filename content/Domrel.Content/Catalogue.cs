@@ -13,6 +13,7 @@ public static class Catalogue
         bake.Add(GameLayers.Settings(startScene: SceneKeys.Splash));
         bake.Add(Menus.SplashScene.Build());
         bake.Add(new Menus.MainMenuScene().Finish());
+        Services.ServiceContent.AddTo(bake);
         bake.Add(Menus.LoadingScene.Build());
         bake.Add(new Menus.MapScene().Finish());
         bake.Add(new Menus.CreditsScene().Finish());

@@ -17,7 +17,8 @@ internal static class CommandLine
         var size = new Option<string>("--size") { Description = "The size of the window.", HelpName = "WxH", DefaultValueFactory = _ => "1280x720" };
         var fullScreen = new Option<bool>("--fullscreen") { Description = "Start in full screen; F11 switches at any time." };
         var scene = new Option<string>("--scene") { Description = "For development: start in this scene, with a fresh profile unless --data-dir has one.", HelpName = "KEY" };
-        var command = new RootCommand("Domrel, a first-person puzzle adventure.") { dataFolder, contentFolder, size, fullScreen, scene };
+        var development = new Option<bool>("--dev") { Description = "For development: the back-quote key opens a console." };
+        var command = new RootCommand("Domrel, a first-person puzzle adventure.") { dataFolder, contentFolder, size, fullScreen, scene, development };
         command.SetAction(given =>
         {
             var (width, height) = ParseSize(given.GetRequiredValue(size));
@@ -25,7 +26,8 @@ internal static class CommandLine
                 given.GetValue(dataFolder) ?? (given.GetValue(scene) is null ? DefaultDataFolder() : ScratchDataFolder()),
                 given.GetValue(contentFolder) ?? DefaultContentFolder(),
                 new WindowOptions(DomrelGame.Title, width, height) { FullScreen = given.GetValue(fullScreen) },
-                given.GetValue(scene)));
+                given.GetValue(scene),
+                given.GetValue(development)));
         });
 
         var parsed = command.Parse(arguments);

@@ -21,6 +21,7 @@ internal static class Launcher
             Clock = new SystemClock(),
             Device = DeviceTraits.OfThisMachine(),
             Seed = Random.Shared.Next(),
+            IsDevelopment = launch.IsDevelopment,
             ProblemOutput = Console.Error,
         });
 

@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using Qrv.Services.Support;
 
 namespace Qrv.Domrel;
 
@@ -28,6 +29,25 @@ public sealed record GameSettings
 
     public ExternalLinks Links { get; init; } = new();
 
+    /// <summary>An existing folder that the player's devices share. Without one, profiles stay on this device.</summary>
+    public string? CloudFolder { get; init; }
+
+    /// <summary>A full content folder, from which the packs that this installation lacks are copied.</summary>
+    public string? AssetPackSource { get; init; }
+
+    /// <summary>Takes bug reports and the advertising identifier.</summary>
+    public Uri? SupportServer { get; init; }
+
+    /// <summary>Opened after a bug report was uploaded.</summary>
+    public Uri? FaqPage { get; init; }
+
+    public MailSettings? Mail { get; init; }
+    public bool AdvertisingTracking { get; init; }
+
+    public Uri? OnSupportServer(string path) => SupportServer is null ? null : new Uri($"{SupportServer.AbsoluteUri.TrimEnd('/')}/{path}");
+
+    private static bool IsWebAddress(Uri? address) => address is null or { IsAbsoluteUri: true, Scheme: "http" or "https" };
+
     private static GameSettings Read(EngineOptions options)
     {
         var path = Path.Combine(options.DataFolder, FileName);
@@ -36,6 +56,11 @@ public sealed record GameSettings
             var settings = options.Files.FileExists(path)
                 ? JsonSerializer.Deserialize<GameSettings>(options.Files.Read(path), Format)
                 : new();
+            if (!IsWebAddress(settings?.SupportServer) || !IsWebAddress(settings?.FaqPage))
+            {
+                throw new JsonException("\"supportServer\" and \"faqPage\" must begin with http:// or https://.");
+            }
+
             return settings is { HashKey.Length: SipHash.KeyLength * 2 } && settings.HashKey.All(char.IsAsciiHexDigit)
                 ? settings
                 : throw new JsonException("\"hashKey\" must be 32 hexadecimal digits.");

@@ -29,6 +29,9 @@ public sealed record EngineOptions
 
     public int Seed { get; init; }
 
+    /// <summary>Whether the game is to offer its developer tools.</summary>
+    public bool IsDevelopment { get; init; }
+
     public FileStore Files { get; init; } = new();
 
     /// <summary>Gets a copy of every warning and error.</summary>

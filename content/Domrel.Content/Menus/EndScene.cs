@@ -27,9 +27,9 @@ public static class EndScene
             mailBodyKey = Texts.Of(
                 "I have just got a mountain full of clockwork going again. I think you would like it: the game is called Domrel.",
                 "Právě se mi podařilo znovu rozběhnout horu plnou hodinových strojů. Mohlo by se ti to líbit: hra se jmenuje Domrel."),
-            slowAndSteady = Achievement("slowAndSteady"),
-            healhyModeration = Achievement("healhyModeration"),
-            feelTheRush = Achievement("feelTheRush"),
+            slowAndSteady = Achievement("Slow and steady"),
+            healhyModeration = Achievement("Healthy moderation"),
+            feelTheRush = Achievement("Feel the rush"),
         });
         menu.Row("Words", 96f).Says(Texts.Of("Thank you for playing.\nThe climb took you", "Děkujeme za hraní.\nVýstup vám trval"));
         thanks.TotalPlayTime = menu.Row("Time", 84f).Says(null, 68f, Palette.BrightBrass);

@@ -67,6 +67,14 @@ public sealed partial class Logging
         performanceMonitor = performanceMonitor.IfAlive() ?? CreateOverlay(RESOURCE_PERFORMANCE_MONITOR)?.Components[^1];
     }
 
+    protected override void OnStart()
+    {
+        if (Runtime.Current.Options.IsDevelopment)
+        {
+            CreateConsole();
+        }
+    }
+
     private SceneObject? CreateOverlay(string address)
     {
         var overlay = Runtime.Current.Assets.Load<SceneObject>(address)?.Instantiate();

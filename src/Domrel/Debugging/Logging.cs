@@ -1,7 +1,7 @@
 namespace Qrv.Domrel.Debugging;
 
 /// <summary>
-/// Where the game's diagnostics go. A scene that holds this manager is silent; without it, lines reach the engine log.
+/// Where the game's diagnostics go. A scene that holds this manager is silent, but for its console; without it, lines reach the engine log.
 /// What must never be lost is written to <see cref="EngineLog"/> directly.
 /// </summary>
 public sealed partial class Logging : MonoSingleton<Logging>
@@ -15,6 +15,10 @@ public sealed partial class Logging : MonoSingleton<Logging>
         if (!Runtime.IsRunning || Instance(suppressError: true) is null)
         {
             EngineLog.Info($"LOGGIN Pri Neexistujucej instancii: {text}");
+        }
+        else if (Instance() is { consoleView: not null } logging)
+        {
+            logging.ToDRQConsole(text, tag, priority, LoggingColorsEnum.DEFAULT);
         }
     }
 

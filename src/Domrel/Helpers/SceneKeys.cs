@@ -5,6 +5,7 @@ public static class SceneKeys
 {
     public const string Splash = "S";
     public const string MainMenu = "M";
+    public const string Download = "D";
     public const string Loading = "L";
     public const string ChapterMap = "P";
     public const string Credits = "C";

@@ -22,7 +22,8 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
             _gl.GetStringS(StringName.Vendor),
             _gl.GetStringS(StringName.Version),
             SoftwareRenderers.Any(known => name.Contains(known, StringComparison.OrdinalIgnoreCase)),
-            _gl.GetInteger(GetPName.MaxTextureSize));
+            _gl.GetInteger(GetPName.MaxTextureSize),
+            _gl.GetInteger(GetPName.MajorVersion) * 10 + _gl.GetInteger(GetPName.MinorVersion) >= 43);
 
         _gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
         _gl.Enable(EnableCap.TextureCubeMapSeamless);
@@ -39,6 +40,7 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
 
     public IDeviceMesh CreateMesh() => new GlMesh(_gl);
     public IDeviceTexture CreateTexture(TextureDescription layout) => new GlTexture(_gl, _state, layout);
+    public IDeviceKernel CreateKernel(string code) => new GlKernel(_gl, code);
     public IDeviceProgram CreateProgram(string vertexCode, string fragmentCode) => new GlProgram(_gl, _state, vertexCode, fragmentCode);
 
     public IDeviceTarget CreateTarget(int width, int height, bool hasDepth, int samples) =>

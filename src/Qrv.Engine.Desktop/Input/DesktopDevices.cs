@@ -89,6 +89,7 @@ internal sealed unsafe class DesktopDevices
         SDL_Keycode.SDLK_DOWN => Key.Down,
         SDL_Keycode.SDLK_RIGHT => Key.Right,
         SDL_Keycode.SDLK_LEFT => Key.Left,
+        SDL_Keycode.SDLK_GRAVE => Key.Backquote,
         SDL_Keycode.SDLK_HOME => Key.Home,
         SDL_Keycode.SDLK_END => Key.End,
         _ => null,

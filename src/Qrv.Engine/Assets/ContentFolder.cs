@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Qrv.Engine.Assets;
 
 /// <summary>Turns addresses into files, and refuses those that would leave the folder.</summary>
@@ -10,6 +12,9 @@ public sealed class ContentFolder(string root)
     /// <summary>Appended to a foreign file's name, for the file with the stored members of its asset.</summary>
     public const string SidecarSuffix = ".import.json";
 
+    // Files are read on other threads too.
+    private readonly ConcurrentDictionary<string, string> _mounts = [];
+
     public string Root { get; } = Path.GetFullPath(root);
 
     public static string SceneAddress(string key) => $"scenes/{key}{SceneSuffix}";
@@ -19,7 +24,7 @@ public sealed class ContentFolder(string root)
         address.IndexOf('#') is >= 0 and var hash ? (address[..hash], address[(hash + 1)..]) : (address, "");
 
     public string PathOf(string address) => IsInside(address)
-        ? Path.Combine(Root, address)
+        ? Path.Combine(_mounts.GetValueOrDefault(address.Split('/')[0], Root), address)
         : throw new ContentException($"\"{address}\" is not a path inside the content folder");
 
     public bool Contains(string address) => IsInside(address) && File.Exists(PathOf(address));
@@ -28,6 +33,14 @@ public sealed class ContentFolder(string root)
     public IEnumerable<string> List() => Directory.EnumerateFiles(Root, "*", SearchOption.AllDirectories)
         .Select(path => Path.GetRelativePath(Root, path).Replace('\\', '/'))
         .Order(StringComparer.Ordinal);
+
+    public IEnumerable<string> SceneKeys() =>
+        List().Where(address => address.EndsWith(SceneSuffix, StringComparison.Ordinal)).Select(address => Path.GetFileName(address)[..^SceneSuffix.Length]);
+
+    /// <summary>From now on, the top folder of that name is looked for in another parent.</summary>
+    public void Mount(string topFolder, string parent) => _mounts[topFolder] = parent;
+
+    public void Unmount(string topFolder) => _mounts.TryRemove(topFolder, out _);
 
     internal static string Beside(string address, string relativePath)
     {

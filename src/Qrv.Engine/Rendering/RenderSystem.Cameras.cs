@@ -106,7 +106,7 @@ internal sealed partial class RenderSystem
         foreach (var renderer in Renderers)
         {
             var isShown = !renderer.ForcedOff && !renderer.IsOtherLevel && camera.CullingMask.Contains(renderer.SceneObject.Layer);
-            if (isShown && IsInView(renderer.Bounds, view))
+            if (isShown && view.Touches(renderer.Bounds) && !(renderer.CanBeOccluded && IsOccluded(renderer.Bounds)))
             {
                 renderer.WasSeen = true;
                 _inView.Add(renderer);
@@ -114,17 +114,17 @@ internal sealed partial class RenderSystem
         }
     }
 
-    private bool IsInView(in Bounds bounds, in ConvexVolume view)
+    private bool IsOccluded(in Bounds bounds)
     {
         foreach (var shadow in _shadows)
         {
             if (shadow.Holds(bounds))
             {
-                return false;
+                return true;
             }
         }
 
-        return view.Touches(bounds);
+        return false;
     }
 
     private void Paint(Painter painter, Camera camera, RenderTexture? target)

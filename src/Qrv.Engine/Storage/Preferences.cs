@@ -32,6 +32,8 @@ public sealed class Preferences
         }
     }
 
+    public IEnumerable<string> Keys => _values.Keys;
+
     public bool Has(string key) => _values.ContainsKey(key);
 
     public string GetText(string key, string fallback = "") => _values.GetValueOrDefault(key, fallback);

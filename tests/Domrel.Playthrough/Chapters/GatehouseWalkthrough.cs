@@ -60,7 +60,7 @@ internal sealed class GatehouseWalkthrough() : Walkthrough("0")
         Player.Turn("WinchWheel", -720f);
         yield return "gateOpen";
 
-        Player.GoTo("Gate");
+        Expect(() => Game.Stage == "Gate");
         Expect(() => SceneManager.Find("Present/Gatehouse/North/Doorway/Portcullis")?.Transform.Position.Y > 2f, seconds: 0);
         Player.DoubleClick("Gate to Stairs");
     }

@@ -11,9 +11,11 @@ namespace Qrv.Domrel.Content.Kit;
 public static class Layout
 {
     /// <summary>The gamepad's cursor tries canvases in the order in which they were made: make the front one first.</summary>
-    public static SceneObject Overlay(this Scene scene, string name, int order, bool takesHits = true)
+    public static SceneObject Overlay(this Scene scene, string name, int order, bool takesHits = true) =>
+        scene.CreateObject<RectTransform>(name).AsOverlay(order, takesHits);
+
+    public static SceneObject AsOverlay(this SceneObject overlay, int order, bool takesHits = true)
     {
-        var overlay = scene.CreateObject<RectTransform>(name);
         overlay.Add(new Canvas { SortOrder = order });
         overlay.AddComponent<CanvasScaler>();
         if (takesHits)

@@ -9,6 +9,7 @@ public enum Key
     LineFeed = 10,
     Return = 13,
     Escape = 27,
+    Backquote = 96,
     Delete = 127,
     KeypadEnter = 271,
     Up = 273,

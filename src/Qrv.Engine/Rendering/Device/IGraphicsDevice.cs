@@ -12,6 +12,9 @@ public interface IGraphicsDevice
     /// <exception cref="ShaderCompileException">The device does not take the code.</exception>
     IDeviceProgram CreateProgram(string vertexCode, string fragmentCode);
 
+    /// <exception cref="ShaderCompileException">The device does not take the code.</exception>
+    IDeviceKernel CreateKernel(string code);
+
     /// <summary>The most samples per pixel that the device has without going over the wish.</summary>
     int SamplesFor(int wish);
 

@@ -21,6 +21,9 @@ public abstract class Renderer : Component, ITransformWatcher
 
     public bool UsesLightProbes = true;
 
+    /// <summary>False to be drawn even behind a closed portal.</summary>
+    public bool CanBeOccluded = true;
+
     private List<Material>? _ownMaterials;
     private List<IVisibilityListener>? _listeners;
     private Bounds _localBounds;

@@ -10,7 +10,7 @@ public sealed class SplashScreenConroller : Component
 {
     private const float LogoSeconds = 1.5f;
 
-    public string NextVortaSceneName = SceneKeys.MainMenu;
+    public string NextVortaSceneName = SceneKeys.Download;
     public Image? Logo;
     public float LogoScaleStart = 1f;
     public float LogoScaleEnd = 1.15f;

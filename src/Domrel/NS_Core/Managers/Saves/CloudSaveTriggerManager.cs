@@ -3,8 +3,6 @@ namespace Qrv.Domrel.Core.Managers;
 /// <summary>Asks for a cloud synchronisation at a checkpoint, at most once in five minutes.</summary>
 public sealed class CloudSaveTriggerManager : CheckpointListener<CloudSaveTriggerManager>
 {
-    private const double SecondsBetweenAttempts = 300;
-
     private double lastTime;
 
     public override void Init()
@@ -15,7 +13,7 @@ public sealed class CloudSaveTriggerManager : CheckpointListener<CloudSaveTrigge
 
     public void TriggerCloudSaveManager()
     {
-        if (Time.RealSeconds >= lastTime + SecondsBetweenAttempts)
+        if (Time.RealSeconds >= lastTime + CloudSaveManager.CLOUD_SAVE_TRIGGER_INTERVAL)
         {
             lastTime = Time.RealSeconds;
             Logging.Log("CloudSaveTriggerManager.TriggerCloudSaveManager()");

@@ -3,7 +3,7 @@ namespace Qrv.Domrel.Core.UIV2;
 /// <summary>The main menu's first panel, with the consent panel, the fourth of its list, until consent has been given.</summary>
 public sealed class MMStartingPanelSelector : MMStartingPanelSelectorNoGDPR
 {
-    public const string ConsentMark = "GDPR_ACCEPTED";
+    public const string ConsentMark = General.Consent.Key;
 
     private const int Consent = 3;
 
