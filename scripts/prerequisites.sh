@@ -3,7 +3,7 @@
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
 game_packages=(libgl1 libglx-mesa0 libgl1-mesa-dri libx11-6 libxext6 libxcursor1 libxfixes3 libxi6 libxrandr2 libxss1
-  libfontconfig1 fonts-ebgaramond fonts-dejavu-core)
+  libfontconfig1 fonts-ebgaramond fonts-urw-base35 fonts-dejavu-core)
 display_packages=(xvfb xauth)
 
 fail() {

@@ -13,12 +13,15 @@ internal static class CommandLine
     public static int Run(string[] arguments, Action<LaunchOptions> play)
     {
         var dataFolder = new Option<string>("--data-dir") { Description = "Where saves, settings and the log go.", HelpName = "DIR" };
-        var contentFolder = new Option<string>("--content") { Description = "A content folder to play in place of ours.", HelpName = "DIR" };
-        var size = new Option<string>("--size") { Description = "The size of the window.", HelpName = "WxH", DefaultValueFactory = _ => "1280x720" };
+        var contentFolder =
+            new Option<string>("--content") { Description = "A content folder to play in place of ours.", HelpName = "DIR" };
+        var size = new Option<string>(
+            "--size") { Description = "The size of the window.", HelpName = "WxH", DefaultValueFactory = _ => "1280x720" };
         var fullScreen = new Option<bool>("--fullscreen") { Description = "Start in full screen; F11 switches at any time." };
         var scene = new Option<string>("--scene") { Description = "For development: start in this scene, with a fresh profile unless --data-dir has one.", HelpName = "KEY" };
         var development = new Option<bool>("--dev") { Description = "For development: the back-quote key opens a console." };
-        var command = new RootCommand("Domrel, a first-person puzzle adventure.") { dataFolder, contentFolder, size, fullScreen, scene, development };
+        var command =
+            new RootCommand("Domrel, a first-person puzzle adventure.") { dataFolder, contentFolder, size, fullScreen, scene, development };
         command.SetAction(given =>
         {
             var (width, height) = ParseSize(given.GetRequiredValue(size));
@@ -41,10 +44,12 @@ internal static class CommandLine
         && int.TryParse(first, out var width) && width is >= SmallestSide and <= LargestSide
         && int.TryParse(second, out var height) && height is >= SmallestSide and <= LargestSide
             ? (width, height)
-            : throw new StartupException($"\"{text}\" is no window size; write it like 1280x720, each side from {SmallestSide} to {LargestSide}.");
+            : throw new StartupException(
+                $"\"{text}\" is no window size; write it like 1280x720, each side from {SmallestSide} to {LargestSide}.");
 
     private static string DefaultDataFolder() => Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify), DomrelGame.Title);
+        Environment.GetFolderPath(
+            Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify), DomrelGame.Title);
 
     // Trying out a scene must not touch the player's own profiles.
     private static string ScratchDataFolder() => Directory.CreateTempSubdirectory("domrel-").FullName;

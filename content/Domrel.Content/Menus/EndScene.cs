@@ -36,7 +36,8 @@ public static class EndScene
         menu.WayBack(Texts.Of("Main menu", "Hlavní nabídka"), thanks, nameof(thanks.OnMainMenu));
         menu.Entry(Texts.Of("Tell a friend", "Doporučit přátelům"), thanks, nameof(thanks.OnInviteFriend));
         var rate = menu.Body.Area("Rating", Anchor.Bottom, 0f, -70f, 400f, 64f);
-        rate.Cover("Rate the game").Button(Texts.Of("Rate the game", "Ohodnotit hru"), thanks, nameof(thanks.OnRate)).OnlyWith(ExternalLinks.Page.Store);
+        rate.Cover("Rate the game").Button(Texts.Of("Rate the game", "Ohodnotit hru"), thanks, nameof(thanks.OnRate))
+            .OnlyWith(ExternalLinks.Page.Store);
         thanks.RateUsBtn = rate;
 
         AddRatingDialog(canvas);
@@ -55,7 +56,8 @@ public static class EndScene
         dialog.Body.Area("Question", Anchor.Top, 0f, -52f, 460f, 50f).Says(Texts.Of("How did you like it?", "Jak se vám hra líbila?"));
         for (var stars = 1; stars <= MostStars; stars++)
         {
-            var button = dialog.Body.Area($"Star {stars}", 76f, (stars - 3) * 92f, -30f).RoundButton(Star, rating, nameof(rating.OnStars), Sounds.MenuConfirm);
+            var button = dialog.Body.Area($"Star {stars}", 76f, (stars - 3) * 92f, -30f)
+                .RoundButton(Star, rating, nameof(rating.OnStars), Sounds.MenuConfirm);
             button.BtnSubmitOrClick.Calls[^1].IntArgument = stars;
             (button.ignoreSubmitEvent, button.Navigation.IsAutomatic) = (false, true);
         }

@@ -1,4 +1,5 @@
 using Qrv.Domrel.Content.Languages;
+using Qrv.Domrel.Core.Achievements;
 using Qrv.Domrel.Core.UIV2;
 using Qrv.Engine.Physics;
 using Qrv.General.Language;
@@ -36,7 +37,8 @@ public sealed partial class MainMenuScene : MenuScene
         var quitTitle = Texts.Of("Quit", "Ukončit");
         var quitting = new Menu(Canvas, "Quit question", quitTitle, width: 640f);
         var quit = quitting.RunBy(new UIPanel_QuitGameController { mainMenuPanel = _main.Control });
-        quitting.Ask(Texts.Of("Leave the works for today?", "Opustit pro dnešek manufakturu?"), quit, nameof(quit.OnYes), nameof(quit.OnNo));
+        quitting.Ask(
+            Texts.Of("Leave the works for today?", "Opustit pro dnešek manufakturu?"), quit, nameof(quit.OnYes), nameof(quit.OnNo));
         quitting.Control.OnOpenPanel.Calls(quit, nameof(quit.OpenPanel));
         quitting.Control.OnPanelClosed.Calls(quit, nameof(quit.ClosedPanel));
 
@@ -58,7 +60,11 @@ public sealed partial class MainMenuScene : MenuScene
 
         var profile = new Panel(Canvas.Area("Player", Anchor.Bottom, SideX, 128f, 520f, 64f));
         profile.Body.Cover("Shade", -30f, -14f).Shows(Frames.Band, Palette.Ink.At(0.8f));
-        profile.RunBy(new UIPanel_ActiveProfileController { profileName = profile.Body.Cover("Name").Says(null, 40f, font: Fonts.Handwriting) });
+        profile.RunBy(
+            new UIPanel_ActiveProfileController { profileName = profile.Body.Cover("Name").Says(null, 40f, font: Fonts.Handwriting) });
+        var awards = profile.Body.Area("Achievements", Anchor.Middle, 0f, 72f, 340f, 56f);
+        awards.Button(Texts.Of("Achievements", "Úspěchy"), awards.AddComponent<AchievementShow>(), nameof(AchievementShow.showAchievements))
+            .Navigation.IsAutomatic = false;
 
         var links = new Panel(Canvas.Area("Links", Anchor.Bottom, -110f, 46f, 1050f, 52f));
         var social = links.RunBy(new UIPanel_SocialController());
@@ -70,7 +76,8 @@ public sealed partial class MainMenuScene : MenuScene
 
         var games = new Panel(Canvas.Area("Other games", Anchor.Bottom, 525f, 46f, 220f, 52f));
         var more = games.RunBy(new UIPanel_MoreFromUsController());
-        games.Body.Cover("More games").Button(Texts.Of("More games", "Další hry"), more, nameof(more.OpenMoreFromUs)).OnlyWith(ExternalLinks.Page.MoreFromUs);
+        games.Body.Cover("More games").Button(Texts.Of("More games", "Další hry"), more, nameof(more.OpenMoreFromUs))
+            .OnlyWith(ExternalLinks.Page.MoreFromUs);
 
         var sides = Canvas.Add(new UI_PanelMainMenuController
         {
@@ -80,7 +87,8 @@ public sealed partial class MainMenuScene : MenuScene
             socialPanel = links.Control,
             moreFromUs = games.Control,
             backButtonKronika = Corner(
-                "Close the book", panel => panel.AddComponent<UIPanel_BackBtnKronikaMM>(), nameof(UIPanel_BackBtnKronikaMM.OnBackButtonKronika)).Control,
+                "Close the book", panel => panel.AddComponent<UIPanel_BackBtnKronikaMM>(), nameof(
+                    UIPanel_BackBtnKronikaMM.OnBackButtonKronika)).Control,
         });
         _main.Control.OnOpenPanel.Calls(sides, nameof(sides.OpenSidePanels));
         _main.Control.OnClosePanel.Calls(sides, nameof(sides.CloseSidePanels));

@@ -104,7 +104,8 @@ internal static class ToolsScene
         var rig = board.Child("Capture");
         var (source, target) = (rig.Child("Source").Transform, rig.Child("Target", Vector3.UnitZ).Transform);
         rig.Child("Viewer").Add(new FaceCaptureMainCamera { source = source, target = target });
-        var capture = rig.Add(new FaceCaptureMain { cameraSource = source, cameraTarget = target, director = rig.AddComponent<TimelinePlayer>() });
+        var capture =
+            rig.Add(new FaceCaptureMain { cameraSource = source, cameraTarget = target, director = rig.AddComponent<TimelinePlayer>() });
         Press(board, "Record a take", 3, 2).Calling(capture, nameof(capture.Record));
     }
 
@@ -119,6 +120,7 @@ internal static class ToolsScene
                 new WiredCall { Target = cheats, Method = nameof(cheats.LoadChapter), TextArgument = $"{chapter}" });
         }
 
-        Press(board, "Chapters", 4, 0).Clicked.Calls.Add(new WiredCall { Target = holder, Method = nameof(holder.SetActive), BoolArgument = true });
+        Press(board, "Chapters", 4, 0)
+            .Clicked.Calls.Add(new WiredCall { Target = holder, Method = nameof(holder.SetActive), BoolArgument = true });
     }
 }

@@ -35,7 +35,8 @@ public sealed class ContentFolder(string root)
         .Order(StringComparer.Ordinal);
 
     public IEnumerable<string> SceneKeys() =>
-        List().Where(address => address.EndsWith(SceneSuffix, StringComparison.Ordinal)).Select(address => Path.GetFileName(address)[..^SceneSuffix.Length]);
+        List().Where(address => address.EndsWith(SceneSuffix, StringComparison.Ordinal))
+            .Select(address => Path.GetFileName(address)[..^SceneSuffix.Length]);
 
     /// <summary>From now on, the top folder of that name is looked for in another parent.</summary>
     public void Mount(string topFolder, string parent) => _mounts[topFolder] = parent;

@@ -38,7 +38,8 @@ public sealed class Preferences
 
     public string GetText(string key, string fallback = "") => _values.GetValueOrDefault(key, fallback);
 
-    public int GetInt(string key, int fallback = 0) => int.TryParse(GetText(key), CultureInfo.InvariantCulture, out var value) ? value : fallback;
+    public int GetInt(string key, int fallback = 0) =>
+        int.TryParse(GetText(key), CultureInfo.InvariantCulture, out var value) ? value : fallback;
 
     public void Set(string key, string value)
     {

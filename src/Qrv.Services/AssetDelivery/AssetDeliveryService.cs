@@ -24,7 +24,8 @@ public sealed class AssetDeliveryService(string? source)
     public void GetDownloadSize(string pack, Action<DeliveryError, long> answer) =>
         Request(() => FilesOf(pack).Sum(file => file.Size), answer);
 
-    public Dictionary<string, PackRequest> RetrieveBatch(IEnumerable<string> packs) => packs.Distinct().ToDictionary(pack => pack, Retrieve);
+    public Dictionary<string, PackRequest> RetrieveBatch(IEnumerable<string> packs) =>
+        packs.Distinct().ToDictionary(pack => pack, Retrieve);
 
     public PackRequest RetrieveBundle(string pack)
     {

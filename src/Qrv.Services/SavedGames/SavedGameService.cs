@@ -54,7 +54,8 @@ public sealed class SavedGameService(string? folder)
             var path = PathOf(game);
             if (!_files.FileExists(path) || Load(path).PlayedSeconds <= playedTime.TotalSeconds)
             {
-                _files.Replace(path, JsonSerializer.SerializeToUtf8Bytes(new Stored(description, (int)playedTime.TotalSeconds, data), Format));
+                _files.Replace(
+                    path, JsonSerializer.SerializeToUtf8Bytes(new Stored(description, (int)playedTime.TotalSeconds, data), Format));
             }
         },
         answer);

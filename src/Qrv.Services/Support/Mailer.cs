@@ -35,7 +35,9 @@ public sealed class Mailer
         }
 
         client.Connect(
-            settings.Server, settings.Port, settings.Port == ImplicitTlsPort ? SecureSocketOptions.SslOnConnect : SecureSocketOptions.StartTls);
+            settings.Server, settings.Port, settings.Port == ImplicitTlsPort
+                ? SecureSocketOptions.SslOnConnect
+                : SecureSocketOptions.StartTls);
         if (settings.UserName.Length > 0)
         {
             client.Authenticate(settings.UserName, Environment.GetEnvironmentVariable(PasswordVariable) ?? "");

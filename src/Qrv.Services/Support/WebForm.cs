@@ -11,7 +11,8 @@ public static class WebForm
         Send(address, new FormUrlEncodedContent(fields), answer);
 
     public static void Post(
-        Uri? address, Dictionary<string, string> fields, (string Field, string Name, string Type, byte[] Bytes) file, Action<string?> answer)
+        Uri? address, Dictionary<string, string> fields, (string Field, string Name, string Type, byte[] Bytes) file,
+            Action<string?> answer)
     {
         var form = new MultipartFormDataContent();
         foreach (var (name, value) in fields)
@@ -19,7 +20,8 @@ public static class WebForm
             form.Add(new StringContent(value), name);
         }
 
-        form.Add(new ByteArrayContent(file.Bytes) { Headers = { ContentType = new MediaTypeHeaderValue(file.Type) } }, file.Field, file.Name);
+        form.Add(
+            new ByteArrayContent(file.Bytes) { Headers = { ContentType = new MediaTypeHeaderValue(file.Type) } }, file.Field, file.Name);
         Send(address, form, answer);
     }
 

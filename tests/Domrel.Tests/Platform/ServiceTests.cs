@@ -53,22 +53,27 @@ public sealed class ServiceTests
         using var game = new Game("Tools", configure: new GameSettings { AssetPackSource = source.Path }.InDataFolder());
         foreach (var (pack, megabytes) in sourceHasThem ? [("first", 3.5), ("second", 2.9)] : Array.Empty<(string, double)>())
         {
-            File.WriteAllBytes(Path.Combine(Directory.CreateDirectory(Path.Combine(source.Path, pack)).FullName, "x"), new byte[(int)(megabytes * 1024 * 1024)]);
+            File.WriteAllBytes(Path.Combine(
+                Directory.CreateDirectory(Path.Combine(source.Path, pack)).FullName, "x"), new byte[(int)(megabytes * 1024 * 1024)]);
         }
 
         var downloader = SceneManager.LoadNow(SceneKeys.Download).FindComponents<AndroidPADAssetPackDownloader>()[0];
         downloader.sceneToContinue = "Tools";
-        var manifest = game.Runtime.Assets.Require<AssetBundleManifest>(AssetBundleManifest.AssetBundleManifestLoadPath);
-        manifest.assetBundles = ["chapters", "first", "second"];
+        AskForPacks();
         game.RunUntil(() => downloader.infoText?.Text?.Text.StartsWith(shown, StringComparison.Ordinal) == true);
         game.RunSeconds(5);
 
         Assert.Equal(sourceHasThem ? "Tools" : SceneKeys.Download, game.Scene);
         Assert.Equal(sourceHasThem, game.Runtime.Assets.Folder.Contains("second/x"));
 
+        AskForPacks();
         new ConsoleController_DRQ3().runCommandString("removeassetpacks");
         game.RunSeconds(1);
         Assert.False(Directory.Exists(Path.Combine(game.Data.Path, AssetDeliveryService.FolderName, "first")));
         Assert.True(PlatformServices.Current.AssetDelivery.IsInstalled("chapters"));
+
+        void AskForPacks() =>
+            game.Runtime.Assets.Require<AssetBundleManifest>(AssetBundleManifest.ManifestName).assetBundles =
+                ["chapters", "first", "second"];
     }
 }

@@ -46,7 +46,8 @@ public sealed partial class ConsoleController_DRQ3 : ConsoleController
     private static void Teleport(string name)
     {
         var stages = StageManager.Instance(suppressError: true);
-        stages?.SetNewStage(stages.ChapterStageGraph?.FindStageByStageName(name)?.StageControlID.Find<StageControl>(), strictTeleport: true);
+        stages?.SetNewStage(
+            stages.ChapterStageGraph?.FindStageByStageName(name)?.StageControlID.Find<StageControl>(), strictTeleport: true);
     }
 
     private static void RemoveAssetPacks()
@@ -113,7 +114,8 @@ public sealed partial class ConsoleController_DRQ3 : ConsoleController
 
     private void Babble(string word, string times)
     {
-        if (Demand(word.Length > 0, "Expected arg1 to be text.") & Demand(int.TryParse(times, out var count), "Expected an integer for arg2."))
+        if (Demand(
+            word.Length > 0, "Expected arg1 to be text.") & Demand(int.TryParse(times, out var count), "Expected an integer for arg2."))
         {
             // Earlier lines would scroll out anyway.
             for (var line = Math.Max(count, scrollbackSize) - scrollbackSize; line < count; line++)

@@ -53,7 +53,8 @@ public sealed class ConsoleView : Component
         inteliSenseView?.SceneObject.SetActive(options is not null);
         foreach (var (index, option) in (options ?? []).Index())
         {
-            var button = intellisenseOptionButtonPrefab?.SceneObject.Instantiate(intellisenseOptionsRoot).GetComponent<IntellisenseOptionButton>();
+            var button =
+                intellisenseOptionButtonPrefab?.SceneObject.Instantiate(intellisenseOptionsRoot).GetComponent<IntellisenseOptionButton>();
             button?.Init(option);
             button?.PlaceAt(index);
             button?.IntelisenseOptionClick += OnIntellisenseOptionClicked;

@@ -18,7 +18,8 @@ public class ConsoleController
         registerCommand(repeatCmdName, _ => Repeat(), "Repeat last command.");
         registerCommand("help", _ => Help(), "Print this help.");
         registerCommand("hide", _ => Hide(), "Hide the console.");
-        registerCommand("echo", args => appendLogLine(string.Join(',', args)), "echoes arguments back as array (for testing argument parser)");
+        registerCommand(
+            "echo", args => appendLogLine(string.Join(',', args)), "echoes arguments back as array (for testing argument parser)");
         registerCommand("clear", _ => Clear(), "Clear console");
     }
 

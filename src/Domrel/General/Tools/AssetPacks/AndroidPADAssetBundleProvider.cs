@@ -19,7 +19,8 @@ public sealed class AndroidPADAssetBundleProvider
         ArgumentNullException.ThrowIfNull(location);
         if (asset is null)
         {
-            EngineLog.Warning($"Releasing null asset bundle from location {location}.  This is an indication that the bundle failed to load.");
+            EngineLog.Warning(
+                $"Releasing null asset bundle from location {location}.  This is an indication that the bundle failed to load.");
         }
 
         asset?.Unload();

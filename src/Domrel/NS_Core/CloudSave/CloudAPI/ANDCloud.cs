@@ -2,7 +2,9 @@ using Qrv.Services.SavedGames;
 
 namespace Qrv.Domrel.Core.CloudSave.CloudAPI;
 
-/// <summary>The cloud as saved games: a record's id is the file name, its folder the description, its progress the seconds played.</summary>
+/// <summary>
+/// The cloud as saved games: a record's id is the file name, its folder the description, its progress the seconds played.
+/// </summary>
 public sealed class ANDCloud : ICloudAPI
 {
     private static readonly RunLocal<ANDCloud> instance = new(() => new ANDCloud());

@@ -11,7 +11,9 @@ public sealed partial class BugReportManager
     public static List<string> GetInformationToBugReport()
     {
         var (assets, options) = (Runtime.Current.Assets, Runtime.Current.Options);
-        var build = assets.Exists(GlobalBuildSettings.ResourcePath) ? assets.Load<GlobalBuildSettings>(GlobalBuildSettings.ResourcePath) : null;
+        var build = assets.Exists(GlobalBuildSettings.ResourcePath)
+            ? assets.Load<GlobalBuildSettings>(GlobalBuildSettings.ResourcePath)
+            : null;
         var graphics = options.Graphics?.Info;
         (string Label, object? Value)[] facts =
         [

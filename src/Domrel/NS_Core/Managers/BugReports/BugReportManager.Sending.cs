@@ -35,7 +35,8 @@ public sealed partial class BugReportManager
         (string, byte[])? attachment = TryPack() is { } bytes ? (Path.GetFileName(pathBugReportZipFile), bytes) : null;
         try
         {
-            Mailer.Send(GameSettings.Current.Mail ?? throw new InvalidOperationException("No mail server is set."), subject, body, attachment);
+            Mailer.Send(
+                GameSettings.Current.Mail ?? throw new InvalidOperationException("No mail server is set."), subject, body, attachment);
             return true;
         }
         catch (Exception fault)

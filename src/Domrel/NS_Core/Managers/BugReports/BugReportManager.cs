@@ -106,7 +106,8 @@ public sealed partial class BugReportManager : MonoSingleton<BugReportManager>
     private static byte[] Entry(string content, BugReportPriorityEnum priority, BugReportTagsEnum tag)
     {
         var time = Time.LocalNow.ToString("M/d/yyyy HH:mm:ss.ffffff", CultureInfo.CurrentCulture);
-        return Encoding.Unicode.GetBytes($"{Environment.NewLine}( {time} | T {tag} | < PRO {ProfileName} > ! PRI {priority} ! ): {content}");
+        return Encoding.Unicode.GetBytes(
+            $"{Environment.NewLine}( {time} | T {tag} | < PRO {ProfileName} > ! PRI {priority} ! ): {content}");
     }
 
     private static string Created(string path) => Files.FileExists(path) ? path : Emptied(path);

@@ -9,6 +9,8 @@ public sealed class FacebookEventManager : AnalyticsManager<FacebookEventManager
     private const bool allowTrackingUser = false;
     private const float MilestoneValue = 100f;
 
+    public bool CollectsAdvertiserId => Service.CollectsAdvertiserId;
+
     private static AppEventService Service => PlatformServices.Current.AppEvents;
 
     public void ActivateFBApp()
