@@ -16,7 +16,8 @@ internal static class CommandLine
         var contentFolder =
             new Option<string>("--content") { Description = "A content folder to play in place of ours.", HelpName = "DIR" };
         var size = new Option<string>(
-            "--size") { Description = "The size of the window.", HelpName = "WxH", DefaultValueFactory = _ => "1280x720" };
+            "--size")
+        { Description = "The size of the window.", HelpName = "WxH", DefaultValueFactory = _ => "1280x720" };
         var fullScreen = new Option<bool>("--fullscreen") { Description = "Start in full screen; F11 switches at any time." };
         var scene = new Option<string>("--scene") { Description = "For development: start in this scene, with a fresh profile unless --data-dir has one.", HelpName = "KEY" };
         var development = new Option<bool>("--dev") { Description = "For development: the back-quote key opens a console." };

@@ -24,8 +24,11 @@ public static class ServiceContent
             gameInput = GlobalBuildSettings.GameInputSettingsEnum.Mouse,
             buildType = GlobalBuildSettings.GameTypeBuildSettingsEnum.Final,
         });
-        bake.Add(new AssetBundleManifest { Address = AssetBundleManifest.AssetBundleManifestLoadPath,
-            assetBundles = ["chapters", "cutscenes"] });
+        bake.Add(new AssetBundleManifest
+        {
+            Address = AssetBundleManifest.AssetBundleManifestLoadPath,
+            assetBundles = ["chapters", "cutscenes"]
+        });
         bake.Add(Achievements());
         bake.Add(DeveloperOverlays.Console());
         bake.Add(DeveloperOverlays.Monitor());

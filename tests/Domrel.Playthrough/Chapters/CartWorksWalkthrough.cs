@@ -75,7 +75,7 @@ internal sealed class CartWorksWalkthrough() : HallWalkthrough("5")
         foreach (var burner in (int[])[3, 1, 2, 4, 2, 3, 1, 4, 2])
         {
             ExpectUnset("steamUp");
-           
+
             Player.Turn($"Burner{burner}", 60f);
         }
 

@@ -145,9 +145,13 @@ internal sealed partial class CartWorksChapter
             board.Face.Fixed("Full mark", Ball(0.014f).Enamelled(Color.FromRgb(0x90F090)), at + (Vector3.Up * 0.088f));
             game.finishZones.Add(new()
             {
-                finishNode = nodes[point], finishIndex = i + 1, rotateObject = flag.Transform, defaultRotationState = flag.Mark().Transform,
+                finishNode = nodes[point],
+                finishIndex = i + 1,
+                rotateObject = flag.Transform,
+                defaultRotationState = flag.Mark().Transform,
                 angleCorrect =
-                    flag.Mark(turned: Vector3.UnitZ * -130f).Transform, angleBad = flag.Mark(turned: Vector3.UnitZ * 90f).Transform,
+                    flag.Mark(turned: Vector3.UnitZ * -130f).Transform,
+                angleBad = flag.Mark(turned: Vector3.UnitZ * 90f).Transform,
             });
             flag.Audible(Sounds.DialLoop);
             this.OnLoad(_tubFilled).TurnTo(flag, z: -130f);

@@ -106,8 +106,12 @@ internal sealed partial class CartWorksChapter
             spout.Animate(Animations.Idle(), Clips.Of(1.2f).Call(0.05f, "StartWater").Call(1.1f, "StopWater").As("Spilling").Then("Idle"));
 
         var level = board.Part("Float", Ball(0.028f).Enamelled(Red) + Fittings.Hand(0.07f).Turned(z: -90f).Of(Brass), 0.48f, -0.2f);
-        var game = board.Runs(new ScrewMiniGame { startPosition = level.Transform, endPosition = level.Mark(Vector3.Up * Rise).Transform,
-            finishValue = 0.01f });
+        var game = board.Runs(new ScrewMiniGame
+        {
+            startPosition = level.Transform,
+            endPosition = level.Mark(Vector3.Up * Rise).Transform,
+            finishValue = 0.01f
+        });
         var clutch = board.Lever("Clutch", -0.55f, 0.16f, 0f, Throw, pointing: -120f).SnappingTo(0f, Throw).ReportingTo(game);
         clutch.Action.triggerInfo = [new(10f, 0f, 10f) { triggerZone = "DOWN" }, new(10f, Throw, 10f) { triggerZone = "UP" }];
         game.lever = clutch.Action;
@@ -176,8 +180,14 @@ internal sealed partial class CartWorksChapter
             var sparks = Air.Sparks(board.Face.Child("Flint", new Vector3(x, -0.28f, -0.05f), Vector3.UnitX * -120f));
             var lever = board.Lever($"Burner{i + 1}", x, -0.06f, 0f, 60f, pointing: -30f, length: 0.15f).SnappingTo(0f).WorkedIn(game);
             board.Stage.When(lever.Reaches(60f, within: 10f)).Play(Sounds.Spark, lever);
-            game.levers.Add(new() { lever = lever.Action, order = turn, SignalForSpark = $"spark {i}", SignalForIgnite = $"light {i}",
-                SignalForDeactivate = $"out {i}" });
+            game.levers.Add(new()
+            {
+                lever = lever.Action,
+                order = turn,
+                SignalForSpark = $"spark {i}",
+                SignalForIgnite = $"light {i}",
+                SignalForDeactivate = $"out {i}"
+            });
             board.Stage.When($"spark {i}").Emit(sparks);
             board.Stage.When($"light {i}").Show(fire).Play(Sounds.Ignite, fire);
             board.Stage.When($"out {i}").Hide(fire);

@@ -35,7 +35,9 @@ internal sealed partial class GreatClockChapter
         var game = carriage.Add(new DiscSwitchersMiniGame
         {
             animatorMechanism =
-                carriage.Animate(Animations.Idle(), clip.As("DuringSecond")), switchAnim = clip, switchAudioItemId = Sounds.Mechanism,
+                carriage.Animate(Animations.Idle(), clip.As("DuringSecond")),
+            switchAnim = clip,
+            switchAudioItemId = Sounds.Mechanism,
             symbolMainLever = [.. Enumerable.Range(-1, 3).Select(
                 i => new Symbol { symbolType = SymbolType.None, parent = head.Child("Claw", Vector3.Right * i * Pitch).Transform })],
         });
@@ -44,8 +46,12 @@ internal sealed partial class GreatClockChapter
         foreach (var (i, kind) in Lying.Index())
         {
             var disc = kind == '.' ? null : slots[i].Moving("Disc", kind == 'D' ? Sign("☉", 0.052f, Day) : Sign("☽", 0.052f, Night));
-            game.symbolsDesk.Add(new() { parent = slots[i].Transform, transform = disc?.Transform,
-                symbolType = kind switch { 'D' => SymbolType.Orange, 'N' => SymbolType.Green, _ => SymbolType.None } });
+            game.symbolsDesk.Add(new()
+            {
+                parent = slots[i].Transform,
+                transform = disc?.Transform,
+                symbolType = kind switch { 'D' => SymbolType.Orange, 'N' => SymbolType.Green, _ => SymbolType.None }
+            });
             if (disc is not null)
             {
                 this.OnLoad(_discsSorted).MoveTo(disc, slots[kind == 'D' ? i - Places : i + 4]);

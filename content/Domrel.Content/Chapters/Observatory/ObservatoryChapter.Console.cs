@@ -57,8 +57,15 @@ internal sealed partial class ObservatoryChapter
 
         return new()
         {
-            RotatingRoot = root.Transform, Animator = animator, Identificator = state, OpenMask = open, CloseMask = close,
-            WaitForRotationWhenHiding = 0.2f, OpenMaskBeforeEndOfRotation = 0.1f, hideMask = Sounds.Slide, showMask = Sounds.Latch,
+            RotatingRoot = root.Transform,
+            Animator = animator,
+            Identificator = state,
+            OpenMask = open,
+            CloseMask = close,
+            WaitForRotationWhenHiding = 0.2f,
+            OpenMaskBeforeEndOfRotation = 0.1f,
+            hideMask = Sounds.Slide,
+            showMask = Sounds.Latch,
         };
     }
 
@@ -79,10 +86,19 @@ internal sealed partial class ObservatoryChapter
             WingssAnimator = Limbs(board.Face.Child("Wings", new Vector3(0f, 0.13f, -0.012f)), ObservatoryShapes.Wing(
                 0.26f).Of(Steel), 0.04f, WingAngles, ConsoleMinigame.WingsParam),
             Covers = covers.Animate(Animations.Idle(), fold.As(ConsoleMinigame.FoldingParam), unfold.As(ConsoleMinigame.UnfoldingParam)),
-            folding = fold, unfolding = unfold, Masks = [.. Enumerable.Range(1, 4).Select(state => Mask(board.Face, state))],
-            MaskSwitchDuration = GestureSeconds, handsSwitchDuration = GestureSeconds, wingsSwitchDuration = GestureSeconds,
-            handsMove = Sounds.Ratchet, handsStopped = Sounds.Click, wingsMove = Sounds.WindUp, wingsStopped = Sounds.Click,
-            coversFold = Sounds.Tick, coversUnFold = Sounds.Tick, consoleFinished = _bullFormed,
+            folding = fold,
+            unfolding = unfold,
+            Masks = [.. Enumerable.Range(1, 4).Select(state => Mask(board.Face, state))],
+            MaskSwitchDuration = GestureSeconds,
+            handsSwitchDuration = GestureSeconds,
+            wingsSwitchDuration = GestureSeconds,
+            handsMove = Sounds.Ratchet,
+            handsStopped = Sounds.Click,
+            wingsMove = Sounds.WindUp,
+            wingsStopped = Sounds.Click,
+            coversFold = Sounds.Tick,
+            coversUnFold = Sounds.Tick,
+            consoleFinished = _bullFormed,
         });
         var knob = Gear(0.068f, 16, 0.02f).Of(Brass) + Fittings.Knob(0.024f).At(0f, 0f, -0.01f).Of(DarkWood) + Rivet(0.011f)
             .At(0f, 0.046f, -0.01f).Enamelled(Red);

@@ -35,9 +35,15 @@ internal sealed partial class ObservatoryChapter
         var beam = barrel.Moving("Beam", Sheet(0.62f, 0.16f).Faced(Surface.From(light, 0.62f, 0.16f)), Vector3.Right * 0.33f);
         var game = board.Runs(new LanternBeamMiniGame
         {
-            mainBeam = beam.Transform, beamMaterial = light, beamMatColorPropName = matBasicColorTint, initBeamColor = Glasses[0],
-            lightSourceTop = stones[0].Material, lightSourceMid = stones[1].Material, lightSourceBot = stones[2].Material,
-            startDurationCylinderFade = 18f, durationDifficulty = 2f,
+            mainBeam = beam.Transform,
+            beamMaterial = light,
+            beamMatColorPropName = matBasicColorTint,
+            initBeamColor = Glasses[0],
+            lightSourceTop = stones[0].Material,
+            lightSourceMid = stones[1].Material,
+            lightSourceBot = stones[2].Material,
+            startDurationCylinderFade = 18f,
+            durationDifficulty = 2f,
         });
         var tilt = board.Stage.Lever(barrel, -HeightAngle, HeightAngle).SnappingTo(-HeightAngle, 0f, HeightAngle).WorkedIn(game);
         var glasses = board.Stage.Dial(board.Part("Glasses", Gear(0.1f, 24, 0.014f).Of(Brass)

@@ -27,9 +27,15 @@ internal sealed partial class ObservatoryChapter
         }, TableTilt);
         var game = board.Runs(new TableCupoleSymbolsClickMiniGame
         {
-            offsetUp = Vector3.Back * 0.05f, offsetDown = Vector3.Back * 0.004f, durationMoveDown = 0.15f, durationMoveUP = 0.25f,
-            moveCurveDown = Curve.Linear(), moveCurveUP = Curve.Linear(),
-            audioItemIdMoveDown = Sounds.StoneKnock, audioItemIdMoveUp = Sounds.Spring, audioItemIdReset = Sounds.Refusal,
+            offsetUp = Vector3.Back * 0.05f,
+            offsetDown = Vector3.Back * 0.004f,
+            durationMoveDown = 0.15f,
+            durationMoveUP = 0.25f,
+            moveCurveDown = Curve.Linear(),
+            moveCurveUP = Curve.Linear(),
+            audioItemIdMoveDown = Sounds.StoneKnock,
+            audioItemIdMoveUp = Sounds.Spring,
+            audioItemIdReset = Sounds.Refusal,
         });
         foreach (var (i, planet) in Planets.Index())
         {
@@ -67,8 +73,12 @@ internal sealed partial class ObservatoryChapter
         }, TableTilt);
         board.Waits(_planetsPressed, "Its tiles are sunk in the table. A rod leads to its neighbour.",
             "Kameny jsou zapuštěné ve stole. K sousednímu od něj vede táhlo.");
-        var game = board.Runs(new TableCupoleSymbolsClickMiniGameSudoku { offsetUp = Vector3.Back * 0.02f, durationMoveUP = 0.8f,
-            moveCurveUP = Curve.Linear() });
+        var game = board.Runs(new TableCupoleSymbolsClickMiniGameSudoku
+        {
+            offsetUp = Vector3.Back * 0.02f,
+            durationMoveUP = 0.8f,
+            moveCurveUP = Curve.Linear()
+        });
         var wheel = Disc(0.088f, 0.012f).Of(Iron) + Many(Size, k => Sign(Planets[k], 0.036f).At(0f, 0.05f, -0.006f).Turned(z: -90f * k));
         foreach (var (i, sign) in solution.Index())
         {
@@ -76,8 +86,12 @@ internal sealed partial class ObservatoryChapter
             var shape = isOpen ? Extrusion(Outline.Sector(0.012f, 0.082f, 270f).Turned(135f), 0.004f).At(0f, 0f, -0.016f).Of(Copper)
                 : Box(0.16f, 0.16f, 0.04f).At(0f, 0f, 0.016f).Of(Oak) + Sign(Planets[sign], 0.052f).At(0f, 0f, -0.002f);
             var riser = board.Face.Child("Socket", Cell(i).WithZ(0f)).Moving("Tile", shape, Vector3.Forward * 0.03f);
-            var entry = new TableCupoleSymbolsClickMiniGameSudoku.BoxInformation { staticBox = !isOpen, box = riser.Add(
-                new BoxCollider { IsTrigger = true, Enabled = false }) };
+            var entry = new TableCupoleSymbolsClickMiniGameSudoku.BoxInformation
+            {
+                staticBox = !isOpen,
+                box = riser.Add(
+                new BoxCollider { IsTrigger = true, Enabled = false })
+            };
             game.boxes.Add(entry);
             if (isOpen)
             {

@@ -49,8 +49,14 @@ public static class Clips
 
     public static AnimationClip Call(this AnimationClip clip, float time, string method, object? argument = null)
     {
-        clip.Events.Add(new ClipEvent { Time = time, Method = method, IntArgument = argument as int?, FloatArgument = argument as float?,
-            TextArgument = argument as string });
+        clip.Events.Add(new ClipEvent
+        {
+            Time = time,
+            Method = method,
+            IntArgument = argument as int?,
+            FloatArgument = argument as float?,
+            TextArgument = argument as string
+        });
         return clip;
     }
 }

@@ -22,6 +22,10 @@ public static class PowerVerbs
         chain.Close(portal).Then(new PortalsHandler { listOfIDObjects = Target.List(portal.Present, portal.Past) });
 
     public static Chain Close(this Chain chain, PortalPair portal) => chain.Then(
-        new PortalsHandler { operation = PowersManager.PortalOperation.Remove, listOfIDObjects = Target.List(
-            portal.Present, portal.Past) });
+        new PortalsHandler
+        {
+            operation = PowersManager.PortalOperation.Remove,
+            listOfIDObjects = Target.List(
+            portal.Present, portal.Past)
+        });
 }

@@ -1,7 +1,7 @@
+using Qrv.Domrel.Core.Graphs.Logic;
 using Qrv.Domrel.Core.Graphs.Value;
 using Qrv.Domrel.Core.MiniGames;
 using Qrv.General.Language;
-using Qrv.Domrel.Core.Graphs.Logic;
 using static Qrv.Domrel.Content.Kit.Shape;
 
 namespace Qrv.Domrel.Content.Kit;

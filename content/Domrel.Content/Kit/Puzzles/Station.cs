@@ -1,9 +1,8 @@
 using Qrv.Domrel.Core.Graphs.Value;
 using Qrv.Domrel.Core.MiniGames;
+using Qrv.General.Language;
 using static Qrv.Domrel.Content.Kit.Shape;
 using static Qrv.Domrel.Content.Kit.Surfaces;
-
-using Qrv.General.Language;
 
 namespace Qrv.Domrel.Content.Kit;
 

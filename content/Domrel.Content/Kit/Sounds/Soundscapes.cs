@@ -67,8 +67,14 @@ public static class Soundscapes
     /// <summary>Heard in full within the radius, and not at all half as far again.</summary>
     public static void Reverb(this Scene scene, string name, ReverbPreset echo, Vector3 centre, float radius) =>
         (Player<ReverbZonesPlayer>(scene).reverbZones ??= new()).reverbZones.Add(
-            new ReverbZone { ZoneName = name, ReverbPreset = echo, ZonePosition = centre, MinDistance = 2f * radius,
-                MaxDistance = 3f * radius });
+            new ReverbZone
+            {
+                ZoneName = name,
+                ReverbPreset = echo,
+                ZonePosition = centre,
+                MinDistance = 2f * radius,
+                MaxDistance = 3f * radius
+            });
 
     /// <summary>
     /// The loop is heard while the object moves or turns, whoever moves it; the others when an action object hits something.

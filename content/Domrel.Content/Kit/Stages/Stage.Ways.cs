@@ -43,8 +43,13 @@ public sealed partial class Stage
 
         var way = (by.Thing ?? other.Space).CreateChild($"{Name} to {other.Name}");
         way.Layer = GameLayers.Of(Layers.STAGE_COLLIDER_LAYER);
-        way.Add(new BoxCollider { Enabled = false, IsTrigger = true, Center = by.Box.Center,
-            Size = Vector3.Max(by.Box.Size, new(SmallestWay)) });
+        way.Add(new BoxCollider
+        {
+            Enabled = false,
+            IsTrigger = true,
+            Center = by.Box.Center,
+            Size = Vector3.Max(by.Box.Size, new(SmallestWay))
+        });
         way.Add(new StageEnterHandler { PairedStageControl = other.Control });
 
         var (open, shut) = (ColliderManipulation.ColliderManipulationOperationEnum.Activate,

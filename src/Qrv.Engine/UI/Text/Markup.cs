@@ -7,9 +7,18 @@ internal static class Markup
 {
     private static readonly Dictionary<string, int> NamedColors = new(StringComparer.OrdinalIgnoreCase)
     {
-        ["black"] = 0x000000, ["blue"] = 0x0000FF, ["cyan"] = 0x00FFFF, ["green"] = 0x008000, ["grey"] = 0x808080,
-        ["maroon"] = 0x800000, ["orange"] = 0xFFA500, ["red"] = 0xFF0000, ["silver"] = 0xC0C0C0, ["teal"] = 0x008080,
-        ["white"] = 0xFFFFFF, ["yellow"] = 0xFFFF00,
+        ["black"] = 0x000000,
+        ["blue"] = 0x0000FF,
+        ["cyan"] = 0x00FFFF,
+        ["green"] = 0x008000,
+        ["grey"] = 0x808080,
+        ["maroon"] = 0x800000,
+        ["orange"] = 0xFFA500,
+        ["red"] = 0xFF0000,
+        ["silver"] = 0xC0C0C0,
+        ["teal"] = 0x008080,
+        ["white"] = 0xFFFFFF,
+        ["yellow"] = 0xFFFF00,
     };
 
     /// <summary>Appends the characters that are left without the tags, and the style of each.</summary>

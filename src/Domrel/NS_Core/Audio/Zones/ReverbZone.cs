@@ -45,7 +45,12 @@ public sealed class ReverbZone : AuthoredZone
             Diffusion = Diffusion,
             Density = Density,
         };
-        holder.Add(new AudioReverbZone { Preset = ReverbPreset, Settings = settings, MinDistance = MinDistance / 2f,
-            MaxDistance = MaxDistance / 2f });
+        holder.Add(new AudioReverbZone
+        {
+            Preset = ReverbPreset,
+            Settings = settings,
+            MinDistance = MinDistance / 2f,
+            MaxDistance = MaxDistance / 2f
+        });
     }
 }

@@ -1,7 +1,7 @@
 using Qrv.Domrel.Core.Inventory;
+using Qrv.Domrel.Core.UIV2;
 using Qrv.Engine.Input;
 using Qrv.General.InputControl;
-using Qrv.Domrel.Core.UIV2;
 
 namespace Qrv.Domrel.Core.UI;
 

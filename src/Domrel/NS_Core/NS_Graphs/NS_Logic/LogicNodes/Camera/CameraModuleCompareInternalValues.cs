@@ -17,13 +17,13 @@ public sealed class CameraModuleCompareInternalValues : ConditionNode
 
     protected override bool Holds() =>
         StageManager.Instance()?.GetInternalModuleValues() is { } values && (checkX, checkY, logicOperation) switch
-    {
-        (true, false, _) => Compare(values.X, comparsionX, comparedX),
-        (false, true, _) => Compare(values.Y, comparsionY, comparedY),
-        (true, true, LogicOperation.Or) => Compare(values.X, comparsionX, comparedX) || Compare(values.Y, comparsionY, comparedY),
-        (true, true, LogicOperation.And) => Compare(values.X, comparsionX, comparedX) && Compare(values.Y, comparsionY, comparedY),
-        _ => Undefined(),
-    };
+        {
+            (true, false, _) => Compare(values.X, comparsionX, comparedX),
+            (false, true, _) => Compare(values.Y, comparsionY, comparedY),
+            (true, true, LogicOperation.Or) => Compare(values.X, comparsionX, comparedX) || Compare(values.Y, comparsionY, comparedY),
+            (true, true, LogicOperation.And) => Compare(values.X, comparsionX, comparedX) && Compare(values.Y, comparsionY, comparedY),
+            _ => Undefined(),
+        };
 
     private static bool Compare(float value, ComparsionOperation operation, float compared) => operation switch
     {
