@@ -52,7 +52,7 @@ public sealed class ChronicleTests : BooksTest
     [Fact]
     public void TheFurthestChapterThatIsFinishedChoosesTheEdition()
     {
-        Start(stage: "Hall");
+        StartInMenu();
         Get<ProfileManager>().CurrentProfile?.profileDataFlags = ProfileDataFlagsEnum.CH0_FINISHED | ProfileDataFlagsEnum.CH8_FINISHED;
         Book.refreshContentKronika();
         Game.RunFrames();

@@ -91,18 +91,17 @@ public sealed class GuidanceTests : DisplayTest
         var puzzle = Hall.Puzzle(game, Chapter.Progress.Checkpoint("solved"));
         OnClick("Lever").Meanwhile(side => side.Wait(2f).Locking()).Call(game, nameof(game.sendCustomSignal), game.MGFinishedSignal);
         Chapter.When(puzzle.Solved()).FinishChapter(Chapter);
-        var next = new Scene("1").AddManagers();
+        var next = new Scene(SceneKeys.ChapterMap).AddManagers();
         next.AddCameraRig();
         Assert.Empty(Game.BakeScenes(Chapter.Scene, LoadingScene.Build(), next));
 
         StartAgain().Click("Lever");
         Game.RunSeconds(1);
         Assert.Equal((true, true, false), (IsSet("solved"), Get<StatuePush>().InMiniGame, Get<SceneLoaderManager>().InLoading));
-        Game.RunUntil(() => SceneManager.ActiveScene.Key == "1", seconds: 20);
+        Game.RunUntil(() => SceneManager.ActiveScene.Key == SceneKeys.ChapterMap, seconds: 20);
 
         StartAgain();
-        Assert.Equal(ProfileDataFlagsEnum.CH0_FINISHED | ProfileDataFlagsEnum.CH1_PLAY,
-            Get<ProfileManager>().CurrentProfile?.ProfileDataFlags & ~ProfileDataFlagsEnum.CH0_PLAY);
+        Assert.Equal(ProfileDataFlagsEnum.CH0_FINISHED, Get<ProfileManager>().CurrentProfile?.ProfileDataFlags & ~ProfileDataFlagsEnum.CH0_PLAY);
         Assert.False(IsSet("solved"));
     }
 }
