@@ -92,6 +92,7 @@ internal sealed unsafe class DesktopDevices
         SDL_Keycode.SDLK_GRAVE => Key.Backquote,
         SDL_Keycode.SDLK_HOME => Key.Home,
         SDL_Keycode.SDLK_END => Key.End,
+        SDL_Keycode.SDLK_F12 => Key.F12,
         _ => null,
     };
 

@@ -6,6 +6,12 @@ public static class Graphics
     /// <summary>None with no device.</summary>
     public static GraphicsInfo? DeviceInfo => Runtime.Current.Options.Graphics?.Info;
 
+    /// <summary>
+    /// Whether a render texture of four bytes a pixel can be drawn into. Every device that this engine opens can: the drawing interface
+    /// that it asks for requires it. With no device such a texture is kept and nothing is drawn into it.
+    /// </summary>
+    public static bool SupportsRgbaRenderTextures => true;
+
     /// <summary>Samples per pixel for cameras that clear the screen and draw to it; rounded down to what the device has.</summary>
     public static int Samples
     {

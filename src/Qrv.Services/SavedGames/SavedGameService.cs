@@ -27,9 +27,18 @@ public sealed class SavedGameService(string? folder)
     /// <summary>Tells the folder that was last fetched from any other, even from one that took its place.</summary>
     public string StoreId { get; private set; } = "";
 
-    public void SignIn(Action<SignInStatus> answer) => Runtime.Current.Post(() =>
+    private bool _hasAsked;
+
+    /// <summary>Signing in to a folder asks nobody: it is signed in when it has been named.</summary>
+    public void SignIn(SignInInteraction interaction, Action<SignInStatus> answer) => Runtime.Current.Post(() =>
     {
-        IsSignedIn = _folder.Length > 0;
+        if (interaction == SignInInteraction.CanPromptOnce && _hasAsked && !IsSignedIn)
+        {
+            answer(SignInStatus.NotAuthenticated);
+            return;
+        }
+
+        (_hasAsked, IsSignedIn) = (true, _folder.Length > 0);
         answer(IsSignedIn ? SignInStatus.Success : SignInStatus.NotAuthenticated);
     });
 
@@ -41,9 +50,14 @@ public sealed class SavedGameService(string? folder)
             answer(status, found.Games ?? []);
         });
 
-    /// <summary>A game that does not exist opens empty.</summary>
-    public void Open(string fileName, Action<RequestStatus, SavedGame?> answer) => Request(
-        () => (_files.FileExists(PathOf(fileName)) ? Describe(PathOf(fileName)) : new(fileName, "", TimeSpan.Zero)) with { IsOpen = true },
+    /// <summary>A game that does not exist opens empty. The folder keeps no copy on this device, so every read is of the folder.</summary>
+    public void Open(
+        string fileName, DataSource source, ConflictResolutionStrategy strategy, Action<RequestStatus, SavedGame?> answer) => Request(
+        () => (source, _files.FileExists(PathOf(fileName))) switch
+        {
+            (DataSource.ReadNetworkOnly, true) => Describe(PathOf(fileName)) with { IsOpen = true, Strategy = strategy },
+            _ => new SavedGame(fileName, "", TimeSpan.Zero, IsOpen: true, strategy),
+        },
         answer);
 
     public void Read(SavedGame game, Action<RequestStatus, byte[]?> answer) => Request(() => Load(PathOf(game)).Data, answer);
@@ -52,7 +66,12 @@ public sealed class SavedGameService(string? folder)
         () =>
         {
             var path = PathOf(game);
-            if (!_files.FileExists(path) || Load(path).PlayedSeconds <= playedTime.TotalSeconds)
+            var isKept = game.Strategy switch
+            {
+                ConflictResolutionStrategy.UseLongestPlaytime => _files.FileExists(path) && Load(path).PlayedSeconds > playedTime.TotalSeconds,
+                _ => false,
+            };
+            if (!isKept)
             {
                 _files.Replace(
                     path, JsonSerializer.SerializeToUtf8Bytes(new Stored(description, (int)playedTime.TotalSeconds, data), Format));

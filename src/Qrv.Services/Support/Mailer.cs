@@ -18,16 +18,16 @@ public sealed class Mailer
     public X509Certificate2? Authority { get; init; }
 
     /// <summary>Returns when the server has taken the message, and throws if it has not.</summary>
-    public void Send(MailSettings settings, string subject, string body, (string Name, byte[] Bytes)? attachment)
+    public void Send(MailSettings settings, MailLetter letter)
     {
-        var content = new BodyBuilder { TextBody = body };
-        if (attachment is var (name, bytes))
+        var content = new BodyBuilder { TextBody = letter.Body };
+        if (letter.Attachment is var (name, bytes))
         {
             content.Attachments.Add(name, bytes);
         }
 
         using var message = new MimeMessage(
-            [MailboxAddress.Parse(settings.Sender)], [MailboxAddress.Parse(settings.Recipient)], subject, content.ToMessageBody());
+            [MailboxAddress.Parse(settings.Sender)], [MailboxAddress.Parse(settings.Recipient)], letter.Subject, content.ToMessageBody());
         using var client = new SmtpClient { Timeout = TimeoutMilliseconds };
         if (Authority is { } authority)
         {

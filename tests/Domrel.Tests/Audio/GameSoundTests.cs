@@ -130,7 +130,7 @@ public sealed class GameSoundTests : IDisposable
         _script.When("over").Play(Sounds.GearLoop);
         _scene.CreateObject("Video").Add(new DomrelVideoPlayer
         {
-            VideoClip = Film.Of("blank", new(16, 16), 1f, (_, _) => { }, s => s.Pad(0f, 1f, 220f, 1f)),
+            VideoClip_ = Film.Of("blank", new(16, 16), 1f, (_, _) => { }, s => s.Pad(0f, 1f, 220f, 1f)),
             MuteAudio = false,
             VidFinishedEventSignal = "over",
             VidFinishedLogicHandlers = [_script.Handler],

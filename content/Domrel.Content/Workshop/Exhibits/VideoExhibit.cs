@@ -19,7 +19,7 @@ internal sealed class VideoExhibit() : Exhibit("Video")
         screen.Add(new MeshRenderer { Mesh = Mesh.Quad(1.12f, 0.63f), Material = new(Shader.Unlit) { Color = new(0.3f, 0.27f, 0.22f) } });
         var player = screen.Add(new DomrelVideoPlayer
         {
-            VideoClip =
+            VideoClip_ =
                 Film.Of("pendulum", new(480, 270), Seconds, Draw, s => s.Pulse(Seconds, (at, i) => Sounds.Escapement(s, at, i, 1f))),
             RenderMode = DomrelVideoRenderMode.MeshMaterialOverride,
             IsInLoop = true,

@@ -16,6 +16,11 @@ public sealed partial class PhysicRayCaster : PhysicRaycasterSingleton<PhysicRay
     private LayerMask LayerStageCollider;
     private LogicControllerManager? _controls;
 
+    // The working state of one raycast.
+    private int index;
+    private int smallestNumber = -1;
+    private PointerHit currentResult;
+
     /// <summary>Leaves at most one entry in the list. A ray that hits nothing leaves the pointer's input-area hits as they were.</summary>
     public override void Raycast(PointerEvent eventData, List<PointerHit> resultAppendList)
     {
@@ -29,12 +34,14 @@ public sealed partial class PhysicRayCaster : PhysicRaycasterSingleton<PhysicRay
         RememberInputAreas(eventData.PointerId, resultAppendList);
         resolveBlockingColliderLayer(resultAppendList);
 
-        var currentResult = resultAppendList[0];
-        foreach (var hit in resultAppendList)
+        (smallestNumber, currentResult) = (int.MaxValue, emptyRayCastResult);
+        for (index = 0; index < resultAppendList.Count; index++)
         {
-            if (hit.Object?.Layer < currentResult.Object?.Layer)
+            // Strictly smaller: of equal layers the front-most stays.
+            var layer = resultAppendList[index].Object?.Layer ?? int.MaxValue;
+            if (index == 0 || layer < smallestNumber)
             {
-                currentResult = hit;
+                (smallestNumber, currentResult) = (layer, resultAppendList[index]);
             }
         }
 

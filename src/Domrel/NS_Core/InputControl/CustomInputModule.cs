@@ -16,13 +16,16 @@ public sealed class CustomInputModule : StandardInputModule
     private float _lastMoveTime;
     private int _moveCount;
 
-    /// <summary>Real seconds before a held direction first repeats.</summary>
     [Stored]
-    public float moveRepeatDelay { get; set; } = 0.5f;
+    private float _moveRepeatDelay = 0.5f;
+    [Stored]
+    private float _moveRepeatRate = 0.1f;
+
+    /// <summary>Real seconds before a held direction first repeats.</summary>
+    public float moveRepeatDelay { get => _moveRepeatDelay; set => _moveRepeatDelay = value; }
 
     /// <summary>Real seconds between the later repeats.</summary>
-    [Stored]
-    public float moveRepeatRate { get; set; } = 0.1f;
+    public float moveRepeatRate { get => _moveRepeatRate; set => _moveRepeatRate = value; }
 
     public override bool ShouldActivateModule() => base.ShouldActivateModule() && Gamepad.Active is { } pad
         && (DPad(pad) != Vector2.Zero || pad.LeftStick != Vector2.Zero

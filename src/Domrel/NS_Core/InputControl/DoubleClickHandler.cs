@@ -9,6 +9,8 @@ public abstract class DoubleClickHandler : Component, IPointerClickHandler, IPoi
 
     // Runs from a first tap until it is too late for a second.
     private Routine? couritine;
+    private float doubleTapTimer;
+    private int tapCount;
 
     public virtual void OnPointerClick(PointerEvent eventData)
     {
@@ -18,9 +20,10 @@ public abstract class DoubleClickHandler : Component, IPointerClickHandler, IPoi
             return;
         }
 
-        var isSecond = couritine is { IsRunning: true }
+        var isSecond = (tapCount > 0 && couritine is { IsRunning: true })
             || (eventData.ClickCount > 1 && eventData.PointerId == GlobalInputManager.leftClickPointerID);
         StopRoutine(couritine);
+        (tapCount, doubleTapTimer) = (isSecond ? 0 : 1, 0f);
         if (isSecond)
         {
             ServeDoubleClick(eventData);
@@ -38,11 +41,13 @@ public abstract class DoubleClickHandler : Component, IPointerClickHandler, IPoi
 
     public abstract void ServeDoubleClick(PointerEvent eventData);
 
-    private static IEnumerator<Wait> AwaitSecondTap()
+    private IEnumerator<Wait> AwaitSecondTap()
     {
-        for (var doubleTapTimer = 0f; doubleTapTimer <= MAX_WAIT_TIME_FOR_DOUBLECLICK; doubleTapTimer += Time.Delta)
+        for (; doubleTapTimer <= MAX_WAIT_TIME_FOR_DOUBLECLICK; doubleTapTimer += Time.Delta)
         {
             yield return Wait.NextFrame;
         }
+
+        (tapCount, doubleTapTimer) = (0, 0f);
     }
 }

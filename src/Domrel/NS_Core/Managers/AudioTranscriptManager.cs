@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Text;
 using Qrv.Domrel.Core.Audio;
+using Qrv.Engine.Input;
 
 namespace Qrv.Domrel.Core.Managers;
 
@@ -9,6 +10,9 @@ namespace Qrv.Domrel.Core.Managers;
 public sealed class AudioTranscriptManager : SurvivingSingleton<AudioTranscriptManager>
 {
     public const string AudioTranscriptFolderName = "AudioTranscripts";
+
+    /// <summary>The key meant for starting and stopping a recording. Nothing is bound to it: the developer tools start one.</summary>
+    public const Key RecordKeyCode = Key.F12;
 
     private const string Sep = ";";
 

@@ -13,8 +13,11 @@ public sealed class XRayObjectGroupTransparentPaint : XRayGlow
 
     protected override (Curve Curve, float Period) Pulse => (BoostCurve, BoostCurvePeriod);
 
+    // The group's own materials, gathered at the start like those of every glow.
+    private List<Material> allXrayObjetMaterials => AllXrayObjetMaterials;
+
     public override void PowerChanged(bool powerActive) =>
-        AllXrayObjetMaterials.ForEach(material => material.SetFloat(XRayOpacityParam, powerActive ? 1f : 0f));
+        allXrayObjetMaterials.ForEach(material => material.SetFloat(XRayOpacityParam, powerActive ? 1f : 0f));
 
     protected override void OnStart() =>
         FollowPower(groupMeshRenderers.Select(slot => slot.renderer?.Materials.ElementAtOrDefault(slot.index)));

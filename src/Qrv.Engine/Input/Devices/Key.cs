@@ -18,4 +18,5 @@ public enum Key
     Left = 276,
     Home = 278,
     End = 279,
+    F12 = 293,
 }

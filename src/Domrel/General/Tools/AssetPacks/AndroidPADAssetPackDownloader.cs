@@ -24,6 +24,9 @@ public sealed class AndroidPADAssetPackDownloader : Component
     private readonly Dictionary<string, long> sizes = [];
     private string[] assetBundles = [];
     private List<string> downloadList = [];
+
+    // For each pack, whether it is already here.
+    private bool[] availabilities = [];
     private Dictionary<string, PackRequest> batch = [];
 
     private static AssetDeliveryService Delivery => PlatformServices.Current.AssetDelivery;
@@ -81,7 +84,8 @@ public sealed class AndroidPADAssetPackDownloader : Component
         }
 
         assetBundles = manifest.Result.GetAssetBundles();
-        downloadList = [.. assetBundles.Distinct().Where(pack => !Delivery.IsDownloaded(pack))];
+        availabilities = Array.ConvertAll(assetBundles, Delivery.IsDownloaded);
+        downloadList = [.. assetBundles.Where((_, i) => !availabilities[i]).Distinct()];
         if (downloadList.Count == 0)
         {
             yield return Wait.For(Continue(fadeOut: 0f));

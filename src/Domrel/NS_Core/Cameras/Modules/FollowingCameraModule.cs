@@ -23,7 +23,10 @@ public abstract class FollowingCameraModule : BaseCameraModule
     private Transform? _target;
     private Transform? _fovObject;
     private Camera? _fovCamera;
-    private CameraView _start;
+    // The view when the module became current.
+    private Vector3 sourceStart;
+    private Vector3 targetStart;
+    private Vector3 upStart;
 
     public enum VectorUpSource { CameraSourceLocalCoordinates, GlobalCoordinates }
 
@@ -36,7 +39,7 @@ public abstract class FollowingCameraModule : BaseCameraModule
         (_fovObject, _fovCamera) = (FOVCameraOverrideID.Find<Transform>(), FOVCameraOverrideID.Find<Camera>());
     }
 
-    public override void InitWhenEntered() => _start = CameraView.Current;
+    public override void InitWhenEntered() => (sourceStart, targetStart, upStart) = CameraView.Current;
 
     public override void DeltaMovement(Vector2 delta)
     {
@@ -48,7 +51,7 @@ public abstract class FollowingCameraModule : BaseCameraModule
     protected bool IsBlendingIn(float elapsed) => InitialBlendingTime != 0f && InitialBlendingTime > elapsed;
 
     protected CameraView BlendIn(CameraView destination, float elapsed) =>
-        _start.Towards(
+        new CameraView(sourceStart, targetStart, upStart).Towards(
             destination, Scalar.Clamp01(elapsed / InitialBlendingTime), SourceModification, TargetModification, VectorUpModification);
 
     protected float FieldOfView(float multiplier = 1f) => _fovCamera.IfAlive()?.FieldOfView

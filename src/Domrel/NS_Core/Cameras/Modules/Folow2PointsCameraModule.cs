@@ -15,7 +15,11 @@ public sealed class Folow2PointsCameraModule : FollowingCameraModule
     public Curve WhenBlendingVectorUpModification = Curve.EaseInOut();
 
     private float TotalStageElapsedTime;
-    private CameraView? _ending;
+
+    // The ending view; none without an ending blend.
+    private Vector3? SourceEndBlending;
+    private Vector3 TargeEndBlending;
+    private Vector3 UpEndBlending;
 
     public override void InitWhenEntered()
     {
@@ -23,7 +27,8 @@ public sealed class Folow2PointsCameraModule : FollowingCameraModule
         TotalStageElapsedTime = 0f;
         var next = EndingBlendingTime == 0f ? null : BlendingEndsInStageID.Find<StageControl>()?.CameraModule;
         next?.InternalModuleValues = BlendingEndsInStageWithVals;
-        _ending = next?.GetCameraPositionsBasedOnCurrentValues();
+        var ending = next?.GetCameraPositionsBasedOnCurrentValues();
+        (SourceEndBlending, TargeEndBlending, UpEndBlending) = (ending?.Source, ending?.Target ?? default, ending?.Up ?? default);
     }
 
     public override CameraView ExecuteNextStep(float deltaTime, CameraView current, CameraView destination, out float fov)
@@ -36,8 +41,8 @@ public sealed class Folow2PointsCameraModule : FollowingCameraModule
         }
 
         var intoEnding = TotalStageElapsedTime - (TotalStageTime - EndingBlendingTime);
-        return _ending is not { } ending || intoEnding <= 0f ? destination : destination.Towards(
-            ending, intoEnding / EndingBlendingTime, WhenBlendingSourceModification, WhenBlendingTargetModification,
-                WhenBlendingVectorUpModification);
+        return SourceEndBlending is not { } source || intoEnding <= 0f ? destination : destination.Towards(
+            new CameraView(source, TargeEndBlending, UpEndBlending), intoEnding / EndingBlendingTime, WhenBlendingSourceModification,
+                WhenBlendingTargetModification, WhenBlendingVectorUpModification);
     }
 }

@@ -17,7 +17,19 @@ public sealed class BasicTransitionPostProcessModule : BaseTransitionPostProcess
     private StagePostProcessModule? end;
     private Transform? startFocalPoint;
     private Transform? endFocalPoint;
-    private PostProcessValues _start;
+
+    // What the camera showed when the transition began.
+    private float start_DOFStrength;
+    private float start_DOFSpread;
+    private float start_BLOOMStrength;
+    private float start_CCStrength;
+    private float start_FOGStrength;
+    private float start_FOGMinDistance;
+    private float start_FOGMaxDistance;
+    private Color start_FOGColor;
+
+    private PostProcessValues Start => new(start_DOFSpread, start_DOFStrength, start_BLOOMStrength, start_CCStrength, start_FOGStrength,
+        start_FOGMinDistance, start_FOGMaxDistance, start_FOGColor);
 
     public override float GetTransitionDurationOVERRIDE() => overridePPEDuration;
 
@@ -25,7 +37,12 @@ public sealed class BasicTransitionPostProcessModule : BaseTransitionPostProcess
     {
         base.InitTransition(dur, startingStageModule, endingStageModule);
         var view = CameraManager.Instance(suppressError: true);
-        (_start, end) = (view?.PostProcess ?? default, endingStageModule);
+        var start = view?.PostProcess ?? default;
+        (start_DOFSpread, start_DOFStrength, start_BLOOMStrength, start_CCStrength) =
+            (start.DofSpread, start.DofStrength, start.BloomStrength, start.CcStrength);
+        (start_FOGStrength, start_FOGMinDistance, start_FOGMaxDistance, start_FOGColor) =
+            (start.FogStrength, start.FogMinDistance, start.FogMaxDistance, start.FogColor);
+        end = endingStageModule;
         (startFocalPoint, endFocalPoint) = (startingStageModule?.DOFFocalPoint.Find<Transform>(), end?.DOFFocalPoint.Find<Transform>());
         if (end is not null)
         {
@@ -36,7 +53,8 @@ public sealed class BasicTransitionPostProcessModule : BaseTransitionPostProcess
 
     public override PostProcessValues EvaluatePhase(float transitionPhase01, out Vector3 focalPoint)
     {
-        var (phase, from, to) = (transitionPhase01, _start, end?.Values ?? _start);
+        var (phase, from) = (transitionPhase01, Start);
+        var to = end?.Values ?? from;
         var (first, last) = (startFocalPoint.IfAlive()?.Position, endFocalPoint.IfAlive()?.Position);
         focalPoint = Vector3.LerpClamped(first ?? last ?? default, last ?? first ?? default, DOFFocalPointPosition.Evaluate(phase));
         return new PostProcessValues(

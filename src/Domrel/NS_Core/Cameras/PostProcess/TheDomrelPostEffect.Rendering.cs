@@ -51,6 +51,10 @@ public sealed partial class TheDomrelPostEffect
         // The scene's shaders read these two, so they are set before it is drawn.
         Shader.Globals.SetKeyword(K_PPE_ON, Pass is not null);
         Shader.Globals.SetFloat(U_DOFDistance, FocalDistance);
+        if (!ARGB32TEXFORMATRENDERTEXSupported)
+        {
+            return;
+        }
 
         var size = Vector2.Max(Screen.Size / MainDownscaling, Vector2.One);
         gameRenderTexture = RenderTexture.Rent(Scalar.RoundToInt(size.X), Scalar.RoundToInt(size.Y), hasDepth: true);

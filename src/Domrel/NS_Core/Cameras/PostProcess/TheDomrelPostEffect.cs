@@ -25,7 +25,11 @@ public sealed partial class TheDomrelPostEffect : Component, ICameraHooks, IImag
     private Material? postProcessMaterial;
     private Texture3D? converted3DLut;
     private Camera? mainGameRenderingCamera;
+    private Shader? usedPostProcessingShader;
+    private bool EffectSupported;
+    private bool SHADERSupported;
     private bool GlobalUsePostProcessing;
+    private bool ARGB32TEXFORMATRENDERTEXSupported;
     private Texture2D? _lutStrip;
 
     /// <summary>Which side of the focus is blurred.</summary>
@@ -106,8 +110,16 @@ public sealed partial class TheDomrelPostEffect : Component, ICameraHooks, IImag
 
     private void SetUp()
     {
+        (EffectSupported, ARGB32TEXFORMATRENDERTEXSupported) = (true, Graphics.SupportsRgbaRenderTextures);
+        usedPostProcessingShader = DRQ2PostProcessShader;
+        SHADERSupported = usedPostProcessingShader is { IsSupported: true };
         GlobalUsePostProcessing = QualitySettingsManager.Instance(suppressError: true)?.UsePostProcessing != false;
-        postProcessMaterial ??= DRQ2PostProcessShader is { IsSupported: true } shader ? new Material(shader) : null;
+        if (!EffectSupported || !SHADERSupported || !GlobalUsePostProcessing)
+        {
+            Shader.Globals.SetKeyword(K_PPE_ON, false);
+        }
+
+        postProcessMaterial ??= SHADERSupported && usedPostProcessingShader is { } shader ? new Material(shader) : null;
         RefreshDOFType();
     }
 }

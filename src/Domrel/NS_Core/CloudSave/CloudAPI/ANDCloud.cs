@@ -9,6 +9,10 @@ public sealed class ANDCloud : ICloudAPI
 {
     private static readonly RunLocal<ANDCloud> instance = new(() => new ANDCloud());
 
+    private const SignInInteraction SIGN_IN_INTERACTION = SignInInteraction.CanPromptOnce;
+    private const DataSource DATA_SOURCE = DataSource.ReadNetworkOnly;
+    private const ConflictResolutionStrategy CONFLICT_RESOLUTION_STRATEGY = ConflictResolutionStrategy.UseLongestPlaytime;
+
     private readonly SavedGameService _service = PlatformServices.Current.SavedGames;
     private readonly LogPolicy logPolicy = LogPolicy.Everywhere;
     private readonly Queue<SavedGame> metas = [];
@@ -32,7 +36,7 @@ public sealed class ANDCloud : ICloudAPI
     public bool IsAuthenticated => _service.IsSignedIn;
     public string StoreID => _service.StoreId;
 
-    public void Authenticate() => _service.SignIn(OnAuthenticate);
+    public void Authenticate() => _service.SignIn(SIGN_IN_INTERACTION, OnAuthenticate);
 
     public void Download()
     {
@@ -80,7 +84,7 @@ public sealed class ANDCloud : ICloudAPI
             return;
         }
 
-        WhenSignedIn("OnRemoveAuthenticated", () => _service.Open(record.id, OnOpenForRemove));
+        WhenSignedIn("OnRemoveAuthenticated", () => _service.Open(record.id, DATA_SOURCE, CONFLICT_RESOLUTION_STRATEGY, OnOpenForRemove));
     }
 
     private void OnAuthenticate(SignInStatus status)
@@ -100,7 +104,7 @@ public sealed class ANDCloud : ICloudAPI
             return;
         }
 
-        _service.SignIn(status =>
+        _service.SignIn(SIGN_IN_INTERACTION, status =>
         {
             if (GoesOn($"{step}: signInStatus:{status}", status == SignInStatus.Success))
             {
@@ -137,7 +141,7 @@ public sealed class ANDCloud : ICloudAPI
         else
         {
             Trace($"OpenMeta: needOpen fileName:{game.FileName}");
-            _service.Open(game.FileName, ReadDataFromMeta);
+            _service.Open(game.FileName, DATA_SOURCE, CONFLICT_RESOLUTION_STRATEGY, ReadDataFromMeta);
         }
     }
 
@@ -164,7 +168,7 @@ public sealed class ANDCloud : ICloudAPI
         if (datas.TryDequeue(out var record))
         {
             Trace($"OpenData: fileName: {record.id}");
-            _service.Open(record.id, (status, game) => CommitData(status, game, record));
+            _service.Open(record.id, DATA_SOURCE, CONFLICT_RESOLUTION_STRATEGY, (status, game) => CommitData(status, game, record));
         }
         else
         {

@@ -8,7 +8,7 @@ namespace Qrv.Domrel.Core.CustomBehaviour;
 /// <summary>A video that graphs play. It follows the pause menu, and sends a signal when it ends or is stopped.</summary>
 public sealed partial class DomrelVideoPlayer : Component
 {
-    public VideoClip? VideoClip;
+    public VideoClip? VideoClip_;
     public DomrelVideoRenderMode RenderMode;
     public PictureFit AspectRatio;
     public bool IsInLoop;
@@ -31,7 +31,7 @@ public sealed partial class DomrelVideoPlayer : Component
     {
         var player = FindVideoPlayer();
         player.Stop();
-        if (VideoClip is not { } clip)
+        if (VideoClip_ is not { } clip)
         {
             Stop();
         }
@@ -130,7 +130,7 @@ public sealed partial class DomrelVideoPlayer : Component
     {
         var player = FindVideoPlayer();
         player.IsMuted = muteAudio;
-        for (var track = 0; track < Math.Min(VideoClip?.SoundTracks.Count ?? 0, VideoPlayer.MostTracks) && !muteAudio; track++)
+        for (var track = 0; track < Math.Min(VideoClip_?.SoundTracks.Count ?? 0, VideoPlayer.MostTracks) && !muteAudio; track++)
         {
             if (track == audioSources.Count)
             {

@@ -22,8 +22,18 @@ public abstract partial class BaseActionObject
     private bool beginOccured;
     private PointerEvent? lastPointerEventData;
 
+    // The press that was accepted, and the object that it hit.
+    private bool isValidMultipleInput;
+    private SceneObject? currentObjectOnInitPotentialDrag;
+
     /// <summary>A pointer holds it: from an accepted press until pointer up.</summary>
     public bool controlByUser { get; private set; }
+
+    /// <summary>The event that the latest release by <see cref="releaseObject"/> replayed.</summary>
+    protected PointerEvent? beforelastPointerEventData { get; private set; }
+
+    /// <summary>From an accepted press until pointer up, while the object may not switch itself off.</summary>
+    protected bool initializePotentialDragHandler => controlByUser;
 
     public bool ControlByUser => controlByUser;
 
@@ -37,12 +47,18 @@ public abstract partial class BaseActionObject
 
     public void OnInitializePotentialDrag(PointerEvent eventData)
     {
-        if (Caster is not { } caster || !Accepts(eventData) || (!enableMultipleInput && caster.isAOUnderControl()))
+        if (Caster is not { } caster || !Accepts(eventData))
         {
             return;
         }
 
-        (lastPointerID, beginOccured) = (eventData.PointerId, false);
+        isValidMultipleInput = enableMultipleInput || !caster.isAOUnderControl();
+        if (!isValidMultipleInput)
+        {
+            return;
+        }
+
+        (lastPointerID, beginOccured, currentObjectOnInitPotentialDrag) = (eventData.PointerId, false, eventData.CurrentHit.Object);
         caster.addNewActionObject(this, lastPointerID == FirstFinger ? TouchGrabSeconds : 0f);
         gameArea.IfAlive()?.MoveInputArea(eventData.CurrentHit.WorldPosition);
         infiniteArea.IfAlive()?.MoveInputArea(eventData.CurrentHit.WorldPosition);
@@ -152,6 +168,7 @@ public abstract partial class BaseActionObject
         if (lastPointerEventData is { } last)
         {
             OnEndDrag(last);
+            beforelastPointerEventData = last;
         }
 
         if (turnOffGravity)
@@ -226,7 +243,8 @@ public abstract partial class BaseActionObject
     private bool Accepts(PointerEvent press) => lastPointerID == NoPointer && IsRunning
         && press.PointerId is FirstFinger or PointerEvent.LeftMouseId && (childrenColliders || press.CurrentHit.Object == SceneObject);
 
-    private bool IsHeldBy(PointerEvent eventData) => controlByUser && eventData.PointerId == lastPointerID;
+    private bool IsHeldBy(PointerEvent eventData) => controlByUser && isValidMultipleInput && eventData.PointerId == lastPointerID
+        && (childrenColliders || currentObjectOnInitPotentialDrag == SceneObject);
 
     // An empty hit lies at the world's origin. The object keeps its last aim and does not run off there.
     private void Follow(PointerEvent eventData)

@@ -8,8 +8,10 @@ public abstract partial class BaseZoneActionObject : BaseActionObject, IBaseZone
 
     public List<ZoneEventsReceivers> zoneEventReceivers = [];
 
-    // Replaced and never changed, as zones are left while they are walked.
-    private Stay[] _stays = [];
+    // The zones it is in, with what each does in every frame and in every physics step. Replaced and never changed, as zones are
+    // left while they are walked.
+    private ZoneWork[] normalUpdates = [];
+    private ZoneWork[] fixedUpdates = [];
     private IEnterZoneHandlerActionObject[] _enterReceivers = [];
     private IInZoneHandlerActionObject[] _inReceivers = [];
     private IExitZoneHandlerActionObject[] _exitReceivers = [];
@@ -28,12 +30,13 @@ public abstract partial class BaseZoneActionObject : BaseActionObject, IBaseZone
         BaseZone.ZoneDelegate? updateDelegate,
         BaseZone.ZoneDelegate? fixedUpdateDelegate)
     {
-        if (!Accepts(zone) || Array.Exists(_stays, stay => stay.Zone == zone))
+        if (!Accepts(zone) || Array.Exists(fixedUpdates, stay => stay.Zone == zone))
         {
             return;
         }
 
-        _stays = [.. _stays, new Stay(zone, updateDelegate, fixedUpdateDelegate)];
+        fixedUpdates = [.. fixedUpdates, new ZoneWork(zone, fixedUpdateDelegate)];
+        normalUpdates = [.. normalUpdates, new ZoneWork(zone, updateDelegate)];
         HandleEnterZone(zone);
         enterDelegate?.Invoke(zone);
         foreach (var receiver in _enterReceivers)
@@ -55,34 +58,35 @@ public abstract partial class BaseZoneActionObject : BaseActionObject, IBaseZone
             receiver.OnExitZoneHandlerActionObject(zone, this);
         }
 
-        _stays = Array.FindAll(_stays, stay => stay.Zone != zone);
+        fixedUpdates = Array.FindAll(fixedUpdates, stay => stay.Zone != zone);
+        normalUpdates = Array.FindAll(normalUpdates, stay => stay.Zone != zone);
         HandleExitZone(zone);
         exitDelegate?.Invoke(zone);
     }
 
     public void ExitAllZones()
     {
-        foreach (var stay in _stays)
+        foreach (var stay in fixedUpdates)
         {
-            if (_stays.Contains(stay))
+            if (fixedUpdates.Contains(stay))
             {
                 ExitZone(stay.Zone, null);
             }
         }
 
-        _stays = [];
+        (fixedUpdates, normalUpdates) = ([], []);
     }
 
-    public void ZoneFixedUpdate() => ForEachZone(static stay => stay.EachStep?.Invoke(stay.Zone));
+    public void ZoneFixedUpdate() => ForEachZone(fixedUpdates, isFixed: true);
 
     public override void checkTriggers()
     {
         base.checkTriggers();
         foreach (var receiver in Gated(_inReceivers))
         {
-            foreach (var stay in _stays)
+            foreach (var stay in fixedUpdates)
             {
-                if (Lasts(stay))
+                if (Lasts(stay, fixedUpdates))
                 {
                     receiver.OnInZoneHandlerActionObject(stay.Zone, this);
                 }
@@ -98,7 +102,7 @@ public abstract partial class BaseZoneActionObject : BaseActionObject, IBaseZone
         _exitReceivers = Gather<IExitZoneHandlerActionObject, ZoneEvents>(zoneEventReceivers, ZoneEvents.IExitZoneHandlerActionObject);
     }
 
-    protected override void OnFrame() => ForEachZone(static stay => stay.EachFrame?.Invoke(stay.Zone));
+    protected override void OnFrame() => ForEachZone(normalUpdates, isFixed: false);
 
     protected sealed override void PhysicFixedUpdate()
     {
@@ -109,7 +113,7 @@ public abstract partial class BaseZoneActionObject : BaseActionObject, IBaseZone
     /// <summary>The object's own movement of one physics step, before the zones' work.</summary>
     protected abstract void PhysicFixedUpdateZAO();
 
-    protected override bool notDeactivateAO() => _stays.Length > 0;
+    protected override bool notDeactivateAO() => fixedUpdates.Length > 0;
 
     protected virtual void HandleEnterZone(BaseZone zone)
     {
@@ -121,15 +125,16 @@ public abstract partial class BaseZoneActionObject : BaseActionObject, IBaseZone
 
     private bool Accepts(BaseZone zone) => receiveZones.Count == 0 || receiveZones.Contains(zone);
 
-    private bool Lasts(Stay stay) => stay.Zone.IsAlive() && Array.IndexOf(_stays, stay) >= 0;
+    private static bool Lasts(ZoneWork stay, ZoneWork[] current) => stay.Zone.IsAlive() && Array.IndexOf(current, stay) >= 0;
 
-    private void ForEachZone(Action<Stay> work)
+    // The list is read again for each zone, as the work of one may leave another.
+    private void ForEachZone(ZoneWork[] works, bool isFixed)
     {
-        foreach (var stay in _stays)
+        foreach (var stay in works)
         {
-            if (Lasts(stay))
+            if (Lasts(stay, isFixed ? fixedUpdates : normalUpdates))
             {
-                work(stay);
+                stay.Work?.Invoke(stay.Zone);
             }
         }
     }
@@ -142,5 +147,5 @@ public abstract partial class BaseZoneActionObject : BaseActionObject, IBaseZone
         internal override ZoneEvents Events => receiveEvents;
     }
 
-    private sealed record Stay(BaseZone Zone, BaseZone.ZoneDelegate? EachFrame, BaseZone.ZoneDelegate? EachStep);
+    private sealed record ZoneWork(BaseZone Zone, BaseZone.ZoneDelegate? Work);
 }

@@ -13,11 +13,13 @@ public sealed class CustomSnapForCurvePoint : Component
     public float treshHoldDistance = 0.01f;
 
     /// <summary>Where it stood at the last test. That is where a snap goes.</summary>
-    public Vector3 StartCalculationSnapPoint { get; private set; }
+    private Vector3 startCalculationSnapPoint;
+
+    public Vector3 StartCalculationSnapPoint => startCalculationSnapPoint;
 
     public bool inSnapRadius(Vector3 position)
     {
-        var start = StartCalculationSnapPoint = Transform.Position;
+        var start = startCalculationSnapPoint = Transform.Position;
         var newEndPosition = Vector3.LerpClamped(start, endCalculationSnapPoint.IfAlive()?.Position ?? start, snapRadius);
         return Vector3.Distance(start, position) <= Vector3.Distance(start, newEndPosition) + treshHoldDistance;
     }

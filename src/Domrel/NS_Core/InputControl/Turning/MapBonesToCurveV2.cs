@@ -15,6 +15,11 @@ public sealed class MapBonesToCurveV2 : Component
 
     public Vector3 rotateOffsetAngle = new(0f, 90f, 0f);
 
+    /// <summary>Found at the start: each bone's share of the length, and the cursor that holds it there.</summary>
+    public List<float> ListOfDistRatios { get; private set; } = [];
+
+    public IReadOnlyList<SplineCursor> cursors { get; private set; } = [];
+
     protected override void OnStart()
     {
         var bones = ListOfBones.OfType<SceneObject>().Select(bone => bone.Transform).ToList();
@@ -23,10 +28,11 @@ public sealed class MapBonesToCurveV2 : Component
             return;
         }
 
-        var ListOfDistRatios = Shares(bones);
+        ListOfDistRatios = Shares(bones);
+        var placed = new SplineCursor[bones.Count];
         for (var i = 0; i < bones.Count; i++)
         {
-            curve.SceneObject.Add(new SplineCursor
+            placed[i] = curve.SceneObject.Add(new SplineCursor
             {
                 Ratio = ListOfDistRatios[i],
                 Target = bones[i],
@@ -34,6 +40,8 @@ public sealed class MapBonesToCurveV2 : Component
                 OffsetAngles = rotateOffsetAngle,
             });
         }
+
+        cursors = placed;
     }
 
     // A chain whose ends meet is measured along itself.

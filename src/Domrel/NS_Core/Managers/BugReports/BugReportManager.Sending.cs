@@ -12,6 +12,9 @@ public sealed partial class BugReportManager
 
     public Mailer Mailer { get; set; } = new();
 
+    // The message while it is being sent.
+    private MailLetter? mail;
+
     private static Uri? postFileURL => GameSettings.Current.OnSupportServer("uploadlog");
     private static Uri? getFileURL => GameSettings.Current.FaqPage;
 
@@ -33,10 +36,10 @@ public sealed partial class BugReportManager
     public bool sendEmail(string body, string subject)
     {
         (string, byte[])? attachment = TryPack() is { } bytes ? (Path.GetFileName(pathBugReportZipFile), bytes) : null;
+        mail = new MailLetter(subject, body, attachment);
         try
         {
-            Mailer.Send(
-                GameSettings.Current.Mail ?? throw new InvalidOperationException("No mail server is set."), subject, body, attachment);
+            Mailer.Send(GameSettings.Current.Mail ?? throw new InvalidOperationException("No mail server is set."), mail);
             return true;
         }
         catch (Exception fault)
@@ -44,6 +47,10 @@ public sealed partial class BugReportManager
             // Names, sockets, TLS and the protocol each fail in a way of their own, and none of them may stop the game.
             Logging.Log_BugReport_Exception(fault.Message + fault.StackTrace);
             return false;
+        }
+        finally
+        {
+            mail = null;
         }
     }
 

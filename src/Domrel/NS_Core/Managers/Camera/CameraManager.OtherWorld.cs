@@ -42,7 +42,7 @@ public sealed partial class CameraManager
 
     public void changeTextureScale()
     {
-        if (OtherWorldCamera is not { } camera)
+        if (OtherWorldCamera is not { } camera || !ARGB32TEXFORMATRENDERTEXSupported)
         {
             return;
         }
@@ -90,7 +90,7 @@ public sealed partial class CameraManager
 
     private void RefreshOtherWorldCamera()
     {
-        if (OtherWorldCamera is not { } camera || Powers is not { } powers)
+        if (OtherWorldCamera is not { } camera || Powers is not { } powers || !ARGB32TEXFORMATRENDERTEXSupported)
         {
             return;
         }

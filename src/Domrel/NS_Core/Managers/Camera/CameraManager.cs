@@ -25,12 +25,25 @@ public sealed partial class CameraManager : MonoSingleton<CameraManager>
 
     public Camera? GameCamera => gameCamera.IfAlive();
 
-    public AudioSource? CameraMovementAudioSource { get; private set; }
+    private AudioSource? cameraMovementAudioSource;
+    private SceneObject? CameraSourceActual;
+    private SceneObject? CameraTargetActual;
+    private bool ARGB32TEXFORMATRENDERTEXSupported;
+
+    public AudioSource? CameraMovementAudioSource => cameraMovementAudioSource;
+
+    /// <summary>This frame's eye point, before zoom and bump.</summary>
+    public Vector3 CameraSource => _view.Source;
+
+    /// <summary>This frame's look-at point, before zoom and bump.</summary>
+    public Vector3 CameraTarget => _view.Target;
+
+    public Vector3 VectorUp => _view.Up;
 
     /// <summary>The marker of the eye, without zoom and bump. The camera module smooths from the two markers.</summary>
-    public Transform? CameraSourceActualT { get; private set; }
+    public Transform? CameraSourceActualT => CameraSourceActual?.Transform;
 
-    public Transform? CameraTargetActualT { get; private set; }
+    public Transform? CameraTargetActualT => CameraTargetActual?.Transform;
 
     public Vector3 CameraSourceActualWPosition => CameraSourceActualT?.Position ?? default;
 
@@ -63,8 +76,8 @@ public sealed partial class CameraManager : MonoSingleton<CameraManager>
         _stages = StageManager.Instance(suppressError: true);
         ListenForZoom();
         Screen.Resized += FitToScreen;
-        CameraSourceActualT = SceneObject.CreateChild("CameraSourceActual").Transform;
-        CameraTargetActualT = SceneObject.CreateChild("CameraTargetActual").Transform;
+        CameraSourceActual = SceneObject.CreateChild(nameof(CameraSourceActual));
+        CameraTargetActual = SceneObject.CreateChild(nameof(CameraTargetActual));
         CreateFade();
         gameCamera = SceneManager.FindWithTag(Tags.MAIN_CAMERA_TAG)?.GetComponent<Camera>();
         if (gameCamera is { } camera)
@@ -159,7 +172,8 @@ public sealed partial class CameraManager : MonoSingleton<CameraManager>
     {
         var holder = camera.SceneObject;
         var output = AudioMixerManager.Instance(suppressError: true)?.soundEffectsMixerGroup;
-        CameraMovementAudioSource = holder.Add(new AudioSource { Volume = 0f, Loops = true, PlaysOnActivation = false, Output = output });
+        cameraMovementAudioSource = holder.Add(new AudioSource { Volume = 0f, Loops = true, PlaysOnActivation = false, Output = output });
+        ARGB32TEXFORMATRENDERTEXSupported = Graphics.SupportsRgbaRenderTextures;
         (DomrelPostEffect, DomrelEffect) = (holder.GetComponent<TheDomrelPostEffect>(), holder.GetComponent<TheDomrelEffect>());
         (fieldOfView, nearClipPlane, farClipPlane) = (camera.FieldOfView, camera.NearPlane, camera.FarPlane);
 

@@ -15,6 +15,9 @@ public sealed partial class StageManager
 
     private Vector2 cameraModuleInternalValuesFromNextStage;
     private bool inTransition;
+
+    // Which of the two masks the running transition holds: the one that still lets the player turn back.
+    private bool inTransitionWithCancelTrFlag;
     private bool transitionReversed;
     private bool transitionStartedWithMovingBackward;
     private ControlLock _transitionLock;
@@ -183,10 +186,10 @@ public sealed partial class StageManager
 
     private void TransitionForwardStart(bool cancelTransitionDisabled)
     {
-        inTransition = true;
+        (inTransition, inTransitionWithCancelTrFlag) = (true, !cancelTransitionDisabled);
         _transitionLock.Release();
         _transitionLock = ControlLock.Take(
-            cancelTransitionDisabled ? ControllFlags_FlagsForTransitionsWithoutCancelTr : ControllFlags_FlagsForTransitionsWithCancelTr);
+            inTransitionWithCancelTrFlag ? ControllFlags_FlagsForTransitionsWithCancelTr : ControllFlags_FlagsForTransitionsWithoutCancelTr);
     }
 
     private void TransitionForwardFinish()

@@ -11,6 +11,10 @@ public sealed partial class ValueGraph
     // Found at the first save after a reset.
     private List<ValueNode>? checkPointNodes;
 
+    private bool cacheCheckPointDone => checkPointNodes is not null;
+
+    private bool cacheExistCheckPointNode => checkPointNodes is { Count: > 0 };
+
     public override void InitPersistent(GamePersistentBlock block)
     {
         InitAllValues();
@@ -78,8 +82,15 @@ public sealed partial class ValueGraph
     private static void addToSaveDictionary(ValueNode node, OrderedDictionary<string, ValueNode> savedNodes) =>
         savedNodes.TryAdd(node.NodeName, node);
 
-    private bool checkExistCheckPointNode() =>
-        (checkPointNodes ??= [.. PresentNodes.Where(node => node is ProgressValueNode { IsCheckPoint: true })]).Count > 0;
+    private bool checkExistCheckPointNode()
+    {
+        if (!cacheCheckPointDone)
+        {
+            checkPointNodes = [.. PresentNodes.Where(node => node is ProgressValueNode { IsCheckPoint: true })];
+        }
+
+        return cacheExistCheckPointNode;
+    }
 
     private string saveAllNodes() => _valueNodes.Count == 0 ? "" : TextOf([.. PresentNodes.Where(node => node.NodeName.Length > 0)]);
 

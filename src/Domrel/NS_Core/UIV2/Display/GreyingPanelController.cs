@@ -15,7 +15,9 @@ public abstract class GreyingPanelController : ViewAwarePanelController
 
     private Material? instanceOfUIMaterialForMonochrome;
     private ShaderId monochromeParamID;
-    private Routine? _fade;
+    // Turning grey, and regaining colour: one stops the other.
+    private Routine? activeM;
+    private Routine? deactiveM;
     private float _goal;
 
     protected abstract GameControlingFlagsEnum Flag { get; }
@@ -49,12 +51,18 @@ public abstract class GreyingPanelController : ViewAwarePanelController
             return;
         }
 
-        StopRoutine(_fade);
+        StopRoutine(activeM);
+        StopRoutine(deactiveM);
+        (activeM, deactiveM) = (null, null);
         var isLocked = operation == LogicControllerManager.Operation.Lock;
         _goal = isLocked ? 1f : 0f;
-        if (SceneObject.ActiveInHierarchy)
+        if (SceneObject.ActiveInHierarchy && isLocked)
         {
-            _fade = StartRoutine(isLocked ? activateMonochrome() : deactivateMonochrome());
+            activeM = StartRoutine(activateMonochrome());
+        }
+        else if (SceneObject.ActiveInHierarchy)
+        {
+            deactiveM = StartRoutine(deactivateMonochrome());
         }
         else
         {

@@ -78,8 +78,25 @@ public sealed partial class UIPanel_DeviceController
         StartRoutine(TimeOfTheDayRoutine(DesiredtimeOfTheDay, instant ? 0f : durationOnTimeOfTheDay));
     }
 
+    /// <summary>The last wheel position written for each digit.</summary>
+    public float lastYearThousandsOffset { get; private set; }
+
+    public float lastYearHundretsOffset { get; private set; }
+
+    public float lastYearTensOffset { get; private set; }
+
+    public float lastYearOnesOffset { get; private set; }
+
     public void SetCurrentOffsetWithSmudge(YearLetterPosition position, float offset, float smudge)
     {
+        switch (position)
+        {
+            case YearLetterPosition.thousands: lastYearThousandsOffset = offset; break;
+            case YearLetterPosition.hundreds: lastYearHundretsOffset = offset; break;
+            case YearLetterPosition.tens: lastYearTensOffset = offset; break;
+            case YearLetterPosition.ones: lastYearOnesOffset = offset; break;
+        }
+
         WheelAt(position)?.SetFloat(SHADER_OFFSET_ID, offset);
         WheelAt(position)?.SetFloat(SHADER_SMUDGE_ID, smudge);
     }

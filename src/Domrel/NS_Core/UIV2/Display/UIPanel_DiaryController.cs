@@ -25,6 +25,7 @@ public sealed class UIPanel_DiaryController : GreyingPanelController
     private bool diaryGlowing;
     private float currentGlowAlpha;
     private Routine? activeGlow;
+    private Routine? deactiveGlow;
     private Routine? glowPulsingRoutine;
 
     protected override GameControlingFlagsEnum Flag => GameControlingFlagsEnum.UseDiary;
@@ -74,13 +75,23 @@ public sealed class UIPanel_DiaryController : GreyingPanelController
         diaryGlowing = glowing;
         onlyDiaryImage?.Sprite = glowing ? diaryOpened : diaryClosed;
         StopRoutine(activeGlow);
+        StopRoutine(deactiveGlow);
         StopRoutine(glowPulsingRoutine);
+        (activeGlow, deactiveGlow) = (null, null);
         if (!SceneObject.ActiveInHierarchy)
         {
             return;
         }
 
-        activeGlow = StartRoutine(glowing ? activateGlow() : deactivateGlow());
+        if (glowing)
+        {
+            activeGlow = StartRoutine(activateGlow());
+        }
+        else
+        {
+            deactiveGlow = StartRoutine(deactivateGlow());
+        }
+
         glowPulsingRoutine = glowing ? StartRoutine(GlowPulsing()) : null;
     }
 

@@ -23,6 +23,14 @@ public sealed class TutorialHandControll : Component
     private int? moveRingsOnGOIndexSecond;
     private int? movePrintOnGOIndexSecond;
 
+    private bool moveRingsOnGO => moveRingsOnGOIndex is not null;
+
+    private bool movePrintOnGO => movePrintOnGOIndex is not null;
+
+    private bool moveRingsOnGOSecond => moveRingsOnGOIndexSecond is not null;
+
+    private bool movePrintOnGOSecond => movePrintOnGOIndexSecond is not null;
+
     public void PlayAnimation(string name)
     {
         SceneObject.SetActive(true);
@@ -53,16 +61,16 @@ public sealed class TutorialHandControll : Component
 
     protected override void OnLateFrame()
     {
-        if (moveRingsOnGOIndex is { } rings)
+        if (moveRingsOnGO && moveRingsOnGOIndex is { } rings)
         {
             Pin(RingAnim1?.Transform as RectTransform, rings);
-            Pin(RingAnim2?.Transform as RectTransform, moveRingsOnGOIndexSecond ?? rings);
+            Pin(RingAnim2?.Transform as RectTransform, moveRingsOnGOSecond ? moveRingsOnGOIndexSecond ?? rings : rings);
         }
 
-        if (movePrintOnGOIndex is { } prints)
+        if (movePrintOnGO && movePrintOnGOIndex is { } prints)
         {
             Pin(FingerPrint, prints);
-            Pin(FingerPrint2, movePrintOnGOIndexSecond ?? prints);
+            Pin(FingerPrint2, movePrintOnGOSecond ? movePrintOnGOIndexSecond ?? prints : prints);
         }
     }
 

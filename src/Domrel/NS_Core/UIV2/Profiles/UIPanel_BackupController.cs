@@ -13,14 +13,18 @@ public sealed class UIPanel_BackupController : BaseUIPanelController
     public UIButton? btnSlot1;
     public UIButton? btnSlot2;
 
-    private DirectoryInfo[] _folders = [];
+    // The backup folder shown in each slot, or none.
+    private DirectoryInfo? dirInfo0;
+    private DirectoryInfo? dirInfo1;
+    private DirectoryInfo? dirInfo2;
     private PrepareBackupSlot preparingBackup;
 
     public enum PrepareBackupSlot { NONE, Slot0, Slot1, Slot2 }
 
     public void OnPanelBackupOpened()
     {
-        _folders = BackupManager.Instance()?.getBackupDirectories() ?? [];
+        var folders = BackupManager.Instance()?.getBackupDirectories() ?? [];
+        (dirInfo0, dirInfo1, dirInfo2) = (folders.ElementAtOrDefault(0), folders.ElementAtOrDefault(1), folders.ElementAtOrDefault(2));
         btnSlot0?.btnText?.ShowLiterally(FolderIn(PrepareBackupSlot.Slot0)?.Name ?? ProfileRequests.Nobody);
         btnSlot1?.btnText?.ShowLiterally(FolderIn(PrepareBackupSlot.Slot1)?.Name ?? ProfileRequests.Nobody);
         btnSlot2?.btnText?.ShowLiterally(FolderIn(PrepareBackupSlot.Slot2)?.Name ?? ProfileRequests.Nobody);
@@ -51,7 +55,13 @@ public sealed class UIPanel_BackupController : BaseUIPanelController
         backupPanel?.OpenThisPanelThroughManager();
     }
 
-    private DirectoryInfo? FolderIn(PrepareBackupSlot slot) => _folders.ElementAtOrDefault(slot - PrepareBackupSlot.Slot0);
+    private DirectoryInfo? FolderIn(PrepareBackupSlot slot) => slot switch
+    {
+        PrepareBackupSlot.Slot0 => dirInfo0,
+        PrepareBackupSlot.Slot1 => dirInfo1,
+        PrepareBackupSlot.Slot2 => dirInfo2,
+        _ => null,
+    };
 
     private void Prepare(PrepareBackupSlot slot)
     {

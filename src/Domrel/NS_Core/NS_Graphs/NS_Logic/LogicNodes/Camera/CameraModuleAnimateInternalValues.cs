@@ -16,21 +16,26 @@ public sealed class CameraModuleAnimateInternalValues : TimedNode
     public bool atEndSetFinalValues = true;
 
     private StageManager? _stages;
-    private Vector2 _start;
+    private float startX;
+    private float startY;
+
+    // The values written in this frame.
+    private Vector2 vector2;
 
     protected override bool Begin()
     {
         _stages = StageManager.Instance();
-        _start = _stages?.GetInternalModuleValues() ?? default;
+        var start = _stages?.GetInternalModuleValues() ?? default;
+        (startX, startY) = (start.X, start.Y);
         return _stages is not null;
     }
 
     protected override void Advance(float t)
     {
         var x = stageLooped
-            ? Scalar.LerpAngle(_start.X * FullTurn, finalInternalValX * FullTurn, Phase(animCurveX, t)) / FullTurn
-            : Scalar.LerpClamped(_start.X, finalInternalValX, Phase(animCurveX, t));
-        Write(x > 1f ? x - 1f : x, Scalar.LerpClamped(_start.Y, finalInternalValY, Phase(animCurveY, t)));
+            ? Scalar.LerpAngle(startX * FullTurn, finalInternalValX * FullTurn, Phase(animCurveX, t)) / FullTurn
+            : Scalar.LerpClamped(startX, finalInternalValX, Phase(animCurveX, t));
+        Write(x > 1f ? x - 1f : x, Scalar.LerpClamped(startY, finalInternalValY, Phase(animCurveY, t)));
     }
 
     protected override void End()
@@ -45,7 +50,8 @@ public sealed class CameraModuleAnimateInternalValues : TimedNode
     {
         if (_stages?.GetInternalModuleValues() is { } now)
         {
-            _stages.changeInternalModuleValues(new Vector2(useX ? x : now.X, useY ? y : now.Y));
+            vector2 = new Vector2(useX ? x : now.X, useY ? y : now.Y);
+            _stages.changeInternalModuleValues(vector2);
         }
     }
 }

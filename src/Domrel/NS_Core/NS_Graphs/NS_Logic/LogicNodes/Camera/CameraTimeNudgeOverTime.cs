@@ -14,21 +14,32 @@ public sealed class CameraTimeNudgeOverTime : TimedNode
     public float _pauseBetweenNudgesMax = 0.1f;
 
     private float NudgeWaitTime;
-    private float _nextNudge;
+
+    // Since the start, and since the last nudge.
+    private float ElapsedTimeTotal;
+    private float ElaspedTimeNudge;
 
     public override float NodeDuration { get => _duration; set => _duration = MathF.Max(value, 0f); }
 
     protected override bool Begin()
     {
-        _nextNudge = NudgeWaitTime = Chance.Range(_pauseBetweenNudgesMin, _pauseBetweenNudgesMax);
+        (ElapsedTimeTotal, ElaspedTimeNudge) = (0f, 0f);
+        NudgeWaitTime = Chance.Range(_pauseBetweenNudgesMin, _pauseBetweenNudgesMax);
         return true;
     }
 
     protected override void Advance(float t)
     {
-        if (elapsedTime >= _nextNudge && CameraManager.Instance() is { GameCamera: not null } camera)
+        ElapsedTimeTotal += FrameSeconds;
+        ElaspedTimeNudge += FrameSeconds;
+        if (ElaspedTimeNudge < NudgeWaitTime)
         {
-            _nextNudge += NudgeWaitTime;
+            return;
+        }
+
+        ElaspedTimeNudge -= NudgeWaitTime;
+        if (CameraManager.Instance() is { GameCamera: not null } camera)
+        {
             var size = _nudgesIntensityOverTime.Evaluate(
                 t) * Chance.Range(_nudgesMin.Evaluate(t), _nudgesMax.Evaluate(t)) * _nudgesMinMaxYModifier;
             camera.CameraNudge_SphericalSource(size);

@@ -17,6 +17,7 @@ public sealed class VortaAnimatorSetSpeed : TimedNode
 
     private Animator? changingObject;
     private float totalStartSpeed;
+    private float totalEndSpeed;
 
     public override float NodeDuration => movementDuration;
 
@@ -26,11 +27,12 @@ public sealed class VortaAnimatorSetSpeed : TimedNode
     {
         changingObject = Resolve<Animator>(objectToChange);
         changingObject?.Speed = totalStartSpeed = startFromCurrentPositionSpeed ? changingObject.Speed : startSpeed;
+        totalEndSpeed = endSpeed;
         return changingObject is not null;
     }
 
     protected override void Advance(float t) =>
-        changingObject?.Speed = Scalar.LerpClamped(totalStartSpeed, endSpeed, phaseCurve.Evaluate(t));
+        changingObject?.Speed = Scalar.LerpClamped(totalStartSpeed, totalEndSpeed, phaseCurve.Evaluate(t));
 
-    protected override void End() => changingObject?.Speed = setEndSetFinalValue ? endSpeed : totalStartSpeed;
+    protected override void End() => changingObject?.Speed = setEndSetFinalValue ? totalEndSpeed : totalStartSpeed;
 }

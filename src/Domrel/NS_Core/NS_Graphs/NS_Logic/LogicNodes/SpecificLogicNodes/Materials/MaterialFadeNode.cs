@@ -12,6 +12,9 @@ public abstract class MaterialFadeNode(string defaultProperty) : TimedNode
     private ShaderId _property;
     private Vector4 _start;
 
+    /// <summary>What the running fade started from, as four numbers.</summary>
+    protected Vector4 StartValue => _start;
+
     protected sealed override bool TargetsAreAlive => cachedMaterial.IsAlive();
 
     protected sealed override bool Begin()

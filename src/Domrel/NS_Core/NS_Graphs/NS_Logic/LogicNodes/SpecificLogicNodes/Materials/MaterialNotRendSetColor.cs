@@ -6,5 +6,9 @@ public sealed class MaterialNotRendSetColor() : AssetMaterialFadeNode("_Color")
     public Color finalValue;
     public bool onlyALPHAModification;
 
-    protected override Vector4 Goal(Vector4 start) => onlyALPHAModification ? start with { W = finalValue.A } : finalValue.ToVector();
+    /// <summary>The colour that the running fade started from.</summary>
+    public Color startColorValue => Color.FromVector(StartValue);
+
+    protected override Vector4 Goal(Vector4 start) =>
+        onlyALPHAModification ? (startColorValue with { A = finalValue.A }).ToVector() : finalValue.ToVector();
 }

@@ -16,6 +16,15 @@ public sealed class MaterialSetVector4Complex() : RendererMaterialFadeNode("_Vec
     public bool useZ = true;
     public bool useW = true;
 
+    /// <summary>What the running fade started from.</summary>
+    public float StartFloatValueX => StartValue.X;
+
+    public float StartFloatValueY => StartValue.Y;
+
+    public float StartFloatValueZ => StartValue.Z;
+
+    public float StartFloatValueW => StartValue.W;
+
     protected override Vector4 Goal(Vector4 start) =>
         new(useX ? finValX : start.X, useY ? finValY : start.Y, useZ ? finValZ : start.Z, useW ? finValW : start.W);
 

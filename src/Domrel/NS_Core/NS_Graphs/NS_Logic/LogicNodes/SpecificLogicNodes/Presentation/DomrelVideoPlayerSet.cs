@@ -20,7 +20,7 @@ public sealed class DomrelVideoPlayerSet : VideoNode
         LogicHandler?[] receivers = sendToSelf ? [storedLogicHandler] : [.. Receivers()];
         if (FindPlayer() is { } player)
         {
-            (player.VideoClip, player.RenderMode, player.AspectRatio, player.IsInLoop) = (videoClip, renderMode, aspectRatio, isInLoop);
+            (player.VideoClip_, player.RenderMode, player.AspectRatio, player.IsInLoop) = (videoClip, renderMode, aspectRatio, isInLoop);
             (player.VidFinishedEventSignal, player.VidFinishedLogicHandlers) = (eventSignal, receivers);
         }
     }
