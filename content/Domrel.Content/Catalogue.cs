@@ -16,6 +16,7 @@ public static class Catalogue
         Services.ServiceContent.AddTo(bake);
         bake.Add(Menus.LoadingScene.Build());
         bake.Add(new Menus.MapScene().Finish());
+        bake.Add(new Menus.LoadingToGameScene().Finish());
         bake.Add(new Menus.CreditsScene().Finish());
         bake.Add(Menus.EndScene.Build());
         bake.Add(ItemView.NoReflection);

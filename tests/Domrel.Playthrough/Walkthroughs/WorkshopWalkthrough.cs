@@ -11,7 +11,7 @@ internal sealed class WorkshopWalkthrough() : Walkthrough("Workshop")
         (string Stage, Action Work)[] benches =
         [
             ("Books", Books), ("Turning", Turning), ("Sliding", Sliding), ("Tracks", Tracks),
-            ("Physics", Physics), ("Particles", Particles), ("Skins and splines", Skins),
+            ("Physics", Physics), ("Particles", Particles), ("Skins and splines", Skins), ("First menus", FirstMenus),
         ];
         foreach (var (stage, work) in benches)
         {
@@ -23,6 +23,46 @@ internal sealed class WorkshopWalkthrough() : Walkthrough("Workshop")
         }
 
         return [];
+    }
+
+    private void FirstMenus()
+    {
+        Player.Click("Menus bell");
+        Game.RunSeconds(1);
+        Game.Shot("First menus open");
+        Player.Click("Hints next");
+        Expect(() => SceneManager.FindComponents<General.UI.UISwitcher>().Exists(
+            switcher => switcher.SceneObject.Transform.Parent?.Name == "Hints" && switcher.Index == 1));
+        Player.Click("Language next");
+        Expect(() => GlobalSettingsManager.Instance()?.CurrentGlobalSettings.language == "Czech");
+        Game.RunSeconds(0.5);
+        Game.Shot("First menus in the second language");
+        Player.Click("Language previous");
+        Player.Click("Line");
+        Player.Type("Olga");
+        Player.Press(Engine.Input.Key.Return);
+        Expect(() => ProfileManager.Instance()?.CurrentProfile?.profileName == "Olga");
+        Game.Shot("First menus told");
+        Player.Click("Ok");
+        for (var tap = 0; tap < 5; tap++)
+        {
+            Player.Click("Taps");
+        }
+
+        Game.RunSeconds(1);
+        Player.Click("Restart");
+        Game.RunSeconds(0.5);
+        Game.Shot("First menus ask");
+        Player.Click("No");
+        Game.RunSeconds(1);
+        Player.Press(Engine.Input.Key.Escape);
+        Game.RunSeconds(1.5);
+        Game.Shot("First menus would quit");
+        Player.Click("No");
+        Game.RunSeconds(1);
+        Expect(() => !Runtime.Current.IsQuitting);
+        Player.Click("Close");
+        Game.Rest();
     }
 
     private void Books()

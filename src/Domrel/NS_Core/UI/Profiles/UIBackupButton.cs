@@ -9,6 +9,7 @@ public sealed class UIBackupButton : Component
 {
     public const float MODAL_PANEL_DESTROY_DELAY = ProfileDialog.MODAL_PANEL_DESTROY_DELAY;
 
+    [NotStored]
     public DirectoryInfo? dirInfo;
     public LocalisationKey? modPanDelProfileQuestionHeaderKey;
     public LocalisationKey? modPanDelProfileQuestionTextKey;
