@@ -1,5 +1,6 @@
 #!/usr/bin/env bash
-# The format check, the build with its bake, and all tests, among them those that drive the real window.
+# The format check, the build with its bake, all tests, among them those that drive the real window, the play-throughs and brief
+# drills. With --soak, only the drills, for longer; --seed N repeats a soak.
 set -euo pipefail
 cd "$(dirname "$0")"
 source scripts/prerequisites.sh
@@ -8,6 +9,12 @@ require_packages "${game_packages[@]}" "${display_packages[@]}" xdotool imagemag
 
 echo "== Build and bake"
 dotnet build -c Release -v quiet
+drills=artifacts/bin/Domrel.Drills/release/Domrel.Drills.dll
+
+if [[ ${1:-} == --soak ]]; then
+  echo "== Drills, soaking"
+  exec dotnet $drills "$@"
+fi
 
 echo "== Format"
 dotnet format --verify-no-changes --no-restore
@@ -25,3 +32,6 @@ playthrough=artifacts/bin/Domrel.Playthrough/release/Domrel.Playthrough.dll
     done
   done
 } | xargs -r -L 1 -P "$(nproc)" dotnet $playthrough
+
+echo "== Drills"
+dotnet $drills

@@ -1,0 +1,91 @@
+using System.Diagnostics;
+using System.Globalization;
+
+namespace Qrv.Domrel.Drills;
+
+/// <summary>What a drill's child process does, and how the drill starts one and reads what it says.</summary>
+internal static class Child
+{
+    public const int Refused = 2;
+
+    public static int Run(string part, string[] args) => part switch
+    {
+        "saver" => Saver(args[0], int.Parse(args[1], CultureInfo.InvariantCulture)),
+        "check" => Check(args[0]),
+        "mutated" => MutationDrill.Play(args[0], args.ElementAtOrDefault(1)),
+        _ => throw new ArgumentException($"There is no part \"{part}\" of a drill."),
+    };
+
+    /// <summary>A process of this program, with its output read line by line.</summary>
+    public static Process Start(string part, params string[] args)
+    {
+        var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+        foreach (var argument in (string[])[typeof(Child).Assembly.Location, "--child", part, .. args])
+        {
+            start.ArgumentList.Add(argument);
+        }
+
+        return Process.Start(start) ?? throw new InvalidOperationException("A drill's child did not start.");
+    }
+
+    /// <summary>Waits for the child to end, and answers its exit code and output, or none if it has to be ended first.</summary>
+    public static (int Code, string Output, string Errors)? Finish(Process child, TimeSpan limit)
+    {
+        var (output, errors) = (child.StandardOutput.ReadToEndAsync(), child.StandardError.ReadToEndAsync());
+        if (!child.WaitForExit(limit))
+        {
+            child.Kill(entireProcessTree: true);
+            child.WaitForExit();
+            return null;
+        }
+
+        return (child.ExitCode, output.Result, errors.Result);
+    }
+
+    // Saves a count again and again, backs up and imports, and says so after each has returned, until it is killed; or it restores a
+    // backup and ends, as the game starts again after a restore.
+    private static int Saver(string folder, int restoreAt)
+    {
+        using var room = new SaveRoom(folder);
+        var (count, backedUp) = (room.Count, room.Count);
+        Console.WriteLine($"start {count}");
+        for (var step = 1; ; step++)
+        {
+            room.Save(++count);
+            Say($"saved {count}");
+            if (step % 3 == 0)
+            {
+                room.Backups.createBackup();
+                backedUp = count;
+                Say($"backup {count}");
+            }
+
+            if (step == restoreAt && room.Backups.getBackupDirectories() is [var latest, ..])
+            {
+                Say($"restoring {backedUp}");
+                room.Backups.loadBackup(latest);
+                Say($"restored {backedUp}");
+                return 0;
+            }
+
+            if (step % 7 == 0)
+            {
+                room.Storage.storeProfileInCloudFormat(room.Storage.getProfilesInCloudFormat().Single());
+                Say($"imported {count}");
+            }
+        }
+    }
+
+    private static int Check(string folder)
+    {
+        using var room = new SaveRoom(folder);
+        Console.WriteLine($"found {room.Count}");
+        return 0;
+    }
+
+    private static void Say(string line)
+    {
+        Console.WriteLine(line);
+        Console.Out.Flush();
+    }
+}
