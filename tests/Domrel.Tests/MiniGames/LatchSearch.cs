@@ -21,7 +21,7 @@ internal static class LatchSearch
         bool Fits(int[] state) => teeth.Index().All(latch => latch.Item.All(cell =>
         {
             var (row, column) = (cell.Row + state[latch.Index + 1], cell.Column - (state[0] - mainStart));
-            return row < Rows && column is >= 0 and < Columns && game.CellAt(row, column) != Obstacle;
+            return row < Rows && column is >= 0 and < Columns && SidebridgeMinigame.LayoutCell(row, column) != Obstacle;
         }));
 
         var start = new[] { mainStart }.Concat(game.verticalLatches.Select(latch => latch.StartingIndex)).ToArray();
@@ -53,7 +53,7 @@ internal static class LatchSearch
         new[] { ('M', 1), ('M', -1) }.Concat(Enumerable.Range(1, latches).SelectMany(i => new[] { ((char)('0' + i), 1), ((char)('0' + i), -1) }));
 
     private static List<(int Row, int Column)> Cells(SidebridgeMinigame game, int id) =>
-        [.. Enumerable.Range(0, Rows * Columns).Where(cell => game.CellAt(cell / Columns, cell % Columns) == id).Select(cell => (cell / Columns, cell % Columns))];
+        [.. Enumerable.Range(0, Rows * Columns).Where(cell => SidebridgeMinigame.LayoutCell(cell / Columns, cell % Columns) == id).Select(cell => (cell / Columns, cell % Columns))];
 
     private static string Key(int[] state) => string.Join(',', state);
 

@@ -3,8 +3,8 @@ namespace Qrv.Domrel.Core.MiniGames;
 // Where the teeth are. Each upright latch has three teeth, in one column; the fixed obstacles are 7.
 public sealed partial class SidebridgeMinigame
 {
-    private const int HEIGHT = 24;
-    private const int WIDTH = 26;
+    public const int HEIGHT = 24;
+    public const int WIDTH = 26;
     private const int Empty = 0;
     private const char EmptyRow = '0';
 
@@ -19,8 +19,8 @@ public sealed partial class SidebridgeMinigame
 
     private readonly int[,] pF = new int[HEIGHT, WIDTH];
 
-    /// <summary>The cell of that row and column: 0 is empty.</summary>
-    public int CellAt(int row, int column) => pF[row, column];
+    /// <summary>The cell of that row and column as the grid is built, which the scene's plate must show: 0 is empty.</summary>
+    public static int LayoutCell(int row, int column) => row < Layout.Length ? Layout[row][column] - EmptyRow : Empty;
 
     private void BuildGrid()
     {
@@ -28,7 +28,7 @@ public sealed partial class SidebridgeMinigame
         {
             for (var column = 0; column < WIDTH; column++)
             {
-                pF[row, column] = row < Layout.Length ? Layout[row][column] - EmptyRow : Empty;
+                pF[row, column] = LayoutCell(row, column);
             }
         }
     }
