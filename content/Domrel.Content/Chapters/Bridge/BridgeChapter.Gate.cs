@@ -20,7 +20,7 @@ internal sealed partial class BridgeChapter
     private void BuildKnocker(SceneObject[] leaves)
     {
         var leaf = leaves[1];
-        var place = leaf.Child("Knocker place", new Vector3(0.45f, 1.45f, -0.08f));
+        var place = leaf.Child("Knocker place", new Vector3(-0.45f, 1.45f, -0.08f));
         place.Fixed("Knocker plate", KnockerPlate());
         var stage = place.Stage("Wicket", eye: (0f, 0.05f, -1.1f), lookAt: (0f, -0.08f, 0f), Viewing.Around(14f, 12f), fov: 44f)
             .EnteredFrom(Hall, by: new Bounds(new Vector3(0f, -0.1f, -0.05f), new Vector3(0.5f, 0.5f, 0.2f)));
@@ -43,7 +43,7 @@ internal sealed partial class BridgeChapter
     private void BuildWinch(SceneObject[] leaves)
     {
         var board = Station("Winch", Era.Present, Side.North, -3.7f, pen => pen
-            .Circle(0.13f, -0.42f, -0.05f).Text("↻ ↻", 0.07f, -0.42f, 0.18f)
+            .Circle(0.13f, -0.42f, -0.05f).Text("↺ ↺", 0.07f, -0.42f, 0.18f)
             .Arrow(new(-0.16f, 0.22f), new(0.4f, 0.22f), 0.025f).Text("▮", 0.05f, 0.47f, 0.1f));
         board.Waits(_knocked, "The winch is held fast by a bar from behind. Somebody on the other side would have to lift it.",
             "Naviják drží zezadu závora. Musel by ji zvednout někdo z druhé strany.");
@@ -58,9 +58,9 @@ internal sealed partial class BridgeChapter
         wheel.Slides(rack, Vector3.UnitX * RackTravel);
         var home = face.Child("Dog home");
         var dog = home.Moving("Dog", Dog(), new Vector3(-0.19f, 0.1f, -0.03f));
-        var dogBody = dog.Add(new RigidBody { IsKinematic = true, UseGravity = false });
+        dog.Add(new RigidBody { IsKinematic = true, UseGravity = false });
         var dogStop = dog.Add(new BoxCollider { Size = new Vector3(0.05f, 0.05f, 0.03f), Enabled = false });
-        face.Fixed("Link", Box(0.012f, 0.2f, 0.01f).At(0f, 0.1f, 0f).Of(Steel), new Vector3(-0.19f, -0.19f, -0.035f));
+        dog.Fixed("Link", Box(0.012f, 0.26f, 0.01f).At(0f, -0.13f, 0f).Of(Steel), new Vector3(0f, 0f, -0.005f));
 
         // The bolt's pivot is its middle; when withdrawn it has travelled as far as the dog.
         var bolt = face.Moving("Bolt", Bolt(BoltLength), new Vector3(-0.19f + 0.025f + (BoltLength / 2f) + 0.002f, 0.1f, -0.03f));
@@ -96,8 +96,7 @@ internal sealed partial class BridgeChapter
                 ],
             },
         ];
-        _ = dogBody;
-        board.Stage.When(wheel.Reaches(60f, within: 10f)).Play(Sounds.Latch, catchPin).Turn(catchPin, z: 0f).Move(catchPin, y: 0.03f, seconds: 0.2f);
+        board.Stage.When(wheel.Reaches(60f, within: 10f)).Play(Sounds.Latch, catchPin).Move(catchPin, y: 0.03f, seconds: 0.2f);
         board.Stage.When(game.signalForLock).Play(Sounds.Clang, bolt);
         board.Solves(game, _gateOpen, onlyIf: _knocked).Play(Sounds.Gate, leaves[0]).Wait(0.4f).Locking().GoTo(Hall)
             .Meanwhile(swing => swing.Turn(leaves[0], y: -Swing, seconds: 2.4f)).Turn(leaves[1], y: Swing, seconds: 2.4f).Locking();

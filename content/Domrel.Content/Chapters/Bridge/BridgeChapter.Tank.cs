@@ -79,7 +79,9 @@ internal sealed partial class BridgeChapter
         var deck = lift.Moving("Bridge deck", Deck(), Vector3.Down * (GorgeDepth - 0.35f));
         var animator = lift.Animate(Clips.Of(1f).Glide("Bridge deck", deck.Transform.LocalPosition, Vector3.Zero).As("DuringThird", speed: 0f));
         var glass = stage.Clickable(ledge.Moving("Sight glass", Box(0.05f, TankHeight - 0.2f, 0.02f).Of(LitGlass), tankAt + new Vector3(0f, TankHeight / 2f, -TankRadius - 0.04f)));
-        stage.When(glass.Clicked).Tip("The water climbs the glass, and the deck with it.", "Voda stoupá sklem, a paluba s ní.");
+        var looked = stage.When(glass.Clicked).If(_vaneSet);
+        looked.Tip("The water climbs the glass, and the deck with it.", "Voda stoupá sklem, a paluba s ní.");
+        looked.Otherwise.Tip("The glass is dry. The water came from the sluice in the hall.", "Sklo je suché. Voda sem tekla ze stavidla v hale.");
         var sunk = stage.Clickable(deck);
         stage.When(sunk.Clicked).Unless(_bridgeUp).Tip("The deck lies on the floor of the gorge. The tank beside me lifts it, once it has water.",
             "Paluba leží na dně rokle. Nádrž vedle mě ji zvedne, až bude mít vodu.");
@@ -101,8 +103,6 @@ internal sealed partial class BridgeChapter
             waterLevelRenderer = water.GetComponent<MeshRenderer>(),
         });
         stage.OnArrive.If(_vaneSet).Unless(_bridgeUp).Enter(tank).Play(Sounds.Rumble, water);
-        stage.OnArrive.Unless(_vaneSet).Tip("An empty tank, and beside it the deck lying at the bottom. The water came from the sluice in the hall.",
-            "Prázdná nádrž a vedle ní paluba na dně. Voda sem tekla ze stavidla v hale.");
         stage.OnLeave.Unless(_bridgeUp).Exit(tank);
         stage.When(BridgeTankMiniGame.FillDoneSignal).Once(_bridgeUp).Play(Sounds.Clunk, deck).Shake(0.4f, 0.02f).OpenWays()
             .Tip("The deck is up and level. He drew it down himself, that evening; it has waited for the water ever since.",
@@ -112,6 +112,8 @@ internal sealed partial class BridgeChapter
         stage.Offers(_tower, lying, _towerTaken, until: _towerSet).Tip(
             "A chess tower, the size of my thumb, worn with handling. Whoever dropped it here was in a hurry.",
             "Šachová věž, velká jako můj palec, ohlazená od rukou. Kdo ji tu ztratil, spěchal.");
-        far.OnArrive.Once(_crossed).Play(Sounds.Door, far.Focus).FadeOut(1.5f).Locking().FinishChapter(Core);
+        var door = far.Clickable(ledge.Moving("Far door", Fittings.Door(1.1f, 2.2f), new Vector3(0f, 0f, 3f + BridgeLength - 0.22f)));
+        far.When(door.Clicked).Once(_crossed).Play(Sounds.Door, door).Turn(door, y: -70f, seconds: 1.2f).Locking().FadeOut(1.5f).Locking()
+            .FinishChapter(Core);
     }
 }

@@ -28,7 +28,6 @@ internal static class BridgeShapes
             + Box(1f, GorgeDepth + 6f, BridgeLength + 1f).At(-4f, 1f - (GorgeDepth / 2f), 3f + (BridgeLength / 2f)).BothSides()
             + Stonework.Rubble(0.8f, 18, seed: 5).At(0f, -GorgeDepth, 6f)).Of(Rock)
         + Block(2.2f, 2.6f, 0.2f).At(0f, 0f, 3f + BridgeLength - 0.1f).Of(Masonry).Shaded(0.6f)
-        + Fittings.Door(1.1f, 2.2f).At(0f, 0f, 3f + BridgeLength - 0.22f)
         + Fittings.Railing(2.8f).Turned(y: 90f).At(-1.6f, 0f, 1.6f).BothSides();
 
     /// <summary>A deck on two girders, which rises from the floor of the gorge to span it.</summary>
