@@ -85,8 +85,7 @@ internal sealed partial class BridgeChapter
     private void BuildLock()
     {
         var board = Station("Lock", Era.Past, Side.West, 1.5f, pen => pen
-            .Arrow(new(-0.52f, -0.37f), new(-0.42f, -0.37f), 0.02f).Arrow(new(0.52f, -0.37f), new(0.42f, -0.37f), 0.02f)
-            .Text("↓ ↓ ↓ ↓", 0.05f, 0f, -0.4f));
+            .Text("↔", 0.06f, -0.43f, 0.11f).Text("↓ ↓ ↓ ↓", 0.045f, 0f, -0.39f));
         _lockDoors = board.Doors("LockDoor", DarkWood);
         board.Waits(_boardSolved, "Shut, and no keyhole. The board beside it has a place for every piece but one.",
             "Zavřeno, a bez klíčové dírky. Deska vedle má místo pro každou figuru až na jednu.");
@@ -98,11 +97,12 @@ internal sealed partial class BridgeChapter
         face.Fixed("Plate", Box(WIDTH * Cell + 0.03f, HEIGHT * Cell + 0.03f, 0.006f).At(0f, 0f, -0.003f).Of(Iron).Shaded(0.45f)
             + Studs(studs));
         var carriage = game.SceneObject.Child("Carriage");
-        var main = carriage.Moving("MainLatch", MainLatch(WIDTH * Cell, CellAt(HEIGHT + 1.2f, 0f).Y));
+        var main = carriage.Moving("MainLatch", MainLatch(WIDTH * Cell, (HEIGHT + 6f) * Cell));
+        var handleAt = new Vector3(-(WIDTH * Cell / 2f) - 0.075f, 0f, -0.02f);
         var markers = game.SceneObject;
         game.horizontalMainLatch = new()
         {
-            LatchCollider = Grip(main, new Vector3(0f, CellAt(HEIGHT + 1.2f, 0f).Y - 0.02f, -0.02f), new Vector3(0.16f, 0.06f, 0.04f)),
+            LatchCollider = Grip(main, game.SceneObject, handleAt, new Vector3(0.07f, 0.13f, 0.04f)),
             StartingIndex = MainStart,
             Positions = [.. Enumerable.Range(0, MainMarkers).Select(i => markers.Child($"Main mark {i}", Vector3.UnitX * Cell * (i - MainStart)).Transform)],
             latchAudio = Sounds.Ratchet,
@@ -113,7 +113,7 @@ internal sealed partial class BridgeChapter
             var latch = carriage.Moving($"Latch{k + 1}", UprightLatch(), top);
             return new Latch
             {
-                LatchCollider = Grip(latch, new Vector3(0f, Cell * 2f, -0.02f), new Vector3(0.04f, 0.04f, 0.04f)),
+                LatchCollider = Grip(latch, game.SceneObject, new Vector3(0f, Cell * 2f, -0.02f), new Vector3(0.04f, 0.04f, 0.04f)),
                 ID = k + 2,
                 Positions = [.. Enumerable.Range(0, UprightMarkers).Select(i => carriage.Child($"Latch{k + 1} mark {i}", top + (Vector3.Down * Cell * i)).Transform)],
                 latchAudio = Sounds.Latch,
@@ -136,9 +136,14 @@ internal sealed partial class BridgeChapter
         opened.MoveTo(main, game.horizontalMainLatch.Positions[1]!.SceneObject, turns: false);
     }
 
-    private static BoxCollider Grip(SceneObject latch, Vector3 centre, Vector3 size)
+    private static BoxCollider Grip(SceneObject latch, SceneObject game, Vector3 centre, Vector3 size)
     {
         latch.Layer = GameLayers.Of(Layers.ACTION_OBJECT_LAYER);
+
+        // The gamepad's cursor delivers only to the very object that it hits.
+        latch.Add(new SendClickDownToGameObject { IReceiveSignalHandler = game });
+        latch.Add(new SendDragToGameObject { IReceiveSignalHandler = game });
+        latch.Add(new SendClickUpToGameObject { IReceiveSignalHandler = game });
         return latch.Add(new BoxCollider { Center = centre, Size = size, IsTrigger = true, Enabled = false });
     }
 }

@@ -1,4 +1,5 @@
 using Qrv.Domrel.Content.Languages;
+using Qrv.Domrel.Core.Graphs.Logic;
 using Qrv.Domrel.Core.InputControl;
 using Qrv.Domrel.Core.MiniGames;
 using Qrv.Engine.Physics;
@@ -87,6 +88,7 @@ internal sealed partial class BridgeChapter
             "Paluba leží na dně rokle. Nádrž vedle mě ji zvedne, až bude mít vodu.");
         var far = ledge.Stage("Bridge", eye: (0f, 1.7f, 4.2f), lookAt: (0f, 1.2f, 8f), Viewing.Around(25f, 15f), fov: 58f);
         stage.LeadsTo(far, by: deck, onlyIf: _bridgeUp);
+        var walk = deck.Transform.Children.Single(child => child.SceneObject.Name.EndsWith("to Bridge", StringComparison.Ordinal)).SceneObject;
         var tank = ledge.Child("Tank works").Add(new BridgeTankMiniGame
         {
             IReceiveSignalHandler = stage.Control.SceneObject,
@@ -94,8 +96,7 @@ internal sealed partial class BridgeChapter
             bridgeAnimator = animator,
             qrtColliderBridge = glass.Object.GetComponent<Collider>(),
             colliderToStairs = sunk.Object.GetComponent<Collider>(),
-            colliderBridgeToTop = deck.Transform.Children.Single(child => child.SceneObject.Name.EndsWith("to Bridge", StringComparison.Ordinal))
-                .SceneObject.GetComponent<Collider>(),
+            colliderBridgeToTop = walk.GetComponent<Collider>(),
             waterLevel = water.Transform,
             waterLevelEmpty = empty.Transform,
             waterLevelFull = full.Transform,
@@ -107,7 +108,9 @@ internal sealed partial class BridgeChapter
         stage.When(BridgeTankMiniGame.FillDoneSignal).Once(_bridgeUp).Play(Sounds.Clunk, deck).Shake(0.4f, 0.02f).OpenWays()
             .Tip("The deck is up and level. He drew it down himself, that evening; it has waited for the water ever since.",
                 "Paluba je nahoře a rovně. Stáhl ji dolů sám, toho večera; od té doby čekala na vodu.");
-        this.OnLoad(_bridgeUp).Call(tank, nameof(tank.initBridge));
+        // The tank sets its colliders only as its water moves.
+        this.OnLoad(_bridgeUp).Call(tank, nameof(tank.initBridge)).Do(ColliderManipulation.ColliderManipulationOperationEnum.Activate, walk)
+            .Do(ColliderManipulation.ColliderManipulationOperationEnum.Deactivate, sunk.Object);
         var lying = ledge.Moving("Tower lying", TowerPiece().Turned(x: 90f, y: 30f), new Vector3(-1.1f, 0.04f, 1.2f));
         stage.Offers(_tower, lying, _towerTaken, until: _towerSet).Tip(
             "A chess tower, the size of my thumb, worn with handling. Whoever dropped it here was in a hurry.",

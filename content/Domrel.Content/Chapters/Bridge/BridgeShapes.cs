@@ -71,10 +71,12 @@ internal static class BridgeShapes
         + Box(Cell - 0.006f, Cell - 0.006f, 0.016f, 0.003f).Row(3, y: Cell * 4f).At(0f, -Cell * 4f, -0.012f).Of(Brass)
         + Turning((0.018f, 0f), (0.02f, 0.01f), (0.012f, 0.03f), (0f, 0.034f)).Protruding().At(0f, Cell * 2f, -0.01f).Of(Brass);
 
-    /// <summary>The frame that carries the upright latches sideways, with its handle at the bottom.</summary>
-    public static Shape MainLatch(float width, float bottom) =>
-        Box(width, 0.012f, 0.006f).At(0f, bottom, -0.002f).Of(Steel) + Box(0.14f, 0.04f, 0.03f, 0.008f).At(0f, bottom - 0.02f, -0.016f).Of(Brass)
-        + Fittings.Knob(0.016f).At(0.09f, bottom - 0.02f, -0.03f).BothSides().Of(Brass);
+    /// <summary>The frame that carries the upright latches sideways, with its handle out at the left.</summary>
+    public static Shape MainLatch(float width, float height) =>
+        (Box(width + 0.04f, 0.012f, 0.006f).At(0f, height / 2f, -0.002f)
+            + Box(width + 0.04f, 0.012f, 0.006f).At(0f, -height / 2f, -0.002f) + Box(0.1f, 0.014f, 0.008f).At(-(width / 2f) - 0.05f, 0f, -0.004f)).Of(Steel)
+        + Box(0.04f, 0.1f, 0.03f, 0.008f).At(-(width / 2f) - 0.075f, 0f, -0.016f).Of(Brass)
+        + Fittings.Knob(0.014f).At(-(width / 2f) - 0.075f, 0.03f, -0.03f).Row(2, y: 0.06f).At(0f, -0.03f, 0f).Of(Brass);
 
     /// <summary>A butterfly vane, seen down its pipe, turning about Z.</summary>
     public static Shape Vane() => Disc(0.1f, 0.008f).Scaled(1f, 0.35f, 1f).Turned(z: 0f).Of(Brass)
