@@ -24,17 +24,19 @@ internal static class BridgeShapes
     /// <summary>Beyond the gate: a ledge, the gorge below it, and the cliff opposite with the door to the works above.</summary>
     public static Shape Gorge() =>
         Block(6f, 0.4f, 3f).At(0f, -0.4f, 1.5f).Of(Flagstones)
-        + (Box(14f, GorgeDepth + 6f, 1f).At(0f, 1f - (GorgeDepth / 2f), 3.5f + BridgeLength + 0.5f)
-            + Box(1f, GorgeDepth + 6f, BridgeLength + 1f).At(-4f, 1f - (GorgeDepth / 2f), 3f + (BridgeLength / 2f)).BothSides()
-            + Stonework.Rubble(0.8f, 18, seed: 5).At(0f, -GorgeDepth, 6f)).Of(Rock)
+        + (Box(14f, GorgeDepth + 3.5f, 1.2f).At(0f, (3.5f - GorgeDepth) / 2f, 3.6f + BridgeLength)
+            + Box(1.2f, GorgeDepth + 2.2f, BridgeLength + 0.6f).At(-3.6f, (2.2f - GorgeDepth) / 2f, 3f + (BridgeLength / 2f)).BothSides()
+            + Box(8f, 0.3f, BridgeLength).At(0f, -GorgeDepth - 0.15f, 3f + (BridgeLength / 2f))
+            + Stonework.Rubble(0.8f, 18, seed: 5).At(-1.6f, -GorgeDepth, 6f) + Stonework.Rubble(0.5f, 9, seed: 6).At(2f, -GorgeDepth, 7.5f)).Of(Rock)
         + Block(2.2f, 2.6f, 0.2f).At(0f, 0f, 3f + BridgeLength - 0.1f).Of(Masonry).Shaded(0.6f)
-        + Fittings.Railing(2.8f).Turned(y: 90f).At(-1.6f, 0f, 1.6f).BothSides();
+        + Block(1.6f, 0.3f, 0.8f).At(0f, -0.3f, 3f + BridgeLength + 0.2f).Of(Flagstones)
+        + Fittings.Railing(2f).At(-1.8f, 0f, 2.95f).BothSides();
 
     /// <summary>A deck on two girders, which rises from the floor of the gorge to span it.</summary>
     public static Shape Deck() =>
         Many(24, i => Block(1.5f, 0.06f, BridgeLength / 24f - 0.01f).At(0f, 0f, (i + 0.5f) * BridgeLength / 24f)).Of(Planks)
         + Box(0.12f, 0.3f, BridgeLength).At(0f, -0.15f, BridgeLength / 2f).Row(2, x: 1.4f).Of(Iron)
-        + Fittings.Railing(BridgeLength, 0.9f).Turned(y: 90f).At(0.72f, 0.06f, 0f).BothSides();
+        + Fittings.Railing(BridgeLength, 0.9f).Turned(y: 90f).At(0.72f, 0.06f, BridgeLength / 2f).BothSides();
 
     public static Shape Tank(float radius, float height) =>
         Turning((radius + 0.03f, 0f), (radius, 0.06f), (radius, height - 0.06f), (radius + 0.03f, height)).Of(Copper)
