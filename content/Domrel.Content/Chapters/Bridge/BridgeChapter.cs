@@ -1,0 +1,72 @@
+using Qrv.Domrel.Core.Graphs.Value;
+using Qrv.Domrel.Core.Persistence;
+using static Qrv.Domrel.Content.Chapters.Bridge.BridgeShapes;
+using static Qrv.Domrel.Content.Kit.Surfaces;
+
+namespace Qrv.Domrel.Content.Chapters.Bridge;
+
+/// <summary>
+/// The inner gate and the side bridge over the gorge. He barred the gate and drew the bridge down behind him: the knocker and the gate's
+/// winch open the one, and the lock, the sluice and the tank in both times raise the other.
+/// </summary>
+internal sealed partial class BridgeChapter : HallChapter
+{
+    private const float RoomHeight = 5.4f;
+    private const float RoomDepth = 9f;
+    private const float GateWidth = 3f;
+    private const float GateHeight = 3.4f;
+
+    private readonly ValueNode _knocked, _gateOpen, _towerTaken, _towerSet, _boardSolved, _latchesOpen, _vaneTurned, _vaneSet, _bridgeUp;
+    private readonly ValueNode _crossed;
+
+    public BridgeChapter()
+        : base(ChapterPrefix.CH8, "Gate hall", new Vector3(
+            11f, RoomHeight, RoomDepth), new Vector3(0f, 1.7f, -2.8f), Color.FromRgb(0x35475A), Color.FromRgb(0xEEDFBA))
+    {
+        (_knocked, _gateOpen, _towerTaken) = (Checkpoint("knocked"), Checkpoint("gateOpen"), Checkpoint("towerTaken"));
+        (_towerSet, _boardSolved, _latchesOpen) = (Checkpoint("towerSet"), Checkpoint("boardSolved"), Checkpoint("latchesOpen"));
+        (_vaneTurned, _vaneSet, _bridgeUp) = (Core.Progress.Step("vaneTurned"), Checkpoint("vaneSet"), Checkpoint("bridgeUp"));
+        _crossed = Core.Progress.Step("crossed");
+        var gates = (Now: Build(Now), Then: Build(Then));
+        Scene.Soundscape(Music.Depths);
+        BuildKnocker(gates.Now);
+        BuildWinch(gates.Now);
+        BuildLock();
+        BuildBoard();
+        BuildVane();
+        BuildTank();
+        Guide();
+    }
+
+    private SceneObject[] Build(Room room)
+    {
+        var (north, east, south, west, isPast) = (room[Side.North], room[Side.East], room[Side.South], room[Side.West], room == Then);
+        Array.ForEach([-3f, 3f], x => room.Window(Side.West, x, sill: 2.8f, width: 1f, height: 1.8f));
+        Array.ForEach([-3f, 3f], x => room.Window(Side.East, x, sill: 2.8f, width: 1f, height: 1.8f));
+        room.Sunlight(new Vector3(-1f, 0.5f, 0.3f));
+        BuildEntrance(room, door: 1.8f, rift: -1.6f);
+        var gateway = room.Doorway(Side.North, 0f, GateWidth, GateHeight);
+        room.Close(Masonry, Flagstones);
+        room.HangingLantern(new Vector3(-2.4f, 3.4f, -0.6f));
+        room.HangingLantern(new Vector3(2.4f, 3.4f, -0.6f));
+        room.WallLantern(Side.North, -2.6f, 2.6f);
+        room.WallLantern(Side.North, 2.6f, 2.6f);
+
+        north.Fixed("Gate arch", Kit.Stonework.Arch(GateWidth + 0.5f, GateHeight + 0.25f), Vector3.Back * 0.02f);
+        gateway.Fixed("Gorge", Gorge(), Vector3.Forward * 0.3f);
+        var leaves = Array.ConvertAll([-1f, 1f], side => gateway.Moving(
+            side < 0f ? "Gate leaf" : "Gate leaf right", GateLeaf(GateWidth / 2f, GateHeight).Scaled(-side, 1f, 1f),
+            new Vector3(side * GateWidth / 2f, 0f, 0.12f)));
+        west.Fixed("Bench", Furniture.Workbench(1.6f, 0.6f) + (Clutter.Candle(isPast).At(-0.55f, 0f, 0f) + Clutter.Papers(0.3f, 4)
+            + Clutter.Inkwell().At(0.45f, 0f, 0.05f)).At(0f, Furniture.BenchHeight, 0f), new Vector3(-3.2f, 0f, -0.45f));
+        east.Fixed("Stores", Furniture.Barrel() + Clutter.RopeCoil().At(-0.1f, 0f, -0.7f) + Furniture.Crate().At(0.8f, 0f, 0f), new Vector3(3.6f, 0f, -0.55f));
+        south.Fixed("Rack", Clutter.ToolRack(4, seed: 3), new Vector3(3.4f, 1.9f, 0f));
+        room.Root.Fixed("Rug", Furniture.Rug(2.6f, 1.6f, Color.FromRgb(isPast ? 0x7A3A2C : 0x5A4A44)), new Vector3(0f, 0f, -1.6f));
+        if (!isPast)
+        {
+            room.Root.Fixed("Rubble", Kit.Stonework.Rubble(0.45f, 12).At(-4.4f, 0f, 3.4f) + Clutter.Papers(0.6f, 5, seed: 2).At(1.2f, 0.014f, -2.2f));
+        }
+
+        return leaves;
+    }
+}

@@ -1,0 +1,96 @@
+using static Qrv.Domrel.Content.Kit.Controls;
+using static Qrv.Domrel.Content.Kit.Shape;
+using static Qrv.Domrel.Content.Kit.Surfaces;
+
+namespace Qrv.Domrel.Content.Chapters.Bridge;
+
+/// <summary>The gate, the bridge and the machines that work them.</summary>
+internal static class BridgeShapes
+{
+    /// <summary>Metres between two cells of the latch lock's plate.</summary>
+    public const float Cell = 0.026f;
+
+    public const float GorgeDepth = 3.2f;
+    public const float BridgeLength = 6f;
+
+    /// <summary>From its hinge at the origin along X, planked and braced with iron, its face towards the hall.</summary>
+    public static Shape GateLeaf(float width, float height) =>
+        Many(7, i => Block(width / 7f - 0.006f, height, 0.09f, 0.01f).At(width * (i + 0.5f) / 7f, 0f, 0f)).Of(Planks).Shaded(0.85f)
+        + (Box(width - 0.06f, 0.14f, 0.03f).Row(3, y: height * 0.36f).At(width / 2f, height * 0.5f, -0.06f)
+            + Beam(new(0.1f, 0.4f, -0.06f), new(width - 0.1f, height * 0.5f, -0.06f), 0.12f, 0.03f)).Of(Iron)
+        + Rivet(0.012f).Row(9, x: (width - 0.2f) / 8f).At(width / 2f, 0f, -0.075f).Row(3, y: height * 0.36f).At(0f, height * 0.5f, 0f).Of(Iron)
+        + Cylinder(0.05f, height - 0.1f).At(0.04f, 0.05f, 0f).Of(Iron);
+
+    /// <summary>Beyond the gate: a ledge, the gorge below it, and the cliff opposite with the door to the works above.</summary>
+    public static Shape Gorge() =>
+        Block(6f, 0.4f, 3f).At(0f, -0.4f, 1.5f).Of(Flagstones)
+        + (Box(14f, GorgeDepth + 3.5f, 1.2f).At(0f, (3.5f - GorgeDepth) / 2f, 3.6f + BridgeLength)
+            + Box(1.2f, GorgeDepth + 2.2f, BridgeLength + 0.6f).At(-3.6f, (2.2f - GorgeDepth) / 2f, 3f + (BridgeLength / 2f)).BothSides()
+            + Box(8f, 0.3f, BridgeLength).At(0f, -GorgeDepth - 0.15f, 3f + (BridgeLength / 2f))
+            + Stonework.Rubble(0.8f, 18, seed: 5).At(-1.6f, -GorgeDepth, 6f) + Stonework.Rubble(0.5f, 9, seed: 6).At(2f, -GorgeDepth, 7.5f)).Of(Rock)
+        + Block(2.2f, 2.6f, 0.2f).At(0f, 0f, 3f + BridgeLength - 0.1f).Of(Masonry).Shaded(0.6f)
+        + Block(1.6f, 0.3f, 0.8f).At(0f, -0.3f, 3f + BridgeLength + 0.2f).Of(Flagstones)
+        + Fittings.Railing(2f).At(-1.8f, 0f, 2.95f).BothSides();
+
+    /// <summary>A deck on two girders, which rises from the floor of the gorge to span it.</summary>
+    public static Shape Deck() =>
+        Many(24, i => Block(1.5f, 0.06f, BridgeLength / 24f - 0.01f).At(0f, 0f, (i + 0.5f) * BridgeLength / 24f)).Of(Planks)
+        + Box(0.12f, 0.3f, BridgeLength).At(0f, -0.15f, BridgeLength / 2f).Row(2, x: 1.4f).Of(Iron)
+        + Fittings.Railing(BridgeLength, 0.9f).Turned(y: 90f).At(0.72f, 0.06f, BridgeLength / 2f).BothSides();
+
+    public static Shape Tank(float radius, float height) =>
+        Turning((radius + 0.03f, 0f), (radius, 0.06f), (radius, height - 0.06f), (radius + 0.03f, height)).Of(Copper)
+        + Hoop(radius + 0.02f, 0.03f).Lying().Row(4, y: height / 4f).At(0f, height / 2f, 0f).Of(Iron)
+        + Box(0.06f, height, 0.02f).At(0f, height / 2f, -radius - 0.02f).Of(Iron) + Rivet(0.01f).Row(8, y: height / 8f)
+            .Protruding().At(0f, height / 2f, -radius - 0.03f).Of(Brass);
+
+    public static Shape Water(float radius) => Cylinder(radius, 0.02f).Of(LitGlass).Tinted(Color.FromRgb(0x3A78A8));
+
+    /// <summary>A ring on a boss, hanging down from its pivot.</summary>
+    public static Shape Knocker() => Hoop(0.09f, 0.024f).At(0f, -0.1f, -0.05f).Of(Brass)
+        + Ball(0.03f).At(0f, -0.19f, -0.05f).Of(Brass) + Cylinder(0.014f, 0.06f).Protruding().Of(Iron);
+
+    public static Shape KnockerPlate() => Disc(0.06f, 0.02f, bevel: 0.006f).Of(Iron) + Disc(0.03f, 0.012f).At(0f, -0.19f, 0f).Of(Iron);
+
+    public static Shape Rack(float length) =>
+        Box(length, 0.03f, 0.02f).Of(Steel) + Box(0.012f, 0.014f, 0.02f).Row((int)(length / 0.024f), x: 0.024f).At(0f, 0.021f, 0f).Of(Steel);
+
+    public static Shape Dog() => Box(0.05f, 0.07f, 0.03f, 0.004f).Of(Brass) + Box(0.02f, 0.04f, 0.03f).At(0.03f, 0.02f, 0f).Of(Iron);
+
+    /// <summary>The gate's bolt in little: a bar with a knob, which slides along X.</summary>
+    public static Shape Bolt(float length) =>
+        Box(length, 0.05f, 0.03f, 0.006f).Of(Iron) + Disc(0.03f, 0.03f).At(-length / 2f, 0f, 0f).Of(Brass)
+        + Rivet(0.006f).Row(5, x: length / 6f).At(0f, 0f, -0.016f).Of(Brass);
+
+    public static Shape Catch() => Box(0.02f, 0.06f, 0.03f, 0.004f).Of(Steel) + Disc(0.01f, 0.035f).At(0f, 0.03f, 0.002f).Of(Brass);
+
+    /// <summary>A stud for each fixed cell of the plate.</summary>
+    public static Shape Studs(IEnumerable<Vector2> cells) =>
+        Join(cells.Select(cell => Box(Cell - 0.004f, Cell - 0.004f, 0.018f, 0.003f).At(cell.X, cell.Y, -0.009f))).Of(Iron).Shaded(0.8f);
+
+    /// <summary>An upright latch: a rod from its knob down, with a tooth every four cells.</summary>
+    public static Shape UprightLatch() => Box(0.008f, Cell * 10f, 0.006f).At(0f, -Cell * 4f, -0.004f).Of(Steel)
+        + Box(Cell - 0.006f, Cell - 0.006f, 0.016f, 0.003f).Row(3, y: Cell * 4f).At(0f, -Cell * 4f, -0.012f).Of(Brass)
+        + Turning((0.018f, 0f), (0.02f, 0.01f), (0.012f, 0.03f), (0f, 0.034f)).Protruding().At(0f, Cell * 2f, -0.01f).Of(Brass);
+
+    /// <summary>The frame that carries the upright latches sideways, with its handle out at the left.</summary>
+    public static Shape MainLatch(float width, float height) =>
+        (Box(width + 0.04f, 0.012f, 0.006f).At(0f, height / 2f, -0.002f)
+            + Box(width + 0.04f, 0.012f, 0.006f).At(0f, -height / 2f, -0.002f) + Box(0.1f, 0.014f, 0.008f).At(-(width / 2f) - 0.05f, 0f, -0.004f)).Of(Steel)
+        + Box(0.04f, 0.1f, 0.03f, 0.008f).At(-(width / 2f) - 0.075f, 0f, -0.016f).Of(Brass)
+        + Fittings.Knob(0.014f).At(-(width / 2f) - 0.075f, 0.03f, -0.03f).Row(2, y: 0.06f).At(0f, -0.03f, 0f).Of(Brass);
+
+    /// <summary>A butterfly vane, seen down its pipe, turning about Z.</summary>
+    public static Shape Vane() => Disc(0.1f, 0.008f).Scaled(1f, 0.35f, 1f).Turned(z: 0f).Of(Brass)
+        + Box(0.22f, 0.012f, 0.012f).At(0f, 0f, -0.01f).Of(Steel) + Disc(0.018f, 0.03f).At(0f, 0f, -0.01f).Of(Iron);
+
+    public static Shape Pawl() => Box(0.12f, 0.024f, 0.018f, 0.004f).Of(Steel) + Disc(0.016f, 0.02f).At(-0.06f, 0f, -0.004f).Of(Brass);
+
+    public static Shape Piece(string sign) =>
+        Turning((0.04f, 0f), (0.042f, 0.012f), (0.026f, 0.03f), (0.018f, 0.07f), (0.026f, 0.085f), (0f, 0.09f)).Protruding().Of(DarkWood)
+        + Sign(sign, 0.024f).At(0f, 0f, -0.092f);
+
+    public static Shape TowerPiece() =>
+        Turning((0.04f, 0f), (0.042f, 0.012f), (0.028f, 0.03f), (0.024f, 0.07f), (0.034f, 0.08f), (0.034f, 0.1f), (0f, 0.1f)).Protruding()
+            .Of(DarkWood) + Box(0.012f, 0.06f, 0.016f).Ring(4).At(0f, 0f, -0.1f).Of(DarkWood) + Sign("♜", 0.024f).At(0f, 0f, -0.102f);
+}
