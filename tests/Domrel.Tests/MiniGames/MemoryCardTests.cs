@@ -12,8 +12,7 @@ public sealed class MemoryCardTests : PuzzleTest
     public MemoryCardTests() => _cards = Puzzle(new CH3_Pexeso
     {
         sequenceIndicator = Pose(At(0f, -0.3f), name: "Indicator"),
-        allPairs =
-            [.. Enumerable.Range(1, 3).Select(id => new PexesoPair { pairID = id, firstCard = Card($"{id}a"), secondCard = Card($"{id}b") })],
+        allPairs = [.. Enumerable.Range(1, 3).Select(Pair)],
         pairsSequence = [Step(2, turnY: 40f), Step(1, turnY: 80f)],
     });
 
@@ -56,6 +55,8 @@ public sealed class MemoryCardTests : PuzzleTest
         Assert.Equal((false, false, false), (IsUp("1a"), IsUp("3a"), IsUp("3b")));
         Assert.Empty(_cards.lastRevealedCards);
     }
+
+    private static PexesoPair Pair(int id) => new() { pairID = id, firstCard = Card($"{id}a"), secondCard = Card($"{id}b") };
 
     private static PexesoCard Card(string name)
     {
