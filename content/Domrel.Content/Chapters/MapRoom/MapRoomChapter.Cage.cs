@@ -24,7 +24,7 @@ internal sealed partial class MapRoomChapter
         var board = Station("Cage", Era.Present, Side.West, -2.2f, pen =>
         {
             pen.At(WheelAt.X, WheelAt.Y, 0f, () => pen.Circle(WheelRadius + 0.1f).Ticks(4, WheelRadius + 0.07f, WheelRadius + 0.1f));
-            pen.Arc(0.08f, 200f, -20f).Text("↻ 1¼", 0.04f, 0f, 0.02f);
+            pen.Text("↺ 1¼", 0.045f, WheelAt.X - 0.27f, WheelAt.Y - 0.33f);
         });
         var game = board.Runs(new CH3_CageBox
         {

@@ -33,12 +33,12 @@ internal sealed partial class MapRoomChapter
         game.dialAO = dial.Action;
         game.dialResetPosition = board.Face.Child("Dial zero", dialAt).Transform;
 
-        var spindle = board.Face.Child("Tumblers", new Vector3(0.35f, -0.25f, -0.08f));
+        var spindle = board.Face.Child("Tumblers", new Vector3(0.35f, -0.25f, -0.045f));
         spindle.Fixed("Spindle", Cylinder(0.012f, 0.5f).Of(Steel));
         foreach (var (i, angle) in Combination.Index())
         {
             var level = spindle.Child($"Tumbler {i + 1} seat", Vector3.Up * (0.1f + (i * 0.14f)));
-            var ring = level.Moving($"Tumbler{i + 1}", Disc(0.09f, 0.04f).Lying().Of(Brass) + Block(0.03f, 0.044f, 0.03f).At(0f, 0f, 0.08f).Of(Steel));
+            var ring = level.Moving($"Tumbler{i + 1}", Disc(0.065f, 0.04f).Lying().Of(Brass) + Block(0.026f, 0.044f, 0.026f).At(0f, 0f, 0.065f).Of(Steel));
             game.allLevels.Add(new CH3_SafetyLock.SafetyLockLevel
             {
                 ring = ring.Transform,

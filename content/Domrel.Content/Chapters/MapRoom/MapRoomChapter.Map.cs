@@ -34,7 +34,7 @@ internal sealed partial class MapRoomChapter
         var top = table.Child("Valley", new Vector3(0f, Furniture.TableHeight + 0.01f, 0f));
         top.Fixed("Sheet", ValleySheet(SheetWidth, SheetDepth), new Vector3(HingeX - (SheetWidth / 2f), 0f, 0f));
         var fold = top.Moving("Second sheet", ValleyFold(FoldWidth, SheetDepth).At(FoldWidth / 2f, 0f, 0f), new Vector3(HingeX, 0.004f, 0f), Vector3.UnitZ * 180f);
-        var stage = table.Stage("Map", eye: (0f, 2.05f, -1.15f), lookAt: (0.1f, Furniture.TableHeight, 0.05f), Viewing.Around(20f, 12f), fov: 58f, Look.Present)
+        var stage = table.Stage("Map", eye: (0f, 2.35f, -0.95f), lookAt: (0f, Furniture.TableHeight, 0.02f), Viewing.Around(20f, 12f), fov: 58f, Look.Present)
             .EnteredFrom(Hall, by: new Bounds(Vector3.Up * 0.6f, new Vector3(1.9f, 1.2f, 1.1f)));
         var start = top.Child("Token start", new Vector3(0.15f, TokenLift, -0.4f));
         var token = top.Moving("DoctorToken", Token(), start.Transform.LocalPosition);
@@ -46,7 +46,7 @@ internal sealed partial class MapRoomChapter
             var place = half == SecondHalf
                 ? fold.Child($"Village {sign} {day}", new Vector3(at.X - HingeX, 0.008f, at.Y))
                 : top.Child($"Village {sign} {day}", new Vector3(at.X, 0.008f, at.Y));
-            place.Fixed("Mark", Sign(sign, 0.04f).Turned(x: 90f).At(0f, 0.003f, 0.07f) + Disc(0.05f, 0.004f).Turned(x: 90f).Of(Paper));
+            place.Fixed("Mark", Sign(sign, 0.035f).Lying().At(0f, 0.004f, 0f));
             game.citiesDefinition.Add(new CityDefinition { correctWarlordConfiguration = day, warlordSymbolPlace = place.Transform, activeInPhase = [half] });
             if (day > 0)
             {

@@ -23,7 +23,7 @@ internal sealed partial class MapRoomChapter
 
     private void BuildStamp(List<(SceneObject Whole, SceneObject Shards, ValueNode Broken)> tiles)
     {
-        var board = Station("Stamping", Era.Present, Side.West, 1.8f, pen => pen.Text("✕", 0.05f, 0.5f, 0.33f));
+        var board = Station("Stamping", Era.Present, Side.North, 0.45f, pen => pen.Text("✕", 0.05f, 0.5f, 0.33f));
         var machine = board.Runs(new StamplerMachineMinigame());
         machine.cardInStampler = _cageOpen;
         board.Face.Fixed("Bed", Fittings.Plate(0.58f, 0.44f, stuff: Iron), PlateAt + (Vector3.Forward * 0.02f));
@@ -96,7 +96,7 @@ internal sealed partial class MapRoomChapter
         Hall.When(game.signalOnFire).Shake(0.25f, 0.012f);
         this.OnLoad().Call(game, nameof(game.Load));
 
-        var fire = board.Lever("Fire", 0.5f, -0.1f, 0f, 60f, pointing: 0f).SnappingTo(0f);
+        var fire = board.Lever("GunLever", 0.5f, -0.1f, 0f, 60f).SnappingTo(0f);
         board.Stage.When(fire.Reaches(60f, within: 6f)).Unless(_cardsMatched).Play(Sounds.Refusal).Tip(
             "The gun's lock is barred, and has been for sixty years. The bars were put on in his time.",
             "Zámek děla je zajištěný závorami, už šedesát let. Dal je tam on, ve svém čase.");

@@ -158,7 +158,7 @@ internal static class MapRoomShapes
 
     public static Shape LogPage(int day, string sign) => Sheet(0.3f, 0.22f).Faced(Paper.Engraved($"log-day-{day}", 0.3f, 0.22f, pen =>
     {
-        (pen.Color, pen.Width) = (Ink, 0.003f);
+        (pen.Color, pen.Width) = (Parchment, 0.003f);
         pen.Fill(Outline.Rectangle(0.3f, 0.22f)).Color = Ink;
         pen.Border(0.28f, 0.2f).Text($"{day}", 0.07f, -0.08f, 0.02f).Text(sign, 0.09f, 0.06f, 0.02f).Line((-0.12f, -0.06f), (0.12f, -0.06f));
     }, depth: 0f, pixels: 256));
