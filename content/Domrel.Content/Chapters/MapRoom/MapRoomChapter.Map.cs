@@ -58,7 +58,7 @@ internal sealed partial class MapRoomChapter
         }
 
         // His log of the doctor's days stands at the head of the table; the first page shows before anything is asked.
-        var log = table.Child("Log", new Vector3(-0.5f, Furniture.TableHeight, 0.42f), Vector3.UnitX * -20f);
+        var log = table.Child("Log", new Vector3(-0.5f, Furniture.TableHeight, 0.42f), Vector3.UnitX * 35f);
         log.Fixed("Stand", Box(0.36f, 0.28f, 0.03f).At(0f, 0.14f, 0.015f).Of(DarkWood));
         foreach (var day in Enumerable.Range(1, Days))
         {

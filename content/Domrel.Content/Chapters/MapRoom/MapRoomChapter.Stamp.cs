@@ -32,6 +32,9 @@ internal sealed partial class MapRoomChapter
         Chain.Join(this.OnLoad(_cageOpen), this.When(CardIn)).Show(card);
 
         var cells = Enumerable.Range(0, Columns * Rows).Select(i => (ValueNode)Core.Progress.Step($"cell{i + 1}")).ToList();
+
+        // The card and the broken map are kept once the road is open.
+        _mapShot.DependencyList.AddRange([.. cells, .. tiles.Select(tile => tile.Broken)]);
         foreach (var (i, cell) in cells.Index())
         {
             var at = board.Face.Child($"Cell {i + 1}", CellAt(i) + (Vector3.Back * 0.03f));

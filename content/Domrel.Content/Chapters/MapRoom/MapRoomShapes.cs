@@ -48,7 +48,7 @@ internal static class MapRoomShapes
         }, depth: 0f, pixels: 256);
 
     public static Shape Globe() => Lathe((0.22f, 0f), (0.06f, 0.05f), (0.04f, 0.6f), (0.1f, 0.68f)).Of(DarkWood)
-        + Ball(0.24f).At(0f, 0.95f, 0f).Faced(Paper.Engraved("globe", 1f, 0.5f, pen => DrawLand(pen, 0.5f), depth: 0f, pixels: 256)).Of(Paper)
+        + Ball(0.24f).At(0f, 0.95f, 0f).Faced(Paper.Engraved("globe", 1f, 0.5f, pen => DrawLand(pen, 1f, 0.5f), depth: 0f, pixels: 256)).Of(Paper)
         + Hoop(0.27f, 0.012f).Turned(y: 90f).At(0f, 0.95f, 0f).Of(Brass);
 
     public static Shape Rolls() => Furniture.Barrel(0.28f, 0.7f)
@@ -141,10 +141,10 @@ internal static class MapRoomShapes
         + Cylinder(0.03f, 0.3f).Turned(z: 90f).At(-0.15f, 0f, 0f).Of(Iron);
 
     public static Shape ValleySheet(float width, float depth) => Sheet(width, depth).Lying().Faced(
-        Paper.Engraved("valley", width, depth, pen => DrawLand(pen, width), depth: 0f, pixels: 1024)) + Box(width + 0.02f, 0.006f, depth + 0.02f).At(0f, -0.004f, 0f).Of(Paper);
+        Paper.Engraved("valley", width, depth, pen => DrawLand(pen, width, depth), depth: 0f, pixels: 1024)) + Box(width + 0.02f, 0.006f, depth + 0.02f).At(0f, -0.004f, 0f).Of(Paper);
 
     public static Shape ValleyFold(float width, float depth) => Sheet(width, depth).Lying().Faced(
-        Paper.Engraved("valley-fold", width, depth, pen => DrawLand(pen, width, seed: 7), depth: 0f, pixels: 512))
+        Paper.Engraved("valley-fold", width, depth, pen => DrawLand(pen, width, depth, seed: 7), depth: 0f, pixels: 512))
         + Sheet(width, depth).Lying().Turned(z: 180f).At(0f, -0.002f, 0f).Faced(Paper.Engraved("valley-fold-back", width, depth, pen =>
         {
             pen.Color = Parchment;
@@ -167,13 +167,12 @@ internal static class MapRoomShapes
     {
         pen.Color = Parchment;
         pen.Fill(Outline.Rectangle(1.3f, 0.9f));
-        DrawLand(pen, 1.15f);
+        DrawLand(pen, 1.15f, 0.8f);
     }
 
     /// <summary>Hills, woods and the river of the valley, in that width of paper.</summary>
-    private static void DrawLand(Pen pen, float width, int seed = 1)
+    private static void DrawLand(Pen pen, float width, float height, int seed = 1)
     {
-        var height = width * 0.7f;
         pen.Color = Parchment;
         pen.Fill(Outline.Rectangle(width, height));
         (pen.Color, pen.Width) = (River, width * 0.008f);
