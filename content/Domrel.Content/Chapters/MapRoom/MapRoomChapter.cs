@@ -1,0 +1,57 @@
+using Qrv.Domrel.Core.Graphs.Value;
+using Qrv.Domrel.Core.Persistence;
+using static Qrv.Domrel.Content.Kit.Surfaces;
+
+namespace Qrv.Domrel.Content.Chapters.MapRoom;
+
+/// <summary>
+/// His map room. A card from the cage is punched for the gun, which shoots the road open in the wall map; the puck finds its way to
+/// the lock, and behind it lies the doctor's token, which she follows from village to village as he did.
+/// </summary>
+internal sealed partial class MapRoomChapter : HallChapter
+{
+    private const float RoomHeight = 5f;
+
+    private readonly ValueNode _cageOpen, _cardsMatched, _mapShot, _puckHome, _lockOpen, _doctorFollowed;
+
+    public MapRoomChapter()
+        : base(ChapterPrefix.CH3, "Map room", new Vector3(
+            10f, RoomHeight, 8.6f), new Vector3(0.2f, 1.7f, -2.4f), Color.FromRgb(0x2E4A5E), Color.FromRgb(0xF0E2BA))
+    {
+        (_cageOpen, _cardsMatched, _mapShot) = (Checkpoint("cageOpen"), Checkpoint("cardsMatched"), Checkpoint("mapShot"));
+        (_puckHome, _lockOpen, _doctorFollowed) = (Checkpoint("puckHome"), Checkpoint("lockOpen"), Core.Progress.Step("doctorFollowed"));
+        Build(Now);
+        Build(Then);
+        Scene.Soundscape(Music.Past);
+        BuildCage();
+        BuildCards();
+        var tiles = BuildWall();
+        BuildStamp(tiles);
+        BuildLock();
+        BuildMap();
+        Guide();
+    }
+
+    private void Build(Room room)
+    {
+        var (north, east, south, west, isPast) = (room[Side.North], room[Side.East], room[Side.South], room[Side.West], room == Then);
+        Array.ForEach([-2.6f, 0.2f, 2.8f], x => room.Window(Side.West, x, sill: 2.8f, width: 1f, height: 1.5f));
+        room.Sunlight(new Vector3(1f, 0.55f, -0.3f));
+        BuildEntrance(room, door: 1.7f, rift: -1.3f);
+        room.Close(Masonry, Planks);
+        room.HangingLantern(new Vector3(-1.6f, 3.3f, 0.9f));
+        room.HangingLantern(new Vector3(1.9f, 3.3f, 0.9f));
+        room.WallLantern(Side.North, 0.9f, 2.5f);
+        room.WallLantern(Side.East, -2.6f, 2.2f);
+        south.Fixed("Bench", Furniture.Workbench(1.6f, 0.6f) + (Clutter.Papers(0.5f, 4) + Clutter.Candle(isPast).At(0.6f, 0f, 0f))
+            .At(0f, Furniture.BenchHeight, 0f), new Vector3(-3.6f, 0f, -0.45f));
+        south.Fixed("Rolls", MapRoomShapes.Rolls(), new Vector3(3.4f, 0f, -0.45f));
+        east.Fixed("Shelves", MapRoomShapes.Shelves(isPast), new Vector3(2.7f, 0f, -0.3f));
+        north.Fixed("Globe", MapRoomShapes.Globe(), new Vector3(-4.1f, 0f, -0.6f));
+        room.Root.Fixed("Rug", Furniture.Rug(3.2f, 2.2f, Color.FromRgb(isPast ? 0x6A3A30 : 0x4A4048)), new Vector3(0.4f, 0f, 1.1f));
+        if (!isPast)
+        {
+            room.Root.Fixed("Litter", Clutter.Papers(0.8f, 7).At(-1.8f, 0.014f, 2.4f) + Stonework.Rubble(0.4f, 10).At(3.6f, 0f, 2.9f));
+        }
+    }
+}

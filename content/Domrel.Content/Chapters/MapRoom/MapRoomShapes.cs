@@ -1,0 +1,197 @@
+using Qrv.Domrel.Core.MiniGames;
+using Qrv.Engine.Particles;
+using Qrv.Engine.Physics;
+using Qrv.Engine.Rendering;
+using static Qrv.Domrel.Content.Kit.Controls;
+using static Qrv.Domrel.Content.Kit.Shape;
+using static Qrv.Domrel.Content.Kit.Surfaces;
+
+namespace Qrv.Domrel.Content.Chapters.MapRoom;
+
+/// <summary>The maps, cards and machines of the map room.</summary>
+internal static class MapRoomShapes
+{
+    public const float TileWidth = 0.22f;
+    public const float TileHeight = 0.19f;
+
+    private static readonly Color Ink = Color.FromRgb(0x3A2A1C);
+    private static readonly Color Parchment = Color.FromRgb(0xE8D9B0);
+    private static readonly Color River = Color.FromRgb(0x4A6E8E);
+    private static readonly Color Road = Color.FromRgb(0x8A4A26);
+    private static readonly Color Forest = Color.FromRgb(0x5C7448);
+
+    private static readonly Material Spark = new(Shaders.Glow)
+    {
+        Name = "puck-spark",
+        Address = "materials/puck-spark",
+        MainTexture = Painted.Texture("puck-spark", 32, 32, at =>
+            Color.FromRgb(0xFFD890) with { A = MathF.Pow(Scalar.Clamp01(1f - (2f * Vector2.Distance(at, new Vector2(0.5f)))), 2f) }),
+    };
+
+    private static readonly Surface PunchFace = Paper.Engraved("punch-card", 0.5f, 0.36f, pen =>
+        {
+            (pen.Color, pen.Width) = (Color.FromRgb(0xC4B48A), 0.002f);
+            pen.Fill(Outline.Rectangle(0.5f, 0.36f)).Color = Color.FromRgb(0x9A3A2A);
+            for (var i = 0; i < MapRoomChapter.Columns * MapRoomChapter.Rows; i++)
+            {
+                pen.Circle(0.016f, ((i % MapRoomChapter.Columns) - 2) * 0.1f, (1.5f - (i / MapRoomChapter.Columns)) * 0.09f);
+            }
+
+            pen.Border(0.48f, 0.34f);
+        }, depth: 0f, pixels: 512);
+
+    private static readonly Surface CardBack = Paper.Engraved("card-back", 0.13f, 0.19f, pen =>
+        {
+            (pen.Color, pen.Width) = (Color.FromRgb(0x2E4A5E), 0.003f);
+            pen.Fill(Outline.Rectangle(0.13f, 0.19f)).Color = Color.FromRgb(0xD8C898);
+            pen.Border(0.11f, 0.17f).Around(8, k => pen.At(0f, 0f, k * 45f, () => pen.Line((0f, 0.015f), (0f, 0.05f)))).Circle(0.02f);
+        }, depth: 0f, pixels: 256);
+
+    public static Shape Globe() => Lathe((0.22f, 0f), (0.06f, 0.05f), (0.04f, 0.6f), (0.1f, 0.68f)).Of(DarkWood)
+        + Ball(0.24f).At(0f, 0.95f, 0f).Faced(Paper.Engraved("globe", 1f, 0.5f, pen => DrawLand(pen, 1f, 0.5f), depth: 0f, pixels: 256)).Of(Paper)
+        + Hoop(0.27f, 0.012f).Turned(y: 90f).At(0f, 0.95f, 0f).Of(Brass);
+
+    public static Shape Rolls() => Furniture.Barrel(0.28f, 0.7f)
+        + Many(6, i => Cylinder(0.035f, 1.1f).Of(Paper).Turned(z: 6f * (i - 2.5f)).At(-0.12f + (i % 3 * 0.1f), 0.3f, -0.06f + (i / 3 * 0.12f)));
+
+    public static Shape Shelves(bool isPast) => Furniture.Shelves(1.5f, 2.1f, seed: isPast ? 3 : 5);
+
+    /// <summary>A stiff card with rounded corners, lying in the plane of the board.</summary>
+    public static Shape PunchCard() => Extrusion(Outline.Rectangle(0.54f, 0.4f, 0.02f), 0.004f).Of(Paper)
+        + Sheet(0.5f, 0.36f).At(0f, 0f, -0.0025f).Faced(PunchFace);
+
+    public static Shape Grille(float width, float height) => (Many(9, i => Cylinder(0.006f, height).At((i - 4) * width / 8f, -height / 2f, 0f))
+        + Box(width + 0.02f, 0.02f, 0.02f).At(0f, height / 2f, 0f).FrontAndBack()).Of(Iron);
+
+    /// <summary>Face down it shows its back; turned about Y it shows its sign.</summary>
+    public static Shape PlayingCard(string sign) => Box(0.15f, 0.21f, 0.008f, 0.003f).Of(Paper)
+        + Sheet(0.13f, 0.19f).At(0f, 0f, -0.0045f).Faced(CardBack)
+        + Sign(sign, 0.05f, Road).Turned(y: 180f).At(0f, 0f, 0.0045f);
+
+    public static Shape MapTile(int tile, bool ringed)
+    {
+        var (x, y) = (((tile % MapRoomChapter.Columns) - 2) * 0.23f, (1.5f - (tile / MapRoomChapter.Columns)) * 0.2f);
+        var face = Plaster.Engraved($"map-tile-{tile + 1}", TileWidth, TileHeight, pen => pen.At(-x, -y, 0f, () =>
+        {
+            DrawWallMap(pen);
+            if (ringed)
+            {
+                (pen.Color, pen.Width) = (Color.FromRgb(0xB02A1E), 0.006f);
+                pen.Circle(0.06f, x, y);
+            }
+        }), depth: 0.0004f, pixels: 256);
+        return Box(TileWidth, TileHeight, 0.03f, 0.004f).Faced(face).Of(Plaster);
+    }
+
+    public static Shape Shards(int tile) => Many(4, k => Box(0.05f + (0.01f * (k % 2)), 0.012f, 0.03f, 0.003f)
+        .Turned(z: 20f * Noise.Spread(tile, k), y: 40f * k).At(-0.07f + (k * 0.045f), -0.085f, -0.01f)).Of(Plaster).Shaded(0.8f);
+
+    /// <summary>A disc with an elbow of groove from one side to another, for the puck to take.</summary>
+    public static Shape PathPiece(Vector3 from, Vector3 to) => Disc(0.075f, 0.02f).Of(Stone)
+        + Tube(0.01f, from * 0.075f, Vector3.Zero, to * 0.075f).At(0f, 0f, -0.012f).Of(Brass);
+
+    public static Shape Plunger() => Block(0.05f, 0.04f, 0.03f).Of(Steel) + Cylinder(0.008f, 0.08f).Turned(z: 90f).At(-0.06f, 0f, 0f).Of(Iron)
+        + Ball(0.02f).At(-0.1f, 0f, 0f).Enamelled(Red);
+
+    public static Shape Puck() => Disc(0.028f, 0.014f, bevel: 0.004f).At(0f, 0f, -0.01f).Of(Brass);
+
+    /// <summary>A sliding puck, or one that is thrown out through a hole and falls.</summary>
+    public static SceneObject PuckTemplate(string kind, bool ejected)
+    {
+        var template = SceneObject.CreateTemplate($"Puck {kind}");
+        template.Address = $"templates/map-puck-{kind}";
+        template.Show(Puck());
+        if (ejected)
+        {
+            template.Add(new RigidBody { UseGravity = true, Mass = 0.2f });
+            template.Add(new SphereCollider { Radius = 0.028f });
+            template.Add(new EjectedPuck { ejectWorldVector = Vector3.Back });
+        }
+
+        return template;
+    }
+
+    public static ParticleSystem Trail()
+    {
+        var template = SceneObject.CreateTemplate("Puck trail");
+        template.Address = "templates/map-puck-trail";
+        return template.Add(new ParticleSystem
+        {
+            Material = Spark,
+            PlaysOnActivation = true,
+            Duration = 1.2f,
+            EmissionRate = 40f,
+            Space = ParticleSpace.World,
+            Shape = new EmitterShape { Radius = 0.01f },
+            Lifetime = new ValueRange(0.2f, 0.5f),
+            Speed = new ValueRange(0.01f, 0.05f),
+            Size = new ValueRange(0.006f, 0.014f),
+            ColorOverLife = new Gradient(new(0f, Color.White), new(1f, Color.White with { A = 0f })),
+        });
+    }
+
+    public static Shape StampHead() => Cylinder(0.03f, 0.06f).Protruding().Of(Steel) + Disc(0.04f, 0.012f).At(0f, 0f, -0.06f).Of(Brass)
+        + Fittings.Knob(0.022f).At(0f, 0f, -0.075f).Enamelled(Red);
+
+    public static Shape GunCarriage() => (Box(0.7f, 0.12f, 0.5f).At(0f, 0.45f, 0f) + Block(0.08f, 0.45f, 0.08f).At(0.28f, 0.2f, 0.18f).BothSides().FrontAndBack()).Of(DarkWood)
+        + (Fittings.HandWheel(0.2f, 6).Turned(y: 90f).At(0.38f, 0.2f, 0f).BothSides() + Block(0.1f, 0.4f, 0.1f).At(0f, 0.7f, 0f)).Of(Iron);
+
+    /// <summary>It points along Z, at the wall.</summary>
+    public static Shape GunBarrel() => Lathe((0.09f, 0f), (0.08f, 0.1f), (0.06f, 0.7f), (0.07f, 0.78f), (0.04f, 0.8f)).Protruding().Turned(y: 180f).At(0f, 0f, -0.2f).Of(Brass)
+        + Cylinder(0.03f, 0.3f).Turned(z: 90f).At(-0.15f, 0f, 0f).Of(Iron);
+
+    public static Shape ValleySheet(float width, float depth) => Sheet(width, depth).Lying().Faced(
+        Paper.Engraved("valley", width, depth, pen => DrawLand(pen, width, depth), depth: 0f, pixels: 1024)) + Box(width + 0.02f, 0.006f, depth + 0.02f).At(0f, -0.004f, 0f).Of(Paper);
+
+    public static Shape ValleyFold(float width, float depth) => Sheet(width, depth).Lying().Faced(
+        Paper.Engraved("valley-fold", width, depth, pen => DrawLand(pen, width, depth, seed: 7), depth: 0f, pixels: 512))
+        + Sheet(width, depth).Lying().Turned(z: 180f).At(0f, -0.002f, 0f).Faced(Paper.Engraved("valley-fold-back", width, depth, pen =>
+        {
+            pen.Color = Parchment;
+            pen.Fill(Outline.Rectangle(width, depth)).Color = Ink;
+            pen.Text("⌂", 0.12f, 0f, 0f);
+        }, depth: 0f, pixels: 256));
+
+    /// <summary>A doctor's bag on a stem, to be slid over the map.</summary>
+    public static Shape Token() => Cylinder(0.03f, 0.01f).Of(Brass) + Cylinder(0.008f, 0.05f).At(0f, 0.01f, 0f).Of(Brass)
+        + Box(0.06f, 0.04f, 0.03f, 0.008f).At(0f, 0.08f, 0f).Enamelled(Color.FromRgb(0x3A2418)) + Hoop(0.014f, 0.004f).At(0f, 0.105f, 0f).Of(Brass);
+
+    public static Shape LogPage(int day, string sign) => Sheet(0.3f, 0.22f).Faced(Paper.Engraved($"log-day-{day}", 0.3f, 0.22f, pen =>
+    {
+        (pen.Color, pen.Width) = (Parchment, 0.003f);
+        pen.Fill(Outline.Rectangle(0.3f, 0.22f)).Color = Ink;
+        pen.Border(0.28f, 0.2f).Text($"{day}", 0.07f, -0.08f, 0.02f).Text(sign, 0.09f, 0.06f, 0.02f).Line((-0.12f, -0.06f), (0.12f, -0.06f));
+    }, depth: 0f, pixels: 256));
+
+    private static void DrawWallMap(Pen pen)
+    {
+        pen.Color = Parchment;
+        pen.Fill(Outline.Rectangle(1.3f, 0.9f));
+        DrawLand(pen, 1.15f, 0.8f);
+    }
+
+    /// <summary>Hills, woods and the river of the valley, in that width of paper.</summary>
+    private static void DrawLand(Pen pen, float width, float height, int seed = 1)
+    {
+        pen.Color = Parchment;
+        pen.Fill(Outline.Rectangle(width, height));
+        (pen.Color, pen.Width) = (River, width * 0.008f);
+        pen.Line(Enumerable.Range(0, 13).Select(i => new Vector2((i / 12f - 0.5f) * width, height * (0.3f * MathF.Sin((i * 0.7f) + seed) - 0.1f))));
+        (pen.Color, pen.Width) = (Road, width * 0.004f);
+        pen.Line(Enumerable.Range(0, 9).Select(i => new Vector2((i / 8f - 0.5f) * width * 0.9f, height * (0.25f * MathF.Cos((i * 0.9f) + seed)))));
+        pen.Color = Forest;
+        for (var i = 0; i < 40; i++)
+        {
+            pen.Text("♣", width * 0.03f, width * 0.45f * Noise.Spread(i, seed), height * 0.45f * Noise.Spread(i, seed + 11));
+        }
+
+        pen.Color = Ink;
+        for (var i = 0; i < 14; i++)
+        {
+            pen.Text("▲", width * 0.035f, width * 0.45f * Noise.Spread(i, seed + 23), height * 0.45f * Noise.Spread(i, seed + 31));
+        }
+
+        pen.Width = width * 0.003f;
+        pen.Border(width * 0.96f, height * 0.96f);
+    }
+}
