@@ -45,7 +45,7 @@ public sealed class Station
     public Station Painted(Color ground, Color ink, Action<Pen> draw, [System.Runtime.CompilerServices.CallerFilePath] string source = "")
     {
         Face.Fixed("Painting", Sheet(
-            Width, Height).Faced(Plaster.Engraved($"board-{Face.Name.ToLowerInvariant().Replace(' ', '-')}", Width, Height, pen =>
+            Width, Height).Faced(Plaster.Engraved($"board-{Face.Scene?.Key}-{Face.Name.ToLowerInvariant().Replace(' ', '-')}", Width, Height, pen =>
         {
             (pen.Color, pen.Width) = (ground, 0.004f);
             pen.Fill(Outline.Rectangle(Width, Height)).Color = ink;
