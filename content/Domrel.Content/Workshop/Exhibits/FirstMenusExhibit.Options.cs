@@ -93,6 +93,7 @@ internal sealed partial class FirstMenusExhibit
             MP_RestartSuccess_TextKey = Texts.Of("Whatever was done here is undone.", "Co se tu udělalo, bude zapomenuto."),
         });
         var play = row.Add(new MainMenuPanel());
+        row.Add(new DeactivateIFSwitch());
         (string Name, string Czech, Component Target, string Method)[] keys =
         [
             ("Continue", "Pokračovat", pause, nameof(pause.continueGame)),

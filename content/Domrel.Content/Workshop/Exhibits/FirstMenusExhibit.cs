@@ -31,6 +31,10 @@ internal sealed partial class FirstMenusExhibit() : Exhibit("First menus")
             16, (0.07f, 0f), (0.066f, 0.02f), (0.045f, 0.05f), (0.02f, 0.062f), (0.008f, 0.08f), (0f, 0.08f)).Of(Surfaces.Brass),
             new Vector3(0f, 0.13f, 0.08f));
         bell.Add(new PresentPastMeshMaterialSolver());
+
+        // The clapper is made on the bench and hung in the bell at the start.
+        var clapper = bay.Bench.Moving("Clapper", Shape.Ball(0.012f).Of(Surfaces.Iron), new Vector3(0.3f, 0.2f, 0f));
+        bay.Bench.Add(new KronikaReparent { SetThis = clapper, UnderThis = bell });
         bay.Bench.Add(new StaticBatchUtility
         {
             parent = bay.Bench,
@@ -54,8 +58,22 @@ internal sealed partial class FirstMenusExhibit() : Exhibit("First menus")
 
         // Behind the plate, so that nothing in the workshop is touched while it is open.
         plate.Cover("Shade", -2400f).Add(new Image { Color = Palette.Ink.At(0.55f) });
+
         plate.Cover("Face").Framed(Frames.Plate);
         plate.Headed(Texts.Of("The first menus", "První nabídky"), 700f);
+
+        // A wheel under the title that turns where the screen is touched, and stands still with the other controllers' machine. It is
+        // made apart and moved into its place at the start, which it then fills.
+        var place = plate.Area("Wheel place", Anchor.Top, 0f, -178f, 40f, 40f);
+        var wheel = overlay.Cover("Wheel");
+        wheel.Shows(Frames.SmallGear);
+        wheel.Add(new UIReparentOnStart { NewParentOnStart = place.RectTransform() });
+        wheel.Add(new Animator());
+        wheel.Add(new PlatDepAnimControllerSetter
+        {
+            androidIosAnimController = new StateMachine { Layers = [new AnimationLayer { States = [Clips.Loop(8f).Spin("", Vector3.UnitZ * -360f).As("Turning")] }] },
+            switchAnimController = new StateMachine(),
+        });
 
         var quit = Dialog(dialogs, "Quit question", Texts.Of("Quit the game?", "Ukončit hru?"), Texts.Of("The workshop will wait.", "Dílna počká."));
         plate.Add(new FakeExitButton
@@ -73,6 +91,7 @@ internal sealed partial class FirstMenusExhibit() : Exhibit("First menus")
         AddProfiles(plate.Area("Profile", Anchor.Left, 330f, 10f, 540f, 560f), dialogs);
         AddOptions(plate.Area("Options", Anchor.Right, -330f, 60f, 540f, 460f));
         AddCorners(plate, AddPages(plate.Area("Pages", Anchor.Bottom, 0f, 92f, 1120f, 76f), screen, parking));
+        plate.Area("Roll frame", Anchor.Right, -330f, -215f, 440f, 130f).Cover("Face").Framed(Frames.Plaque);
         AddCredits(plate.Area("Roll", Anchor.Right, -330f, -215f, 420f, 110f), bay);
 
         var held = bay.When(bay.Stage.Button(bell).Clicked).Play(Sounds.Bell, bell).Call(screen, nameof(screen.OpenAnimationPanel), true)
