@@ -21,6 +21,7 @@ public static class Catalogue
         bake.Add(ItemView.NoReflection);
         bake.Add(new Chapters.Gatehouse.GatehouseChapter().Finish());
         bake.Add(new Chapters.PatternRoom.PatternChapter().Finish());
+        bake.Add(new Chapters.Yard.YardChapter().Finish());
         bake.Add(new Chapters.CartWorks.CartWorksChapter().Finish());
         bake.Add(new Chapters.Observatory.ObservatoryChapter().Finish());
         bake.Add(new Chapters.GreatClock.GreatClockChapter().Finish());

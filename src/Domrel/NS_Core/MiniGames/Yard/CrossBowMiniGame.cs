@@ -36,6 +36,7 @@ public sealed partial class CrossBowMiniGame : WorkedMiniGame, IEndSnappingHandl
     public Transform? crossBowVerticalAxis;
     public Transform? crossBowHorizontalAxis;
     public Transform? tmpPoint;
+    /// <summary>By default, the point at which the camera looks.</summary>
     public Transform? zoomPoint;
     public bool refreshAOLever = true;
     public Animator? crosbowAnimator;
@@ -163,9 +164,10 @@ public sealed partial class CrossBowMiniGame : WorkedMiniGame, IEndSnappingHandl
             return;
         }
 
-        if (zoomPoint.IsAlive())
+        // With no point of its own it looks where the camera does: the eye marker carries no rotation.
+        if ((zoomPoint.IsAlive() ? zoomPoint : CameraManager.Instance(suppressError: true)?.CameraTargetActualT) is { } looked)
         {
-            tmpPoint.LookAt(zoomPoint.Position);
+            tmpPoint.LookAt(looked.Position);
         }
 
         var aim = tmpPoint.EulerAngles;
