@@ -118,20 +118,7 @@ public sealed partial class RulleteMiniGame : WorkedMiniGame, IInitializePotenti
         socketChips.ForEach(socket => socket.initColor = socket.color);
     }
 
-    private SocketChip? NearestSocket(Vector3 point)
-    {
-        SocketChip? nearest = null;
-        var best = float.PositiveInfinity;
-        foreach (var socket in socketChips)
-        {
-            if (socket.position.IsAlive() && Vector3.DistanceSquared(socket.position.Position, point) is var distance && distance < best)
-            {
-                (nearest, best) = (socket, distance);
-            }
-        }
-
-        return nearest;
-    }
+    private SocketChip? NearestSocket(Vector3 point) => Nearest(socketChips, socket => socket.position, point);
 
     private void LockLever()
     {

@@ -157,20 +157,7 @@ public sealed partial class TrainMiniGame : WorkedMiniGame, IInitializePotential
         socketChips.ForEach(socket => socket.initDirection = socket.direction);
     }
 
-    private SocketChip? NearestSocket(Vector3 point)
-    {
-        SocketChip? nearest = null;
-        var best = float.PositiveInfinity;
-        foreach (var socket in socketChips)
-        {
-            if (socket.position.IsAlive() && Vector3.DistanceSquared(socket.position.Position, point) is var distance && distance < best)
-            {
-                (nearest, best) = (socket, distance);
-            }
-        }
-
-        return nearest;
-    }
+    private SocketChip? NearestSocket(Vector3 point) => Nearest(socketChips, socket => socket.position, point);
 
     private TrainMiniGameTreePoint.PointTree? TreeAt(Transform? point) =>
         point is null ? null : pointsTree.Find(each => each.IsAlive() && each.tree.point == point)?.tree;
