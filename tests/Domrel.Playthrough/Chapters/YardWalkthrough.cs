@@ -2,7 +2,7 @@ namespace Qrv.Domrel.Playthrough;
 
 internal sealed class YardWalkthrough() : HallWalkthrough("2")
 {
-    // One step of a word block on the board, in the world: a column is leftwards, a row upwards.
+    // One step of a word block on the board, in the world: a column is rightwards, a row upwards.
     private const float Column = 0.0981f;
     private const float Row = 0.0873f;
 
@@ -92,7 +92,7 @@ internal sealed class YardWalkthrough() : HallWalkthrough("2")
         Game.Rest();
         foreach (var (word, columns, rows) in new[] { (1, 0, 1), (3, 0, 1), (2, 0, 2), (4, 0, 2), (6, 0, 1), (5, 1, 0), (5, 0, 1) })
         {
-            Player.Slide($"Word{word}", new Vector3(-columns * Column, rows * Row, 0f));
+            Player.Slide($"Word{word}", new Vector3(columns * Column, rows * Row, 0f));
             Game.Rest();
         }
 

@@ -23,9 +23,9 @@ internal sealed partial class YardChapter
         var pitch = yaw.Child("Crossbow pitch", Vector3.Up * 0.06f, Vector3.UnitY * 90f);
         pitch.Moving("Bow", Crossbow().Turned(y: 180f));
         var nock = pitch.Child("Nock", new Vector3(0.1f, 0.045f, 0f), Vector3.UnitY * -90f);
-        var drum = pitch.Moving("Magazine drum", Magazine(), new Vector3(-0.05f, 0.1f, 0f));
+        var drum = pitch.Moving("Magazine drum", Magazine().Scaled(0.6f), new Vector3(-0.12f, 0.07f, 0f));
         var arrows = Enumerable.Range(0, CrossBowMiniGame.MAX_ARROWS).Select(i => drum.Moving(
-            "Loaded bolt", Bolt().Scaled(0.4f), new Vector3(MathF.Cos(i * 0.628f) * 0.05f, 0.03f, MathF.Sin(i * 0.628f) * 0.05f)).StartHidden()).ToList();
+            "Loaded bolt", Bolt().Scaled(0.25f), new Vector3(MathF.Cos(i * 0.628f) * 0.03f, 0.018f, MathF.Sin(i * 0.628f) * 0.03f)).StartHidden()).ToList();
         var counter = pitch.Moving("Counter", Gear(0.04f, 10, 0.012f, spokes: 4).Lying().Of(Brass), new Vector3(-0.2f, 0.03f, 0f));
         var template = post.Moving("Flying bolt", Bolt().Turned(y: -90f)).StartHidden();
         var flight = Now.Root.Child("Bolts in flight");
@@ -89,10 +89,10 @@ internal sealed partial class YardChapter
         game.bellDrop.Add(rope.Add(new BoxCollider { Size = new Vector3(0.05f, 0.33f, 0.05f), Center = Vector3.Up * 0.165f, IsTrigger = true }));
         bell.Layer = GameLayers.Of(Layers.CUSTOM_MINIGAME_LAYER);
         game.bell = bell.Add(new BoxCollider { Size = new Vector3(0.3f, 0.3f, 0.3f), Center = Vector3.Down * 0.15f, IsTrigger = true });
-        var disc = east.Moving("Target", TargetDisc(), new Vector3(-1.55f, 2f, -0.05f));
+        var disc = east.Moving("Target", TargetDisc(), new Vector3(-1.2f, 2.05f, -0.2f));
         disc.Layer = GameLayers.Of(Layers.CUSTOM_MINIGAME_LAYER);
         game.targetDisc = disc.Add(new BoxCollider { Size = new Vector3(0.4f, 0.4f, 0.04f), IsTrigger = true });
-        var puff = Air.Sparks(east.Child("Hit puff", new Vector3(-1.55f, 2f, -0.12f), Vector3.UnitX * -90f));
+        var puff = Air.Sparks(east.Child("Hit puff", new Vector3(-1.2f, 2.05f, -0.25f), Vector3.UnitX * -90f));
         puff.PlaysOnActivation = false;
         game.particleHit = puff;
 

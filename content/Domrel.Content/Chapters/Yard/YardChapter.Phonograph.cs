@@ -23,34 +23,37 @@ internal sealed partial class YardChapter
     private static readonly (int Row, int Column)[][] Sentence =
         [[(0, 0), (0, 1)], [(0, 2)], [(0, 3), (0, 4)], [(0, 5)], [(1, 1), (1, 2)], [(1, 4)]];
 
+    // The field is turned to face the room, so that its columns, which the machine counts towards its own -X, read left to right.
     private static Vector3 CellAt(int row, int column) =>
         new(-column * movePositionHorizontal, -row * movePositionVertical, 0f);
+
+    private static Vector3 OnBoard(int row, int column) => CellAt(row, column) with { X = column * movePositionHorizontal };
 
     private void BuildPhonograph()
     {
         const float Throw = -60f;
-        var fieldAt = new Vector3(0.2f, 0.2f, -0.03f);
+        var fieldAt = new Vector3(-0.32f, 0.2f, -0.03f);
         var board = Station("Phonograph", Era.Present, Side.North, 2.9f, pen =>
         {
             foreach (var (word, cells) in Sentence.Index())
             {
                 foreach (var (row, column) in cells)
                 {
-                    var at = (CellAt(row, column) * FieldScale) + fieldAt;
+                    var at = (OnBoard(row, column) * FieldScale) + fieldAt;
                     pen.Stroke(Outline.Rectangle(FieldScale * (movePositionHorizontal - 0.006f), FieldScale * (movePositionVertical - 0.006f), 0.006f)
                         .At(at.X, at.Y));
                 }
 
-                var first = (CellAt(cells[0].Row, cells[0].Column) * FieldScale) + fieldAt;
+                var first = (OnBoard(cells[0].Row, cells[0].Column) * FieldScale) + fieldAt;
                 pen.Text($"{word + 1}", 0.03f, first.X, first.Y - 0.03f);
             }
 
             pen.Text("⚖ ¾", 0.05f, -0.45f, -0.3f);
         });
         board.Face.Fixed("Field frame", Extrusion(Outline.Rectangle(0.36f, 0.18f), 0.02f, 0.004f,
-            Outline.Rectangle(0.33f, 0.15f)).Of(Brass).Scaled(FieldScale, FieldScale, 1f), fieldAt + (new Vector3(-0.136f, -0.049f, 0f) * FieldScale)
+            Outline.Rectangle(0.33f, 0.15f)).Of(Brass).Scaled(FieldScale, FieldScale, 1f), fieldAt + (new Vector3(0.136f, -0.049f, 0f) * FieldScale)
                 + (Vector3.Forward * 0.01f));
-        var frame = board.Face.Child("Word field", fieldAt);
+        var frame = board.Face.Child("Word field", fieldAt, Vector3.UnitY * 180f);
         frame.Transform.LocalScale = new Vector3(FieldScale);
         var game = frame.Add(new PhonographMiniGame
         {
@@ -62,21 +65,21 @@ internal sealed partial class YardChapter
         });
         var plane = board.Face.Child("Word plane", fieldAt + (Vector3.Back * 0.02f), Vector3.UnitX * -90f);
         game.gameArea = plane.Add(new InputAreaGroup { AllInputAreas = [plane.Add(new InfiniteInputArea())] });
-        game.tmpObjectToDot = board.Face.Child("Word axes").Transform.SceneObject;
+        game.tmpObjectToDot = frame.Child("Word axes");
         var pieces = new List<SceneObject>();
         foreach (var (i, cells) in Lying.Index())
         {
             var origin = CellAt(cells[0].Row, cells[0].Column);
             var shape = Join(cells.Select(cell => Box(movePositionHorizontal - 0.004f, movePositionVertical - 0.004f, BlockDepth, 0.004f)
-                .At(CellAt(cell.Row, cell.Column) - origin + (Vector3.Back * BlockDepth / 2f)))).Of(Oak)
-                + Sign($"{i + 1}", 0.016f).At(0f, 0f, -BlockDepth - 0.002f);
+                .At(CellAt(cell.Row, cell.Column) - origin + (Vector3.Forward * BlockDepth / 2f)))).Of(Oak)
+                + Sign($"{i + 1}", 0.016f).Turned(y: 180f).At(0f, 0f, BlockDepth + 0.002f);
             var thing = frame.Moving($"Word{i + 1}", shape, origin);
             thing.Layer = GameLayers.Of(Layers.CUSTOM_MINIGAME_LAYER);
             var colliders = cells.Select(cell => (Qrv.Engine.Physics.Collider?)thing.Add(new Qrv.Engine.Physics.BoxCollider
             {
                 Enabled = false,
                 IsTrigger = true,
-                Center = CellAt(cell.Row, cell.Column) - origin + (Vector3.Back * BlockDepth / 2f),
+                Center = CellAt(cell.Row, cell.Column) - origin + (Vector3.Forward * BlockDepth / 2f),
                 Size = new Vector3(movePositionHorizontal, movePositionVertical, BlockDepth),
             })).ToList();
             thing.Add(new SendClickDownToGameObject { IReceiveSignalHandler = frame });
@@ -166,8 +169,9 @@ internal sealed partial class YardChapter
             .Enamelled(Kit.Controls.Red), new Vector3(-0.3f, 0.12f, 0f));
         var pointer = board.Part("Pointer", Fittings.Hand(0.1f).Enamelled(Kit.Controls.Red), -0.3f, 0.12f, -0.04f);
         var weighing = pointer.Animate(Clips.Of(1f).Turn("", (0f, Vector3.UnitZ * -135f), (1f, Vector3.UnitZ * 135f)).As("Weighing", 0f));
-        var bowl = board.Part("Bowl", Lathe(20, (0.02f, 0f), (0.12f, 0.04f), (0.13f, 0.05f)).Of(Copper), 0.25f, -0.22f, -0.12f);
-        var heap = bowl.Moving("Oil", Disc(0.1f, 0.01f).Lying().Enamelled(Color.FromRgb(0x8A6A20)), Vector3.Up * 0.035f);
+        var bowl = board.Part("Bowl", Lathe(20, (0.02f, 0f), (0.12f, 0.04f), (0.13f, 0.05f), (0.125f, 0.055f), (0.11f, 0.015f), (0f, 0.01f)).Of(Copper)
+            .Turned(x: -55f), 0.25f, -0.22f, -0.12f);
+        var heap = bowl.Moving("Oil", Disc(0.1f, 0.01f).Lying().Enamelled(Color.FromRgb(0x8A6A20)), new Vector3(0f, 0.03f, -0.02f), Vector3.UnitX * -55f);
         var amount = Core.Progress.Number("bowl", initial: Measure);
         var scaler = heap.Add(new PowderScaler { weightSource = amount, useY = false });
         var machine = pointer.Add(new WeightMachineMechanism
