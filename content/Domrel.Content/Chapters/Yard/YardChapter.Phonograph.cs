@@ -136,13 +136,14 @@ internal sealed partial class YardChapter
     private void BuildReservoir()
     {
         const float Turns = 2f, Speed = 360f;
-        var board = Station("Reservoir", Era.Past, Side.West, -1.6f, pen => pen.Text("⚖ ¾", 0.06f, 0.3f, 0.2f)
-            .At(-0.25f, 0f, 0f, () => pen.Arc(0.12f, 20f, 110f).Arrow(Pen.OnScale(0.12f, 30f), Pen.OnScale(0.12f, 15f), 0.02f)));
-        board.Face.Fixed("Tank", Cylinder(0.16f, 0.34f).Turned(z: 90f).At(0.1f, -0.1f, -0.17f).Of(Copper)
-            + Rivet(0.008f).Ring(12, Vector3.Right).At(0.1f, -0.1f, -0.17f).Of(Brass));
+        var board = Station("Reservoir", Era.Past, Side.West, -1.6f, pen => pen.Text("⚖ ¾", 0.06f, 0.38f, 0.25f)
+            .At(-0.05f, -0.05f, 0f, () => pen.Arc(0.24f, 20f, 110f).Arrow(Pen.OnScale(0.24f, 30f), Pen.OnScale(0.24f, 15f), 0.025f)));
+        board.Face.Fixed("Tank", Cylinder(0.19f, 0.14f).Protruding().At(-0.05f, -0.05f, 0f).Of(Copper)
+            + Rivet(0.008f).At(0.17f, 0f, 0f).Ring(16).At(-0.05f, -0.05f, -0.142f).Of(Brass)
+            + Disc(0.05f, 0.02f).At(-0.05f, -0.05f, -0.15f).Of(Brass));
         var screw = board.Stage.Crank(board.Part("CapScrew", Fittings.HandWheel(0.07f, 4).Of(Brass) + Cylinder(0.02f, 0.06f)
-            .Protruding().Of(Steel), -0.25f, 0f, -0.06f), Turns);
-        var outAt = board.Face.Child("Cap out", new Vector3(-0.25f, 0f, -0.16f));
+            .Protruding().Of(Steel), -0.05f, -0.05f, -0.17f), Turns);
+        var outAt = board.Face.Child("Cap out", new Vector3(-0.05f, -0.05f, -0.3f));
         var unscrew = screw.Object.Add(new UnscrewAO
         {
             ao = screw.Action,
@@ -161,14 +162,15 @@ internal sealed partial class YardChapter
 
     private void BuildScales()
     {
-        const float Full = 360f, Measure = 270f, Throw = -60f;
+        // The face's five marks go round it clockwise from the top, a fifth of a turn apart.
+        const float Full = 360f, Measure = 270f, Throw = -60f, Sweep = 288f;
         var board = Station("Scales", Era.Past, Side.West, 1.6f, pen => pen.Text("⚖", 0.07f, -0.45f, 0.3f));
         var face = Fittings.Gauge(0.13f, Paper.Engraved("yard-scale", 0.3f, 0.3f, pen => pen.Ticks(9, 0.1f, 0.115f)
             .Labels(0.08f, 0.03f, "0", "¼", "½", "¾", "1"), depth: 0f, pixels: 256));
-        board.Face.Fixed("Scale", face + Box(0.012f, 0.03f, 0.01f).Turned(z: -135f + (Measure / Full * 270f)).At(0f, 0.11f, -0.03f)
+        board.Face.Fixed("Scale", face + Box(0.012f, 0.03f, 0.01f).At(0f, 0.11f, -0.03f).Turned(z: -Sweep * Measure / Full)
             .Enamelled(Kit.Controls.Red), new Vector3(-0.3f, 0.12f, 0f));
         var pointer = board.Part("Pointer", Fittings.Hand(0.1f).Enamelled(Kit.Controls.Red), -0.3f, 0.12f, -0.04f);
-        var weighing = pointer.Animate(Clips.Of(1f).Turn("", (0f, Vector3.UnitZ * -135f), (1f, Vector3.UnitZ * 135f)).As("Weighing", 0f));
+        var weighing = pointer.Animate(Clips.Of(1f).Turn("", (0f, Vector3.UnitZ * -Sweep), (1f, Vector3.Zero)).As("Weighing", 0f));
         var bowl = board.Part("Bowl", Lathe(20, (0.02f, 0f), (0.12f, 0.04f), (0.13f, 0.05f), (0.125f, 0.055f), (0.11f, 0.015f), (0f, 0.01f)).Of(Copper)
             .Turned(x: -55f), 0.25f, -0.22f, -0.12f);
         var heap = bowl.Moving("Oil", Disc(0.1f, 0.01f).Lying().Enamelled(Color.FromRgb(0x8A6A20)), new Vector3(0f, 0.03f, -0.02f), Vector3.UnitX * -55f);
