@@ -46,12 +46,13 @@ internal sealed partial class YardChapter : HallChapter
         room.HangingLantern(new Vector3(2.2f, 3.6f, 0.4f));
         room.WallLantern(Side.North, 1.9f, 2.4f);
         room.WallLantern(Side.West, 1.4f, 2.2f);
-        room.Root.Fixed("Bunting", Bunting(9.4f, isPast), new Vector3(0f, RoomHeight - 0.6f, 0.2f));
+        room.Root.Fixed("Bunting", Bunting(9.4f, isPast), new Vector3(0f, 3.7f, 2.4f));
+        room.Root.Fixed("Far bunting", Bunting(9.4f, isPast).Turned(y: 8f), new Vector3(0f, 4.2f, -0.6f));
         east.Fixed("Shelf", GalleryWall(), new Vector3(0f, 0f, -0.12f));
         south.Fixed("Benches", Furniture.Workbench(1.6f, 0.6f) + (Clutter.OilCan().At(-0.5f, 0f, 0f) + Clutter.SpareGears(3)).At(
             0f, Furniture.BenchHeight, 0f), new Vector3(-3.5f, 0f, -0.45f));
         south.Fixed("Crates", Furniture.Crate() + Furniture.Barrel().At(0.8f, 0f, 0.1f), new Vector3(3.4f, 0f, -0.5f));
-        west.Fixed("Carousel horse", CarouselHorse().Turned(y: 90f), new Vector3(-3.3f, 0f, -0.7f));
+        room.Root.Fixed("Carousel horse", CarouselHorse().Turned(y: 150f), new Vector3(-4.2f, 0f, 3.2f));
         room.Root.Fixed("Phonograph", PhonographBody(), new Vector3(3.6f, 0f, 2.9f));
         if (isPast)
         {
