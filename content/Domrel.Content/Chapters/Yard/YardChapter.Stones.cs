@@ -15,7 +15,7 @@ internal sealed partial class YardChapter
     private static readonly (Direction Way, string Sign)[] Chips =
     [
         (Direction.UP, "↑"), (Direction.LEFT, "←"), (Direction.RIGHT, "→"), (Direction.UP, "↑"),
-        (Direction.LEFTDIAGONAL, "↖"), (Direction.RIGHTDIAGONAL, "↗"), (Direction.DOUBLEFORWARD, "⇈"), (Direction.UNLOCKBARIER, "⚿"),
+        (Direction.LEFTDIAGONAL, "↖"), (Direction.RIGHTDIAGONAL, "↗"), (Direction.DOUBLEFORWARD, "⇈"), (Direction.UNLOCKBARIER, "⚷"),
     ];
 
     private static string ChipName(int i) => $"{Chips[i].Way}Chip{(i == 3 ? "2" : "")}";
@@ -69,6 +69,7 @@ internal sealed partial class YardChapter
                 path.openPosLeftBarier = leftArm.Mark(turned: Vector3.UnitZ * 80f).Transform;
                 path.openPosRightBarier = rightArm.Mark(turned: Vector3.UnitZ * -80f).Transform;
                 leftArm.Audible(Sounds.LeverLoop);
+                this.OnLoad(_stoneHome).TurnTo(leftArm, z: 80f).TurnTo(rightArm, z: -80f);
             }
 
             tree[from].tree.pointPaths.Add(path);
