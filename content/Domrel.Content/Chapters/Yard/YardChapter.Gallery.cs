@@ -19,7 +19,7 @@ internal sealed partial class YardChapter
         var east = Now[Side.East];
         var post = east.Child("Crossbow post", new Vector3(0f, 0f, -Range));
         post.Fixed("Mount", Mount());
-        var yaw = post.Child("Crossbow yaw", Vector3.Up * 1.16f);
+        var yaw = post.Child("Crossbow yaw", Vector3.Up * 1.16f, Vector3.UnitY * 180f);
         var pitch = yaw.Child("Crossbow pitch", Vector3.Up * 0.06f, Vector3.UnitY * 90f);
         pitch.Moving("Bow", Crossbow().Turned(y: 180f));
         var nock = pitch.Child("Nock", new Vector3(0.1f, 0.045f, 0f), Vector3.UnitY * -90f);
