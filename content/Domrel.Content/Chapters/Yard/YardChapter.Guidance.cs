@@ -17,8 +17,8 @@ internal sealed partial class YardChapter
         Core.Hint(until: _wheelWon,
             ("The wheel's prize is the crossbow's bolts. The four sockets round it take a chip each.",
                 "Výhrou u kola jsou šipky do kuše. Čtyři jamky kolem něj berou každá jeden žeton."),
-            ("The disc repeats red, blue, yellow, green. With a chip of each colour in the sockets, every spin wins something.",
-                "Kotouč opakuje červenou, modrou, žlutou a zelenou. S žetonem od každé barvy v jamkách vyhraje každé točení aspoň něco."),
+            ("The disc repeats red, blue, yellow, green. With a chip of each colour in the sockets, every spin opens one lock.",
+                "Kotouč opakuje červenou, modrou, žlutou a zelenou. S žetonem od každé barvy v jamkách otevře každé točení jeden zámek."),
             ("Red, blue, yellow and green go in; black and white win nothing. Spin until four locks are open.",
                 "Dovnitř patří červená, modrá, žlutá a zelená; černá a bílá nevyhrají nic. Točit, dokud nejsou otevřené čtyři zámky."));
         Core.Hint(until: _loaded, ("The crossbow on its post is slack. The crank spans it.", "Kuše na sloupku je povolená. Klika ji napne."));
