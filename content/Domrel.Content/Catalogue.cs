@@ -23,6 +23,7 @@ public static class Catalogue
         bake.Add(new Chapters.Gatehouse.GatehouseChapter().Finish());
         bake.Add(new Chapters.PatternRoom.PatternChapter().Finish());
         bake.Add(new Chapters.Bridge.BridgeChapter().Finish());
+        bake.Add(new Chapters.Yard.YardChapter().Finish());
         bake.Add(new Chapters.CartWorks.CartWorksChapter().Finish());
         bake.Add(new Chapters.Observatory.ObservatoryChapter().Finish());
         bake.Add(new Chapters.GreatClock.GreatClockChapter().Finish());

@@ -25,6 +25,12 @@ public static class Wiring
                 SnapEvents.IEndSnappingHandlerActionObject;
         }
 
+        if (game is IStartSnappingHandlerActionObject && action is BaseTriggerSnapActionObject starting)
+        {
+            Mechanism.EntryFor<SnapEventReceivers, SnapEvents>(starting.snapEventReceivers, receiver).receiveEvents |=
+                SnapEvents.IStartSnappingHandlerActionObject;
+        }
+
         if (game is IEnterZoneHandlerActionObject && action is BaseZoneActionObject zoned)
         {
             Mechanism.EntryFor<ZoneEventsReceivers, ZoneEvents>(zoned.zoneEventReceivers, receiver).receiveEvents |=

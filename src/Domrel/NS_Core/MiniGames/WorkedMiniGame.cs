@@ -29,6 +29,23 @@ public abstract class WorkedMiniGame : BaseMiniGame
     protected static bool AreWithin(Transform? a, Transform? b, float distance) =>
         a.IsAlive() && b.IsAlive() && Vector3.Distance(a.Position, b.Position) <= distance;
 
+    /// <summary>The first of those whose place is nearest to the point, if any has a place.</summary>
+    protected static T? Nearest<T>(List<T> places, Func<T, Transform?> placeOf, Vector3 point)
+        where T : class
+    {
+        T? nearest = null;
+        var best = float.PositiveInfinity;
+        foreach (var place in places)
+        {
+            if (placeOf(place) is { } at && at.IsAlive() && Vector3.DistanceSquared(at.Position, point) is var distance && distance < best)
+            {
+                (nearest, best) = (place, distance);
+            }
+        }
+
+        return nearest;
+    }
+
     /// <summary>Whether the dial lies in the range of a snap with one of these angles.</summary>
     protected static bool RestsAt(SnapNormalRotationActionObject? dial, List<float> angles) =>
         dial.IfAlive()?.getCurrentSnapInfoIfExist() is { } snap && angles.Contains(snap.snapAngle);

@@ -137,6 +137,9 @@ public sealed partial class CameraManager : MonoSingleton<CameraManager>
         }
     }
 
+    /// <summary>Places the camera again, for what has moved since its place in this frame was found.</summary>
+    public void RefreshCameraPlacement() => OnLateFrame();
+
     protected override void OnLateFrame()
     {
         if (Time.Delta <= 0f || _stages?.GetCurrentStageControl() is not { } stage)

@@ -139,23 +139,28 @@ public abstract class SlidingBoardMiniGame<TBlock>(string[] rows, int lastBlockI
         return currentHoldBlock;
     }
 
+    /// <summary>Whether the block may move one cell that way: onto no wall and no other block in play. Its own cells never stop it.</summary>
+    protected bool checkMoveBlock(TBlock block, Direction direction) => !Shifted(block, direction)
+        .Exists(cell => CellAt(cell) == '#' || InPlay.Any(other => other != block && other.subBlocks.Contains(cell)));
+
+    private static List<SubBlock> Shifted(TBlock block, Direction direction) => block.subBlocks.ConvertAll(cell => direction switch
+    {
+        Direction.UP => cell with { rowIndex = cell.rowIndex - 1 },
+        Direction.DOWN => cell with { rowIndex = cell.rowIndex + 1 },
+        Direction.LEFT => cell with { columnIndex = cell.columnIndex - 1 },
+        _ => cell with { columnIndex = cell.columnIndex + 1 },
+    });
+
     private void TrySlide(TBlock block, Transform pivot, Direction direction, Vector3 step)
     {
-        var cells = block.subBlocks.ConvertAll(cell => direction switch
+        if (checkMoveBlock(block, direction))
         {
-            Direction.UP => cell with { rowIndex = cell.rowIndex - 1 },
-            Direction.DOWN => cell with { rowIndex = cell.rowIndex + 1 },
-            Direction.LEFT => cell with { columnIndex = cell.columnIndex - 1 },
-            _ => cell with { columnIndex = cell.columnIndex + 1 },
-        });
-        if (!cells.Exists(cell => CellAt(cell) == '#' || InPlay.Any(other => other != block && other.subBlocks.Contains(cell))))
-        {
-            block.subBlocks = cells;
-            StartRoutine(Slide(pivot, step));
+            block.subBlocks = Shifted(block, direction);
+            StartRoutine(moveSubBlocks(pivot, step));
         }
     }
 
-    private IEnumerator<Wait> Slide(Transform pivot, Vector3 step)
+    private IEnumerator<Wait> moveSubBlocks(Transform pivot, Vector3 step)
     {
         objectIsMoving = true;
         _moveLock = ControlLock.Take(LogicControllerManager.Everything);

@@ -1,0 +1,83 @@
+using Qrv.Domrel.Core.MiniGames;
+using static Qrv.Domrel.Content.Kit.Controls;
+using static Qrv.Domrel.Content.Kit.Shape;
+using static Qrv.Domrel.Content.Kit.Surfaces;
+
+namespace Qrv.Domrel.Content.Chapters.Yard;
+
+/// <summary>The machines of the birthday fair.</summary>
+internal static class YardShapes
+{
+    public static readonly Color Cream = Color.FromRgb(0xF4E2B8);
+
+    private static readonly Color[] Flags =
+        [Color.FromRgb(0xB8402C), Color.FromRgb(0xE0B040), Color.FromRgb(0x3F6FB0), Color.FromRgb(0x4E9A58)];
+
+    public static Color Of(RulleteMiniGame.ColorRullete color) => color switch
+    {
+        RulleteMiniGame.ColorRullete.Red => Color.FromRgb(0xC0392B),
+        RulleteMiniGame.ColorRullete.Blue => Color.FromRgb(0x2E5FA8),
+        RulleteMiniGame.ColorRullete.Yellow => Color.FromRgb(0xE8B830),
+        RulleteMiniGame.ColorRullete.Green => Color.FromRgb(0x3C8C4A),
+        RulleteMiniGame.ColorRullete.White => Color.FromRgb(0xEDE6D6),
+        RulleteMiniGame.ColorRullete.Black => Color.FromRgb(0x26262A),
+        _ => Color.FromRgb(0x807060),
+    };
+
+    /// <summary>Pennants on a line across the yard. The past's are bright, the present's faded.</summary>
+    public static Shape Bunting(float length, bool fresh) => Tube(0.006f, new Vector3(-length / 2f, 0f, 0f), new Vector3(length / 2f, 0f, 0f))
+        .Of(Steel) + Many(24, i => Extrusion(new Outline((-0.12f, 0f), (0.12f, 0f), (0f, -0.3f)), 0.004f)
+            .Of(Cloth).Tinted(Flags[i % Flags.Length]).Shaded(fresh ? 1f : 0.55f).At((i - 11.5f) * length / 24f, -0.01f, 0f));
+
+    /// <summary>The back wall of the shooting gallery: a striped board and the shelf under it.</summary>
+    public static Shape GalleryWall() =>
+        Many(9, i => Block(0.4f, 1.6f, 0.03f).Of(Planks).Tinted(i % 2 == 0 ? Cream : Color.FromRgb(0xA83A30)).At((i - 4f) * 0.4f, 0.9f, 0f))
+        + Box(3.7f, 0.05f, 0.32f, 0.01f).At(0f, 1.3f, -0.16f).Of(DarkWood)
+        + Bent(0.02f, new(-1.6f, 1.3f, -0.3f), new(-1.6f, 1.12f, -0.05f)).BothSides().Of(Iron)
+        + Box(3.9f, 0.12f, 0.06f).At(0f, 2.55f, -0.03f).Of(DarkWood) + Rivet(0.012f).Row(12, x: 0.32f).At(0f, 2.55f, -0.065f).Of(Brass);
+
+    public static Shape Jug() => Lathe(16, (0.07f, 0f), (0.1f, 0.08f), (0.09f, 0.17f), (0.035f, 0.22f), (0.04f, 0.26f), (0f, 0.26f)).Of(Glaze)
+        .Tinted(Color.FromRgb(0x9A6A40)) + Hoop(0.05f, 0.01f).Turned(y: 90f).At(0.09f, 0.15f, 0f).Of(Glaze).Tinted(Color.FromRgb(0x9A6A40));
+
+    public static Shape Shards() => Many(7, i => Box(0.06f, 0.015f, 0.05f, 0.004f).Turned(i * 31f, i * 67f, i * 13f)
+        .At(new Vector3(MathF.Cos(i * 0.9f) * 0.08f, 0.008f, MathF.Sin(i * 0.9f) * 0.06f))).Of(Glaze).Tinted(Color.FromRgb(0x9A6A40));
+
+    public static Shape Bell() => Lathe(18, (0.16f, 0f), (0.15f, 0.03f), (0.11f, 0.12f), (0.09f, 0.24f), (0.05f, 0.28f), (0f, 0.29f))
+        .Of(Brass).At(0f, -0.29f, 0f) + Hoop(0.03f, 0.008f).At(0f, 0.01f, 0f).Of(Iron) + Ball(0.03f).At(0f, -0.26f, 0f).Of(Iron);
+
+    public static Shape TargetDisc() => Many(4, i => Disc(0.2f - (i * 0.045f), 0.02f + (i * 0.004f)).Of(Cloth)
+        .Tinted(i % 2 == 0 ? Cream : Color.FromRgb(0xA83A30))) + Disc(0.025f, 0.04f).Of(Glaze).Tinted(Color.FromRgb(0x26262A));
+
+    /// <summary>It shoots along -X.</summary>
+    public static Shape Crossbow() =>
+        Box(0.62f, 0.07f, 0.09f, 0.015f).At(-0.12f, 0f, 0f).Of(DarkWood)
+        + Bent(0.012f, new(-0.4f, 0f, -0.32f), new(-0.42f, 0f, 0f), new(-0.4f, 0f, 0.32f)).Of(Steel)
+        + Tube(0.0025f, new(-0.4f, 0.01f, -0.32f), new(-0.22f, 0.01f, 0f), new(-0.4f, 0.01f, 0.32f)).Of(Leather)
+        + Gear(0.06f, 16, 0.02f, spokes: 4).Turned(y: 90f).At(0.06f, 0.07f, 0f).Of(Brass)
+        + Box(0.16f, 0.1f, 0.06f, 0.01f).At(0.22f, -0.05f, 0f).Of(DarkWood) + Rivet(0.008f).Row(4, x: 0.12f).At(-0.12f, 0.036f, 0f).Of(Brass);
+
+    public static Shape Bolt() => Cylinder(0.006f, 0.36f).Turned(z: 90f).At(-0.18f, 0f, 0f).Of(Oak)
+        + Lathe(8, (0.012f, 0f), (0f, 0.04f)).Turned(z: 90f).At(-0.36f, 0f, 0f).Of(Steel)
+        + Extrusion(new Outline((0f, 0f), (0.05f, 0f), (0.06f, 0.02f)), 0.002f).At(-0.02f, 0f, 0f).Of(Paper).Tinted(Color.FromRgb(0xA83A30));
+
+    public static Shape Mount() => Turning((0.22f, 0f), (0.2f, 0.05f), (0.05f, 0.1f), (0.045f, 1.05f), (0.07f, 1.1f), (0f, 1.12f)).Of(Iron)
+        + Gear(0.1f, 20, 0.03f, spokes: 5).Lying().At(0f, 1.08f, 0f).Of(Brass);
+
+    public static Shape Magazine() => Disc(0.07f, 0.05f).Turned(x: 90f).Of(Brass) + Rivet(0.006f).Ring(10, Vector3.Up).At(0f, 0.026f, 0.05f).Of(Steel);
+
+    public static Shape Cake() => Cylinder(0.18f, 0.12f).Of(Plaster).Tinted(Cream) + Cylinder(0.12f, 0.1f).At(0f, 0.12f, 0f).Of(Plaster)
+        .Tinted(Color.FromRgb(0xF0C8C0)) + Many(7, i => Cylinder(0.006f, 0.06f).At(MathF.Cos(i * 0.9f) * 0.08f, 0.22f, MathF.Sin(i * 0.9f) * 0.08f))
+        .Of(Glaze).Tinted(Cream);
+
+    public static Shape CarouselHorse() =>
+        Block(0.7f, 0.3f, 0.26f, 0.08f).At(0f, 0.85f, 0f).Of(Glaze).Tinted(Cream) + Box(0.14f, 0.4f, 0.14f, 0.05f).Turned(z: -35f)
+            .At(0.38f, 1.2f, 0f).Of(Glaze).Tinted(Cream) + Box(0.24f, 0.12f, 0.12f, 0.04f).At(0.52f, 1.4f, 0f).Of(Glaze).Tinted(Cream)
+        + Cylinder(0.03f, 0.7f).Row(2, x: 0.5f).Row(2, z: 0.12f).Of(Glaze).Tinted(Cream) + Cylinder(0.02f, 2.2f).At(0f, 0f, 0f).Of(Brass)
+        + Box(0.36f, 0.04f, 0.3f, 0.01f).At(-0.05f, 1.02f, 0f).Of(Leather).Tinted(Color.FromRgb(0xA83A30)) + Disc(0.5f, 0.06f).Lying().Of(DarkWood);
+
+    /// <summary>The cabinet, horn and drum of the talking machine in the corner.</summary>
+    public static Shape PhonographBody() => Block(0.9f, 0.9f, 0.6f, 0.02f).Of(DarkWood)
+        + Cylinder(0.09f, 0.3f).Turned(z: 90f).At(0f, 1.02f, 0f).Of(Brass) + Gear(0.12f, 24, 0.02f, spokes: 5).Turned(y: 90f).At(0.22f, 1.02f, 0f).Of(Brass)
+        + Lathe(24, (0.02f, 0f), (0.05f, 0.35f), (0.16f, 0.7f), (0.38f, 0.9f), (0.4f, 0.92f)).Turned(x: -50f).At(0f, 1.1f, 0.05f).Of(Brass)
+        + Rivet(0.01f).Row(6, x: 0.14f).At(0f, 0.84f, -0.305f).Of(Brass);
+}

@@ -1,0 +1,109 @@
+namespace Qrv.Domrel.Playthrough;
+
+internal sealed class YardWalkthrough() : HallWalkthrough("2")
+{
+    // One step of a word block on the board, in the world: a column is rightwards, a row upwards.
+    private const float Column = 0.0981f;
+    private const float Row = 0.0873f;
+
+    protected override IEnumerable<string> Play()
+    {
+        // The phonograph is dry.
+        Player.GoTo("Phonograph");
+        Player.Turn("PlayLever", -60f);
+        Player.Dismiss();
+
+        Player.GoTo("Wheel");
+        Player.Slide("RedChip", new Vector3(0.2f, 0.3f, 0f));
+        ExpectUnset("wheelWon");
+
+        // The spin is chance: each one wins a lock or more, until there are four.
+        for (var round = 0; !Game.IsSet("wheelWon"); round++)
+        {
+            Expect(() => round < 8, seconds: 0, "four locks within eight spins");
+            Player.Slide("RedChip", new Vector3(0.465f, -0.13f, 0f));
+            Player.Slide("BlueChip", new Vector3(0.65f, 0.185f, 0f));
+            Player.Slide("YellowChip", new Vector3(0.835f, 0.13f, 0f));
+            Player.Slide("GreenChip", new Vector3(0.52f, -0.055f, 0f));
+            Player.Turn("WheelLever", -80f);
+            Game.RunSeconds(8);
+        }
+
+        Player.Dismiss();
+        yield return "wheelWon";
+
+        Player.GoTo("Gallery");
+        Player.Turn("Trigger", -45f);
+        Player.Dismiss();
+        Player.Turn("Span crank", 90f);
+        yield return "loaded";
+
+        Player.GoTo("Gallery");
+        foreach (var jug in (string[])["Jug1", "Jug2", "Jug3"])
+        {
+            Player.LookAt(jug);
+            Player.Turn("Trigger", -45f);
+            Game.RunSeconds(1.5);
+        }
+
+        Player.Dismiss();
+        yield return "jugsBroken";
+
+        // Up and left ends in the ditch; up and right reaches the first flag.
+        Player.GoTo("Stones");
+        Player.Slide("UPChip", new Vector3(0.06f, 0.28f, 0f));
+        Player.Slide("LEFTChip", new Vector3(0.06f, 0.28f, 0f));
+        Run();
+        ExpectUnset("stoneHome");
+        Player.Slide("LEFTChip", new Vector3(-0.06f, -0.28f, 0f));
+        Player.Slide("RIGHTChip", new Vector3(-0.07f, 0.28f, 0f));
+        Run();
+        Player.Slide("UNLOCKBARIERChip", new Vector3(-0.33f, 0.4f, 0f));
+        Player.Slide("UPChip", new Vector3(0.19f, 0.28f, 0f));
+        Player.Slide("LEFTDIAGONALChip", new Vector3(0.32f, 0.4f, 0f));
+        Run();
+        ExpectUnset("stoneHome");
+        Player.Slide("DOUBLEFORWARDChip", new Vector3(-0.2f, 0.4f, 0f));
+        Player.Turn("StoneLever", -60f);
+        Player.Dismiss();
+        yield return "stoneHome";
+
+        Travel(Era.Past);
+        Player.GoTo("Reservoir past");
+        Player.Turn("CapScrew", 720f);
+        Player.Dismiss();
+        yield return "capOff";
+
+        // A quarter is not the measure.
+        Player.GoTo("Scales past");
+        Player.Turn("OilTap", 90f);
+        Game.RunSeconds(1.5);
+        Player.Turn("PourLever", -60f);
+        Player.Dismiss();
+        Player.Turn("OilTap", 180f);
+        Game.RunSeconds(1.5);
+        Player.Turn("PourLever", -60f);
+        Player.Dismiss();
+        yield return "oilPoured";
+
+        Travel(Era.Present);
+        Player.GoTo("Phonograph");
+        Player.Push("Word5", Vector3.Up * Row);
+        Game.Rest();
+        foreach (var (word, columns, rows) in new[] { (1, 0, 1), (3, 0, 1), (2, 0, 2), (4, 0, 2), (6, 0, 1), (5, 1, 0), (5, 0, 1) })
+        {
+            Player.Slide($"Word{word}", new Vector3(columns * Column, rows * Row, 0f));
+            Game.Rest();
+        }
+
+        Player.Turn("PlayLever", -60f);
+    }
+
+    // The controls are free for a moment between reading the program and the ride.
+    private void Run()
+    {
+        Player.Turn("StoneLever", -60f);
+        Game.RunSeconds(6);
+        Game.Rest();
+    }
+}
