@@ -59,6 +59,10 @@ internal sealed class BridgeWalkthrough() : HallWalkthrough("8")
         foreach (var (i, (latch, step)) in LatchPlan.Steps.Index())
         {
             Latch(latch, step, last: i == LatchPlan.Steps.Count - 1);
+            if (i == LatchPlan.Steps.Count / 2)
+            {
+                Game.Shot("lock-halfway");
+            }
         }
 
         Player.Dismiss();

@@ -56,10 +56,9 @@ internal sealed partial class BridgeChapter
         });
         board.Stage.When(vane.SnapsAt(VaneOpen)).Once(_vaneTurned)
             .Call(rotating, nameof(rotating.StoreAOTotalDeltaAngleAndUpdateMinDeltaAngleForActivation), VaneOpen / 2f);
-        board.Stage.When(handle.Reaches(VaneThrow, within: 4f)).If(_vaneTurned).Once(_vaneSet).Disable(vane, handle).Play(Sounds.Gate, face)
-            .Show(board.Face.GetComponentsInChildren<MeshRenderer>(includeInactive: true).First(part => part.SceneObject.Name == "Pilot lamp").SceneObject)
-            .Play(Sounds.Success).Wait(0.8f).Locking()
-            .Tip("Water roars into the pipe under the floor, on its way to the bridge's tank.",
+        var thrown = board.Stage.When(handle.Reaches(VaneThrow, within: 4f)).If(_vaneTurned).Once(_vaneSet).Disable(vane, handle)
+            .Play(Sounds.Gate, face);
+        board.Done(thrown, _vaneSet).Tip("Water roars into the pipe under the floor, on its way to the bridge's tank.",
                 "Voda se s hukotem valí do trubky pod podlahou, k nádrži mostu.")
             .GoTo(Hall);
         this.OnLoad(_vaneSet).SetAngle(vane, VaneOpen + VaneThrow).SetAngle(handle, VaneThrow).Disable(vane, handle);
