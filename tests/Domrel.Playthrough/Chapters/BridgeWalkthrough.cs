@@ -22,6 +22,8 @@ internal sealed class BridgeWalkthrough() : HallWalkthrough("8")
         ExpectUnset("gateOpen");
         Game.Shot("half-drawn");
         Player.Turn("WinchWheel", 360f);
+        Game.Rest();
+        Game.Shot("gate-open");
         yield return "gateOpen";
 
         Player.GoTo("Ledge");
