@@ -38,6 +38,7 @@ internal sealed partial class BridgeChapter
         var vaneObserver = face.GetComponentsInChildren<RotationsAOObserver>(includeInactive: true).Single();
         var handle = board.Lever("SluiceHandle", -0.4f, -0.05f, 0f, VaneThrow, pointing: 0f, length: 0.2f);
         var pawl = face.Moving("Pawl", Pawl(), new Vector3(0.2f + 0.17f, 0.05f, -0.04f));
+        pawl.Audible(Sounds.SlideLoop);
         var rotating = handle.Observe(new ZapadkaRotatingPart
         {
             aoToSet = vane.Action,
@@ -76,8 +77,10 @@ internal sealed partial class BridgeChapter
         ledge.Fixed("Feed", Fittings.Pipe(0.06f, tankAt + new Vector3(0f, TankHeight - 0.1f, 0f), tankAt + new Vector3(0f, TankHeight + 0.4f, 0f), new(tankAt.X, TankHeight + 0.4f, -0.35f)));
         var water = ledge.Moving("Water", Water(TankRadius - 0.03f), tankAt + (Vector3.Up * 0.08f));
         var (empty, full) = (water.Mark(), water.Mark(Vector3.Up * (TankHeight - 0.2f)));
+        water.Audible(Sounds.WaterLoop);
         var lift = ledge.Child("Bridge lift", new Vector3(0f, 0f, 3f));
         var deck = lift.Moving("Bridge deck", Deck(), Vector3.Down * (GorgeDepth - 0.35f));
+        deck.Audible(Sounds.ChainLoop);
         var animator = lift.Animate(Clips.Of(1f).Glide("Bridge deck", deck.Transform.LocalPosition, Vector3.Zero).As("DuringThird", speed: 0f));
         var glass = stage.Clickable(ledge.Moving("Sight glass", Box(0.05f, TankHeight - 0.2f, 0.02f).Of(LitGlass), tankAt + new Vector3(0f, TankHeight / 2f, -TankRadius - 0.04f)));
         var looked = stage.When(glass.Clicked).If(_vaneSet);
