@@ -47,6 +47,7 @@ internal sealed class BridgeWalkthrough() : HallWalkthrough("8")
         }
 
         Player.Drag("Tower", Find("Square 1").Position);
+        Game.Shot("board-solved");
         Player.Dismiss();
         yield return "boardSolved";
 

@@ -50,7 +50,7 @@ internal sealed partial class BridgeChapter
         var points = Enumerable.Range(0, 8).Select(i => board.Face.Child($"Square {i + 1}", PointAt(i))).ToList();
         game.playPoints = [.. points.Select(point => point.Transform)];
         var area = new Bounds(new Vector3(0f, 0f, PieceHeight), new Vector3(1.2f, 0.74f, 0f));
-        Chip Piece(string name, Shape shape, int at) => board.Stage.Chip(board.Face.Moving(name, shape, PointAt(at)), area).Sounding(Sounds.SlideLoop).WorkedIn(game);
+        Chip Piece(string name, Shape shape, int at) => board.Stage.Chip(board.Face.Moving(name, shape.Scaled(1.25f), PointAt(at)), area).Sounding(Sounds.SlideLoop).WorkedIn(game);
         var placed = pieces.Select((piece, i) => (Piece: Piece($"Piece{i + 1}", BridgeShapes.Piece(piece.Sign), piece.From), piece.To)).ToList();
         game.chessSymbols = [.. placed.Select((each, i) => new ChessMiniGame.ChessSymbol
         {

@@ -56,9 +56,10 @@ internal sealed partial class BridgeChapter
             frequency = 0.5f,
             obstacleCurve = Curve.Linear(0f, 1f, 0.5f, 0f),
         });
-        board.Stage.When(vane.SnapsAt(VaneOpen)).Once(_vaneTurned)
+        // Until the sluice is free below, the vane and the handle only rattle.
+        board.Stage.When(vane.SnapsAt(VaneOpen)).If(_latchesOpen).Once(_vaneTurned)
             .Call(rotating, nameof(rotating.StoreAOTotalDeltaAngleAndUpdateMinDeltaAngleForActivation), VaneOpen / 2f);
-        var thrown = board.Stage.When(handle.Reaches(VaneThrow, within: 4f)).If(_vaneTurned).Once(_vaneSet).Disable(vane, handle)
+        var thrown = board.Stage.When(handle.Reaches(VaneThrow, within: 4f)).If(_latchesOpen, _vaneTurned).Once(_vaneSet).Disable(vane, handle)
             .Play(Sounds.Gate, face);
         board.Done(thrown, _vaneSet).Tip("Water roars into the pipe under the floor, on its way to the bridge's tank.",
                 "Voda se s hukotem valí do trubky pod podlahou, k nádrži mostu.")
