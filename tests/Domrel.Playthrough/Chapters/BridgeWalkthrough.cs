@@ -22,6 +22,8 @@ internal sealed class BridgeWalkthrough() : HallWalkthrough("8")
         ExpectUnset("gateOpen");
         Game.Shot("half-drawn");
         Player.Turn("WinchWheel", 360f);
+        Game.Rest();
+        Game.Shot("gate-open");
         yield return "gateOpen";
 
         Player.GoTo("Ledge");
@@ -45,6 +47,7 @@ internal sealed class BridgeWalkthrough() : HallWalkthrough("8")
         }
 
         Player.Drag("Tower", Find("Square 1").Position);
+        Game.Shot("board-solved");
         Player.Dismiss();
         yield return "boardSolved";
 
@@ -59,6 +62,10 @@ internal sealed class BridgeWalkthrough() : HallWalkthrough("8")
         foreach (var (i, (latch, step)) in LatchPlan.Steps.Index())
         {
             Latch(latch, step, last: i == LatchPlan.Steps.Count - 1);
+            if (i == LatchPlan.Steps.Count / 2)
+            {
+                Game.Shot("lock-halfway");
+            }
         }
 
         Player.Dismiss();

@@ -56,6 +56,7 @@ internal sealed partial class BridgeChapter
         face.Fixed("Guides", Box(0.62f, 0.012f, 0.04f).Row(2, y: 0.072f).Of(Iron).Shaded(0.7f), new Vector3(0.16f, 0.1f, -0.02f));
         var rack = face.Moving("Rack", Rack(0.34f), new Vector3(-0.12f, -0.05f - 0.14f, -0.02f));
         wheel.Slides(rack, Vector3.UnitX * RackTravel);
+        rack.Audible(Sounds.GearLoop);
         var home = face.Child("Dog home");
         var dog = home.Moving("Dog", Dog(), new Vector3(-0.19f, 0.1f, -0.03f));
         dog.Add(new RigidBody { IsKinematic = true, UseGravity = false });
@@ -73,6 +74,7 @@ internal sealed partial class BridgeChapter
             Frozen = FrozenAxes.All & ~FrozenAxes.PositionX,
         });
         bolt.Add(new BoxCollider { Size = new Vector3(BoltLength, 0.05f, 0.03f) });
+        bolt.Audible(Sounds.SlideLoop);
         var end = bolt.Mark(Vector3.UnitX * (RackTravel - 0.004f));
         var catchPin = face.Moving("Catch", Catch(), bolt.Transform.LocalPosition + new Vector3((BoltLength / 2f) + 0.03f, 0.01f, 0f));
         var catchStop = catchPin.Add(new BoxCollider { Size = new Vector3(0.02f, 0.06f, 0.04f), Enabled = false });

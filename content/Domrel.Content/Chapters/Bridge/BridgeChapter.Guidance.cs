@@ -8,10 +8,10 @@ internal sealed partial class BridgeChapter
     {
         Core.DiaryEntry(when: null, Texts.Of("The inner gate", "Vnitřní brána"), Texts.Of(
             "The gate into the works is barred from the far side, and the bridge beyond it lies at the bottom of the gorge. He meant nobody to follow.",
-            "Brána do závodu je zatarasená z druhé strany a most za ní leží na dně rokle. Nechtěl, aby ho někdo následoval."), Sketches.Wheels);
+            "Brána do závodu je zatarasená z druhé strany a most za ní leží na dně rokle. Nechtěl, aby ho někdo následoval."), Sketches.Gate);
         Core.DiaryEntry(_boardSolved, Texts.Of("His pieces", "Jeho figury"), Texts.Of(
             "On his desk, under the board, the doctor's note: 'not past morning'. He set the pieces on it, as if to hold it down.",
-            "Na jeho stole, pod deskou, lékařův lístek: ‚do rána ne'. Postavil na něj figury, jako by ho chtěl zatížit."), Sketches.Cart);
+            "Na jeho stole, pod deskou, lékařův lístek: ‚do rána ne'. Postavil na něj figury, jako by ho chtěl zatížit."), Sketches.Bridge);
 
         Core.Hint(until: _knocked,
             ("The gate has a knocker. Someone used to answer it.", "Brána má klepadlo. Kdysi na ně někdo odpovídal."),
@@ -29,8 +29,10 @@ internal sealed partial class BridgeChapter
         Core.Hint(until: _latchesOpen,
             ("Each latch's teeth must pass between the studs to the bottom. The handle below shifts all four sideways.",
                 "Zuby každé závory musí projít mezi čepy až dolů. Rukojeť dole posouvá všechny čtyři stranou."),
-            ("Work from the right: the fourth and third latches go down first, the first one last.",
-                "Postupuji zprava: čtvrtá a třetí závora jdou dolů první, první závora poslední."));
+            ("Two notches down, then a shift of the frame to the next gaps. The third latch from the left starts; the two on the left follow.",
+                "Dva zuby dolů, pak posunout rám k dalším mezerám. Začíná třetí závora zleva, ty dvě vlevo jdou po ní."),
+            ("The one on the right goes down only once the others are nearly through; the third from the left finishes.",
+                "Závora vpravo jde dolů, až když jsou ostatní skoro venku; poslední dojede třetí zleva."));
         Core.Hint(until: _vaneSet,
             ("The sluice vane in the hall lets the water to the tank.", "Klapka stavidla v hale pouští vodu do nádrže."),
             ("First the vane by hand to the mark, then the handle all the way down.", "Napřed klapku rukou ke značce, pak rukojeť úplně dolů."));

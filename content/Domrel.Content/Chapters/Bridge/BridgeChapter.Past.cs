@@ -50,7 +50,7 @@ internal sealed partial class BridgeChapter
         var points = Enumerable.Range(0, 8).Select(i => board.Face.Child($"Square {i + 1}", PointAt(i))).ToList();
         game.playPoints = [.. points.Select(point => point.Transform)];
         var area = new Bounds(new Vector3(0f, 0f, PieceHeight), new Vector3(1.2f, 0.74f, 0f));
-        Chip Piece(string name, Shape shape, int at) => board.Stage.Chip(board.Face.Moving(name, shape, PointAt(at)), area).Sounding(Sounds.SlideLoop).WorkedIn(game);
+        Chip Piece(string name, Shape shape, int at) => board.Stage.Chip(board.Face.Moving(name, shape.Scaled(1.25f), PointAt(at)), area).Sounding(Sounds.SlideLoop).WorkedIn(game);
         var placed = pieces.Select((piece, i) => (Piece: Piece($"Piece{i + 1}", BridgeShapes.Piece(piece.Sign), piece.From), piece.To)).ToList();
         game.chessSymbols = [.. placed.Select((each, i) => new ChessMiniGame.ChessSymbol
         {
@@ -96,44 +96,42 @@ internal sealed partial class BridgeChapter
             .Select(cell => CellAt(cell / WIDTH, cell % WIDTH)).Select(at => new Vector2(at.X, at.Y));
         face.Fixed("Plate", Box(WIDTH * Cell + 0.03f, HEIGHT * Cell + 0.03f, 0.006f).At(0f, 0f, -0.003f).Of(Iron).Shaded(0.45f)
             + Studs(studs));
-        var carriage = game.SceneObject.Child("Carriage");
-        var main = carriage.Moving("MainLatch", MainLatch(WIDTH * Cell, (HEIGHT + 6f) * Cell));
+        // The main latch is the frame that carries the others.
+        var main = game.SceneObject.Moving("MainLatch", MainLatch(WIDTH * Cell, (HEIGHT + 6f) * Cell));
         var handleAt = new Vector3(-(WIDTH * Cell / 2f) - 0.075f, 0f, -0.02f);
-        var markers = game.SceneObject;
+        var mainMarks = Enumerable.Range(0, MainMarkers).Select(i => game.SceneObject.Child($"Main mark {i}", Vector3.UnitX * Cell * (i - MainStart))).ToList();
         game.horizontalMainLatch = new()
         {
             LatchCollider = Grip(main, game.SceneObject, handleAt, new Vector3(0.07f, 0.13f, 0.04f)),
             StartingIndex = MainStart,
-            Positions = [.. Enumerable.Range(0, MainMarkers).Select(i => markers.Child($"Main mark {i}", Vector3.UnitX * Cell * (i - MainStart)).Transform)],
+            Positions = [.. mainMarks.Select(mark => mark.Transform)],
             latchAudio = Sounds.Ratchet,
         };
-        game.verticalLatches = [.. LatchColumns.Select((column, k) =>
+        var uprights = LatchColumns.Select((column, k) => main.Moving($"Latch{k + 1}", UprightLatch(), CellAt(0f, column))).ToList();
+        var marks = uprights.Select(latch => Enumerable.Range(0, UprightMarkers)
+            .Select(i => main.Child($"{latch.Name} mark {i}", latch.Transform.LocalPosition + (Vector3.Down * Cell * i))).ToList()).ToList();
+        game.verticalLatches = [.. uprights.Select((latch, k) => new Latch
         {
-            var top = CellAt(0f, column);
-            var latch = carriage.Moving($"Latch{k + 1}", UprightLatch(), top);
-            return new Latch
-            {
-                LatchCollider = Grip(latch, game.SceneObject, new Vector3(0f, Cell * 2f, -0.02f), new Vector3(0.04f, 0.04f, 0.04f)),
-                ID = k + 2,
-                Positions = [.. Enumerable.Range(0, UprightMarkers).Select(i => carriage.Child($"Latch{k + 1} mark {i}", top + (Vector3.Down * Cell * i)).Transform)],
-                latchAudio = Sounds.Latch,
-            };
+            LatchCollider = Grip(latch, game.SceneObject, new Vector3(0f, Cell * 2f, -0.02f), new Vector3(0.04f, 0.04f, 0.04f)),
+            ID = k + 2,
+            Positions = [.. marks[k].Select(mark => mark.Transform)],
+            latchAudio = Sounds.Latch,
         })];
         var plane = face.Child("Lock plane", Vector3.Back * 0.04f, Vector3.UnitX * -90f);
         game.gameArea = plane.Add(new InputAreaGroup { AllInputAreas = [plane.Add(new InfiniteInputArea { movePositionToUserClick = true })] });
         game.orientations = face.Transform;
-        board.Stage.Owns([main, .. carriage.Transform.Children.Select(child => child.SceneObject).Where(child => child.Name.StartsWith("Latch", StringComparison.Ordinal) && !child.Name.Contains(' ', StringComparison.Ordinal))]);
+        board.Stage.Owns([main, .. uprights]);
         board.Solves(game, _latchesOpen, onlyIf: _boardSolved).Play(Sounds.Rumble, face).Shake()
             .Tip("Far below, under the floor, the sluice's latches fall away one after the other.",
                 "Hluboko pod podlahou odpadly závory stavidla jedna po druhé.")
             .GoTo(HallThen);
         var opened = this.OnLoad(_latchesOpen);
-        foreach (var latch in game.verticalLatches)
+        foreach (var (latch, k) in uprights.Select((latch, k) => (latch, k)))
         {
-            opened = opened.MoveTo(latch.LatchCollider!.SceneObject, latch.Positions[^1]!.SceneObject, turns: false);
+            opened = opened.MoveTo(latch, marks[k][^1], turns: false);
         }
 
-        opened.MoveTo(main, game.horizontalMainLatch.Positions[1]!.SceneObject, turns: false);
+        opened.MoveTo(main, mainMarks[1], turns: false);
     }
 
     private static BoxCollider Grip(SceneObject latch, SceneObject game, Vector3 centre, Vector3 size)

@@ -24,8 +24,9 @@ internal sealed partial class BridgeChapter
     private void BuildVane()
     {
         var board = Station("Sluice", Era.Present, Side.North, 3.7f, pen => pen
-            .Circle(0.12f, 0.2f, 0.05f).At(0.2f, 0.05f, 0f, () => pen.Ticks(5, 0.125f, 0.15f)).Text("I", 0.05f, 0.2f - 0.17f, 0.14f)
-            .Text("I → ↓", 0.06f, -0.4f, 0.25f));
+            .Circle(0.12f, 0.2f, 0.05f).At(0.2f, 0.05f, 0f, () => pen.Ticks(12, 0.125f, 0.15f))
+            .Text("I", 0.05f, 0.2f + (0.19f * MathF.Cos(MathF.PI / 6f)), 0.05f + (0.19f * MathF.Sin(MathF.PI / 6f)))
+            .Text("I → ↺", 0.06f, -0.4f, 0.25f));
         board.Waits(_latchesOpen, "The vane will not turn a hair. Something holds the sluice shut below, and has for sixty years.",
             "Klapka se ani nehne. Něco dole drží stavidlo zavřené, a to už šedesát let.");
         var face = board.Face;
@@ -37,6 +38,7 @@ internal sealed partial class BridgeChapter
         var vaneObserver = face.GetComponentsInChildren<RotationsAOObserver>(includeInactive: true).Single();
         var handle = board.Lever("SluiceHandle", -0.4f, -0.05f, 0f, VaneThrow, pointing: 0f, length: 0.2f);
         var pawl = face.Moving("Pawl", Pawl(), new Vector3(0.2f + 0.17f, 0.05f, -0.04f));
+        pawl.Audible(Sounds.SlideLoop);
         var rotating = handle.Observe(new ZapadkaRotatingPart
         {
             aoToSet = vane.Action,
@@ -54,12 +56,12 @@ internal sealed partial class BridgeChapter
             frequency = 0.5f,
             obstacleCurve = Curve.Linear(0f, 1f, 0.5f, 0f),
         });
-        board.Stage.When(vane.SnapsAt(VaneOpen)).Once(_vaneTurned)
+        // Until the sluice is free below, the vane and the handle only rattle.
+        board.Stage.When(vane.SnapsAt(VaneOpen)).If(_latchesOpen).Once(_vaneTurned)
             .Call(rotating, nameof(rotating.StoreAOTotalDeltaAngleAndUpdateMinDeltaAngleForActivation), VaneOpen / 2f);
-        board.Stage.When(handle.Reaches(VaneThrow, within: 4f)).If(_vaneTurned).Once(_vaneSet).Disable(vane, handle).Play(Sounds.Gate, face)
-            .Show(board.Face.GetComponentsInChildren<MeshRenderer>(includeInactive: true).First(part => part.SceneObject.Name == "Pilot lamp").SceneObject)
-            .Play(Sounds.Success).Wait(0.8f).Locking()
-            .Tip("Water roars into the pipe under the floor, on its way to the bridge's tank.",
+        var thrown = board.Stage.When(handle.Reaches(VaneThrow, within: 4f)).If(_latchesOpen, _vaneTurned).Once(_vaneSet).Disable(vane, handle)
+            .Play(Sounds.Gate, face);
+        board.Done(thrown, _vaneSet).Tip("Water roars into the pipe under the floor, on its way to the bridge's tank.",
                 "Voda se s hukotem valí do trubky pod podlahou, k nádrži mostu.")
             .GoTo(Hall);
         this.OnLoad(_vaneSet).SetAngle(vane, VaneOpen + VaneThrow).SetAngle(handle, VaneThrow).Disable(vane, handle);
@@ -76,8 +78,10 @@ internal sealed partial class BridgeChapter
         ledge.Fixed("Feed", Fittings.Pipe(0.06f, tankAt + new Vector3(0f, TankHeight - 0.1f, 0f), tankAt + new Vector3(0f, TankHeight + 0.4f, 0f), new(tankAt.X, TankHeight + 0.4f, -0.35f)));
         var water = ledge.Moving("Water", Water(TankRadius - 0.03f), tankAt + (Vector3.Up * 0.08f));
         var (empty, full) = (water.Mark(), water.Mark(Vector3.Up * (TankHeight - 0.2f)));
+        water.Audible(Sounds.WaterLoop);
         var lift = ledge.Child("Bridge lift", new Vector3(0f, 0f, 3f));
         var deck = lift.Moving("Bridge deck", Deck(), Vector3.Down * (GorgeDepth - 0.35f));
+        deck.Audible(Sounds.ChainLoop);
         var animator = lift.Animate(Clips.Of(1f).Glide("Bridge deck", deck.Transform.LocalPosition, Vector3.Zero).As("DuringThird", speed: 0f));
         var glass = stage.Clickable(ledge.Moving("Sight glass", Box(0.05f, TankHeight - 0.2f, 0.02f).Of(LitGlass), tankAt + new Vector3(0f, TankHeight / 2f, -TankRadius - 0.04f)));
         var looked = stage.When(glass.Clicked).If(_vaneSet);

@@ -1,6 +1,7 @@
 using Qrv.Domrel.Core.Graphs.Value;
 using Qrv.Domrel.Core.Persistence;
 using static Qrv.Domrel.Content.Chapters.Bridge.BridgeShapes;
+using static Qrv.Domrel.Content.Kit.Shape;
 using static Qrv.Domrel.Content.Kit.Surfaces;
 
 namespace Qrv.Domrel.Content.Chapters.Bridge;
@@ -61,6 +62,8 @@ internal sealed partial class BridgeChapter : HallChapter
             + Clutter.Inkwell().At(0.45f, 0f, 0.05f)).At(0f, Furniture.BenchHeight, 0f), new Vector3(-3.2f, 0f, -0.45f));
         east.Fixed("Stores", Furniture.Barrel() + Clutter.RopeCoil().At(-0.1f, 0f, -0.7f) + Furniture.Crate().At(0.8f, 0f, 0f), new Vector3(3.6f, 0f, -0.55f));
         south.Fixed("Rack", Clutter.ToolRack(4, seed: 3), new Vector3(3.4f, 1.9f, 0f));
+        east.Fixed("Shelves", Furniture.Shelves(1.6f, 2.2f, seed: 4), new Vector3(0f, 0f, -0.25f));
+        east.Fixed("Ropes", Clutter.RopeCoil(0.18f).Turned(x: 90f) + Cylinder(0.012f, 0.08f).Protruding().At(0f, 0.15f, 0f).Of(Iron), new Vector3(-1.8f, 1.8f, -0.05f));
         room.Root.Fixed("Rug", Furniture.Rug(2.6f, 1.6f, Color.FromRgb(isPast ? 0x7A3A2C : 0x5A4A44)), new Vector3(0f, 0f, -1.6f));
         if (!isPast)
         {

@@ -88,9 +88,10 @@ internal static class BridgeShapes
 
     public static Shape Piece(string sign) =>
         Turning((0.04f, 0f), (0.042f, 0.012f), (0.026f, 0.03f), (0.018f, 0.07f), (0.026f, 0.085f), (0f, 0.09f)).Protruding().Of(DarkWood)
-        + Sign(sign, 0.024f).At(0f, 0f, -0.092f);
+        + Sign(sign, 0.03f).At(0f, 0f, -0.092f);
 
     public static Shape TowerPiece() =>
         Turning((0.04f, 0f), (0.042f, 0.012f), (0.028f, 0.03f), (0.024f, 0.07f), (0.034f, 0.08f), (0.034f, 0.1f), (0f, 0.1f)).Protruding()
-            .Of(DarkWood) + Box(0.012f, 0.06f, 0.016f).Ring(4).At(0f, 0f, -0.1f).Of(DarkWood) + Sign("♜", 0.024f).At(0f, 0f, -0.102f);
+            .Of(DarkWood) + Box(0.016f, 0.012f, 0.02f, 0.003f).At(0.028f, 0f, -0.11f).Ring(6, Vector3.UnitZ).Of(DarkWood)
+        + Sign("♜", 0.022f).At(0f, 0f, -0.102f);
 }

@@ -1,7 +1,7 @@
 namespace Qrv.Domrel.Core.MiniGames;
 
 // Where the teeth are. Each upright latch has three teeth, in one column; the fixed obstacles are 7.
-public sealed partial class SidebridgeMinigame
+public partial class SidebridgeMinigame
 {
     public const int HEIGHT = 24;
     public const int WIDTH = 26;

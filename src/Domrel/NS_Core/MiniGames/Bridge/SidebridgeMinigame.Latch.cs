@@ -3,7 +3,7 @@ using Qrv.Engine.Physics;
 
 namespace Qrv.Domrel.Core.MiniGames;
 
-public sealed partial class SidebridgeMinigame
+public partial class SidebridgeMinigame
 {
     /// <summary>One latch: the part that is dragged, the id of its teeth, and the markers that it stands at.</summary>
     public sealed class Latch

@@ -8,7 +8,7 @@ namespace Qrv.Domrel.Core.MiniGames;
 /// A latch lock: four upright latches and one main latch whose teeth must be threaded between fixed obstacles. It is solved when every
 /// upright latch stands at its last marker.
 /// </summary>
-public sealed partial class SidebridgeMinigame : WorkedMiniGame, IPointerDownHandler, IDragHandler, IPointerUpHandler
+public partial class SidebridgeMinigame : WorkedMiniGame, IPointerDownHandler, IDragHandler, IPointerUpHandler
 {
     private const int NoPointer = -1;
 
@@ -118,7 +118,7 @@ public sealed partial class SidebridgeMinigame : WorkedMiniGame, IPointerDownHan
         }
     }
 
-    public PointerHit GetRayCastResultFromAreas(int fingerID) =>
+    public virtual PointerHit GetRayCastResultFromAreas(int fingerID) =>
         gameArea.IsAlive() && gameArea.GetRayCastResult(fingerID, out var hit) ? hit : default;
 
     protected override void OnCreate()

@@ -81,13 +81,11 @@ public sealed class ZapadkaMovingPart : BaseServeObserver
         UpdatePosition();
     }
 
-    // The field decides where it begins; the argument is kept for the callers that pass it.
     private void Init(bool AwakeInEndPosition)
     {
-        _ = AwakeInEndPosition;
         period = 1f / frequency;
         (obstacleValue, x) = (1f, 0f);
-        t = awakeInEndposition ? duration : 0f;
+        t = AwakeInEndPosition ? duration : 0f;
         UpdatePosition();
     }
 
