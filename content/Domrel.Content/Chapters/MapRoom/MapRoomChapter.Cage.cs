@@ -79,7 +79,7 @@ internal sealed partial class MapRoomChapter
         var card = cage.Moving("Blank card", PunchCard(), Vector3.Back * 0.01f);
         var grille = cage.Moving("Grille", Grille(0.46f, 0.26f), Vector3.Back * 0.04f);
         board.Solves(game, _cageOpen).Play(Sounds.Gate, grille).Move(grille, y: 0.3f, seconds: 0.8f).Locking()
-            .Play(Sounds.Paper, card).Hide(card)
+            .Play(Sounds.Paper, card).Hide(card).Send(CardIn, to: this)
             .Tip("A blank card, the size of the stamping machine's bed. I put it in.", "Prázdný štítek, velký přesně na lůžko razicího stroje. Vložím ho tam.");
         this.OnLoad(_cageOpen).Move(grille, y: 0.3f).Hide(card).TurnTo(wheel, z: CH3_CageBox.FinishAngle);
     }

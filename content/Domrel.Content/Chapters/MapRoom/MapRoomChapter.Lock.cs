@@ -13,6 +13,12 @@ internal sealed partial class MapRoomChapter
     /// <summary>Anticlockwise is positive: three notches left, five right, two left.</summary>
     private static readonly float[] Combination = [3 * Notch, -5 * Notch, 2 * Notch];
 
+    private static readonly Surface LockFace = Plaster.Engraved("lock-dial", 0.3f, 0.3f, pen =>
+    {
+        (pen.Color, pen.Width) = (Color.FromRgb(0x1E1A16), 0.004f);
+        pen.Ticks(12, 0.105f, 0.135f).Ticks(60, 0.126f, 0.135f).Circle(0.09f).Dot(0.012f, 0f, 0.075f);
+    }, depth: 0.0004f, pixels: 512);
+
     private void BuildLock()
     {
         var board = Station("Lock", Era.Present, Side.North, 2.4f, pen =>
@@ -27,7 +33,7 @@ internal sealed partial class MapRoomChapter
         var dialAt = new Vector3(-0.2f, -0.08f, -0.03f);
         board.Face.Fixed("Dial plate", Disc(0.2f, 0.01f).Of(Steel) + Rivet(0.006f).At(0f, 0.17f, -0.006f).Ring(24).Of(Brass), dialAt + (Vector3.Forward * 0.015f));
         board.Face.Fixed("Index", Sign("▼", 0.02f, Red), dialAt + new Vector3(0f, 0.215f, 0f));
-        var knob = board.Part("LockDial", Fittings.Gauge(0.15f, Plaster).Scaled(1f, 1f, 0.4f) + Fittings.Knob(0.05f).At(0f, 0f, -0.03f).Of(Brass), dialAt.X, dialAt.Y, dialAt.Z);
+        var knob = board.Part("LockDial", Fittings.Gauge(0.15f, LockFace).Scaled(1f, 1f, 0.4f) + Fittings.Knob(0.05f).At(0f, 0f, -0.03f).Of(Brass), dialAt.X, dialAt.Y, dialAt.Z);
         var dial = board.Stage.Dial(knob.GrippedRound(0.15f, 0.05f), snapsEvery: Notch).Sounding(Sounds.DialLoop, Sounds.Click).WorkedIn(game);
         dial.Action.triggerInfo.AddRange(Enumerable.Range(-11, 23).Select(k => new Core.InputControl.SnapNormalRotationActionObject.TriggerInfo(2f, k * Notch, 2f) { triggerZone = "notch" }));
         game.dialAO = dial.Action;

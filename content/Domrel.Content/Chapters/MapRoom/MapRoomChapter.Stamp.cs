@@ -75,7 +75,7 @@ internal sealed partial class MapRoomChapter
 
     private void BuildGun(Station board, List<(SceneObject Whole, SceneObject Shards, ValueNode Broken)> tiles, List<ValueNode> cells)
     {
-        var stand = Now[Side.North].Child("Gun", new Vector3(-1.5f, 0f, -1.3f));
+        var stand = Now[Side.North].Child("Gun", new Vector3(-0.55f, 0f, -1.7f), Vector3.UnitY * -25f);
         var barrel = stand.Child("Barrel mount", new Vector3(0f, 0.95f, 0f));
         stand.Fixed("Carriage", GunCarriage());
         var gun = barrel.Moving("Gun barrel", GunBarrel());
