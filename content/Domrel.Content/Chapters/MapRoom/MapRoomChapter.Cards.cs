@@ -83,6 +83,7 @@ internal sealed partial class MapRoomChapter
         }
 
         board.Solves(game, _cardsMatched).Play(Sounds.Latch)
-            .Tip("The bars are off the gun's lock. In my time it will be free to fire.", "Závory ze zámku děla jsou pryč. V mém čase půjde vystřelit.");
+            .Tip("The bars are off the gun's lock. In my time it will be free to fire.",
+                "Závory ze zámku děla jsou pryč. V mém čase půjde vystřelit.");
     }
 }
