@@ -42,11 +42,12 @@ internal sealed partial class MapRoomChapter
         foreach (var (i, sign) in BoltSigns.Index())
         {
             var angle = (i + 1) * 90f;
-            var rim = Quaternion.Euler(0f, 0f, angle) * (Vector3.Up * (WheelRadius + 0.035f));
+            // Shut, a bolt reaches over the rim into the way of the wheel's peg.
+            var rim = (Quaternion.Euler(0f, 0f, angle) * (Vector3.Up * (WheelRadius - 0.01f))) + (Vector3.Back * 0.035f);
             var place = hub.Child($"Bolt {i + 1} slot", rim, Vector3.UnitZ * angle);
-            place.Fixed("Guide", Box(0.05f, 0.07f, 0.02f).At(0f, 0.04f, 0.01f).Of(Iron) + Sign(sign, 0.02f).At(0.045f, 0.04f, -0.005f));
+            place.Fixed("Guide", Box(0.05f, 0.06f, 0.02f).At(0f, 0.08f, 0.01f).Of(Iron) + Sign(sign, 0.02f).At(0.045f, 0.08f, -0.005f));
             var shut = place.Child("Shut");
-            var open = place.Child("Open", Vector3.Up * 0.05f);
+            var open = place.Child("Open", Vector3.Up * 0.065f);
             game.blocks.Add(new CH3_CageBox.Block
             {
                 blockID = i + 1,
