@@ -72,6 +72,7 @@ internal sealed class MapRoomWalkthrough() : HallWalkthrough("3")
             Game.Rest();
         }
 
+        Game.Shot("tumblers");
         yield return "lockOpen";
 
         Player.GoTo("Map");

@@ -42,10 +42,12 @@ internal sealed partial class MapRoomChapter
         foreach (var (i, sign) in BoltSigns.Index())
         {
             var angle = (i + 1) * 90f;
-            var place = hub.Child($"Bolt {i + 1} slot", Quaternion.Euler(0f, 0f, angle) * (Vector3.Up * (WheelRadius + 0.035f)), Vector3.UnitZ * angle);
-            place.Fixed("Guide", Box(0.05f, 0.07f, 0.02f).At(0f, 0.04f, 0.01f).Of(Iron) + Sign(sign, 0.02f).At(0.045f, 0.04f, -0.005f));
+            // Shut, a bolt reaches over the rim into the way of the wheel's peg.
+            var rim = (Quaternion.Euler(0f, 0f, angle) * (Vector3.Up * (WheelRadius - 0.01f))) + (Vector3.Back * 0.035f);
+            var place = hub.Child($"Bolt {i + 1} slot", rim, Vector3.UnitZ * angle);
+            place.Fixed("Guide", Box(0.05f, 0.06f, 0.02f).At(0f, 0.08f, 0.01f).Of(Iron) + Sign(sign, 0.02f).At(0.045f, 0.08f, -0.005f));
             var shut = place.Child("Shut");
-            var open = place.Child("Open", Vector3.Up * 0.05f);
+            var open = place.Child("Open", Vector3.Up * 0.065f);
             game.blocks.Add(new CH3_CageBox.Block
             {
                 blockID = i + 1,
@@ -79,8 +81,9 @@ internal sealed partial class MapRoomChapter
         var card = cage.Moving("Blank card", PunchCard(), Vector3.Back * 0.01f);
         var grille = cage.Moving("Grille", Grille(0.46f, 0.26f), Vector3.Back * 0.04f);
         board.Solves(game, _cageOpen).Play(Sounds.Gate, grille).Move(grille, y: 0.3f, seconds: 0.8f).Locking()
-            .Play(Sounds.Paper, card).Hide(card)
-            .Tip("A blank card, the size of the stamping machine's bed. I put it in.", "Prázdný štítek, velký přesně na lůžko razicího stroje. Vložím ho tam.");
+            .Play(Sounds.Paper, card).Hide(card).Send(CardIn, to: this)
+            .Tip("A blank card, the size of the stamping machine's bed. I put it in.",
+                "Prázdný štítek, velký přesně na lůžko razicího stroje. Vložím ho tam.");
         this.OnLoad(_cageOpen).Move(grille, y: 0.3f).Hide(card).TurnTo(wheel, z: CH3_CageBox.FinishAngle);
     }
 }

@@ -13,6 +13,7 @@ namespace Qrv.Domrel.Content.Chapters.MapRoom;
 internal sealed partial class MapRoomChapter
 {
     private const float PointerSwing = 40f;
+    private const float BarSwing = 80f;
 
     private static readonly string[] PairSigns = ["★", "☀", "☽"];
 
@@ -75,13 +76,14 @@ internal sealed partial class MapRoomChapter
                 obstruction = new Obstruction
                 {
                     obstruction = bar.Transform,
-                    obstructionReleasedPosition = pivot.Child("Lifted", turned: Vector3.UnitZ * 80f).Transform,
+                    obstructionReleasedPosition = pivot.Child("Lifted", turned: Vector3.UnitZ * -BarSwing).Transform,
                 },
             });
-            this.OnLoad(_cardsMatched).TurnTo(bar, z: 80f);
+            this.OnLoad(_cardsMatched).TurnTo(bar, z: -BarSwing);
         }
 
         board.Solves(game, _cardsMatched).Play(Sounds.Latch)
-            .Tip("The bars are off the gun's lock. In my time it will be free to fire.", "Závory ze zámku děla jsou pryč. V mém čase půjde vystřelit.");
+            .Tip("The bars are off the gun's lock. In my time it will be free to fire.",
+                "Závory ze zámku děla jsou pryč. V mém čase půjde vystřelit.");
     }
 }

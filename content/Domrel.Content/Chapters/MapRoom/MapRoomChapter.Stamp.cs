@@ -13,6 +13,7 @@ internal sealed partial class MapRoomChapter
     private const float CellPitchX = 0.1f;
     private const float CellPitchY = 0.09f;
     private const string CardIn = "card in";
+    private const string Aiming = "DuringFirst";
 
     // Seconds of a whole run of the gun, and a little for the last shard to fall.
     private const float FiringSeconds = 16.3f;
@@ -51,7 +52,7 @@ internal sealed partial class MapRoomChapter
         machine.mainActionObject = chip.Action;
         (machine.aoMostLeft, machine.aoMostRight) = (Mark(board, "Head left", left, near), Mark(board, "Head right", right, near));
         (machine.aoMostNear, machine.aoMostFar) = (Mark(board, "Head near", left, near), Mark(board, "Head far", left, far));
-        var rail = board.Part("Cross rail", Block(0.016f, 0.5f, 0.02f).Of(Steel), left, PlateAt.Y, -0.045f);
+        var rail = board.Part("Cross rail", Block(0.016f, 0.5f, 0.02f).At(0f, -0.25f, 0f).Of(Steel), left, PlateAt.Y, -0.045f);
         var beam = board.Part("Long rail", Block(0.64f, 0.016f, 0.02f).Of(Steel), PlateAt.X, near, -0.06f);
         (machine.leftToRightObject, machine.objectMostLeft, machine.objectMostRight) =
             (rail.Transform, Mark(board, "Rail left", left, PlateAt.Y, -0.045f), Mark(board, "Rail right", right, PlateAt.Y, -0.045f));
@@ -60,7 +61,6 @@ internal sealed partial class MapRoomChapter
         machine.gear = board.Part("Rack gear", Gear(0.05f, 14, 0.02f).Of(Brass), PlateAt.X, far + 0.1f, -0.03f).Transform;
         machine.angleMostRight = new Vector3(0f, 0f, -360f);
         board.Face.Fixed("Rack", Block(0.64f, 0.02f, 0.015f).Of(Iron), new Vector3(PlateAt.X, far + 0.04f, -0.02f));
-        board.Stage.Puzzle(machine, _cageOpen);
         board.Stage.OnArrive.Enter(machine);
         board.Stage.OnLeave.Exit(machine);
 
@@ -75,25 +75,31 @@ internal sealed partial class MapRoomChapter
 
     private void BuildGun(Station board, List<(SceneObject Whole, SceneObject Shards, ValueNode Broken)> tiles, List<ValueNode> cells)
     {
-        var stand = Now[Side.North].Child("Gun", new Vector3(-1.5f, 0f, -1.3f));
+        var stand = Now[Side.North].Child("Gun", new Vector3(-3f, 0f, -1.3f), Vector3.UnitY * 40f);
         var barrel = stand.Child("Barrel mount", new Vector3(0f, 0.95f, 0f));
         stand.Fixed("Carriage", GunCarriage());
         var gun = barrel.Moving("Gun barrel", GunBarrel());
         var counter = board.Face.Child("Counter", new Vector3(0.32f, -0.22f, -0.02f));
-        counter.Fixed("Scale", Fittings.Plate(0.26f, 0.08f, stuff: Brass) + Many(8, k => Sign($"{k + 1}", 0.012f).At(-0.105f + (k * 0.03f), 0.02f, -0.006f)));
+        static float ShotX(int k) => -0.105f + (k * 0.03f);
+        counter.Fixed("Scale", Fittings.Plate(0.26f, 0.08f, stuff: Brass)
+            + Many(CH3_BreakingMapWithGun.maxNumberOfShots, k => Sign($"{k + 1}", 0.012f).At(ShotX(k), 0.02f, -0.006f)));
         var needle = counter.Moving("Counter needle", Block(0.006f, 0.04f, 0.006f).Enamelled(Red), new Vector3(0.135f, -0.01f, -0.01f));
         var game = stand.Add(new CH3_BreakingMapWithGun
         {
             fireAudioItemID = Sounds.Shot,
             firingGunSequence = Sounds.Mechanism,
-            gunFiringAnimator = barrel.Animate(Animations.Idle(), Clips.Of(1.2f).Turn("Gun barrel", (0f, Vector3.Zero), (1.2f, Vector3.UnitX * -12f)).As("DuringFirst")),
-            gunSingleFireAnimator = gun.Animate(Animations.Idle(), Clips.Of(0.3f).Move("", (0f, Vector3.Zero), (0.05f, Vector3.Back * 0.08f), (0.3f, Vector3.Zero)).As("DuringFirst")),
+            gunFiringAnimator = barrel.Animate(
+                Animations.Idle(), Clips.Of(1.2f).Turn("Gun barrel", (0f, Vector3.Zero), (1.2f, Vector3.UnitX * -12f)).As(Aiming)),
+            gunSingleFireAnimator = gun.Animate(
+                Animations.Idle(), Clips.Of(0.3f).Move("", (0f, Vector3.Zero), (0.05f, Vector3.Back * 0.08f), (0.3f, Vector3.Zero)).As(Aiming)),
             ammoNumberDisplay = needle.Transform,
-            ammoNumberDisplayOptions = [.. Enumerable.Range(0, 8).Select(k => counter.Child($"Shots {k + 1}", new Vector3(-0.105f + (k * 0.03f), -0.01f, -0.01f)).Transform)],
+            ammoNumberDisplayOptions = [.. Enumerable.Range(0, CH3_BreakingMapWithGun.maxNumberOfShots)
+                .Select(k => counter.Child($"Shots {k + 1}", new Vector3(ShotX(k), -0.01f, -0.01f)).Transform)],
             IReceiveSignalHandler = Hall.Control.SceneObject,
             allParts = [.. FiringOrder.Select(i => new CH3_BreakingMapWithGun.BreakingPart
             {
-                cardPunchedVN = cells[i], partBrokenVN = tiles[i].Broken, toActivateOnBroken = [tiles[i].Shards], toDeActivateOnBroken = [tiles[i].Whole],
+                cardPunchedVN = cells[i], partBrokenVN = tiles[i].Broken,
+                toActivateOnBroken = [tiles[i].Shards], toDeActivateOnBroken = [tiles[i].Whole],
             })],
         });
         Hall.When(game.signalOnFire).Shake(0.25f, 0.012f);

@@ -63,15 +63,18 @@ internal sealed partial class MapRoomChapter
         foreach (var (i, (at, tile, from, to)) in pieces.Index())
         {
             var piece = board.Face.Moving($"PathPiece{i + 1}", PathPiece(from, to).Turned(z: -PieceRight[i]), at);
-            var dial = board.Stage.Dial(piece.GrippedRound(0.07f, 0.03f), snapsEvery: 90f).Sounding(Sounds.StoneLoop, Sounds.StoneKnock).WorkedIn(game);
+            var dial = board.Stage.Dial(piece.GrippedRound(0.07f, 0.03f), snapsEvery: 90f)
+                .Sounding(Sounds.StoneLoop, Sounds.StoneKnock).WorkedIn(game);
             game.wallParts.Add(new WallPart { RotationAO = dial.Action, WallPartBroken = tiles[tile].Broken });
 
             // Standing wrong, the piece throws the puck out through its own hole.
-            var wrongRoad = Route(board, $"Wrong road {i + 1}", [.. pieces[..(i + 1)].Select(p => p.Item1).Prepend(start), at + (Vector3.Back * 0.04f)]);
+            var wrongRoad = Route(
+                board, $"Wrong road {i + 1}", [.. pieces[..(i + 1)].Select(p => p.Item1).Prepend(start), at + (Vector3.Back * 0.04f)]);
+            var wrong = dial.Action.snapsInfo.Select(snap => snap.snapAngle).Where(angle => !dial.Alike(PieceRight[i]).Contains(angle));
             game.PathParts.Add(new PathPart
             {
                 RotationAO = dial.Action,
-                curves = [new AssignedCurve { angles = [.. dial.Action.snapsInfo.Select(snap => snap.snapAngle).Where(a => !dial.Alike(PieceRight[i]).Contains(a))], curve = wrongRoad, ejectAtTheEnd = true }],
+                curves = [new AssignedCurve { angles = [.. wrong], curve = wrongRoad, ejectAtTheEnd = true }],
             });
             this.OnLoad(_puckHome).TurnTo(piece, z: PieceRight[i]);
         }

@@ -133,15 +133,18 @@ internal static class MapRoomShapes
     public static Shape StampHead() => Cylinder(0.03f, 0.06f).Protruding().Of(Steel) + Disc(0.04f, 0.012f).At(0f, 0f, -0.06f).Of(Brass)
         + Fittings.Knob(0.022f).At(0f, 0f, -0.075f).Enamelled(Red);
 
-    public static Shape GunCarriage() => (Box(0.7f, 0.12f, 0.5f).At(0f, 0.45f, 0f) + Block(0.08f, 0.45f, 0.08f).At(0.28f, 0.2f, 0.18f).BothSides().FrontAndBack()).Of(DarkWood)
+    public static Shape GunCarriage() =>
+        (Box(0.7f, 0.12f, 0.5f).At(0f, 0.45f, 0f) + Block(0.08f, 0.45f, 0.08f).At(0.28f, 0.2f, 0.18f).BothSides().FrontAndBack()).Of(DarkWood)
         + (Fittings.HandWheel(0.2f, 6).Turned(y: 90f).At(0.38f, 0.2f, 0f).BothSides() + Block(0.1f, 0.4f, 0.1f).At(0f, 0.7f, 0f)).Of(Iron);
 
     /// <summary>It points along Z, at the wall.</summary>
-    public static Shape GunBarrel() => Lathe((0.09f, 0f), (0.08f, 0.1f), (0.06f, 0.7f), (0.07f, 0.78f), (0.04f, 0.8f)).Protruding().Turned(y: 180f).At(0f, 0f, -0.2f).Of(Brass)
+    public static Shape GunBarrel() => Lathe((0.09f, 0f), (0.08f, 0.1f), (0.06f, 0.7f), (0.07f, 0.78f), (0.04f, 0.8f))
+            .Protruding().Turned(y: 180f).At(0f, 0f, -0.2f).Of(Brass)
         + Cylinder(0.03f, 0.3f).Turned(z: 90f).At(-0.15f, 0f, 0f).Of(Iron);
 
     public static Shape ValleySheet(float width, float depth) => Sheet(width, depth).Lying().Faced(
-        Paper.Engraved("valley", width, depth, pen => DrawLand(pen, width, depth), depth: 0f, pixels: 1024)) + Box(width + 0.02f, 0.006f, depth + 0.02f).At(0f, -0.004f, 0f).Of(Paper);
+        Paper.Engraved("valley", width, depth, pen => DrawLand(pen, width, depth), depth: 0f, pixels: 1024))
+        + Box(width + 0.02f, 0.006f, depth + 0.02f).At(0f, -0.004f, 0f).Of(Paper);
 
     public static Shape ValleyFold(float width, float depth) => Sheet(width, depth).Lying().Faced(
         Paper.Engraved("valley-fold", width, depth, pen => DrawLand(pen, width, depth, seed: 7), depth: 0f, pixels: 512))

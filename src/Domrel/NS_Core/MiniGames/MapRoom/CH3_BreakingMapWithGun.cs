@@ -44,9 +44,6 @@ public sealed class CH3_BreakingMapWithGun : Component
 
     private IReceiveSignalHandler? receiveSignalHandler;
 
-    // Seconds that the last wait ran over, which the next one has already spent.
-    private float overrun;
-
     /// <summary>Starts a run. Graphs call this by name.</summary>
     public void StartFiring() => StartRoutine(Firing());
 
@@ -73,12 +70,17 @@ public sealed class CH3_BreakingMapWithGun : Component
 
     private static void Play(AudioItemID? sound) => AudioManager.Instance(suppressError: true)?.PlayAudioSound(sound);
 
+    // Each wait is counted frame by frame from what the one before ran over, so that the rhythm keeps its beat over the whole run.
     private IEnumerator<Wait> Firing()
     {
-        overrun = 0f;
         gunFiringAnimator.IfAlive()?.Play(gunFiringAnimationState);
         Play(firingGunSequence);
-        yield return Wait.For(Timed(startWaitV2));
+        var lag = 0f;
+        for (lag -= startWaitV2; lag < 0f; lag += Time.Delta)
+        {
+            yield return Wait.NextFrame;
+        }
+
         var shotsFired = 0;
         foreach (var part in allParts)
         {
@@ -92,7 +94,11 @@ public sealed class CH3_BreakingMapWithGun : Component
                 receiveSignalHandler?.OnReceiveSignal(this, signalOnFire, sendOutOfCurrentStage: true);
             }
 
-            yield return Wait.For(Timed(projectileDelayV2));
+            for (lag -= projectileDelayV2; lag < 0f; lag += Time.Delta)
+            {
+                yield return Wait.NextFrame;
+            }
+
             if (shoots && !ValueNode.IsSet(part.partBrokenVN))
             {
                 part.partBrokenVN?.Value = 1f;
@@ -100,21 +106,11 @@ public sealed class CH3_BreakingMapWithGun : Component
             }
 
             shotsFired += shoots ? 1 : 0;
-            yield return Wait.For(Timed(nextShotDelayV2));
+            for (lag -= nextShotDelayV2; lag < 0f; lag += Time.Delta)
+            {
+                yield return Wait.NextFrame;
+            }
         }
-    }
-
-    // Frame by frame, so that the rhythm keeps its beat over the whole run.
-    private IEnumerator<Wait> Timed(float seconds)
-    {
-        var elapsed = overrun;
-        while (elapsed < seconds)
-        {
-            yield return Wait.NextFrame;
-            elapsed += Time.Delta;
-        }
-
-        overrun = elapsed - seconds;
     }
 
     /// <summary>One part of the map, the card cell that aims at it, and what shows it broken.</summary>
