@@ -24,7 +24,15 @@ internal sealed partial class MapRoomChapter
 
     private void BuildStamp(List<(SceneObject Whole, SceneObject Shards, ValueNode Broken)> tiles)
     {
-        var board = Station("Stamping", Era.Present, Side.North, 0.45f, pen => pen.Text("✕", 0.05f, 0.5f, 0.33f));
+        // A little map of the tiles over the bed: each cell of the card aims at one of them.
+        var board = Station("Stamping", Era.Present, Side.North, 0.45f, pen =>
+        {
+            for (var cell = 0; cell < Columns * Rows; cell++)
+            {
+                var (x, y) = (0.4f + (((cell % Columns) - 2) * 0.04f), 0.3f + ((1.5f - (cell / Columns)) * 0.034f));
+                pen.Stroke(Outline.Rectangle(0.035f, 0.03f).At(x, y));
+            }
+        });
         var machine = board.Runs(new StamplerMachineMinigame());
         machine.cardInStampler = _cageOpen;
         board.Face.Fixed("Bed", Fittings.Plate(0.58f, 0.44f, stuff: Iron), PlateAt + (Vector3.Forward * 0.02f));
