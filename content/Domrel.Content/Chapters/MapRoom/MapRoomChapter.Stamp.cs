@@ -89,8 +89,8 @@ internal sealed partial class MapRoomChapter
         var gun = barrel.Moving("Gun barrel", GunBarrel());
         var counter = board.Face.Child("Counter", new Vector3(0.32f, -0.22f, -0.02f));
         static float ShotX(int k) => -0.105f + (k * 0.03f);
-        counter.Fixed("Scale", Fittings.Plate(0.26f, 0.08f, stuff: Brass)
-            + Many(CH3_BreakingMapWithGun.maxNumberOfShots, k => Sign($"{k + 1}", 0.012f).At(ShotX(k), 0.02f, -0.006f)));
+        counter.Fixed("Scale", Fittings.Plate(0.27f, 0.09f, stuff: Iron)
+            + Many(CH3_BreakingMapWithGun.maxNumberOfShots, k => Sign($"{k + 1}", 0.014f).At(ShotX(k), 0.018f, -0.006f)));
         var needle = counter.Moving("Counter needle", Block(0.006f, 0.04f, 0.006f).Enamelled(Red), new Vector3(0.135f, -0.01f, -0.01f));
         var game = stand.Add(new CH3_BreakingMapWithGun
         {
