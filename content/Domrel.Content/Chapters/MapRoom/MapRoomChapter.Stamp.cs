@@ -24,7 +24,15 @@ internal sealed partial class MapRoomChapter
 
     private void BuildStamp(List<(SceneObject Whole, SceneObject Shards, ValueNode Broken)> tiles)
     {
-        var board = Station("Stamping", Era.Present, Side.North, 0.45f, pen => pen.Text("✕", 0.05f, 0.5f, 0.33f));
+        // A little map of the tiles over the bed: each cell of the card aims at one of them.
+        var board = Station("Stamping", Era.Present, Side.North, 0.45f, pen =>
+        {
+            for (var cell = 0; cell < Columns * Rows; cell++)
+            {
+                var (x, y) = (0.4f + (((cell % Columns) - 2) * 0.04f), 0.3f + ((1.5f - (cell / Columns)) * 0.034f));
+                pen.Stroke(Outline.Rectangle(0.035f, 0.03f).At(x, y));
+            }
+        });
         var machine = board.Runs(new StamplerMachineMinigame());
         machine.cardInStampler = _cageOpen;
         board.Face.Fixed("Bed", Fittings.Plate(0.58f, 0.44f, stuff: Iron), PlateAt + (Vector3.Forward * 0.02f));
@@ -81,8 +89,8 @@ internal sealed partial class MapRoomChapter
         var gun = barrel.Moving("Gun barrel", GunBarrel());
         var counter = board.Face.Child("Counter", new Vector3(0.32f, -0.22f, -0.02f));
         static float ShotX(int k) => -0.105f + (k * 0.03f);
-        counter.Fixed("Scale", Fittings.Plate(0.26f, 0.08f, stuff: Brass)
-            + Many(CH3_BreakingMapWithGun.maxNumberOfShots, k => Sign($"{k + 1}", 0.012f).At(ShotX(k), 0.02f, -0.006f)));
+        counter.Fixed("Scale", Fittings.Plate(0.27f, 0.09f, stuff: Iron)
+            + Many(CH3_BreakingMapWithGun.maxNumberOfShots, k => Sign($"{k + 1}", 0.014f).At(ShotX(k), 0.018f, -0.006f)));
         var needle = counter.Moving("Counter needle", Block(0.006f, 0.04f, 0.006f).Enamelled(Red), new Vector3(0.135f, -0.01f, -0.01f));
         var game = stand.Add(new CH3_BreakingMapWithGun
         {
