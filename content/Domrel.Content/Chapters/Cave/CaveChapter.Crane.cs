@@ -44,7 +44,7 @@ internal sealed partial class CaveChapter
             craneBase = gantry.Transform,
             craneTop = trolley.Transform,
             craneBasePositions = [.. BaseAt.Select(x => hall.Mark(new Vector3(x, RailHeight, 0f)).Transform)],
-            craneTopPositions = [.. TopAt.Select(z => gantry.Mark(new Vector3(0f, -TrolleyBelowRail, z)).Transform)],
+            craneTopPositions = [.. TopAt.Select(z => gantry.Child("Stop", new Vector3(0f, -TrolleyBelowRail, z)).Transform)],
             craneRopeOrigin = origin.Transform,
             craneRopeOriginDefaultPosition = rest.Transform,
             sackPositions = [.. Enumerable.Range(0, 12).Select(place => hall.Mark(PlaceAt(place)).Transform)],
@@ -114,6 +114,7 @@ internal sealed partial class CaveChapter
         hook.Add(new BallJoint { ConnectedBody = previous });
         hook.Add(new SphereCollider { Radius = 0.12f, IsTrigger = true, Enabled = false });
         var handle = hook.Add(new SnapLinearMovementActionObject { speed = 6f, speedCurve = Curve.Linear(), maxSQRDistanceMove = 0.5f });
+        hook.Add(new ActivationActionObject());
         var made = rope.Add(new CraneRope { ropeType = type, ropeRootPoint = root, ropeHook = hookBody, hookBaseAO = handle });
         handle.eventReceivers.Add(new(rope, BasicEvents.IPointerUpHandleActionObject | BasicEvents.IInitializePotentialDragHandler));
         rope.Add(new RopePointVisualiser());
@@ -125,8 +126,11 @@ internal sealed partial class CaveChapter
     {
         var sack = Now.Root.Child(name, index == 0 ? Vector3.Up * 3f : PlaceAt(index == 1 ? 3 : 2));
         var body = sack.Moving($"{name} body", CaveShapes.Sack());
+        var neck = body.Child($"{name} neck", Vector3.Up * 0.45f);
+        neck.Layer = GameLayers.Of(Layers.ACTION_OBJECT_LAYER);
+        neck.Add(new BoxCollider { IsTrigger = true, Size = new Vector3(0.3f, 0.2f, 0.3f), Enabled = false });
         var rigid = body.Add(new RigidBody { Mass = 3f, Drag = 0.5f, AngularDrag = 2f, IsKinematic = true });
-        var anchors = (Dropped: body.Mark(Vector3.Up * 0.5f), Lifted: body.Mark(Vector3.Up * 0.52f));
+        var anchors = (Dropped: body.Child("Point", Vector3.Up * 0.5f), Lifted: body.Child("Point", Vector3.Up * 0.52f));
         var area = body.Child("Hook area", Vector3.Up * 0.6f);
         var plane = area.Add(new InfiniteInputArea());
         var made = sack.Add(new SackWithStonesV2
@@ -136,9 +140,9 @@ internal sealed partial class CaveChapter
             anchorWhenDropped = anchors.Dropped.Transform,
             anchorWhenLifted = anchors.Lifted.Transform,
             animatedAnchor = anchors.Dropped.Transform,
-            helperForHookingHookStart = body.Mark(new Vector3(0f, 0.9f, -0.2f)).Transform,
-            helperForHookingHookFinish = body.Mark(new Vector3(0f, 0.62f, 0f)).Transform,
-            helperForHookingHookRelease = body.Mark(new Vector3(0.3f, 0.9f, -0.2f)).Transform,
+            helperForHookingHookStart = body.Child("Point", new Vector3(0f, 0.9f, -0.2f)).Transform,
+            helperForHookingHookFinish = body.Child("Point", new Vector3(0f, 0.62f, 0f)).Transform,
+            helperForHookingHookRelease = body.Child("Point", new Vector3(0.3f, 0.9f, -0.2f)).Transform,
             gameAreaForHook = area.Add(new InputAreaGroup { AllInputAreas = [plane] }),
             infiniteGameAreaForHook = area.GetComponent<InputAreaGroup>(),
             droppingSack = Sounds.Thud,
@@ -151,10 +155,10 @@ internal sealed partial class CaveChapter
         }
 
         var look = Now.Root.Stage(name, eye: PlaceAt(index == 1 ? 3 : 2) + new Vector3(-0.9f, 1.5f, -1.6f), lookAt: PlaceAt(index == 1 ? 3 : 2) + Vector3.Up * 0.6f,
-            Viewing.Following(body.Mark(new Vector3(-0.9f, 1.5f, -1.6f)), body.Mark(Vector3.Up * 0.6f)), look: Look.Present);
+            Viewing.Following(body.Child("Point", new Vector3(-0.9f, 1.5f, -1.6f)), body.Child("Point", Vector3.Up * 0.6f)), look: Look.Present);
         look.EnteredFrom(Hall, by: body);
-        look.OnEnter.Call(crane, nameof(crane.EnterSackStage), index);
-        look.OnLeave.Call(crane, nameof(crane.ExitSackStage), index);
+        look.OnEnter.Call(crane, nameof(crane.EnterSackStage), index).Enable(neck);
+        look.OnLeave.Call(crane, nameof(crane.ExitSackStage), index).Disable(neck);
         var untie = look.Clickable(body.Moving("Knot", Ball(0.05f).Of(Surfaces.Rope), Vector3.Up * 0.48f));
         untie.Object.GetComponent<Collider>()!.Enabled = false;
         made.ColliderForDisconnectingSack = untie.Object.GetComponent<Collider>();
@@ -179,10 +183,10 @@ internal sealed partial class CaveChapter
         {
             gameAreaForHook = area,
             infiniteGameAreaForHook = area,
-            anchorForHook = handle.Mark(Vector3.Up * 0.08f).Transform,
-            helperForHookingHookStart = handle.Mark(new Vector3(0f, 0.4f, -0.2f)).Transform,
-            helperForHookingHookFinish = handle.Mark(Vector3.Up * 0.1f).Transform,
-            helperForHookingHookRelease = handle.Mark(new Vector3(0.3f, 0.5f, -0.2f)).Transform,
+            anchorForHook = handle.Child("Point", Vector3.Up * 0.08f).Transform,
+            helperForHookingHookStart = handle.Child("Point", new Vector3(0f, 0.4f, -0.2f)).Transform,
+            helperForHookingHookFinish = handle.Child("Point", Vector3.Up * 0.1f).Transform,
+            helperForHookingHookRelease = handle.Child("Point", new Vector3(0.3f, 0.5f, -0.2f)).Transform,
             objectsForData = [leaf, handle],
             handleRigidbody = handleBody,
         });

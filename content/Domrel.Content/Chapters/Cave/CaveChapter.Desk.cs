@@ -54,7 +54,7 @@ internal sealed partial class CaveChapter
         });
         foreach (var (zone, forward) in (ReadOnlySpan<(float, bool)>)[(1f, true), (0f, false)])
         {
-            var push = stage.When(_travel.Reaches(zone, within: 0.1f)).LetGo(_travel).If(values["trapdoorRaised"]);
+            var push = stage.When(_travel.Reaches(zone, within: 0.1f)).If(values["trapdoorRaised"]);
             push.Play(Sounds.Refusal, _travel).Tip(
                 "Not with the hatch hanging open on the hook. It would tear the hinges off.",
                 "Ne s poklopem otevřeným na háku. Utrhlo by to panty.");
@@ -102,8 +102,10 @@ internal sealed partial class CaveChapter
         var (eye, look) = (hall.Child("Cut-scene eye", new Vector3(0f, 3f, -3f)), hall.Child("Cut-scene look", new Vector3(0f, 2f, 0f)));
         var view = hall.Stage("Crane view", eye: (0f, 3f, -3f), lookAt: (0f, 2f, 0f), Viewing.Following(eye, look, blend: 0f), look: Look.Present)
             .NotResumed();
-        desk.Connect(view, Route.Cut);
+        // The way back is the crane's own to take: the view has no "back", and it returns to where it was called from.
+        desk.Connect(view, Route.Cut).DoNotStorePreviousStageAtTheEndOfTransition = false;
         view.Connect(desk, Route.Cut);
+        view.Node.PreviousStageBackupID = desk.Id;
         (crane.showRopeCutsceneStage, crane.showRopeCutsceneSource, crane.showRopeCutsceneTarget) = (view.Control, eye.Transform, look.Transform);
         crane.viewPointOnCraneLookingUp = trolley.Child("View up", new Vector3(1.4f, -3f, -1.8f)).Transform;
         crane.viewPointOnCraneLookingDown = trolley.Child("View down", new Vector3(1.1f, 0.4f, -1.6f)).Transform;

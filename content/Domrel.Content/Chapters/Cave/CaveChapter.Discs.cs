@@ -15,7 +15,8 @@ internal sealed partial class CaveChapter
     private const float DiscPitch = 0.16f;
     private const float Step = 45f;
 
-    // In steps of 45 degrees about the axle: where each disc's left and right cut-outs and its red mark lie, and how it was left.
+    // In steps of 45 degrees about the axle: where each disc's left and right cut-outs and its red mark lie, and how far it was
+    // turned when it was left.
     private static readonly int[] LeftCuts = [0, 1, 0], RightCuts = [5, 3, 0], Marks = [1, 5, 2], LeftAt = [6, 7, 0];
 
     private Item BuildWheelItem()
@@ -42,15 +43,15 @@ internal sealed partial class CaveChapter
         for (var k = 0; k < LeftCuts.Length; k++)
         {
             var x = (k - 1) * DiscPitch;
-            var disc = (k == 0 ? turning : still).Moving($"Disc{k + 1}", DiscShape(k), Vector3.Right * x, Vector3.UnitX * (Step * LeftAt[k]));
+            var disc = (k == 0 ? turning : still).Moving($"Disc{k + 1}", DiscShape(k), Vector3.Right * x);
             disc.Audible(Sounds.GearLoop);
             discs.Add(new DiscDescriptor
             {
                 transform = disc.Transform,
-                correctPosition = disc.Mark(Rim(Marks[k], 0f)).Transform,
+                correctPosition = disc.Child("Mark seen", Rim(Marks[k] + LeftAt[k], -x)).Transform,
                 selectorLocation = axle.Mark(new Vector3(x, DiscRadius + 0.035f, 0f)).Transform,
-                left = GateSide(disc, axle, x, LeftCuts[k], -1f),
-                right = GateSide(disc, axle, x, RightCuts[k], 1f),
+                left = GateSide(disc, axle, x, LeftCuts[k] + LeftAt[k], -1f),
+                right = GateSide(disc, axle, x, RightCuts[k] + LeftAt[k], 1f),
             });
         }
 
@@ -97,8 +98,8 @@ internal sealed partial class CaveChapter
 
     private static Shape DiscShape(int k) =>
         Disc(DiscRadius, DiscWidth).Turned(y: 90f).Of(Steel) + Gear(DiscRadius + 0.004f, 40, 0.01f).Turned(y: 90f).At(0f, 0f, 0f).Of(Iron).Shaded(0.7f)
-        + Notch(LeftCuts[k], -1f) + Notch(RightCuts[k], 1f)
-        + Box(DiscWidth * 0.6f, 0.012f, 0.02f).At(Rim(Marks[k], 0f)).Enamelled(Red);
+        + Notch(LeftCuts[k] + LeftAt[k], -1f) + Notch(RightCuts[k] + LeftAt[k], 1f)
+        + Box(DiscWidth * 0.6f, 0.012f, 0.02f).At(Rim(Marks[k] + LeftAt[k], 0f)).Enamelled(Red);
 
     private static Shape Notch(int at, float side) =>
         Box(DiscWidth * 0.45f, 0.03f, 0.03f).At(Rim(at, side * DiscWidth * 0.3f)).Enamelled(Color.FromRgb(0x181818));
@@ -108,7 +109,7 @@ internal sealed partial class CaveChapter
 
     private static SideDescriptor GateSide(SceneObject disc, SceneObject axle, float x, int cut, float side) => new()
     {
-        gateTester = disc.Mark(Rim(cut, side * DiscWidth / 2f)).Transform,
+        gateTester = disc.Child("Point", Rim(cut, side * DiscWidth / 2f)).Transform,
         gates = [axle.Mark(new Vector3(x + (side * DiscWidth / 2f), DiscRadius, 0f)).Transform],
     };
 }

@@ -21,7 +21,7 @@ internal sealed partial class CaveChapter
             ("The wheel turns the discs up to the slider. The slider only passes where two black cut-outs meet at the top.",
                 "Kolo otáčí kotouči až po jezdec. Jezdec projde jen tam, kde se nahoře potkají dva černé zářezy."),
             ("All three red marks must stand at the top.", "Všechny tři červené značky musí stát nahoře."),
-            ("Turn back three notches, slide on, back two, slide on, back two.", "Otočit o tři zuby zpět, posunout, o dva zpět, posunout, o dva zpět."));
+            ("Three notches one way, slide on, two more, slide on, two more.", "Tři zuby jedním směrem, posunout, další dva, posunout, další dva."));
         Core.Hint(until: _bridgeFallen,
             ("At the desk: the left knob moves the crane along the rail, the middle one the trolley, the right one the rope.",
                 "U pultu: levý knoflík vozí jeřáb po kolejnici, prostřední kočku, pravý lano."),
