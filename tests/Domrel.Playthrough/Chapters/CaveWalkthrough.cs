@@ -47,7 +47,11 @@ internal sealed class CaveWalkthrough() : HallWalkthrough("4")
         Move("Trolley", -Across);
         Move("Travel", Across);
         Move("Travel", Across);
+
+        // The raised bridge stops the crane short of the cart, however it is pushed.
+        Move("Travel", Across);
         Move("Winch", -Slope);
+        ExpectUnset("bridgeFallen");
         Game.Shot("bridge-down");
         Move("Winch", Slope);
         Move("Travel", -Across);
@@ -59,6 +63,9 @@ internal sealed class CaveWalkthrough() : HallWalkthrough("4")
         Move("Travel", Across);
         Move("Travel", Across);
         Move("Winch", -Slope);
+        Player.GoTo("Hall");
+        Game.RunSeconds(2);
+        Game.Shot("collapsed");
         yield return "bridgeFallen";
 
         // Through the lifted bars, and on into the mountain.

@@ -88,7 +88,7 @@ internal sealed partial class CaveChapter
     }
 
     private static Shape Rails() => Many(2, side => Box(10.6f, 0.2f, 0.2f, 0.02f).At(0f, RailHeight - 0.3f, (side - 0.5f) * GantrySpan).Of(Iron))
-        + Many(6, i => Cylinder(0.12f, RailHeight - 0.4f).At(-5f + (i % 3 * 5f), 0f, ((i / 3) - 0.5f) * GantrySpan).Of(Iron).Shaded(0.8f));
+        + Many(4, i => Cylinder(0.12f, RailHeight - 0.4f).At(-5.1f + (i % 2 * 10.2f), 0f, ((i / 2) - 0.5f) * GantrySpan).Of(Iron).Shaded(0.8f));
 
     private static Transform Wheel(SceneObject on, float x, float z = 0f) =>
         on.Child("Wheel mount", new Vector3(x, 0.05f, z)).Moving("Wheel", Gear(0.06f, 12, 0.02f).Turned(y: 90f).Of(Brass)).Transform;

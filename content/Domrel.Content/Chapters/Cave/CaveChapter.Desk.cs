@@ -24,7 +24,9 @@ internal sealed partial class CaveChapter
         var hall = Now.Root;
         var desk = hall.Fixed("Crane desk", CaveShapes.Desk(), DeskAt);
         var top = desk.Child("Desk top", new Vector3(0f, 1.02f, -0.05f), Vector3.UnitX * 60f);
-        top.Fixed("Plates", Fittings.Plate(0.34f, 0.1f, stuff: Brass).Row(3, x: 0.38f).At(0f, 0.16f, -0.01f));
+        var labels = Brass.Engraved("crane-desk-labels", 1.1f, 0.1f, pen => pen.Text("◀  ▶", 0.05f, -0.38f, 0f).Text("▲  ▼", 0.05f, 0f, 0f)
+            .Text("⇣  ⇡", 0.05f, 0.38f, 0f), depth: 0f, pixels: 512);
+        top.Fixed("Plates", Fittings.Plate(1.1f, 0.1f, labels).At(0f, 0.16f, -0.01f));
         var stage = hall.Stage("Crane desk", eye: DeskAt + new Vector3(0f, 1.75f, -0.9f), lookAt: DeskAt + new Vector3(0f, 1.1f, 0.3f),
             Viewing.Around(35f, 25f), look: Look.Present).EnteredFrom(Hall, by: desk, onlyIf: _discsOpen);
         this.When("controlsFree").OpenWays();
@@ -117,7 +119,8 @@ internal sealed partial class CaveChapter
     private void BuildCart(CraneMechanismV2 crane)
     {
         var hall = Now.Root;
-        hall.Fixed("Cart rails", Controls.Rails(new Vector3(ChasmX + 0.8f, 0.01f, 0f), new Vector3(5f, 0.01f, 0f), gauge: 0.5f).Lying());
+        hall.Fixed("Cart rails", Controls.Rails(new Vector3(ChasmX + 0.8f, 0f, 0f), new Vector3(5f, 0f, 0f), gauge: 0.5f).Lying().Scaled(1f, 0.3f, 1f),
+            Vector3.Up * 0.02f);
         var cart = hall.Moving("Ore cart", CaveShapes.OreCart(), PlaceAt(10) + new Vector3(0f, 0f, 0f));
         cart.Audible(Sounds.CartLoop);
         var bars = Now[Side.North].Moving("Bar gate", CaveShapes.IronBars(1.6f, 2.6f).Scaled(0.96f), new Vector3(3.6f, 0f, -0.34f));

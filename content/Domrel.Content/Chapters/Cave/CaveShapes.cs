@@ -12,8 +12,9 @@ internal static class CaveShapes
 
     /// <summary>A trench under the floor's opening, walled with rough rock, lying along Z.</summary>
     public static Shape Chasm(float width, float length, float depth) =>
-        (Box(width + 0.4f, 0.3f, length).At(0f, -depth - 0.15f, 0f)
-        + Box(0.3f, depth, length).At((width / 2f) + 0.15f, -depth / 2f, 0f).BothSides()).Of(Rock).Shaded(0.6f)
+        (Box(width + 0.4f, 0.3f, length + 0.6f).At(0f, -depth - 0.15f, 0f)
+        + Box(0.3f, depth + 0.3f, length + 0.6f).At((width / 2f) + 0.15f, -depth / 2f, 0f).BothSides()
+        + Box(width + 0.6f, depth + 0.3f, 0.3f).At(0f, -depth / 2f, (length / 2f) + 0.15f).FrontAndBack()).Of(Rock).Shaded(0.6f)
         + Stonework.Rubble(0.5f, 20, seed: 7).At(0f, -depth, 0f).Shaded(0.5f);
 
     public static Shape IronBars(float width, float height) =>
@@ -53,7 +54,7 @@ internal static class CaveShapes
 
     public static Shape OreCart() => (Box(0.9f, 0.5f, 0.7f, 0.02f).At(0f, 0.45f, 0f).Of(Iron).Shaded(0.7f)
         + Fittings.HandWheel(0.14f, 6).Of(Iron).At(0.3f, 0.14f, 0.36f).BothSides().FrontAndBack()
-        + Controls.Rails(new Vector3(-1f, 0.01f, 0f), new Vector3(1f, 0.01f, 0f), gauge: 0.5f).Lying());
+        + Controls.Rails(new Vector3(-0.6f, 0f, 0f), new Vector3(0.6f, 0f, 0f), gauge: 0.5f).Lying().Scaled(1f, 0.3f, 1f));
 
     public static Shape Desk() => Furniture.Cabinet(1.3f, 0.95f, 0.6f) + Fittings.Plate(1.2f, 0.5f, stuff: Iron).Turned(x: 60f).At(0f, 1f, -0.05f);
 
