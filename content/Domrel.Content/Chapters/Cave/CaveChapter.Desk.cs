@@ -13,7 +13,7 @@ internal sealed partial class CaveChapter
     private const float LeverTravel = 0.18f;
     private const string Arrived = "craneArrived";
 
-    private static readonly Vector3 DeskAt = new(-0.4f, 0f, -3f);
+    private static readonly Vector3 DeskAt = new(-2.6f, 0f, -2.9f);
 
     private Slide? _travel, _trolleyLever, _winch;
 
@@ -125,6 +125,18 @@ internal sealed partial class CaveChapter
         cart.Audible(Sounds.CartLoop);
         var bars = Now[Side.North].Moving("Bar gate", CaveShapes.IronBars(1.6f, 2.6f).Scaled(0.96f), new Vector3(3.6f, 0f, -0.34f));
         var bridge = crane.bridge!.SceneObject;
+        var load = cart.Moving("Load", CaveShapes.Sack().Scaled(0.9f), Vector3.Up * 0.45f).StartHidden();
+        var fallen = hall.Moving("Fallen sack", CaveShapes.Sack().Turned(z: 70f), new Vector3(ChasmX, -ChasmDepth + 0.25f, 0.3f)).StartHidden();
+        var sacks = new[] { crane.sack1NotPrefab!, crane.sack2NotPrefab! };
+        this.When(CollapseBridgeEndSignal).Hide(crane.sackGeneralNotPrefab!.RigidbodyTransform!.SceneObject).Show(load);
+        foreach (var (i, sack) in sacks.Index())
+        {
+            this.When(CollapseBridgeEndSignal).IfEqual(i == 0 ? crane.sack1PositionIdx! : crane.sack2PositionIdx!, 7f).Wait(0.4f)
+                .Move(sack.RigidbodyTransform!.SceneObject, y: -ChasmDepth + 0.1f, seconds: 1.1f);
+        }
+
+        this.OnLoad(_bridgeFallen).Hide(sacks[0].RigidbodyTransform!.SceneObject, sacks[1].RigidbodyTransform!.SceneObject)
+            .Hide(crane.sackGeneralNotPrefab.RigidbodyTransform!.SceneObject).Show(load, fallen);
         this.When(CollapseBridgeStartSignal).Play(Sounds.Creak, bridge);
         this.When(CollapseBridgeEndSignal).Play(Sounds.Thud, cart).Wait(0.4f).Play(Sounds.Crash, bridge).Turn(bridge, z: -80f, seconds: 1.2f)
             .Shake().Disable(_travel!, _trolleyLever!, _winch!).Play(Sounds.Gate, bars).Move(bars, y: 2.4f, seconds: 3f).Locking();
