@@ -22,25 +22,25 @@ public sealed partial class CraneMechanismV2
     private bool IsRopeDown
     {
         get => ValueNode.IsSet(ropeDown);
-        set => ropeDown?.Value = value ? 1f : 0f;
+        set => Write(ropeDown, value);
     }
 
     private bool IsTrapdoorRaised
     {
         get => ValueNode.IsSet(trapdoorRaised);
-        set => trapdoorRaised?.Value = value ? 1f : 0f;
+        set => Write(trapdoorRaised, value);
     }
 
     private bool IsBridgeDown
     {
         get => ValueNode.IsSet(bridgeDown);
-        set => bridgeDown?.Value = value ? 1f : 0f;
+        set => Write(bridgeDown, value);
     }
 
     private bool IsRopeInMedzistav
     {
         get => ValueNode.IsSet(ropeInMedzistav);
-        set => ropeInMedzistav?.Value = value ? 1f : 0f;
+        set => Write(ropeInMedzistav, value);
     }
 
     /// <summary>Collapsing the bridge is what unlocks the iron-bar door.</summary>
@@ -49,7 +49,7 @@ public sealed partial class CraneMechanismV2
         get => ValueNode.IsSet(bridgeCollapsed);
         set
         {
-            bridgeCollapsed?.Value = value ? 1f : 0f;
+            Write(bridgeCollapsed, value);
             if (value)
             {
                 ironbarDoorUnlocked?.Value = 1f;
@@ -86,6 +86,8 @@ public sealed partial class CraneMechanismV2
     }
 
     private static bool IsDeepCave(int place) => place is 6 or 8;
+
+    private static void Write(ValueNode? flag, bool value) => flag?.Value = value ? 1f : 0f;
 
     // Progress values are floats; a position is their whole part.
     private static int Whole(ValueNode? node) => (int)MathF.Truncate(node?.Value ?? 0f);

@@ -70,14 +70,13 @@ public sealed partial class CraneMechanismV2
         }
     }
 
-    /// <summary>Never fades, even when it moves.</summary>
+    /// <summary>Never fades, even when it moves. It waits for the rope's own move, which a stall can make longer than its time.</summary>
     public IEnumerator<Wait> CraneMoveLift_FromMedzistav_FromMediumGround_Coroutine(bool movingForward)
     {
         Animate_WheelsUpDown(false);
         if (movingForward)
         {
-            MoveOrigin(LiftElsewhere, LiftElsewhere, animationSmoothed);
-            yield return Wait.Seconds(LiftElsewhere);
+            yield return MoveOrigin(LiftElsewhere, LiftElsewhere, animationSmoothed);
         }
 
         yield return Wait.For(RehangCarriedSackOnShortRope());
