@@ -99,18 +99,20 @@ internal sealed partial class CaveChapter
         var rope = holder.Child($"Rope {type}");
         var root = rope.Child("Root").Add(new RigidBody { IsKinematic = true });
         var previous = root;
-        var links = Math.Max(2, (int)MathF.Round(length / CaveShapes.LinkLength));
+        var links = Math.Max(2, (int)MathF.Floor(length / CaveShapes.LinkLength));
         for (var i = 0; i < links; i++)
         {
             var link = rope.Moving($"Link{i}", CaveShapes.RopeLink(), Vector3.Down * (i * CaveShapes.LinkLength));
-            var body = link.Add(new RigidBody { Mass = 0.4f, Drag = 0.6f, AngularDrag = 2f });
+            var body = link.Add(new RigidBody { Mass = 1f, Drag = 0.6f, AngularDrag = 2f });
             link.Add(new BallJoint { ConnectedBody = previous });
             previous = body;
         }
 
-        var hook = rope.Moving("Hook", CaveShapes.Hook(), Vector3.Down * (links * CaveShapes.LinkLength));
+        // The last piece of rope, shorter than a link, goes with the hook, so that every rope ends exactly at its length.
+        var rest = MathF.Max(length - (links * CaveShapes.LinkLength), 0.01f);
+        var hook = rope.Moving("Hook", CaveShapes.Hook() + Cylinder(0.02f, rest).Of(Surfaces.Rope), Vector3.Down * (links * CaveShapes.LinkLength + rest));
         hook.Layer = GameLayers.Of(Layers.ACTION_OBJECT_LAYER);
-        var hookBody = hook.Add(new RigidBody { Mass = 0.8f, Drag = 0.6f, AngularDrag = 2f });
+        var hookBody = hook.Add(new RigidBody { Mass = 1f, Drag = 0.6f, AngularDrag = 2f });
         hook.Add(new BallJoint { ConnectedBody = previous });
         hook.Add(new SphereCollider { Radius = 0.12f, IsTrigger = true, Enabled = false });
         var handle = hook.Add(new SnapLinearMovementActionObject { speed = 6f, speedCurve = Curve.Linear(), maxSQRDistanceMove = 0.5f });
