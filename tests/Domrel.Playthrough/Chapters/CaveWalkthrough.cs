@@ -16,6 +16,13 @@ internal sealed class CaveWalkthrough() : HallWalkthrough("4")
         Player.GoTo("Hall past");
         Player.Click("Cog wheel");
         Player.Dismiss();
+
+        // The blasters' fuse, drawn out along its plank by the west wall, and lit.
+        Player.GoTo("Fuse past");
+        Player.Slide("FuseReel", Vector3.UnitZ * 0.9f);
+        Player.Click("Striker");
+        Game.RunSeconds(1);
+        Game.Shot("fuse");
         yield return "wheelTaken";
 
         Travel(Era.Present);

@@ -22,7 +22,8 @@ internal sealed partial class CaveChapter
         var reel = bay.Moving("FuseReel", Disc(0.05f, 0.03f).Turned(y: 90f).Of(Brass) + Cylinder(0.006f, 0.12f).Of(Steel), new Vector3(-FuseRun / 2f, 0.1f, -0.1f));
         var holder = reel.Child("Holder", Vector3.Down * 0.05f);
         var rider = stage.Slider(reel, Vector3.Right * FuseRun).Sounding(Sounds.RopeLoop);
-        var line = bay.Child("Laid fuse").Add(new LineRenderer { Width = 0.012f, Color = Color.FromRgb(0x3A2A1A) });
+        var line = bay.Child("Laid fuse").Add(
+            new LineRenderer { Width = 0.012f, Color = Color.FromRgb(0x4A3420), Materials = [new Material(Shader.Blended)] });
         var wick = bay.Child("Fuse").Add(new WickLine
         {
             wickLineStart = bay.Mark(new Vector3(-FuseRun / 2f, 0.045f, -0.1f)).Transform,
