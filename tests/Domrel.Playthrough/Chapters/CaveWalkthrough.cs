@@ -44,7 +44,18 @@ internal sealed class CaveWalkthrough() : HallWalkthrough("4")
         Player.Turn("CogWheel", 87f);
         yield return "discsOpen";
 
+        // The hatch opens on the hook; the crane will not roll with it hanging open, so it goes down again.
         Player.GoTo("Crane desk");
+        Move("Winch", -Slope);
+        Hook("Hatch", "Hatch ring");
+        Move("Winch", Slope);
+        Expect(() => Game.IsSet("trapdoorRaised"));
+        Game.Shot("hatch-open");
+        Player.Push("Travel", Across);
+        Player.Dismiss();
+        Expect(() => Game.IsSet("trapdoorRaised"), seconds: 0);
+        Move("Winch", -Slope);
+        Move("Winch", Slope);
         Move("Trolley", Across);
         Move("Winch", -Slope);
         Game.Shot("rope-down");
@@ -90,10 +101,10 @@ internal sealed class CaveWalkthrough() : HallWalkthrough("4")
         Game.Rest();
     }
 
-    private void Hook(string sack)
+    private void Hook(string sack, string? at = null)
     {
         Player.GoTo(sack);
-        Player.DragOnto("Hook", $"{sack} neck");
+        Player.DragOnto("Hook", at ?? $"{sack} neck");
         Game.RunSeconds(2);
         Game.Rest();
         Game.Shot($"hooked-{sack}");

@@ -16,6 +16,7 @@ internal sealed partial class CaveChapter
     private const float GantrySpan = 5f;
     private const float OriginBelowTrolley = 0.5f;
     private const float TrolleyBelowRail = 0.3f;
+    private const float OpenedHatch = 80f;
 
     private static readonly float[] BaseAt = [-3.6f, -1.2f, ChasmX, 3.6f];
     private static readonly float[] TopAt = [-1.3f, 0f, 1.3f];
@@ -172,11 +173,13 @@ internal sealed partial class CaveChapter
     {
         const float Size = 0.9f;
         var place = PlaceAt(1);
-        Now.Root.Fixed("Hatch frame", Fittings.Plate(Size + 0.16f, Size + 0.16f, stuff: Iron).Lying().At(0f, 0.005f, 0f), place);
+        Now.Root.Fixed("Hatch frame", Fittings.Plate(Size + 0.16f, Size + 0.16f, stuff: Iron).Lying().At(0f, 0.005f, 0f)
+            + Box(Size - 0.04f, 0.004f, Size - 0.04f).At(0f, 0.012f, 0f).Enamelled(Color.FromRgb(0x0C0A08)), place);
         var door = Now.Root.Child("Hatch", place + new Vector3(-Size / 2f, 0.03f, 0f));
         var leaf = door.Moving("Leaf", CaveShapes.Trapdoor(Size));
         var leafBody = leaf.Add(new RigidBody { IsKinematic = true, Mass = 2f });
-        var handle = leaf.Moving("Ring", CaveShapes.Handle(), new Vector3(Size - 0.1f, 0.06f, 0f));
+        // The ring lies in the middle of the leaf, under the rope when it is let down here.
+        var handle = leaf.Moving("Ring", CaveShapes.Handle(), new Vector3(Size / 2f, 0.06f, 0f));
         var handleBody = handle.Add(new RigidBody { IsKinematic = true });
         handle.Add(new HingeJoint { ConnectedBody = leafBody, Axis = Vector3.UnitZ });
         var plane = handle.Child("Hook area", Vector3.Up * 0.15f);
@@ -185,23 +188,34 @@ internal sealed partial class CaveChapter
         {
             gameAreaForHook = area,
             infiniteGameAreaForHook = area,
-            anchorForHook = handle.Child("Point", Vector3.Up * 0.08f).Transform,
+            anchorForHook = handle.Child("Point", Vector3.Up * 0.22f).Transform,
             helperForHookingHookStart = handle.Child("Point", new Vector3(0f, 0.4f, -0.2f)).Transform,
             helperForHookingHookFinish = handle.Child("Point", Vector3.Up * 0.1f).Transform,
             helperForHookingHookRelease = handle.Child("Point", new Vector3(0.3f, 0.5f, -0.2f)).Transform,
-            objectsForData = [leaf, handle],
+            objectsForData = [handle],
             handleRigidbody = handleBody,
+            SetupDataList = [Pose(TrapdoorPoseOpened, OpenedHatch), Pose(TrapdoorPoseClosed, 0f)],
         });
         var stage = Now.Root.Stage("Hatch", eye: place + new Vector3(-1.2f, 1.6f, -1.3f), lookAt: place + Vector3.Up * 0.2f, Viewing.Around(20f, 15f),
             look: Look.Present).EnteredFrom(Hall, by: new Bounds(place + Vector3.Up * 0.2f, new Vector3(Size, 0.4f, Size)));
-        stage.OnEnter.Call(crane, nameof(crane.EnterTrapDoorStage));
-        stage.OnLeave.Call(crane, nameof(crane.ExitTrapDoorStage));
+        var ring = handle.Child("Hatch ring", Vector3.Up * 0.05f);
+        ring.Layer = GameLayers.Of(Layers.ACTION_OBJECT_LAYER);
+        ring.Add(new BoxCollider { IsTrigger = true, Size = new Vector3(0.2f, 0.12f, 0.12f), Enabled = false });
+        stage.OnEnter.Call(crane, nameof(crane.EnterTrapDoorStage)).Enable(ring);
+        stage.OnLeave.Call(crane, nameof(crane.ExitTrapDoorStage)).Disable(ring);
         var untie = stage.Clickable(handle.Moving("Shackle", Ball(0.04f).Of(Steel), Vector3.Up * 0.09f));
         untie.Object.GetComponent<Collider>()!.Enabled = false;
         made.ColliderForDisconnectingSack = untie.Object.GetComponent<Collider>();
         stage.When(untie.Clicked).Play(Sounds.Latch, handle).Send(TrapDoorV2.DisconnectSignal, to: door);
         return made;
     }
+
+    // The leaf turns up about its hinge; the ring swings on the leaf by itself.
+    private static TrapDoorV2.SetupData Pose(string name, float degrees) => new()
+    {
+        Name = name,
+        Data = new TrapDoorSetupData { Data = [new() { gameobjectName = "Leaf", localRotation = Quaternion.Euler(0f, 0f, degrees) }] },
+    };
 
     private Transform Bridge()
     {
