@@ -52,7 +52,12 @@ internal static class CaveShapes
         (Box(length, 0.08f, width, 0.01f).At(length / 2f, 0f, 0f).Of(Planks)
         + Block(length, 0.06f, 0.06f).At(length / 2f, 0.05f, width / 2f).FrontAndBack().Of(Iron)).Turned(z: 45f);
 
-    public static Shape OreCart() => (Box(0.9f, 0.5f, 0.7f, 0.02f).At(0f, 0.45f, 0f).Of(Iron).Shaded(0.7f)
+    /// <summary>An open iron tub on wheels, part filled with ore.</summary>
+    public static Shape OreCart() => ((Box(0.9f, 0.04f, 0.7f, 0.01f).At(0f, 0.22f, 0f) + Box(0.9f, 0.46f, 0.04f, 0.01f).At(0f, 0.45f, 0.33f).FrontAndBack()
+        + Box(0.04f, 0.46f, 0.66f, 0.01f).At(0.43f, 0.45f, 0f).BothSides()).Of(Iron).Shaded(0.75f)
+        + Rivet(0.012f).Row(6, x: 0.14f).At(0f, 0.62f, -0.355f).FrontAndBack().Of(Steel)
+        + Box(0.96f, 0.05f, 0.05f, 0.01f).At(0f, 0.68f, 0.35f).FrontAndBack().Of(Steel)
+        + Stonework.Rubble(0.3f, 12, seed: 11).Scaled(0.6f).At(0f, 0.24f, 0f).Shaded(0.55f)
         + Fittings.HandWheel(0.14f, 6).Of(Iron).At(0.3f, 0.14f, 0.36f).BothSides().FrontAndBack()
         + Controls.Rails(new Vector3(-0.6f, 0f, 0f), new Vector3(0.6f, 0f, 0f), gauge: 0.5f).Lying().Scaled(1f, 0.3f, 1f));
 
