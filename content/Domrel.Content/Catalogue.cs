@@ -28,6 +28,7 @@ public static class Catalogue
         bake.Add(new Chapters.Observatory.ObservatoryChapter().Finish());
         bake.Add(new Chapters.GreatClock.GreatClockChapter().Finish());
         bake.Add(new Chapters.MapRoom.MapRoomChapter().Finish());
+        bake.Add(new Chapters.Cave.CaveChapter().Finish());
         bake.Add(Workshop.WorkshopScene.Build());
     }
 }

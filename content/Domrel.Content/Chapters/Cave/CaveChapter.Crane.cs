@@ -1,0 +1,227 @@
+using Qrv.Domrel.Core.Graphs.Value;
+using Qrv.Domrel.Core.InputControl;
+using Qrv.Domrel.Core.MiniGames;
+using Qrv.Engine.Physics;
+using static Qrv.Domrel.Content.Kit.Shape;
+using static Qrv.Domrel.Content.Kit.Surfaces;
+using static Qrv.Domrel.Core.InputControl.BaseActionObject;
+using static Qrv.Domrel.Core.MiniGames.CraneMechanismV2;
+
+namespace Qrv.Domrel.Content.Chapters.Cave;
+
+// The overhead crane: its rail, trolley and ropes, the sacks, the hatch and the bridge, and the desk that works it.
+internal sealed partial class CaveChapter
+{
+    private const float RailHeight = 4.6f;
+    private const float GantrySpan = 5f;
+    private const float OriginBelowTrolley = 0.5f;
+    private const float TrolleyBelowRail = 0.3f;
+    private const float OpenedHatch = 80f;
+
+    private static readonly float[] BaseAt = [-3.6f, -1.2f, ChasmX, 3.6f];
+    private static readonly float[] TopAt = [-1.3f, 0f, 1.3f];
+
+    private static float OriginHeight => RailHeight - TrolleyBelowRail - OriginBelowTrolley;
+
+    private static Vector3 PlaceAt(int place) =>
+        new(BaseAt[place / 3], place is 6 or 8 ? -ChasmDepth : 0f, TopAt[place % 3]);
+
+    private void BuildCrane()
+    {
+        var hall = Now.Root;
+        Then.Root.Fixed("Old rails", Rails(), Vector3.Zero);
+        hall.Fixed("Rails", Rails(), Vector3.Zero);
+        var gantry = hall.Moving("Gantry", CaveShapes.Gantry(GantrySpan), new Vector3(BaseAt[0], RailHeight, 0f));
+        var trolley = gantry.Moving("Trolley", CaveShapes.Trolley(), new Vector3(0f, -TrolleyBelowRail, TopAt[1]));
+        var origin = trolley.Child("Rope origin", Vector3.Down * OriginBelowTrolley);
+        var rest = trolley.Child("Rope rest", Vector3.Down * OriginBelowTrolley);
+        gantry.Audible(Sounds.CartLoop);
+        trolley.Audible(Sounds.ChainLoop);
+
+        var values = new Dictionary<string, ValueNode>();
+        ValueNode Value(string name, float initial = 0f) => values[name] = Core.Progress.Number(name, initial);
+        var crane = hall.Child("Crane works").Add(new CraneMechanismV2
+        {
+            craneBase = gantry.Transform,
+            craneTop = trolley.Transform,
+            craneBasePositions = [.. BaseAt.Select(x => hall.Mark(new Vector3(x, RailHeight, 0f)).Transform)],
+            craneTopPositions = [.. TopAt.Select(z => gantry.Child("Stop", new Vector3(0f, -TrolleyBelowRail, z)).Transform)],
+            craneRopeOrigin = origin.Transform,
+            craneRopeOriginDefaultPosition = rest.Transform,
+            sackPositions = [.. Enumerable.Range(0, 12).Select(place => hall.Mark(PlaceAt(place)).Transform)],
+            cranePosition = Value("cranePosition"),
+            craneTopPosition = Value("craneTopPosition", 1f),
+            sack1PositionIdx = Value("sack1PositionIdx", 3f),
+            sack2PositionIdx = Value("sack2PositionIdx", 2f),
+            sackOnRope = Value("sackOnRope"),
+            ropeDown = Value("ropeDown"),
+            trapdoorRaised = Value("trapdoorRaised"),
+            bridgeDown = Value("bridgeDown"),
+            ropeInMedzistav = Value("ropeInMedzistav"),
+            bridgeCollapsed = _bridgeFallen,
+            ironbarDoorUnlocked = Value("ironbarDoorUnlocked"),
+            isSomethingHookedToRope = Value("isSomethingHookedToRope"),
+            craneControllWheelsLifting = Sounds.WindUp,
+            craneControllWheelsDropping = Sounds.Ratchet,
+        });
+        (crane.wheelUp, crane.wheelDown, crane.wheelVerticalR) = (Wheel(trolley, 0.3f), Wheel(trolley, -0.3f), Wheel(gantry, 0.2f));
+        (crane.wheelVerticalL, crane.wheelVerticalM) = (Wheel(gantry, -0.2f), Wheel(gantry, 0f));
+        (crane.wheelTopFBL, crane.wheelTopFBR, crane.wheelTopBBL) = (Wheel(trolley, 0.2f, 0.2f), Wheel(trolley, 0.2f, -0.2f), Wheel(trolley, -0.2f, 0.2f));
+        (crane.wheelTopBBR, crane.wheelTopFTL, crane.wheelTopFTR) = (Wheel(trolley, -0.2f, -0.2f), Wheel(trolley, 0.1f, 0.2f), Wheel(trolley, 0.1f, -0.2f));
+
+        var ropes = hall.Child("Ropes");
+        (crane.ropeShortPrefab, crane.ropeMediumToSackPrefab, crane.ropeMediumToHatchPrefab) = (
+            Rope(ropes, RopeTypeEnum.ropeShort, 0.8f), Rope(ropes, RopeTypeEnum.ropeMediumToSack, OriginHeight - CaveShapes.SackHeight - 0.15f),
+            Rope(ropes, RopeTypeEnum.ropeMediumToHatch, OriginHeight - 1.1f));
+        (crane.ropeMediumToGroundPrefab, crane.ropeLongToSackPrefab, crane.ropeLongMedzistavPrefab, crane.ropeMediumMedzistavPrefab) = (
+            Rope(ropes, RopeTypeEnum.ropeMediumToGround, OriginHeight - 0.35f),
+            Rope(ropes, RopeTypeEnum.ropeLongToSack, OriginHeight + ChasmDepth - CaveShapes.SackHeight - 0.15f),
+            Rope(ropes, RopeTypeEnum.ropeLongMedzistav, OriginHeight - 0.9f), Rope(ropes, RopeTypeEnum.ropeMediumMedzistav, OriginHeight - 1.4f));
+
+        var desk = BuildDesk(crane, values);
+        BuildCutsceneStage(crane, desk, trolley);
+        (crane.sack1NotPrefab, crane.sack2NotPrefab) = (Sack(crane, "Sack1", 1), Sack(crane, "Sack2", 2));
+        crane.sackGeneralNotPrefab = Sack(crane, "CarriedSack", 0);
+        crane.trapDoor = Hatch(crane);
+        crane.bridge = Bridge();
+        BuildCart(crane);
+        this.OnLoad().Call(crane, nameof(crane.InitCraneMechanism)).Call(Pusher!, nameof(PushingCraneV2.RefreshCranePositionVisual));
+    }
+
+    private static Shape Rails() => Many(2, side => Box(10.6f, 0.2f, 0.2f, 0.02f).At(0f, RailHeight - 0.3f, (side - 0.5f) * GantrySpan).Of(Iron))
+        + Many(4, i => Cylinder(0.12f, RailHeight - 0.4f).At(-5.1f + (i % 2 * 10.2f), 0f, ((i / 2) - 0.5f) * GantrySpan).Of(Iron).Shaded(0.8f));
+
+    private static Transform Wheel(SceneObject on, float x, float z = 0f) =>
+        on.Child("Wheel mount", new Vector3(x, 0.05f, z)).Moving("Wheel", Gear(0.06f, 12, 0.02f).Turned(y: 90f).Of(Brass)).Transform;
+
+    // A chain of links on ball joints, hung from a root that follows the rope's origin; the hook at its end can be dragged.
+    private static CraneRope Rope(SceneObject holder, RopeTypeEnum type, float length)
+    {
+        var rope = holder.Child($"Rope {type}");
+        var root = rope.Child("Root").Add(new RigidBody { IsKinematic = true });
+        var previous = root;
+        var links = Math.Max(2, (int)MathF.Floor(length / CaveShapes.LinkLength));
+        for (var i = 0; i < links; i++)
+        {
+            var link = rope.Moving($"Link{i}", CaveShapes.RopeLink(), Vector3.Down * (i * CaveShapes.LinkLength));
+            var body = link.Add(new RigidBody { Mass = 1f, Drag = 0.6f, AngularDrag = 2f });
+            link.Add(new BallJoint { ConnectedBody = previous });
+            previous = body;
+        }
+
+        // The last piece of rope, shorter than a link, goes with the hook, so that every rope ends exactly at its length.
+        var rest = MathF.Max(length - (links * CaveShapes.LinkLength), 0.01f);
+        var hook = rope.Moving("Hook", CaveShapes.Hook() + Cylinder(0.02f, rest).Of(Surfaces.Rope), Vector3.Down * (links * CaveShapes.LinkLength + rest));
+        hook.Layer = GameLayers.Of(Layers.ACTION_OBJECT_LAYER);
+        var hookBody = hook.Add(new RigidBody { Mass = 1f, Drag = 0.6f, AngularDrag = 2f });
+        hook.Add(new BallJoint { ConnectedBody = previous });
+        hook.Add(new SphereCollider { Radius = 0.12f, IsTrigger = true, Enabled = false });
+        var handle = hook.Add(new SnapLinearMovementActionObject { speed = 6f, speedCurve = Curve.Linear(), maxSQRDistanceMove = 0.5f });
+        hook.Add(new ActivationActionObject());
+        var made = rope.Add(new CraneRope { ropeType = type, ropeRootPoint = root, ropeHook = hookBody, hookBaseAO = handle });
+        handle.eventReceivers.Add(new(rope, BasicEvents.IPointerUpHandleActionObject | BasicEvents.IInitializePotentialDragHandler));
+        rope.Add(new RopePointVisualiser());
+        rope.SetActive(false);
+        return made;
+    }
+
+    private SackWithStonesV2 Sack(CraneMechanismV2 crane, string name, int index)
+    {
+        var sack = Now.Root.Child(name, index == 0 ? Vector3.Up * 3f : PlaceAt(index == 1 ? 3 : 2));
+        var body = sack.Moving($"{name} body", CaveShapes.Sack());
+        var neck = body.Child($"{name} neck", Vector3.Up * 0.45f);
+        neck.Layer = GameLayers.Of(Layers.ACTION_OBJECT_LAYER);
+        neck.Add(new BoxCollider { IsTrigger = true, Size = new Vector3(0.3f, 0.2f, 0.3f), Enabled = false });
+        var rigid = body.Add(new RigidBody { Mass = 3f, Drag = 0.5f, AngularDrag = 2f, IsKinematic = true });
+        var anchors = (Dropped: body.Child("Point", Vector3.Up * 0.5f), Lifted: body.Child("Point", Vector3.Up * 0.52f));
+        var area = body.Child("Hook area", Vector3.Up * 0.6f);
+        var plane = area.Add(new InfiniteInputArea());
+        var made = sack.Add(new SackWithStonesV2
+        {
+            sackRigidbody = rigid,
+            joint = body.Add(new BallJoint { AutoConnectedAnchor = false }),
+            anchorWhenDropped = anchors.Dropped.Transform,
+            anchorWhenLifted = anchors.Lifted.Transform,
+            animatedAnchor = anchors.Dropped.Transform,
+            helperForHookingHookStart = body.Child("Point", new Vector3(0f, 0.9f, -0.2f)).Transform,
+            helperForHookingHookFinish = body.Child("Point", new Vector3(0f, 0.62f, 0f)).Transform,
+            helperForHookingHookRelease = body.Child("Point", new Vector3(0.3f, 0.9f, -0.2f)).Transform,
+            gameAreaForHook = area.Add(new InputAreaGroup { AllInputAreas = [plane] }),
+            infiniteGameAreaForHook = area.GetComponent<InputAreaGroup>(),
+            droppingSack = Sounds.Thud,
+            liftingSack = Sounds.RopeLoop,
+        });
+        if (index == 0)
+        {
+            body.SetActive(false);
+            return made;
+        }
+
+        var look = Now.Root.Stage(name, eye: PlaceAt(index == 1 ? 3 : 2) + new Vector3(-0.9f, 1.5f, -1.6f), lookAt: PlaceAt(index == 1 ? 3 : 2) + Vector3.Up * 0.6f,
+            Viewing.Following(body.Child("Point", new Vector3(-0.9f, 1.5f, -1.6f)), body.Child("Point", Vector3.Up * 0.6f)), look: Look.Present);
+        look.EnteredFrom(Hall, by: body);
+        look.OnEnter.Call(crane, nameof(crane.EnterSackStage), index).Enable(neck);
+        look.OnLeave.Call(crane, nameof(crane.ExitSackStage), index).Disable(neck);
+        var untie = look.Clickable(body.Moving("Knot", Ball(0.05f).Of(Surfaces.Rope), Vector3.Up * 0.48f));
+        untie.Object.GetComponent<Collider>()!.Enabled = false;
+        made.ColliderForDisconnectingSack = untie.Object.GetComponent<Collider>();
+        look.When(untie.Clicked).Play(Sounds.Latch, body).Send(SackWithStonesV2.DisconnectSignal, to: sack);
+        return made;
+    }
+
+    private TrapDoorV2 Hatch(CraneMechanismV2 crane)
+    {
+        const float Size = 0.9f;
+        var place = PlaceAt(1);
+        Now.Root.Fixed("Hatch frame", Fittings.Plate(Size + 0.16f, Size + 0.16f, stuff: Iron).Lying().At(0f, 0.005f, 0f)
+            + Box(Size - 0.04f, 0.004f, Size - 0.04f).At(0f, 0.012f, 0f).Enamelled(Color.FromRgb(0x0C0A08)), place);
+        var door = Now.Root.Child("Hatch", place + new Vector3(-Size / 2f, 0.03f, 0f));
+        var leaf = door.Moving("Leaf", CaveShapes.Trapdoor(Size));
+        var leafBody = leaf.Add(new RigidBody { IsKinematic = true, Mass = 2f });
+        // The ring lies in the middle of the leaf, under the rope when it is let down here.
+        var handle = leaf.Moving("Ring", CaveShapes.Handle(), new Vector3(Size / 2f, 0.06f, 0f));
+        var handleBody = handle.Add(new RigidBody { IsKinematic = true });
+        handle.Add(new HingeJoint { ConnectedBody = leafBody, Axis = Vector3.UnitZ });
+        var plane = handle.Child("Hook area", Vector3.Up * 0.15f);
+        var area = plane.Add(new InputAreaGroup { AllInputAreas = [plane.Add(new InfiniteInputArea())] });
+        var made = door.Add(new TrapDoorV2
+        {
+            gameAreaForHook = area,
+            infiniteGameAreaForHook = area,
+            anchorForHook = handle.Child("Point", Vector3.Up * 0.22f).Transform,
+            helperForHookingHookStart = handle.Child("Point", new Vector3(0f, 0.4f, -0.2f)).Transform,
+            helperForHookingHookFinish = handle.Child("Point", Vector3.Up * 0.1f).Transform,
+            helperForHookingHookRelease = handle.Child("Point", new Vector3(0.3f, 0.5f, -0.2f)).Transform,
+            objectsForData = [handle],
+            handleRigidbody = handleBody,
+            SetupDataList = [Pose(TrapdoorPoseOpened, OpenedHatch), Pose(TrapdoorPoseClosed, 0f)],
+        });
+        var stage = Now.Root.Stage("Hatch", eye: place + new Vector3(-1.2f, 1.6f, -1.3f), lookAt: place + Vector3.Up * 0.2f, Viewing.Around(20f, 15f),
+            look: Look.Present).EnteredFrom(Hall, by: new Bounds(place + Vector3.Up * 0.2f, new Vector3(Size, 0.4f, Size)));
+        var ring = handle.Child("Hatch ring", Vector3.Up * 0.05f);
+        ring.Layer = GameLayers.Of(Layers.ACTION_OBJECT_LAYER);
+        ring.Add(new BoxCollider { IsTrigger = true, Size = new Vector3(0.2f, 0.12f, 0.12f), Enabled = false });
+        stage.OnEnter.Call(crane, nameof(crane.EnterTrapDoorStage)).Enable(ring);
+        stage.OnLeave.Call(crane, nameof(crane.ExitTrapDoorStage)).Disable(ring);
+        var untie = stage.Clickable(handle.Moving("Shackle", Ball(0.04f).Of(Steel), Vector3.Up * 0.09f));
+        untie.Object.GetComponent<Collider>()!.Enabled = false;
+        made.ColliderForDisconnectingSack = untie.Object.GetComponent<Collider>();
+        stage.When(untie.Clicked).Play(Sounds.Latch, handle).Send(TrapDoorV2.DisconnectSignal, to: door);
+        return made;
+    }
+
+    // The leaf turns up about its hinge; the ring swings on the leaf by itself.
+    private static TrapDoorV2.SetupData Pose(string name, float degrees) => new()
+    {
+        Name = name,
+        Data = new TrapDoorSetupData { Data = [new() { gameobjectName = "Leaf", localRotation = Quaternion.Euler(0f, 0f, degrees) }] },
+    };
+
+    private Transform Bridge()
+    {
+        var pivot = Now.Root.Child("Bridge hinge", PlaceAt(7) with { X = ChasmX - (ChasmWidth / 2f), Y = 0f });
+        pivot.Moving("Bridge deck", CaveShapes.BridgeDeck(ChasmWidth + 0.1f, 1f)).Audible(Sounds.Creak);
+        Then.Root.Fixed("Bridge", CaveShapes.BridgeDeck(ChasmWidth + 0.1f, 1f).Turned(z: -45f), pivot.Transform.LocalPosition);
+        return pivot.Transform;
+    }
+}

@@ -1,0 +1,150 @@
+using Qrv.Domrel.Content.Languages;
+using Qrv.Domrel.Core.Graphs.Value;
+using Qrv.Domrel.Core.MiniGames;
+using static Qrv.Domrel.Content.Kit.Shape;
+using static Qrv.Domrel.Content.Kit.Surfaces;
+using static Qrv.Domrel.Core.MiniGames.CraneMechanismV2;
+
+namespace Qrv.Domrel.Content.Chapters.Cave;
+
+// The desk with the crane's three levers, the view of its cut-scenes, and the ore cart that ends it.
+internal sealed partial class CaveChapter
+{
+    private const float LeverTravel = 0.18f;
+    private const string Arrived = "craneArrived";
+
+    private static readonly Vector3 DeskAt = new(-2.6f, 0f, -2.9f);
+
+    private Slide? _travel, _trolleyLever, _winch;
+
+    private PushingCraneV2? Pusher { get; set; }
+
+    private Stage BuildDesk(CraneMechanismV2 crane, Dictionary<string, ValueNode> values)
+    {
+        var hall = Now.Root;
+        var desk = hall.Fixed("Crane desk", CaveShapes.Desk(), DeskAt);
+        var top = desk.Child("Desk top", new Vector3(0f, 1.02f, -0.05f), Vector3.UnitX * 60f);
+        var labels = Brass.Engraved("crane-desk-labels", 1.1f, 0.1f, pen => pen.Text("◀  ▶", 0.05f, -0.38f, 0f).Text("▲  ▼", 0.05f, 0f, 0f)
+            .Text("⇣  ⇡", 0.05f, 0.38f, 0f), depth: 0f, pixels: 512);
+        top.Fixed("Plates", Fittings.Plate(1.1f, 0.1f, labels).At(0f, 0.16f, -0.01f));
+        var stage = hall.Stage("Crane desk", eye: DeskAt + new Vector3(0f, 1.75f, -0.9f), lookAt: DeskAt + new Vector3(0f, 1.1f, 0.3f),
+            Viewing.Around(35f, 25f), look: Look.Present).EnteredFrom(Hall, by: desk, onlyIf: _discsOpen);
+        this.When("controlsFree").OpenWays();
+
+        _travel = Lever(stage, top, "Travel", -0.38f, Vector3.Right, crane, reportsZones: false);
+        _trolleyLever = Lever(stage, top, "Trolley", 0f, Vector3.Right, crane, reportsZones: true, "Left", "Right");
+        _winch = Lever(stage, top, "Winch", 0.38f, Vector3.Up, crane, reportsZones: true, "Down", "Up");
+        (crane.horizontalWinchAO, crane.verticalWinchAO) = (_trolleyLever.Action, _winch.Action);
+
+        var gantry = crane.craneBase!.SceneObject;
+        Pusher = gantry.Transform.Parent!.SceneObject.Child("Crane rail").Add(new PushingCraneV2
+        {
+            crane = gantry.Transform,
+            cranePos0 = crane.craneBasePositions[0],
+            cranePos1 = crane.craneBasePositions[1],
+            cranePos2 = crane.craneBasePositions[2],
+            cranePos3 = crane.craneBasePositions[3],
+            cranePositionIdx = values["cranePosition"],
+            bridgeDown = values["bridgeDown"],
+            craneSpeed = 1.4f,
+            positionTreshold = 0.7f,
+            movingDoneSignal = Arrived,
+            IReceiveSignalHandlerForForward = stage.Control.SceneObject,
+            IReceiveSignalHandlerForBackward = stage.Control.SceneObject,
+            craneWheelsRight = [crane.wheelVerticalR],
+            craneWheelsLeft = [crane.wheelVerticalL],
+        });
+        foreach (var (zone, forward) in (ReadOnlySpan<(float, bool)>)[(1f, true), (0f, false)])
+        {
+            var push = stage.When(_travel.Reaches(zone, within: 0.1f)).If(values["trapdoorRaised"]);
+            push.Play(Sounds.Refusal, _travel).Tip(
+                "Not with the hatch hanging open on the hook. It would tear the hinges off.",
+                "Ne s poklopem otevřeným na háku. Utrhlo by to panty.");
+            push.Otherwise.Call(crane, nameof(crane.MovingCraneTryToLiftAnything), forward)
+                .Call(Pusher, forward ? nameof(PushingCraneV2.StartForward) : nameof(PushingCraneV2.StartBackward))
+                .Call(Pusher, forward ? nameof(PushingCraneV2.HaltForward) : nameof(PushingCraneV2.HaltBackward));
+        }
+
+        stage.When(Arrived).Play(Sounds.Clunk, gantry);
+        crane.craneMechanismLogicHandler = Script.Handler;
+        this.When(CannotLowerSignal).Tip("The sack hangs on the other one. It can go no lower here.", "Pytel visí na tom druhém. Níž to tady nejde.");
+        this.When(CartInTheWaySignal).Tip("The bare hook would only knock against the cart. It wants a load.",
+            "Holý hák by jen narazil do vozíku. Chce to náklad.");
+        this.When(SackHookedSignal).Tip("The sack is on the hook. Up first, then across.", "Pytel je na háku. Napřed nahoru, pak do strany.");
+        this.When(TrapdoorHookedSignal).Tip("The hook holds the hatch ring. Lift it, or let it go.", "Hák drží kruh poklopu. Zvednout, nebo pustit.");
+        this.When(TrapdoorRaisedSignal).Tip("The hatch hangs open on the rope. It has to come down again first.",
+            "Poklop visí otevřený na laně. Nejdřív ho musím spustit.");
+        this.OnLoad().Put(_travel, _travel.Stations[1]).Put(_trolleyLever, _trolleyLever.Stations[1]).Put(_winch, _winch.Stations[1]);
+        return stage;
+    }
+
+    // A knob in a slot that springs back to the middle; its ends are the two moves it asks for.
+    private static Slide Lever(Stage stage, SceneObject top, string name, float x, Vector3 along, CraneMechanismV2 crane, bool reportsZones,
+        string low = "", string high = "")
+    {
+        top.Fixed($"{name} slot", Box(0.05f, LeverTravel + 0.05f, 0.01f).Of(Iron).Shaded(0.3f).Turned(z: along == Vector3.Right ? 90f : 0f),
+            new Vector3(x, 0f, -0.002f));
+        var knob = top.Moving(name, Fittings.Knob(0.028f).Protruding().Enamelled(Controls.Red) + Cylinder(0.008f, 0.05f).Protruding().Of(Steel),
+            new Vector3(x, 0f, -0.01f) - (along * (LeverTravel / 2f)));
+        var lever = stage.Slider(knob, along * LeverTravel, stops: 3).Sounding(Sounds.SlideLoop, Sounds.Clunk);
+        lever.Action.snapsInfo = [new() { snapLeft = 0.5f, snapPoint = 0.5f, snapRight = 0.5f }];
+        if (reportsZones)
+        {
+            lever.Action.triggerInfo.Add(new() { triggerZone = low, triggerPoint = 0f, triggerLeft = 0.05f, triggerRight = 0.1f });
+            lever.Action.triggerInfo.Add(new() { triggerZone = high, triggerPoint = 1f, triggerLeft = 0.1f, triggerRight = 0.05f });
+            lever.ReportingTo(crane);
+        }
+
+        return lever;
+    }
+
+    private void BuildCutsceneStage(CraneMechanismV2 crane, Stage desk, SceneObject trolley)
+    {
+        var hall = Now.Root;
+        var (eye, look) = (hall.Child("Cut-scene eye", new Vector3(0f, 3f, -3f)), hall.Child("Cut-scene look", new Vector3(0f, 2f, 0f)));
+        var view = hall.Stage("Crane view", eye: (0f, 3f, -3f), lookAt: (0f, 2f, 0f), Viewing.Following(eye, look, blend: 0f), look: Look.Present)
+            .NotResumed();
+        // The way back is the crane's own to take: the view has no "back", and it returns to where it was called from.
+        desk.Connect(view, Route.Cut).DoNotStorePreviousStageAtTheEndOfTransition = false;
+        view.Connect(desk, Route.Cut);
+        view.Node.PreviousStageBackupID = desk.Id;
+        (crane.showRopeCutsceneStage, crane.showRopeCutsceneSource, crane.showRopeCutsceneTarget) = (view.Control, eye.Transform, look.Transform);
+        crane.viewPointOnCraneLookingUp = trolley.Child("View up", new Vector3(1.4f, -3f, -1.8f)).Transform;
+        crane.viewPointOnCraneLookingDown = trolley.Child("View down", new Vector3(1.1f, 0.4f, -1.6f)).Transform;
+        crane.viewPointInDeepCave = hall.Child("View in the chasm", new Vector3(ChasmX, -1.4f, -3.2f)).Transform;
+        crane.viewPointForOpeningTrapdoor = hall.Child("View of the hatch", PlaceAt(1) + new Vector3(-1.6f, 1.5f, -1.6f)).Transform;
+        crane.viewPointTragetTrapdoor = hall.Child("Hatch seen", PlaceAt(1) + new Vector3(0f, 0.6f, 0f)).Transform;
+    }
+
+    private void BuildCart(CraneMechanismV2 crane)
+    {
+        var hall = Now.Root;
+        hall.Fixed("Cart rails", Controls.Rails(new Vector3(ChasmX + 0.8f, 0f, 0f), new Vector3(5f, 0f, 0f), gauge: 0.5f).Lying().Scaled(1f, 0.3f, 1f),
+            Vector3.Up * 0.02f);
+        var cart = hall.Moving("Ore cart", CaveShapes.OreCart(), PlaceAt(10) + new Vector3(0f, 0f, 0f));
+        cart.Audible(Sounds.CartLoop);
+        var bars = Now[Side.North].Moving("Bar gate", CaveShapes.IronBars(1.6f, 2.6f).Scaled(0.96f), new Vector3(3.6f, 0f, -0.34f));
+        var bridge = crane.bridge!.SceneObject;
+        var load = cart.Moving("Load", CaveShapes.Sack().Scaled(0.9f), Vector3.Up * 0.45f).StartHidden();
+        var fallen = hall.Moving("Fallen sack", CaveShapes.Sack().Turned(z: 70f), new Vector3(ChasmX, -ChasmDepth + 0.25f, 0.3f)).StartHidden();
+        var sacks = new[] { crane.sack1NotPrefab!, crane.sack2NotPrefab! };
+        this.When(CollapseBridgeEndSignal).Hide(crane.sackGeneralNotPrefab!.RigidbodyTransform!.SceneObject).Show(load);
+        foreach (var (i, sack) in sacks.Index())
+        {
+            this.When(CollapseBridgeEndSignal).IfEqual(i == 0 ? crane.sack1PositionIdx! : crane.sack2PositionIdx!, 7f).Wait(0.4f)
+                .Move(sack.RigidbodyTransform!.SceneObject, y: -ChasmDepth + 0.1f, seconds: 1.1f);
+        }
+
+        this.OnLoad(_bridgeFallen).Hide(sacks[0].RigidbodyTransform!.SceneObject, sacks[1].RigidbodyTransform!.SceneObject)
+            .Hide(crane.sackGeneralNotPrefab.RigidbodyTransform!.SceneObject).Show(load, fallen);
+        this.When(CollapseBridgeStartSignal).Play(Sounds.Creak, bridge);
+        this.When(CollapseBridgeEndSignal).Play(Sounds.Thud, cart).Wait(0.4f).Play(Sounds.Crash, bridge).Turn(bridge, z: -80f, seconds: 1.2f)
+            .Shake().Disable(_travel!, _trolleyLever!, _winch!).Play(Sounds.Gate, bars).Move(bars, y: 2.4f, seconds: 3f).Locking();
+        this.OnLoad(_bridgeFallen).Turn(bridge, z: -80f).Move(bars, y: 2.4f).Disable(_travel!, _trolleyLever!, _winch!);
+        var gallery = Now[Side.North].Stage("Gallery", eye: (3.6f, 1.7f, -1.2f), lookAt: (3.6f, 1.6f, 2f), Viewing.Still, look: Look.Present)
+            .NotResumed();
+        gallery.EnteredFrom(Hall, by: new Bounds(new Vector3(3.6f, 1.3f, -0.3f), new Vector3(1.6f, 2.6f, 0.4f)), onlyIf: _bridgeFallen);
+        this.When(CollapseBridgeEndSignal).OpenWays();
+        gallery.OnArrive.Set(_through).FadeOut(1.5f).Locking().FinishChapter(Core);
+    }
+}

@@ -1,0 +1,115 @@
+using Qrv.Domrel.Content.Languages;
+using Qrv.Domrel.Core.MiniGames;
+using static Qrv.Domrel.Content.Kit.Controls;
+using static Qrv.Domrel.Content.Kit.Shape;
+using static Qrv.Domrel.Content.Kit.Surfaces;
+using static Qrv.Domrel.Core.MiniGames.CaveEntraceMinigame;
+
+namespace Qrv.Domrel.Content.Chapters.Cave;
+
+// The lock of the crane's controls: three discs on one axle, turned by a cog wheel that was taken to the past.
+internal sealed partial class CaveChapter
+{
+    private const float DiscRadius = 0.11f;
+    private const float DiscWidth = 0.05f;
+    private const float DiscPitch = 0.16f;
+    private const float Step = 45f;
+
+    // In steps of 45 degrees about the axle: where each disc's left and right cut-outs and its red mark lie, and how far it was
+    // turned when it was left.
+    private static readonly int[] LeftCuts = [0, 1, 0], RightCuts = [5, 3, 0], Marks = [1, 5, 2], LeftAt = [6, 7, 0];
+
+    private Item BuildWheelItem()
+    {
+        var wheel = new Item("CogWheel", Texts.Of("Cog wheel", "Ozubené kolo"), CaveShapes.CogWheel(0.1f));
+        var lying = Then[Side.West].Moving("Cog wheel", wheel.Shape.Turned(z: 90f), new Vector3(3.4f, 0.6f, -0.5f));
+        HallThen.Offers(wheel, lying, _wheelTaken, until: _wheelPlaced);
+        return wheel;
+    }
+
+    private void BuildDiscs(Item wheelItem)
+    {
+        var board = Station("Discs", Era.Present, Side.North, -2.4f, pen => pen
+            .Text("▲", 0.05f, 0f, 0.2f).Arrow(new(-0.38f, -0.26f), new(-0.28f, -0.26f), 0.02f).Text("⟳", 0.07f, -0.36f, 0.16f));
+        var game = board.Runs(new CaveEntraceMinigame { maxDistanceDeviation = 0.01f, PlacedWheelController = _wheelPlaced });
+        var axle = board.Face.Child("Axle", new Vector3(0f, -0.05f, -0.12f));
+        board.Face.Fixed("Shaft", Cylinder(0.012f, 0.8f).Turned(z: 90f).Of(Steel) + Block(0.04f, 0.2f, 0.1f).At(0.4f, -0.08f, 0.05f).BothSides()
+            .Of(Iron), axle.Transform.LocalPosition);
+        var (turning, still) = (axle.Child("Turning"), axle.Child("Still"));
+        (game.parentForActiveDiscs, game.parentForInactiveDiscs) = (turning.Transform, still.Transform);
+        game.correctPositionTester = axle.Mark(Vector3.Up * DiscRadius).Transform;
+
+        var discs = new List<DiscDescriptor>();
+        for (var k = 0; k < LeftCuts.Length; k++)
+        {
+            var x = (k - 1) * DiscPitch;
+            var disc = (k == 0 ? turning : still).Moving($"Disc{k + 1}", DiscShape(k), Vector3.Right * x);
+            disc.Audible(Sounds.GearLoop);
+            discs.Add(new DiscDescriptor
+            {
+                transform = disc.Transform,
+                correctPosition = disc.Child("Mark seen", Rim(Marks[k] + LeftAt[k], -x)).Transform,
+                selectorLocation = axle.Mark(new Vector3(x, DiscRadius + 0.035f, 0f)).Transform,
+                left = GateSide(disc, axle, x, LeftCuts[k] + LeftAt[k], -1f),
+                right = GateSide(disc, axle, x, RightCuts[k] + LeftAt[k], 1f),
+            });
+        }
+
+        foreach (var disc in discs)
+        {
+            (disc.left.gateOpenMaxShift, disc.right.gateOpenMaxShift) = (disc.selectorLocation, disc.selectorLocation);
+        }
+
+        game.discs = [.. discs];
+        var cog = board.Stage.Dial(axle.Moving("CogWheel", CaveShapes.CogWheel(0.1f), Vector3.Left * 0.38f), Step, (-1080f, 1080f), About.X)
+            .Sounding(Sounds.Ratchet).ReportingTo(game);
+        cog.Drives(turning, 1f, About.X);
+        cog.Object.StartHidden();
+        var selector = board.Stage.Slider(
+            axle.Moving("Selector", Box(0.04f, 0.04f, 0.06f, 0.008f).Of(Brass) + Fittings.Knob(0.018f).At(0f, 0.03f, 0f).Enamelled(Red),
+                new Vector3(-DiscPitch, DiscRadius + 0.035f, 0f)), Vector3.Right * (2f * DiscPitch), stops: 3).Sounding(Sounds.SlideLoop).ReportingTo(game);
+        (game.cogWheelAO, game.selectorAO) = (cog.Action, selector.Action);
+        var contact = selector.Object.CreateChild("Contact");
+        contact.Add(new Engine.Physics.BoxCollider { IsTrigger = true, Size = new Vector3(0.01f, 0.01f, 0.01f) });
+        game.selectorCollider = contact.Add(new CaveEntraceMinigameSelectorCollider { cogWheelAO = cog.Action });
+        var pointer = axle.Moving("Pointer", Sign("▼", 0.02f, Red), new Vector3(-DiscPitch, DiscRadius + 0.1f, -0.02f));
+        game.selectorFollower = pointer.Add(new CaveEntraceMinigameSelectorFollower
+        {
+            limmiter = axle.Mark(Vector3.Up * (DiscRadius + 0.1f)).Transform,
+            target = selector.Object.Transform,
+            Ypls = true,
+            Ymns = true,
+            Zpls = true,
+            Zmns = true,
+        });
+
+        board.Stage.Accepts(wheelItem, board.Face, "Wheel seat", new Bounds(new Vector3(-0.38f, -0.05f, -0.12f), new Vector3(0.3f, 0.3f, 0.1f)))
+            .Set(_wheelPlaced).Show(cog.Object).Play(Sounds.Place, cog.Object).Exit(game).Enter(game);
+        this.OnLoad(_wheelPlaced).Show(cog.Object);
+        board.Waits(_wheelPlaced, "The axle ends in a bare square. Something was geared onto it, and has been taken away.",
+            "Hřídel končí holým čtyřhranem. Něco na něm bylo nasazené a někdo to odnesl.");
+        board.Solves(game, _discsOpen).Play(Sounds.Unlock).Send("controlsFree", to: this).GoTo(Hall);
+        this.OnLoad(_discsOpen).Set(_wheelPlaced);
+        foreach (var (k, disc) in discs.Index())
+        {
+            this.OnLoad(_discsOpen).TurnTo(disc.transform!.SceneObject, x: -Step * Marks[k]);
+        }
+    }
+
+    private static Shape DiscShape(int k) =>
+        Disc(DiscRadius, DiscWidth).Turned(y: 90f).Of(Steel) + Gear(DiscRadius + 0.004f, 40, 0.01f).Turned(y: 90f).At(0f, 0f, 0f).Of(Iron).Shaded(0.7f)
+        + Notch(LeftCuts[k] + LeftAt[k], -1f) + Notch(RightCuts[k] + LeftAt[k], 1f)
+        + Box(DiscWidth * 0.6f, 0.012f, 0.02f).At(Rim(Marks[k] + LeftAt[k], 0f)).Enamelled(Red);
+
+    private static Shape Notch(int at, float side) =>
+        Box(DiscWidth * 0.45f, 0.03f, 0.03f).At(Rim(at, side * DiscWidth * 0.3f)).Enamelled(Color.FromRgb(0x181818));
+
+    // A point on the rim at that many steps about the axle; a disc turned back by as many brings it to the top.
+    private static Vector3 Rim(int steps, float x) => (Quaternion.AngleAxis(-Step * steps, Vector3.UnitX) * (Vector3.Up * DiscRadius)) + (Vector3.Right * x);
+
+    private static SideDescriptor GateSide(SceneObject disc, SceneObject axle, float x, int cut, float side) => new()
+    {
+        gateTester = disc.Child("Point", Rim(cut, side * DiscWidth / 2f)).Transform,
+        gates = [axle.Mark(new Vector3(x + (side * DiscWidth / 2f), DiscRadius, 0f)).Transform],
+    };
+}

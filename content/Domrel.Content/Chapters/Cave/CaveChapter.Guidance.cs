@@ -1,0 +1,33 @@
+using Qrv.Domrel.Content.Languages;
+
+namespace Qrv.Domrel.Content.Chapters.Cave;
+
+internal sealed partial class CaveChapter
+{
+    private void Guide()
+    {
+        Core.DiaryEntry(when: null, Texts.Of("The cave", "Jeskyně"), Texts.Of(
+            "The manufactory goes on into the mountain. A crane over a chasm, a cart of ore, and a gate of iron bars that will not lift.",
+            "Manufaktura pokračuje do hory. Jeřáb nad propastí, vozík s rudou a mříž, která se nechce zvednout."), Sketches.Bridge);
+        Core.DiaryEntry(_discsOpen, Texts.Of("The crane", "Jeřáb"), Texts.Of(
+            "The cart's weight lifts the bars; the bridge keeps the cart from the gallery. Two sacks of stones, two jobs.",
+            "Tíha vozíku zvedá mříž; most drží vozík před štolou. Dva pytle kamení, dvě práce."), Sketches.Weight);
+
+        Core.Hint(until: _wheelTaken,
+            ("The lock of discs at the north wall wants a cog wheel. It is not in this time.", "Zámek s kotouči u severní zdi chce ozubené kolo. V tomhle čase není."),
+            ("In the past the wheel lies on the crate by the west wall.", "V minulosti leží kolo na bedně u západní zdi."));
+        Core.Hint(until: _wheelPlaced, ("The wheel goes on the bare end of the disc axle.", "Kolo patří na holý konec hřídele s kotouči."));
+        Core.Hint(until: _discsOpen,
+            ("The wheel turns the discs up to the slider. The slider only passes where two black cut-outs meet at the top.",
+                "Kolo otáčí kotouči až po jezdec. Jezdec projde jen tam, kde se nahoře potkají dva černé zářezy."),
+            ("All three red marks must stand at the top.", "Všechny tři červené značky musí stát nahoře."),
+            ("Three notches one way, slide on, two more, slide on, two more.", "Tři zuby jedním směrem, posunout, další dva, posunout, další dva."));
+        Core.Hint(until: _bridgeFallen,
+            ("At the desk: the left knob moves the crane along the rail, the middle one the trolley, the right one the rope.",
+                "U pultu: levý knoflík vozí jeřáb po kolejnici, prostřední kočku, pravý lano."),
+            ("Lower the rope onto a sack, then take hold of the hook in the sack's close-up: it catches the sack's neck.",
+                "Spustit lano na pytel a v detailu pytle chytit hák: zachytí se za hrdlo pytle."),
+            ("One sack holds the bridge down over the chasm; the crane can then roll to the cart with the other.",
+                "Jeden pytel drží most nad propastí dole; jeřáb pak dojede s druhým až k vozíku."));
+    }
+}

@@ -1,0 +1,112 @@
+namespace Qrv.Domrel.Playthrough;
+
+internal sealed class CaveWalkthrough() : HallWalkthrough("4")
+{
+    private static readonly Vector3 Across = Vector3.UnitX * 0.09f;
+
+    // The desk's top leans back by 60 degrees: its knobs for the rope slide up and down the slope.
+    private static readonly Vector3 Slope = new(0f, 0.5f * 0.09f, 0.866f * 0.09f);
+
+    protected override IEnumerable<string> Play()
+    {
+        Player.GoTo("Discs");
+        Player.Click("Discs idle");
+        Player.Dismiss();
+        Travel(Era.Past);
+        Player.GoTo("Hall past");
+        Player.Click("Cog wheel");
+        Player.Dismiss();
+
+        // The blasters' fuse, drawn out along its plank by the west wall, and lit.
+        Player.GoTo("Fuse past");
+        Player.Slide("FuseReel", Vector3.UnitZ * 0.9f);
+        Player.Click("Striker");
+        Game.RunSeconds(1);
+        Game.Shot("fuse");
+        yield return "wheelTaken";
+
+        Travel(Era.Present);
+        Player.GoTo("Discs");
+        Player.Use("CogWheel", on: "Wheel seat");
+        yield return "wheelPlaced";
+
+        // The slider will not pass closed cut-outs; then three notches on, over, two on, over, two on.
+        Player.GoTo("Discs");
+        Player.Push("Selector", Vector3.UnitX * 0.16f);
+        Game.Rest();
+        Player.Turn("CogWheel", 132f);
+        ExpectUnset("discsOpen");
+        Player.Slide("Selector", Vector3.UnitX * 0.14f);
+        Game.Rest();
+        Player.Turn("CogWheel", 87f);
+        Player.Slide("Selector", Vector3.UnitX * 0.14f);
+        Game.Rest();
+        Player.Turn("CogWheel", 87f);
+        yield return "discsOpen";
+
+        // The hatch opens on the hook; the crane will not roll with it hanging open, so it goes down again.
+        Player.GoTo("Crane desk");
+        Move("Winch", -Slope);
+        Hook("Hatch", "Hatch ring");
+        Move("Winch", Slope);
+        Expect(() => Game.IsSet("trapdoorRaised"));
+        Game.Shot("hatch-open");
+        Player.Push("Travel", Across);
+        Player.Dismiss();
+        Expect(() => Game.IsSet("trapdoorRaised"), seconds: 0);
+        Move("Winch", -Slope);
+        Move("Winch", Slope);
+        Move("Trolley", Across);
+        Move("Winch", -Slope);
+        Game.Shot("rope-down");
+        Hook("Sack2");
+        Move("Winch", Slope);
+        Expect(() => Game.IsSet("sackOnRope"));
+        Move("Trolley", -Across);
+        Move("Travel", Across);
+        Move("Travel", Across);
+
+        // The raised bridge stops the crane short of the cart, however it is pushed.
+        Move("Travel", Across);
+        Move("Winch", -Slope);
+        ExpectUnset("bridgeFallen");
+        Game.Shot("bridge-down");
+        Move("Winch", Slope);
+        Move("Travel", -Across);
+        Move("Trolley", -Across);
+        Move("Winch", -Slope);
+        Hook("Sack1");
+        Move("Winch", Slope);
+        Move("Trolley", Across);
+        Move("Travel", Across);
+        Move("Travel", Across);
+        Move("Winch", -Slope);
+        Player.GoTo("Hall");
+        Game.RunSeconds(2);
+        Game.Shot("collapsed");
+        yield return "bridgeFallen";
+
+        // Through the lifted bars, and on into the mountain.
+        Player.GoTo("Hall");
+        Player.DoubleClick("Hall to Gallery");
+    }
+
+    private void Move(string knob, Vector3 by)
+    {
+        Player.GoTo("Crane desk");
+        Player.Push(knob, by);
+
+        // Each move is shown from the crane, and then the desk is back in view.
+        Game.RunSeconds(8);
+        Game.Rest();
+    }
+
+    private void Hook(string sack, string? at = null)
+    {
+        Player.GoTo(sack);
+        Player.DragOnto("Hook", at ?? $"{sack} neck");
+        Game.RunSeconds(2);
+        Game.Rest();
+        Game.Shot($"hooked-{sack}");
+    }
+}
