@@ -76,6 +76,13 @@ public sealed partial class RigidBody : Component, ITransformWatcher
     public bool IsSleeping { get; private set; }
 
     /// <summary>It acts in the next step, however many frames away that is.</summary>
+    /// <summary>Turns the body to that rotation, waking it, for what holds it and turns it by hand: a kinematic body above all.</summary>
+    public void MoveRotation(Quaternion rotation)
+    {
+        Rotation = rotation;
+        WakeUp();
+    }
+
     public void AddForce(Vector3 force, ForceKind kind = ForceKind.Continuous) => Push(ref _pendingImpulse, force, kind);
 
     public void AddForceAt(Vector3 force, Vector3 point, ForceKind kind = ForceKind.Continuous)

@@ -158,7 +158,7 @@ public sealed partial class CraneMechanism
         for (var elapsed = 0f; elapsed < HookTurnSeconds;)
         {
             elapsed += Time.Delta;
-            hook.Rotation = Quaternion.LerpClamped(start, end, elapsed / HookTurnSeconds);
+            hook.MoveRotation(Quaternion.LerpClamped(start, end, elapsed / HookTurnSeconds));
             yield return Wait.NextFrame;
         }
     }
