@@ -6,6 +6,8 @@ namespace Qrv.Domrel.Playthrough;
 /// <summary>Works every mechanism on the Workshop's benches.</summary>
 internal sealed class WorkshopWalkthrough() : Walkthrough("Workshop")
 {
+    private static readonly ShaderId Emission = "_EmissionColor";
+
     protected override IEnumerable<string> Play()
     {
         (string Stage, Action Work)[] benches =
@@ -22,8 +24,45 @@ internal sealed class WorkshopWalkthrough() : Walkthrough("Workshop")
             Player.GoBack();
         }
 
+        WorkLenses();
         return [];
     }
+
+    /// <summary>Each effect comes in, is seen, and goes back to how the bay looks; the chance lamps never light twice in a row.</summary>
+    private void WorkLenses()
+    {
+        Player.GoTo("Lenses");
+        (string Button, string Lamp, Func<Core.Cameras.PostProcessValues, float> Value, float Raised)[] effects =
+        [
+            ("Fog", "fog", look => look.FogStrength, 0.55f),
+            ("Glare", "glare", look => look.BloomStrength, 1.4f),
+            ("Focus", "focus", look => look.DofStrength, 0.9f),
+        ];
+        foreach (var (button, lamp, value, raised) in effects)
+        {
+            var resting = value(Look);
+            Player.Click(button);
+            ExpectLit(lamp);
+            Expect(() => value(Look) > raised, what: $"{button} raises its effect");
+            Game.Shot($"Lenses {button}");
+            Expect(() => MathF.Abs(value(Look) - resting) < 0.01f, what: $"{button} lets its effect go back");
+        }
+
+        var picks = new List<float>();
+        for (var press = 0; press < 4; press++)
+        {
+            Player.Click("Chance");
+            Game.Rest();
+            picks.Add(Game.ValueOf("chancePick"));
+            Expect(() => Find($"Chance lamp {(int)picks[^1]}").GetComponent<MeshRenderer>()?.Material?.GetColor(Emission).R > 1f);
+        }
+
+        Expect(() => picks.Zip(picks.Skip(1)).All(pair => pair.First != pair.Second), seconds: 0, $"picks {string.Join(", ", picks)}");
+        Game.Shot("Lenses worked");
+        Player.GoBack();
+    }
+
+    private static Core.Cameras.PostProcessValues Look => Core.Managers.CameraManager.Instance()?.PostProcess ?? default;
 
     private void FirstMenus()
     {
