@@ -25,6 +25,7 @@ internal sealed class WorkshopWalkthrough() : Walkthrough("Workshop")
         }
 
         WorkLenses();
+        WorkSignals();
         return [];
     }
 
@@ -54,13 +55,33 @@ internal sealed class WorkshopWalkthrough() : Walkthrough("Workshop")
             Player.Click("Chance");
             Game.Rest();
             picks.Add(Game.ValueOf("chancePick"));
-            Expect(() => Find($"Chance lamp {(int)picks[^1]}").GetComponent<MeshRenderer>()?.Material?.GetColor(Emission).R > 1f);
+            Expect(() => Glow($"Chance lamp {(int)picks[^1]}") > 1f);
         }
 
         Expect(() => picks.Zip(picks.Skip(1)).All(pair => pair.First != pair.Second), seconds: 0, $"picks {string.Join(", ", picks)}");
         Game.Shot("Lenses worked");
         Player.GoBack();
     }
+
+    /// <summary>The key signals as it goes down and again as it comes up, and the sounder's lamp burns only in between.</summary>
+    private void WorkSignals()
+    {
+        Player.GoTo("Signals");
+        var key = Find("Key");
+        Player.Grab("Key");
+        Expect(() => Game.IsSet("keyPressed") && !Game.IsSet("keyLetGo"));
+        Expect(() => Glow("Sounder lamp") > 1f);
+        Expect(() => Quaternion.Angle(key.LocalRotation, Quaternion.Identity) > 5f);
+        Game.Shot("Signals key down");
+        Player.LetGo();
+        Expect(() => Game.IsSet("keyLetGo"));
+        Expect(() => Glow("Sounder lamp") < 0.01f);
+        Expect(() => Quaternion.Angle(key.LocalRotation, Quaternion.Identity) < 0.1f);
+        Game.Shot("Signals worked");
+        Player.GoBack();
+    }
+
+    private float Glow(string lamp) => Find(lamp).GetComponent<MeshRenderer>()?.Material?.GetColor(Emission).R ?? 0f;
 
     private static Core.Cameras.PostProcessValues Look => Core.Managers.CameraManager.Instance()?.PostProcess ?? default;
 
