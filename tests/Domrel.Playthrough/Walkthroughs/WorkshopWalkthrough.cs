@@ -72,14 +72,18 @@ internal sealed class WorkshopWalkthrough() : Walkthrough("Workshop")
         Expect(() => Game.IsSet("keyPressed") && !Game.IsSet("keyLetGo"));
         Expect(() => Glow("Sounder lamp") > 1f);
         Expect(() => Quaternion.Angle(key.LocalRotation, Quaternion.Identity) > 5f);
+        Expect(() => Card == "signals-sending" && Find("Spark").GetComponent<MeshRenderer>()?.Enabled == true);
         Game.Shot("Signals key down");
         Player.LetGo();
         Expect(() => Game.IsSet("keyLetGo"));
         Expect(() => Glow("Sounder lamp") < 0.01f);
         Expect(() => Quaternion.Angle(key.LocalRotation, Quaternion.Identity) < 0.1f);
+        Expect(() => Card == "signals-ready" && Find("Spark").GetComponent<MeshRenderer>()?.Enabled == false);
         Game.Shot("Signals worked");
         Player.GoBack();
     }
+
+    private string? Card => Find("Card").GetComponent<MeshRenderer>()?.Material?.Name;
 
     private float Glow(string lamp) => Find(lamp).GetComponent<MeshRenderer>()?.Material?.GetColor(Emission).R ?? 0f;
 

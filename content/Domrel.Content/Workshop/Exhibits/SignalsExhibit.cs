@@ -17,6 +17,8 @@ internal sealed class SignalsExhibit() : Exhibit("Signals")
     // The key is modelled at the size of a small one, and set out larger so that it reads from the stage.
     private const float KeyScale = 1.7f;
 
+    private static readonly Surface Ready = Paper.Engraved("signals-ready", 0.22f, 0.07f, pen => pen.Text("Ready", 0.045f), pixels: 256);
+
     private static readonly (string Letter, string Code)[] Codes =
         [("A", "·–"), ("B", "–···"), ("C", "–·–·"), ("D", "–··"), ("E", "·"), ("F", "··–·"), ("G", "––·"), ("H", "····")];
 
@@ -38,10 +40,19 @@ internal sealed class SignalsExhibit() : Exhibit("Signals")
         bay.Bench.Fixed("Wire", Tube(0.004f, Contour.Smooth(
             [new(0.3f, 0.03f, -0.2f), new(0.1f, 0.005f, 0f), new(-0.35f, 0.005f, 0.1f), new(-0.45f, 0.24f, 0.16f)], 5)).Of(Rope));
 
+        var (card, sending) = BuildAnnunciator(panel, new Vector3(-0.05f, 0.5f, 0f));
+        var spark = bay.Bench.Moving("Spark", Ball(0.009f).Of(Embers), new Vector3(-0.12f, 0.05f, -0.2f));
+        if (spark.GetComponent<MeshRenderer>() is { } glint)
+        {
+            glint.Enabled = false;
+        }
+
         var pressedDown = bay.Chapter.Progress.Step("keyPressed");
         var letGo = bay.Chapter.Progress.Step("keyLetGo");
-        bay.When(Down).TurnTo(key, z: Travel, seconds: DipSeconds).Play(Sounds.Click, key).Glow(sounder, Benchwork.Lit).Set(pressedDown);
-        bay.When(Up).TurnTo(key, seconds: DipSeconds).Play(Sounds.Tick, key).Glow(sounder, Color.Black).Set(letGo);
+        bay.When(Down).TurnTo(key, z: Travel, seconds: DipSeconds).Play(Sounds.Click, key).Glow(sounder, Benchwork.Lit).Repaint(card, sending).ShowMesh(spark)
+            .Set(pressedDown);
+        bay.When(Up).TurnTo(key, seconds: DipSeconds).Play(Sounds.Tick, key).Glow(sounder, Color.Black).Repaint(card, Ready).ShowMesh(spark, shown: false)
+            .Set(letGo);
     }
 
     private static SceneObject BuildKey(Bay bay, Vector3 at)
@@ -66,6 +77,14 @@ internal sealed class SignalsExhibit() : Exhibit("Signals")
             + Box(0.22f, 0.02f, 0.04f).At(0f, 0.09f, -0.06f).Of(Iron) + Rivet(0.01f).Row(2, x: 0.2f).At(0f, -0.11f, -0.02f).Of(Brass);
         panel.Fixed("Sounder", Disc(0.15f, 0.025f).Of(DarkWood) + coils, at);
         return Benchwork.Lamp(panel, "Sounder lamp", at + new Vector3(0f, 0.2f, 0f));
+    }
+
+    /// <summary>A window in a brass plate, whose card reads Sending while the key is down.</summary>
+    private static (SceneObject Card, Surface Sending) BuildAnnunciator(SceneObject panel, Vector3 at)
+    {
+        panel.Fixed("Annunciator", Fittings.Plate(0.3f, 0.13f) + Hoop(0.012f, 0.004f).Row(2, x: 0.24f).At(0f, 0f, -0.006f).Of(Brass), at);
+        var card = panel.Moving("Card", Sheet(0.22f, 0.07f).Of(Ready), at + (Vector3.Back * 0.011f));
+        return (card, Paper.Engraved("signals-sending", 0.22f, 0.07f, pen => pen.Text("Sending", 0.045f), pixels: 256));
     }
 
     private static void BuildBattery(SceneObject bench, Vector3 at)
