@@ -63,6 +63,9 @@ internal sealed class WorkshopWalkthrough() : Walkthrough("Workshop")
         Player.GoBack();
     }
 
+    /// <summary>The lever stands at the start of its range, where its pilot lamp burns fully.</summary>
+    private void ExpectPilotFollowsLever() => Expect(() => Glow("Pilot") > 1.4f);
+
     /// <summary>The key signals as it goes down and again as it comes up, and the sounder's lamp burns only in between.</summary>
     private void WorkSignals()
     {
@@ -158,6 +161,7 @@ internal sealed class WorkshopWalkthrough() : Walkthrough("Workshop")
         Player.Turn("Lever", -50f);
         ExpectLit("lever");
         Expect(() => MathF.Abs(Scalar.DeltaAngle(AngleOf("Needle"), -120f)) < 1f);
+        ExpectPilotFollowsLever();
 
         Player.Turn("Lid", 60f);
         ExpectLit("lid");
