@@ -7,7 +7,9 @@ namespace Qrv.Domrel.Content.Workshop;
 internal static class Benchwork
 {
     private static readonly Surface LampGlass = Glaze.Variant("signal-lamp", Color.FromRgb(0x4A2A14), glow: new Color(0.02f, 0.01f, 0f));
-    private static readonly Color Lit = new(1.5f, 0.95f, 0.35f);
+
+    /// <summary>The glow of a lamp that is lit.</summary>
+    public static readonly Color Lit = new(1.5f, 0.95f, 0.35f);
 
     /// <summary>A board that stands at the back of the bench. Its origin is at the foot of its face.</summary>
     public static SceneObject Panel(this Bay bay, float width = 2f, float height = 0.72f)
@@ -22,9 +24,15 @@ internal static class Benchwork
     /// <summary>The first time that the chain runs, it sets a value of that name and lights a lamp.</summary>
     public static Chain Lights(this Chain chain, Bay bay, string value, SceneObject holder, Vector3 at)
     {
-        holder.Fixed("Lamp ring", Hoop(0.024f, 0.009f).Of(Brass), at);
-        var lamp = holder.Moving("Lamp", Ball(0.021f).Of(LampGlass), at);
+        var lamp = Lamp(holder, "Lamp", at);
         return chain.Once(bay.Chapter.Progress.Step(value)).Play(Sounds.Chime, lamp).Meanwhile(side => side.Glow(lamp, Lit, seconds: 0.4f));
+    }
+
+    /// <summary>A signal lamp in its ring, unlit.</summary>
+    public static SceneObject Lamp(SceneObject holder, string name, Vector3 at)
+    {
+        holder.Fixed("Lamp ring", Hoop(0.024f, 0.009f).Of(Brass), at);
+        return holder.Moving(name, Ball(0.021f).Of(LampGlass), at);
     }
 
     /// <summary>A push button in its collar, facing the viewer.</summary>

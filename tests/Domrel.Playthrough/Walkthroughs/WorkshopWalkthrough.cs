@@ -6,6 +6,8 @@ namespace Qrv.Domrel.Playthrough;
 /// <summary>Works every mechanism on the Workshop's benches.</summary>
 internal sealed class WorkshopWalkthrough() : Walkthrough("Workshop")
 {
+    private static readonly ShaderId Emission = "_EmissionColor";
+
     protected override IEnumerable<string> Play()
     {
         (string Stage, Action Work)[] benches =
@@ -22,8 +24,73 @@ internal sealed class WorkshopWalkthrough() : Walkthrough("Workshop")
             Player.GoBack();
         }
 
+        WorkLenses();
+        WorkSignals();
         return [];
     }
+
+    /// <summary>Each effect comes in, is seen, and goes back to how the bay looks; the chance lamps never light twice in a row.</summary>
+    private void WorkLenses()
+    {
+        Player.GoTo("Lenses");
+        (string Button, string Lamp, Func<Core.Cameras.PostProcessValues, float> Value, float Raised)[] effects =
+        [
+            ("Fog", "fog", look => look.FogStrength, 0.55f),
+            ("Glare", "glare", look => look.BloomStrength, 1.4f),
+            ("Focus", "focus", look => look.DofStrength, 0.9f),
+        ];
+        foreach (var (button, lamp, value, raised) in effects)
+        {
+            var resting = value(Look);
+            Player.Click(button);
+            ExpectLit(lamp);
+            Expect(() => value(Look) > raised, what: $"{button} raises its effect");
+            Game.Shot($"Lenses {button}");
+            Expect(() => MathF.Abs(value(Look) - resting) < 0.01f, what: $"{button} lets its effect go back");
+        }
+
+        var picks = new List<float>();
+        for (var press = 0; press < 4; press++)
+        {
+            Player.Click("Chance");
+            Game.Rest();
+            picks.Add(Game.ValueOf("chancePick"));
+            Expect(() => Glow($"Chance lamp {(int)picks[^1]}") > 1f);
+        }
+
+        Expect(() => picks.Zip(picks.Skip(1)).All(pair => pair.First != pair.Second), seconds: 0, $"picks {string.Join(", ", picks)}");
+        Game.Shot("Lenses worked");
+        Player.GoBack();
+    }
+
+    /// <summary>The lever stands at the start of its range, where its pilot lamp burns fully.</summary>
+    private void ExpectPilotFollowsLever() => Expect(() => Glow("Pilot") > 1.4f);
+
+    /// <summary>The key signals as it goes down and again as it comes up, and the sounder's lamp burns only in between.</summary>
+    private void WorkSignals()
+    {
+        Player.GoTo("Signals");
+        var key = Find("Key");
+        Player.Grab("Key");
+        Expect(() => Game.IsSet("keyPressed") && !Game.IsSet("keyLetGo"));
+        Expect(() => Glow("Sounder lamp") > 1f);
+        Expect(() => Quaternion.Angle(key.LocalRotation, Quaternion.Identity) > 5f);
+        Expect(() => Card == "signals-sending" && Find("Spark").GetComponent<MeshRenderer>()?.Enabled == true);
+        Game.Shot("Signals key down");
+        Player.LetGo();
+        Expect(() => Game.IsSet("keyLetGo"));
+        Expect(() => Glow("Sounder lamp") < 0.01f);
+        Expect(() => Quaternion.Angle(key.LocalRotation, Quaternion.Identity) < 0.1f);
+        Expect(() => Card == "signals-ready" && Find("Spark").GetComponent<MeshRenderer>()?.Enabled == false);
+        Game.Shot("Signals worked");
+        Player.GoBack();
+    }
+
+    private string? Card => Find("Card").GetComponent<MeshRenderer>()?.Material?.Name;
+
+    private float Glow(string lamp) => Find(lamp).GetComponent<MeshRenderer>()?.Material?.GetColor(Emission).R ?? 0f;
+
+    private static Core.Cameras.PostProcessValues Look => Core.Managers.CameraManager.Instance()?.PostProcess ?? default;
 
     private void FirstMenus()
     {
@@ -94,6 +161,7 @@ internal sealed class WorkshopWalkthrough() : Walkthrough("Workshop")
         Player.Turn("Lever", -50f);
         ExpectLit("lever");
         Expect(() => MathF.Abs(Scalar.DeltaAngle(AngleOf("Needle"), -120f)) < 1f);
+        ExpectPilotFollowsLever();
 
         Player.Turn("Lid", 60f);
         ExpectLit("lid");

@@ -59,6 +59,41 @@ public static class LookVerbs
         ? new LightmapBlending { storedLightmapDataWrapperSO = state, NodeDuration = seconds }
         : new SwitcherLightMappingLogicNode { storedLightmapDataWrapperSO = state });
 
+    /// <summary>Puts this surface in the first slot of the object's renderer, for all that share its material.</summary>
+    public static Chain Repaint(this Chain chain, Target thing, Surface to) =>
+        chain.Then(new MaterialChange { sourceRendererID = thing.Id, materialToSet = to.Material });
+
+    /// <summary>Draws the object's mesh or stops drawing it, while the object itself runs on.</summary>
+    public static Chain ShowMesh(this Chain chain, Target thing, bool shown = true) =>
+        chain.Then(new EnableMesh { aoID = thing.Id, typeRenderer = EnableMesh.TypeRenderer.MeshRenderer, enable = shown });
+
+    /// <summary>Brings the camera's fog to these, and waits for it. The fog begins and is full at the range's ends, in metres.</summary>
+    public static Chain Fog(this Chain chain, float strength, Color color, (float From, float To) range, float seconds) =>
+        chain.Then(new CameraFOG
+        {
+            fogStrength = strength,
+            fogColor = color,
+            fogMinDist = range.From,
+            fogMaxDist = range.To,
+            duration = seconds,
+            NodeDuration = seconds,
+        });
+
+    /// <summary>Brings the glow about bright things to this strength, and waits for it.</summary>
+    public static Chain Bloom(this Chain chain, float strength, float seconds) =>
+        chain.Then(new CameraBLOOM { bloomStrength = strength, phaseCurve = Curve.EaseInOut(), duration = seconds, NodeDuration = seconds });
+
+    /// <summary>Blurs what lies behind the stage's focus, from 0 (sharp) to 1, and waits for it. Spread is in metres.</summary>
+    public static Chain Blur(this Chain chain, float strength, float spread, float seconds) =>
+        chain.Then(new CameraDOF
+        {
+            dofStrength = strength,
+            dofSpread = spread,
+            phaseCurve = Curve.EaseInOut(),
+            duration = seconds,
+            NodeDuration = seconds,
+        });
+
     private static Chain Particles(this Chain chain, ParticleSystemManipulationOperationEnum operation, IEnumerable<Target> emitters) =>
         chain.Then(
             new ParticleSystemManipulation { operation = operation, lookIntoChildren = true, listOfIDObjects = Target.List(emitters) });

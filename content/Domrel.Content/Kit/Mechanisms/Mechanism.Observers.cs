@@ -1,5 +1,6 @@
 using Qrv.Domrel.Core.InputControl;
 using Qrv.Engine.Animation;
+using Qrv.Engine.Rendering;
 using static Qrv.Domrel.Core.InputControl.BaseActionObject;
 
 namespace Qrv.Domrel.Content.Kit;
@@ -52,6 +53,18 @@ public abstract partial class Mechanism
         startPosition = thing.Mark().Transform,
         endPosition = thing.Mark(by).Transform,
     });
+
+    /// <summary>Over the whole range, a colour of the thing's own material blends between these. "_EmissionColor" makes a glow.</summary>
+    public ChangeColorRenderServeObserver Tints(SceneObject thing, Color from, Color to, string property = "_Color") =>
+        Observe(new ChangeColorRenderServeObserver
+        {
+            rendererToSet = thing.GetComponent<Renderer>()
+                ?? throw new ContentException($"\"{thing.Path}\" has nothing drawn that {Object.Path} could tint"),
+            paramName = property,
+            minColor = from,
+            maxColor = to,
+            useSharedMaterial = false,
+        });
 
     /// <summary>The phase is the time of that state, which should have the speed 0.</summary>
     public ChangeAnimateStateServeObserver Scrubs(Animator animator, string state) =>

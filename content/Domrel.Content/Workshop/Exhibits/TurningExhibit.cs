@@ -60,6 +60,7 @@ internal sealed class TurningExhibit() : Exhibit("Turning")
         var face = Paper.Engraved("workshop-gauge", 0.2f, 0.2f, pen => pen.Ticks(24, 0.072f, 0.086f).Circle(0.066f), pixels: 256);
         var gauge = panel.Fixed("Gauge", Fittings.Gauge(0.095f, face), new Vector3(0.8f, 0.55f, 0f));
         lever.Turns(gauge.Moving("Needle", Fittings.Hand(0.08f).Of(Iron), Vector3.Back * 0.02f), from: -120f, to: 120f);
+        lever.Tints(Benchwork.Lamp(panel, "Pilot", new Vector3(0.8f, 0.36f, 0f)), Benchwork.Lit, Color.Black, "_EmissionColor");
         bay.When(lever.ReachesStart).Lights(bay, "lever", panel, new Vector3(0.48f, 0.65f, 0f));
     }
 
