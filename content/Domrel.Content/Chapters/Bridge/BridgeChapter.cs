@@ -64,7 +64,13 @@ internal sealed partial class BridgeChapter : HallChapter
         south.Fixed("Rack", Clutter.ToolRack(4, seed: 3), new Vector3(3.4f, 1.9f, 0f));
         east.Fixed("Shelves", Furniture.Shelves(1.6f, 2.2f, seed: 4), new Vector3(0f, 0f, -0.25f));
         east.Fixed("Ropes", Clutter.RopeCoil(0.18f).Turned(x: 90f) + Cylinder(0.012f, 0.08f).Protruding().At(0f, 0.15f, 0f).Of(Iron), new Vector3(-1.8f, 1.8f, -0.05f));
-        room.Root.Fixed("Rug", Furniture.Rug(2.6f, 1.6f, Color.FromRgb(isPast ? 0x7A3A2C : 0x5A4A44)), new Vector3(0f, 0f, -1.6f));
+        room.Root.Fixed("Rug", Furniture.Rug(3.4f, 2.2f, Color.FromRgb(isPast ? 0x7A3A2C : 0x5A4A44)), new Vector3(0f, 0f, 0.6f));
+        south.Fixed("Porter's cupboard", Furniture.Cabinet(1.1f, 0.95f, 0.42f) + (Clutter.BookPile(3, seed: 5).At(-0.3f, 0f, 0f)
+            + Clutter.Candle(isPast).At(0.3f, 0f, 0f) + Clutter.Mug().At(0.05f, 0f, 0.05f)).At(0f, 0.95f, 0f), new Vector3(0.1f, 0f, -0.24f));
+        south.Fixed("Porter's rule", PorterRule(), new Vector3(0.1f, 2.05f, 0f));
+        east.Fixed("Bridge drawing", BridgeDrawing(), new Vector3(-3.2f, 2.2f, 0f));
+        north.Fixed("Feed main", Fittings.Pipe(
+            0.07f, new(4.35f, 0f, -0.14f), new(4.35f, 4.2f, -0.14f), new(1.9f, 4.2f, -0.14f), new(1.9f, 4.2f, 0.2f)));
         if (!isPast)
         {
             room.Root.Fixed("Rubble", Kit.Stonework.Rubble(0.45f, 12).At(-4.4f, 0f, 3.4f) + Clutter.Papers(0.6f, 5, seed: 2).At(1.2f, 0.014f, -2.2f));
