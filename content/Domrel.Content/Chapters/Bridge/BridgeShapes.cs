@@ -21,6 +21,13 @@ internal static class BridgeShapes
         pen.Arrow(new(-0.2f, -0.13f), new(0.2f, -0.13f), 0.02f);
     }, depth: 0f);
 
+    // Cut over the gate the year the works opened.
+    private static readonly Surface Datestone = Stone.Engraved("gate-datestone", 1.6f, 0.42f, pen =>
+    {
+        (pen.Width, pen.Color) = (0.02f, Color.FromRgb(0x24221F));
+        pen.Border(1.5f, 0.32f).Text("DOMREL · 1871", 0.17f, 0f, -0.06f);
+    }, depth: 0.005f, pixels: 512);
+
     // His drawing of the bridge: the deck down in the gorge, and up across it once the tank is full.
     private static readonly Surface Drawing = Paper.Engraved("bridge-drawing", 0.9f, 0.6f, pen =>
     {
@@ -56,6 +63,8 @@ internal static class BridgeShapes
         + Fittings.Railing(BridgeLength, 0.9f).Turned(y: 90f).At(0.72f, 0.06f, BridgeLength / 2f).BothSides();
 
     public static Shape PorterRule() => Fittings.Framed(0.6f, 0.44f, Rule);
+
+    public static Shape DatePlate() => Block(1.6f, 0.42f, 0.08f).Faced(Datestone).Of(Stone);
 
     public static Shape BridgeDrawing() => Fittings.Framed(0.9f, 0.6f, Drawing);
 
