@@ -51,7 +51,10 @@ internal static class BridgeShapes
         + (Box(14f, GorgeDepth + 3.5f, 1.2f).At(0f, (3.5f - GorgeDepth) / 2f, 3.6f + BridgeLength)
             + Box(1.2f, GorgeDepth + 2.2f, BridgeLength + 0.6f).At(-3.6f, (2.2f - GorgeDepth) / 2f, 3f + (BridgeLength / 2f)).BothSides()
             + Box(8f, 0.3f, BridgeLength).At(0f, -GorgeDepth - 0.15f, 3f + (BridgeLength / 2f))
-            + Stonework.Rubble(0.8f, 18, seed: 5).At(-1.6f, -GorgeDepth, 6f) + Stonework.Rubble(0.5f, 9, seed: 6).At(2f, -GorgeDepth, 7.5f)).Of(Rock)
+            + Stonework.Rubble(0.8f, 18, seed: 5).At(-1.6f, -GorgeDepth, 6f) + Stonework.Rubble(0.5f, 9, seed: 6).At(2f, -GorgeDepth, 7.5f)
+            + Stonework.Rubble(1f, 16, seed: 8).At(-3.6f, 3.5f, 3.3f + BridgeLength) + Stonework.Rubble(1f, 16, seed: 9).At(3.8f, 3.5f, 3.3f + BridgeLength)
+            + Stonework.Rubble(0.6f, 10, seed: 10).At(-3.6f, 2.2f, 4.4f) + Stonework.Rubble(0.6f, 10, seed: 11).At(3.6f, 2.2f, 5.6f)).Of(Rock)
+        + Stonework.Arch(1.2f, 2.3f).At(0f, 0f, 3f + BridgeLength - 0.24f)
         + Block(2.2f, 2.6f, 0.2f).At(0f, 0f, 3f + BridgeLength - 0.1f).Of(Masonry).Shaded(0.6f)
         + Block(1.6f, 0.3f, 0.8f).At(0f, -0.3f, 3f + BridgeLength + 0.2f).Of(Flagstones)
         + Fittings.Railing(2f).At(-1.8f, 0f, 2.95f).BothSides();
