@@ -54,6 +54,7 @@ internal sealed partial class BridgeChapter : HallChapter
         room.WallLantern(Side.North, 2.6f, 2.6f);
 
         north.Fixed("Gate arch", Kit.Stonework.Arch(GateWidth + 0.5f, GateHeight + 0.25f), Vector3.Back * 0.02f);
+        north.Fixed("Datestone", DatePlate(), new Vector3(0f, GateHeight + 0.9f, -0.04f));
         gateway.Fixed("Gorge", Gorge(), Vector3.Forward * 0.3f);
         var leaves = Array.ConvertAll([-1f, 1f], side => gateway.Moving(
             side < 0f ? "Gate leaf" : "Gate leaf right", GateLeaf(GateWidth / 2f, GateHeight).Scaled(-side, 1f, 1f),
@@ -64,7 +65,15 @@ internal sealed partial class BridgeChapter : HallChapter
         south.Fixed("Rack", Clutter.ToolRack(4, seed: 3), new Vector3(3.4f, 1.9f, 0f));
         east.Fixed("Shelves", Furniture.Shelves(1.6f, 2.2f, seed: 4), new Vector3(0f, 0f, -0.25f));
         east.Fixed("Ropes", Clutter.RopeCoil(0.18f).Turned(x: 90f) + Cylinder(0.012f, 0.08f).Protruding().At(0f, 0.15f, 0f).Of(Iron), new Vector3(-1.8f, 1.8f, -0.05f));
-        room.Root.Fixed("Rug", Furniture.Rug(2.6f, 1.6f, Color.FromRgb(isPast ? 0x7A3A2C : 0x5A4A44)), new Vector3(0f, 0f, -1.6f));
+        room.Root.Fixed("Rug", Furniture.Rug(3f, 2f, Color.FromRgb(isPast ? 0x8A3A2C : 0x745244)), new Vector3(0f, 0f, 0.9f));
+        south.Fixed("Porter's cupboard", Furniture.Cabinet(1.1f, 0.95f, 0.42f) + (Clutter.BookPile(3, seed: 5).At(-0.3f, 0f, 0f)
+            + Clutter.Candle(isPast).At(0.3f, 0f, 0f) + Clutter.Mug().At(0.05f, 0f, 0.05f)).At(0f, 0.95f, 0f), new Vector3(0.1f, 0f, -0.24f));
+        south.Fixed("Porter's rule", PorterRule(), new Vector3(0.1f, 2.05f, 0f));
+        east.Fixed("Spare planks", Many(5, i => Block(1.7f, 0.05f, 0.24f).Of(Planks).Shaded(0.8f).Turned(y: 3f * Noise.Spread(i, 7)).At(
+            0.02f * i, (i / 2) * 0.05f, (i % 2) * 0.26f)) + Furniture.Sack(0.45f).At(1.3f, 0f, 0.1f), new Vector3(-1.9f, 0f, -0.45f));
+        east.Fixed("Bridge drawing", BridgeDrawing(), new Vector3(-3.2f, 2.2f, 0f));
+        north.Fixed("Feed main", Fittings.Pipe(
+            0.07f, new(4.35f, 0f, -0.14f), new(4.35f, 4.2f, -0.14f), new(1.9f, 4.2f, -0.14f), new(1.9f, 4.2f, 0.2f)));
         if (!isPast)
         {
             room.Root.Fixed("Rubble", Kit.Stonework.Rubble(0.45f, 12).At(-4.4f, 0f, 3.4f) + Clutter.Papers(0.6f, 5, seed: 2).At(1.2f, 0.014f, -2.2f));

@@ -13,6 +13,30 @@ internal static class BridgeShapes
     public const float GorgeDepth = 3.2f;
     public const float BridgeLength = 6f;
 
+    // The porter's board by the door: a ring struck twice, and the bar lifted behind the gate.
+    private static readonly Surface Rule = Paper.Engraved("porter-rule", 0.6f, 0.44f, pen =>
+    {
+        pen.Border(0.56f, 0.4f).Text("DOMREL", 0.05f, 0f, 0.14f);
+        pen.Circle(0.05f, -0.16f, -0.02f).Circle(0.05f, 0f, -0.02f).Text("II", 0.07f, 0.17f, -0.045f);
+        pen.Arrow(new(-0.2f, -0.13f), new(0.2f, -0.13f), 0.02f);
+    }, depth: 0f);
+
+    // Cut over the gate the year the works opened.
+    private static readonly Surface Datestone = Stone.Engraved("gate-datestone", 1.6f, 0.42f, pen =>
+    {
+        (pen.Width, pen.Color) = (0.02f, Color.FromRgb(0x24221F));
+        pen.Border(1.5f, 0.32f).Text("DOMREL · 1871", 0.17f, 0f, -0.06f);
+    }, depth: 0.005f, pixels: 512);
+
+    // His drawing of the bridge: the deck down in the gorge, and up across it once the tank is full.
+    private static readonly Surface Drawing = Paper.Engraved("bridge-drawing", 0.9f, 0.6f, pen =>
+    {
+        pen.Border(0.86f, 0.56f);
+        pen.Line((-0.4f, 0.1f), (-0.25f, 0.1f), (-0.25f, -0.2f), (0.25f, -0.2f), (0.25f, 0.1f), (0.4f, 0.1f));
+        pen.Line((-0.25f, 0.1f), (0.25f, 0.1f)).Line((-0.22f, -0.17f), (0.22f, -0.17f));
+        pen.Arrow(new(0f, -0.14f), new(0f, 0.06f), 0.02f).Circle(0.04f, 0.33f, 0.16f).Line((0.33f, 0.12f), (0.33f, 0.1f));
+    }, depth: 0f);
+
     /// <summary>From its hinge at the origin along X, planked and braced with iron, its face towards the hall.</summary>
     public static Shape GateLeaf(float width, float height) =>
         Many(7, i => Block(width / 7f - 0.006f, height, 0.09f, 0.01f).At(width * (i + 0.5f) / 7f, 0f, 0f)).Of(Planks).Shaded(0.85f)
@@ -27,7 +51,10 @@ internal static class BridgeShapes
         + (Box(14f, GorgeDepth + 3.5f, 1.2f).At(0f, (3.5f - GorgeDepth) / 2f, 3.6f + BridgeLength)
             + Box(1.2f, GorgeDepth + 2.2f, BridgeLength + 0.6f).At(-3.6f, (2.2f - GorgeDepth) / 2f, 3f + (BridgeLength / 2f)).BothSides()
             + Box(8f, 0.3f, BridgeLength).At(0f, -GorgeDepth - 0.15f, 3f + (BridgeLength / 2f))
-            + Stonework.Rubble(0.8f, 18, seed: 5).At(-1.6f, -GorgeDepth, 6f) + Stonework.Rubble(0.5f, 9, seed: 6).At(2f, -GorgeDepth, 7.5f)).Of(Rock)
+            + Stonework.Rubble(0.8f, 18, seed: 5).At(-1.6f, -GorgeDepth, 6f) + Stonework.Rubble(0.5f, 9, seed: 6).At(2f, -GorgeDepth, 7.5f)
+            + Stonework.Rubble(1f, 16, seed: 8).At(-3.6f, 3.5f, 3.3f + BridgeLength) + Stonework.Rubble(1f, 16, seed: 9).At(3.8f, 3.5f, 3.3f + BridgeLength)
+            + Stonework.Rubble(0.6f, 10, seed: 10).At(-3.6f, 2.2f, 4.4f) + Stonework.Rubble(0.6f, 10, seed: 11).At(3.6f, 2.2f, 5.6f)).Of(Rock)
+        + Stonework.Arch(1.2f, 2.3f).At(0f, 0f, 3f + BridgeLength - 0.24f)
         + Block(2.2f, 2.6f, 0.2f).At(0f, 0f, 3f + BridgeLength - 0.1f).Of(Masonry).Shaded(0.6f)
         + Block(1.6f, 0.3f, 0.8f).At(0f, -0.3f, 3f + BridgeLength + 0.2f).Of(Flagstones)
         + Fittings.Railing(2f).At(-1.8f, 0f, 2.95f).BothSides();
@@ -37,6 +64,12 @@ internal static class BridgeShapes
         Many(24, i => Block(1.5f, 0.06f, BridgeLength / 24f - 0.01f).At(0f, 0f, (i + 0.5f) * BridgeLength / 24f)).Of(Planks)
         + Box(0.12f, 0.3f, BridgeLength).At(0f, -0.15f, BridgeLength / 2f).Row(2, x: 1.4f).Of(Iron)
         + Fittings.Railing(BridgeLength, 0.9f).Turned(y: 90f).At(0.72f, 0.06f, BridgeLength / 2f).BothSides();
+
+    public static Shape PorterRule() => Fittings.Framed(0.6f, 0.44f, Rule);
+
+    public static Shape DatePlate() => Block(1.6f, 0.42f, 0.08f).Faced(Datestone).Of(Stone);
+
+    public static Shape BridgeDrawing() => Fittings.Framed(0.9f, 0.6f, Drawing);
 
     public static Shape Tank(float radius, float height) =>
         Turning((radius + 0.03f, 0f), (radius, 0.06f), (radius, height - 0.06f), (radius + 0.03f, height)).Of(Copper)

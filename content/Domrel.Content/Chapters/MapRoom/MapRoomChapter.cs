@@ -48,6 +48,16 @@ internal sealed partial class MapRoomChapter : HallChapter
         south.Fixed("Rolls", MapRoomShapes.Rolls(), new Vector3(3.4f, 0f, -0.45f));
         east.Fixed("Shelves", MapRoomShapes.Shelves(isPast), new Vector3(2.7f, 0f, -0.3f));
         north.Fixed("Globe", MapRoomShapes.Globe(), new Vector3(-4.1f, 0f, -0.6f));
+        north.Fixed("Survey", MapRoomShapes.ValleySurvey(), new Vector3(0.45f, 3.55f, 0f));
+        south.Fixed("Chart chest", Furniture.Cabinet(1f, 0.95f, 0.42f) + (Clutter.BookPile(4, seed: 2).At(-0.25f, 0f, 0f)
+            + Clutter.Inkwell().At(0.25f, 0f, 0f)).At(0f, 0.95f, 0f), new Vector3(0.2f, 0f, -0.24f));
+        south.Fixed("Passes", MapRoomShapes.PassesChart(), new Vector3(0.2f, 2f, 0f));
+        west.Fixed("Map chest", Furniture.Cabinet(1.3f, 0.8f, 0.5f) + (Clutter.Papers(0.3f, 3, seed: 4) + Clutter.Candle(isPast).At(
+            0.45f, 0f, 0f)).At(0f, 0.8f, 0f), new Vector3(1.5f, 0f, -0.3f));
+        west.Fixed("Chair", Furniture.Chair(), new Vector3(0.3f, 0f, -1f), new Vector3(0f, isPast ? 160f : 120f, 0f));
+        east.Fixed("Library ladder", Furniture.Ladder(2.4f).Turned(x: 14f), new Vector3(1.5f, 0f, -0.62f));
+        east.Fixed("High chart", MapRoomShapes.PassesChart().Turned(z: isPast ? 0f : -2f), new Vector3(0.2f, 2.75f, 0f));
+        east.Fixed("Chart", MapRoomShapes.PassesChart().Turned(z: isPast ? 0f : 3f), new Vector3(-1.9f, 1.9f, 0f));
         room.Root.Fixed("Rug", Furniture.Rug(3.2f, 2.2f, Color.FromRgb(isPast ? 0x6A3A30 : 0x4A4048)), new Vector3(0.4f, 0f, 1.1f));
         if (!isPast)
         {

@@ -47,6 +47,52 @@ internal static class MapRoomShapes
             pen.Border(0.11f, 0.17f).Around(8, k => pen.At(0f, 0f, k * 45f, () => pen.Line((0f, 0.015f), (0f, 0.05f)))).Circle(0.02f);
         }, depth: 0f, pixels: 256);
 
+    // His survey of the valley over the stations: the river, the road that the gun reopens, and the villages on it.
+    private static readonly Surface Survey = Paper.Engraved("valley-survey", 3f, 1f, pen =>
+        {
+            pen.Color = Parchment;
+            pen.Fill(Outline.Rectangle(3f, 1f)).Color = Ink;
+            pen.Width = 0.006f;
+            pen.Border(2.92f, 0.92f).Text("DOMREL", 0.09f, -1.2f, 0.34f);
+            pen.Color = River;
+            pen.Line(Enumerable.Range(0, 61).Select(i => new Vector2(-1.4f + (i * 0.046f), (0.1f * MathF.Sin(i * 0.17f)) + (0.05f * MathF.Sin(i * 0.53f)) - 0.2f + (0.015f * Noise.Spread(i, 1)))));
+            (pen.Color, pen.Width) = (Road, 0.008f);
+            pen.Line(Enumerable.Range(0, 41).Select(i => new Vector2(-1.2f + (i * 0.06f), RoadAt(i))));
+            (pen.Color, pen.Width) = (Forest, 0.004f);
+            for (var i = 0; i < 14; i++)
+            {
+                var (x, y) = (-1.3f + (i * 0.2f), -0.34f + (0.05f * Noise.Spread(i, 2)));
+                pen.Line((x - 0.03f, y), (x, y + 0.06f), (x + 0.03f, y));
+            }
+
+            pen.Color = Ink;
+            Array.ForEach([5, 16, 27, 37], i => pen.Dot(0.022f, -1.2f + (i * 0.06f), RoadAt(i)).Circle(0.04f, -1.2f + (i * 0.06f), RoadAt(i)));
+            pen.At(1.25f, 0.25f, 0f, () => pen.Circle(0.09f).Arrow(new(0f, -0.07f), new(0f, 0.08f), 0.025f).Text("N", 0.04f, 0f, 0.12f));
+        }, depth: 0f, pixels: 1024);
+
+    // A sheet of the passes: the ridges as he drew them, with the heights beside.
+    private static readonly Surface Passes = Paper.Engraved("passes-chart", 0.7f, 0.5f, pen =>
+        {
+            pen.Color = Parchment;
+            pen.Fill(Outline.Rectangle(0.7f, 0.5f)).Color = Ink;
+            pen.Width = 0.003f;
+            pen.Border(0.66f, 0.46f);
+            for (var ridge = 0; ridge < 4; ridge++)
+            {
+                var y = -0.14f + (ridge * 0.08f);
+                pen.Line(Enumerable.Range(0, 13).Select(i => new Vector2(-0.3f + (i * 0.05f), y + (0.05f * MathF.Abs(Noise.Spread(i, ridge, 3))))));
+            }
+
+            pen.Text("1871", 0.035f, 0.22f, -0.19f);
+        }, depth: 0f);
+
+    // Metres above the survey's middle at the road's I-th point.
+    private static float RoadAt(int i) => (0.09f * MathF.Cos(i * 0.3f)) + (0.03f * MathF.Sin(i * 0.71f)) + 0.08f;
+
+    public static Shape ValleySurvey() => Fittings.Framed(3f, 1f, Survey);
+
+    public static Shape PassesChart() => Fittings.Framed(0.7f, 0.5f, Passes);
+
     public static Shape Globe() => Lathe((0.22f, 0f), (0.06f, 0.05f), (0.04f, 0.6f), (0.1f, 0.68f)).Of(DarkWood)
         + Ball(0.24f).At(0f, 0.95f, 0f).Faced(Paper.Engraved("globe", 1f, 0.5f, pen => DrawLand(pen, 1f, 0.5f), depth: 0f, pixels: 256)).Of(Paper)
         + Hoop(0.27f, 0.012f).Turned(y: 90f).At(0f, 0.95f, 0f).Of(Brass);

@@ -49,13 +49,22 @@ internal sealed partial class YardChapter : HallChapter
         room.Root.Fixed("Bunting", Bunting(9.4f, isPast), new Vector3(0f, 3.7f, 2.4f));
         room.Root.Fixed("Far bunting", Bunting(9.4f, isPast).Turned(y: 8f), new Vector3(0f, 4.2f, -0.6f));
         east.Fixed("Shelf", GalleryWall(), new Vector3(0f, 0f, -0.12f));
+        east.Fixed("Prize cupboard", Furniture.Cabinet(0.9f, 1f, 0.4f) + (Clutter.Bottle(2).At(-0.25f, 0f, 0f) + Clutter.Bottle(5)
+            + Clutter.Mug().At(0.25f, 0f, 0.02f)).At(0f, 1f, 0f), new Vector3(2.7f, 0f, -0.22f));
         south.Fixed("Benches", Furniture.Workbench(1.6f, 0.6f) + (Clutter.OilCan().At(-0.5f, 0f, 0f) + Clutter.SpareGears(3)).At(
             0f, Furniture.BenchHeight, 0f), new Vector3(-3.5f, 0f, -0.45f));
         south.Fixed("Crates", Furniture.Crate() + Furniture.Barrel().At(0.8f, 0f, 0.1f), new Vector3(3.4f, 0f, -0.5f));
+        north.Fixed("Fair sign", FairSign(isPast), new Vector3(0.1f, 3.35f, 0f));
+        south.Fixed("Bill", FairBill().Turned(z: isPast ? 0f : -4f), new Vector3(0.2f, 1.75f, 0f));
+        south.Fixed("Hamper", Furniture.Crate(0.8f, 0.45f, 0.45f) + Furniture.Stool().At(0.75f, 0f, -0.1f) + Clutter.RopeCoil(0.16f).At(
+            -0.15f, 0.45f, 0f), new Vector3(0f, 0f, -0.35f));
+        west.Fixed("Bill", FairBill().Turned(z: isPast ? 0f : 3f), new Vector3(0f, 1.9f, 0f));
+        west.Fixed("Stool", Furniture.Stool(), new Vector3(0.1f, 0f, -0.6f));
         room.Root.Fixed("Carousel horse", CarouselHorse().Turned(y: 150f), new Vector3(-4.2f, 0f, 3.2f));
         room.Root.Fixed("Phonograph", PhonographBody(), new Vector3(3.6f, 0f, 2.9f));
         if (isPast)
         {
+            east.Fixed("Jugs set out", Jug().Row(3, x: 0.42f), new Vector3(0f, 1.325f, -0.2f));
             room.Root.Fixed("Cake table", Furniture.Table(1.1f, 0.7f) + Cake().At(0f, Furniture.TableHeight, 0f), new Vector3(-1.6f, 0f, 2.2f));
         }
         else

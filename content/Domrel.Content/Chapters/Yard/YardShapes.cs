@@ -13,6 +13,36 @@ internal static class YardShapes
     private static readonly Color[] Flags =
         [Color.FromRgb(0xB8402C), Color.FromRgb(0xE0B040), Color.FromRgb(0x3F6FB0), Color.FromRgb(0x4E9A58)];
 
+    // The fair's bill: the wheel, the jugs and a star for each of her seven years.
+    private static readonly Surface Bill = Paper.Engraved("fair-bill", 0.6f, 0.84f, pen =>
+    {
+        pen.Color = Cream;
+        pen.Fill(Outline.Rectangle(0.6f, 0.84f)).Color = Flags[0];
+        pen.Width = 0.006f;
+        pen.Border(0.56f, 0.8f).Text("VII", 0.12f, 0f, 0.26f);
+        pen.Circle(0.13f, 0f, -0.02f).Around(8, k => pen.At(0f, -0.02f, k * 45f, () => pen.Line((0f, 0.02f), (0f, 0.13f)))).Dot(0.02f, 0f, -0.02f);
+        pen.Color = Flags[2];
+        for (var star = 0; star < 7; star++)
+        {
+            pen.Text("✶", 0.04f, (star - 3f) * 0.07f, -0.27f);
+        }
+    }, depth: 0f);
+
+    // The board over the stalls, painted in the fair's colours.
+    private static readonly Surface Sign = Planks.Engraved("fair-sign", 3f, 0.5f, pen =>
+    {
+        pen.Color = Flags[0];
+        pen.Fill(Outline.Rectangle(3f, 0.5f)).Color = Flags[1];
+        pen.Width = 0.012f;
+        pen.Border(2.9f, 0.4f).Text("✶  DOMREL  ✶  VII  ✶", 0.2f, 0f, -0.07f);
+    }, depth: 0f);
+
+    public static Shape FairBill() => Fittings.Framed(0.6f, 0.84f, Bill);
+
+    /// <summary>The painted sign over the stalls, on two iron brackets; the present's paint has faded.</summary>
+    public static Shape FairSign(bool fresh) => Sheet(3f, 0.5f).Faced(Sign).Shaded(fresh ? 1f : 0.6f).At(0f, 0f, -0.05f) + Block(3.06f, 0.56f, 0.04f).At(0f, -0.28f, -0.02f).Of(DarkWood)
+        + Box(0.03f, 0.3f, 0.05f).At(1.3f, -0.4f, -0.03f).BothSides().Of(Iron);
+
     public static Color Of(RulleteMiniGame.ColorRullete color) => color switch
     {
         RulleteMiniGame.ColorRullete.Red => Color.FromRgb(0xC0392B),
