@@ -1,3 +1,4 @@
+using System.Buffers;
 using Qrv.Engine.Rendering;
 using Silk.NET.OpenGL;
 
@@ -10,6 +11,7 @@ internal sealed unsafe class GlTexture : IDeviceTexture
     private readonly GlState _state;
     private readonly TextureDescription _layout;
     private readonly GLEnum _format;
+    private readonly int _stored;
     private (TextureFilter, TextureWrap)? _sampling;
 
     public GlTexture(GL gl, GlState state, TextureDescription layout)
@@ -22,7 +24,7 @@ internal sealed unsafe class GlTexture : IDeviceTexture
             _ => GLEnum.Texture2D,
         };
         var isAlpha = layout.Format == Rendering.PixelFormat.Alpha;
-        (_format, var stored) = isAlpha ? (GLEnum.Red, (int)GLEnum.R8) : (GLEnum.Rgba, (int)GLEnum.Rgba8);
+        (_format, _stored) = isAlpha ? (GLEnum.Red, (int)GLEnum.R8) : (GLEnum.Rgba, (int)GLEnum.Rgba8);
 
         state.Edit(this);
         if (isAlpha)
@@ -30,21 +32,18 @@ internal sealed unsafe class GlTexture : IDeviceTexture
             gl.TexParameter(Kind, GLEnum.TextureSwizzleRgba, (ReadOnlySpan<int>)[1, 1, 1, (int)GLEnum.Red]);
         }
 
-        if (!layout.Mipmaps)
-        {
-            gl.TexParameter(Kind, GLEnum.TextureMaxLevel, 0);
-        }
+        gl.TexParameter(Kind, layout.Mipmaps ? GLEnum.TextureBaseLevel : GLEnum.TextureMaxLevel, layout.Mipmaps ? layout.FirstLevel : 0);
 
         var (width, height) = ((uint)layout.Width, (uint)layout.Height);
         if (Kind == GLEnum.Texture3D)
         {
-            gl.TexImage3D(Kind, 0, stored, width, height, (uint)layout.Depth, 0, _format, GLEnum.UnsignedByte, null);
+            gl.TexImage3D(Kind, 0, _stored, width, height, (uint)layout.Depth, 0, _format, GLEnum.UnsignedByte, null);
             return;
         }
 
         for (var face = 0; face < layout.Depth; face++)
         {
-            gl.TexImage2D(FaceTarget(face), 0, stored, width, height, 0, _format, GLEnum.UnsignedByte, null);
+            gl.TexImage2D(FaceTarget(face), 0, _stored, width, height, 0, _format, GLEnum.UnsignedByte, null);
         }
     }
 
@@ -70,12 +69,49 @@ internal sealed unsafe class GlTexture : IDeviceTexture
             }
         }
 
-        if (_layout.Mipmaps)
+        if (_layout.Mipmaps && Kind == GLEnum.Texture3D)
         {
             // The smaller levels are made from the base level, so that must be the uploaded one for now.
             _gl.TexParameter(Kind, GLEnum.TextureBaseLevel, 0);
             _gl.GenerateMipmap(Kind);
             _gl.TexParameter(Kind, GLEnum.TextureBaseLevel, _layout.FirstLevel);
+        }
+        else if (_layout.Mipmaps)
+        {
+            UploadSmallerLevels(pixels, rowBytes / (int)width);
+        }
+    }
+
+    /// <summary>Made here rather than by the device, for each face from the whole of its base level.</summary>
+    private void UploadSmallerLevels(ReadOnlySpan<byte> pixels, int bytesPerPixel)
+    {
+        var (width, height) = (_layout.Width, _layout.Height);
+        var faceBytes = width * height * bytesPerPixel;
+        var levels = ArrayPool<byte>.Shared.Rent(MipChain.BytesBelow(width, height, bytesPerPixel));
+        try
+        {
+            for (var face = 0; face < _layout.Depth; face++)
+            {
+                var above = pixels.Slice(face * faceBytes, faceBytes);
+                var (aboveWidth, aboveHeight, at) = (width, height, 0);
+                for (var level = 1; aboveWidth > 1 || aboveHeight > 1; level++)
+                {
+                    var (smallWidth, smallHeight) = MipChain.Below(aboveWidth, aboveHeight);
+                    var below = levels.AsSpan(at, smallWidth * smallHeight * bytesPerPixel);
+                    MipChain.Halve(above, aboveWidth, aboveHeight, bytesPerPixel, below);
+                    fixed (byte* start = below)
+                    {
+                        _gl.TexImage2D(FaceTarget(face), level, _stored, (uint)smallWidth, (uint)smallHeight, 0, _format, GLEnum.UnsignedByte, start);
+                    }
+
+                    above = below;
+                    (aboveWidth, aboveHeight, at) = (smallWidth, smallHeight, at + below.Length);
+                }
+            }
+        }
+        finally
+        {
+            ArrayPool<byte>.Shared.Return(levels);
         }
     }
 

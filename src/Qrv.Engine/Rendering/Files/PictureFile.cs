@@ -1,3 +1,4 @@
+using System.Buffers;
 using SkiaSharp;
 
 namespace Qrv.Engine.Rendering;
@@ -31,7 +32,7 @@ public static class PictureFile
 
     /// <param name="bytes">The file.</param>
     /// <param name="create">Makes the texture for a picture of that width and height.</param>
-    internal static T Decode<T>(ReadOnlySpan<byte> bytes, Func<int, int, T> create)
+    internal static unsafe T Decode<T>(ReadOnlySpan<byte> bytes, Func<int, int, T> create)
         where T : PixelTexture
     {
         using var data = SKData.CreateCopy(bytes);
@@ -47,19 +48,51 @@ public static class PictureFile
         }
 
         var texture = create(codec.Info.Width, codec.Info.Height);
-        if (codec.GetPixels(InfoOf(texture), out var strip) is not SKCodecResult.Success and var fault)
-        {
-            throw new ContentException($"the picture is cut short or damaged ({fault})");
-        }
-
         var pixels = texture.EditPixels();
         var rowBytes = texture.Width * 4;
+        if (texture.Depth == 1)
+        {
+            // A flat picture is decoded where it is kept and turned over there: a second copy of a large one is garbage that lingers.
+            fixed (byte* start = pixels)
+            {
+                Check(codec.GetPixels(InfoOf(texture), (nint)start));
+            }
+
+            TurnOver(pixels, rowBytes);
+            return texture;
+        }
+
+        Check(codec.GetPixels(InfoOf(texture), out var strip));
         for (var row = 0; row < texture.Height * texture.Depth; row++)
         {
             strip.AsSpan(PlaceInStrip(texture, row) * rowBytes, rowBytes).CopyTo(pixels[(row * rowBytes)..]);
         }
 
         return texture;
+    }
+
+    private static void Check(SKCodecResult result)
+    {
+        if (result is not SKCodecResult.Success)
+        {
+            throw new ContentException($"the picture is cut short or damaged ({result})");
+        }
+    }
+
+    private static void TurnOver(Span<byte> pixels, int rowBytes)
+    {
+        var rows = pixels.Length / rowBytes;
+        var spare = ArrayPool<byte>.Shared.Rent(rowBytes);
+        for (var row = 0; row < rows / 2; row++)
+        {
+            var low = pixels.Slice(row * rowBytes, rowBytes);
+            var high = pixels.Slice((rows - 1 - row) * rowBytes, rowBytes);
+            low.CopyTo(spare);
+            high.CopyTo(low);
+            spare.AsSpan(0, rowBytes).CopyTo(high);
+        }
+
+        ArrayPool<byte>.Shared.Return(spare);
     }
 
     private static SKImageInfo InfoOf(PixelTexture texture) =>
