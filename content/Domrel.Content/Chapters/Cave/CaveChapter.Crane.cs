@@ -116,7 +116,15 @@ internal sealed partial class CaveChapter
         var hookBody = hook.Add(new RigidBody { Mass = 1f, Drag = 0.6f, AngularDrag = 2f });
         hook.Add(new BallJoint { ConnectedBody = previous });
         hook.Add(new SphereCollider { Radius = 0.12f, IsTrigger = true, Enabled = false });
-        var handle = hook.Add(new SnapLinearMovementActionObject { speed = 6f, speedCurve = Curve.Linear(), maxSQRDistanceMove = 0.5f });
+        // Held, the hook is kinematic: it goes where the pointer leads it, not where its chain and gravity pull it. Let go, it hangs again.
+        var handle = hook.Add(new SnapLinearMovementActionObject
+        {
+            speed = 6f,
+            speedCurve = Curve.Linear(),
+            maxSQRDistanceMove = 0.5f,
+            controlKinematic = true,
+            controlKinematicInvertedBehaviour = true,
+        });
         hook.Add(new ActivationActionObject());
         var made = rope.Add(new CraneRope { ropeType = type, ropeRootPoint = root, ropeHook = hookBody, hookBaseAO = handle });
         handle.eventReceivers.Add(new(rope, BasicEvents.IPointerUpHandleActionObject | BasicEvents.IInitializePotentialDragHandler));
