@@ -4,7 +4,7 @@ using Qrv.Engine.Rendering;
 namespace Qrv.Domrel.Playthrough;
 
 /// <summary>Works every mechanism on the Workshop's benches.</summary>
-internal sealed class WorkshopWalkthrough() : Walkthrough("Workshop")
+internal sealed partial class WorkshopWalkthrough() : Walkthrough("Workshop")
 {
     private static readonly ShaderId Emission = "_EmissionColor";
 
