@@ -9,6 +9,10 @@ public static class Furniture
     public const float TableHeight = 0.8f;
     public const float BenchHeight = 0.9f;
 
+    // The rug's dark border, and how far apart the pale knots along it lie.
+    private const float RugBand = 0.11f;
+    private const float RugKnotSpacing = 0.12f;
+
     public static Shape Table(float width, float depth, float height = TableHeight)
     {
         var leg = Turning((0.02f, 0f), (0.03f, height * 0.06f), (0.021f, height * 0.14f), (0.04f, height * 0.58f), (0.024f, height * 0.7f), (0.038f, height * 0.77f))
@@ -88,6 +92,47 @@ public static class Furniture
             + (Extrusion(Outline.Rectangle(0.28f, 0.24f, 0.03f), 0.07f, null, Outline.Rectangle(0.2f, 0.16f)) + Box(0.014f, 0.18f, 0.014f).Row(4, x: 0.044f).At(0f, 0f, -0.025f)).At(0f, 0.52f, -0.28f)).Of(Iron).Shaded(0.7f)
         + Sheet(0.21f, 0.17f).At(0f, 0.52f, -0.294f).Of(burning ? Embers : Iron).Shaded(0.3f);
 
-    public static Shape Rug(float width, float depth, Color color) => (Extrusion(Outline.Rectangle(width, depth), 0.012f, 0.004f, Outline.Rectangle(width - 0.2f, depth - 0.2f)).Shaded(0.6f)
-        + Extrusion(Outline.Rectangle(width - 0.2f, depth - 0.2f), 0.01f, 0f)).Without(Vector3.Forward).Lying().At(0f, 0.006f, 0f).Of(Cloth).Tinted(color);
+    /// <summary>A woven rug of the colour given, with a dark border, a pale line inside it and a medallion in its field.</summary>
+    public static Shape Rug(float width, float depth, Color color)
+    {
+        var name = $"rug-{Scalar.RoundToInt(width * 100f)}x{Scalar.RoundToInt(depth * 100f)}-{Scalar.RoundToInt(color.R * 255f):X2}{Scalar.RoundToInt(color.G * 255f):X2}{Scalar.RoundToInt(color.B * 255f):X2}";
+        var (dark, pale) = ((color * 0.42f) with { A = 1f }, Color.FromRgb(0xC9B07A));
+        var woven = Cloth.Variant($"{name}-ground", tint: color).Engraved(name, width, depth, pen =>
+        {
+            var (field, band) = (new Vector2(width - 0.2f, depth - 0.2f), RugBand);
+            pen.Color = dark;
+            pen.Width = band;
+            pen.Stroke(Outline.Rectangle(field.X - band, field.Y - band));
+            pen.Color = pale;
+            pen.Width = 0.012f;
+            pen.Stroke(Outline.Rectangle(field.X - band * 2.4f, field.Y - band * 2.4f));
+            pen.Stroke(Outline.Rectangle(field.X - 0.02f, field.Y - 0.02f));
+            var steps = Scalar.RoundToInt((field.X - band) / RugKnotSpacing);
+            for (var i = 0; i <= steps; i++)
+            {
+                var x = (i / (float)steps - 0.5f) * (field.X - band);
+                pen.Fill(Lozenge(0.025f, 0.035f).At(x, (field.Y - band) / 2f));
+                pen.Fill(Lozenge(0.025f, 0.035f).At(x, -(field.Y - band) / 2f));
+            }
+
+            var (across, up) = (MathF.Min(field.X * 0.34f, field.Y * 0.5f), field.Y * 0.3f);
+            pen.Color = dark;
+            pen.Fill(Lozenge(across, up));
+            pen.Color = pale;
+            pen.Fill(Lozenge(across * 0.62f, up * 0.62f));
+            pen.Color = dark;
+            pen.Fill(Lozenge(across * 0.3f, up * 0.3f));
+            pen.Color = color;
+            pen.Dot(MathF.Min(across, up) * 0.09f);
+            foreach (var (x, y) in new[] { (-1f, -1f), (-1f, 1f), (1f, -1f), (1f, 1f) })
+            {
+                pen.Color = dark;
+                pen.Fill(Lozenge(across * 0.35f, up * 0.35f).At(x * (field.X / 2f - band * 2.4f), y * (field.Y / 2f - band * 2.4f)));
+            }
+        }, depth: 0f, pixels: 768);
+        return (Extrusion(Outline.Rectangle(width, depth), 0.012f, 0.004f, Outline.Rectangle(width - 0.2f, depth - 0.2f)).Shaded(0.6f).Of(Cloth).Tinted(color)
+            + Extrusion(Outline.Rectangle(width - 0.2f, depth - 0.2f), 0.01f, 0f).Of(woven)).Without(Vector3.Forward).Lying().At(0f, 0.006f, 0f);
+    }
+
+    private static Outline Lozenge(float halfWidth, float halfHeight) => new((halfWidth, 0f), (0f, halfHeight), (-halfWidth, 0f), (0f, -halfHeight));
 }

@@ -46,10 +46,17 @@ public static class Patterns
 
     public static Texel Rock(Vector2 at)
     {
-        var warped = at + new Vector2(Rough(at, 4, 4, 3, 17), Rough(at, 4, 4, 3, 18)) * 0.06f;
-        var (nearest, second, slab) = Cells(warped, 5, 19);
-        var (crack, rough) = (1f - Ramp(second - nearest, 0f, 0.07f), Rough(warped, 4, 12, 6, 20, 0.62f));
-        return new Texel(Shade(Mix(0x7C7870, 0x66686C, slab), 1f + rough * 0.35f - crack * 0.3f), (second - nearest) * 0.06f + rough * 0.03f);
+        // Broken slabs with finer fractures inside them, a gritty face, and a tone of their own each.
+        var warped = at + new Vector2(Rough(at, 5, 5, 3, 17), Rough(at, 5, 5, 3, 18)) * 0.05f;
+        var (nearest, second, slab) = Cells(warped, 6, 19);
+        var (fineNearest, fineSecond, _) = Cells(warped, 17, 36);
+        var crack = 1f - Ramp(second - nearest, 0f, 0.05f);
+        var fracture = (1f - Ramp(fineSecond - fineNearest, 0f, 0.03f)) * Ramp(Smooth(at, 5, 5, 37), -0.1f, 0.5f);
+        var (face, grit) = (Rough(warped, 8, 8, 5, 20, 0.6f), Rough(at, 96, 96, 2, 38));
+        var tone = Color.LerpClamped(Mix(0x807A70, 0x62656A, slab), Color.FromRgb(0x8A7E6A), Ramp(Smooth(at, 3, 3, 39), 0.2f, 0.9f) * 0.35f);
+        return new Texel(
+            Shade(tone, 1f + face * 0.22f + grit * 0.08f - crack * 0.45f - fracture * 0.18f),
+            Ramp(second - nearest, 0f, 0.2f) * 0.012f + face * 0.004f + grit * 0.0004f - fracture * 0.0015f);
     }
 
     public static Texel Plaster(Vector2 at)
