@@ -64,6 +64,9 @@ public sealed class Outline(IEnumerable<Vector2> points)
 
     public Outline At(float x, float y) => new(Points.Select(point => point + new Vector2(x, y)));
 
+    /// <summary>About its origin.</summary>
+    public Outline Scaled(float factor) => new(Points.Select(point => point * factor));
+
     public Outline Turned(float degrees) => new(Points.Select(point => (Quaternion.Euler(0f, 0f, degrees) * point.WithZ(0f)).XY));
 
     /// <summary>This and its holes, each running so that the solid lies to its left.</summary>
