@@ -1,3 +1,4 @@
+using Qrv.Domrel.Core.CustomBehaviour;
 using Qrv.Domrel.Core.Powers;
 using Qrv.Engine.Audio;
 using Qrv.Engine.Particles;
@@ -29,7 +30,8 @@ public static class RiftEffects
     public static readonly ParticleSystem Burst =
         Sparks("burst", burst: 90, new EmitterShape { Kind = EmitterKind.Sphere, Radius = 0.3f }, 1.4f);
 
-    public static readonly ParticleSystem Draught = Sparks("draught", burst: 0, new EmitterShape { Radius = 1.1f, Angle = 4f }, 1.5f);
+    // The draught swirls about the way it blows.
+    public static readonly ParticleSystem Draught = Sparks("draught", burst: 0, new EmitterShape { Radius = 1.1f, Angle = 4f }, 1.5f, swirl: 50f);
 
     public static readonly ParticleSystem Motes = Sparks("motes", burst: 0, new EmitterShape(), 0.03f);
 
@@ -74,9 +76,15 @@ public static class RiftEffects
 
     private static Material Made(string name) => new(Shaders.Named(name)) { Name = name, Address = $"materials/{name}" };
 
-    private static ParticleSystem Sparks(string name, int burst, EmitterShape shape, float speed, float rise = 0f, bool playsAtOnce = false)
+    private static ParticleSystem Sparks(string name, int burst, EmitterShape shape, float speed, float rise = 0f, bool playsAtOnce = false, float swirl = 0f)
     {
-        return Template(name).Add(new ParticleSystem
+        var template = Template(name);
+        if (swirl != 0f)
+        {
+            template.Add(new RotatePortalParticles { axis = Vector3.Forward, rotSpeed = swirl });
+        }
+
+        return template.Add(new ParticleSystem
         {
             Material = Spark,
             PlaysOnActivation = playsAtOnce,

@@ -2,6 +2,7 @@ using Qrv.Domrel.Core.Cameras;
 using Qrv.Domrel.Core.Graphs.Logic;
 using Qrv.Domrel.Core.Graphs.Stage;
 using Qrv.Engine.Physics;
+using Qrv.General.Tools;
 
 namespace Qrv.Domrel.Content.Kit;
 
@@ -9,6 +10,8 @@ namespace Qrv.Domrel.Content.Kit;
 public sealed partial class Stage : IScripted
 {
     public const float DefaultFov = 55f;
+
+    private const float FocusMarkRadius = 0.05f;
 
     internal Stage(SceneObject space, string name, Vector3 eye, Vector3 lookAt, Viewing view, float fov, Look? look)
     {
@@ -24,6 +27,11 @@ public sealed partial class Stage : IScripted
         Control = Set.Holder.CreateChild(Name).Add(new StageControl { ControledStage = Node, IsInventoryStage = Set.IsForItem });
         Node.StageControlID = Id;
         Focus = Marker("Focus", lookAt);
+
+        // For an authoring tool: where the stage's camera stands and what it looks at, and a digest of the stage's place.
+        Marker("Eye", eye).Add(new CameraSourceIndicator());
+        Focus.Add(new SphereIndicator { radius = FocusMarkRadius, color = Color.FromRgb(0xE8C040) });
+        Control.SceneObject.Add(new HashComponent()).CalculateHash();
         Node.StageCameraModule = view.ModuleFor(this);
         Node.StagePostProcessModule = (look ?? Look.Of(World)).ToModule(Focus.Id());
         Set.Add(this);
