@@ -44,6 +44,28 @@ public static class ItemPlaces
         return stage.When(place.eventName).Hide(place.SceneObject).TakeAway(item);
     }
 
+    /// <summary>
+    /// Any of the items can be dropped on a box of that name and size. Returns a chain for each item, in their order, which goes on when
+    /// that one has been dropped there and has left the inventory.
+    /// </summary>
+    public static IReadOnlyList<Chain> AcceptsAny(this Stage stage, SceneObject on, string name, Bounds box, params Item[] items)
+    {
+        var place = Target(on.CreateChild(name), Layers.INVENTORY_PLACE_LAYER, box).Add(new InventoryItemPlaceMultiple
+        {
+            ItemsToPlace = [.. items.Select(item => item.Asset)],
+            setLayerOnInit = false,
+            eventName = $"Place_{name}",
+        });
+        place.SceneObject.StartHidden();
+        foreach (var item in items)
+        {
+            stage.When(InventoryManager.BEGIN_DRAG_EVENT + item.Asset.Name).Show(place.SceneObject);
+            stage.When(InventoryManager.END_DRAG_EVENT + item.Asset.Name).Hide(place.SceneObject);
+        }
+
+        return [.. items.Select(item => stage.When($"{place.eventName}_Place_{item.Asset.Name}").Hide(place.SceneObject).TakeAway(item))];
+    }
+
     private static SceneObject Target(SceneObject holder, string layer, Bounds box)
     {
         holder.Layer = GameLayers.Of(layer);
