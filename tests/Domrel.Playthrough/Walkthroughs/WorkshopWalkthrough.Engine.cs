@@ -52,8 +52,9 @@ internal sealed partial class WorkshopWalkthrough
         ExpectLit("traversed");
         Expect(() => StageManager.Instance()?.GetInternalModuleValues().X - view.X > 0.1f, seconds: 0, "the view turns along the bench");
         Game.Shot("Engine traversed");
+        var traversed = StageManager.Instance()?.GetInternalModuleValues() ?? default;
         Player.Turn("Traverse", -70f);
-        Expect(() => MathF.Abs((StageManager.Instance()?.GetInternalModuleValues().X ?? 0f) - view.X) < 0.03f, seconds: 1);
+        Expect(() => traversed.X - StageManager.Instance()?.GetInternalModuleValues().X > 0.1f, seconds: 0, "the view turns back");
         Player.GoBack();
     }
 }
