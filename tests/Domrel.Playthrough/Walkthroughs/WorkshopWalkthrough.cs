@@ -29,6 +29,9 @@ internal sealed partial class WorkshopWalkthrough() : Walkthrough("Workshop")
         WorkFoundry();
         WorkPile();
         WorkRepairs();
+        WorkGauges();
+        WorkEngine();
+        WorkExchange();
         return [];
     }
 
