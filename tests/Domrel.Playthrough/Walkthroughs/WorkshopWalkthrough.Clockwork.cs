@@ -40,6 +40,7 @@ internal sealed partial class WorkshopWalkthrough
             what: "the governor spins and flings out its arms");
         Game.Shot("Clockwork running");
         Expect(() => Near(AngleOf("Arm right"), armResting), what: "the arms fall back when it stops");
+        Player.GoBack();
     }
 
     /// <summary>Angles read between 0 and 360.</summary>
