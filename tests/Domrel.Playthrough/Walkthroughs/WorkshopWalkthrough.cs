@@ -32,6 +32,9 @@ internal sealed partial class WorkshopWalkthrough() : Walkthrough("Workshop")
         WorkGauges();
         WorkEngine();
         WorkExchange();
+        WorkClockwork();
+        WorkToys();
+        WorkGlazing();
         return [];
     }
 

@@ -134,6 +134,15 @@ public sealed class RigidBodyTests : PhysicsTest
     }
 
     [Fact]
+    public void A_push_above_the_centre_tips_the_body_the_way_that_it_pushes()
+    {
+        var body = Cube(Vector3.Zero);
+        body.AddForceAt(Vector3.Forward * 0.01f, Vector3.Up * 0.05f, ForceKind.Impulse);
+        Step(5);
+        Assert.True(body.Velocity.Z > 0f && Vector3.Dot(body.Transform.Up, Vector3.Forward) > 0f, $"{body.Velocity}, {body.Transform.Up}");
+    }
+
+    [Fact]
     public void A_body_with_no_mass_and_no_collider_stays_finite()
     {
         var body = SceneObject.Create("Bare").Add(new RigidBody { Mass = 0f });
