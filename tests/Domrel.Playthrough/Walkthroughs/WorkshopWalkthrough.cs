@@ -26,6 +26,7 @@ internal sealed partial class WorkshopWalkthrough() : Walkthrough("Workshop")
 
         WorkLenses();
         WorkSignals();
+        WorkSighting();
         return [];
     }
 
