@@ -44,11 +44,12 @@ internal static class Benchwork
 
     /// <summary>A push button on the panel, under a brass plate that bears its name.</summary>
     /// <param name="bayName">Makes the plate's picture a name of its own.</param>
-    public static PushButton LabelledButton(this Bay bay, SceneObject panel, string bayName, string name, float x)
+    /// <param name="raised">How far above the panel's lowest row it stands.</param>
+    public static PushButton LabelledButton(this Bay bay, SceneObject panel, string bayName, string name, float x, float raised = 0f)
     {
         var plate = Brass.Engraved($"{bayName}-{name.ToLowerInvariant()}", 0.2f, 0.06f, pen => pen.Text(name, 0.036f), pixels: 256);
-        panel.Fixed($"{name} plate", Fittings.Plate(0.2f, 0.06f, plate), new Vector3(x, 0.24f, 0f));
-        return bay.Button(name, panel, new Vector3(x, 0.11f, 0f));
+        panel.Fixed($"{name} plate", Fittings.Plate(0.2f, 0.06f, plate), new Vector3(x, 0.24f + raised, 0f));
+        return bay.Button(name, panel, new Vector3(x, 0.11f + raised, 0f));
     }
 
     /// <summary>One on a little desk of its own, for a bench that has no panel.</summary>

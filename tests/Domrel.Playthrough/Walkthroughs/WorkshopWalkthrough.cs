@@ -27,6 +27,7 @@ internal sealed partial class WorkshopWalkthrough() : Walkthrough("Workshop")
         WorkLenses();
         WorkSignals();
         WorkSighting();
+        WorkProjector();
         return [];
     }
 
