@@ -28,6 +28,7 @@ internal sealed partial class WorkshopWalkthrough() : Walkthrough("Workshop")
         WorkSignals();
         WorkSighting();
         WorkProjector();
+        WorkStrongbox();
         return [];
     }
 
