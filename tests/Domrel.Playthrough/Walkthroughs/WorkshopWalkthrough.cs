@@ -29,6 +29,7 @@ internal sealed partial class WorkshopWalkthrough() : Walkthrough("Workshop")
         WorkSighting();
         WorkProjector();
         WorkStrongbox();
+        WorkFrontDesk();
         return [];
     }
 
