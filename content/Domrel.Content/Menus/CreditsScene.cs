@@ -52,7 +52,9 @@ public sealed class CreditsScene : MenuScene
         stage.When(_credits.stopMusicSignal).StopMusic();
         var endsTheStory = stage.When(_credits.skipCreditsSignal)
             .Then(new CreditsSceneTypeQuery { platformEnum = CreditsSceneTypeQuery.InfoQueryEnum.ShowThankYouScreen });
-        endsTheStory.LoadScene(SceneKeys.EndScreen);
+        // From the end of the story, the morning comes by a plain fade, with no loading room between.
+        endsTheStory.Then(new FacebookEvent { facebookEvent = FacebookEvent.FacebookEvents.FinishGame })
+            .Then(new SceneLoaderManagerSimple { nextScene = SceneKeys.EndScreen });
         endsTheStory.Otherwise.LoadScene(SceneKeys.MainMenu);
     }
 

@@ -1,3 +1,4 @@
+using Qrv.Domrel.Core.Graphs.Logic;
 using Qrv.Domrel.Core.UI;
 
 namespace Qrv.Domrel.Content.Menus;
@@ -10,6 +11,9 @@ public sealed class LoadingToGameScene : MenuScene
     {
         var passage = Worlds.Present.Child("Passage");
         var stage = passage.Stage("Passage", eye: (0f, 1.6f, 0f), lookAt: (0f, 1.6f, 1f), Viewing.Still);
-        stage.OnArrive.LoadScene(SceneKeys.ChapterMap);
+        // Standing on its own, the passage fades into the map as that loads behind it; as part of another scene, the loader takes over.
+        var alone = stage.OnArrive.Then(new CheckVortaScene { vortaSceneToCheck = MainMenuPanel.LoadingToGame });
+        alone.Then(new LoadVortaLevel { levelToLoad = SceneKeys.ChapterMap, asyncLoad = true });
+        alone.Otherwise.LoadScene(SceneKeys.ChapterMap);
     }
 }

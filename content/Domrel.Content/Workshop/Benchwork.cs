@@ -42,6 +42,16 @@ internal static class Benchwork
         return bay.Stage.Button(holder.Moving(name, Cylinder(0.028f, 0.03f).Protruding().Of(Brass), at));
     }
 
+    /// <summary>A push button on the panel, under a brass plate that bears its name.</summary>
+    /// <param name="bayName">Makes the plate's picture a name of its own.</param>
+    /// <param name="raised">How far above the panel's lowest row it stands.</param>
+    public static PushButton LabelledButton(this Bay bay, SceneObject panel, string bayName, string name, float x, float raised = 0f)
+    {
+        var plate = Brass.Engraved($"{bayName}-{name.ToLowerInvariant()}", 0.2f, 0.06f, pen => pen.Text(name, 0.036f), pixels: 256);
+        panel.Fixed($"{name} plate", Fittings.Plate(0.2f, 0.06f, plate), new Vector3(x, 0.24f + raised, 0f));
+        return bay.Button(name, panel, new Vector3(x, 0.11f + raised, 0f));
+    }
+
     /// <summary>One on a little desk of its own, for a bench that has no panel.</summary>
     public static PushButton DeskButton(this Bay bay, string name, float x)
     {

@@ -35,6 +35,10 @@ internal sealed partial class WorkshopWalkthrough() : Walkthrough("Workshop")
         WorkClockwork();
         WorkToys();
         WorkGlazing();
+        WorkSighting();
+        WorkProjector();
+        WorkStrongbox();
+        WorkFrontDesk();
         return [];
     }
 

@@ -5,6 +5,9 @@ namespace Qrv.Domrel.Content.Kit;
 /// <summary>Waiting, signalling and stopping.</summary>
 public static class FlowVerbs
 {
+    /// <summary>Words for whoever reads the graph. A note is no step: nothing leads to it, and it leads nowhere.</summary>
+    public static void Note(this Script script, BaseLogicNode note) => script.Enrol(note);
+
     public static Chain Wait(this Chain chain, float seconds) => chain.Then(new Delay { NodeDuration = seconds });
 
     /// <summary>To this chain's own handler.</summary>

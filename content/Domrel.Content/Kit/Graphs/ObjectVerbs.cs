@@ -44,6 +44,11 @@ public static class ObjectVerbs
     public static Chain Remove(this Chain chain, Component component) =>
         chain.Then(new RemoveComponent { aoID = component.Id(), objectComponent = ClassOf(component) });
 
+    /// <summary>Removes the component of that class from each of the objects that has one.</summary>
+    public static Chain Remove<T>(this Chain chain, params IEnumerable<Target> holders)
+        where T : Component =>
+        chain.Then(new RemoveComponentOnList { listOfIDObjects = Target.List(holders), objectComponent = new AssetNote { Name = typeof(T).Name } });
+
     /// <summary>Hands bodies over to gravity.</summary>
     public static Chain Drop(this Chain chain, params IEnumerable<Target> bodies) =>
         chain.Then(new RigidBodyyMultiple { listOfIDObjects = Target.List(bodies), useGravity = true, gravity = true });

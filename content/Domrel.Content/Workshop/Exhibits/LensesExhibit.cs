@@ -7,8 +7,6 @@ namespace Qrv.Domrel.Content.Workshop;
 /// <summary>Buttons that bring in fog, glare and a blurred distance for a while, and one that lights a lamp by chance.</summary>
 internal sealed class LensesExhibit() : Exhibit("Lenses")
 {
-    private const float ButtonHeight = 0.11f;
-    private const float PlateHeight = 0.24f;
     private const float LampHeight = 0.5f;
     private const float EffectSeconds = 1.5f;
     private const float HoldSeconds = 3f;
@@ -60,12 +58,7 @@ internal sealed class LensesExhibit() : Exhibit("Lenses")
             way.Play(Sounds.Chime, lamp).Glow(lamp, Benchwork.Lit, seconds: 0.3f)))]);
     }
 
-    private static PushButton Labelled(Bay bay, SceneObject panel, string name, float x)
-    {
-        var plate = Brass.Engraved($"lenses-{name.ToLowerInvariant()}", 0.2f, 0.06f, pen => pen.Text(name, 0.036f), pixels: 256);
-        panel.Fixed($"{name} plate", Fittings.Plate(0.2f, 0.06f, plate), new Vector3(x, PlateHeight, 0f));
-        return bay.Button(name, panel, new Vector3(x, ButtonHeight, 0f));
-    }
+    private static PushButton Labelled(Bay bay, SceneObject panel, string name, float x) => bay.LabelledButton(panel, "lenses", name, x);
 
     private static void BuildFlask(SceneObject bench, Vector3 at)
     {

@@ -1,0 +1,57 @@
+using Qrv.Domrel.Core.Audio;
+using Qrv.Domrel.Core.CustomBehaviour;
+using Qrv.Engine.Audio;
+
+namespace Qrv.Domrel.Playthrough;
+
+internal sealed partial class WorkshopWalkthrough
+{
+    // The house music's next tune is called for in the interval and the organist's delay after it, in seconds.
+    private const float MusicDue = 30f;
+
+    /// <summary>
+    /// The reel is threaded, run, heard, halted and run to its end; the curtains part for the show and close the display's gap behind
+    /// them; the organ takes its new tune, and the house music its interval.
+    /// </summary>
+    private void WorkProjector()
+    {
+        Player.GoTo("Projector");
+        var film = Find("Screen").GetComponent<DomrelVideoPlayer>() ?? throw new InvalidOperationException("The screen has no player.");
+        var reel = Find("Reel");
+        var audible = reel.GetComponent<AudibleObject>() ?? throw new InvalidOperationException("The reel is not heard.");
+        Expect(() => film.VideoClip_ is null && !audible.AudioOnRotationChange, seconds: 0);
+
+        Player.Click("Thread");
+        ExpectLit("threaded");
+        Expect(() => film.VideoClip_ is not null && film.VidFinishedEventSignal == "reel ended", seconds: 0);
+        Player.Click("Run");
+        var turned = reel.LocalRotation;
+        Expect(() => !film.IsFinished && audible.AudioOnRotationChange && Quaternion.Angle(reel.LocalRotation, turned) > 20f);
+        Game.Shot("Projector running");
+        Player.Click("Halt");
+        ExpectLit("halted");
+        Expect(() => !audible.AudioOnRotationChange, seconds: 0);
+        Player.Click("Run");
+        ExpectLit("reelEnded");
+        Expect(() => film.IsFinished);
+
+        var curtain = Find("Left curtain");
+        Player.Click("Show");
+        Expect(() => curtain.LocalScale.X < 0.8f);
+        Game.Shot("Projector show");
+        ExpectLit("curtainsOpen");
+        Expect(() => curtain.LocalScale.X < 0.25f, seconds: 0);
+
+        var organ = Find("Pipes").GetComponent<AudioSource>() ?? throw new InvalidOperationException("The organ has no pipes.");
+        var tune = organ.Clip;
+        Player.Click("Tune");
+        ExpectLit("tuned");
+        Expect(() => organ.Clip is not null && organ.Clip != tune && organ.IsPlaying, seconds: 0);
+
+        Player.Click("Interval");
+        ExpectLit("interval");
+        Expect(() => AudioManager.Instance()?.MusicPlayer?.PlayNextMusicIn is > MusicDue - 5f and <= MusicDue, seconds: 0, $"music in {AudioManager.Instance()?.MusicPlayer?.PlayNextMusicIn}");
+        Game.Shot("Projector worked");
+        Player.GoBack();
+    }
+}
