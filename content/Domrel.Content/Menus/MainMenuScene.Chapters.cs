@@ -1,6 +1,7 @@
 using Qrv.Domrel.Content.Languages;
 using Qrv.Domrel.Core.Profile;
 using Qrv.Domrel.Core.UIV2;
+using Qrv.Domrel.Tools;
 using Qrv.Engine.UI;
 
 namespace Qrv.Domrel.Content.Menus;
@@ -8,6 +9,8 @@ namespace Qrv.Domrel.Content.Menus;
 public sealed partial class MainMenuScene
 {
     private const float PageWidth = 660f;
+    private const float CentralEuropeanShrink = 0.85f;
+    private const float CentralEuropeanLineSpacing = 6f;
 
     private static readonly Sprite PageMark = Icons.Embossed("page-mark", 16, 16, Palette.Brass, pen => pen.Dot(5f));
     private static readonly Sprite CurrentPageMark = Icons.Embossed("page-mark-current", 36, 36, Palette.BrightBrass, pen => pen.Wheel(15f, 8, 0));
@@ -45,7 +48,36 @@ public sealed partial class MainMenuScene
         (selector.Navigation.IsAutomatic, selector.Navigation.Down) = (false, play);
         menu.WayBack(OptionMenus.Back, selection, nameof(selection.OnBack));
         menu.Control.OnOpenPanel.Calls(selection, nameof(selection.selectChapterIfNeccesary));
+        FitsItsLanguage(menu);
         return menu.Control;
+    }
+
+    /// <summary>
+    /// The chapters' titles are long, and the marks over the central European capitals need room above them: in that group the title
+    /// may shrink further and its lines stand further apart.
+    /// </summary>
+    private static void FitsItsLanguage(Menu menu)
+    {
+        if (menu.Title.GetComponent<Label>() is not { } title)
+        {
+            return;
+        }
+
+        var fitting = menu.Title.SceneObject.Add(new AdjustFontSettingsByLangGroup
+        {
+            settingsForGroups =
+            [
+                new() { FontGroupID = Fonts.Western, AutoSizeMin = title.AutoSizeMin, AutoSizeMax = title.AutoSizeMax },
+                new()
+                {
+                    FontGroupID = Fonts.CentralEuropean,
+                    AutoSizeMin = title.AutoSizeMin * CentralEuropeanShrink,
+                    AutoSizeMax = title.AutoSizeMax,
+                    SpacingLine = CentralEuropeanLineSpacing,
+                },
+            ],
+        });
+        menu.Control.OnOpenPanel.Calls(fitting, nameof(fitting.Refresh));
     }
 
     private static SceneObject AddPage(SceneObject pages, ChapterCard card, UIChapterSelector selector)

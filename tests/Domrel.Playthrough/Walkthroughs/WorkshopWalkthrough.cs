@@ -110,6 +110,9 @@ internal sealed partial class WorkshopWalkthrough() : Walkthrough("Workshop")
         Player.Click("Menus bell");
         Game.RunSeconds(1);
         Game.Shot("First menus open");
+        Expect(() => SceneManager.FindComponents<General.UI.UISliderTextChanger>() is { Count: 3 } readouts && readouts.TrueForAll(readout =>
+            readout.GetComponent<Engine.UI.Label>()?.Text == General.UI.UISliderTextChanger.PercentageValue(readout.componentSlider?.Value ?? -1f)),
+            what: "each old slider shows its value in figures");
         Player.Click("Hints next");
         Expect(() => SceneManager.FindComponents<General.UI.UISwitcher>().Exists(
             switcher => switcher.SceneObject.Transform.Parent?.Name == "Hints" && switcher.Index == 1));

@@ -1,4 +1,5 @@
 using Qrv.Domrel.Content.Languages;
+using Qrv.Domrel.Core.CloudSave.CloudAPI;
 using Qrv.Domrel.Core.Graphs.Stage;
 using Qrv.Domrel.Core.Persistence;
 using Qrv.General.Language;
@@ -45,7 +46,8 @@ public static class SceneManagers
         scene.Manager<CheckPointManager>().ValueProgressGraph = progress.Graph;
         var persistence = scene.Manager<PersistenceManager>();
         scene.Manager<TimeAndCloudProgressManager>();
-        scene.Manager<CloudSaveTriggerManager>();
+        // A place to run routines, for a cloud that needs one.
+        scene.Manager<CloudSaveTriggerManager>().SceneObject.Add(new CoroutineExecutor());
         scene.AddManagers();
 
         persistence.prefixBlock = chapter;

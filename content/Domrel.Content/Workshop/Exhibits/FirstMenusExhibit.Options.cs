@@ -77,6 +77,15 @@ internal sealed partial class FirstMenusExhibit
         track.Cover("Grip", 0f, -18f).TakesHits();
         var slider = track.Add(new Slider { Fill = fill.RectTransform, Handle = handle.RectTransform(), MinValue = 0f, MaxValue = 1f });
         slider.ValueChanged.Calls(target, method);
+
+        // The value in figures on the handle, and a little wheel at either end of the track that turns with it.
+        var (left, right) = (track.Area("Left wheel", Anchor.Left, -20f, 0f, 26f, 26f), track.Area("Right wheel", Anchor.Right, 20f, 0f, 26f, 26f));
+        left.Shows(Frames.SmallGear);
+        right.Shows(Frames.SmallGear);
+        var figures = handle.Cover("Figures", 4f);
+        figures.Lettering(15f, Palette.BrightBrass);
+        var readout = figures.Add(new UISliderTextChanger { componentSlider = slider, direction = -1f, wheelLeft = left.Transform, wheelRight = right.Transform });
+        slider.ValueChanged.Calls(readout, nameof(readout.UpdateText));
         return slider;
     }
 
