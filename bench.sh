@@ -6,5 +6,7 @@ source scripts/prerequisites.sh
 require_dotnet
 require_packages "${game_packages[@]}" "${display_packages[@]}"
 
-dotnet build bench/Domrel.Bench -c Release -v quiet >&2
-on_own_display dotnet artifacts/bin/Domrel.Bench/release/Domrel.Bench.dll "$@"
+# Compiled ahead of time, as ./play.sh runs the game.
+dotnet publish bench/Domrel.Bench -c Release --use-current-runtime --self-contained false -p:PublishReadyToRun=true \
+  -o artifacts/bin/Domrel.Bench/ready -v quiet >&2
+on_own_display dotnet artifacts/bin/Domrel.Bench/ready/Domrel.Bench.dll "$@"

@@ -6,7 +6,8 @@ source "$root/scripts/prerequisites.sh"
 require_dotnet
 require_packages "${game_packages[@]}"
 
-game=$root/artifacts/bin/Domrel.App/release/Domrel.App.dll
+# Compiled ahead of time, so that the game starts without waiting for most of its code to be compiled.
+game=$root/artifacts/bin/Domrel.App/ready/Domrel.App.dll
 stamp=$root/artifacts/play.stamp
 
 is_current() {
@@ -18,7 +19,8 @@ if ! is_current; then
   echo "Building Domrel; the first time, this takes a few minutes." >&2
   mkdir -p "$root/artifacts"
   touch "$stamp.new"
-  dotnet build "$root/src/Domrel.App" -c Release -v quiet -clp:NoSummary >&2
+  dotnet publish "$root/src/Domrel.App" -c Release --use-current-runtime --self-contained false -p:PublishReadyToRun=true \
+    -o "$root/artifacts/bin/Domrel.App/ready" -v quiet -clp:NoSummary >&2
   mv "$stamp.new" "$stamp"
 fi
 
