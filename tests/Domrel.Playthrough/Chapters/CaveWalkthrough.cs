@@ -58,6 +58,9 @@ internal sealed class CaveWalkthrough() : HallWalkthrough("4")
         Move("Winch", Slope);
         Expect(() => Game.IsSet("trapdoorRaised"));
         Game.Shot("hatch-open");
+        Player.GoTo("Hatch");
+        Game.Shot("hatch-held-open");
+        Player.GoTo("Crane desk");
         Player.Push("Travel", Across);
         Player.Dismiss();
         Expect(() => Game.IsSet("trapdoorRaised"), seconds: 0);
