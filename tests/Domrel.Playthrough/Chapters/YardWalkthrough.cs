@@ -118,6 +118,9 @@ internal sealed class YardWalkthrough() : HallWalkthrough("2")
     {
         Expect(() => IsPlaying, seconds: 3);
         Expect(() => SceneManager.FindComponents<AudioSource>().Exists(source => source.Name == "Voice" && source.IsPlaying), seconds: 1);
+
+        // Into the first word, with its subtitle up.
+        Game.RunSeconds(0.5);
         Game.Shot(shot);
     }
 
