@@ -1,3 +1,5 @@
+using Qrv.Domrel.Core.MiniGames;
+
 namespace Qrv.Domrel.Playthrough;
 
 internal sealed class CaveWalkthrough() : HallWalkthrough("4")
@@ -47,10 +49,18 @@ internal sealed class CaveWalkthrough() : HallWalkthrough("4")
         // The hatch opens on the hook; the crane will not roll with it hanging open, so it goes down again.
         Player.GoTo("Crane desk");
         Move("Winch", -Slope);
-        Hook("Hatch", "Hatch ring");
+        // Taking hold of the hook is not enough: it hangs over the middle of the hatch, and the ring is by the free edge.
+        Player.GoTo("Hatch");
+        Player.Hold("Hook", 0.5);
+        Game.Rest();
+        Expect(() => !SceneManager.FindComponents<TrapDoorV2>().Exists(door => door.TrapDoorHooked), seconds: 0);
+        Hook("Hatch");
         Move("Winch", Slope);
         Expect(() => Game.IsSet("trapdoorRaised"));
         Game.Shot("hatch-open");
+        Player.GoTo("Hatch");
+        Game.Shot("hatch-held-open");
+        Player.GoTo("Crane desk");
         Player.Push("Travel", Across);
         Player.Dismiss();
         Expect(() => Game.IsSet("trapdoorRaised"), seconds: 0);
@@ -101,12 +111,16 @@ internal sealed class CaveWalkthrough() : HallWalkthrough("4")
         Game.Rest();
     }
 
-    private void Hook(string sack, string? at = null)
+    // The hook is carried level, a little above where it hangs, and catches when it comes over its ring or sack's neck.
+    private void Hook(string load)
     {
-        Player.GoTo(sack);
-        Player.DragOnto("Hook", at ?? $"{sack} neck");
+        Player.GoTo(load);
+        Player.Drag("Hook", Find($"{load} hook area").Position);
         Game.RunSeconds(2);
         Game.Rest();
-        Game.Shot($"hooked-{sack}");
+        Game.Shot($"hooked-{load}");
     }
+
+    private static Transform Find(string name) => SceneManager.FindComponents<Transform>().Find(thing => thing.Name == name)
+        ?? throw new InvalidOperationException($"The cave has no \"{name}\".");
 }

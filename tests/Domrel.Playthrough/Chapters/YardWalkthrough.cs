@@ -1,3 +1,5 @@
+using Qrv.Engine.Audio;
+
 namespace Qrv.Domrel.Playthrough;
 
 internal sealed class YardWalkthrough() : HallWalkthrough("2")
@@ -94,10 +96,35 @@ internal sealed class YardWalkthrough() : HallWalkthrough("2")
         {
             Player.Slide($"Word{word}", new Vector3(columns * Column, rows * Row, 0f));
             Game.Rest();
+            if (word == 3)
+            {
+                // With the first word in place and the second not, the cylinder plays the first alone, and stops.
+                Player.Turn("PlayLever", -60f);
+                Listen("phonograph-first-word");
+                Expect(() => !IsPlaying, seconds: 3);
+                Game.Rest();
+                ExpectUnset("sentenceSet");
+            }
         }
 
         Player.Turn("PlayLever", -60f);
+        Listen("phonograph-playing");
     }
+
+    // The wax turns on the drum and the stylus runs along it, and the horn speaks.
+    private static bool IsPlaying => Find("Record")?.SceneObject.ActiveInHierarchy == true;
+
+    private void Listen(string shot)
+    {
+        Expect(() => IsPlaying, seconds: 3);
+        Expect(() => SceneManager.FindComponents<AudioSource>().Exists(source => source.Name == "Voice" && source.IsPlaying), seconds: 1);
+
+        // Into the first word, with its subtitle up.
+        Game.RunSeconds(0.5);
+        Game.Shot(shot);
+    }
+
+    private static Transform? Find(string name) => SceneManager.FindComponents<Transform>().Find(thing => thing.Name == name);
 
     // The controls are free for a moment between reading the program and the ride.
     private void Run()

@@ -4,11 +4,11 @@ using Qrv.Engine.Physics;
 
 namespace Qrv.Domrel.Tests.Cave;
 
-/// <summary>The cave's longest rope: twenty links of 1 kg and 0.3 m on ball joints, and a 3 kg sack on its hook.</summary>
+/// <summary>The cave's longest rope: 37 links of half a kilogram and 0.15 m on ball joints, and a 20 kg sack on its hook.</summary>
 public sealed class CraneRopePhysicsTests : TableTest
 {
-    private const float LinkLength = 0.3f;
-    private const int Links = 20;
+    private const float LinkLength = 0.15f;
+    private const int Links = 37;
 
     [Fact]
     public void A_heavy_sack_hangs_still_at_the_rope_s_length_and_swings_back_to_rest()
@@ -26,11 +26,11 @@ public sealed class CraneRopePhysicsTests : TableTest
         Assert.True(drift < 0.005f, $"the sack still moves by {drift} m");
         Assert.InRange(Vector3.Distance(root.Position, sack.Position), (Links * LinkLength) * 0.97f, (Links * LinkLength) * 1.05f);
 
-        // A push swings it; drag brings it back under the root.
-        sack.AddForce(Vector3.Right * 6f, ForceKind.Impulse);
+        // A push swings it; drag brings it back under the root, slowly, as a heavy load on a long rope comes to rest.
+        sack.AddForce(Vector3.Right * 40f, ForceKind.Impulse);
         Game.RunSeconds(0.5);
         Assert.True(MathF.Abs(sack.Position.X - root.Position.X) > 0.05f, "the push did not swing the rope");
-        Game.RunSeconds(12);
+        Game.RunUntil(() => sack.IsSleeping, seconds: 40);
         Assert.True(MathF.Abs(sack.Position.X - root.Position.X) < 0.02f, $"it still swings {sack.Position.X - root.Position.X} m out");
     }
 
@@ -44,8 +44,8 @@ public sealed class CraneRopePhysicsTests : TableTest
         {
             var link = rope.CreateChild(i == Links ? "Sack" : $"Link{i}");
             link.Transform.Position = Vector3.Up * (4f - (i * LinkLength));
-            var body = link.Add(i == Links ? new RigidBody { Mass = 3f, Drag = 0.5f, AngularDrag = 2f }
-                : new RigidBody { Mass = 1f, Drag = 0.6f, AngularDrag = 2f });
+            var body = link.Add(i == Links ? new RigidBody { Mass = 20f, Drag = 0.5f, AngularDrag = 2f }
+                : new RigidBody { Mass = 0.5f, Drag = 0.6f, AngularDrag = 2f });
             link.Add(new BallJoint { ConnectedBody = previous });
             previous = body;
         }

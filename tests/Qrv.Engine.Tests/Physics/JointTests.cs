@@ -68,6 +68,41 @@ public sealed class JointTests : PhysicsTest
         Engine.RunUntil(() => load.Position.Y < 0f);
     }
 
+    [Fact]
+    public void A_long_rope_hangs_still_under_a_load_forty_times_a_link_and_swings_back_to_rest()
+    {
+        // 36 links of 15 cm and half a kilogram, pivoted at their tops, and a 20 kg sack.
+        const int Links = 36;
+        const float Length = 0.15f;
+        var root = SceneObject.Create("Root").Add(new RigidBody { IsKinematic = true });
+        root.Transform.Position = Vector3.Up * 8f;
+        var chain = new List<RigidBody> { root };
+        for (var i = 0; i <= Links; i++)
+        {
+            var link = SceneObject.Create(i == Links ? "Sack" : $"Link{i}");
+            link.Transform.Position = Vector3.Up * (8f - (i * Length));
+            chain.Add(link.Add(new RigidBody { Mass = i == Links ? 20f : 0.5f, Drag = 0.6f, AngularDrag = 2f, UseGravity = true }));
+            link.Add(new BallJoint { ConnectedBody = chain[^2] });
+        }
+
+        var sack = chain[^1];
+        Engine.RunUntil(() => sack.IsSleeping, seconds: 10);
+        Assert.InRange(root.Position.Y - sack.Position.Y, Links * Length, Links * Length * 1.005f);
+
+        // Pushed, it swings without stretching, and the drag brings it back under the root.
+        sack.AddForce(Vector3.Right * 40f, ForceKind.Impulse);
+        var (longest, widest) = (0f, 0f);
+        Engine.RunUntil(() =>
+        {
+            longest = MathF.Max(longest, Vector3.Distance(root.Position, sack.Position));
+            widest = MathF.Max(widest, sack.Position.X);
+            return chain.TrueForAll(link => float.IsFinite(link.Position.X)) && sack.IsSleeping;
+        }, seconds: 30);
+        Assert.True(widest > 0.5f, $"the push swung the sack only {widest} m out");
+        Assert.InRange(longest, Links * Length, Links * Length * 1.005f);
+        AssertNear(root.Position with { Y = sack.Position.Y }, sack.Position, 0.05f);
+    }
+
     private static float Angle(RigidBody lid) => Vector3.SignedAngle(Vector3.Right, lid.Transform.Right, Vector3.Forward);
 
     private static (RigidBody, HingeJoint) Lid(HingeLimits limits)

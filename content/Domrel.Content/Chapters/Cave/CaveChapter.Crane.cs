@@ -18,6 +18,31 @@ internal sealed partial class CaveChapter
     private const float TrolleyBelowRail = 0.3f;
     private const float OpenedHatch = 80f;
 
+    // A sack lies this far beside the line on which the rope hangs, so that its hook has to be carried over to the neck.
+    private const float SackAside = 0.25f;
+
+    // The hook is carried a little above where it hangs at rest, so that its chain keeps some slack.
+    private const float HookCarriedAboveRest = 0.05f;
+
+    private const float HatchSize = 0.9f;
+    private const float RingAside = 0.3f;
+
+    private static readonly Vector3 RingOnLeaf = new(HatchSize / 2f, 0.06f, -RingAside);
+    private static readonly Vector3 RingCatch = TrapDoorV2.HandleAnchor;
+
+    // A rope let down onto a sack ends this far above the sack.
+    private const float RopeAboveLoad = 0.15f;
+
+    // Half a kilogram to 15 cm of thick hemp, and sacks of stones that a man could just lift.
+    private const float LinkMass = 0.5f;
+    private const float HookMass = 1f;
+    private const float SackMass = 20f;
+    private const float LinkDrag = 0.6f;
+    private const float LinkAngularDrag = 2f;
+
+    // How far from its load the hook may be carried, in metres either way.
+    private const float HookReach = 0.6f;
+
     private static readonly float[] BaseAt = [-3.6f, -1.2f, ChasmX, 3.6f];
     private static readonly float[] TopAt = [-1.3f, 0f, 1.3f];
 
@@ -25,6 +50,10 @@ internal sealed partial class CaveChapter
 
     private static Vector3 PlaceAt(int place) =>
         new(BaseAt[place / 3], place is 6 or 8 ? -ChasmDepth : 0f, TopAt[place % 3]);
+
+    private static Vector3 HatchHinge => PlaceAt(1) + new Vector3(-HatchSize / 2f, 0.03f, 0f);
+
+    private static Vector3 SackAt(int place) => PlaceAt(place) + (Vector3.Right * SackAside);
 
     private void BuildCrane()
     {
@@ -48,7 +77,7 @@ internal sealed partial class CaveChapter
             craneTopPositions = [.. TopAt.Select(z => gantry.Child("Stop", new Vector3(0f, -TrolleyBelowRail, z)).Transform)],
             craneRopeOrigin = origin.Transform,
             craneRopeOriginDefaultPosition = rest.Transform,
-            sackPositions = [.. Enumerable.Range(0, 12).Select(place => hall.Mark(PlaceAt(place)).Transform)],
+            sackPositions = [.. Enumerable.Range(0, 12).Select(place => hall.Mark(SackAt(place)).Transform)],
             cranePosition = Value("cranePosition"),
             craneTopPosition = Value("craneTopPosition", 1f),
             sack1PositionIdx = Value("sack1PositionIdx", 3f),
@@ -70,12 +99,15 @@ internal sealed partial class CaveChapter
         (crane.wheelTopBBR, crane.wheelTopFTL, crane.wheelTopFTR) = (Wheel(trolley, -0.2f, -0.2f), Wheel(trolley, 0.1f, 0.2f), Wheel(trolley, 0.1f, -0.2f));
 
         var ropes = hall.Child("Ropes");
+
+        // The rope that holds the hatch open runs taut from its origin over the hatch to the ring on the leaf turned up.
+        var toRing = HatchHinge + (Quaternion.Euler(0f, 0f, OpenedHatch) * RingOnLeaf) - (PlaceAt(1) + (Vector3.Up * OriginHeight));
         (crane.ropeShortPrefab, crane.ropeMediumToSackPrefab, crane.ropeMediumToHatchPrefab) = (
-            Rope(ropes, RopeTypeEnum.ropeShort, 0.8f), Rope(ropes, RopeTypeEnum.ropeMediumToSack, OriginHeight - CaveShapes.SackHeight - 0.15f),
-            Rope(ropes, RopeTypeEnum.ropeMediumToHatch, OriginHeight - 1.1f));
+            Rope(ropes, RopeTypeEnum.ropeShort, 0.8f), Rope(ropes, RopeTypeEnum.ropeMediumToSack, OriginHeight - CaveShapes.SackHeight - RopeAboveLoad),
+            Rope(ropes, RopeTypeEnum.ropeMediumToHatch, toRing.Length() - TrapDoorV2.HookAnchor.Length(), taut: toRing.NormalizedOrZero()));
         (crane.ropeMediumToGroundPrefab, crane.ropeLongToSackPrefab, crane.ropeLongMedzistavPrefab, crane.ropeMediumMedzistavPrefab) = (
             Rope(ropes, RopeTypeEnum.ropeMediumToGround, OriginHeight - 0.35f),
-            Rope(ropes, RopeTypeEnum.ropeLongToSack, OriginHeight + ChasmDepth - CaveShapes.SackHeight - 0.15f),
+            Rope(ropes, RopeTypeEnum.ropeLongToSack, OriginHeight + ChasmDepth - CaveShapes.SackHeight - RopeAboveLoad),
             Rope(ropes, RopeTypeEnum.ropeLongMedzistav, OriginHeight - 0.9f), Rope(ropes, RopeTypeEnum.ropeMediumMedzistav, OriginHeight - 1.4f));
 
         var desk = BuildDesk(crane, values);
@@ -94,56 +126,98 @@ internal sealed partial class CaveChapter
     private static Transform Wheel(SceneObject on, float x, float z = 0f) =>
         on.Child("Wheel mount", new Vector3(x, 0.05f, z)).Moving("Wheel", Gear(0.06f, 12, 0.02f).Turned(y: 90f).Of(Brass)).Transform;
 
-    // A chain of links on ball joints, hung from a root that follows the rope's origin; the hook at its end can be dragged.
-    private static CraneRope Rope(SceneObject holder, RopeTypeEnum type, float length)
+    // A chain of links on ball joints, hung from a root that follows the rope's origin; the hook at its end can be dragged. It is
+    // built hanging straight down, and keeps that as its resting pose under each name that the crane asks of it; a rope that
+    // holds the opened hatch also keeps the pose in which it runs taut from its origin to the ring.
+    private static CraneRope Rope(SceneObject holder, RopeTypeEnum type, float length, Vector3? taut = null)
     {
         var rope = holder.Child($"Rope {type}");
         var root = rope.Child("Root").Add(new RigidBody { IsKinematic = true });
         var previous = root;
         var links = Math.Max(2, (int)MathF.Floor(length / CaveShapes.LinkLength));
+        var parts = new List<(SceneObject Part, float Along)>();
         for (var i = 0; i < links; i++)
         {
             var link = rope.Moving($"Link{i}", CaveShapes.RopeLink(), Vector3.Down * (i * CaveShapes.LinkLength));
-            var body = link.Add(new RigidBody { Mass = 1f, Drag = 0.6f, AngularDrag = 2f });
+            var body = link.Add(new RigidBody { Mass = LinkMass, Drag = LinkDrag, AngularDrag = LinkAngularDrag });
             link.Add(new BallJoint { ConnectedBody = previous });
             previous = body;
+            parts.Add((link, i * CaveShapes.LinkLength));
         }
 
         // The last piece of rope, shorter than a link, goes with the hook, so that every rope ends exactly at its length.
         var rest = MathF.Max(length - (links * CaveShapes.LinkLength), 0.01f);
         var hook = rope.Moving("Hook", CaveShapes.Hook() + Cylinder(0.02f, rest).Of(Surfaces.Rope), Vector3.Down * (links * CaveShapes.LinkLength + rest));
+        parts.Add((hook, length));
+        var straight = Captured(parts, Vector3.Down);
+        List<CraneRope.SetupData> poses = [new() { Name = RopePoseDefault, Data = straight }];
+        if (type is RopeTypeEnum.ropeMediumToSack or RopeTypeEnum.ropeLongToSack)
+        {
+            poses.Add(new() { Name = RopePoseOnSack, Data = straight });
+        }
+
+        if (taut is { } towards)
+        {
+            poses.Add(new() { Name = RopePoseHatchOpened, Data = Captured(parts, towards) });
+        }
+
         hook.Layer = GameLayers.Of(Layers.ACTION_OBJECT_LAYER);
-        var hookBody = hook.Add(new RigidBody { Mass = 1f, Drag = 0.6f, AngularDrag = 2f });
+        var hookBody = hook.Add(new RigidBody { Mass = HookMass, Drag = LinkDrag, AngularDrag = LinkAngularDrag });
         hook.Add(new BallJoint { ConnectedBody = previous });
         hook.Add(new SphereCollider { Radius = 0.12f, IsTrigger = true, Enabled = false });
         // Held, the hook is kinematic: it goes where the pointer leads it, not where its chain and gravity pull it. Let go, it hangs again.
+        // The pointer is read on the load's flat area at the height at which the hook is carried, and kept within its bounds.
         var handle = hook.Add(new SnapLinearMovementActionObject
         {
-            speed = 6f,
-            speedCurve = Curve.Linear(),
-            maxSQRDistanceMove = 0.5f,
+            speed = 3f,
+            speedCurve = Curve.Constant(1f),
+            offsetInputArea = 0f,
+            maxDistanceToStop = 0.0005f,
+            snapMinimumSQRMagnitude = 1e-6f,
+            raycastResultImplementation = SnapLinearMovementActionObject.RaycastResultImplementation.Flat_GameArea_InfiniteArea,
+            innertiaMultipleFactor = 0f,
+            dragForMovingObject = LinkDrag,
+            dragForStoppingObject = LinkDrag,
+            angularDragForMovingObject = LinkAngularDrag,
+            angularDragForStoppingObject = LinkAngularDrag,
             controlKinematic = true,
             controlKinematicInvertedBehaviour = true,
         });
         hook.Add(new ActivationActionObject());
-        var made = rope.Add(new CraneRope { ropeType = type, ropeRootPoint = root, ropeHook = hookBody, hookBaseAO = handle });
+        var made = rope.Add(new CraneRope { ropeType = type, ropeRootPoint = root, ropeHook = hookBody, hookBaseAO = handle, SetupDataList = poses });
         handle.eventReceivers.Add(new(rope, BasicEvents.IPointerUpHandleActionObject | BasicEvents.IInitializePotentialDragHandler));
         rope.Add(new RopePointVisualiser());
         rope.SetActive(false);
         return made;
     }
 
+    // Each part is laid that far along the line from the root and turned to run down it, taken down, and put back as it was.
+    private static CraneRopeSetupData Captured(List<(SceneObject Part, float Along)> parts, Vector3 line)
+    {
+        var pose = new CraneRopeSetupData();
+        var turn = Quaternion.FromTo(Vector3.Down, line);
+        foreach (var (part, along) in parts)
+        {
+            var (position, rotation) = (part.Transform.LocalPosition, part.Transform.LocalRotation);
+            (part.Transform.LocalPosition, part.Transform.LocalRotation) = (line * along, turn);
+            pose.AddData(part);
+            (part.Transform.LocalPosition, part.Transform.LocalRotation) = (position, rotation);
+        }
+
+        return pose;
+    }
+
     private SackWithStonesV2 Sack(CraneMechanismV2 crane, string name, int index)
     {
-        var sack = Now.Root.Child(name, index == 0 ? Vector3.Up * 3f : PlaceAt(index == 1 ? 3 : 2));
+        var place = SackAt(index == 1 ? 3 : 2);
+        var sack = Now.Root.Child(name, index == 0 ? Vector3.Up * 3f : place);
         var body = sack.Moving($"{name} body", CaveShapes.Sack());
         var neck = body.Child($"{name} neck", Vector3.Up * 0.45f);
         neck.Layer = GameLayers.Of(Layers.ACTION_OBJECT_LAYER);
         neck.Add(new BoxCollider { IsTrigger = true, Size = new Vector3(0.3f, 0.2f, 0.3f), Enabled = false });
-        var rigid = body.Add(new RigidBody { Mass = 3f, Drag = 0.5f, AngularDrag = 2f, IsKinematic = true });
+        var rigid = body.Add(new RigidBody { Mass = SackMass, Drag = 0.5f, AngularDrag = 2f, IsKinematic = true });
         var anchors = (Dropped: body.Child("Point", Vector3.Up * 0.5f), Lifted: body.Child("Point", Vector3.Up * 0.52f));
-        var area = body.Child("Hook area", Vector3.Up * 0.6f);
-        var plane = area.Add(new InfiniteInputArea());
+        var (area, plane) = HookAreas(name, body, Vector3.Up * (CaveShapes.SackHeight + RopeAboveLoad + HookCarriedAboveRest));
         var made = sack.Add(new SackWithStonesV2
         {
             sackRigidbody = rigid,
@@ -154,8 +228,8 @@ internal sealed partial class CaveChapter
             helperForHookingHookStart = body.Child("Point", new Vector3(0f, 0.9f, -0.2f)).Transform,
             helperForHookingHookFinish = body.Child("Point", new Vector3(0f, 0.62f, 0f)).Transform,
             helperForHookingHookRelease = body.Child("Point", new Vector3(0.3f, 0.9f, -0.2f)).Transform,
-            gameAreaForHook = area.Add(new InputAreaGroup { AllInputAreas = [plane] }),
-            infiniteGameAreaForHook = area.GetComponent<InputAreaGroup>(),
+            gameAreaForHook = area,
+            infiniteGameAreaForHook = plane,
             droppingSack = Sounds.Thud,
             liftingSack = Sounds.RopeLoop,
         });
@@ -165,7 +239,7 @@ internal sealed partial class CaveChapter
             return made;
         }
 
-        var look = Now.Root.Stage(name, eye: PlaceAt(index == 1 ? 3 : 2) + new Vector3(-0.9f, 1.5f, -1.6f), lookAt: PlaceAt(index == 1 ? 3 : 2) + Vector3.Up * 0.6f,
+        var look = Now.Root.Stage(name, eye: place + new Vector3(-0.9f, 1.5f, -1.6f), lookAt: place + Vector3.Up * 0.6f,
             Viewing.Following(body.Child("Point", new Vector3(-0.9f, 1.5f, -1.6f)), body.Child("Point", Vector3.Up * 0.6f)), look: Look.Present);
         look.EnteredFrom(Hall, by: body);
         look.OnEnter.Call(crane, nameof(crane.EnterSackStage), index).Enable(neck);
@@ -179,43 +253,57 @@ internal sealed partial class CaveChapter
 
     private TrapDoorV2 Hatch(CraneMechanismV2 crane)
     {
-        const float Size = 0.9f;
+        const float Size = HatchSize;
         var place = PlaceAt(1);
         Now.Root.Fixed("Hatch frame", Fittings.Plate(Size + 0.16f, Size + 0.16f, stuff: Iron).Lying().At(0f, 0.005f, 0f)
             + Box(Size - 0.04f, 0.004f, Size - 0.04f).At(0f, 0.012f, 0f).Enamelled(Color.FromRgb(0x0C0A08)), place);
-        var door = Now.Root.Child("Hatch", place + new Vector3(-Size / 2f, 0.03f, 0f));
+        var door = Now.Root.Child("Hatch", HatchHinge);
         var leaf = door.Moving("Leaf", CaveShapes.Trapdoor(Size));
         var leafBody = leaf.Add(new RigidBody { IsKinematic = true, Mass = 2f });
-        // The ring lies in the middle of the leaf, under the rope when it is let down here.
-        var handle = leaf.Moving("Ring", CaveShapes.Handle(), new Vector3(Size / 2f, 0.06f, 0f));
+        // The ring lies between the leaf's straps, off to the near side; the rope let down here hangs over the middle, and its hook
+        // has to be carried over to the ring. The ring's hinge lies along the leaf, and the hook holds the ring where the hatch's
+        // joint takes it: that far along the hinge from the pivot.
+        var handle = leaf.Moving("Ring", CaveShapes.Handle().At(RingCatch.X, RingCatch.Y, RingCatch.Z), RingOnLeaf - RingCatch);
         var handleBody = handle.Add(new RigidBody { IsKinematic = true });
         handle.Add(new HingeJoint { ConnectedBody = leafBody, Axis = Vector3.UnitZ });
-        var plane = handle.Child("Hook area", Vector3.Up * 0.15f);
-        var area = plane.Add(new InputAreaGroup { AllInputAreas = [plane.Add(new InfiniteInputArea())] });
+        SceneObject AtRing(string name, Vector3 offset) => handle.Child(name, RingCatch + offset);
+        var anchor = AtRing("Point", Vector3.Up * 0.22f);
+        var (area, plane) = HookAreas("Hatch", Now.Root, anchor.Transform.Position + (Vector3.Up * HookCarriedAboveRest));
         var made = door.Add(new TrapDoorV2
         {
             gameAreaForHook = area,
-            infiniteGameAreaForHook = area,
-            anchorForHook = handle.Child("Point", Vector3.Up * 0.22f).Transform,
-            helperForHookingHookStart = handle.Child("Point", new Vector3(0f, 0.4f, -0.2f)).Transform,
-            helperForHookingHookFinish = handle.Child("Point", Vector3.Up * 0.1f).Transform,
-            helperForHookingHookRelease = handle.Child("Point", new Vector3(0.3f, 0.5f, -0.2f)).Transform,
+            infiniteGameAreaForHook = plane,
+            anchorForHook = anchor.Transform,
+            helperForHookingHookStart = AtRing("Point", new Vector3(0f, 0.4f, -0.2f)).Transform,
+            helperForHookingHookFinish = AtRing("Point", Vector3.Up * 0.1f).Transform,
+            helperForHookingHookRelease = AtRing("Point", new Vector3(0.3f, 0.5f, -0.2f)).Transform,
             objectsForData = [handle],
             handleRigidbody = handleBody,
             SetupDataList = [Pose(TrapdoorPoseOpened, OpenedHatch), Pose(TrapdoorPoseClosed, 0f)],
         });
         var stage = Now.Root.Stage("Hatch", eye: place + new Vector3(-1.2f, 1.6f, -1.3f), lookAt: place + Vector3.Up * 0.2f, Viewing.Around(20f, 15f),
             look: Look.Present).EnteredFrom(Hall, by: new Bounds(place + Vector3.Up * 0.2f, new Vector3(Size, 0.4f, Size)));
-        var ring = handle.Child("Hatch ring", Vector3.Up * 0.05f);
+        var ring = AtRing("Hatch ring", Vector3.Up * 0.05f);
         ring.Layer = GameLayers.Of(Layers.ACTION_OBJECT_LAYER);
         ring.Add(new BoxCollider { IsTrigger = true, Size = new Vector3(0.2f, 0.12f, 0.12f), Enabled = false });
         stage.OnEnter.Call(crane, nameof(crane.EnterTrapDoorStage)).Enable(ring);
         stage.OnLeave.Call(crane, nameof(crane.ExitTrapDoorStage)).Disable(ring);
-        var untie = stage.Clickable(handle.Moving("Shackle", Ball(0.04f).Of(Steel), Vector3.Up * 0.09f));
+        var untie = stage.Clickable(handle.Moving("Shackle", Ball(0.04f).Of(Steel), RingCatch + (Vector3.Up * 0.09f)));
         untie.Object.GetComponent<Collider>()!.Enabled = false;
         made.ColliderForDisconnectingSack = untie.Object.GetComponent<Collider>();
         stage.When(untie.Clicked).Play(Sounds.Latch, handle).Send(TrapDoorV2.DisconnectSignal, to: door);
         return made;
+    }
+
+    // Where the hook can be carried at a load: the flat area that catches the pointer, and within it a bounded one whose middle
+    // is where the hook catches. Both lie level, outside the rope.
+    private static (InputAreaGroup Area, InputAreaGroup Plane) HookAreas(string load, SceneObject on, Vector3 at)
+    {
+        var area = on.Child($"{load} hook area", at);
+        var bounds = area.Add(new BoxCollider { Size = new Vector3(2f * HookReach, 0f, 2f * HookReach), IsTrigger = true });
+        var plane = area.Child("Hook plane");
+        return (area.Add(new InputAreaGroup { AllInputAreas = [area.Add(new SimpleInputArea { InputAreaColliders = [bounds] })] }),
+            plane.Add(new InputAreaGroup { AllInputAreas = [plane.Add(new InfiniteInputArea())] }));
     }
 
     // The leaf turns up about its hinge; the ring swings on the leaf by itself.

@@ -25,8 +25,8 @@ internal sealed partial class CaveChapter
         Core.Hint(until: _bridgeFallen,
             ("At the desk: the left knob moves the crane along the rail, the middle one the trolley, the right one the rope.",
                 "U pultu: levý knoflík vozí jeřáb po kolejnici, prostřední kočku, pravý lano."),
-            ("Lower the rope onto a sack, then take hold of the hook in the sack's close-up: it catches the sack's neck.",
-                "Spustit lano na pytel a v detailu pytle chytit hák: zachytí se za hrdlo pytle."),
+            ("Lower the rope by a sack or the hatch, then, close up, carry the hook over to the sack's neck or the hatch's ring: there it catches.",
+                "Spustit lano u pytle nebo poklopu a pak zblízka přenést hák k hrdlu pytle nebo ke kruhu poklopu: tam se zachytí."),
             ("One sack holds the bridge down over the chasm; the crane can then roll to the cart with the other.",
                 "Jeden pytel drží most nad propastí dole; jeřáb pak dojede s druhým až k vozíku."));
     }

@@ -7,7 +7,7 @@ namespace Qrv.Domrel.Content.Chapters.Cave;
 /// <summary>The cave's rock, its crane and what the crane lifts.</summary>
 internal static class CaveShapes
 {
-    public const float LinkLength = 0.3f;
+    public const float LinkLength = 0.15f;
     public const float SackHeight = 0.5f;
 
     /// <summary>A trench under the floor's opening, walled with rough rock, lying along Z.</summary>

@@ -96,7 +96,7 @@ internal sealed partial class YardChapter
                 finishBlocks = [.. Sentence[i].Select(cell => new SubBlock(cell.Row, cell.Column))],
                 tetrisBlock = colliders,
                 index = i + 1,
-                wordAudio = Sounds.Chime.Clip,
+                wordAudio = WordSound(i),
                 progressBarSkinnedMeshBlendValue = (i + 1) / (float)Lying.Length,
                 sinStrengthCurve = Curve.Linear(0f, 0f, 1f, 1f),
                 vorMulCurve = Curve.Linear(0f, 1f, 1f, 0f),
@@ -113,6 +113,7 @@ internal sealed partial class YardChapter
             Clips.Loop(1.2f).Spin("", Vector3.UnitX * 360f).As("Playing").On(SpeakingParameter, "Idle", 0));
         var horn = board.Part("Horn", Lathe(20, (0.012f, 0f), (0.03f, 0.08f), (0.09f, 0.16f), (0.1f, 0.17f)).Protruding().Of(Brass), 0.5f, -0.28f, -0.03f);
         game.materialSource = horn.GetComponent<Qrv.Engine.Rendering.Renderer>();
+        game.phonoGraphController = Recording(board, drum.Transform.LocalPosition, horn.Transform.LocalPosition);
         var needle = board.Part("Needle", Fittings.Hand(0.05f).Of(Steel), 0.3f, -0.22f, -0.1f);
         game.anim = needle.Animate(Clips.Loop(2f).Turn("", (0f, Vector3.Zero), (1f, Vector3.UnitZ * 6f), (2f, Vector3.Zero)).As("Resting"));
         var lever = board.Lever("PlayLever", 0.52f, 0.1f, Throw, 0f, pointing: 15f, length: 0.18f).SnappingTo(0f).ReportingTo(game);

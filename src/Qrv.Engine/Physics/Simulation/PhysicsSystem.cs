@@ -9,8 +9,12 @@ namespace Qrv.Engine.Physics;
 /// </summary>
 internal sealed class PhysicsSystem : EngineSystem
 {
-    // With fewer, a swinging lid overshoots its stop by several degrees.
-    public const int Substeps = 4;
+    // The joints are solved by sweeps over one joint at a time, which carry a load up a chain slowly, while each substep's position
+    // correction pushes on whatever error is left. In a long chain under a heavy load, that push outgrows the sweeps and the
+    // chain gains energy until it flies apart; a shorter substep keeps the error small enough to be corrected. With four, a rope of
+    // 36 links blows up even under a load of one link's mass; with eight, it holds a load forty times a link's mass. With fewer
+    // than four, a swinging lid also overshoots its stop by several degrees.
+    public const int Substeps = 8;
 
     private const float SecondsBeforeSleep = 0.4f;
 

@@ -8,8 +8,11 @@ public sealed class TrapDoorV2 : Component, IReceiveSignalHandler
 {
     public const string DisconnectSignal = "DisconnectTrapDoor";
 
-    private static readonly Vector3 HandleAnchor = new(0f, 0f, -0.2174f);
-    private static readonly Vector3 HookAnchor = new(0f, -0.1f, 0f);
+    /// <summary>Where the joint to the hook holds the handle, in the handle's space.</summary>
+    public static readonly Vector3 HandleAnchor = new(0f, 0f, -0.2174f);
+
+    /// <summary>Where the joint holds the hook, in the hook's space.</summary>
+    public static readonly Vector3 HookAnchor = new(0f, -0.1f, 0f);
 
     public InputAreaGroup? gameAreaForHook;
     public InputAreaGroup? infiniteGameAreaForHook;
