@@ -29,6 +29,7 @@ internal sealed partial class WorkshopWalkthrough() : Walkthrough("Workshop")
         WorkGauges();
         WorkEngine();
         WorkExchange();
+        WorkAdjustments();
         return [];
     }
 
