@@ -24,7 +24,7 @@ internal sealed partial class AdjustmentsExhibit
         var shape = Box(0.05f, 0.04f, 0.012f).Of(Iron) + Fittings.Knob(0.014f).At(0f, 0f, -0.006f).Of(DarkWood);
         var slide = bay.Stage.Slider(panel.Moving("Slide", shape, at), SlideTravel);
         slide.Action.sendTriggerZoneEvents = false;
-        bay.When(slide.ReachesEnd).Lights(bay, "slide end", panel, at + SlideTravel + new Vector3(0f, 0.08f, 0.02f));
+        bay.When(slide.ReachesEnd).Lights(bay, "slide end", panel, at + LongTravel + new Vector3(0f, 0.08f, 0.02f));
         bay.When(slide.Reaches(0.5f, within: 0.06f)).Lights(bay, "slide middle", panel, at + (LongTravel / 2f) + new Vector3(0f, 0.08f, 0.02f));
 
         bay.When(Labelled(bay, "Arm", panel, new Vector3(0.14f, 0.22f, 0f)).Clicked).Play(Sounds.Click)
