@@ -53,10 +53,10 @@ internal sealed partial class AdjustmentsExhibit() : Exhibit("Adjustments")
         var dial = bay.Stage.Dial(panel.Moving("Index dial", (Disc(0.115f, 0.018f).Faced(face) + Fittings.Knob(0.026f)).Of(Brass), at), snapsEvery: 90f);
         bay.When(dial.Reaches(AlarmAngle)).Lights(bay, "alarm", panel, new Vector3(-0.25f, 0.64f, 0f));
 
-        var detents = ControlLever(bay, panel, "Detents", new Vector3(-0.4f, 0.1f, -0.03f));
+        var detents = bay.ShortLever(panel, "Detents", new Vector3(-0.4f, 0.1f, -0.03f), LeverThrow);
         bay.When(detents.ReachesStart).Then(Detents(dial, 45f));
         bay.When(detents.ReachesEnd).Then(Detents(dial, 90f));
-        var alarm = ControlLever(bay, panel, "Alarm", new Vector3(-0.1f, 0.1f, -0.03f));
+        var alarm = bay.ShortLever(panel, "Alarm", new Vector3(-0.1f, 0.1f, -0.03f), LeverThrow);
         bay.When(alarm.ReachesStart).Then(new ActionObjectTriggerEnabled { aoID = dial.Object.Id(), enabledSnap = false });
         bay.When(alarm.ReachesEnd).Then(new ActionObjectTriggerEnabled { aoID = dial.Object.Id(), enabledSnap = true });
     }
@@ -81,12 +81,4 @@ internal sealed partial class AdjustmentsExhibit() : Exhibit("Adjustments")
         return button;
     }
 
-    /// <summary>A short lever that rests at either end of its throw, with its name on a plate beneath.</summary>
-    private static Dial ControlLever(Bay bay, SceneObject panel, string name, Vector3 at)
-    {
-        var plate = Brass.Engraved($"adjustments-{name.ToLowerInvariant()}", 0.1f, 0.026f, pen => pen.Text(name, 0.018f), pixels: 256);
-        panel.Fixed($"{name} plate", Fittings.Plate(0.1f, 0.026f, plate), at with { Y = at.Y - 0.035f, Z = 0f });
-        var handle = (Block(0.014f, 0.13f, 0.008f) + Disc(0.018f, 0.014f)).Of(Steel) + Turning((0.007f, 0.12f), (0.012f, 0.14f), (0f, 0.155f)).Of(DarkWood);
-        return bay.Stage.Lever(panel.Moving(name, handle, at), from: -LeverThrow, to: 0f).SnappingTo(-LeverThrow, 0f);
-    }
 }
