@@ -52,6 +52,23 @@ internal static class Benchwork
         return bay.Button(name, panel, new Vector3(x, 0.11f + raised, 0f));
     }
 
+    /// <summary>A short lever that rests at either end of its throw, below 0, with its name on a plate beneath.</summary>
+    public static Dial ShortLever(this Bay bay, SceneObject panel, string name, Vector3 at, float travel)
+    {
+        var plate = Brass.Engraved($"workshop-lever-{name.ToLowerInvariant()}", 0.1f, 0.026f, pen => pen.Text(name, 0.018f), pixels: 256);
+        panel.Fixed($"{name} plate", Fittings.Plate(0.1f, 0.026f, plate), at with { Y = at.Y - 0.035f, Z = 0f });
+        var handle = (Block(0.014f, 0.13f, 0.008f) + Disc(0.018f, 0.014f)).Of(Steel) + Turning((0.007f, 0.12f), (0.012f, 0.14f), (0f, 0.155f)).Of(DarkWood);
+        return bay.Stage.Lever(panel.Moving(name, handle, at), from: -travel, to: 0f).SnappingTo(-travel, 0f);
+    }
+
+    /// <summary>A framed card on a little lectern at the front of the bench, where it is read before anything is touched.</summary>
+    public static void Lectern(this Bay bay, Surface card, float x)
+    {
+        var lectern = bay.Bench.Child("Lectern", new Vector3(x, 0.05f, -0.28f), new Vector3(60f, 0f, 0f));
+        lectern.Fixed("Card", Box(0.34f, 0.18f, 0.03f).At(0f, 0f, 0.03f).Of(DarkWood) + Fittings.Framed(0.3f, 0.14f, card));
+        bay.Bench.Fixed("Lectern foot", Block(0.3f, 0.05f, 0.08f).Of(DarkWood), new Vector3(x, 0f, -0.26f));
+    }
+
     /// <summary>One on a little desk of its own, for a bench that has no panel.</summary>
     public static PushButton DeskButton(this Bay bay, string name, float x)
     {

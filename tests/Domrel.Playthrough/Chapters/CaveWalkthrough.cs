@@ -11,6 +11,11 @@ internal sealed class CaveWalkthrough() : HallWalkthrough("4")
 
     protected override IEnumerable<string> Play()
     {
+        // A rotten length of lashing drops into the chasm as the player comes in, and is gone a while later.
+        var lashing = SceneManager.FindComponents<Transform>().Find(part => part.Name == "Snapped lashing");
+        Expect(() => lashing.IsAlive() && lashing.Position.Y > 0f, seconds: 0, "the lashing hangs over the chasm at first");
+        Expect(() => lashing.IsAlive() && lashing.Position.Y < -1f, what: "the lashing drops");
+        Expect(() => !SceneManager.FindComponents<Transform>(includeInactive: true).Exists(part => part.Name == "Snapped lashing"), what: "the lashing is taken away");
         Player.GoTo("Discs");
         Player.Click("Discs idle");
         Player.Dismiss();

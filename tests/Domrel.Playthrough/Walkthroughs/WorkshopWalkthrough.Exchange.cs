@@ -1,6 +1,6 @@
 namespace Qrv.Domrel.Playthrough;
 
-// The call key rings one line and then the other, the bell is answered, and the shutter hands its flag over.
+// The call key rings one line and then the other, the bell is answered, the shutter hands its flag over, and the hooter is pulled.
 internal sealed partial class WorkshopWalkthrough
 {
     private void WorkExchange()
@@ -31,6 +31,16 @@ internal sealed partial class WorkshopWalkthrough
         Expect(() => green.Position.Y - greenAt.Y > 0.08f, seconds: 0, "the shutter now raises the green flag");
         Expect(() => red.Position.Y - redAt.Y > 0.08f, seconds: 0, "the red flag is left where it was");
         Game.Shot("Exchange green");
+
+        var cord = Find("Cord handle");
+        Player.Grab("Cord handle");
+        Player.MoveThrough(cord.Position + (Vector3.Down * 0.08f));
+        Expect(() => Game.IsSet("hooting") && !Game.IsSet("hooted"), what: "the hooter sounds while its cord is pulled");
+        Expect(() => Glow("Hooter lamp") > 1f);
+        Game.Shot("Exchange hooting");
+        Player.LetGo();
+        Expect(() => Game.IsSet("hooted"), what: "the hooter stops when the cord is let go");
+        Expect(() => Glow("Hooter lamp") < 0.01f);
         Player.GoBack();
     }
 }

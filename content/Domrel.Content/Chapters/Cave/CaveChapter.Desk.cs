@@ -11,6 +11,9 @@ namespace Qrv.Domrel.Content.Chapters.Cave;
 internal sealed partial class CaveChapter
 {
     private const float LeverTravel = 0.18f;
+    private const float LashingHolds = 2.5f;
+    private const float LashingFalls = 1.1f;
+    private const float LashingGoes = 6f;
     private const string Arrived = "craneArrived";
 
     private static readonly Vector3 DeskAt = new(-2.6f, 0f, -2.9f);
@@ -137,6 +140,12 @@ internal sealed partial class CaveChapter
 
         this.OnLoad(_bridgeFallen).Hide(sacks[0].RigidbodyTransform!.SceneObject, sacks[1].RigidbodyTransform!.SceneObject)
             .Hide(crane.sackGeneralNotPrefab.RigidbodyTransform!.SceneObject).Show(load, fallen);
+        // As the player comes in, a rotten length of the bridge's lashing gives way and drops into the chasm; a while after the scene
+        // has begun, it is taken away.
+        var lashing = hall.Moving("Snapped lashing", Tube(0.012f, new(0f, 0f, 0f), new(0.08f, -0.18f, 0.03f), new(0.02f, -0.36f, -0.02f), new(0.1f, -0.52f, 0f))
+            .Of(Surfaces.Rope), new Vector3(ChasmX - 0.2f, 0.05f, -0.4f));
+        lashing.Add(new ShortRopeWorkaround { destroyAfter = LashingGoes });
+        this.OnLoad().Wait(LashingHolds).Play(Sounds.Creak, lashing).Move(lashing, y: -ChasmDepth + 0.55f, seconds: LashingFalls);
         this.When(CollapseBridgeStartSignal).Play(Sounds.Creak, bridge);
         this.When(CollapseBridgeEndSignal).Play(Sounds.Thud, cart).Wait(0.4f).Play(Sounds.Crash, bridge).Turn(bridge, z: -80f, seconds: 1.2f)
             .Shake().Disable(_travel!, _trolleyLever!, _winch!).Play(Sounds.Gate, bars).Move(bars, y: 2.4f, seconds: 3f).Locking();

@@ -56,7 +56,7 @@ internal sealed partial class EngineExhibit
     private static void BuildControls(Bay bay, SceneObject panel, Dial crank, ChangeDeltaAsPhaseScaleServeObserver heat)
     {
         var works = heat.SceneObject;
-        var clutch = ControlLever(bay, panel, "Clutch", new Vector3(0.1f, 0.05f, -0.03f));
+        var clutch = bay.ShortLever(panel, "Clutch", new Vector3(0.1f, 0.05f, -0.03f), ControlThrow);
         bay.When(clutch.ReachesStart).Then(new ObserverServerEnabler { observerID = works.Id(), enableServeObserver = false, findAllObservers = true });
         bay.When(clutch.ReachesEnd).Then(new ObserverServerEnabler { observerID = works.Id(), enableServeObserver = true, findAllObservers = true });
 
@@ -64,7 +64,7 @@ internal sealed partial class EngineExhibit
         panel.Fixed("Shaft bearing", Disc(0.07f, 0.015f).Of(Iron) + Rivet(0.006f).At(0.06f, 0f, -0.015f).Ring(6).Of(Brass), shaftAt with { Z = 0f });
         var shaft = bay.Stage.Dial(panel.Moving("Shaft", (Gear(0.055f, 14, 0.014f, spokes: 3) + Fittings.Knob(0.012f)).Of(Steel), shaftAt).WithShadow());
         crank.Drives(shaft, 0.5f);
-        var reverser = ControlLever(bay, panel, "Reverser", new Vector3(0.24f, 0.05f, -0.03f));
+        var reverser = bay.ShortLever(panel, "Reverser", new Vector3(0.24f, 0.05f, -0.03f), ControlThrow);
         bay.When(reverser.ReachesStart).Then(new ObserverChangeRotationByPhaseAOHandler { observerID = works.Id(), negativeDelta = true });
         bay.When(reverser.ReachesEnd).Then(new ObserverChangeRotationByPhaseAOHandler { observerID = works.Id(), negativeDelta = false });
 
@@ -72,15 +72,6 @@ internal sealed partial class EngineExhibit
         var cool = bay.Button("Cool", panel, coolAt);
         panel.Fixed("Cool label", Fittings.Plate(0.09f, 0.03f, Brass.Engraved("engine-cool", 0.09f, 0.03f, pen => pen.Text("Cool", 0.02f), pixels: 256)), coolAt + new Vector3(0f, 0.05f, 0f));
         bay.When(cool.Clicked).Play(Sounds.Whoosh, cool).Then(new ObserverDeltaCurentValue { observerID = works.Id(), value = 0f });
-    }
-
-    /// <summary>A short lever that rests at either end of its throw, with its name on a plate beneath.</summary>
-    private static Dial ControlLever(Bay bay, SceneObject panel, string name, Vector3 at)
-    {
-        var plate = Brass.Engraved($"engine-{name.ToLowerInvariant()}", 0.1f, 0.026f, pen => pen.Text(name, 0.018f), pixels: 256);
-        panel.Fixed($"{name} plate", Fittings.Plate(0.1f, 0.026f, plate), at with { Y = at.Y - 0.035f, Z = 0f });
-        var handle = (Block(0.014f, 0.13f, 0.008f) + Disc(0.018f, 0.014f)).Of(Steel) + Turning((0.007f, 0.12f), (0.012f, 0.14f), (0f, 0.155f)).Of(DarkWood);
-        return bay.Stage.Lever(panel.Moving(name, handle, at), from: -ControlThrow, to: 0f).SnappingTo(-ControlThrow, 0f);
     }
 
     /// <summary>A handwheel that turns the view along the bench, and lights its lamp once it stands well over either way.</summary>

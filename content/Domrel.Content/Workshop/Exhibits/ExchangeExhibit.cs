@@ -9,7 +9,7 @@ namespace Qrv.Domrel.Content.Workshop;
 
 /// <summary>
 /// A small exchange: a call key whose line a switch can turn over to a second board, a bell that is answered with two quick
-/// taps, and a signal shutter that raises a flag and drops into its latch.
+/// taps, a signal shutter that raises a flag and drops into its latch, and a hooter that sounds while its cord is pulled.
 /// </summary>
 internal sealed partial class ExchangeExhibit() : Exhibit("Exchange")
 {
@@ -31,6 +31,7 @@ internal sealed partial class ExchangeExhibit() : Exhibit("Exchange")
         BuildShutter(bay, panel);
         BuildCard(bay);
         BuildFurniture(bay, panel);
+        BuildHooter(bay, panel);
     }
 
     /// <summary>The jack field of the board, and a desk telephone and a battery on the bench.</summary>
@@ -95,11 +96,9 @@ internal sealed partial class ExchangeExhibit() : Exhibit("Exchange")
     /// <summary>On a little lectern at the front of the bench.</summary>
     private static void BuildCard(Bay bay)
     {
-        var card = Paper.Engraved("exchange-card", 0.3f, 0.14f, pen => pen.Text("Press the key to call a line;", 0.018f, 0f, 0.042f)
-            .Text("throw the switch for the other.", 0.016f, 0f, 0.012f).Text("Tap the bell twice to answer.", 0.016f, 0f, -0.016f)
-            .Text("Slide the shutter to set the signal.", 0.016f, 0f, -0.044f), pixels: 512);
-        var lectern = bay.Bench.Child("Lectern", new Vector3(-0.55f, 0.05f, -0.28f), new Vector3(60f, 0f, 0f));
-        lectern.Fixed("Card", Box(0.34f, 0.18f, 0.03f).At(0f, 0f, 0.03f).Of(DarkWood) + Fittings.Framed(0.3f, 0.14f, card));
-        bay.Bench.Fixed("Lectern foot", Block(0.3f, 0.05f, 0.08f).Of(DarkWood), new Vector3(-0.55f, 0f, -0.26f));
+        var card = Paper.Engraved("exchange-card", 0.3f, 0.14f, pen => pen.Text("Press the key to call a line;", 0.016f, 0f, 0.05f)
+            .Text("throw the switch for the other.", 0.015f, 0f, 0.025f).Text("Tap the bell twice to answer.", 0.015f, 0f, 0f)
+            .Text("Slide the shutter to set the signal.", 0.015f, 0f, -0.025f).Text("Pull the cord to sound the hooter.", 0.015f, 0f, -0.05f), pixels: 512);
+        bay.Lectern(card, -0.55f);
     }
 }

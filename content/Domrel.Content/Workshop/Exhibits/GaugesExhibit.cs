@@ -118,8 +118,6 @@ internal sealed partial class GaugesExhibit() : Exhibit("Gauges")
         var card = Paper.Engraved("gauges-card", 0.3f, 0.14f, pen => pen.Text("Throw the regulator:", 0.02f, 0f, 0.042f)
             .Text("each gauge follows its throw,", 0.016f, 0f, 0.012f).Text("the telegraph and cut-off too.", 0.016f, 0f, -0.016f)
             .Text("Full ahead lets the whistle blow.", 0.016f, 0f, -0.044f), pixels: 512);
-        var lectern = bay.Bench.Child("Lectern", new Vector3(0.55f, 0.05f, -0.28f), new Vector3(60f, 0f, 0f));
-        lectern.Fixed("Card", Box(0.34f, 0.18f, 0.03f).At(0f, 0f, 0.03f).Of(DarkWood) + Fittings.Framed(0.3f, 0.14f, card));
-        bay.Bench.Fixed("Lectern foot", Block(0.3f, 0.05f, 0.08f).Of(DarkWood), new Vector3(0.55f, 0f, -0.26f));
+        bay.Lectern(card, 0.55f);
     }
 }
