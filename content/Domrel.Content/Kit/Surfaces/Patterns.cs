@@ -46,17 +46,18 @@ public static class Patterns
 
     public static Texel Rock(Vector2 at)
     {
-        // Broken slabs with finer fractures inside them, a gritty face, and a tone of their own each.
-        var warped = at + new Vector2(Rough(at, 5, 5, 3, 17), Rough(at, 5, 5, 3, 18)) * 0.05f;
-        var (nearest, second, slab) = Cells(warped, 6, 19);
-        var (fineNearest, fineSecond, _) = Cells(warped, 17, 36);
-        var crack = 1f - Ramp(second - nearest, 0f, 0.05f);
-        var fracture = (1f - Ramp(fineSecond - fineNearest, 0f, 0.03f)) * Ramp(Smooth(at, 5, 5, 37), -0.1f, 0.5f);
-        var (face, grit) = (Rough(warped, 8, 8, 5, 20, 0.6f), Rough(at, 96, 96, 2, 38));
-        var tone = Color.LerpClamped(Mix(0x807A70, 0x62656A, slab), Color.FromRgb(0x8A7E6A), Ramp(Smooth(at, 3, 3, 39), 0.2f, 0.9f) * 0.35f);
+        // Broken slabs with finer fractures inside them, a pitted and gritty face, and a tone of their own each.
+        var warped = at + new Vector2(Rough(at, 5, 5, 4, 17), Rough(at, 5, 5, 4, 18)) * 0.07f;
+        var (nearest, second, slab) = Cells(warped, 7, 19);
+        var (fineNearest, fineSecond, _) = Cells(warped, 19, 36);
+        var crack = 1f - Ramp(second - nearest, 0f, 0.022f);
+        var fracture = (1f - Ramp(fineSecond - fineNearest, 0f, 0.012f)) * Ramp(Smooth(at, 5, 5, 37), -0.1f, 0.5f);
+        var (face, grit) = (Rough(warped, 12, 12, 6, 20, 0.62f), Rough(at, 128, 128, 2, 38));
+        var pits = 1f - Ramp(Cells(at, 60, 40).Nearest + face * 0.1f, 0f, 0.08f);
+        var tone = Color.LerpClamped(Mix(0x7E786E, 0x6A6C70, slab * 0.7f + 0.15f), Color.FromRgb(0x8A7E6A), Ramp(Smooth(at, 3, 3, 39), 0.2f, 0.9f) * 0.3f);
         return new Texel(
-            Shade(tone, 1f + face * 0.22f + grit * 0.08f - crack * 0.45f - fracture * 0.18f),
-            Ramp(second - nearest, 0f, 0.2f) * 0.012f + face * 0.004f + grit * 0.0004f - fracture * 0.0015f);
+            Shade(tone, 1f + face * 0.32f + grit * 0.1f - crack * 0.32f - fracture * 0.14f - pits * 0.12f),
+            Ramp(second - nearest, 0f, 0.12f) * 0.008f + face * 0.006f + grit * 0.0005f - fracture * 0.001f - pits * 0.0008f);
     }
 
     public static Texel Plaster(Vector2 at)
