@@ -30,6 +30,7 @@ internal sealed partial class WorkshopWalkthrough() : Walkthrough("Workshop")
         WorkProjector();
         WorkStrongbox();
         WorkFrontDesk();
+        WorkRecording();
         return [];
     }
 
