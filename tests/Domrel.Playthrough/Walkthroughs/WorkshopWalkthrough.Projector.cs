@@ -1,5 +1,6 @@
 using Qrv.Domrel.Core.Audio;
 using Qrv.Domrel.Core.CustomBehaviour;
+using Qrv.Domrel.Core.Cutscenes;
 using Qrv.Engine.Audio;
 
 namespace Qrv.Domrel.Playthrough;
@@ -39,8 +40,13 @@ internal sealed partial class WorkshopWalkthrough
         Player.Click("Show");
         Expect(() => curtain.LocalScale.X < 0.8f);
         Game.Shot("Projector show");
+        var flight = SceneManager.FindComponents<BindingResolver>(includeInactive: true).Find(resolver => resolver.SceneObject.Path.Contains("/Projection/"))
+            ?? throw new InvalidOperationException("The show has no cutscene.");
+        Game.RunUntil(() => Game.Stage == "Projection" && flight.CameraSourceBind?.Name == "Reel eye", seconds: 10, "the camera looks at the reel");
+        Game.Shot("Projector reel");
+        Game.RunUntil(() => flight.CameraSourceBind?.Name == "Eye", seconds: 5, "the camera flies on");
         ExpectLit("curtainsOpen");
-        Expect(() => curtain.LocalScale.X < 0.25f, seconds: 0);
+        Expect(() => Game.Stage == "Projector" && curtain.LocalScale.X < 0.25f);
 
         var organ = Find("Pipes").GetComponent<AudioSource>() ?? throw new InvalidOperationException("The organ has no pipes.");
         var tune = organ.Clip;
