@@ -52,14 +52,9 @@ internal sealed class FrontDeskExhibit() : Exhibit("Front desk")
         device.Lights(bay, "desktop", panel, Lamp(2) + (Vector3.Left * 0.05f));
         device.Otherwise.Lights(bay, "handheld", panel, Lamp(2) + (Vector3.Right * 0.05f));
 
-        var card = Paper.Engraved("front-desk-card", 0.5f, 0.3f, pen => pen
-            .Text("Award, Notice: stamped in the ledger", 0.022f, 0f, 0.1f)
-            .Text("New page: the ledger starts again", 0.022f, 0f, 0.06f)
-            .Text("Rating: the house asks what you think", 0.022f, 0f, 0.02f)
-            .Text("Visitor: none, or signed in", 0.022f, 0f, -0.02f)
-            .Text("Which hall: is this the workshop?", 0.022f, 0f, -0.06f)
-            .Text("Device: desktop, or handheld", 0.022f, 0f, -0.1f));
-        panel.Fixed("Card", Fittings.Framed(0.5f, 0.3f, card), new Vector3(0.55f, 0.42f, 0f));
+        panel.Card("front-desk-card", 0.5f, new Vector3(0.55f, 0.42f, 0f), "Award, Notice: stamped in the ledger",
+            "New page: the ledger starts again", "Rating: the house asks what you think", "Visitor: none, or signed in",
+            "Which hall: is this the workshop?", "Device: desktop, or handheld");
     }
 
     private static Cue Button(Bay bay, SceneObject panel, string name, int column, bool upper = false) =>

@@ -80,11 +80,8 @@ internal sealed partial class ProjectorExhibit() : Exhibit("Projector")
             .Lights(bay, "interval", panel, new Vector3(Right, LampHeight, 0f));
         bay.Stage.OnLeave.Call(player, nameof(player.Stop));
 
-        var card = Surfaces.Paper.Engraved("projector-card", 0.5f, 0.16f, pen => pen
-            .Text("Thread, Run, Halt: the reel and its film", 0.022f, 0f, 0.04f)
-            .Text("Show: the curtains, and a flight to the screen", 0.022f, 0f, 0f)
-            .Text("Tune, Interval: the house organ", 0.022f, 0f, -0.04f));
-        panel.Fixed("Card", Fittings.Framed(0.5f, 0.16f, card), new Vector3(-0.3f, 0.17f, 0f));
+        panel.Card("projector-card", 0.5f, new Vector3(-0.3f, 0.17f, 0f), "Thread, Run, Halt: the reel and its film",
+            "Show: the curtains, and a flight to the screen", "Tune, Interval: the house organ");
     }
 
     /// <summary>A flight from the bench to the screen and back, during which the camera is bound to look at the reel.</summary>
