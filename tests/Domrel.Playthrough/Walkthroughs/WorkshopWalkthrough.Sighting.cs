@@ -27,6 +27,8 @@ internal sealed partial class WorkshopWalkthrough
         Player.GoTo(Bench);
         Expect(() => CardOn("Lock card") == "sighting-not-yet");
         Expect(() => NoteIn(Bench).Exists(note => note is LargeNote { largeNote.Length: > 0 }), seconds: 0);
+        Expect(() => NoteIn(Eyepiece).Exists(note => note is MediumNote { mediumNote.Length: > 0 })
+            && NoteIn(Eyepiece).Exists(note => note is SmallNote { smallNote.Length: > 0 }), seconds: 0);
         var eyepiece = StageNamed(Eyepiece);
         var blur = eyepiece.ControledStage?.StagePostProcessModule?.DOFStrength ?? 0f;
 
