@@ -12,6 +12,9 @@ public static class GameLanguages
 
     public static IReadOnlyList<LanguageSO> All => [English, Czech];
 
+    /// <summary>The texts of every language, for what reads them without the manager.</summary>
+    public static BaseLanguageSheetGroup SheetGroup => Sheets;
+
     /// <summary>Before any other asset, so that the keys go into the file of their list and not into that of their first user.</summary>
     public static void AddTo(Bake bake)
     {

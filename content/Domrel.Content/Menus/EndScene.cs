@@ -48,7 +48,8 @@ public static class EndScene
 
     private static AchievementIDHolder Achievement(string id) => new() { Name = id, AchievementID = id };
 
-    private static void AddRatingDialog(SceneObject canvas)
+    /// <summary>The question for a rating, which opens whenever the scene's prompt is asked to show it.</summary>
+    internal static void AddRatingDialog(SceneObject canvas)
     {
         var dialog = new Panel(canvas.Area("Rating dialog", Anchor.Bottom, 345f, 150f, 540f, 200f), from: new Vector2(0f, -40f));
         var rating = dialog.RunBy(new UIPanel_RatingController());

@@ -69,6 +69,23 @@ internal static class Benchwork
         bay.Bench.Fixed("Lectern foot", Block(0.3f, 0.05f, 0.08f).Of(DarkWood), new Vector3(x, 0f, -0.26f));
     }
 
+    /// <summary>A framed paper card on the panel, whose lines say what the bay's controls do.</summary>
+    /// <param name="picture">The name of its picture.</param>
+    public static void Card(this SceneObject panel, string picture, float width, Vector3 at, params string[] lines)
+    {
+        const float LineHeight = 0.04f;
+        const float Margin = 0.04f;
+        var height = (lines.Length * LineHeight) + Margin;
+        var card = Paper.Engraved(picture, width, height, pen =>
+        {
+            for (var line = 0; line < lines.Length; line++)
+            {
+                pen.Text(lines[line], 0.022f, 0f, ((lines.Length - 1) / 2f - line) * LineHeight);
+            }
+        });
+        panel.Fixed("Card", Fittings.Framed(width, height, card), at);
+    }
+
     /// <summary>One on a little desk of its own, for a bench that has no panel.</summary>
     public static PushButton DeskButton(this Bay bay, string name, float x)
     {

@@ -1,6 +1,7 @@
 using Qrv.Domrel.Core.Graphs;
 using Qrv.Domrel.Core.Graphs.Logic;
 using Qrv.Domrel.Core.Graphs.Stage;
+using Qrv.Domrel.Core.Managers;
 
 namespace Qrv.Domrel.Playthrough;
 
@@ -23,6 +24,11 @@ internal sealed partial class WorkshopWalkthrough
         Player.Click("New page");
         ExpectLit("pageTurned");
         Expect(() => entries.Value == 0f, seconds: 0);
+
+        Player.Click("Rating");
+        ExpectLit("ratingAsked");
+        Player.Click("Star 4");
+        Expect(() => Runtime.Current.Preferences.Has(RatingPrompt.RatingMark));
 
         Player.Click("Visitor");
         ExpectLit(ProfileManager.Instance()?.CurrentProfile is null ? "noVisitor" : "visitor");

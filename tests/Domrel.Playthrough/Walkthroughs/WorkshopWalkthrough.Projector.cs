@@ -1,6 +1,9 @@
 using Qrv.Domrel.Core.Audio;
 using Qrv.Domrel.Core.CustomBehaviour;
+using Qrv.Domrel.Core.Cutscenes;
+using Qrv.Domrel.Core.Managers;
 using Qrv.Engine.Audio;
+using Qrv.Engine.Video;
 
 namespace Qrv.Domrel.Playthrough;
 
@@ -26,21 +29,36 @@ internal sealed partial class WorkshopWalkthrough
         Expect(() => film.VideoClip_ is not null && film.VidFinishedEventSignal == "reel ended", seconds: 0);
         Player.Click("Run");
         var turned = reel.LocalRotation;
-        Expect(() => !film.IsFinished && audible.AudioOnRotationChange && Quaternion.Angle(reel.LocalRotation, turned) > 20f);
+        var picture = Find("Screen").GetComponent<VideoPlayer>() ?? throw new InvalidOperationException("The screen shows nothing.");
+        Expect(() => !film.IsFinished && picture.IsPlaying && audible.AudioOnRotationChange && Quaternion.Angle(reel.LocalRotation, turned) > 20f);
         Game.Shot("Projector running");
         Player.Click("Halt");
         ExpectLit("halted");
-        Expect(() => !audible.AudioOnRotationChange, seconds: 0);
+        Expect(() => !audible.AudioOnRotationChange && !picture.IsPlaying && !film.IsFinished, seconds: 0);
         Player.Click("Run");
         ExpectLit("reelEnded");
         Expect(() => film.IsFinished);
 
         var curtain = Find("Left curtain");
+        // What the display is told: before the curtains have parted, only the show's own call has come.
+        var (hidden, edged) = (new List<bool>(), new List<bool>());
+        var display = UIManager.Instance() ?? throw new InvalidOperationException("There is no display.");
+        display.GameUIHidden += hidden.Add;
+        display.CutsceneEdges += edged.Add;
         Player.Click("Show");
         Expect(() => curtain.LocalScale.X < 0.8f);
+        Expect(() => hidden.SequenceEqual([true]) && edged.SequenceEqual([true]), seconds: 0);
         Game.Shot("Projector show");
+        var flight = SceneManager.FindComponents<BindingResolver>(includeInactive: true).Find(resolver => resolver.SceneObject.Path.Contains("/Projection/"))
+            ?? throw new InvalidOperationException("The show has no cutscene.");
+        Game.RunUntil(() => Game.Stage == "Projection" && flight.CameraSourceBind?.Name == "Reel eye", seconds: 10, "the camera looks at the reel");
+        Game.Shot("Projector reel");
+        Game.RunUntil(() => flight.CameraSourceBind?.Name == "Eye", seconds: 5, "the camera flies on");
         ExpectLit("curtainsOpen");
-        Expect(() => curtain.LocalScale.X < 0.25f, seconds: 0);
+        Expect(() => Game.Stage == "Projector" && curtain.LocalScale.X < 0.25f);
+        Expect(() => hidden is [.., false] && edged is [.., false], seconds: 0);
+        display.GameUIHidden -= hidden.Add;
+        display.CutsceneEdges -= edged.Add;
 
         var organ = Find("Pipes").GetComponent<AudioSource>() ?? throw new InvalidOperationException("The organ has no pipes.");
         var tune = organ.Clip;

@@ -3,6 +3,7 @@ using Qrv.Domrel.Core.Graphs;
 using Qrv.Domrel.Core.Graphs.Logic;
 using Qrv.Domrel.Core.Graphs.Stage;
 using Qrv.Engine.Rendering;
+using Qrv.Engine.Splines;
 
 namespace Qrv.Domrel.Playthrough;
 
@@ -26,8 +27,14 @@ internal sealed partial class WorkshopWalkthrough
         Player.GoTo(Bench);
         Expect(() => CardOn("Lock card") == "sighting-not-yet");
         Expect(() => NoteIn(Bench).Exists(note => note is LargeNote { largeNote.Length: > 0 }), seconds: 0);
+        Expect(() => NoteIn(Eyepiece).Exists(note => note is MediumNote { mediumNote.Length: > 0 })
+            && NoteIn(Eyepiece).Exists(note => note is SmallNote { smallNote.Length: > 0 }), seconds: 0);
         var eyepiece = StageNamed(Eyepiece);
         var blur = eyepiece.ControledStage?.StagePostProcessModule?.DOFStrength ?? 0f;
+
+        var bend = SceneManager.FindComponents<SplinePoint>().Find(point => point.SceneObject.Path.EndsWith($"Route to {Eyepiece}/Point1", StringComparison.Ordinal))
+            ?? throw new InvalidOperationException("The way to the eyepiece has no bend.");
+        Expect(() => bend.Handles == SplineHandles.Absent, seconds: 0);
 
         Player.Click("Look");
         Expect(() => Game.Stage == Eyepiece && !Game.IsSet("eyepieceVisited"));
@@ -44,6 +51,7 @@ internal sealed partial class WorkshopWalkthrough
         Expect(() => Vector2.Distance(StageManager.Instance()?.GetInternalModuleValues() ?? default, new(0.9f, 0.5f)) < 0.001f, seconds: 0);
         ExpectLit("locked");
         Expect(() => eyepiece.ControledStage?.StagePostProcessModule?.DOFStrength == LockedFocus && blur != LockedFocus, seconds: 0);
+        Expect(() => bend.Handles == SplineHandles.Symmetric, seconds: 0);
         Game.Shot("Sighting on the star");
 
         Player.GoBack();

@@ -40,6 +40,7 @@ internal sealed partial class WorkshopWalkthrough() : Walkthrough("Workshop")
         WorkStrongbox();
         WorkFrontDesk();
         WorkAdjustments();
+        WorkRecording();
         return [];
     }
 

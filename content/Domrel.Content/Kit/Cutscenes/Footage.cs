@@ -27,8 +27,9 @@ public sealed class Footage
         var holder = room.Root.Child(name);
         var (eye, aim) = (holder.Child("Eye", shots[0].Eye), holder.Child("Aim", shots[0].LookAt));
         _instance = holder.Child("Instance");
-        _instance.Child("Eye", shots[0].Eye).AddComponent<CameraSourceCutscene>();
-        _instance.Child("Aim", shots[0].LookAt).AddComponent<CameraTargetCutScene>();
+        Flight = (_instance.Child("Eye", shots[0].Eye), _instance.Child("Aim", shots[0].LookAt));
+        Flight.Eye.AddComponent<CameraSourceCutscene>();
+        Flight.Aim.AddComponent<CameraTargetCutScene>();
         _instance.AddComponent<Animator>();
         _resolver = _instance.AddComponent<BindingResolver>();
 
@@ -54,6 +55,12 @@ public sealed class Footage
         Stage.OnEnter.Then(new Cutscene { cutsceneController = controller.Id() }).AllowSkipping(EndSignal);
         Ended = Stage.When(EndSignal).EndSkipping().Then(new Cutscene { operation = Cutscene.CutsceneOperationEnum.Stop, cutsceneController = controller.Id() }).GoTo(then);
     }
+
+    /// <summary>What the cutscene's camera follows; <see cref="Flight"/> unless a graph binds it to other points.</summary>
+    public BindingResolver Resolver => _resolver;
+
+    /// <summary>The points that the shots move, and the camera follows at first.</summary>
+    public (SceneObject Eye, SceneObject Aim) Flight { get; }
 
     /// <summary>Going there plays it.</summary>
     public Stage Stage { get; }

@@ -1,5 +1,6 @@
 using Qrv.Domrel.Core.Achievements;
 using Qrv.Domrel.Core.Graphs.Logic;
+using Qrv.Domrel.Core.Managers;
 using static Qrv.Domrel.Content.Kit.Shape;
 using static Qrv.Domrel.Content.Kit.Surfaces;
 
@@ -16,7 +17,7 @@ internal sealed class FrontDeskExhibit() : Exhibit("Front desk")
     private const float LampHeight = 0.34f;
     private const float UpperRow = 0.36f;
 
-    private static readonly float[] Columns = [-0.75f, -0.5f, -0.25f];
+    private static readonly float[] Columns = [-0.8f, -0.57f, -0.34f, -0.11f];
 
     public override void Build(Bay bay)
     {
@@ -37,6 +38,11 @@ internal sealed class FrontDeskExhibit() : Exhibit("Front desk")
         bay.When(Button(bay, panel, "New page", 2, upper: true)).Then(new ValueGraphInit { valueGraphList = [ledger.Graph] })
             .Play(Sounds.Slide, panel).Lights(bay, "pageTurned", panel, Lamp(2, upper: true));
 
+        // The rating is asked for as at the end of the story, once for good.
+        bay.Chapter.Scene.Manager<RatingPrompt>();
+        Menus.EndScene.AddRatingDialog(bay.Chapter.Scene.Overlay("Front desk rating", Layers.GAME_UI_LAYER3_CANVAS_ORDER));
+        bay.When(Button(bay, panel, "Rating", 3, upper: true)).Then(new ShowRating()).Lights(bay, "ratingAsked", panel, Lamp(3, upper: true));
+
         var visitor = bay.When(Button(bay, panel, "Visitor", 0)).Then(new CheckCurrentProfile());
         visitor.Lights(bay, "noVisitor", panel, Lamp(0) + (Vector3.Left * 0.05f));
         visitor.Otherwise.Lights(bay, "visitor", panel, Lamp(0) + (Vector3.Right * 0.05f));
@@ -46,13 +52,9 @@ internal sealed class FrontDeskExhibit() : Exhibit("Front desk")
         device.Lights(bay, "desktop", panel, Lamp(2) + (Vector3.Left * 0.05f));
         device.Otherwise.Lights(bay, "handheld", panel, Lamp(2) + (Vector3.Right * 0.05f));
 
-        var card = Paper.Engraved("front-desk-card", 0.5f, 0.3f, pen => pen
-            .Text("Award, Notice: stamped in the ledger", 0.022f, 0f, 0.1f)
-            .Text("New page: the ledger starts again", 0.022f, 0f, 0.06f)
-            .Text("Visitor: none, or signed in", 0.022f, 0f, 0f)
-            .Text("Which hall: is this the workshop?", 0.022f, 0f, -0.04f)
-            .Text("Device: desktop, or handheld", 0.022f, 0f, -0.08f));
-        panel.Fixed("Card", Fittings.Framed(0.5f, 0.3f, card), new Vector3(0.55f, 0.42f, 0f));
+        panel.Card("front-desk-card", 0.5f, new Vector3(0.55f, 0.42f, 0f), "Award, Notice: stamped in the ledger",
+            "New page: the ledger starts again", "Rating: the house asks what you think", "Visitor: none, or signed in",
+            "Which hall: is this the workshop?", "Device: desktop, or handheld");
     }
 
     private static Cue Button(Bay bay, SceneObject panel, string name, int column, bool upper = false) =>

@@ -19,6 +19,11 @@ internal sealed partial class ProjectorExhibit() : Exhibit("Projector")
     private const float Late = 10f;
     private const float Never = 1e9f;
 
+    // Seconds of the flight to the screen and back, and when and how long the camera looks at the reel on the way.
+    private const float ShowSeconds = 6f;
+    private const float ReelAt = 2f;
+    private const float ReelSeconds = 1.5f;
+
     // Degrees that a reel turns for each second of film.
     private const float ReelTurn = 240f;
 
@@ -55,11 +60,13 @@ internal sealed partial class ProjectorExhibit() : Exhibit("Projector")
             .Lights(bay, "halted", panel, new Vector3(Right, UpperRow + LampHeight, 0f));
         bay.When(ReelEnded).Lights(bay, "reelEnded", panel, new Vector3(Middle, UpperRow + LampHeight, 0f));
 
-        // The show: the display goes, the edges come, and the curtains part for as long as their clip lasts.
+        // The show: the display goes, the edges come, the curtains part for as long as their clip lasts, and the camera flies to
+        // the screen; on the way it looks down at the reel for a while.
+        var film = Showing(bay, screen, reel);
         bay.When(bay.LabelledButton(panel, "projector", "Show", Left).Clicked)
             .Then(new CutsceneUI()).Then(new Director { director = curtains.Id() })
-            .Then(new DelayAnimClipLength { animClip = opening }).Locking()
-            .Then(new CutsceneUI { HiddenGameUI = false, ShowedCutsceneEdges = false })
+            .Then(new DelayAnimClipLength { animClip = opening }).Locking().GoTo(film.Stage);
+        film.Ended.Then(new CutsceneUI { HiddenGameUI = false, ShowedCutsceneEdges = false })
             .Lights(bay, "curtainsOpen", panel, new Vector3(Left, LampHeight, 0f));
 
         bay.When(bay.LabelledButton(panel, "projector", "Tune", Middle).Clicked)
@@ -72,6 +79,32 @@ internal sealed partial class ProjectorExhibit() : Exhibit("Projector")
             .Then(new MusicPlayerSetScheduledMusic { interval = Interval }).Then(new MusicPlayerDelayScheduledMusic { delay = Late })
             .Lights(bay, "interval", panel, new Vector3(Right, LampHeight, 0f));
         bay.Stage.OnLeave.Call(player, nameof(player.Stop));
+
+        panel.Card("projector-card", 0.5f, new Vector3(-0.3f, 0.17f, 0f), "Thread, Run, Halt: the reel and its film",
+            "Show: the curtains, and a flight to the screen", "Tune, Interval: the house organ");
+    }
+
+    /// <summary>A flight from the bench to the screen and back, during which the camera is bound to look at the reel.</summary>
+    private static Footage Showing(Bay bay, SceneObject screen, SceneObject reel)
+    {
+        var room = bay.Room.Root.Transform;
+        Vector3 InRoom(Vector3 world) => room.InverseTransformPoint(world);
+        var (eye, home) = (InRoom(bay.Stage.Eye), InRoom(bay.Stage.Focus.Transform.Position));
+        var (near, onScreen) = (InRoom(screen.Transform.TransformPoint(new Vector3(0f, 0f, -0.75f))), InRoom(screen.Transform.Position));
+        var film = new Footage(bay.Room, "Projection", then: bay.Stage, (0f, eye, home), (ReelAt, near, onScreen), (ShowSeconds, eye, home));
+        var reelEye = (reel.Transform.Parent?.SceneObject ?? bay.Bench).Child("Reel eye", reel.Transform.LocalPosition + new Vector3(-0.35f, 0.25f, -0.35f));
+        film.Stage.OnEnter.Wait(ReelAt).Then(new SetCameraBinding
+        {
+            bindingResolver = film.Resolver.Id(),
+            sourceCamera = reelEye.Id(),
+            targetCamera = reel.Id(),
+        }).Wait(ReelSeconds).Then(new SetCameraBinding
+        {
+            bindingResolver = film.Resolver.Id(),
+            sourceCamera = film.Flight.Eye.Id(),
+            targetCamera = film.Flight.Aim.Id(),
+        });
+        return film;
     }
 
     /// <summary>The curtains' timeline: they part over the clip's length, and stay parted.</summary>

@@ -64,13 +64,8 @@ internal sealed partial class SightingExhibit
         panel.Fixed("Lodestar", Ball(0.012f).Of(Brass) + Hoop(0.02f, 0.003f).Of(Steel),
             new Vector3(ChartX + 0.29f, EyeHeight + 0.04f, -0.014f));
 
-        var card = Paper.Engraved("sighting-card", 0.36f, 0.24f, pen => pen
-            .Text("Look: through the eyepiece", 0.022f, 0f, 0.08f)
-            .Text("Recall: to the marked view", 0.022f, 0f, 0.04f)
-            .Text("Sweep right to the Lodestar", 0.022f, 0f, 0f)
-            .Text("Lamps: from the bench, sighted,", 0.02f, 0f, -0.05f)
-            .Text("locked, eyepiece known", 0.02f, 0f, -0.08f));
-        panel.Fixed("Card", Fittings.Framed(0.36f, 0.24f, card), new Vector3(0.3f, 0.48f, 0f));
+        panel.Card("sighting-card", 0.38f, new Vector3(0.3f, 0.48f, 0f), "Look: through the eyepiece", "Recall: to the marked view",
+            "Sweep right to the Lodestar", "Lamps: from the bench, sighted,", "locked, eyepiece known");
     }
 
     // The chart hangs so that the star is as far right of the telescope as the loosened clamp lets it look.

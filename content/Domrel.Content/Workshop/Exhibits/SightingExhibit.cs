@@ -1,5 +1,6 @@
 using Qrv.Domrel.Core.Graphs.Logic;
 using Qrv.Domrel.Core.Graphs.Value;
+using Qrv.Engine.Splines;
 using static Qrv.Domrel.Core.Graphs.Logic.CameraChangeAngleWaiting;
 using static Qrv.Domrel.Core.Graphs.Logic.CameraModuleCompareInternalValues;
 
@@ -27,6 +28,9 @@ internal sealed partial class SightingExhibit() : Exhibit("Sighting")
 
     private const float LampHeight = 0.62f;
 
+    // Metres above the eyepiece that the way there rises, to look down at the telescope on the way.
+    private const float RouteRise = 0.35f;
+
     // The hand comes off the view before the telescope snaps onto the star, and the view is held there while it locks.
     private const float SettleSeconds = 0.3f;
     private const float HoldSeconds = 1.5f;
@@ -41,7 +45,8 @@ internal sealed partial class SightingExhibit() : Exhibit("Sighting")
             Viewing.Around(ClampedSideways, ClampedUpDown), fov: 40f, look: Look.Past);
         eyepiece.Node.StoreStageOnceVisitedValue = true;
         eyepiece.Node.PreviousStageBackupID = bay.Stage.Id;
-        var toEyepiece = bay.Stage.Connect(eyepiece);
+        var toEyepiece = bay.Stage.Connect(eyepiece, Route.Through(eyepieceAt + new Vector3(0f, RouteRise, -0.4f)));
+        var bend = BendOf(bay.Stage, eyepiece);
         toEyepiece.DoNotStorePreviousStageAtTheEndOfTransition = false;
         eyepiece.Connect(bay.Stage);
         eyepiece.Hides(telescope, sight);
@@ -108,6 +113,7 @@ internal sealed partial class SightingExhibit() : Exhibit("Sighting")
                 logicOperation = LogicOperation.And,
             })
             .Set(locked).Then(new ChangeStageNodeValues { stageControlID = eyepiece.Id, dofStrength = LockedFocus })
+            .Then(new CurvePoint { moveToThisObject = bend.Id(), controlTypePoint = SplineHandles.Symmetric })
             .Then(new DebugText { debugText = "Sighting: the telescope is locked on the star." })
             .Meanwhile(side => side.Lights(bay, "locked", panel, new Vector3(-0.3f, LampHeight, 0f))).Wait(HoldSeconds).Locking();
 
@@ -117,6 +123,19 @@ internal sealed partial class SightingExhibit() : Exhibit("Sighting")
             .Then(new StageEnterHandlerComponent { objectToChange = sight.Id(), newStageEnterHandler = true, connectedStage = eyepiece.Control.Id() })
             .Lights(bay, "eyepieceVisited", panel, new Vector3(-0.1f, LampHeight, 0f));
         ShowsWhereStands(bay, panel, back, locked);
+    }
+
+    /// <summary>
+    /// The point over the telescope through which the camera comes to the eyepiece. Until the telescope is locked on its star it is a
+    /// corner, where the camera stops short and turns down; after that the way rounds it.
+    /// </summary>
+    private static SceneObject BendOf(Stage from, Stage to)
+    {
+        var route = from.Control.SceneObject.Transform.Find($"Route to {to.Name}")
+            ?? throw new ContentException($"the way from \"{from.Name}\" to \"{to.Name}\" has no route");
+        var bend = route.GetChild(1);
+        bend.SceneObject.GetComponent<SplinePoint>()?.Handles = SplineHandles.Absent;
+        return bend.SceneObject;
     }
 
     /// <summary>A window whose card says how the lock stands: due, done, done out of turn, or not due yet.</summary>

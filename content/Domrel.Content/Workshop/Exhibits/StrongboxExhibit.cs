@@ -66,11 +66,8 @@ internal sealed class StrongboxExhibit() : Exhibit("Strongbox")
             .Lights(bay, "strongboxOpen", panel, new Vector3(0.1f, LampHeight, 0f));
         turned.Otherwise.Play(Sounds.Refusal, keyhole);
 
-        var card = Paper.Engraved("strongbox-card", 0.42f, 0.2f, pen => pen
-            .Text("Take the key from its hook,", 0.024f, 0f, 0.05f)
-            .Text("and turn it in the keyhole.", 0.024f, 0f, 0.01f)
-            .Text("Lamps: first slot, keyhole, open", 0.02f, 0f, -0.05f));
-        panel.Fixed("Card", Fittings.Framed(0.42f, 0.2f, card), new Vector3(0.62f, 0.42f, 0f));
+        panel.Card("strongbox-card", 0.42f, new Vector3(0.62f, 0.42f, 0f), "Take the key from its hook,", "and turn it in the keyhole.",
+            "Lamps: first slot, keyhole, open");
     }
 
     private static Shape KeyShape() => (Hoop(0.018f, 0.005f) + Box(0.07f, 0.007f, 0.007f).At(0.05f, 0f, 0f)
