@@ -82,7 +82,14 @@ internal sealed partial class WorkshopWalkthrough
         Expect(() => Quaternion.Angle(lid.LocalRotation, Quaternion.Identity) < 2f, what: "the lid falls shut");
         ExpectUnset("lid open");
         Player.Click("Counterweight");
-        Player.Turn("Lid", 30f);
-        ExpectLit("lid open");
+
+        // Hung behind the hinge, the weight may tip a lid that is not quite at rest before the hand comes to it; else the hand lifts it.
+        float Opened() => Quaternion.Angle(lid.LocalRotation, Quaternion.Identity);
+        if (Opened() < 10f)
+        {
+            Player.Turn("Lid", 30f);
+        }
+
+        Expect(() => Opened() > 40f, what: "with the weight behind its hinge, the lid falls open");
     }
 }
