@@ -29,6 +29,7 @@ internal sealed partial class WorkshopWalkthrough() : Walkthrough("Workshop")
         WorkClockwork();
         WorkToys();
         WorkGlazing();
+        WorkLamps();
         return [];
     }
 
