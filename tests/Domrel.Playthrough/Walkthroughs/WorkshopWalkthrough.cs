@@ -30,6 +30,7 @@ internal sealed partial class WorkshopWalkthrough() : Walkthrough("Workshop")
         WorkToys();
         WorkGlazing();
         WorkLamps();
+        WorkHiddenPaint();
         return [];
     }
 
