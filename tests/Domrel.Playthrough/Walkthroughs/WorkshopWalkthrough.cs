@@ -31,6 +31,7 @@ internal sealed partial class WorkshopWalkthrough() : Walkthrough("Workshop")
         WorkGlazing();
         WorkLamps();
         WorkHiddenPaint();
+        WorkLightingStates();
         return [];
     }
 
