@@ -41,8 +41,10 @@ internal sealed partial class WorkshopWalkthrough
         var open = shutter.LocalPosition;
         Player.Click("Dusk");
         Expect(() => shutter.LocalPosition.Y < open.Y - 0.15f && !flame.SceneObject.ActiveSelf, what: "dusk shutters the window and puts out the night-light");
+        var window = Find("Little window");
+        Expect(() => WindowMatrix(window) != window.WorldToLocal, seconds: 0, "the window's material does not know where it is");
         Player.Click("Window");
-        Expect(() => Find("Little window").GetComponent<WindowMatrixSetter>() is not null, seconds: 0);
+        Expect(() => WindowMatrix(window) == window.WorldToLocal, what: "the window's material is told where it is");
 
         Player.Click("Clear");
         Expect(() => Find("Dust sheet").GetComponent<MeshRenderer>()?.ForcedOff == true && Spare()?.ForcedOff == true,
@@ -54,6 +56,8 @@ internal sealed partial class WorkshopWalkthrough
         Game.Shot("Lamps worked");
         Player.GoBack();
     }
+
+    private static Matrix4x4? WindowMatrix(Transform window) => window.GetComponent<WindowMatrixSetter>()?.material?.GetMatrix("_WindowMatrix");
 
     private Material? BustGlass() => Find("Bust").GetComponent<MeshRenderer>()?.Materials[0];
 
