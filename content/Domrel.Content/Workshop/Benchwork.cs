@@ -42,6 +42,16 @@ internal static class Benchwork
         return bay.Stage.Button(holder.Moving(name, Cylinder(0.028f, 0.03f).Protruding().Of(Brass), at));
     }
 
+    /// <summary>A push button in its collar, with its name engraved on a brass plate above it.</summary>
+    public static PushButton LabelledButton(this Bay bay, SceneObject panel, string name, Vector3 at, float plateWidth = 0.16f, float textSize = 0.028f)
+    {
+        const float PlateHeight = 0.05f;
+        var slug = $"{bay.Stage.Name}-{name}".ToLowerInvariant().Replace(' ', '-');
+        var plate = Brass.Engraved($"plate-{slug}", plateWidth, PlateHeight, pen => pen.Text(name, textSize), pixels: 256);
+        panel.Fixed($"{name} plate", Fittings.Plate(plateWidth, PlateHeight, plate), at + (Vector3.Up * 0.1f));
+        return bay.Button(name, panel, at);
+    }
+
     /// <summary>One on a little desk of its own, for a bench that has no panel.</summary>
     public static PushButton DeskButton(this Bay bay, string name, float x)
     {

@@ -49,9 +49,7 @@ internal sealed class HiddenPaintExhibit() : Exhibit("Hidden paint")
         bay.Bench.Fixed("Lens pad", Box(0.2f, 0.006f, 0.3f).Of(Cloth).Tinted(Color.FromRgb(0x5A2A3A)), new Vector3(0.6f, 0.003f, -0.22f));
         var lens = bay.Bench.Moving("Lens", (Hoop(0.05f, 0.008f).Of(Brass) + Disc(0.046f, 0.004f).Of(Glaze).Tinted(Color.FromRgb(0xA8C0C8))).Lying()
             + Cylinder(0.01f, 0.12f).Turned(x: 90f).At(0f, 0f, -0.17f).Of(DarkWood), new Vector3(0.6f, 0.016f, -0.18f));
-        var plate = Brass.Engraved("hidden-paint-take", 0.18f, 0.05f, pen => pen.Text("Take lens", 0.028f), pixels: 256);
-        panel.Fixed("Take plate", Fittings.Plate(0.18f, 0.05f, plate), new Vector3(0.6f, 0.2f, 0f));
-        var take = bay.Button("Take lens", panel, new Vector3(0.6f, 0.1f, 0f));
+        var take = bay.LabelledButton(panel, "Take lens", new Vector3(0.6f, 0.1f, 0f), plateWidth: 0.18f);
         bay.When(take.Clicked).Once(bay.Chapter.Progress.Step("lensTaken")).Play(Sounds.PickUp, lens).Hide(lens).GivePower(teleporting: false);
     }
 }

@@ -18,7 +18,6 @@ internal sealed class LampsExhibit() : Exhibit("Lamps")
     public const string Translucent = "TRANSLUCENT";
 
     private const float ButtonHeight = 0.09f;
-    private const float PlateHeight = 0.19f;
     private const float ButtonSpacing = 0.175f;
     private const float BustRadius = 0.07f;
 
@@ -44,7 +43,7 @@ internal sealed class LampsExhibit() : Exhibit("Lamps")
     public override void Build(Bay bay)
     {
         var panel = bay.Panel();
-        var pressed = Buttons.Select((name, i) => (name, bay.When(Labelled(bay, panel, name, -0.875f + (ButtonSpacing * i)).Clicked)))
+        var pressed = Buttons.Select((name, i) => (name, bay.When(bay.LabelledButton(panel, name, new Vector3(-0.875f + (ButtonSpacing * i), ButtonHeight, 0f), 0.15f, 0.024f).Clicked)))
             .ToDictionary();
 
         panel.Fixed("Card", Fittings.Framed(0.5f, 0.3f, Card), new Vector3(-0.55f, 0.45f, 0f));
@@ -210,12 +209,5 @@ internal sealed class LampsExhibit() : Exhibit("Lamps")
         var cover = sheet.Add(new IdentifiableOptComponent());
         cover.RenderersUnderMe.Add(sheet.GetComponent<MeshRenderer>());
         return (group, cover);
-    }
-
-    private static PushButton Labelled(Bay bay, SceneObject panel, string name, float x)
-    {
-        var plate = Brass.Engraved($"lamps-{name.ToLowerInvariant().Replace(' ', '-')}", 0.15f, 0.05f, pen => pen.Text(name, 0.024f), pixels: 256);
-        panel.Fixed($"{name} plate", Fittings.Plate(0.15f, 0.05f, plate), new Vector3(x, PlateHeight, 0f));
-        return bay.Button(name, panel, new Vector3(x, ButtonHeight, 0f));
     }
 }

@@ -29,8 +29,8 @@ internal sealed class LightingStatesExhibit() : Exhibit("Lighting states")
         var bench = bay.Bench;
         var panel = bay.Panel();
         panel.Fixed("Card", Fittings.Framed(0.44f, 0.26f, Card), new Vector3(-0.6f, 0.44f, 0f));
-        var release = Labelled(bay, panel, "Release", 0.1f);
-        var fetch = Labelled(bay, panel, "Fetch", 0.35f);
+        var release = bay.LabelledButton(panel, "Release", new Vector3(0.1f, 0.1f, 0f));
+        var fetch = bay.LabelledButton(panel, "Fetch", new Vector3(0.35f, 0.1f, 0f));
 
         var top = new Vector3(-0.7f, ChuteDrop + 0.04f, -0.15f);
         var slope = MathF.Atan2(ChuteDrop, ChuteLength) * 180f / MathF.PI;
@@ -85,12 +85,5 @@ internal sealed class LightingStatesExhibit() : Exhibit("Lighting states")
         var trigger = bench.Child(name, at);
         trigger.Add(new SphereCollider { Radius = BallRadius * 1.5f, IsTrigger = true });
         trigger.Add(new CallLightmapsSwitching { lightingScenario = states, lightmapIndex = index });
-    }
-
-    private static PushButton Labelled(Bay bay, SceneObject panel, string name, float x)
-    {
-        var plate = Brass.Engraved($"lighting-states-{name.ToLowerInvariant()}", 0.16f, 0.05f, pen => pen.Text(name, 0.028f), pixels: 256);
-        panel.Fixed($"{name} plate", Fittings.Plate(0.16f, 0.05f, plate), new Vector3(x, 0.2f, 0f));
-        return bay.Button(name, panel, new Vector3(x, 0.1f, 0f));
     }
 }
