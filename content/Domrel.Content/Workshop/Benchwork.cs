@@ -42,15 +42,21 @@ internal static class Benchwork
         return bay.Stage.Button(holder.Moving(name, Cylinder(0.028f, 0.03f).Protruding().Of(Brass), at));
     }
 
-    /// <summary>A push button on the panel, under a brass plate that bears its name.</summary>
-    /// <param name="bayName">Makes the plate's picture a name of its own.</param>
-    /// <param name="raised">How far above the panel's lowest row it stands.</param>
-    public static PushButton LabelledButton(this Bay bay, SceneObject panel, string bayName, string name, float x, float raised = 0f)
+    /// <summary>A push button in its collar, with its name engraved on a brass plate above it.</summary>
+    /// <param name="plateRise">From the button up to the middle of its plate.</param>
+    public static PushButton LabelledButton(
+        this Bay bay, SceneObject panel, string name, Vector3 at, float plateWidth = 0.16f, float textSize = 0.028f, float plateRise = 0.1f)
     {
-        var plate = Brass.Engraved($"{bayName}-{name.ToLowerInvariant()}", 0.2f, 0.06f, pen => pen.Text(name, 0.036f), pixels: 256);
-        panel.Fixed($"{name} plate", Fittings.Plate(0.2f, 0.06f, plate), new Vector3(x, 0.24f + raised, 0f));
-        return bay.Button(name, panel, new Vector3(x, 0.11f + raised, 0f));
+        const float PlateHeight = 0.05f;
+        var slug = $"{bay.Stage.Name}-{name}".ToLowerInvariant().Replace(' ', '-');
+        var plate = Brass.Engraved($"plate-{slug}", plateWidth, PlateHeight, pen => pen.Text(name, textSize), pixels: 256);
+        panel.Fixed($"{name} plate", Fittings.Plate(plateWidth, PlateHeight, plate), at + (Vector3.Up * plateRise));
+        return bay.Button(name, panel, at);
     }
+
+    /// <summary>The same, on the panel's lowest row of buttons, or that far above it.</summary>
+    public static PushButton LabelledButton(this Bay bay, SceneObject panel, string name, float x, float raised = 0f) =>
+        bay.LabelledButton(panel, name, new Vector3(x, 0.11f + raised, 0f), plateWidth: 0.2f, textSize: 0.036f, plateRise: 0.13f);
 
     /// <summary>A short lever that rests at either end of its throw, below 0, with its name on a plate beneath.</summary>
     public static Dial ShortLever(this Bay bay, SceneObject panel, string name, Vector3 at, float travel)

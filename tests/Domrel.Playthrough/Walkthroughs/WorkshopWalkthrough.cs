@@ -41,6 +41,9 @@ internal sealed partial class WorkshopWalkthrough() : Walkthrough("Workshop")
         WorkFrontDesk();
         WorkAdjustments();
         WorkRecording();
+        WorkLamps();
+        WorkHiddenPaint();
+        WorkLightingStates();
         return [];
     }
 

@@ -15,7 +15,6 @@ internal sealed class ClockworkExhibit() : Exhibit("Clockwork")
     private const float PanelWidth = 1.6f;
     private const float PanelShift = 0.3f;
     private const float ButtonHeight = 0.09f;
-    private const float PlateHeight = 0.19f;
     private const float ButtonSpacing = 0.2f;
     private const float WheelRadius = 0.07f;
     private const float FaceRadius = 0.17f;
@@ -36,7 +35,7 @@ internal sealed class ClockworkExhibit() : Exhibit("Clockwork")
     {
         var panel = bay.Panel(PanelWidth);
         panel.Transform.LocalPosition += Vector3.Right * PanelShift;
-        var buttons = Buttons.Select((name, i) => Labelled(bay, panel, name, (-0.7f + (ButtonSpacing * i), ButtonHeight))).ToList();
+        var buttons = Buttons.Select((name, i) => bay.LabelledButton(panel, name, new Vector3(-0.7f + (ButtonSpacing * i), ButtonHeight, 0f))).ToList();
         var pressed = Buttons.Zip(buttons, (name, button) => (name, bay.When(button.Clicked))).ToDictionary();
 
         BuildGovernor(bay, pressed["Run"]);
@@ -195,12 +194,5 @@ internal sealed class ClockworkExhibit() : Exhibit("Clockwork")
         var beat = pendulum.Animate(swing.As("Swing"));
         pressed["Hold"].Play(Sounds.Click, pendulum).Then(new VortaAnimatorEnabled { vortaAnimatorObjectID = beat.Id(), isEnabled = false })
             .Wait(HoldSeconds).Then(new VortaAnimatorEnabled { vortaAnimatorObjectID = beat.Id(), isEnabled = true }).Locking();
-    }
-
-    private static PushButton Labelled(Bay bay, SceneObject panel, string name, (float X, float Y) at)
-    {
-        var plate = Brass.Engraved($"clockwork-{name.ToLowerInvariant()}", 0.16f, 0.05f, pen => pen.Text(name, 0.03f), pixels: 256);
-        panel.Fixed($"{name} plate", Fittings.Plate(0.16f, 0.05f, plate), new Vector3(at.X, PlateHeight, 0f));
-        return bay.Button(name, panel, new Vector3(at.X, at.Y, 0f));
     }
 }

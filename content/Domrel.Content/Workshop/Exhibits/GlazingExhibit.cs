@@ -23,7 +23,6 @@ internal sealed class GlazingExhibit() : Exhibit("Glazing")
     private const float PaneHeight = 0.17f;
     private const float Came = 0.012f;
     private const float ButtonHeight = 0.09f;
-    private const float PlateHeight = 0.19f;
     private const float ButtonSpacing = 0.19f;
     private const float FadeSeconds = 1f;
     private const float GlimpseSeconds = 2.5f;
@@ -52,7 +51,7 @@ internal sealed class GlazingExhibit() : Exhibit("Glazing")
     public override void Build(Bay bay)
     {
         var panel = bay.Panel();
-        var buttons = Buttons.Select((name, i) => Labelled(bay, panel, name, -0.855f + (ButtonSpacing * i))).ToList();
+        var buttons = Buttons.Select((name, i) => bay.LabelledButton(panel, name, new Vector3(-0.855f + (ButtonSpacing * i), ButtonHeight, 0f))).ToList();
         var pressed = Buttons.Zip(buttons, (name, button) => (name, bay.When(button.Clicked))).ToDictionary();
 
         var (window, panes) = BuildWindow(panel, new Vector3(-0.45f, 0.47f, -0.02f));
@@ -206,12 +205,5 @@ internal sealed class GlazingExhibit() : Exhibit("Glazing")
         }
 
         return glaze;
-    }
-
-    private static PushButton Labelled(Bay bay, SceneObject panel, string name, float x)
-    {
-        var plate = Brass.Engraved($"glazing-{name.ToLowerInvariant()}", 0.16f, 0.05f, pen => pen.Text(name, 0.028f), pixels: 256);
-        panel.Fixed($"{name} plate", Fittings.Plate(0.16f, 0.05f, plate), new Vector3(x, PlateHeight, 0f));
-        return bay.Button(name, panel, new Vector3(x, ButtonHeight, 0f));
     }
 }

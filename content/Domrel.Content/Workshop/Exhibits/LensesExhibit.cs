@@ -58,7 +58,7 @@ internal sealed class LensesExhibit() : Exhibit("Lenses")
             way.Play(Sounds.Chime, lamp).Glow(lamp, Benchwork.Lit, seconds: 0.3f)))]);
     }
 
-    private static PushButton Labelled(Bay bay, SceneObject panel, string name, float x) => bay.LabelledButton(panel, "lenses", name, x);
+    private static PushButton Labelled(Bay bay, SceneObject panel, string name, float x) => bay.LabelledButton(panel, name, x);
 
     private static void BuildFlask(SceneObject bench, Vector3 at)
     {

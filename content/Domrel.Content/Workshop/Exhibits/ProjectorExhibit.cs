@@ -41,7 +41,7 @@ internal sealed partial class ProjectorExhibit() : Exhibit("Projector")
         var (reel, organ) = BuildProjector(bay);
 
         var player = screen.Add(new DomrelVideoPlayer { RenderMode = DomrelVideoRenderMode.MeshMaterialOverride, MuteAudio = false });
-        bay.When(bay.LabelledButton(panel, "projector", "Thread", Left, UpperRow).Clicked).Then(new DomrelVideoPlayerSet
+        bay.When(bay.LabelledButton(panel, "Thread", Left, UpperRow).Clicked).Then(new DomrelVideoPlayerSet
         {
             domrelVideoPlayerObjectID = screen.Id(),
             videoClip = Leader,
@@ -49,12 +49,12 @@ internal sealed partial class ProjectorExhibit() : Exhibit("Projector")
             eventSignal = ReelEnded,
         }).Play(Sounds.Click, reel).Lights(bay, "threaded", panel, new Vector3(Left, UpperRow + LampHeight, 0f));
 
-        bay.When(bay.LabelledButton(panel, "projector", "Run", Middle, UpperRow).Clicked)
+        bay.When(bay.LabelledButton(panel, "Run", Middle, UpperRow).Clicked)
             .Then(new AudibleSetParams { audibleObjectID = reel.Id(), operation = AudibleParam.OnRotationChange, value = true })
             .Then(new PlayModeRecorderRecord { objectID = reel.Id() })
             .Then(new DomrelVideoPlayerPlaybackControl { domrelVideoPlayerObjectID = screen.Id() })
             .Turn(reel, x: ReelTurn * LeaderSeconds, seconds: LeaderSeconds, curve: Curve.Linear());
-        bay.When(bay.LabelledButton(panel, "projector", "Halt", Right, UpperRow).Clicked)
+        bay.When(bay.LabelledButton(panel, "Halt", Right, UpperRow).Clicked)
             .Then(new DomrelVideoPlayerPlaybackControl { domrelVideoPlayerObjectID = screen.Id(), domrelVideoPlayerPlaybackAction = VideoPlaybackActionEnum.Pause })
             .Then(new AudibleSetParams { audibleObjectID = reel.Id(), operation = AudibleParam.OnRotationChange, value = false })
             .Lights(bay, "halted", panel, new Vector3(Right, UpperRow + LampHeight, 0f));
@@ -63,19 +63,19 @@ internal sealed partial class ProjectorExhibit() : Exhibit("Projector")
         // The show: the display goes, the edges come, the curtains part for as long as their clip lasts, and the camera flies to
         // the screen; on the way it looks down at the reel for a while.
         var film = Showing(bay, screen, reel);
-        bay.When(bay.LabelledButton(panel, "projector", "Show", Left).Clicked)
+        bay.When(bay.LabelledButton(panel, "Show", Left).Clicked)
             .Then(new CutsceneUI()).Then(new Director { director = curtains.Id() })
             .Then(new DelayAnimClipLength { animClip = opening }).Locking().GoTo(film.Stage);
         film.Ended.Then(new CutsceneUI { HiddenGameUI = false, ShowedCutsceneEdges = false })
             .Lights(bay, "curtainsOpen", panel, new Vector3(Left, LampHeight, 0f));
 
-        bay.When(bay.LabelledButton(panel, "projector", "Tune", Middle).Clicked)
+        bay.When(bay.LabelledButton(panel, "Tune", Middle).Clicked)
             .Then(new AudioSourceClipChange { vortaAnimatorObjectID = organ.SceneObject.Id(), clipToPlay = Music.Box.Clip })
             .Call(organ, nameof(organ.Play)).Lights(bay, "tuned", panel, new Vector3(Middle, LampHeight, 0f));
         // The house music keeps silent until an interval is called.
         var house = bay.Chapter.Scene.Album(Music.Box);
         (house.MinWaitFirstTime, house.MaxWaitFirstTime, house.MinWait, house.MaxWait) = (Never, Never, Never, Never);
-        bay.When(bay.LabelledButton(panel, "projector", "Interval", Right).Clicked)
+        bay.When(bay.LabelledButton(panel, "Interval", Right).Clicked)
             .Then(new MusicPlayerSetScheduledMusic { interval = Interval }).Then(new MusicPlayerDelayScheduledMusic { delay = Late })
             .Lights(bay, "interval", panel, new Vector3(Right, LampHeight, 0f));
         bay.Stage.OnLeave.Call(player, nameof(player.Stop));

@@ -36,10 +36,10 @@ internal sealed class RecordingExhibit() : Exhibit("Recording")
 
         var clerk = bay.Chapter.Scene.Manager<AudioTranscriptManager>();
         var line = Texts.Of("Testing, one, two. The works are running.", "Zkouška, raz, dva. Manufaktura běží.");
-        bay.When(bay.LabelledButton(panel, "recording", "Record", -0.75f).Clicked).Call(clerk, nameof(clerk.StartRecording))
+        bay.When(bay.LabelledButton(panel, "Record", -0.75f).Clicked).Call(clerk, nameof(clerk.StartRecording))
             .Call(preview, nameof(preview.ChangeDialogSubtitleText), line).Play(Sounds.Murmur(3f), horn)
             .Lights(bay, "recordingStarted", panel, new Vector3(-0.75f, LampHeight, 0f));
-        bay.When(bay.LabelledButton(panel, "recording", "Stop", -0.5f).Clicked).Call(clerk, nameof(clerk.EndRecording))
+        bay.When(bay.LabelledButton(panel, "Stop", -0.5f).Clicked).Call(clerk, nameof(clerk.EndRecording))
             .Call(preview, nameof(preview.HideDialogPanel)).Play(Sounds.Click, horn)
             .Lights(bay, "recordingWritten", panel, new Vector3(-0.5f, LampHeight, 0f));
     }

@@ -63,13 +63,13 @@ internal sealed partial class SightingExhibit() : Exhibit("Sighting")
         eyepiece.Script.Note(new MediumNote { mediumNote = "Each look begins clamped; the clamp loosens as the camera comes to rest." });
         eyepiece.Script.Note(new SmallNote { smallNote = "Star at the right edge." });
 
-        bay.When(bay.LabelledButton(panel, "sighting", "Look", 0.2f).Clicked).Then(new SetTransitonToStage
+        bay.When(bay.LabelledButton(panel, "Look", 0.2f).Clicked).Then(new SetTransitonToStage
         {
             stageControlID = eyepiece.Id,
             stageTransition = toEyepiece,
         });
         var recalled = progress.Step("eyepieceRecalled");
-        bay.When(bay.LabelledButton(panel, "sighting", "Recall", 0.45f).Clicked)
+        bay.When(bay.LabelledButton(panel, "Recall", 0.45f).Clicked)
             .Then(new ValueNodeManualBoolSetWithStage { valueToSet = true, valueNodeList = new(recalled), stage = eyepiece.Node })
             .Then(new InitStage());
 

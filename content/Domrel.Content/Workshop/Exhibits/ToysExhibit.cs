@@ -44,8 +44,8 @@ internal sealed class ToysExhibit() : Exhibit("Toys")
         var panel = bay.Panel(1.2f);
         panel.Transform.LocalPosition += Vector3.Right * 0.4f;
         panel.Fixed("Card", Fittings.Framed(0.5f, 0.34f, Card), new Vector3(0.25f, 0.4f, 0f));
-        var wind = Labelled(bay, panel, "Wind", new Vector3(-0.35f, 0.3f, 0f));
-        var drop = Labelled(bay, panel, "Drop", new Vector3(-0.35f, 0.12f, 0f));
+        var wind = bay.LabelledButton(panel, "Wind", new Vector3(-0.3f, 0.3f, 0f));
+        var drop = bay.LabelledButton(panel, "Drop", new Vector3(-0.3f, 0.1f, 0f));
 
         // The starters wait, hidden, for the key: each acts once, as it first becomes active.
         var starters = bench.Child("Starters").StartHidden();
@@ -58,13 +58,6 @@ internal sealed class ToysExhibit() : Exhibit("Toys")
             .Play(Sounds.Slide, sled).Play(Sounds.Tick, marble).Play(Sounds.Ratchet, top).Play(Sounds.Creak, tumbler);
 
         BuildTower(bay, drop, new Vector3(-0.72f, 0f, 0.06f));
-    }
-
-    private static PushButton Labelled(Bay bay, SceneObject panel, string name, Vector3 at)
-    {
-        var plate = Brass.Engraved($"toys-{name.ToLowerInvariant()}", 0.16f, 0.05f, pen => pen.Text(name, 0.03f), pixels: 256);
-        panel.Fixed($"{name} plate", Fittings.Plate(0.16f, 0.05f, plate), at + (Vector3.Right * 0.17f));
-        return bay.Button(name, panel, at);
     }
 
     /// <summary>A starter that faces along the push, set where the push is given.</summary>

@@ -19,6 +19,7 @@ public abstract class ShaderValues : Asset
     public Color GetColor(ShaderId property) => Color.FromVector(GetVector(property));
     public Vector4 GetVector(ShaderId property) => (Find(property) ?? FindDefault(property))?.Value ?? Vector4.Zero;
     public Texture? GetTexture(ShaderId property) => Find(property)?.Texture.IfAlive();
+    public Matrix4x4 GetMatrix(ShaderId property) => Find(property)?.Matrix ?? Matrix4x4.Identity;
     public bool HasProperty(ShaderId property) => (Find(property) ?? FindDefault(property)) is not null;
 
     public void SetFloat(ShaderId property, float value) => SetVector(property, new Vector4(value, 0f, 0f, 0f));
