@@ -18,6 +18,18 @@ internal sealed class LightingStatesExhibit() : Exhibit("Lighting states")
     private const float ChuteDrop = 0.22f;
     private const float BeaconPower = 6f;
 
+    // The day dial's times, as a share of the day from midnight, and how strongly its sun and moon light the hall.
+    private const float Noon = 0.5f;
+    private const float Night = 0.9f;
+    private const float SunPower = 0.3f;
+    private const float MoonPower = 0.12f;
+    private const float ArmLength = 0.11f;
+
+    private static readonly Gradient SunColour = new(new GradientKey(0.25f, Color.FromRgb(0xFFB070)), new GradientKey(0.5f, Color.FromRgb(0xFFF2DC)), new GradientKey(0.75f, Color.FromRgb(0xFF9A60)));
+
+    private static readonly Surface DialFace = Paper.Engraved("day-dial-face", 0.3f, 0.3f, pen => pen
+        .Ticks(24, 0.12f, 0.135f).Circle(0.115f).Text("Noon", 0.022f, 0f, 0.085f).Text("Midnight", 0.022f, 0f, -0.085f), pixels: 384);
+
     private static readonly Surface Card = Paper.Engraved("lighting-states-card", 0.44f, 0.26f, pen => pen
         .Text("Lighting states", 0.042f, 0f, 0.08f)
         .Text("The hall's light is baked twice:", 0.024f, 0f, 0.01f)
@@ -73,11 +85,33 @@ internal sealed class LightingStatesExhibit() : Exhibit("Lighting states")
             Address = "lighting/workshop-lighting",
             States = [bay.Light.First.StoredLightmapData, bay.Light.State(BeaconState).StoredLightmapData],
         };
+        BuildDayDial(panel, states);
         Trigger(bench, "Cup trigger", foot + (Vector3.Up * 0.04f), states, 1);
         Trigger(bench, "Rest trigger", start, states, 0);
 
         bay.When(release.Clicked).Play(Sounds.Click, ball).Drop(ball).Wait(0.4f).Play(Sounds.Slide, ball);
         bay.When(fetch.Clicked).Freeze(ball).MoveTo(ball, rest, seconds: 0.8f).Locking().Play(Sounds.Place, ball);
+    }
+
+    /// <summary>
+    /// A dial of the day on the panel, whose sun and moon ride on the hall's two lights: each lighting state carries its time of day,
+    /// noon in the first and night in the beacon's, and switching to a state sets the dial's time with it.
+    /// </summary>
+    private static void BuildDayDial(SceneObject panel, LightingScenario states)
+    {
+        foreach (var (state, time) in states.States.Zip([Noon, Night]))
+        {
+            state?.Value = time;
+        }
+
+        var at = new Vector3(0.25f, 0.47f, -0.16f);
+        panel.Fixed("Day dial", Disc(0.15f, 0.02f).Faced(DialFace).Of(DarkWood) + Hoop(0.15f, 0.008f).Of(Brass), at with { Z = -0.012f });
+        panel.Fixed("Day dial arbor", Cylinder(0.008f, 0.16f).Turned(x: 90f).Of(Brass), at with { Z = -0.02f });
+        var sun = panel.Child("Sun", at).Add(new Light { Intensity = 0f, Color = SunColour.Evaluate(Noon) });
+        sun.SceneObject.Moving("Sun disc", Ball(0.026f).Of(Brass.Variant("day-dial-sun", glow: new Color(1.3f, 0.9f, 0.35f))), Vector3.Back * ArmLength);
+        var moon = panel.Child("Moon", at).Add(new Light { Intensity = 0f, Color = Color.FromRgb(0x9FB4D8) });
+        moon.SceneObject.Moving("Moon disc", Ball(0.02f).Of(Glaze.Variant("day-dial-moon", Color.FromRgb(0xC8D2E0), glow: new Color(0.35f, 0.42f, 0.55f))), Vector3.Back * ArmLength);
+        panel.Add(new DayNightController { sun = sun, moon = moon, gradient = SunColour, maxSunIntensity = SunPower, maxMoonIntensity = MoonPower, Value = Noon });
     }
 
     private static void Trigger(SceneObject bench, string name, Vector3 at, LightingScenario states, int index)
