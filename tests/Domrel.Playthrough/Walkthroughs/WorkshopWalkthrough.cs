@@ -39,6 +39,7 @@ internal sealed partial class WorkshopWalkthrough() : Walkthrough("Workshop")
         WorkProjector();
         WorkStrongbox();
         WorkFrontDesk();
+        WorkChapterStrip();
         return [];
     }
 
