@@ -11,7 +11,8 @@ internal sealed partial class WorkshopWalkthrough
 
     /// <summary>
     /// The D-pad's first press lights the selector's caption, right turns its chapter, down moves the light to the bookmark's seal,
-    /// where right turns nothing; back up, left turns the chapter back, and choosing it rings.
+    /// where right turns nothing; back up, left turns the chapter back, and choosing it rings. The bookmark's place is chosen from a
+    /// list in the current language.
     /// </summary>
     private void WorkChapterStrip()
     {
@@ -48,6 +49,14 @@ internal sealed partial class WorkshopWalkthrough
 
         Player.Click("Choose chapter");
         Expect(() => Game.IsSet("stripChapterChosen"), what: "choosing the chapter rings");
+        var place = OnStrip<DropDown>();
+        Expect(() => place.Options.SequenceEqual(["At the first page", "In the middle", "At the last page"]), seconds: 0,
+            "the bookmark's places are in the current language");
+        Player.Click("Bookmark place");
+        Expect(() => place.IsOpen, what: "the bookmark's places open");
+        Game.Shot("Chapter strip places");
+        Player.Click("In the middle");
+        Expect(() => place.Value == 1 && !place.IsOpen, what: "the bookmark goes to the middle");
         Player.Click("Close strip");
         Expect(() => !selector.SceneObject.ActiveInHierarchy, what: "the strip closes");
         Game.Shot("Chapter strip worked");

@@ -111,7 +111,18 @@ internal sealed class ChapterStripExhibit() : Exhibit("Chapter strip")
     private static void AddBookmark(SceneObject plate, NinControllableDirector director)
     {
         var row = Row(plate, "Bookmark", 1);
-        row.Area("Caption", Anchor.Left, 200f, 0f, 360f, 64f).Says(Texts.Of("Bookmark", "Záložka"), 34f);
+        row.Area("Caption", Anchor.Left, 130f, 0f, 220f, 64f).Says(Texts.Of("Bookmark", "Záložka"), 34f);
+
+        // Where the bookmark lies, in the current language.
+        var place = row.Area("Bookmark place", Anchor.Middle, 60f, 0f, 300f, 56f);
+        place.TakesHits();
+        place.Cover("Face").Framed(Frames.Plaque);
+        var caption = place.Cover("Text", 16f, 4f).Lettering(28f, Palette.BrightBrass);
+        place.Add(new DropDown { Caption = caption, ListColor = Palette.Ink, HighlightColor = Palette.DarkBrass });
+        place.Add(new DropDownOptions
+        {
+            localizationKeys = [Texts.Of("At the first page", "Na první stránce"), Texts.Of("In the middle", "Uprostřed"), Texts.Of("At the last page", "Na poslední stránce")],
+        });
         var seal = row.Area("Seal", Anchor.Right, -90f, 0f, 72f, 72f).Shows(Frames.Medallion, Unlit);
         row.Area("Seal icon", Anchor.Right, -90f, 0f, 36f, 36f).Shows(Icons.ClosedBook);
         row.Add(new NinControllable
