@@ -25,6 +25,8 @@ internal sealed partial class WorkshopWalkthrough
         var caption = OnStrip<NinControllableHighlighterTest>();
         var seal = OnStrip<NinControllableHighlighterUIImage>();
         var chapters = OnStrip<UISwitcher>();
+        var bar = SceneManager.FindComponents<NinControllableDirector>().Find(group => group.SpecialCaseInventoryControllable);
+        Expect(() => bar is { Enabled: false }, seconds: 0, "the bar's slots leave the D-pad to the strip");
 
         Player.Press(GamepadButton.DPadDown);
         Expect(() => Tinted(caption.text?.Color, caption.FullHighlightColor), what: "the first press lights the selector");
@@ -64,7 +66,7 @@ internal sealed partial class WorkshopWalkthrough
         }
 
         Player.Click("Close strip");
-        Expect(() => !selector.SceneObject.ActiveInHierarchy, what: "the strip closes");
+        Expect(() => !selector.SceneObject.ActiveInHierarchy && bar is { Enabled: true }, what: "the strip closes and gives the bar its D-pad back");
         Game.Shot("Chapter strip worked");
         Player.GoBack();
     }

@@ -49,12 +49,18 @@ internal sealed class ChapterStripExhibit() : Exhibit("Chapter strip")
             new WiredCall { Target = stages, Method = nameof(stages.SendSignalToCurrentStage), TextArgument = ClosedSignal });
         plate.SetActive(false);
 
+        // The bar's slots answer the D-pad too, whenever an item is held: they rest while the strip is open, so that a press acts once.
+        var bar = scene.Roots.SelectMany(root => root.GetComponentsInChildren<NinControllableDirector>(includeInactive: true))
+            .FirstOrDefault(group => group.SpecialCaseInventoryControllable)
+            ?? throw new ContentException($"{bay.Stage.Name} has no inventory bar to quieten");
+        const string enabled = $"set_{nameof(bar.Enabled)}";
+
         var chosen = bay.Chapter.Progress.Step(ChosenStep);
-        var open = bay.When(bay.Stage.Button(pad).Clicked).Play(Sounds.Click, pad).Show(plate)
+        var open = bay.When(bay.Stage.Button(pad).Clicked).Play(Sounds.Click, pad).Call(bar, enabled, false).Show(plate)
             .Wait(3600f).Locking(GameControlingFlagsEnum.PauseMenuAccess);
         bay.When(ChosenSignal).Play(Sounds.Chime, pad).Set(chosen);
-        bay.When(ClosedSignal).Cancel(open).Hide(plate);
-        bay.Stage.OnLeave.Cancel(open).Hide(plate);
+        bay.When(ClosedSignal).Cancel(open).Hide(plate).Call(bar, enabled, true);
+        bay.Stage.OnLeave.Cancel(open).Hide(plate).Call(bar, enabled, true);
     }
 
     /// <summary>A brass cross on a block of wood, the pad that the strip answers to.</summary>
