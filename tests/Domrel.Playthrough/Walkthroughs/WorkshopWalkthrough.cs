@@ -44,6 +44,7 @@ internal sealed partial class WorkshopWalkthrough() : Walkthrough("Workshop")
         WorkLamps();
         WorkHiddenPaint();
         WorkLightingStates();
+        WorkChapterStrip();
         return [];
     }
 

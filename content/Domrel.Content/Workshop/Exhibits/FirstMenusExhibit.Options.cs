@@ -60,7 +60,7 @@ internal sealed partial class FirstMenusExhibit
         return switcher;
     }
 
-    private static Button Arrow(SceneObject area, float turn)
+    internal static Button Arrow(SceneObject area, float turn)
     {
         area.TakesHits();
         area.Cover("Icon").Shows(Icons.Chevron).Transform.LocalEulerAngles = Vector3.UnitZ * turn;

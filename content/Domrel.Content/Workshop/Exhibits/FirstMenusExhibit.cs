@@ -146,7 +146,7 @@ internal sealed partial class FirstMenusExhibit() : Exhibit("First menus")
     }
 
     /// <summary>A plain button of the first generation: a plaque that calls one method, and sounds.</summary>
-    private static Button Key(
+    internal static Button Key(
         SceneObject area, LocalisationKey? text, Component? target, string method = "", ControlAnimator? alsoHides = null)
     {
         area.TakesHits();
