@@ -11,16 +11,7 @@
 uniform vec4 _Color;
 uniform float _XRayBoost, _Opacity;
 uniform sampler2D _MainTex;
-varying vec2 vUv;
-varying float vFacing;
-
-@vertex
-void main()
-{
-    gl_Position = clipPosition();
-    vUv = aUv;
-    vFacing = abs(dot(worldNormal(), normalize(_CameraPosition - worldPosition())));
-}
+@include facing.glsli
 
 @fragment
 void main()

@@ -8,16 +8,7 @@
 @texture _NoiseTex gray
 
 uniform sampler2D _MainTex, _Pattern, _NoiseTex;
-varying vec2 vUv;
-varying float vFacing;
-
-@vertex
-void main()
-{
-    gl_Position = clipPosition();
-    vUv = aUv;
-    vFacing = abs(dot(worldNormal(), normalize(_CameraPosition - worldPosition())));
-}
+@include ../../../facing.glsli
 
 @fragment
 void main()
