@@ -10,4 +10,5 @@ if (args is [StartBench.ChildOption, var what])
 LoadBench.Run();
 FrameBench.Run(printsStages: args.Contains("--stages"));
 SimulationBench.Run();
+PhysicsBench.Run();
 StartBench.Run();

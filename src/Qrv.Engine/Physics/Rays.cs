@@ -6,14 +6,20 @@ namespace Qrv.Engine.Physics;
 /// </summary>
 public static class Rays
 {
-    private static List<Collider> Colliders => Runtime.Current.System<PhysicsSystem>().Colliders;
+    /// <summary>Those whose box lies on the ray, in the order in which they were enabled, which decides between equal hits.</summary>
+    private static List<Collider> Along(Ray ray, float maxDistance)
+    {
+        var system = Runtime.Current.System<PhysicsSystem>();
+        system.Tree.Query(ray, maxDistance, system.RayCandidates);
+        return system.RayCandidates;
+    }
 
     /// <summary>The nearest hit.</summary>
     public static bool Cast(Ray ray, out RayHit hit, LayerMask layers, float maxDistance = float.PositiveInfinity)
     {
         var found = false;
         hit = default;
-        foreach (var collider in Colliders)
+        foreach (var collider in Along(ray, maxDistance))
         {
             if (layers.Contains(collider.SceneObject.Layer) && collider.Raycast(ray, out var candidate, maxDistance)
                 && (!found || candidate.Distance < hit.Distance))
@@ -29,7 +35,7 @@ public static class Rays
     public static void CastAll(Ray ray, List<RayHit> hits, LayerMask layers, float maxDistance = float.PositiveInfinity)
     {
         var first = hits.Count;
-        foreach (var collider in Colliders)
+        foreach (var collider in Along(ray, maxDistance))
         {
             if (layers.Contains(collider.SceneObject.Layer) && collider.Raycast(ray, out var hit, maxDistance))
             {

@@ -27,7 +27,8 @@ public sealed partial class RigidBody
 
     internal float RestTime { get; set; }
 
-    internal int JointCount { get; set; }
+    /// <summary>Those that hold it now, on either side.</summary>
+    internal List<Joint> Joints { get; } = [];
 
     internal int Depth { get; private set; }
 
@@ -98,7 +99,7 @@ public sealed partial class RigidBody
         _angularVelocity = _angularVelocity.Length() < RestingAngularSpeed * NoiseShare ? Vector3.Zero : _angularVelocity;
 
         // A body rides along with an ancestor that has just moved, unless a joint says where it must be.
-        var (position, rotation) = JointCount > 0 ? (_positionBefore, _rotationBefore) : (Position, Rotation);
+        var (position, rotation) = Joints.Count > 0 ? (_positionBefore, _rotationBefore) : (Position, Rotation);
         var shift = (solved.Position - _centerBefore).ToMetres();
         Quaternion turned = solved.Orientation;
         if (FreeRotation != Vector3.Zero && (_angularVelocity != Vector3.Zero || (turned - _rotationBefore).Length() > 1e-6f))

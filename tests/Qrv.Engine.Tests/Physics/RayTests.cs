@@ -83,4 +83,49 @@ public sealed class RayTests : PhysicsTest
             return string.Concat(hits.Select(hit => hit.Collider.Name));
         }
     }
+
+    [Fact]
+    public void Among_many_that_move_switch_off_and_grow_a_ray_finds_what_testing_each_collider_finds()
+    {
+        var random = new Random(7);
+        var colliders = new List<BoxCollider>();
+        for (var i = 0; i < 300; i++)
+        {
+            colliders.Add(Block($"{i}", Spot(), new Vector3(0.2f + random.NextSingle())));
+        }
+
+        var parent = SceneObject.Create("Carrier");
+        colliders.GetRange(0, 30).ForEach(child => child.Transform.SetParent(parent.Transform));
+        for (var round = 0; round < 40; round++)
+        {
+            foreach (var collider in colliders.GetRange(random.Next(colliders.Count - 20), 20))
+            {
+                switch (random.Next(4))
+                {
+                    case 0: collider.Transform.Position = Spot(); break;
+                    case 1: collider.Enabled = !collider.Enabled; break;
+                    case 2: collider.Size = new Vector3(0.1f + (3f * random.NextSingle())); break;
+                    default: collider.Transform.Position += new Vector3(0.01f, 0f, 0f); break;
+                }
+            }
+
+            parent.Transform.Position += new Vector3(0.5f, 0f, 0f);
+            if (round % 3 == 0)
+            {
+                Engine.RunFrames();
+            }
+
+            var ray = new Ray(Spot(), new Vector3(random.NextSingle() - 0.5f, random.NextSingle() - 0.5f, random.NextSingle() - 0.5f));
+            var expected = colliders.Where(collider => collider.Enabled && collider.Raycast(ray, out _, 15f)).ToList();
+            var hits = new List<RayHit>();
+            Rays.CastAll(ray, hits, LayerMask.Everything, maxDistance: 15f);
+            Assert.Equal(
+                expected.Select(collider => collider.Name).Order(StringComparer.Ordinal),
+                hits.Select(hit => hit.Collider.Name).Order(StringComparer.Ordinal));
+            Assert.Equal(expected.Count > 0, Rays.Cast(ray, out var nearest, LayerMask.Everything, maxDistance: 15f));
+            Assert.True(expected.Count == 0 || nearest.Distance == hits[0].Distance);
+        }
+
+        Vector3 Spot() => new(40f * random.NextSingle() - 20f, 10f * random.NextSingle(), 40f * random.NextSingle() - 20f);
+    }
 }

@@ -55,6 +55,17 @@ public abstract class Collider : Component, ITransformWatcher
     /// <summary>A number of its own, which changes whenever anything but the simulation moves or changes it.</summary>
     internal long Placement { get; set; }
 
+    /// <summary>Later for one enabled later: queries give what they find in this order.</summary>
+    internal long EnabledOrder { get; set; }
+
+    /// <summary>Its leaf in the tree of colliders, or -1.</summary>
+    internal int Leaf { get; set; } = -1;
+
+    internal bool IsInTree { get; set; }
+
+    /// <summary>Moved or changed since its leaf was last measured.</summary>
+    internal bool IsMoved { get; set; }
+
     /// <summary>The middle of the shape in the object's space.</summary>
     private protected abstract Vector3 LocalCenter { get; }
 
@@ -90,7 +101,7 @@ public abstract class Collider : Component, ITransformWatcher
     protected override void OnEnable()
     {
         _system = Runtime.Current.System<PhysicsSystem>();
-        _system.Colliders.Add(this);
+        _system.Add(this);
         Transform.Watch(this);
         FindBody();
         Invalidate();
@@ -123,6 +134,7 @@ public abstract class Collider : Component, ITransformWatcher
     {
         _isPlaced = false;
         _system?.Overlaps.NoteChange(this);
+        _system?.Tree.NoteMove(this);
     }
 
     private void Place()

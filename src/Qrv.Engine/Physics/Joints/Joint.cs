@@ -96,7 +96,7 @@ public abstract class Joint : Component
             && body != ConnectedBody)
         {
             (Body, _other) = (body, ConnectedBody);
-            CountOnBodies(1);
+            HoldBodies(true);
             if (!_hasReference)
             {
                 (Reference, _hasReference) = (OtherRotation.Inverted * body.Rotation, true);
@@ -185,16 +185,29 @@ public abstract class Joint : Component
             }
         }
 
-        CountOnBodies(-1);
+        HoldBodies(false);
         (_socket, _angular, Body, _other) = (null, null, null, null);
     }
 
-    private void CountOnBodies(int change)
+    private void HoldBodies(bool holds)
     {
         foreach (var body in (ReadOnlySpan<RigidBody?>)[Body, _other])
         {
-            body?.JointCount += change;
-            body?.WakeUp();
+            if (body is null)
+            {
+                continue;
+            }
+
+            if (holds)
+            {
+                body.Joints.Add(this);
+            }
+            else
+            {
+                body.Joints.Remove(this);
+            }
+
+            body.WakeUp();
         }
     }
 }

@@ -15,6 +15,10 @@ internal sealed class ContactFinder(PhysicsSystem system)
     private HashSet<(ulong, ulong)> _current = [];
     private HashSet<(ulong, ulong)> _previous = [];
     private CollisionManifold _manifold;
+    private readonly List<Collider> _nearby = new(ColliderTree.FirstCapacity);
+
+    // The farthest that any collider moves within this step, in metres: what another's box must come within to be looked at.
+    private float _farthestReach;
 
     /// <summary>A sleeper that stayed asleep would stand like a wall. Those woken are appended to the list.</summary>
     public void WakeWhatWillBeHit(List<RigidBody> free)
@@ -33,6 +37,15 @@ internal sealed class ContactFinder(PhysicsSystem system)
     {
         (_previous, _current) = (_current, _previous);
         _current.Clear();
+        _farthestReach = 0f;
+        foreach (var body in free)
+        {
+            foreach (var own in body.Colliders)
+            {
+                _farthestReach = MathF.Max(_farthestReach, Reach(own));
+            }
+        }
+
         foreach (var body in free)
         {
             foreach (var own in body.Colliders)
@@ -87,7 +100,8 @@ internal sealed class ContactFinder(PhysicsSystem system)
     {
         foreach (var own in body.Colliders)
         {
-            foreach (var other in system.Colliders)
+            system.Tree.Query(own.Bounds, reach, _nearby);
+            foreach (var other in _nearby)
             {
                 if (other.Body is { IsSleeping: true, IsKinematic: false } sleeper && CanPush(own, other, reach)
                     && own.Shape.IsWithin(other.Shape, reach))
@@ -103,7 +117,8 @@ internal sealed class ContactFinder(PhysicsSystem system)
     {
         // Gravity adds up to 4 mm to a step's way.
         var ownReach = Reach(own) + 4f * OverlapTracker.ContactMargin;
-        foreach (var other in system.Colliders)
+        system.Tree.Query(own.Bounds, ownReach + _farthestReach, _nearby);
+        foreach (var other in _nearby)
         {
             var reach = ownReach + Reach(other);
             var isOthersTurn = other.Body is { IsFree: true } && other.Body.Sequence < body.Sequence;

@@ -15,6 +15,7 @@ internal sealed class OverlapTracker(PhysicsSystem system)
     private readonly List<(Pair Pair, bool Began)> _reports = [];
     private readonly List<ITriggerListener> _triggerListeners = [];
     private readonly List<IContactListener> _contactListeners = [];
+    private readonly List<Collider> _nearby = new(ColliderTree.FirstCapacity);
     private long _placements;
 
     public void NoteChange(Collider collider)
@@ -77,7 +78,8 @@ internal sealed class OverlapTracker(PhysicsSystem system)
             var bounds = collider.Bounds;
             collider.IsChanged = false;
             collider.Placement = byHand ? ++_placements : collider.Placement;
-            foreach (var other in system.Colliders)
+            system.Tree.Query(bounds, ContactMargin, _nearby);
+            foreach (var other in _nearby)
             {
                 if (!other.IsChanged && NearPieces.AreNear(bounds, other.Bounds, ContactMargin) && Meet(collider, other, ContactMargin))
                 {

@@ -42,10 +42,13 @@ internal sealed class PhysicsSystem : EngineSystem
 
     public OverlapTracker Overlaps { get; }
 
-    /// <summary>Those that are on, in the order in which they were enabled.</summary>
-    public List<Collider> Colliders { get; } = [];
+    /// <summary>Those that are on.</summary>
+    public ColliderTree Tree { get; } = new();
 
     public List<Joint> Joints { get; } = [];
+
+    /// <summary>What the ray being cast may hit.</summary>
+    public List<Collider> RayCandidates { get; } = new(ColliderTree.FirstCapacity);
 
     public bool IsWritingPoses { get; private set; }
 
@@ -75,9 +78,11 @@ internal sealed class PhysicsSystem : EngineSystem
         }
     }
 
+    public void Add(Collider collider) => Tree.Add(collider);
+
     public void Remove(Collider collider)
     {
-        Colliders.Remove(collider);
+        Tree.Remove(collider);
         Overlaps.Forget(collider);
     }
 
@@ -89,9 +94,9 @@ internal sealed class PhysicsSystem : EngineSystem
             return false;
         }
 
-        if (a.Body is { JointCount: > 0 } first && b.Body is { JointCount: > 0 } second && !a.IsTrigger && !b.IsTrigger)
+        if (a.Body is { Joints.Count: > 0 } first && b.Body is { Joints.Count: > 0 } second && !a.IsTrigger && !b.IsTrigger)
         {
-            foreach (var joint in Joints)
+            foreach (var joint in first.Joints.Count <= second.Joints.Count ? first.Joints : second.Joints)
             {
                 if (joint.Joins(first, second))
                 {
