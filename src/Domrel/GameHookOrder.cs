@@ -32,6 +32,12 @@ public static class GameHookOrder
     /// </summary>
     public const int Stages = -100;
 
+    /// <summary>
+    /// The camera is placed in its late hook, after the stages, and before every other late hook of the game: those pin icons and
+    /// turn objects by where it now stands.
+    /// </summary>
+    public const int Camera = -50;
+
     public const int EndLoad = 900;
 
     /// <summary>Everything else in the scene has been created by then.</summary>

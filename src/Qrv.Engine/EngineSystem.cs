@@ -2,10 +2,13 @@ namespace Qrv.Engine;
 
 /// <summary>
 /// A facility with state of its own for one run, such as physics or sound. It is made on first use by
-/// <see cref="Runtime.System{T}"/> and called at these places of every frame, in the order in which the systems were made.
+/// <see cref="Runtime.System{T}"/> and called at these places of every frame, in the order that each declares.
 /// </summary>
 public abstract class EngineSystem
 {
+    /// <summary>Its place in every phase, lowest first, from <see cref="SystemOrder"/>; equals keep the order in which they were made.</summary>
+    public abstract int Order { get; }
+
     /// <summary>After the host was polled, before loads are delivered and anything starts.</summary>
     protected internal virtual void BeginFrame()
     {

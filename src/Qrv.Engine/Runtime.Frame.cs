@@ -40,18 +40,25 @@ public sealed partial class Runtime
         Lifecycle.DestroyWhatIsDue(Timing.Now);
     }
 
-    // A system may bring another into being, which then takes part at once.
+    // A system may bring another into being, which takes part at once if its place is still to come in this phase.
     private void RunSystems(Action<EngineSystem> phase)
     {
         for (var i = 0; i < _systems.Count; i++)
         {
+            var system = _systems[i];
             try
             {
-                phase(_systems[i]);
+                phase(system);
             }
             catch (Exception exception)
             {
                 EngineLog.Exception(exception);
+            }
+
+            // One made meanwhile with an earlier place has moved this one on.
+            while (_systems[i] != system)
+            {
+                i++;
             }
         }
     }

@@ -71,11 +71,17 @@ public sealed partial class Runtime : IDisposable
         return false;
     }
 
-    /// <summary>For a system that the program sets up itself.</summary>
+    /// <summary>For a system that the program sets up itself. It takes its declared place among the others.</summary>
     public T AddSystem<T>(T system)
         where T : EngineSystem
     {
-        _systems.Add(system);
+        var place = _systems.Count;
+        while (place > 0 && _systems[place - 1].Order > system.Order)
+        {
+            place--;
+        }
+
+        _systems.Insert(place, system);
         return system;
     }
 

@@ -3,6 +3,8 @@ namespace Qrv.Engine.Animation;
 /// <summary>Advances the running animators, each on its clock.</summary>
 internal sealed class AnimationSystem : EngineSystem
 {
+    public override int Order => SystemOrder.Animation;
+
     private readonly List<Animator> _thisPass = [];
 
     public List<Animator> Animators { get; } = [];

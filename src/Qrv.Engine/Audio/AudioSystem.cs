@@ -8,6 +8,8 @@ namespace Qrv.Engine.Audio;
 /// </summary>
 internal sealed class AudioSystem : EngineSystem
 {
+    public override int Order => SystemOrder.Sound;
+
     private readonly IAudioOutput? _output = Runtime.Current.Options.Sound;
     private readonly SoundRenderer? _renderer;
 

@@ -3,6 +3,8 @@ namespace Qrv.Engine.Particles;
 /// <summary>Moves the particle systems on, in game time, once everything else stands where it will be seen.</summary>
 internal sealed class ParticleWorld : EngineSystem
 {
+    public override int Order => SystemOrder.Particles;
+
     public static ParticleWorld Current => Runtime.Current.System<ParticleWorld>();
 
     public List<ParticleSystem> Systems { get; } = [];

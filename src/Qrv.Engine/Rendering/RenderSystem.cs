@@ -3,6 +3,8 @@ namespace Qrv.Engine.Rendering;
 /// <summary>Draws each frame: the cameras by their order, then the overlays. With no device it still finds what is in view.</summary>
 internal sealed partial class RenderSystem : EngineSystem
 {
+    public override int Order => SystemOrder.Drawing;
+
     private static readonly ShaderId Seconds = "_Time";
     private static readonly ShaderId LightDirection = "_LightDirection";
     private static readonly ShaderId LightColor = "_LightColor";

@@ -3,6 +3,8 @@ namespace Qrv.Engine.Timeline;
 /// <summary>Advances the timelines that play.</summary>
 internal sealed class TimelineSystem : EngineSystem
 {
+    public override int Order => SystemOrder.Timelines;
+
     private readonly List<TimelinePlayer> _thisFrame = [];
 
     public List<TimelinePlayer> Players { get; } = [];

@@ -6,6 +6,8 @@ namespace Qrv.Engine.Input;
 /// </summary>
 public sealed partial class InputQueue : EngineSystem
 {
+    public override int Order => SystemOrder.Input;
+
     private readonly Queue<Report> _reports = new();
 
     private enum Kind

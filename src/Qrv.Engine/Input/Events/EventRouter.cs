@@ -3,6 +3,8 @@ namespace Qrv.Engine.Input;
 /// <summary>Knows the enabled event systems and ray casters, and gives the newest event system its turn in the frame.</summary>
 internal sealed class EventRouter : EngineSystem
 {
+    public override int Order => SystemOrder.Input;
+
     public static EventRouter Current => Runtime.Current.System<EventRouter>();
 
     public List<EventSystem> EventSystems { get; } = [];

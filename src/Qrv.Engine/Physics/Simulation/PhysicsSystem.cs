@@ -9,6 +9,8 @@ namespace Qrv.Engine.Physics;
 /// </summary>
 internal sealed class PhysicsSystem : EngineSystem
 {
+    public override int Order => SystemOrder.Physics;
+
     // The joints are solved by sweeps over one joint at a time, which carry a load up a chain slowly, while each substep's position
     // correction pushes on whatever error is left. In a long chain under a heavy load, that push outgrows the sweeps and the
     // chain gains energy until it flies apart; a shorter substep keeps the error small enough to be corrected. With four, a rope of

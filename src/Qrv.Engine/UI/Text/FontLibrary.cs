@@ -5,6 +5,8 @@ namespace Qrv.Engine.UI;
 /// <summary>Opens the system's fonts as they are needed, each once per run.</summary>
 internal sealed class FontLibrary : EngineSystem
 {
+    public override int Order => SystemOrder.Text;
+
     private static readonly string[] CommonFamilies = ["DejaVu Sans", "Segoe UI", "Helvetica Neue", "Arial"];
 
     private readonly Dictionary<(string Family, bool Bold, bool Italic), FontFace?> _faces = [];

@@ -6,6 +6,8 @@ namespace Qrv.Engine.UI;
 /// <summary>Every glyph is drawn once for each size at which it is seen, into pages that all labels share.</summary>
 internal sealed class GlyphAtlas : EngineSystem
 {
+    public override int Order => SystemOrder.Text;
+
     private const int PageSize = 1024;
     private const int Margin = 2;
     private const int FewestPagesKept = 4;

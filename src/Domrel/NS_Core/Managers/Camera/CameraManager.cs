@@ -8,6 +8,7 @@ using Qrv.Engine.Rendering;
 namespace Qrv.Domrel.Core.Managers;
 
 /// <summary>Owns the game camera, and places it after all other work of the frame.</summary>
+[HookOrder(GameHookOrder.Camera)]
 public sealed partial class CameraManager : MonoSingleton<CameraManager>
 {
     [NotStored]
