@@ -16,6 +16,12 @@ public static class SceneManager
     /// <summary>In the order of their activation, with the survivors last.</summary>
     public static IReadOnlyList<Scene> LoadedScenes => Scenes.Loaded;
 
+    /// <summary>
+    /// Goes up whenever a scene is activated or unloaded. What a search did not find can only be found after that, unless it is
+    /// created or activated meanwhile.
+    /// </summary>
+    public static long SceneSetChanges => Scenes.Changes;
+
     private static SceneSet Scenes => Runtime.Current.Scenes;
 
     /// <summary>With <paramref name="activate"/> off, the scene waits for <see cref="SceneLoad.Activate"/>.</summary>

@@ -17,6 +17,9 @@ internal sealed class SceneSet
 
     public Scene Active { get; set; }
 
+    /// <summary>Goes up whenever a scene joins or leaves the set.</summary>
+    public long Changes { get; private set; }
+
     public void Activate(Scene scene, SceneLoadMode mode)
     {
         var runtime = Runtime.Current;
@@ -29,6 +32,7 @@ internal sealed class SceneSet
         }
 
         Loaded.Insert(Loaded.Count - 1, scene);
+        Changes++;
         scene.Activate();
     }
 
@@ -61,6 +65,7 @@ internal sealed class SceneSet
     {
         scene.DestroyAll();
         Loaded.Remove(scene);
+        Changes++;
         Runtime.Current.Assets.LetGo(scene);
         if (Active == scene)
         {

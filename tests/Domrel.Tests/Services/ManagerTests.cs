@@ -33,6 +33,35 @@ public sealed class ManagerTests : IDisposable
     }
 
     [Fact]
+    public void AMissingManagerIsFoundOnceOneAppearsHoweverItAppears()
+    {
+        Assert.Null(Counter.Instance(suppressError: true));
+        var asleep = SceneObject.Create("Asleep");
+        asleep.SetActive(false);
+        var first = asleep.AddComponent<Counter>();
+        Assert.Null(Counter.Instance(suppressError: true));
+        asleep.SetActive(true);
+        Assert.Same(first, Counter.Instance(suppressError: true));
+
+        // The second stands aside, inactive, when the first goes; it is found once it is active again.
+        var spare = SceneObject.Create("Spare");
+        var second = spare.AddComponent<Counter>();
+        spare.SetActive(false);
+        first.SceneObject.DestroyNow();
+        Assert.Null(Counter.Instance(suppressError: true));
+        spare.SetActive(true);
+        Assert.Same(second, Counter.Instance(suppressError: true));
+
+        // One in a scene that is activated later.
+        second.SceneObject.DestroyNow();
+        Assert.Null(Counter.Instance(suppressError: true));
+        var scene = new Scene("room");
+        var third = scene.CreateObject("Third").AddComponent<Counter>();
+        SceneManager.Activate(scene);
+        Assert.Same(third, Counter.Instance(suppressError: true));
+    }
+
+    [Fact]
     public void TheFacadeSpeaksOnlyWhileNoLoggerExists()
     {
         var before = _engine.Log.Count;

@@ -8,6 +8,10 @@ public abstract class MonoSingleton<T> : Component, Manager
     private static readonly RunLocal<bool> initCalled = new(() => false);
     private static readonly bool IsMadeOnDemand = typeof(T).IsDefined(typeof(CreatedOnDemandAttribute), inherit: false);
 
+    // Some ask every frame while there is none. A search that found none is not repeated until the loaded scenes change, or one
+    // of the class is created, enabled or goes; -1 while there is no such search to remember.
+    private static readonly RunLocal<long> missingSince = new(() => -1);
+
     // A search still finds a component while the destruction hooks of its neighbours run.
     private bool _isRetired;
 
@@ -18,9 +22,10 @@ public abstract class MonoSingleton<T> : Component, Manager
     /// <summary>The manager of the loaded scenes. Having none is logged unless <paramref name="suppressError"/> is set.</summary>
     public static T? Instance(bool suppressError = false, bool withoutInit = false)
     {
-        if (Registered is null)
+        if (Registered is null && missingSince.Value != SceneManager.SceneSetChanges)
         {
             Register(SceneManager.FindComponent<T>() is { } found && !found._isRetired ? found : null);
+            missingSince.Value = Registered is null ? SceneManager.SceneSetChanges : -1;
         }
 
         if (Registered is not { } instance)
@@ -51,6 +56,8 @@ public abstract class MonoSingleton<T> : Component, Manager
         Instance();
     }
 
+    protected override void OnEnable() => missingSince.Value = -1;
+
     protected override void OnDestroy()
     {
         _isRetired = true;
@@ -63,7 +70,7 @@ public abstract class MonoSingleton<T> : Component, Manager
     /// <summary>Whether the class is unregistered when this component goes, even if it is a duplicate.</summary>
     private protected virtual bool OwnsRegistration => true;
 
-    private static void Register(T? instance) => (_instance.Value, initCalled.Value) = (instance, false);
+    private static void Register(T? instance) => (_instance.Value, initCalled.Value, missingSince.Value) = (instance, false, -1);
 
     private static T? WhenMissing(bool suppressError)
     {
