@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Qrv.Engine.Desktop;
 
 namespace Qrv.Domrel.App;
@@ -6,6 +7,7 @@ namespace Qrv.Domrel.App;
 internal static class Launcher
 {
     /// <exception cref="StartupException">The game cannot start here.</exception>
+    [SuppressMessage("ApiDesign", "RS0030:Do not use banned APIs", Justification = "A played run takes its seed from here.")]
     public static void Play(LaunchOptions launch)
     {
         using var host = new DesktopHost(launch.Window);

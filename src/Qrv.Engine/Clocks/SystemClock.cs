@@ -1,8 +1,10 @@
 using System.Diagnostics;
+using System.Diagnostics.CodeAnalysis;
 
 namespace Qrv.Engine;
 
 /// <summary>The machine's clock, which paces frames by sleeping.</summary>
+[SuppressMessage("ApiDesign", "RS0030:Do not use banned APIs", Justification = "The one place that reads the wall clock and sleeps.")]
 public sealed class SystemClock : IClock
 {
     private readonly long _start = Stopwatch.GetTimestamp();

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Qrv.Engine.Maths;
 
 /// <summary>The engine's conventions for rotations: degrees, Euler order z, x, y, and <c>a * b</c> applies b first.</summary>
@@ -75,9 +77,11 @@ public static class RotationMaths
         public static Quaternion LerpUnclamped(Quaternion from, Quaternion to, float t) =>
             (from * (1f - t) + to * (Quaternion.Dot(from, to) < 0f ? -t : t)).NormalizedOrIdentity();
 
+        [SuppressMessage("ApiDesign", "RS0030:Do not use banned APIs", Justification = "What the clamped form is made of.")]
         public static Quaternion SlerpClamped(Quaternion from, Quaternion to, float t) =>
             Quaternion.Slerp(from, to, Scalar.Clamp01(t)).NormalizedOrIdentity();
 
+        [SuppressMessage("ApiDesign", "RS0030:Do not use banned APIs", Justification = "The fraction is clamped already.")]
         public static Quaternion RotateTowards(Quaternion from, Quaternion to, float maxDegrees)
         {
             var angle = Quaternion.Angle(from, to);

@@ -10,7 +10,7 @@ public readonly record struct AdvertisingIdentifier(string Id, bool IsTrackingEn
         var preferences = Runtime.Current.Preferences;
         if (allowsTracking && !preferences.Has(Key))
         {
-            preferences.Set(Key, Guid.NewGuid().ToString());
+            preferences.Set(Key, Chance.NewGuid().ToString());
         }
 
         answer(new AdvertisingIdentifier(allowsTracking ? preferences.GetText(Key) : "", allowsTracking));

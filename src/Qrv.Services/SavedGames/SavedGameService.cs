@@ -42,13 +42,18 @@ public sealed class SavedGameService(string? folder)
         answer(IsSignedIn ? SignInStatus.Success : SignInStatus.NotAuthenticated);
     });
 
-    public void FetchAll(Action<RequestStatus, List<SavedGame>> answer) => Request(
-        () => (Id: ReadId(), Games: _files.ListFiles(_folder).Where(IsGame).Select(Describe).ToList()),
-        (status, found) =>
-        {
-            StoreId = found.Id ?? StoreId;
-            answer(status, found.Games ?? []);
-        });
+    public void FetchAll(Action<RequestStatus, List<SavedGame>> answer)
+    {
+        // Drawn here, for a folder that has no id yet: the run's randomness is not for the background to use.
+        var fresh = Chance.NewGuid().ToString();
+        Request(
+            () => (Id: ReadId(fresh), Games: _files.ListFiles(_folder).Where(IsGame).Select(Describe).ToList()),
+            (status, found) =>
+            {
+                StoreId = found.Id ?? StoreId;
+                answer(status, found.Games ?? []);
+            });
+    }
 
     /// <summary>A game that does not exist opens empty. The folder keeps no copy on this device, so every read is of the folder.</summary>
     public void Open(
@@ -120,12 +125,12 @@ public sealed class SavedGameService(string? folder)
             });
     }
 
-    private string ReadId()
+    private string ReadId(string fresh)
     {
         var path = Path.Combine(_folder, IdFile);
         if (!_files.FileExists(path))
         {
-            _files.Replace(path, Encoding.ASCII.GetBytes(Guid.NewGuid().ToString()));
+            _files.Replace(path, Encoding.ASCII.GetBytes(fresh));
         }
 
         return Encoding.ASCII.GetString(_files.Read(path));

@@ -39,6 +39,8 @@ public class Graph : Component
     }
 
     /// <summary>Where the end cannot be reached, the path leads to the reachable waypoint that is nearest to it.</summary>
+    /// <param name="start">Where the path begins; it must be given.</param>
+    /// <param name="end">Where it should end; it must be given.</param>
     /// <param name="nodeIAmOn">It stays open even if a listed piece stands on it.</param>
     public virtual Path GetShortestPath(Node? start, Node? end, Node? nodeIAmOn)
     {
