@@ -43,22 +43,41 @@ public sealed class CritterAnimation : Component
         while (possibleAnimations.ElementAtOrDefault(DEBUGINDEX >= 0 ? DEBUGINDEX : Chance.Range(0, possibleAnimations.Count)) is { } profile)
         {
             yield return Wait.Seconds(Chance.Range(PauseMin, PauseMax));
-            yield return Wait.For(PlayAnimProfile(profile));
+
+            // Run here rather than as a routine of its own, which would allocate for every run of a critter at rest in the room.
+            objectRoot.IfAlive()?.SceneObject.SetActive(true);
+            for (var elapsed = 0f; Pose(profile, elapsed); elapsed += Time.Delta)
+            {
+                yield return Wait.NextFrame;
+            }
+
+            objectRoot.IfAlive()?.SceneObject.SetActive(false);
         }
     }
 
     private IEnumerator<Wait> PlayAnimProfile(CritAnimationProfile profile)
     {
         objectRoot.IfAlive()?.SceneObject.SetActive(true);
-        for (var elapsed = 0f; elapsed < profile.duration && objectRoot.IsAlive() && profile.crv.IsAlive(); elapsed += Time.Delta)
+        for (var elapsed = 0f; Pose(profile, elapsed); elapsed += Time.Delta)
         {
-            var along = profile.distanceMod.Evaluate(elapsed / profile.duration);
-            objectAnimator?.Speed = profile.animSpeedMod.Evaluate(elapsed / profile.duration) * profile.maxSpeed;
-            objectRoot.SetPose(profile.crv.PositionAt(along), Quaternion.LookRotation(profile.crv.TangentAt(along)));
             yield return Wait.NextFrame;
         }
 
         objectRoot.IfAlive()?.SceneObject.SetActive(false);
+    }
+
+    /// <summary>False once the run is over.</summary>
+    private bool Pose(CritAnimationProfile profile, float elapsed)
+    {
+        if (elapsed >= profile.duration || objectRoot is not { } root || !root.IsAlive() || profile.crv is not { } path || !path.IsAlive())
+        {
+            return false;
+        }
+
+        var along = profile.distanceMod.Evaluate(elapsed / profile.duration);
+        objectAnimator?.Speed = profile.animSpeedMod.Evaluate(elapsed / profile.duration) * profile.maxSpeed;
+        root.SetPose(path.PositionAt(along), Quaternion.LookRotation(path.TangentAt(along)));
+        return true;
     }
 
     /// <summary>One path. Both curves are over the fraction of the duration.</summary>

@@ -4,14 +4,22 @@ namespace Qrv.Domrel.Core.InputControl;
 
 public partial class SnapNormalRotationActionObject
 {
-    private List<Quaternion> snapsQuaternions = [];
+    private readonly List<Quaternion> snapsQuaternions = [];
     private int snapIndex;
     private SnapZoneDirection zoneDirection;
     private float everyAngleTriggerEventSum;
     private bool inCollision;
     private Direction lastCollisionDireciton = Direction.Forward;
 
-    public void refreshSnapsQuaternions() => snapsQuaternions = snapsInfo.ConvertAll(snap => RotationAt(snap.snapAngle));
+    // Filled in place: a lever that a puzzle measures again every frame must not allocate.
+    public void refreshSnapsQuaternions()
+    {
+        snapsQuaternions.Clear();
+        foreach (var snap in snapsInfo)
+        {
+            snapsQuaternions.Add(RotationAt(snap.snapAngle));
+        }
+    }
 
     public void refreshNewSnapsInfo(List<SnapInfo>? newSnapInfo = null)
     {
