@@ -53,6 +53,27 @@ public static class ContentWalk
         }
     }
 
+    /// <summary>The owner's stored members through which the value is reached, however deeply it lies in their records and lists.</summary>
+    public static List<string> MembersLeadingTo(object owner, object value)
+    {
+        var names = new List<string>();
+        foreach (var member in Schema.Of(owner.GetType()).Members)
+        {
+            var leads = false;
+            if (member.Get(owner) is { } held)
+            {
+                member.Codec.Visit(held, reached => leads |= ReferenceEquals(reached, value));
+            }
+
+            if (leads)
+            {
+                names.Add(member.Name);
+            }
+        }
+
+        return names;
+    }
+
     /// <summary>How an error names it: an object's path, or an asset's name.</summary>
     internal static string PlaceOf(EngineObject target) => target switch
     {

@@ -64,6 +64,30 @@ public sealed class BakedChapterTests
     }
 
     [Fact]
+    public void TheBakeFindsAnObjectIdThatNothingInItsSceneHolds()
+    {
+        // Only the text of an id counts: the cellar's names the lamp of the hall, which is not loaded with it.
+        var hall = new Scene("0").AddManagers();
+        hall.CreateObject("Lamp").Add(new IdentifiableComponent { CompID = new ObjectID { ID = "Lamp" } });
+        Script.Of(hall.CreateObject("Bell")).When("ring")
+            .Then(new Reflection { objectID = new ObjectID { ID = "Lamp" }, componentIndex = 1, methodsList = ["InvokeRegister()"] });
+        var cellar = new Scene("1").AddManagers();
+        Script.Of(cellar.CreateObject("Switch")).When("go")
+            .Then(new Reflection { objectID = new ObjectID { ID = "Lamp" }, methodsList = ["InvokeRegister()"] })
+            .Then(new Reflection { objectID = new ObjectID { ID = "Nowhere" }, methodsList = ["InvokeRegister()"] });
+        using var game = new BakedGame();
+
+        var problems = game.BakeScenes(hall, cellar);
+
+        Assert.Equal(
+            [
+                "scenes/1.scene.json: \"Switch #2\": Reflection.objectID names the object id \"Lamp_0\", which nothing in the scene has",
+                "scenes/1.scene.json: \"Switch #3\": Reflection.objectID names the object id \"Nowhere_0\", which nothing in the scene has",
+            ],
+            problems);
+    }
+
+    [Fact]
     public void LabelsFollowTheDeviceThenThePlayerAndSurviveAnUnknownLanguage()
     {
         var scene = new Scene("M").AddManagers();

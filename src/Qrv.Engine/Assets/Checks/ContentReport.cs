@@ -5,6 +5,7 @@ public sealed class ContentReport
 {
     private readonly SortedSet<string> _problems = new(StringComparer.Ordinal);
     private string _place = "";
+    private string _file = "";
 
     private ContentReport(AssetLibrary assets) => Assets = assets;
 
@@ -41,8 +42,12 @@ public sealed class ContentReport
     /// <summary>The file and the object being checked are put in front.</summary>
     public void Fail(string problem) => _problems.Add($"{_place}: {problem}");
 
+    /// <summary>For a problem that lies in another object than the one being checked: the file and that object are put in front.</summary>
+    public void Fail(EngineObject at, string problem) => _problems.Add($"{_file}: \"{ContentWalk.PlaceOf(at)}\": {problem}");
+
     private void CheckFile(string file, Func<IEnumerable<EngineObject>> load, Func<EngineObject, bool> needsCheck)
     {
+        _file = file;
         try
         {
             Everything = ContentWalk.Reachable(load());
