@@ -2,6 +2,7 @@ using Qrv.Domrel.Core.Graphs.Stage;
 using Qrv.Domrel.Testing;
 using Qrv.Engine.Assets;
 using Qrv.Engine.Input;
+using Qrv.Engine.Rendering;
 
 namespace Qrv.Domrel.Tests.Platform;
 
@@ -54,6 +55,22 @@ public sealed class AllocationTests
             if (QuietFrameBytes(game) is var bytes and > 0)
             {
                 allocating.Add($"{name}: {bytes} bytes");
+            }
+
+            // With the power on, where that shows a portal: the other world is then drawn as well.
+            if (PowersManager.Instance(suppressError: true) is { } power
+                && (power.PlayerInPresent ? power.PortalsPresent : power.PortalsPast) is { Count: > 0 } portals)
+            {
+                power.serveEnablePower(true);
+                game.RunSeconds(3);
+                if (portals.Exists(portal => portal.GetComponentInChildren<Renderer>()?.IsVisible == true)
+                    && QuietFrameBytes(game) is var withPortal and > 0)
+                {
+                    allocating.Add($"{name} with a portal: {withPortal} bytes");
+                }
+
+                power.serveEnablePower(false);
+                game.RunSeconds(1);
             }
         }
 
