@@ -14,7 +14,7 @@ public sealed class AllocationTests
 {
     private const int QuietFrames = 15;
 
-    public static TheoryData<string> Chapters => [.. Enumerable.Range(0, 9).Select(number => $"{number}")
+    public static TheoryData<string> Chapters => [.. Enumerable.Range(0, 9).Select(number => $"{number}").Append("Workshop")
         .Where(key => new ContentFolder(Game.BakedContent).Contains(ContentFolder.SceneAddress(key)))];
 
     [Theory]
