@@ -6,7 +6,10 @@ namespace Qrv.Engine.Physics;
 /// </summary>
 public static class Rays
 {
-    /// <summary>Those whose box lies on the ray, in the order in which they were enabled, which decides between equal hits.</summary>
+    /// <summary>
+    /// Those whose box lies on the ray, in the order in which they were enabled, which decides between equal hits. The caller empties
+    /// the list: what it held would keep a scene that is gone alive.
+    /// </summary>
     private static List<Collider> Along(Ray ray, float maxDistance)
     {
         var system = Runtime.Current.System<PhysicsSystem>();
@@ -19,7 +22,8 @@ public static class Rays
     {
         var found = false;
         hit = default;
-        foreach (var collider in Along(ray, maxDistance))
+        var along = Along(ray, maxDistance);
+        foreach (var collider in along)
         {
             if (layers.Contains(collider.SceneObject.Layer) && collider.Raycast(ray, out var candidate, maxDistance)
                 && (!found || candidate.Distance < hit.Distance))
@@ -28,6 +32,7 @@ public static class Rays
             }
         }
 
+        along.Clear();
         return found;
     }
 
@@ -35,7 +40,8 @@ public static class Rays
     public static void CastAll(Ray ray, List<RayHit> hits, LayerMask layers, float maxDistance = float.PositiveInfinity)
     {
         var first = hits.Count;
-        foreach (var collider in Along(ray, maxDistance))
+        var along = Along(ray, maxDistance);
+        foreach (var collider in along)
         {
             if (layers.Contains(collider.SceneObject.Layer) && collider.Raycast(ray, out var hit, maxDistance))
             {
@@ -48,5 +54,7 @@ public static class Rays
                 hits.Insert(place, hit);
             }
         }
+
+        along.Clear();
     }
 }

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Qrv.Engine.Physics;
 using Qrv.Engine.Rendering;
 
@@ -127,5 +128,30 @@ public sealed class RayTests : PhysicsTest
         }
 
         Vector3 Spot() => new(40f * random.NextSingle() - 20f, 10f * random.NextSingle(), 40f * random.NextSingle() - 20f);
+    }
+
+    [Fact]
+    public void What_the_queries_found_does_not_outlive_its_collider()
+    {
+        var gone = Find();
+        Engine.RunFrames(2);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.False(gone.TryGetTarget(out _));
+
+        // Cast, touched and reported on, then destroyed: nothing of the engine's may keep it.
+        [MethodImpl(MethodImplOptions.NoInlining)]
+        WeakReference<BoxCollider> Find()
+        {
+            var block = Block("Block", Vector3.Zero, new Vector3(1f, 0.2f, 1f));
+            var cube = Cube(new Vector3(0f, 0.2f, 0f), gravity: true);
+            Engine.RunUntil(() => cube.IsSleeping);
+            Rays.CastAll(Down, [], LayerMask.Everything);
+            Assert.True(Rays.Cast(Down, out _, LayerMask.Everything));
+            cube.SceneObject.DestroyNow();
+            block.SceneObject.DestroyNow();
+            return new WeakReference<BoxCollider>(block);
+        }
     }
 }

@@ -15,6 +15,7 @@ internal sealed class ContactFinder(PhysicsSystem system)
     private HashSet<(ulong, ulong)> _current = [];
     private HashSet<(ulong, ulong)> _previous = [];
     private CollisionManifold _manifold;
+    // Emptied after each use: what it held would keep a scene that is gone alive.
     private readonly List<Collider> _nearby = new(ColliderTree.FirstCapacity);
 
     // The farthest that any collider moves within this step, in metres: what another's box must come within to be looked at.
@@ -111,6 +112,8 @@ internal sealed class ContactFinder(PhysicsSystem system)
                 }
             }
         }
+
+        _nearby.Clear();
     }
 
     private void Register(RigidBody body, Collider own)
@@ -130,6 +133,8 @@ internal sealed class ContactFinder(PhysicsSystem system)
                 }
             }
         }
+
+        _nearby.Clear();
     }
 
     private void Register(Collider a, int indexA, Collider b, int indexB, float reach)

@@ -15,6 +15,7 @@ internal sealed class OverlapTracker(PhysicsSystem system)
     private readonly List<(Pair Pair, bool Began)> _reports = [];
     private readonly List<ITriggerListener> _triggerListeners = [];
     private readonly List<IContactListener> _contactListeners = [];
+    // Emptied after each use: what it held would keep a scene that is gone alive.
     private readonly List<Collider> _nearby = new(ColliderTree.FirstCapacity);
     private long _placements;
 
@@ -89,6 +90,7 @@ internal sealed class OverlapTracker(PhysicsSystem system)
         }
 
         _changed.Clear();
+        _nearby.Clear();
     }
 
     public void CollectTouchingBodies(List<(RigidBody, RigidBody)> links)
