@@ -3,6 +3,7 @@ namespace Qrv.Engine.Rendering;
 /// <summary>Draws a mesh. Those on static objects are drawn in batches for as long as they stay as they were.</summary>
 public sealed class MeshRenderer : Renderer
 {
+    /// <summary>What it draws: a mesh asset or a model's part, as "models/chair.glb#Seat".</summary>
     public Mesh? Mesh;
 
     protected override Bounds LocalBounds => Mesh?.Bounds ?? default;

@@ -19,6 +19,7 @@ public abstract class Renderer : Component, ITransformWatcher
     /// <summary>From the second UV set into the lightmap: scale in XY, offset in ZW.</summary>
     public Vector4 LightmapScaleOffset = new(1f, 1f, 0f, 0f);
 
+    /// <summary>Lit by the nearest light probes when it has no lightmap.</summary>
     public bool UsesLightProbes = true;
 
     /// <summary>False to be drawn even behind a closed portal.</summary>

@@ -16,6 +16,7 @@ public abstract class PixelTexture : Texture
         Allocate(width, height, depth);
     }
 
+    /// <summary>Smaller copies for sampling at a distance.</summary>
     [Stored]
     public bool Mipmaps { get; set; }
 
