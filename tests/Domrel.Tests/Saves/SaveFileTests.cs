@@ -169,6 +169,35 @@ public sealed class SaveFileTests
         Assert.Empty(backup.GetFiles("*.tmp"));
     }
 
+    [Fact]
+    public void TheCopyMadeLastIsNewestAndTheOldestGoesFirstAfterTheClockWasSetBack()
+    {
+        using var game = new SavingGame();
+        game.Backups.createBackup();
+        var early = Assert.Single(game.Backups.getBackupDirectories());
+        early.LastWriteTimeUtc = early.LastWriteTimeUtc.AddHours(1);
+
+        // Three more copies, the last two of the same profiles; the one made an hour "ahead" is the oldest, and goes with the third.
+        var made = new List<string>();
+        foreach (var player in (string?[])["Bea", "Cyril", null])
+        {
+            game.Idle(seconds: 2);
+            if (player is not null)
+            {
+                game.Profiles.AddNewPlayerProfile(player, activateProfile: false);
+            }
+
+            game.Backups.createBackup();
+            made.Insert(0, game.Backups.getBackupDirectories()[0].Name);
+        }
+
+        Assert.DoesNotContain(early.Name, made);
+        Assert.Equal(made, game.Backups.getBackupDirectories().Select(copy => copy.Name));
+        game.Backups.loadBackup(game.Backups.getBackupDirectories()[0]);
+        game.Profiles.Init();
+        Assert.Equal(["Ada", "Bea", "Cyril"], game.Profiles.ProfileNames.Order());
+    }
+
     private static byte[] Hashed(string payload) =>
         [0xFF, 0xFE, .. Encoding.Unicode.GetBytes(
             $"{Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(payload)))}\n{payload}")];
