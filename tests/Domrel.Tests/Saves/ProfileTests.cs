@@ -126,6 +126,25 @@ public sealed class ProfileTests
         game.Disk.Heal();
     }
 
+    // The names are written as most tools write them, in one byte each; odd and even lengths read differently as UTF-16.
+    [Theory]
+    [InlineData("Profile")]
+    [InlineData("Data/Audio")]
+    public void AnArchiveWhoseNamesAreInAnotherEncodingIsRefusedAsSuch(string name)
+    {
+        using var game = new SavingGame();
+        using var bytes = new MemoryStream();
+        using (var archive = new ZipArchive(bytes, ZipArchiveMode.Create))
+        {
+            using var entry = archive.CreateEntry(name).Open();
+            entry.Write(File.ReadAllBytes(Path.Combine(game.ProfileFolder, "Profile")));
+        }
+
+        var refusal = Assert.Throws<InvalidDataException>(
+            () => game.Storage.storeProfileInCloudFormat(new CDataStandard { folderName = "a", data = bytes.ToArray() }));
+        Assert.Contains("names cannot be read", refusal.Message);
+    }
+
     [Fact]
     public void TheHashKeyIsASetting()
     {
