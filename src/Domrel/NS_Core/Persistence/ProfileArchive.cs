@@ -74,8 +74,11 @@ internal static class ProfileArchive
     {
         var content = new byte[entry.Length];
         using var stream = entry.Open();
-        stream.ReadExactly(content);
-        return content;
+
+        // A damaged header may promise more than the entry holds.
+        return stream.ReadAtLeast(content, content.Length, throwOnEndOfStream: false) == content.Length
+            ? content
+            : throw new InvalidDataException($"The archive's entry \"{entry.FullName}\" is shorter than its header says.");
     }
 
     private static void AddFolder(FileStore files, ZipArchive archive, string folder, string prefix)
