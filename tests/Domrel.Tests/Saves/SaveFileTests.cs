@@ -198,6 +198,24 @@ public sealed class SaveFileTests
         Assert.Equal(["Ada", "Bea", "Cyril"], game.Profiles.ProfileNames.Order());
     }
 
+    [Fact]
+    public void EveryRenameOfASaveABackupARestoreAndAnImportIsFollowedByAFlushOfItsFolder()
+    {
+        using var game = new SavingGame();
+        game.Disk.Journal.Clear();
+        game.Reach("door");
+        game.Backups.createBackup();
+        game.Backups.loadBackup(game.Backups.getBackupDirectories()[0]);
+        game.Storage.storeProfileInCloudFormat(game.Storage.getProfilesInCloudFormat().Single());
+
+        var journal = game.Disk.Journal;
+        var moves = journal.Select((entry, at) => (entry, at)).Where(each => each.entry.What == "move").ToList();
+        Assert.True(moves.Count >= 4, $"Only {moves.Count} renames were made.");
+        Assert.All(moves, move => Assert.Contains(journal.Skip(move.at), entry =>
+            entry == ("flush", Path.GetDirectoryName(move.entry.Path))));
+        Assert.DoesNotContain(game.Log, entry => entry.Text.Contains("flushed", StringComparison.Ordinal));
+    }
+
     private static byte[] Hashed(string payload) =>
         [0xFF, 0xFE, .. Encoding.Unicode.GetBytes(
             $"{Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(payload)))}\n{payload}")];
