@@ -32,23 +32,65 @@ public static class PictureFile
 
     /// <param name="bytes">The file.</param>
     /// <param name="create">Makes the texture for a picture of that width and height.</param>
-    internal static unsafe T Decode<T>(ReadOnlySpan<byte> bytes, Func<int, int, T> create)
+    internal static T Decode<T>(ReadOnlySpan<byte> bytes, Func<int, int, T> create)
         where T : PixelTexture
     {
         using var data = SKData.CreateCopy(bytes);
-        using var codec = SKCodec.Create(data);
+        return Decode(data, create);
+    }
+
+    /// <summary>Like the decoding of bytes, but the file is read by the picture library itself, into no array of ours.</summary>
+    /// <exception cref="ContentException">The file is missing or no whole picture.</exception>
+    internal static T Decode<T>(string path, Func<int, int, T> create)
+        where T : PixelTexture
+    {
+        using var data = SKData.Create(path) ?? throw new ContentException("the file cannot be read");
+        return Decode(data, create);
+    }
+
+    /// <summary>Puts the pixels of the file into those of a texture of its size, as decoding it made them.</summary>
+    /// <exception cref="ContentException">The file is missing, no whole picture, or now of another size.</exception>
+    internal static void DecodeInto(string path, PixelTexture texture, Span<byte> pixels)
+    {
+        using var data = SKData.Create(path) ?? throw new ContentException("the file cannot be read");
+        using var codec = Open(data);
+        if (codec.Info.Width != texture.Width * texture.Depth || codec.Info.Height != texture.Height)
+        {
+            throw new ContentException($"the picture is no longer {texture.Width * texture.Depth} by {texture.Height} pixels");
+        }
+
+        Fill(codec, texture, pixels);
+    }
+
+    private static T Decode<T>(SKData data, Func<int, int, T> create)
+        where T : PixelTexture
+    {
+        using var codec = Open(data);
+        var texture = create(codec.Info.Width, codec.Info.Height);
+        Fill(codec, texture, texture.EditPixels());
+        return texture;
+    }
+
+    private static SKCodec Open(SKData data)
+    {
+        var codec = SKCodec.Create(data);
         if (codec is not { EncodedFormat: SKEncodedImageFormat.Png or SKEncodedImageFormat.Jpeg })
         {
+            codec?.Dispose();
             throw new ContentException("this is no PNG or JPEG picture");
         }
 
         if (Math.Max(codec.Info.Width, codec.Info.Height) > LongestSide)
         {
+            codec.Dispose();
             throw new ContentException($"the picture is longer than {LongestSide} pixels on a side");
         }
 
-        var texture = create(codec.Info.Width, codec.Info.Height);
-        var pixels = texture.EditPixels();
+        return codec;
+    }
+
+    private static unsafe void Fill(SKCodec codec, PixelTexture texture, Span<byte> pixels)
+    {
         var rowBytes = texture.Width * 4;
         if (texture.Depth == 1)
         {
@@ -59,7 +101,7 @@ public static class PictureFile
             }
 
             TurnOver(pixels, rowBytes);
-            return texture;
+            return;
         }
 
         Check(codec.GetPixels(InfoOf(texture), out var strip));
@@ -67,8 +109,6 @@ public static class PictureFile
         {
             strip.AsSpan(PlaceInStrip(texture, row) * rowBytes, rowBytes).CopyTo(pixels[(row * rowBytes)..]);
         }
-
-        return texture;
     }
 
     private static void Check(SKCodecResult result)

@@ -7,16 +7,35 @@ internal sealed class PictureImporter : AssetImporter
 
     public override IReadOnlyList<string> Extensions => [".png", ".jpg", ".jpeg"];
 
-    public override EngineObject Import(ImportContext file) => PictureFile.Decode<PixelTexture>(file.ReadBytes(), (width, height) =>
+    public override EngineObject Import(ImportContext file)
     {
-        if (file.Address.EndsWith(CubeSuffix, StringComparison.OrdinalIgnoreCase))
+        var (path, address) = (file.FullPath, file.Address);
+        var texture = PictureFile.Decode(
+            File.Exists(path) ? path : throw new ContentException($"there is no file \"{address}\""), (width, height) => CreateFor(address, width, height));
+        texture.ComesFrom((texture, pixels) =>
+        {
+            try
+            {
+                PictureFile.DecodeInto(path, texture, pixels);
+            }
+            catch (ContentException fault)
+            {
+                EngineLog.Error($"{address}: {fault.Message}; it shows transparent black");
+            }
+        });
+        return texture;
+    }
+
+    private static PixelTexture CreateFor(string address, int width, int height)
+    {
+        if (address.EndsWith(CubeSuffix, StringComparison.OrdinalIgnoreCase))
         {
             return width == height * CubeTexture.FaceCount
                 ? new CubeTexture(height)
                 : throw new ContentException($"a cube map is six squares side by side, not {width} by {height} pixels");
         }
 
-        if (file.Address.EndsWith(VolumeSuffix, StringComparison.OrdinalIgnoreCase))
+        if (address.EndsWith(VolumeSuffix, StringComparison.OrdinalIgnoreCase))
         {
             return width % height == 0
                 ? new Texture3D(height, height, width / height)
@@ -24,5 +43,5 @@ internal sealed class PictureImporter : AssetImporter
         }
 
         return new Texture2D(width, height);
-    });
+    }
 }
