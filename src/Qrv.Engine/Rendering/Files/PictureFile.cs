@@ -39,13 +39,37 @@ public static class PictureFile
         return Decode(data, create);
     }
 
-    /// <summary>Like the decoding of bytes, but the file is read by the picture library itself, into no array of ours.</summary>
-    /// <exception cref="ContentException">The file is missing or no whole picture.</exception>
-    internal static T Decode<T>(string path, Func<int, int, T> create)
+    /// <summary>
+    /// Like the decoding of bytes, but the file is read by the picture library itself, into no array of ours; and only its size is
+    /// read before this returns. The pixels are decoded by the work given to <paramref name="meanwhile"/>, which may run elsewhere.
+    /// </summary>
+    /// <exception cref="ContentException">The file is missing or no picture; a damaged one fails the work.</exception>
+    internal static T Decode<T>(string path, Func<int, int, T> create, Action<Action> meanwhile)
         where T : PixelTexture
     {
-        using var data = SKData.Create(path) ?? throw new ContentException("the file cannot be read");
-        return Decode(data, create);
+        var data = SKData.Create(path) ?? throw new ContentException("the file cannot be read");
+        SKCodec codec;
+        T texture;
+        try
+        {
+            codec = Open(data);
+            texture = create(codec.Info.Width, codec.Info.Height);
+        }
+        catch (Exception)
+        {
+            data.Dispose();
+            throw;
+        }
+
+        meanwhile(() =>
+        {
+            using (data)
+            using (codec)
+            {
+                Fill(codec, texture, texture.FreshPixels);
+            }
+        });
+        return texture;
     }
 
     /// <summary>Puts the pixels of the file into those of a texture of its size, as decoding it made them.</summary>
@@ -67,7 +91,7 @@ public static class PictureFile
     {
         using var codec = Open(data);
         var texture = create(codec.Info.Width, codec.Info.Height);
-        Fill(codec, texture, texture.EditPixels());
+        Fill(codec, texture, texture.FreshPixels);
         return texture;
     }
 

@@ -11,7 +11,7 @@ internal sealed class PictureImporter : AssetImporter
     {
         var (path, address) = (file.FullPath, file.Address);
         var texture = PictureFile.Decode(
-            File.Exists(path) ? path : throw new ContentException($"there is no file \"{address}\""), (width, height) => CreateFor(address, width, height));
+            File.Exists(path) ? path : throw new ContentException($"there is no file \"{address}\""), (width, height) => CreateFor(address, width, height), file.Meanwhile);
         texture.ComesFrom((texture, pixels) =>
         {
             try

@@ -40,6 +40,9 @@ public abstract class PixelTexture : Texture
 
     private int BytesPerPixel => Format == PixelFormat.Alpha ? 1 : 4;
 
+    /// <summary>For filling a texture that is still being made, and that no one else has seen yet: it is uploaded whole anyway.</summary>
+    internal Span<byte> FreshPixels => _pixels;
+
     private byte[] Held
     {
         get
