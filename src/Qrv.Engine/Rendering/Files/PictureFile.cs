@@ -41,13 +41,15 @@ public static class PictureFile
 
     /// <summary>
     /// Like the decoding of bytes, but the file is read by the picture library itself, into no array of ours; and only its size is
-    /// read before this returns. The pixels are decoded by the work given to <paramref name="meanwhile"/>, which may run elsewhere.
+    /// read before this returns. The pixels are decoded by the work given to <paramref name="meanwhile"/>, which may run elsewhere,
+    /// and are read from the file again whenever they are needed after the device took them.
     /// </summary>
+    /// <param name="address">For what is reported, if the file can no longer be read later.</param>
     /// <exception cref="ContentException">The file is missing or no picture; a damaged one fails the work.</exception>
-    internal static T Decode<T>(string path, Func<int, int, T> create, Action<Action> meanwhile)
+    internal static T Decode<T>(string path, string address, Func<int, int, T> create, Action<Action> meanwhile)
         where T : PixelTexture
     {
-        var data = SKData.Create(path) ?? throw new ContentException("the file cannot be read");
+        var data = SKData.Create(path) ?? throw new ContentException($"there is no file \"{address}\"");
         SKCodec codec;
         T texture;
         try
@@ -61,6 +63,18 @@ public static class PictureFile
             throw;
         }
 
+        texture.ComesFrom((texture, pixels) =>
+        {
+            try
+            {
+                DecodeInto(path, texture, pixels);
+            }
+            catch (ContentException fault)
+            {
+                pixels.Clear();
+                EngineLog.Error($"{address}: {fault.Message}; it shows transparent black");
+            }
+        });
         meanwhile(() =>
         {
             using (data)
@@ -74,7 +88,7 @@ public static class PictureFile
 
     /// <summary>Puts the pixels of the file into those of a texture of its size, as decoding it made them.</summary>
     /// <exception cref="ContentException">The file is missing, no whole picture, or now of another size.</exception>
-    internal static void DecodeInto(string path, PixelTexture texture, Span<byte> pixels)
+    private static void DecodeInto(string path, PixelTexture texture, Span<byte> pixels)
     {
         using var data = SKData.Create(path) ?? throw new ContentException("the file cannot be read");
         using var codec = Open(data);

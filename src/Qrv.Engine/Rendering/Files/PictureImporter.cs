@@ -9,21 +9,8 @@ internal sealed class PictureImporter : AssetImporter
 
     public override EngineObject Import(ImportContext file)
     {
-        var (path, address) = (file.FullPath, file.Address);
-        var texture = PictureFile.Decode(
-            File.Exists(path) ? path : throw new ContentException($"there is no file \"{address}\""), (width, height) => CreateFor(address, width, height), file.Meanwhile);
-        texture.ComesFrom((texture, pixels) =>
-        {
-            try
-            {
-                PictureFile.DecodeInto(path, texture, pixels);
-            }
-            catch (ContentException fault)
-            {
-                EngineLog.Error($"{address}: {fault.Message}; it shows transparent black");
-            }
-        });
-        return texture;
+        var address = file.Address;
+        return PictureFile.Decode(file.FullPath, address, (width, height) => CreateFor(address, width, height), file.Meanwhile);
     }
 
     private static PixelTexture CreateFor(string address, int width, int height)

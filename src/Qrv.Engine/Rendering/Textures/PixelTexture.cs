@@ -8,9 +8,9 @@ public abstract class PixelTexture : Texture
 {
     private int _width;
     private int _height;
-    private byte[] _pixels = [];
+    private byte[]? _pixels;
+    private NativePixels? _fromFile;
     private Action<PixelTexture, Span<byte>>? _reread;
-    private bool _isOnlyOnDevice;
     private IDeviceTexture? _onDevice;
     private TextureDescription _layoutOnDevice;
     private (int From, int To) _changedRows;
@@ -36,24 +36,36 @@ public abstract class PixelTexture : Texture
     public ReadOnlySpan<byte> Pixels => Held;
 
     /// <summary>Whether the pixels are held only by the device now, and must be read from the file again to be seen here.</summary>
-    public bool IsOnlyOnDevice => _isOnlyOnDevice;
+    public bool IsOnlyOnDevice => _reread is not null && _fromFile is null;
+
+    /// <summary>While its pixels are those of its file. What else is stored of it, such as filtering, is not written by the game.</summary>
+    protected internal override bool IsAsInFile => _reread is not null;
 
     private int BytesPerPixel => Format == PixelFormat.Alpha ? 1 : 4;
 
-    /// <summary>For filling a texture that is still being made, and that no one else has seen yet: it is uploaded whole anyway.</summary>
-    internal Span<byte> FreshPixels => _pixels;
+    /// <summary>
+    /// For filling a texture that is still being made, and that no one else has seen yet: it is uploaded whole anyway. Those that
+    /// come from a file are filled from it here for the first time.
+    /// </summary>
+    internal Span<byte> FreshPixels => _reread is null ? Held : (_fromFile ??= new NativePixels(ByteCount)).Span;
 
-    private byte[] Held
+    // Made at first use: a picture from a file never needs an array of its own.
+    private Span<byte> Held
     {
         get
         {
-            if (_isOnlyOnDevice && _reread is { } reread)
+            if (_reread is null)
             {
-                (_pixels, _isOnlyOnDevice) = (new byte[ByteCount], false);
-                reread(this, _pixels);
+                return _pixels ??= new byte[ByteCount];
             }
 
-            return _pixels;
+            if (_fromFile is null)
+            {
+                _fromFile = new NativePixels(ByteCount);
+                _reread(this, _fromFile.Span);
+            }
+
+            return _fromFile.Span;
         }
     }
 
@@ -67,11 +79,14 @@ public abstract class PixelTexture : Texture
     {
         var (from, to) = (Math.Clamp(first, 0, Height), Math.Clamp(first + count, 0, Height));
         _changedRows = _changedRows.To == 0 ? (from, to) : (Math.Min(from, _changedRows.From), Math.Max(to, _changedRows.To));
-        var pixels = Held;
+        if (_reread is not null)
+        {
+            // Written pixels are no longer those of the file, so they are the texture's own from now on.
+            _pixels = Held.ToArray();
+            (_reread, _fromFile) = (null, Forget(_fromFile));
+        }
 
-        // Written pixels are no longer those of the file, so they are kept from now on.
-        _reread = null;
-        return pixels;
+        return _pixels ??= new byte[ByteCount];
     }
 
     /// <summary>A place outside gives the nearest pixel.</summary>
@@ -112,10 +127,7 @@ public abstract class PixelTexture : Texture
         }
 
         // The driver keeps its own copy, so a second one here would only double what the picture takes.
-        if (_reread is not null && !_isOnlyOnDevice)
-        {
-            (_pixels, _isOnlyOnDevice) = ([], true);
-        }
+        _fromFile = Forget(_fromFile);
 
         return _onDevice;
     }
@@ -130,13 +142,19 @@ public abstract class PixelTexture : Texture
     /// The pixels as they are now can be read again from a file: by <paramref name="reread"/>, into a buffer of this texture's size,
     /// and only until they are written.
     /// </summary>
-    internal void ComesFrom(Action<PixelTexture, Span<byte>> reread) => _reread = reread;
+    internal void ComesFrom(Action<PixelTexture, Span<byte>> reread) => (_reread, _pixels) = (reread, null);
 
     private protected void Allocate(int width, int height, int depth)
     {
         ArgumentOutOfRangeException.ThrowIfLessThan(Math.Min(width, Math.Min(height, depth)), 1, "size");
         (_width, _height, Depth) = (width, height, depth);
-        (_pixels, _changedRows, _reread, _isOnlyOnDevice) = (new byte[ByteCount], (0, height), null, false);
+        (_pixels, _changedRows, _reread, _fromFile) = (null, (0, height), null, Forget(_fromFile));
+    }
+
+    private static NativePixels? Forget(NativePixels? pixels)
+    {
+        pixels?.Free();
+        return null;
     }
 
     private int OffsetOf(int x, int y, int slice) => ((slice * Height + y) * Width + x) * BytesPerPixel;
