@@ -27,6 +27,20 @@ public sealed partial class AssetLibrary
         }
     }
 
+    /// <summary>
+    /// For a scene that is read while nothing is drawn: frees at once what only the outgoing scenes hold, rather than after the next
+    /// scene is read beside it. What is freed and still wanted, should the load fail, is acquired again when it is drawn.
+    /// </summary>
+    internal void ReleaseOutgoing()
+    {
+        lock (_gate)
+        {
+            var kept = new Reachability();
+            kept.Mark(SceneManager.Survivors.Roots.Append<EngineObject>(Settings).Concat(_files.Values.SelectMany(file => file.Members)));
+            _holdingResources.Where(asset => !kept.Contains(asset)).ToList().ForEach(Release);
+        }
+    }
+
     internal void LetGo(Scene scene)
     {
         lock (_gate)
