@@ -36,6 +36,9 @@ public sealed class Camera : Component
     /// <summary>Shown in front of everything, after the image step.</summary>
     public CameraPicture? NearPicture { get; set; }
 
+    /// <summary>What it found of the resting renderers when it was last drawn.</summary>
+    internal RestingView RestingView { get; } = new();
+
     /// <summary>Shown behind everything.</summary>
     public CameraPicture? FarPicture { get; set; }
 

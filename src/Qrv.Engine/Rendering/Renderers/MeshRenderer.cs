@@ -4,11 +4,25 @@ namespace Qrv.Engine.Rendering;
 public sealed class MeshRenderer : Renderer
 {
     /// <summary>What it draws: a mesh asset or a model's part, as "models/chair.glb#Seat".</summary>
-    public Mesh? Mesh;
+    [Stored]
+    public Mesh? Mesh
+    {
+        get;
+        set
+        {
+            // Woken first, so that the mesh it leaves no longer counts it.
+            Stir();
+            field = value;
+        }
+    }
 
     protected override Bounds LocalBounds => Mesh?.Bounds ?? default;
 
     internal StaticBatch.Member? Batched { get; set; }
+
+    internal override bool CanRest => true;
+
+    internal override void OnRest(bool isResting) => Mesh?.RestingUsers += isResting ? 1 : -1;
 
     protected internal override void Collect(DrawList list, Camera camera)
     {
