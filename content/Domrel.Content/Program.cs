@@ -1,8 +1,8 @@
 using Qrv.Domrel.Content;
 
-if (args is not [var contentFolder, var cacheFolder])
+if (args is not [var contentFolder, var cacheFolder, .. var rest] || rest.Length > 1)
 {
-    Console.Error.WriteLine("usage: Domrel.Content CONTENT_FOLDER CACHE_FOLDER");
+    Console.Error.WriteLine("usage: Domrel.Content CONTENT_FOLDER CACHE_FOLDER [REFERENCE_FOLDER]");
     return 2;
 }
 
@@ -12,6 +12,10 @@ try
     var bake = new Bake();
     Catalogue.AddTo(bake);
     problems = bake.WriteTo(contentFolder, cacheFolder);
+    if (rest is [var referenceFolder])
+    {
+        bake.WriteReference(referenceFolder);
+    }
 }
 catch (Exception fault) when (fault is ContentException or StartupException)
 {

@@ -27,9 +27,18 @@ internal static class Launcher
             ProblemOutput = Console.Error,
         });
 
-        // A faulty settings file is reported now, and not in the middle of the game.
-        _ = GameSettings.Current;
-        OpenFirstScene(launch.Scene ?? runtime.Assets.Settings.StartScene, launch);
+        try
+        {
+            // A faulty settings file is reported now, and not in the middle of the game.
+            _ = GameSettings.Current;
+            OpenFirstScene(launch.Scene ?? runtime.Assets.Settings.StartScene, launch);
+        }
+        catch (StartupException failure)
+        {
+            runtime.Log.KeepStartupFailure(failure);
+            throw;
+        }
+
         runtime.RunUntilQuit();
     }
 

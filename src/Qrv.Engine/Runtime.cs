@@ -18,8 +18,20 @@ public sealed partial class Runtime : IDisposable
         }
 
         Options = options;
-        Assets = new AssetLibrary(options.ContentFolder, new ContentTypes(options.ContentAssemblies));
+
+        // The log comes first, so that content which cannot be opened is on record as well as on the terminal.
         Log = OpenLog(options);
+        try
+        {
+            Assets = new AssetLibrary(options.ContentFolder, new ContentTypes(options.ContentAssemblies));
+        }
+        catch (StartupException failure)
+        {
+            Log.KeepStartupFailure(failure);
+            Log.Dispose();
+            throw;
+        }
+
         Random = new Random(options.Seed);
         Timing = new FrameTiming(options.Clock);
         Routines = new RoutineScheduler(Timing);

@@ -9,6 +9,10 @@ internal static class KillDrill
 {
     private static readonly TimeSpan Limit = TimeSpan.FromSeconds(60);
 
+    // In saves; each is a frame of the child's clock.
+    private const int LongRestore = 300;
+    private const int ShortRestore = 30;
+
     public static bool Run(Random chance, int rounds)
     {
         var folder = Directory.CreateTempSubdirectory("domrel-kill-").FullName;
@@ -17,8 +21,16 @@ internal static class KillDrill
             var (known, backedUp) = (0, 0);
             for (var round = 1; round <= rounds; round++)
             {
-                // Some runs end in a restore before the kill comes.
-                var child = Child.Start("saver", folder, chance.Next(20, 400).ToString(CultureInfo.InvariantCulture));
+                // Some runs end in a restore before the kill comes. The first two always do, the second sooner after its start than the
+                // first: each start's clock begins at the same date, as a clock set back would, and the copy made last must still be
+                // the one restored.
+                var restoreAt = round switch
+                {
+                    1 => LongRestore,
+                    2 => ShortRestore,
+                    _ => chance.Next(20, 400),
+                };
+                var child = Child.Start("saver", folder, restoreAt.ToString(CultureInfo.InvariantCulture));
                 var lines = new List<string>();
                 var reading = Task.Run(() =>
                 {
@@ -32,7 +44,7 @@ internal static class KillDrill
                 });
 
                 // The start takes about a second; the kill lands anywhere from before the first save to well into the run.
-                var delay = chance.Next(300, 2500);
+                var delay = round <= 2 ? (int)Limit.TotalMilliseconds : chance.Next(300, 2500);
                 var clock = Stopwatch.StartNew();
                 child.WaitForExit(delay);
                 if (!child.HasExited)

@@ -110,12 +110,6 @@ internal sealed class Run(Device device, bool resume, string? shotFolder)
         {
             var finished = ProfileContainer.GetFinishFlagByChapter(chapter);
             game.RunUntil(() => ProfileManager.Instance()?.CurrentProfile?.IsSetProfileDataFlag(finished) == true, LongestScene, "the chapter counts as finished");
-            if (game.Log.Any(entry => entry.Text.Contains("no scene", StringComparison.Ordinal)))
-            {
-                game.TakeErrors();
-                return count;
-            }
-
             game.RunUntil(() => game.Scene != walkthrough.Key && game.Scene != "L", LongestScene, "the next scene");
         }
         else

@@ -43,6 +43,25 @@ public sealed class Bake
         return problems;
     }
 
+    /// <summary>The reference of the content format, made from the classes that a file can name. Touches only the pages that differ.</summary>
+    public void WriteReference(string folder)
+    {
+        var pages = ContentReference.Write(_types);
+        foreach (var stale in Directory.CreateDirectory(folder).GetFiles("*.md").Where(file => !pages.ContainsKey(file.Name)))
+        {
+            stale.Delete();
+        }
+
+        foreach (var (name, text) in pages)
+        {
+            var file = Path.Combine(folder, name);
+            if (!File.Exists(file) || File.ReadAllText(file) != text)
+            {
+                File.WriteAllText(file, text);
+            }
+        }
+    }
+
     private static void Synchronise(ContentFolder folder, SortedDictionary<string, byte[]> files)
     {
         foreach (var stale in folder.List().Where(address => address != StampFile && !files.ContainsKey(address)))

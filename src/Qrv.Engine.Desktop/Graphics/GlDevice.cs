@@ -93,6 +93,16 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
 
     public void Finish() => _gl.Finish();
 
+    public void ReturnFreedMemory()
+    {
+        if (Info.IsSoftware)
+        {
+            // Deleted textures and buffers are freed once what used them is drawn.
+            _gl.Finish();
+            NativeHeap.ReturnFreedMemory();
+        }
+    }
+
     // A driver silently gives more samples than were asked for, and a software one pays for each.
     private void FindSampleCounts()
     {

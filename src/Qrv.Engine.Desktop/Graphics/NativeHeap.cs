@@ -23,4 +23,16 @@ internal static unsafe class NativeHeap
             setOption(MapThreshold, 32 * Megabyte);
         }
     }
+
+    /// <summary>
+    /// After a scene change, what is kept for reuse is the old room's textures and buffers: hundreds of megabytes that the process
+    /// would go on holding beside the new room's.
+    /// </summary>
+    public static void ReturnFreedMemory()
+    {
+        if (OperatingSystem.IsLinux() && NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "malloc_trim", out var address))
+        {
+            ((delegate* unmanaged<nuint, int>)address)(0);
+        }
+    }
 }

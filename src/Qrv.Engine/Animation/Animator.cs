@@ -4,7 +4,9 @@ namespace Qrv.Engine.Animation;
 [HookOrder(HookOrderAttribute.Engine)]
 public sealed class Animator : Component, IContentCheck
 {
+    /// <summary>The states that it plays; the first state of each layer plays from the start.</summary>
     public StateMachine? Machine;
+    /// <summary>Game time, real time, or physics steps.</summary>
     public AnimatorClock Clock;
 
     /// <summary>Multiplies the speed of every state.</summary>

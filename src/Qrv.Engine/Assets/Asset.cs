@@ -6,6 +6,9 @@ public abstract class Asset : EngineObject
     /// <summary>Its place in the content folder. An asset without one is stored inside the file that refers to it.</summary>
     public string? Address { get; set; }
 
+    /// <summary>Whether it is still as its file has it, however it was used: then the next scene can have this very instance.</summary>
+    protected internal virtual bool IsAsInFile => false;
+
     /// <summary>A new instance with the same stored members, and no address.</summary>
     public virtual Asset Copy() => Cloner.Copy(this);
 

@@ -15,12 +15,29 @@ public sealed partial class AssetLibrary
         }
     }
 
-    /// <summary>The scene that is about to load gets fresh instances of all else, while the outgoing one runs on with the old.</summary>
+    /// <summary>
+    /// The scene that is about to load gets fresh instances of all else, while the outgoing one runs on with the old. Assets that
+    /// are still as their files have them, such as pictures, are kept: the next scene finds them decoded and on the device.
+    /// </summary>
     internal void ForgetAllButSurvivors()
     {
         lock (_gate)
         {
-            KeepOnly([SceneManager.Survivors]);
+            KeepOnly([SceneManager.Survivors], static file => file.Main is Asset { IsAsInFile: true });
+        }
+    }
+
+    /// <summary>
+    /// For a scene that is read while nothing is drawn: frees at once what only the outgoing scenes hold, rather than after the next
+    /// scene is read beside it. What is freed and still wanted, should the load fail, is acquired again when it is drawn.
+    /// </summary>
+    internal void ReleaseOutgoing()
+    {
+        lock (_gate)
+        {
+            var kept = new Reachability();
+            kept.Mark(SceneManager.Survivors.Roots.Append<EngineObject>(Settings).Concat(_files.Values.SelectMany(file => file.Members)));
+            _holdingResources.Where(asset => !kept.Contains(asset)).ToList().ForEach(Release);
         }
     }
 
@@ -44,7 +61,7 @@ public sealed partial class AssetLibrary
 
     internal void ReleaseAll() => _holdingResources.ToList().ForEach(Release);
 
-    private Reachability KeepOnly(IEnumerable<Scene> scenes)
+    private Reachability KeepOnly(IEnumerable<Scene> scenes, Func<ContentFile, bool>? alsoKept = null)
     {
         var used = new Reachability();
         used.Mark(scenes.SelectMany(scene => scene.Roots).Append<EngineObject>(Settings));
@@ -57,7 +74,7 @@ public sealed partial class AssetLibrary
             unused = [.. unused.Except(kept)];
         }
 
-        unused.ForEach(file => _files.Remove(file.Address));
+        unused.FindAll(file => alsoKept?.Invoke(file) != true).ForEach(file => _files.Remove(file.Address));
         return used;
     }
 }

@@ -8,6 +8,9 @@ public sealed partial class AssetLibrary
 
     // The files of the load in progress: they may refer to each other, so they succeed or fail together.
     private readonly List<ContentFile> _arriving = [];
+
+    // Work of those files that runs beside the rest of the load, such as decoding pictures. The load waits for all of it.
+    private readonly List<(ContentFile File, Task Work)> _meanwhile = [];
     private Action<int>? _onFileRead;
 
     /// <exception cref="StartupException">The folder is missing, or its settings cannot be read.</exception>
@@ -104,6 +107,9 @@ public sealed partial class AssetLibrary
         }
     }
 
+    /// <summary>Starts work of the file that is being read, which the load waits for before it succeeds.</summary>
+    internal void Meanwhile(ContentFile file, Action work) => _meanwhile.Add((file, Task.Run(work)));
+
     private string? FindFile(string name) => Types.ImportedExtensions
         .Prepend(ContentFolder.TemplateSuffix).Prepend(ContentFolder.AssetSuffix).Prepend("")
         .Select(extension => name + extension).FirstOrDefault(Folder.Contains);
@@ -138,6 +144,12 @@ public sealed partial class AssetLibrary
         {
             read();
             _onFileRead?.Invoke(_arriving.Count);
+            for (var i = 0; first == 0 && i < _meanwhile.Count; i++)
+            {
+                current = _meanwhile[i].File;
+                _meanwhile[i].Work.GetAwaiter().GetResult();
+            }
+
             for (var i = 0; first == 0 && i < _arriving.Count; i++)
             {
                 current = _arriving[i];
@@ -146,6 +158,12 @@ public sealed partial class AssetLibrary
         }
         catch (Exception fault)
         {
+            // What still runs writes only into the files that fail here, but must not outlive the load.
+            if (first == 0)
+            {
+                Task.WhenAll(_meanwhile.Select(pair => pair.Work)).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing).GetAwaiter().GetResult();
+            }
+
             _arriving[first..].ForEach(failed => _files.Remove(failed.Address));
             throw ContentException.InFile(current.Address, fault);
         }
@@ -154,6 +172,7 @@ public sealed partial class AssetLibrary
             if (first == 0)
             {
                 _arriving.Clear();
+                _meanwhile.Clear();
             }
         }
     }

@@ -14,6 +14,7 @@ public sealed class ContentSettings : Asset
     /// <summary>By layer number, the layers that it neither touches nor triggers. One side saying so is enough.</summary>
     public List<LayerMask> IgnoredCollisions = [];
 
+    /// <summary>In metres per second squared.</summary>
     public Vector3 Gravity = new(0f, -9.81f, 0f);
 
     public bool LayersCollide(int a, int b) => !Ignores(a, b) && !Ignores(b, a);

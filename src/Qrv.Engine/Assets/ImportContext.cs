@@ -18,6 +18,12 @@ public sealed class ImportContext
     /// <summary>Another file, named relative to this one. It must lie in the content folder.</summary>
     public byte[] ReadBeside(string relativePath) => _library.Folder.Read(ContentFolder.Beside(Address, relativePath));
 
+    /// <summary>
+    /// Runs work on another thread, beside the rest of the load, which succeeds only once it is done; its failure fails the load
+    /// under this file's name. The work must not load anything.
+    /// </summary>
+    public void Meanwhile(Action work) => _library.Meanwhile(_file, work);
+
     public T Load<T>(string address)
         where T : EngineObject => _library.Require<T>(address);
 

@@ -5,6 +5,7 @@ namespace Qrv.Engine.Audio;
 /// </summary>
 public sealed class AudioMixer : Asset
 {
+    /// <summary>Its groups; a source names one as its output.</summary>
     public List<MixerGroup> Groups = [];
 
     public MixerGroup AddGroup(string name, MixerGroup? parent = null, string exposedAs = "")

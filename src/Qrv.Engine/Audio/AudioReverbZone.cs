@@ -9,6 +9,7 @@ public sealed class AudioReverbZone : Component
 
     /// <summary>Beyond this radius it is not heard.</summary>
     public float MaxDistance = 15f;
+    /// <summary>The echo of the room that the zone stands for.</summary>
     public ReverbPreset Preset = ReverbPreset.Room;
 
     /// <summary>Used with <see cref="ReverbPreset.Custom"/>.</summary>

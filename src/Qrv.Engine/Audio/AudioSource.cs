@@ -6,7 +6,9 @@ public sealed class AudioSource : Component
 {
     /// <summary>None goes straight to the output.</summary>
     public MixerGroup? Output;
+    /// <summary>Starts again at the end of its clip.</summary>
     public bool Loops;
+    /// <summary>Plays as soon as it is enabled and active.</summary>
     public bool PlaysOnActivation;
 
     /// <summary>Speed of playback.</summary>
@@ -43,6 +45,7 @@ public sealed class AudioSource : Component
         }
     }
 
+    /// <summary>From 0 to 1.</summary>
     [Stored]
     public float Volume { get; set => field = value > 0f ? MathF.Min(value, 1f) : 0f; } = 1f;
 

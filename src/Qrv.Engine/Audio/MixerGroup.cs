@@ -5,6 +5,7 @@ public sealed class MixerGroup : Asset
 {
     public const float Silence = -80f;
 
+    /// <summary>Whose level multiplies this one's; none for the master.</summary>
     public MixerGroup? Parent;
 
     /// <summary>In decibels.</summary>

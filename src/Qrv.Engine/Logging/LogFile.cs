@@ -33,27 +33,40 @@ public sealed class LogFile : IDisposable
         }
     }
 
+    /// <summary>Keeps a failure in the file alone, for the one who catches it tells the player in its own words.</summary>
+    public void KeepStartupFailure(StartupException failure)
+    {
+        lock (_gate)
+        {
+            Keep(new LogEntry(LogLevel.Error, failure.Message));
+        }
+    }
+
     internal void Write(LogEntry entry)
     {
         lock (_gate)
         {
-            try
-            {
-                _writer?.WriteLine($"{_options.Clock.LocalNow:HH:mm:ss.fff} {entry}");
-            }
-            catch (IOException exception)
-            {
-                // A full disk must not take the game down with the log.
-                _writer = null;
-                _options.ProblemOutput?.WriteLine($"The log file cannot be written any more: {exception.Message}");
-            }
-
+            Keep(entry);
             if (entry.Level != LogLevel.Info)
             {
                 _options.ProblemOutput?.WriteLine(entry);
             }
 
             Written?.Invoke(entry);
+        }
+    }
+
+    private void Keep(LogEntry entry)
+    {
+        try
+        {
+            _writer?.WriteLine($"{_options.Clock.LocalNow:HH:mm:ss.fff} {entry}");
+        }
+        catch (IOException exception)
+        {
+            // A full disk must not take the game down with the log.
+            _writer = null;
+            _options.ProblemOutput?.WriteLine($"The log file cannot be written any more: {exception.Message}");
         }
     }
 }

@@ -11,21 +11,29 @@ public sealed partial class ParticleSystem : Renderer
     /// <summary>Of one cycle, in seconds.</summary>
     public float Duration = 5f;
 
+    /// <summary>Emits again after each pass.</summary>
     public bool Loops = true;
 
     /// <summary>A looping system starts as if it had run for one cycle.</summary>
     public bool Prewarm;
 
+    /// <summary>Starts to emit as soon as it is enabled and active.</summary>
     public bool PlaysOnActivation = true;
+    /// <summary>Whether particles move with the system's object, or stay where they were emitted.</summary>
     public ParticleSpace Space;
+    /// <summary>No more are emitted while this many live.</summary>
     public int MaxParticles = 1000;
 
     /// <summary>Particles per second.</summary>
     public float EmissionRate = 10f;
 
+    /// <summary>Particles emitted at once at given times of a pass.</summary>
     public List<Burst> Bursts = [];
+    /// <summary>Where particles start and which way they go.</summary>
     public EmitterShape Shape = new();
+    /// <summary>In seconds.</summary>
     public ValueRange Lifetime = 5f;
+    /// <summary>At emission, in metres per second.</summary>
     public ValueRange Speed = 1f;
 
     /// <summary>The width of a particle, in world units.</summary>
@@ -49,6 +57,7 @@ public sealed partial class ParticleSystem : Renderer
     /// <summary>How much of the wind zones' push it takes.</summary>
     public float WindInfluence;
 
+    /// <summary>Multiplies each particle's colour over its life.</summary>
     public Color Color = Color.White;
 
     /// <summary>Multiplies the colour, from birth at 0 to death at 1.</summary>

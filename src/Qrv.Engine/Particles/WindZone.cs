@@ -4,6 +4,7 @@ namespace Qrv.Engine.Particles;
 [HookOrder(HookOrderAttribute.Engine)]
 public sealed class WindZone : Component
 {
+    /// <summary>In metres.</summary>
     public float Radius = 20f;
 
     /// <summary>In units per second squared.</summary>

@@ -24,6 +24,7 @@ public sealed partial class RigidBody : Component, ITransformWatcher
     [Stored]
     public float Drag { get; set; }
 
+    /// <summary>Slows its turning, per second.</summary>
     [Stored]
     public float AngularDrag { get; set; } = 0.05f;
 
@@ -31,6 +32,7 @@ public sealed partial class RigidBody : Component, ITransformWatcher
     [Stored]
     public float MaxAngularSpeed { get; set; } = 7f;
 
+    /// <summary>Whether the scene's gravity pulls it.</summary>
     [Stored]
     public bool UseGravity { get; set => Change(ref field, value); } = true;
 
@@ -38,6 +40,7 @@ public sealed partial class RigidBody : Component, ITransformWatcher
     [Stored]
     public bool IsKinematic { get; set => Change(ref field, value); }
 
+    /// <summary>What the simulation may not change: position along world axes, rotation about the body's own.</summary>
     [Stored]
     public FrozenAxes Frozen { get; set => Change(ref field, value); }
 

@@ -4,6 +4,8 @@ internal sealed partial class RenderSystem
 {
     private readonly List<ConvexVolume> _shadows = [];
     private readonly List<Renderer> _inView = [];
+    private List<RestingView> _restingViews = [];
+    private List<RestingView> _restingViewsBefore = [];
 
     public void Render(Camera camera)
     {
@@ -102,16 +104,67 @@ internal sealed partial class RenderSystem
 
         AwaitingBatch.Clear();
         _inView.Clear();
-        var view = ConvexVolume.SeenBy(camera);
-        foreach (var renderer in Renderers)
+        var (view, mask) = (ConvexVolume.SeenBy(camera), camera.CullingMask);
+        var resting = camera.RestingView;
+        if (!resting.Reuse(view, _shadows, mask, Renderers.RestingVersion))
         {
-            var isShown = !renderer.ForcedOff && !renderer.IsOtherLevel && camera.CullingMask.Contains(renderer.SceneObject.Layer);
-            if (isShown && view.Touches(renderer.Bounds) && !(renderer.CanBeOccluded && IsOccluded(renderer.Bounds)))
+            foreach (var renderer in Renderers.Resting)
+            {
+                if (IsSeen(renderer, view, mask))
+                {
+                    renderer.WasSeen = true;
+                    resting.InView.Add(renderer);
+                }
+            }
+        }
+
+        _restingViews.Add(resting);
+        if (Painter is not null)
+        {
+            _inView.AddRange(resting.InView);
+        }
+
+        foreach (var renderer in Renderers.Lively)
+        {
+            if (IsSeen(renderer, view, mask))
             {
                 renderer.WasSeen = true;
                 _inView.Add(renderer);
             }
         }
+    }
+
+    private bool IsSeen(Renderer renderer, in ConvexVolume view, LayerMask mask) =>
+        !renderer.ForcedOff && !renderer.IsOtherLevel && mask.Contains(renderer.SceneObject.Layer)
+            && view.Touches(renderer.Bounds) && !(renderer.CanBeOccluded && IsOccluded(renderer.Bounds));
+
+    /// <summary>
+    /// Tells the renderers that came into view or left it. When every camera drew as in the frame before and found its resting
+    /// renderers as before, those are as they were, and are not looked at.
+    /// </summary>
+    private void ReportVisibility()
+    {
+        var isAsBefore = _restingViews.Count == _restingViewsBefore.Count;
+        for (var i = 0; i < _restingViews.Count && isAsBefore; i++)
+        {
+            isAsBefore = _restingViews[i] == _restingViewsBefore[i] && _restingViews[i].IsReused && _restingViews[i].IsCurrent(Renderers);
+        }
+
+        // Found earlier and taken as they were, these were not marked as seen in this frame.
+        foreach (var resting in _restingViews)
+        {
+            if (!isAsBefore && resting.IsReused)
+            {
+                foreach (var renderer in resting.InView)
+                {
+                    renderer.WasSeen = true;
+                }
+            }
+        }
+
+        Renderers.ReportVisibility(restingAsBefore: isAsBefore);
+        (_restingViewsBefore, _restingViews) = (_restingViews, _restingViewsBefore);
+        _restingViews.Clear();
     }
 
     private bool IsOccluded(in Bounds bounds)

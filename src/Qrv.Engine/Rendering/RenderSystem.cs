@@ -61,7 +61,7 @@ internal sealed partial class RenderSystem : EngineSystem
         }
 
         _isSkippingFrame = false;
-        Renderers.ReportVisibility();
+        ReportVisibility();
         Pool.Trim();
     }
 

@@ -20,6 +20,7 @@ public abstract partial class Component : EngineObject
         set => SceneObject.Name = value;
     }
 
+    /// <summary>A disabled component gets no frame hooks; it keeps its routines and is still found.</summary>
     [Stored]
     public bool Enabled
     {

@@ -43,6 +43,8 @@ public static class SceneManager
         if (mode == SceneLoadMode.Single)
         {
             Runtime.Current.Assets.ForgetAllButSurvivors();
+            Runtime.Current.Assets.ReleaseOutgoing();
+            Runtime.Current.Options.Graphics?.ReturnFreedMemory();
         }
 
         var scene = Runtime.Current.Assets.ReadScene(key);

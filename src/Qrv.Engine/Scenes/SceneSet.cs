@@ -29,6 +29,7 @@ internal sealed class SceneSet
             Loaded[..^1].ForEach(Remove);
             Active = scene;
             runtime.Assets.ReleaseUnused();
+            runtime.Options.Graphics?.ReturnFreedMemory();
         }
 
         Loaded.Insert(Loaded.Count - 1, scene);

@@ -13,6 +13,7 @@ public partial class Transform : Component
     private bool _isStale = true;
     private List<ITransformWatcher>? _watchers;
 
+    /// <summary>In the parent's space, in metres.</summary>
     [Stored]
     public Vector3 LocalPosition
     {
@@ -27,6 +28,7 @@ public partial class Transform : Component
         }
     }
 
+    /// <summary>In the parent's space.</summary>
     [Stored]
     public Quaternion LocalRotation
     {
@@ -42,6 +44,7 @@ public partial class Transform : Component
         }
     }
 
+    /// <summary>In the parent's space.</summary>
     [Stored]
     public Vector3 LocalScale
     {

@@ -6,6 +6,7 @@ namespace Qrv.Engine.Splines;
 /// </summary>
 public sealed class Spline : Component
 {
+    /// <summary>In order along the spline.</summary>
     public List<SplinePoint> Points = [];
 
     /// <summary>The last point leads back to the first.</summary>

@@ -6,8 +6,10 @@ public sealed class SplineCursor : Component
     /// <summary>Of the spline's length.</summary>
     public float Ratio;
 
+    /// <summary>The object that it places on the spline.</summary>
     public Transform? Target;
 
+    /// <summary>Which way is up for the target.</summary>
     public SplineUp Up;
 
     /// <summary>Euler angles added to the rotation that looks along the spline.</summary>

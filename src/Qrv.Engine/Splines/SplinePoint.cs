@@ -3,6 +3,7 @@ namespace Qrv.Engine.Splines;
 /// <summary>A point of a <see cref="Spline"/>, at its object's position. The Bézier handles are offsets in the object's space.</summary>
 public sealed class SplinePoint : Component
 {
+    /// <summary>How the spline bends at this point.</summary>
     public SplineHandles Handles;
 
     /// <summary>Towards the previous point.</summary>

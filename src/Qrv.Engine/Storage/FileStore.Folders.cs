@@ -27,12 +27,14 @@ public partial class FileStore
         {
             CreateFolder(incoming);
             fill(incoming);
+            FlushTree(incoming);
             if (FolderExists(path))
             {
                 MoveFolder(path, outgoing);
             }
 
             MoveFolder(incoming, path);
+            FlushParent(path);
         }
         catch
         {
@@ -51,6 +53,7 @@ public partial class FileStore
         DeleteFolderIfThere(path + OutgoingSuffix);
         DeleteFolderIfThere(path + TemporarySuffix);
         MoveFolder(path, path + TemporarySuffix);
+        FlushParent(path);
         Tidy(path + TemporarySuffix);
     }
 
@@ -71,6 +74,7 @@ public partial class FileStore
         if (!FolderExists(path) && FolderExists(path + OutgoingSuffix))
         {
             MoveFolder(path + OutgoingSuffix, path);
+            FlushParent(path);
         }
     }
 

@@ -50,12 +50,14 @@ public partial class FileStore
 
     public virtual DateTime GetFolderTime(string path) => Directory.GetLastWriteTimeUtc(path);
 
-    public virtual void SetFolderTime(string path, DateTime time) => Directory.SetLastWriteTime(path, time);
+    /// <summary>Local or universal, as the time says; read back as universal.</summary>
+    public virtual void SetFolderTime(string path, DateTime time) => Directory.SetLastWriteTimeUtc(path, time.ToUniversalTime());
 
-    /// <summary>Whatever fails, and whenever the process dies, the file is either the old or the new one.</summary>
+    /// <summary>Whatever fails, and whenever the process dies or the power goes, the file is either the old or the new one.</summary>
     public void Replace(string path, ReadOnlySpan<byte> bytes)
     {
         Write(path + TemporarySuffix, bytes);
         MoveFile(path + TemporarySuffix, path);
+        FlushParent(path);
     }
 }

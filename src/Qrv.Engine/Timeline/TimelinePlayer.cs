@@ -4,6 +4,7 @@ namespace Qrv.Engine.Timeline;
 [HookOrder(HookOrderAttribute.Engine)]
 public sealed class TimelinePlayer : Component
 {
+    /// <summary>What it plays, once, in game time.</summary>
     public TimelineAsset? Timeline;
 
     /// <summary>By the number of the track.</summary>

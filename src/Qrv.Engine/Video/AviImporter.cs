@@ -14,9 +14,16 @@ public sealed class AviImporter : AssetImporter
 
     public override IReadOnlyList<string> Extensions => [".avi"];
 
+    /// <summary>The file is read and checked beside the rest of the load, which waits for it: a film is large, and seen only later.</summary>
     public override EngineObject Import(ImportContext file)
     {
-        var bytes = file.ReadBytes();
+        var clip = new VideoClip();
+        file.Meanwhile(() => Read(file.ReadBytes(), clip));
+        return clip;
+    }
+
+    private static void Read(byte[] bytes, VideoClip clip)
+    {
         if (bytes.Length < 12 || !bytes.AsSpan().StartsWith("RIFF"u8) || !bytes.AsSpan(8).StartsWith("AVI "u8))
         {
             throw new ContentException("this is no AVI file");
@@ -30,18 +37,16 @@ public sealed class AviImporter : AssetImporter
             throw new ContentException("only Motion-JPEG video can be played");
         }
 
-        var clip = new VideoClip
+        clip.Width = Number(video.Format, 4);
+        clip.Height = Number(video.Format, 8);
+        clip.FrameRate = (double)Number(video.Header, 24) / Number(video.Header, 20);
+        clip.Frames = Pictures(video.Chunks);
+        clip.SoundTracks = [.. streams.Where(stream => stream.Is("auds"u8)).Select(SoundOf)];
+        if (clip is not { Width: > 0 and <= LongestSide, Height: > 0 and <= LongestSide, FrameRate: > 0 and < 1e6, FrameCount: > 0 }
+            || !clip.TryDecode(0, new Texture2D()))
         {
-            Width = Number(video.Format, 4),
-            Height = Number(video.Format, 8),
-            FrameRate = (double)Number(video.Header, 24) / Number(video.Header, 20),
-            Frames = Pictures(video.Chunks),
-            SoundTracks = [.. streams.Where(stream => stream.Is("auds"u8)).Select(SoundOf)],
-        };
-        return clip is { Width: > 0 and <= LongestSide, Height: > 0 and <= LongestSide, FrameRate: > 0 and < 1e6, FrameCount: > 0 }
-            && clip.TryDecode(0, new Texture2D())
-            ? clip
-            : throw new ContentException("its header or its first picture is damaged");
+            throw new ContentException("its header or its first picture is damaged");
+        }
     }
 
     private static int Number(ReadOnlyMemory<byte> bytes, int at) =>

@@ -7,20 +7,20 @@ namespace Qrv.Engine.Video;
 /// <summary>A film: JPEG pictures at a fixed rate, decoded one at a time, and its sound tracks.</summary>
 public sealed class VideoClip : Asset
 {
-    public int Width { get; internal init; }
+    public int Width { get; internal set; }
 
-    public int Height { get; internal init; }
+    public int Height { get; internal set; }
 
-    public double FrameRate { get; internal init; } = 1;
+    public double FrameRate { get; internal set; } = 1;
 
-    public IReadOnlyList<AudioClip> SoundTracks { get; internal init; } = [];
+    public IReadOnlyList<AudioClip> SoundTracks { get; internal set; } = [];
 
     public int FrameCount => Frames.Count;
 
     /// <summary>In seconds.</summary>
     public double Length => FrameCount / FrameRate;
 
-    internal IReadOnlyList<ReadOnlyMemory<byte>> Frames { get; init; } = [];
+    internal IReadOnlyList<ReadOnlyMemory<byte>> Frames { get; set; } = [];
 
     /// <summary>Gives the texture the clip's size. False if that picture is damaged.</summary>
     public bool TryDecode(int frame, Texture2D into)

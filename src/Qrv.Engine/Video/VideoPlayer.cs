@@ -10,14 +10,20 @@ public sealed class VideoPlayer : Component
 
     /// <summary>Another clip is taken up by the next <see cref="Play"/> after a stop.</summary>
     public VideoClip? Clip;
+    /// <summary>Behind the scene, in front of it, or into the texture.</summary>
     public VideoTarget Target;
+    /// <summary>On whose far or near plane the picture goes.</summary>
     public Camera? Camera;
+    /// <summary>How the picture fits a camera's plane.</summary>
     public PictureFit Fit;
 
     /// <summary>Of the picture on a camera's plane.</summary>
     public float CameraAlpha = 1f;
+    /// <summary>Starts again at the end, and reports each end.</summary>
     public bool Loops;
+    /// <summary>Plays as soon as it is enabled and active.</summary>
     public bool PlaysOnActivation;
+    /// <summary>Plays no sound.</summary>
     public bool IsMuted;
 
     private readonly Texture2D _picture = new() { Wrap = TextureWrap.Clamp };
@@ -30,6 +36,8 @@ public sealed class VideoPlayer : Component
     /// <summary>At the end of every pass, and never on a stop.</summary>
     public event Action<VideoPlayer>? Ended;
 
+    /// <summary>Where the picture goes with <see cref="VideoTarget.Texture"/>: a material that samples it shows the video on a surface.</summary>
+    [Stored]
     public RenderTexture? Texture { get; set; }
 
     /// <summary>False while paused.</summary>

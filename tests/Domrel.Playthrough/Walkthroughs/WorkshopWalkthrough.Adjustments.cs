@@ -83,13 +83,8 @@ internal sealed partial class WorkshopWalkthrough
         ExpectUnset("lid open");
         Player.Click("Counterweight");
 
-        // Hung behind the hinge, the weight may tip a lid that is not quite at rest before the hand comes to it; else the hand lifts it.
-        float Opened() => Quaternion.Angle(lid.LocalRotation, Quaternion.Identity);
-        if (Opened() < 10f)
-        {
-            Player.Turn("Lid", 30f);
-        }
-
-        Expect(() => Opened() > 40f, what: "with the weight behind its hinge, the lid falls open");
+        // Hung behind the hinge, the weight tips the resting lid by itself, with no hand on it, and its lamp lights on the way.
+        ExpectLit("lid open");
+        Expect(() => Quaternion.Angle(lid.LocalRotation, Quaternion.Identity) > 40f, seconds: 0, "with the weight behind its hinge, the lid falls open");
     }
 }

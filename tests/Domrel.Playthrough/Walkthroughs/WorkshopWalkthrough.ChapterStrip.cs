@@ -55,15 +55,11 @@ internal sealed partial class WorkshopWalkthrough
         Expect(() => place.Options.SequenceEqual(["At the first page", "In the middle", "At the last page"]), seconds: 0,
             "the bookmark's places are in the current language");
 
-        // The gamepad's cursor knows only the canvases that were there at the start, and a drop-down makes its list as it opens.
-        if (Player.Device != Device.Gamepad)
-        {
-            Player.Click("Bookmark place");
-            Expect(() => place.IsOpen, what: "the bookmark's places open");
-            Game.Shot("Chapter strip places");
-            Player.Click("In the middle");
-            Expect(() => place.Value == 1 && !place.IsOpen, what: "the bookmark goes to the middle");
-        }
+        Player.Click("Bookmark place");
+        Expect(() => place.IsOpen, what: "the bookmark's places open");
+        Game.Shot("Chapter strip places");
+        Player.Click("In the middle");
+        Expect(() => place.Value == 1 && !place.IsOpen, what: "the bookmark goes to the middle");
 
         Player.Click("Close strip");
         Expect(() => !selector.SceneObject.ActiveInHierarchy && bar is { Enabled: true }, what: "the strip closes and gives the bar its D-pad back");

@@ -134,6 +134,38 @@ public sealed class DialTests : TableTest
     [Fact]
     public void A_lid_on_a_hinge_is_lifted_by_hand_and_falls_shut()
     {
+        var lid = HingedLid();
+        Assert.Equal(60f, Player.GrabAndTurn("Lid", 60f), 0.5f);
+        AssertStill(lid);
+        Player.LetGo();
+        AwaitRest(lid);
+        Assert.Equal(0f, lid.signedTotalDeltaAngle);
+        Assert.InRange(Quaternion.Angle(Quaternion.Identity, lid.Transform.Rotation), 0f, 0.5f);
+        AssertNear(Vector3.Zero, lid.Transform.Position);
+    }
+
+    // Once shut by hand it rests, disabled; a weight hung behind the hinge wakes its body, and the fall is followed and reported.
+    [Theory]
+    [InlineData(-0.1f, "enter:open")]
+    [InlineData(0.1f, "")]
+    public void A_resting_lid_that_its_own_weight_opens_reports_its_range(float weightAt, string heard)
+    {
+        var lid = HingedLid();
+        lid.triggerInfo = [new(20f, 60f, 20f) { triggerZone = "open" }];
+        lid.RigidBody.UseGravity = true;
+        Player.GrabAndTurn("Lid", 30f);
+        Player.LetGo();
+        AwaitRest(lid);
+        Heard.Clear();
+
+        lid.setCenterOfMass(Point(At(weightAt)));
+        Game.RunSeconds(3);
+        Assert.Equal(heard, Only("enter"));
+        Assert.Equal(heard.Length > 0, lid.signedTotalDeltaAngle > 40f);
+    }
+
+    private SnapNormalRotationActionObject HingedLid()
+    {
         var lid = new SnapNormalRotationActionObject
         {
             rotationInfo = { startAngle = 0f, endAngle = 80f, rotationAxis = RotatingVector.Forward },
@@ -148,13 +180,6 @@ public sealed class DialTests : TableTest
         Place("Lid", At(0f), lid, new RigidBody { UseGravity = false },
             grip: new BoxCollider { Center = At(0.1f), Size = new Vector3(0.2f, 0.01f, 0.1f) });
         lid.SceneObject.Add(new HingeJoint { Axis = Vector3.Forward, UseLimits = true, Limits = new HingeLimits(0f, 80f) });
-
-        Assert.Equal(60f, Player.GrabAndTurn("Lid", 60f), 0.5f);
-        AssertStill(lid);
-        Player.LetGo();
-        AwaitRest(lid);
-        Assert.Equal(0f, lid.signedTotalDeltaAngle);
-        Assert.InRange(Quaternion.Angle(Quaternion.Identity, lid.Transform.Rotation), 0f, 0.5f);
-        AssertNear(Vector3.Zero, lid.Transform.Position);
+        return lid;
     }
 }

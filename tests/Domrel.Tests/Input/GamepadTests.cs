@@ -88,6 +88,29 @@ public sealed class GamepadTests : ControlsTest
         Assert.Equal((true, false), (Game.Host.ShowsPointer, Game.Host.ConfinesPointer));
     }
 
+    // The list's canvas is made as it opens and goes as it closes; the press that picks from it acts once, on the row alone.
+    [Fact]
+    public void A_drop_down_made_after_the_start_is_picked_from_and_its_closed_list_is_out_of_reach()
+    {
+        var place = Overlay.CreateChild<RectTransform>("Place");
+        (place.Transform.Position, ((RectTransform)place.Transform).Size) = (new Vector3(400f, 500f, 0f), new Vector2(200f, 40f));
+        place.Add(new Image());
+        var choice = place.Add(new DropDown { Options = ["first", "second", "third"] });
+        Game.RunFrames();
+        _player.Click("Place");
+        Assert.True(choice.IsOpen);
+
+        var under = Overlay.CreateChild<RectTransform>("Under");
+        var row = SceneManager.FindComponents<RectTransform>().Find(each => each.Name == "second")?.Position.XY ?? Vector2.Zero;
+        (under.Transform.Position, ((RectTransform)under.Transform).Size) = (row.WithZ(0f), new Vector2(200f, 40f));
+        under.Add(new Image());
+        under.Add(new Button()).Clicked.AddListener(() => Heard.Add("under"));
+        _player.Click("second");
+        Assert.Equal((1, false, ""), (choice.Value, choice.IsOpen, Take()));
+        Game.RunFrames();
+        Assert.Equal(under, Controller.getUIElementRayCast());
+    }
+
     private sealed class Listener(List<string> heard) : Component, IPointerEnterHandler, IPointerExitHandler, IPointerDownHandler,
         IInitializePotentialDragHandler, IBeginDragHandler, IDragHandler, IPointerUpHandler, IEndDragHandler, IPointerClickHandler
     {

@@ -57,16 +57,32 @@ public sealed class CrossbowTests : YardPuzzleTest
         Assert.Equal((1f, "CHECK_ACHIEVEMENT"), (far.barelValueNode?.Value ?? 0f, Signals()));
     }
 
-    [Fact]
-    public void A_target_beyond_the_bolts_flight_is_never_reached()
+    // Forty units away the bolt arrives a second after it is taken away: the hit still breaks, counts, rings and spouts.
+    [Theory]
+    [InlineData("jug", "CHECK_ACHIEVEMENT")]
+    [InlineData("bell", "BELL_HIT")]
+    [InlineData("disc", "SPOUT_PARTICLE SPOUT CHECK_ACHIEVEMENT")]
+    public void A_target_beyond_the_bolts_flight_is_struck_after_the_bolt_is_gone(string target, string heard)
     {
-        var jug = Jug(40f);
+        const float far = 40f;
+        var jug = target == "jug" ? Jug(far) : null;
+        var body = target == "bell" ? Bell(far) : null;
+        _bow.wineJugsPresent.Add(Point(Vector3.Zero, "Marker").SceneObject);
+        if (target == "disc")
+        {
+            _bow.targetDisc = Target(far, "Disc");
+        }
+
         Arm();
         Pull();
         Game.RunSeconds(3.5);
-        Assert.Empty(SceneManager.FindComponents<Transform>().FindAll(each => each.Name.StartsWith("Bolt", StringComparison.Ordinal) && each.SceneObject.ActiveSelf));
-        Game.RunSeconds(1.5);
-        Assert.Equal((0f, ""), (jug.barelValueNode?.Value ?? 0f, Signals()));
+        Assert.Empty(SceneManager.FindComponents<Transform>().FindAll(each => each.Name.StartsWith("Bolt", StringComparison.Ordinal)));
+        Assert.Equal("", Signals());
+        Game.RunSeconds(0.6);
+        Assert.Equal((heard, 1f), (Signals(), jug?.barelValueNode?.Value ?? 1f));
+        Assert.Equal(target == "jug" ? 1 : 0, _bow.CountShootedJugs);
+        Game.RunSeconds(0.6);
+        Assert.True(body is null || body.AngularVelocity.Length() > 0f, "The bell was not swung.");
     }
 
     [Fact]
@@ -83,16 +99,30 @@ public sealed class CrossbowTests : YardPuzzleTest
 
     private CrossBowMiniGame.WineJug Jug(float distance)
     {
-        var jug = Point(Vector3.Forward * distance, "Jug").SceneObject;
-        jug.Layer = LayerMask.LayerOf(Layers.CUSTOM_MINIGAME_LAYER);
+        var collider = Target(distance, "Jug");
         var record = new CrossBowMiniGame.WineJug
         {
-            hitCollider = jug.Add(new BoxCollider { Size = new Vector3(0.2f), IsTrigger = true }),
+            hitCollider = collider,
             barelValueNode = new ValueNode(),
-            activateTransform = Point(jug.Transform.Position, "Shards"),
+            activateTransform = Point(collider.Transform.Position, "Shards"),
         };
         _bow.wineJugs.Add(record);
         return record;
+    }
+
+    private RigidBody Bell(float distance)
+    {
+        var bell = Target(distance, "Bell");
+        _bow.bell = bell;
+        _bow.bellRb = bell.SceneObject.Add(new RigidBody { UseGravity = false });
+        return _bow.bellRb;
+    }
+
+    private BoxCollider Target(float distance, string name)
+    {
+        var target = Point(Vector3.Forward * distance, name).SceneObject;
+        target.Layer = LayerMask.LayerOf(Layers.CUSTOM_MINIGAME_LAYER);
+        return target.Add(new BoxCollider { Size = new Vector3(0.2f), IsTrigger = true });
     }
 
     private void Arm() => (_loaded.Value, _magazine.Value) = (1f, 1f);

@@ -17,13 +17,30 @@ public sealed class FaultyFiles : FileStore
 
     public override bool FileExists(string path) => base.FileExists(Pass(path));
     public override byte[] Read(string path) => base.Read(Pass(path));
-    public override void MoveFile(string from, string to) => base.MoveFile(Pass(from), to);
+    /// <summary>Each rename and each folder flushed, in order, as "move" or "flush" and the path it concerns.</summary>
+    public List<(string What, string Path)> Journal { get; } = [];
+
+    public override void MoveFile(string from, string to)
+    {
+        base.MoveFile(Pass(from), to);
+        Journal.Add(("move", to));
+    }
+
+    public override void FlushFolder(string path)
+    {
+        base.FlushFolder(path);
+        Journal.Add(("flush", path));
+    }
     public override void Append(string path, ReadOnlySpan<byte> bytes) => base.Append(Pass(path), bytes);
     public override long FileSize(string path) => base.FileSize(Pass(path));
     public override void DeleteFile(string path) => base.DeleteFile(Pass(path));
     public override bool FolderExists(string path) => base.FolderExists(Pass(path));
     public override void CreateFolder(string path) => base.CreateFolder(Pass(path));
-    public override void MoveFolder(string from, string to) => base.MoveFolder(Pass(from), to);
+    public override void MoveFolder(string from, string to)
+    {
+        base.MoveFolder(Pass(from), to);
+        Journal.Add(("move", to));
+    }
     public override string[] ListFolders(string path) => base.ListFolders(Pass(path));
     public override string[] ListFiles(string path) => base.ListFiles(Pass(path));
     public override DateTime GetFolderTime(string path) => base.GetFolderTime(Pass(path));

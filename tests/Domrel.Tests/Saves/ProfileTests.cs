@@ -126,6 +126,49 @@ public sealed class ProfileTests
         game.Disk.Heal();
     }
 
+    // The names are written as most tools write them, in one byte each; odd and even lengths read differently as UTF-16.
+    [Theory]
+    [InlineData("Profile")]
+    [InlineData("Data/Audio")]
+    public void AnArchiveWhoseNamesAreInAnotherEncodingIsRefusedAsSuch(string name)
+    {
+        using var game = new SavingGame();
+        using var bytes = new MemoryStream();
+        using (var archive = new ZipArchive(bytes, ZipArchiveMode.Create))
+        {
+            using var entry = archive.CreateEntry(name).Open();
+            entry.Write(File.ReadAllBytes(Path.Combine(game.ProfileFolder, "Profile")));
+        }
+
+        var refusal = Assert.Throws<InvalidDataException>(
+            () => game.Storage.storeProfileInCloudFormat(new CDataStandard { folderName = "a", data = bytes.ToArray() }));
+        Assert.Contains("names cannot be read", refusal.Message);
+    }
+
+    [Fact]
+    public void AnArchiveWhoseHeaderPromisesMoreThanItsEntryHoldsIsRefused()
+    {
+        using var game = new SavingGame();
+        var record = game.Storage.getProfilesInCloudFormat().Single();
+        using (var archive = new ZipArchive(new MemoryStream(record.data), ZipArchiveMode.Read))
+        {
+            Assert.Contains(archive.Entries, entry => entry.Length > 0);
+        }
+
+        // Each entry's size in the central directory, 24 bytes into its header, grows by one.
+        var header = "PK\u0001\u0002"u8;
+        var (data, at) = (record.data, 0);
+        while (data.AsSpan(at).IndexOf(header) is >= 0 and var found)
+        {
+            at += found;
+            BitConverter.TryWriteBytes(data.AsSpan(at + 24), BitConverter.ToUInt32(data, at + 24) + 1);
+            at += header.Length;
+        }
+
+        var refusal = Assert.Throws<InvalidDataException>(() => game.Storage.storeProfileInCloudFormat(record));
+        Assert.Contains("shorter than its header says", refusal.Message);
+    }
+
     [Fact]
     public void TheHashKeyIsASetting()
     {

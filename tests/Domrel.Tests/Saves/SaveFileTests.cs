@@ -169,6 +169,53 @@ public sealed class SaveFileTests
         Assert.Empty(backup.GetFiles("*.tmp"));
     }
 
+    [Fact]
+    public void TheCopyMadeLastIsNewestAndTheOldestGoesFirstAfterTheClockWasSetBack()
+    {
+        using var game = new SavingGame();
+        game.Backups.createBackup();
+        var early = Assert.Single(game.Backups.getBackupDirectories());
+        early.LastWriteTimeUtc = early.LastWriteTimeUtc.AddHours(1);
+
+        // Three more copies, the last two of the same profiles; the one made an hour "ahead" is the oldest, and goes with the third.
+        var made = new List<string>();
+        foreach (var player in (string?[])["Bea", "Cyril", null])
+        {
+            game.Idle(seconds: 2);
+            if (player is not null)
+            {
+                game.Profiles.AddNewPlayerProfile(player, activateProfile: false);
+            }
+
+            game.Backups.createBackup();
+            made.Insert(0, game.Backups.getBackupDirectories()[0].Name);
+        }
+
+        Assert.DoesNotContain(early.Name, made);
+        Assert.Equal(made, game.Backups.getBackupDirectories().Select(copy => copy.Name));
+        game.Backups.loadBackup(game.Backups.getBackupDirectories()[0]);
+        game.Profiles.Init();
+        Assert.Equal(["Ada", "Bea", "Cyril"], game.Profiles.ProfileNames.Order());
+    }
+
+    [Fact]
+    public void EveryRenameOfASaveABackupARestoreAndAnImportIsFollowedByAFlushOfItsFolder()
+    {
+        using var game = new SavingGame();
+        game.Disk.Journal.Clear();
+        game.Reach("door");
+        game.Backups.createBackup();
+        game.Backups.loadBackup(game.Backups.getBackupDirectories()[0]);
+        game.Storage.storeProfileInCloudFormat(game.Storage.getProfilesInCloudFormat().Single());
+
+        var journal = game.Disk.Journal;
+        var moves = journal.Select((entry, at) => (entry, at)).Where(each => each.entry.What == "move").ToList();
+        Assert.True(moves.Count >= 4, $"Only {moves.Count} renames were made.");
+        Assert.All(moves, move => Assert.Contains(journal.Skip(move.at), entry =>
+            entry == ("flush", Path.GetDirectoryName(move.entry.Path))));
+        Assert.DoesNotContain(game.Log, entry => entry.Text.Contains("flushed", StringComparison.Ordinal));
+    }
+
     private static byte[] Hashed(string payload) =>
         [0xFF, 0xFE, .. Encoding.Unicode.GetBytes(
             $"{Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(payload)))}\n{payload}")];

@@ -13,8 +13,10 @@ public abstract class StagedTest : IDisposable
 {
     private const string Key = "0";
 
-    protected StagedTest()
+    /// <param name="configure">Changes to the engine's options, such as a disk that watches its writes.</param>
+    protected StagedTest(Func<EngineOptions, EngineOptions>? configure = null)
     {
+        Game = new BakedGame(configure);
         Chapter = new Scene(Key).AddChapterManagers(ChapterPrefix.CH0);
         Worlds = Chapter.AddStages();
 
@@ -24,7 +26,7 @@ public abstract class StagedTest : IDisposable
         Chapter.Scene.Manager<ControllerManager>().cursor ??= arrow.SceneObject.Add(new Core.UI.Cursor { mainCursor = arrow });
     }
 
-    protected BakedGame Game { get; } = new();
+    protected BakedGame Game { get; }
 
     protected ChapterCore Chapter { get; }
 

@@ -7,6 +7,7 @@ public sealed class StartupTests
     [InlineData("--size wide", "", "1280x720")]
     [InlineData("--content {0}/nothing", "", "no content folder")]
     [InlineData("--content {0}", "", "scenes/room.scene.json: \"Safe\": Transform has no field \"sped\"")]
+    [InlineData("--data-dir {0}/data --scene nowhere", "", "no scene \"nowhere\"")]
     [InlineData("--data-dir {0}/settings.asset.json/below", "", "cannot be written")]
     [InlineData("--scene nowhere", "", "no scene \"nowhere\"")]
     [InlineData("--fullscreen", "DISPLAY=", "no display")]
@@ -27,5 +28,12 @@ public sealed class StartupTests
         Assert.Equal(1, exitCode);
         Assert.Contains(expected, problems.TrimEnd().Split('\n')[^1]);
         Assert.DoesNotContain("   at ", problems);
+
+        // Once the engine has its data folder, the sentence is also in its log.
+        if (options is "--content {0}" or "--data-dir {0}/data --scene nowhere")
+        {
+            var log = folder[options.StartsWith("--content", StringComparison.Ordinal) ? "home/Domrel/engine.log" : "data/engine.log"];
+            Assert.Contains(expected, File.ReadAllText(log));
+        }
     }
 }

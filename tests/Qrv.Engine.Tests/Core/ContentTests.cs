@@ -1,3 +1,5 @@
+using Qrv.Engine.Rendering;
+
 namespace Qrv.Engine.Tests.Core;
 
 public sealed class ContentTests : TestEngine
@@ -105,6 +107,34 @@ public sealed class ContentTests : TestEngine
 
         Assert.Equal([0, 1], SceneManager.ActiveScene.FindComponents<Cog>().Select(cog => cog.Ledger?.Count));
         Assert.Equal([true, false], ledgers.Select(ledger => ledger.WasReleased));
+    }
+
+    [Fact]
+    public void PicturesAsTheirFilesHaveThemGoOnToTheNextSceneAndWrittenOnesDoNot()
+    {
+        Content.Write("plain.png", PictureFile.EncodePng(new Texture2D(2, 2)));
+        Content.Write("painted.png", PictureFile.EncodePng(new Texture2D(2, 2)));
+        var scene = new Scene("room");
+        foreach (var name in new[] { "plain", "painted" })
+        {
+            var material = new Material(Shader.Unlit) { MainTexture = new Texture2D { Address = $"{name}.png" } };
+            scene.CreateObject(name).Add(new MeshRenderer { Material = material });
+        }
+
+        Bake(scene);
+        var (plain, painted) = Pictures(SceneManager.LoadNow("room"));
+        painted.SetPixel(0, 0, Color.White);
+
+        var again = Pictures(SceneManager.LoadNow("room"));
+        Assert.Same(plain, again.Plain);
+        Assert.NotSame(painted, again.Painted);
+        Assert.Equal(Color.Clear, again.Painted.GetPixel(0, 0));
+
+        static (Texture2D Plain, Texture2D Painted) Pictures(Scene scene)
+        {
+            var textures = scene.FindComponents<MeshRenderer>().Select(renderer => renderer.Material?.MainTexture).ToList();
+            return (Assert.IsType<Texture2D>(textures[0]), Assert.IsType<Texture2D>(textures[1]));
+        }
     }
 
     [Fact]

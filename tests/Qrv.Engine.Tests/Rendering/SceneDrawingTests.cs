@@ -24,6 +24,23 @@ public sealed class SceneDrawingTests : DrawingTest
     }
 
     [Fact]
+    public void ARoomWhoseNextSceneFailsToLoadIsDrawnAsBefore()
+    {
+        Engine.Content.Write("four.png", PictureFile.EncodePng(FourColors()));
+        var texture = Engine.Runtime.Assets.Require<Texture2D>("four.png");
+        texture.Filter = TextureFilter.Nearest;
+        AddQuad(new Material(Shader.Unlit) { MainTexture = texture }, x: -0.5f, size: 0.9f);
+        AddQuad(new Material(Shader.Unlit) { MainTexture = FourColors() }, x: 0.5f, size: 0.9f, isStatic: true);
+        AssertShows(Color.Red, Frame(), -0.7f, -0.2f);
+
+        // Their meshes and pictures were let go of before the next scene was to be read, and are taken up again.
+        Assert.Throws<ContentException>(() => SceneManager.LoadNow("missing"));
+        var picture = Frame();
+        AssertShows(Color.Red, picture, -0.7f, -0.2f);
+        AssertShows(Color.Blue, picture, 0.3f, 0.2f);
+    }
+
+    [Fact]
     public void BlendedThingsGoBackToFrontUnlessTheQueueSaysOtherwise()
     {
         var near = AddQuad(Plain(Color.Red with { A = 0.5f }, Shader.Blended));

@@ -46,4 +46,50 @@ public sealed class TextureLevelTests : DrawingTest
         AssertShows(Color.Red, picture, -0.5f);
         AssertShows(Color.Blue, picture, 0.5f);
     }
+
+    [Fact]
+    public void APictureFromAFileIsHeldOnlyByTheDeviceAndReadAgainWhenNeeded()
+    {
+        Engine.Content.Write("four.png", PictureFile.EncodePng(FourColors()));
+        var texture = Engine.Runtime.Assets.Require<Texture2D>("four.png");
+        texture.Filter = TextureFilter.Nearest;
+        var material = new Material(Shader.Unlit) { MainTexture = texture };
+        var quad = AddQuad(material, size: 1.9f);
+        AssertShows(Color.Red, Frame(), -0.5f, -0.5f);
+        Assert.True(texture.IsOnlyOnDevice);
+        Assert.Equal(Color.White, texture.GetPixel(1, 1));
+
+        // Dropped from the device while nothing shows it, and read from the file again when it is shown anew.
+        ShowAgain();
+        AssertShows(Color.Blue, Frame(), -0.5f, 0.5f);
+        Assert.True(texture.IsOnlyOnDevice);
+
+        // Once written, the pixels are the game's own, and stay.
+        texture.SetPixel(0, 0, Color.Black);
+        var picture = Frame();
+        AssertShows(Color.Black, picture, -0.5f, -0.5f);
+        AssertShows(Color.Green, picture, 0.5f, -0.5f);
+        Assert.False(texture.IsOnlyOnDevice);
+        ShowAgain();
+        AssertShows(Color.Black, Frame(), -0.5f, -0.5f);
+
+        void ShowAgain()
+        {
+            quad.SceneObject.DestroyNow();
+            Engine.Runtime.Assets.ReleaseUnused();
+            quad = AddQuad(material, size: 1.9f);
+        }
+    }
+
+    [Fact]
+    public void APictureWhoseFileIsGoneMeanwhileIsReportedAndShowsNothing()
+    {
+        Engine.Content.Write("four.png", PictureFile.EncodePng(FourColors()));
+        var texture = Engine.Runtime.Assets.Require<Texture2D>("four.png");
+        AddQuad(new Material(Shader.Unlit) { MainTexture = texture });
+        Frame();
+        Engine.Content.Write("four.png", PictureFile.EncodePng(new Texture2D(3, 3)));
+        Assert.Equal(Color.Clear, texture.GetPixel(0, 0));
+        Assert.Contains(Engine.TakeErrors(), error => error.Contains("four.png") && error.Contains("2 by 2"));
+    }
 }

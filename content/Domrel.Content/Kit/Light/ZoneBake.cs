@@ -8,10 +8,14 @@ internal sealed class ZoneBake
 
     private readonly Lazy<(byte[] Lightmap, byte[] Reflection, LightProbe[] Probes, float Exposure)> _traced;
 
+    // The zone's shapes are the same in every state: its rays' tree and its texels are worked out once.
+    private readonly Lazy<ZoneGeometry> _geometry;
+
     /// <summary>A later state keeps the exposure of the first, or lighting a lamp would change nothing.</summary>
     public ZoneBake(string name, LightZone zone, Atlas atlas, string state, ZoneBake? first = null)
     {
         var (sources, places, origin) = (zone.SourcesIn(state), zone.ProbePlaces().ToList(), zone.Root.Transform.Position);
+        _geometry = first?._geometry ?? new(() => new ZoneGeometry(atlas));
         Inputs = () => $"{atlas.Digest} {string.Join(' ', sources)} {zone.Sky} {zone.Ambient} {zone.Brightness} {zone.ReflectionPlace} "
             + $"{origin} {string.Join(' ', places)}";
         _traced = new(() =>
@@ -19,7 +23,7 @@ internal sealed class ZoneBake
             var kept = first?._traced.Value.Exposure;
             lock (Turn)
             {
-                var tracer = new LightTracer(new ZoneGeometry(atlas), sources, zone.Sky, zone.Ambient, found => kept ?? zone.Brightness / found);
+                var tracer = new LightTracer(_geometry.Value, sources, zone.Sky, zone.Ambient, found => kept ?? zone.Brightness / found);
                 var probes = new LightProbe?[places.Count];
                 Parallel.For(0, places.Count, i => probes[i] = tracer.Probe(places[i]) is { } light ? new LightProbe(origin + places[i], light) : null);
                 return (tracer.Lightmap(), tracer.Reflection(zone.ReflectionPlace), [.. probes.OfType<LightProbe>()], tracer.Exposure);

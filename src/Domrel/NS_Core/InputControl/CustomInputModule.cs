@@ -63,7 +63,7 @@ public sealed class CustomInputModule : StandardInputModule
         {
             EventSystem.Selected = null;
         }
-        else if (submits)
+        else if (submits && ControllerManager.Instance(suppressError: true)?.CursorTakesAction1 != true)
         {
             SendSubmitToSelected();
         }

@@ -23,13 +23,18 @@ internal static class ProfileArchive
     }
 
     /// <summary>Each entry's relative path, with its content or, for a folder, none. The disk is not touched.</summary>
-    /// <exception cref="InvalidDataException">It is no archive, or an entry would leave the folder.</exception>
+    /// <exception cref="InvalidDataException">It is no archive, its names are in another encoding, or an entry would leave the folder.</exception>
     public static OrderedDictionary<string, byte[]?> Unpack(byte[] data)
     {
         using var archive = new ZipArchive(new MemoryStream(data), ZipArchiveMode.Read, leaveOpen: false, Names);
         if (archive.Entries.Sum(entry => (double)entry.Length) > LargestContent)
         {
             throw new InvalidDataException("The archive is far too large for a profile.");
+        }
+
+        if (!archive.Entries.All(entry => IsReadable(entry.FullName)))
+        {
+            throw new InvalidDataException("The archive's entry names cannot be read: they are not in the saved game's encoding, UTF-16LE.");
         }
 
         var entries = new OrderedDictionary<string, byte[]?>();
@@ -48,12 +53,32 @@ internal static class ProfileArchive
         return entries;
     }
 
+    // Our names are ASCII letters in two bytes each. Bytes of a one-byte encoding read in pairs give a character both of whose halves
+    // are printable, or, for an odd count, the replacement character.
+    private static bool IsReadable(string name)
+    {
+        foreach (var letter in name)
+        {
+            if (letter == '\uFFFD' || (IsPrintableByte(letter & 0xFF) && IsPrintableByte(letter >> 8)))
+            {
+                return false;
+            }
+        }
+
+        return true;
+
+        static bool IsPrintableByte(int value) => value is >= 0x20 and <= 0x7E;
+    }
+
     private static byte[] ContentOf(ZipArchiveEntry entry)
     {
         var content = new byte[entry.Length];
         using var stream = entry.Open();
-        stream.ReadExactly(content);
-        return content;
+
+        // A damaged header may promise more than the entry holds.
+        return stream.ReadAtLeast(content, content.Length, throwOnEndOfStream: false) == content.Length
+            ? content
+            : throw new InvalidDataException($"The archive's entry \"{entry.FullName}\" is shorter than its header says.");
     }
 
     private static void AddFolder(FileStore files, ZipArchive archive, string folder, string prefix)

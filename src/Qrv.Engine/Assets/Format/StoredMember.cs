@@ -9,6 +9,11 @@ internal sealed class StoredMember(MemberInfo member, Codec codec)
 
     public string Name => member.Name;
 
+    public MemberInfo Info => member;
+
+    /// <summary>The declared type.</summary>
+    public Type Type => (member as FieldInfo)?.FieldType ?? ((PropertyInfo)member).PropertyType;
+
     public Codec Codec => codec;
 
     public object? Get(object owner) => member is FieldInfo info ? info.GetValue(owner) : ((PropertyInfo)member).GetValue(owner);

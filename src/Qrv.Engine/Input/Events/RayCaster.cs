@@ -6,6 +6,9 @@ public abstract class RayCaster : Component
     /// <summary>The hits of a caster with a higher priority come first, whatever their distance.</summary>
     public virtual int Priority => 0;
 
+    /// <summary>The enabled casters of the running game, in the order in which they were enabled.</summary>
+    public static IReadOnlyList<RayCaster> AllEnabled => EventRouter.Current.RayCasters;
+
     /// <summary>Appends the hits, front to back.</summary>
     public abstract void Raycast(PointerEvent eventData, List<PointerHit> resultAppendList);
 

@@ -3,9 +3,11 @@ namespace Qrv.Engine.Physics;
 /// <summary>A cylinder with round ends.</summary>
 public sealed class CapsuleCollider : Collider
 {
+    /// <summary>In the object's space.</summary>
     [Stored]
     public Vector3 Center { get; set => Reshape(ref field, value); }
 
+    /// <summary>In the object's space.</summary>
     [Stored]
     public float Radius { get; set => Reshape(ref field, value); } = 0.5f;
 
@@ -13,6 +15,7 @@ public sealed class CapsuleCollider : Collider
     [Stored]
     public float Height { get; set => Reshape(ref field, value); } = 2f;
 
+    /// <summary>The object's axis along which the capsule lies.</summary>
     [Stored]
     public CapsuleAxis Axis { get; set => Reshape(ref field, value); } = CapsuleAxis.Y;
 

@@ -26,6 +26,7 @@ public abstract class Collider : Component, ITransformWatcher
         }
     }
 
+    /// <summary>Friction and bounciness; none is the default material.</summary>
     [Stored]
     public PhysicsMaterial? Material { get; set; }
 

@@ -5,6 +5,7 @@ namespace Qrv.Engine.Physics;
 /// <summary>The triangles of a mesh, or their convex hull. Triangles are tested one by one: keep the mesh coarse.</summary>
 public sealed class MeshCollider : Collider
 {
+    /// <summary>Its triangles, in the object's space.</summary>
     [Stored]
     public Mesh? Mesh { get; set => Reshape(ref field, value); }
 

@@ -12,9 +12,11 @@ public sealed class HingeJoint : Joint
 
     private float _speedBefore;
 
+    /// <summary>Whether it stops at its limits.</summary>
     [Stored]
     public bool UseLimits { get; set => Reconfigure(ref field, value); }
 
+    /// <summary>In degrees about its axis; keep the range centred on zero.</summary>
     [Stored]
     public HingeLimits Limits { get; set => Reconfigure(ref field, value); }
 

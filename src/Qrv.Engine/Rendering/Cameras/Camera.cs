@@ -9,14 +9,19 @@ public sealed class Camera : Component
     /// <summary>From the bottom to the top of the picture, in degrees.</summary>
     public float FieldOfView = 60f;
 
+    /// <summary>In metres.</summary>
     public float NearPlane = 0.3f;
+    /// <summary>In metres.</summary>
     public float FarPlane = 1000f;
 
     /// <summary>Lower draws first.</summary>
     public int Order;
 
+    /// <summary>The layers that it draws.</summary>
     public LayerMask CullingMask = LayerMask.Everything;
+    /// <summary>What is cleared before it draws.</summary>
     public ClearMode Clear;
+    /// <summary>The colour that it clears to.</summary>
     public Color Background = Color.Black;
 
     /// <summary>The screen for none.</summary>
@@ -30,6 +35,9 @@ public sealed class Camera : Component
 
     /// <summary>Shown in front of everything, after the image step.</summary>
     public CameraPicture? NearPicture { get; set; }
+
+    /// <summary>What it found of the resting renderers when it was last drawn.</summary>
+    internal RestingView RestingView { get; } = new();
 
     /// <summary>Shown behind everything.</summary>
     public CameraPicture? FarPicture { get; set; }

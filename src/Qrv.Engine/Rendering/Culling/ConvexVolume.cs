@@ -28,6 +28,25 @@ internal struct ConvexVolume
 
     public readonly bool Holds(in Bounds box) => IsInsideAll(box.Center, -box.Extents);
 
+    /// <summary>Exactly, plane for plane: what was found inside one holds for the other.</summary>
+    public readonly bool IsSameAs(in ConvexVolume other)
+    {
+        if (_count != other._count)
+        {
+            return false;
+        }
+
+        for (var i = 0; i < _count; i++)
+        {
+            if (_planes[i] != other._planes[i])
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
     private readonly bool IsInsideAll(Vector3 center, Vector3 slack)
     {
         foreach (var plane in ((ReadOnlySpan<Plane>)_planes)[.._count])

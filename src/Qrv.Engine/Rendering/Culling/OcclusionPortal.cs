@@ -4,8 +4,11 @@ namespace Qrv.Engine.Rendering;
 [HookOrder(HookOrderAttribute.Engine)]
 public sealed class OcclusionPortal : Component
 {
+    /// <summary>A closed portal hides what lies behind it.</summary>
     public bool IsOpen = true;
+    /// <summary>In the object's space.</summary>
     public Vector3 Center;
+    /// <summary>Of the opening, in metres.</summary>
     public Vector2 Size = Vector2.One;
 
     /// <summary>The space that it hides from an eye; none if seen edge on.</summary>

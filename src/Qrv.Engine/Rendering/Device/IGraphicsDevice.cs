@@ -37,4 +37,7 @@ public interface IGraphicsDevice
 
     /// <summary>Waits until all that was asked for is drawn.</summary>
     void Finish();
+
+    /// <summary>After much was freed at once, as at a change of scene: hands back to the system what is kept for reuse.</summary>
+    void ReturnFreedMemory();
 }

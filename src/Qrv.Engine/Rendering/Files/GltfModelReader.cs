@@ -1,3 +1,4 @@
+using System.Runtime.ExceptionServices;
 using SharpGLTF.Validation;
 using Gltf = SharpGLTF.Schema2;
 
@@ -20,7 +21,19 @@ internal sealed class GltfModelReader(ImportContext file)
     {
         var model = Parse();
         var materials = new GltfMaterialReader();
-        _meshes = [.. model.LogicalMeshes.Select(mesh => Part(GltfMeshReader.Read(mesh), "mesh", mesh))];
+
+        // Meshes are read apart from each other, and take the most of a model's load, so they are read side by side.
+        var read = new Mesh[model.LogicalMeshes.Count];
+        try
+        {
+            Parallel.For(0, read.Length, i => read[i] = GltfMeshReader.Read(model.LogicalMeshes[i]));
+        }
+        catch (AggregateException faults) when (faults.InnerExceptions is [var first, ..])
+        {
+            ExceptionDispatchInfo.Throw(first);
+        }
+
+        _meshes = [.. model.LogicalMeshes.Select(mesh => Part(read[mesh.LogicalIndex], "mesh", mesh))];
         _materials = [.. model.LogicalMaterials.Select(material => Part(materials.Read(material), "material", material))];
 
         var root = SceneObject.CreateTemplate(Path.GetFileNameWithoutExtension(file.Address));
@@ -50,7 +63,11 @@ internal sealed class GltfModelReader(ImportContext file)
         Gltf.ModelRoot model;
         try
         {
-            model = context.ReadSchema2(new MemoryStream(file.ReadBytes()));
+            // Read from the file itself: a copy of a large model in memory first would only be garbage a moment later.
+            using var stream = File.Exists(file.FullPath)
+                ? File.OpenRead(file.FullPath)
+                : throw new ContentException($"there is no file \"{file.Address}\"");
+            model = context.ReadSchema2(stream);
         }
         catch (Exception fault) when (fault is not ContentException)
         {

@@ -32,23 +32,103 @@ public static class PictureFile
 
     /// <param name="bytes">The file.</param>
     /// <param name="create">Makes the texture for a picture of that width and height.</param>
-    internal static unsafe T Decode<T>(ReadOnlySpan<byte> bytes, Func<int, int, T> create)
+    internal static T Decode<T>(ReadOnlySpan<byte> bytes, Func<int, int, T> create)
         where T : PixelTexture
     {
         using var data = SKData.CreateCopy(bytes);
-        using var codec = SKCodec.Create(data);
+        return Decode(data, create);
+    }
+
+    /// <summary>
+    /// Like the decoding of bytes, but the file is read by the picture library itself, into no array of ours; and only its size is
+    /// read before this returns. The pixels are decoded by the work given to <paramref name="meanwhile"/>, which may run elsewhere,
+    /// and are read from the file again whenever they are needed after the device took them.
+    /// </summary>
+    /// <param name="address">For what is reported, if the file can no longer be read later.</param>
+    /// <exception cref="ContentException">The file is missing or no picture; a damaged one fails the work.</exception>
+    internal static T Decode<T>(string path, string address, Func<int, int, T> create, Action<Action> meanwhile)
+        where T : PixelTexture
+    {
+        var data = SKData.Create(path) ?? throw new ContentException($"there is no file \"{address}\"");
+        SKCodec codec;
+        T texture;
+        try
+        {
+            codec = Open(data);
+            texture = create(codec.Info.Width, codec.Info.Height);
+        }
+        catch (Exception)
+        {
+            data.Dispose();
+            throw;
+        }
+
+        texture.ComesFrom((texture, pixels) =>
+        {
+            try
+            {
+                DecodeInto(path, texture, pixels);
+            }
+            catch (ContentException fault)
+            {
+                pixels.Clear();
+                EngineLog.Error($"{address}: {fault.Message}; it shows transparent black");
+            }
+        });
+        meanwhile(() =>
+        {
+            using (data)
+            using (codec)
+            {
+                Fill(codec, texture, texture.FreshPixels);
+            }
+        });
+        return texture;
+    }
+
+    /// <summary>Puts the pixels of the file into those of a texture of its size, as decoding it made them.</summary>
+    /// <exception cref="ContentException">The file is missing, no whole picture, or now of another size.</exception>
+    private static void DecodeInto(string path, PixelTexture texture, Span<byte> pixels)
+    {
+        using var data = SKData.Create(path) ?? throw new ContentException("the file cannot be read");
+        using var codec = Open(data);
+        if (codec.Info.Width != texture.Width * texture.Depth || codec.Info.Height != texture.Height)
+        {
+            throw new ContentException($"the picture is no longer {texture.Width * texture.Depth} by {texture.Height} pixels");
+        }
+
+        Fill(codec, texture, pixels);
+    }
+
+    private static T Decode<T>(SKData data, Func<int, int, T> create)
+        where T : PixelTexture
+    {
+        using var codec = Open(data);
+        var texture = create(codec.Info.Width, codec.Info.Height);
+        Fill(codec, texture, texture.FreshPixels);
+        return texture;
+    }
+
+    private static SKCodec Open(SKData data)
+    {
+        var codec = SKCodec.Create(data);
         if (codec is not { EncodedFormat: SKEncodedImageFormat.Png or SKEncodedImageFormat.Jpeg })
         {
+            codec?.Dispose();
             throw new ContentException("this is no PNG or JPEG picture");
         }
 
         if (Math.Max(codec.Info.Width, codec.Info.Height) > LongestSide)
         {
+            codec.Dispose();
             throw new ContentException($"the picture is longer than {LongestSide} pixels on a side");
         }
 
-        var texture = create(codec.Info.Width, codec.Info.Height);
-        var pixels = texture.EditPixels();
+        return codec;
+    }
+
+    private static unsafe void Fill(SKCodec codec, PixelTexture texture, Span<byte> pixels)
+    {
         var rowBytes = texture.Width * 4;
         if (texture.Depth == 1)
         {
@@ -59,7 +139,7 @@ public static class PictureFile
             }
 
             TurnOver(pixels, rowBytes);
-            return texture;
+            return;
         }
 
         Check(codec.GetPixels(InfoOf(texture), out var strip));
@@ -67,8 +147,6 @@ public static class PictureFile
         {
             strip.AsSpan(PlaceInStrip(texture, row) * rowBytes, rowBytes).CopyTo(pixels[(row * rowBytes)..]);
         }
-
-        return texture;
     }
 
     private static void Check(SKCodecResult result)

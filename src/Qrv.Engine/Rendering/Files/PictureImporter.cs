@@ -7,16 +7,22 @@ internal sealed class PictureImporter : AssetImporter
 
     public override IReadOnlyList<string> Extensions => [".png", ".jpg", ".jpeg"];
 
-    public override EngineObject Import(ImportContext file) => PictureFile.Decode<PixelTexture>(file.ReadBytes(), (width, height) =>
+    public override EngineObject Import(ImportContext file)
     {
-        if (file.Address.EndsWith(CubeSuffix, StringComparison.OrdinalIgnoreCase))
+        var address = file.Address;
+        return PictureFile.Decode(file.FullPath, address, (width, height) => CreateFor(address, width, height), file.Meanwhile);
+    }
+
+    private static PixelTexture CreateFor(string address, int width, int height)
+    {
+        if (address.EndsWith(CubeSuffix, StringComparison.OrdinalIgnoreCase))
         {
             return width == height * CubeTexture.FaceCount
                 ? new CubeTexture(height)
                 : throw new ContentException($"a cube map is six squares side by side, not {width} by {height} pixels");
         }
 
-        if (file.Address.EndsWith(VolumeSuffix, StringComparison.OrdinalIgnoreCase))
+        if (address.EndsWith(VolumeSuffix, StringComparison.OrdinalIgnoreCase))
         {
             return width % height == 0
                 ? new Texture3D(height, height, width / height)
@@ -24,5 +30,5 @@ internal sealed class PictureImporter : AssetImporter
         }
 
         return new Texture2D(width, height);
-    });
+    }
 }

@@ -4,7 +4,9 @@ namespace Qrv.Engine.Rendering;
 [HookOrder(HookOrderAttribute.Engine)]
 public sealed class Light : Component
 {
+    /// <summary>Of the light.</summary>
     public Color Color = Color.White;
+    /// <summary>Multiplies the colour.</summary>
     public float Intensity = 1f;
 
     /// <summary>For whoever bakes the lightmaps: no shadows are cast at run time.</summary>

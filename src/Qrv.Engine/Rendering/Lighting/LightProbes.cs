@@ -3,6 +3,7 @@ namespace Qrv.Engine.Rendering;
 /// <summary>Baked light for things that move or have no lightmap.</summary>
 public sealed class LightProbes : Asset
 {
+    /// <summary>Light measured at points of the scene, for what moves.</summary>
     public LightProbe[] Probes = [];
 
     /// <summary>A blend in which the nearest probes outweigh the rest by far, and which never jumps as the place moves.</summary>

@@ -25,10 +25,20 @@ public abstract class Geometry : Asset
     public abstract int IndexCount { get; }
 
     internal int Version { get; private set; }
+
+    /// <summary>How many resting renderers show it: they must hear of a change.</summary>
+    internal int RestingUsers { get; set; }
     internal abstract MeshStreams Streams { get; }
 
     /// <summary>To be called after writing into one of the arrays.</summary>
-    public void MarkChanged() => Version++;
+    public void MarkChanged()
+    {
+        Version++;
+        if (RestingUsers > 0 && Runtime.IsRunning)
+        {
+            RenderSystem.Current.Renderers.NoteRestingChange();
+        }
+    }
 
     /// <summary>None for faulty data, which is reported once.</summary>
     internal IDeviceMesh? OnDevice(IGraphicsDevice device)

@@ -3,9 +3,11 @@ namespace Qrv.Engine.Rendering;
 /// <summary>A triangle mesh. Every attribute is either empty or as long as the positions; front faces are clockwise.</summary>
 public sealed class Mesh : Geometry
 {
+    /// <summary>One for each vertex, in the object's space.</summary>
     [Stored]
     public Vector3[] Positions { get; set => field = Changed(value); } = [];
 
+    /// <summary>One for each vertex, or none.</summary>
     [Stored]
     public Vector3[] Normals { get; set => field = Changed(value); } = [];
 
@@ -13,6 +15,7 @@ public sealed class Mesh : Geometry
     [Stored]
     public Vector4[] Tangents { get; set => field = Changed(value); } = [];
 
+    /// <summary>The first texture coordinates, one for each vertex, or none.</summary>
     [Stored]
     public Vector2[] Uv { get; set => field = Changed(value); } = [];
 
@@ -20,9 +23,11 @@ public sealed class Mesh : Geometry
     [Stored]
     public Vector2[] Uv2 { get; set => field = Changed(value); } = [];
 
+    /// <summary>One for each vertex, or none.</summary>
     [Stored]
     public Color[] Colors { get; set => field = Changed(value); } = [];
 
+    /// <summary>Three vertices for each triangle, clockwise seen from the front.</summary>
     [Stored]
     public int[] Indices { get; set => field = Changed(value); } = [];
 

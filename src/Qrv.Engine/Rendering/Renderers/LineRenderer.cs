@@ -5,8 +5,11 @@ namespace Qrv.Engine.Rendering;
 /// <summary>Draws a ribbon through points, turned towards the camera. U runs along it, in world units.</summary>
 public sealed class LineRenderer : Renderer
 {
+    /// <summary>In the object's space.</summary>
     public List<Vector3> Points = [];
+    /// <summary>In metres.</summary>
     public float Width = 0.02f;
+    /// <summary>Of the line.</summary>
     public Color Color = Color.White;
 
     /// <summary>Whether the points are in the world, rather than relative to the object.</summary>

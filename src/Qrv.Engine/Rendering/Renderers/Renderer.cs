@@ -8,7 +8,19 @@ public abstract class Renderer : Component, ITransformWatcher
     public List<Material?> Materials = [];
 
     /// <summary>A second switch, for an owner who must not disturb <see cref="Component.Enabled"/>.</summary>
-    public bool ForcedOff;
+    [Stored]
+    public bool ForcedOff
+    {
+        get;
+        set
+        {
+            if (field != value)
+            {
+                field = value;
+                Stir();
+            }
+        }
+    }
 
     /// <summary>Within one render queue, lower is drawn first, whatever the distance.</summary>
     public int SortOrder;
@@ -19,10 +31,23 @@ public abstract class Renderer : Component, ITransformWatcher
     /// <summary>From the second UV set into the lightmap: scale in XY, offset in ZW.</summary>
     public Vector4 LightmapScaleOffset = new(1f, 1f, 0f, 0f);
 
+    /// <summary>Lit by the nearest light probes when it has no lightmap.</summary>
     public bool UsesLightProbes = true;
 
     /// <summary>False to be drawn even behind a closed portal.</summary>
-    public bool CanBeOccluded = true;
+    [Stored]
+    public bool CanBeOccluded
+    {
+        get;
+        set
+        {
+            if (field != value)
+            {
+                field = value;
+                Stir();
+            }
+        }
+    } = true;
 
     private List<Material>? _ownMaterials;
     private List<IVisibilityListener>? _listeners;
@@ -63,7 +88,28 @@ public abstract class Renderer : Component, ITransformWatcher
 
     internal int Slot { get; set; }
     internal bool WasSeen { get; set; }
-    internal bool IsOtherLevel { get; set; }
+
+    /// <summary>Whether it is among the renderers that stood still, whose view tests are kept.</summary>
+    internal bool IsResting { get; set; }
+
+    /// <summary>Frames drawn since it last changed.</summary>
+    internal int StillFrames { get; set; }
+
+    internal bool IsOtherLevel
+    {
+        get;
+        set
+        {
+            if (field != value)
+            {
+                field = value;
+                Stir();
+            }
+        }
+    }
+
+    /// <summary>Whether its bounds change only with its transform and what tells it, so that it can rest while they stand still.</summary>
+    internal virtual bool CanRest => false;
 
     /// <summary>The slot's material, replaced first by a copy that only this renderer uses. None for an empty or missing slot.</summary>
     public Material? OwnMaterial(int slot = 0)
@@ -82,7 +128,16 @@ public abstract class Renderer : Component, ITransformWatcher
         return material;
     }
 
-    void ITransformWatcher.OnTransformMoved() => _hasMoved = true;
+    void ITransformWatcher.OnTransformMoved()
+    {
+        _hasMoved = true;
+        Stir();
+    }
+
+    /// <summary>It has come to rest, or left it.</summary>
+    internal virtual void OnRest(bool isResting)
+    {
+    }
 
     internal AmbientLight AmbientFrom(LightProbes probes)
     {
@@ -141,7 +196,23 @@ public abstract class Renderer : Component, ITransformWatcher
     }
 
     /// <summary>For a subclass whose <see cref="Matrix"/> changes without its transform.</summary>
-    protected void InvalidateBounds() => _hasMoved = true;
+    protected void InvalidateBounds()
+    {
+        _hasMoved = true;
+        Stir();
+    }
+
+    /// <summary>Its bounds or its switches may have changed.</summary>
+    protected void Stir()
+    {
+        StillFrames = 0;
+        if (IsResting)
+        {
+            RenderSystem.Current.Renderers.Wake(this);
+        }
+    }
+
+    protected override void OnLayerChanged() => Stir();
 
     /// <summary>Each slot draws its sub-mesh; slots beyond the last draw that one again.</summary>
     private protected void CollectSlots(DrawList list, Mesh mesh, Geometry drawn, int firstIndex = 0)

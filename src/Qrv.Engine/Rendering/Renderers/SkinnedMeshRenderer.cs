@@ -3,6 +3,7 @@ namespace Qrv.Engine.Rendering;
 /// <summary>Draws a mesh that bones and blend shapes deform. It is deformed in memory, when they change, so any shader serves.</summary>
 public sealed class SkinnedMeshRenderer : Renderer
 {
+    /// <summary>What it draws; the mesh brings the bind poses of its bones.</summary>
     public Mesh? Mesh;
 
     /// <summary>In the order of the mesh's bind poses.</summary>

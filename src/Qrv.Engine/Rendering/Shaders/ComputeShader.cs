@@ -3,6 +3,7 @@ namespace Qrv.Engine.Rendering;
 /// <summary>GLSL functions that fill a texture on the graphics device. Each takes nothing, and runs once per group.</summary>
 public sealed class ComputeShader : Asset
 {
+    /// <summary>GLSL compute code.</summary>
     public string Code = "";
 
     private readonly Dictionary<string, IDeviceKernel> _kernels = [];

@@ -3,11 +3,13 @@ namespace Qrv.Engine.Rendering;
 /// <summary>A shader with values for its properties.</summary>
 public sealed class Material : ShaderValues
 {
+    /// <summary>A shader file's address, or one of the engine's own.</summary>
     public Shader? Shader;
 
     /// <summary>Draws back faces too, whatever the shader culls.</summary>
     public bool IsTwoSided;
 
+    /// <summary>Overrides the shader's drawing order; -1 keeps it.</summary>
     [Stored]
     private int _queue = -1;
 

@@ -6,6 +6,7 @@ public sealed class Shader : Asset
     private const string Folder = "shaders";
 
     // Content refers to one of the engine's own shaders by this alone.
+    /// <summary>Names one of the engine's own shaders: "lit", "lit-transparent", "unlit", "blended" or "additive".</summary>
     [Stored]
     private string _builtIn = "";
 

@@ -6,9 +6,11 @@ public abstract class ShaderValues : Asset
     private readonly Dictionary<ShaderId, ShaderValue> _byId = [];
     private int _indexed;
 
+    /// <summary>A value for each property that is set: a name, and four numbers or a texture.</summary>
     [Stored]
     private List<ShaderValue> _values = [];
 
+    /// <summary>The shader's keywords that are on.</summary>
     [Stored]
     private List<string> _keywords = [];
 

@@ -1,11 +1,16 @@
 namespace Qrv.Engine.Rendering;
 
-/// <summary>A texture whose pixels are kept in memory. They go to the device when first drawn after a change.</summary>
+/// <summary>
+/// A texture whose pixels are kept in memory. They go to the device when first drawn after a change. Those of a picture that was read
+/// from a file and never written are let go of once they are on the device, and read again from the file when they are needed.
+/// </summary>
 public abstract class PixelTexture : Texture
 {
     private int _width;
     private int _height;
-    private byte[] _pixels = [];
+    private byte[]? _pixels;
+    private NativePixels? _fromFile;
+    private Action<PixelTexture, Span<byte>>? _reread;
     private IDeviceTexture? _onDevice;
     private TextureDescription _layoutOnDevice;
     private (int From, int To) _changedRows;
@@ -16,6 +21,7 @@ public abstract class PixelTexture : Texture
         Allocate(width, height, depth);
     }
 
+    /// <summary>Smaller copies for sampling at a distance.</summary>
     [Stored]
     public bool Mipmaps { get; set; }
 
@@ -28,9 +34,43 @@ public abstract class PixelTexture : Texture
     public PixelFormat Format { get; }
 
     /// <summary>Row after row from the bottom, slice after slice.</summary>
-    public ReadOnlySpan<byte> Pixels => _pixels;
+    public ReadOnlySpan<byte> Pixels => Held;
+
+    /// <summary>Whether the pixels are held only by the device now, and must be read from the file again to be seen here.</summary>
+    public bool IsOnlyOnDevice => _reread is not null && _fromFile is null;
+
+    /// <summary>While its pixels are those of its file. What else is stored of it, such as filtering, is not written by the game.</summary>
+    protected internal override bool IsAsInFile => _reread is not null;
 
     private int BytesPerPixel => Format == PixelFormat.Alpha ? 1 : 4;
+
+    /// <summary>
+    /// For filling a texture that is still being made, and that no one else has seen yet: it is uploaded whole anyway. Those that
+    /// come from a file are filled from it here for the first time.
+    /// </summary>
+    internal Span<byte> FreshPixels => _reread is null ? Held : (_fromFile ??= new NativePixels(ByteCount)).Span;
+
+    // Made at first use: a picture from a file never needs an array of its own.
+    private Span<byte> Held
+    {
+        get
+        {
+            if (_reread is null)
+            {
+                return _pixels ??= new byte[ByteCount];
+            }
+
+            if (_fromFile is null)
+            {
+                _fromFile = new NativePixels(ByteCount);
+                _reread(this, _fromFile.Span);
+            }
+
+            return _fromFile.Span;
+        }
+    }
+
+    private int ByteCount => checked(Width * Height * Depth * BytesPerPixel);
 
     /// <summary>The pixels, to be written before the next drawing. Ask again for each change.</summary>
     public Span<byte> EditPixels() => EditRows(0, Height);
@@ -40,16 +80,24 @@ public abstract class PixelTexture : Texture
     {
         var (from, to) = (Math.Clamp(first, 0, Height), Math.Clamp(first + count, 0, Height));
         _changedRows = _changedRows.To == 0 ? (from, to) : (Math.Min(from, _changedRows.From), Math.Max(to, _changedRows.To));
-        return _pixels;
+        if (_reread is not null)
+        {
+            // Written pixels are no longer those of the file, so they are the texture's own from now on.
+            _pixels = Held.ToArray();
+            (_reread, _fromFile) = (null, Forget(_fromFile));
+        }
+
+        return _pixels ??= new byte[ByteCount];
     }
 
     /// <summary>A place outside gives the nearest pixel.</summary>
     public Color GetPixel(int x, int y, int slice = 0)
     {
         var at = OffsetOf(Math.Clamp(x, 0, Width - 1), Math.Clamp(y, 0, Height - 1), Math.Clamp(slice, 0, Depth - 1));
+        var pixels = Held;
         return Format == PixelFormat.Alpha
-            ? new Color(1f, 1f, 1f, _pixels[at] / 255f)
-            : Color.FromVector(new Vector4(_pixels[at], _pixels[at + 1], _pixels[at + 2], _pixels[at + 3]) / 255f);
+            ? new Color(1f, 1f, 1f, pixels[at] / 255f)
+            : Color.FromVector(new Vector4(pixels[at], pixels[at + 1], pixels[at + 2], pixels[at + 3]) / 255f);
     }
 
     public void SetPixel(int x, int y, Color color, int slice = 0)
@@ -75,9 +123,12 @@ public abstract class PixelTexture : Texture
 
         if (_changedRows.To > _changedRows.From)
         {
-            _onDevice.Upload(_pixels, _changedRows.From, _changedRows.To - _changedRows.From);
+            _onDevice.Upload(Held, _changedRows.From, _changedRows.To - _changedRows.From);
             _changedRows = default;
         }
+
+        // The driver keeps its own copy, so a second one here would only double what the picture takes.
+        _fromFile = Forget(_fromFile);
 
         return _onDevice;
     }
@@ -88,11 +139,23 @@ public abstract class PixelTexture : Texture
         _onDevice = null;
     }
 
+    /// <summary>
+    /// The pixels as they are now can be read again from a file: by <paramref name="reread"/>, into a buffer of this texture's size,
+    /// and only until they are written.
+    /// </summary>
+    internal void ComesFrom(Action<PixelTexture, Span<byte>> reread) => (_reread, _pixels) = (reread, null);
+
     private protected void Allocate(int width, int height, int depth)
     {
         ArgumentOutOfRangeException.ThrowIfLessThan(Math.Min(width, Math.Min(height, depth)), 1, "size");
         (_width, _height, Depth) = (width, height, depth);
-        (_pixels, _changedRows) = (new byte[checked(width * height * depth * BytesPerPixel)], (0, height));
+        (_pixels, _changedRows, _reread, _fromFile) = (null, (0, height), null, Forget(_fromFile));
+    }
+
+    private static NativePixels? Forget(NativePixels? pixels)
+    {
+        pixels?.Free();
+        return null;
     }
 
     private int OffsetOf(int x, int y, int slice) => ((slice * Height + y) * Width + x) * BytesPerPixel;

@@ -3,9 +3,11 @@ namespace Qrv.Engine.Rendering;
 /// <summary>An RGBA picture that cameras and blits draw into. It exists on the device only.</summary>
 public sealed class RenderTexture : Texture
 {
+    /// <summary>In pixels.</summary>
     [Stored]
     private int _width = 1;
 
+    /// <summary>In pixels.</summary>
     [Stored]
     private int _height = 1;
 
@@ -23,6 +25,7 @@ public sealed class RenderTexture : Texture
     [Stored]
     public bool HasDepth { get; private set; }
 
+    /// <summary>For multisampling; what the device lacks is rounded down.</summary>
     [Stored]
     public int Samples { get; private set; } = 1;
 

@@ -3,6 +3,7 @@ namespace Qrv.Engine.Rendering;
 /// <summary>A part of a picture, as the interface shows it.</summary>
 public sealed class Sprite : Asset
 {
+    /// <summary>The picture that it is cut from.</summary>
     public Texture? Texture;
 
     /// <summary>In pixels from the bottom left. An empty one stands for the whole picture.</summary>

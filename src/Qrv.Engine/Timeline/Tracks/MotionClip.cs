@@ -5,6 +5,7 @@ namespace Qrv.Engine.Timeline;
 /// <summary>Plays an animation clip on the branch of the bound animator. The last pose stays.</summary>
 public sealed class MotionClip : ClipAsset
 {
+    /// <summary>Played on the track's bound object.</summary>
     public AnimationClip? Clip;
 
     protected internal override ClipBehaviour? CreateBehaviour(EngineObject? binding) =>

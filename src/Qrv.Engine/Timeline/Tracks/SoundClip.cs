@@ -5,6 +5,7 @@ namespace Qrv.Engine.Timeline;
 /// <summary>Plays a sound on the bound audio source.</summary>
 public sealed class SoundClip : ClipAsset
 {
+    /// <summary>Played on the track's bound source.</summary>
     public AudioClip? Clip;
 
     protected internal override ClipBehaviour? CreateBehaviour(EngineObject? binding) =>

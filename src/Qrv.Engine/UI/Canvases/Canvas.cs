@@ -11,6 +11,7 @@ public sealed partial class Canvas : RectComponent, IOverlay
     private readonly List<CanvasEntry> _entries = [];
     private bool _entriesAreStale = true;
 
+    /// <summary>Over the screen, in pixels, or placed in the world.</summary>
     [Stored]
     public CanvasMode Mode { get; set { field = value; Register(); } }
 

@@ -3,6 +3,7 @@ namespace Qrv.Engine.UI;
 /// <summary>Scales an overlay canvas with the screen, so that a layout made for one resolution fits all.</summary>
 public sealed class CanvasScaler : RectComponent
 {
+    /// <summary>The screen size, in pixels, for which the canvas is laid out; it scales with the screen's height.</summary>
     [Stored]
     public Vector2 ReferenceResolution { get; set { field = value; Apply(); } } = new(1920f, 1080f);
 

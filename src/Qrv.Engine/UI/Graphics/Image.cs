@@ -7,6 +7,7 @@ public sealed class Image : Graphic
 {
     private static readonly Rect WholePicture = new(0f, 0f, 1f, 1f);
 
+    /// <summary>What it shows; none is a plain rectangle of its colour.</summary>
     [Stored]
     public Sprite? Sprite { get; set => SetAndReshape(ref field, value); }
 
@@ -22,9 +23,11 @@ public sealed class Image : Graphic
     [Stored]
     public bool FillsCenter { get; set => SetAndReshape(ref field, value); } = true;
 
+    /// <summary>Which way <see cref="FillAmount"/> cuts it.</summary>
     [Stored]
     public ImageFill Fill { get; set => SetAndReshape(ref field, value); }
 
+    /// <summary>The share shown by a radial fill, from 0 to 1.</summary>
     [Stored]
     public float FillAmount { get; set => SetAndReshape(ref field, Scalar.Clamp01(value)); } = 1f;
 
@@ -32,6 +35,7 @@ public sealed class Image : Graphic
     [Stored]
     public float FillStartAngle { get; set => SetAndReshape(ref field, value); }
 
+    /// <summary>The direction of a radial fill.</summary>
     [Stored]
     public bool FillsClockwise { get; set => SetAndReshape(ref field, value); } = true;
 

@@ -5,6 +5,7 @@ public sealed class AspectFitter : RectComponent
 {
     private RectTransform? _followed;
 
+    /// <summary>How the rectangle keeps its proportions.</summary>
     [Stored]
     public AspectFit Mode { get; set { field = value; Fit(); } }
 

@@ -8,7 +8,9 @@ public sealed class Font : Asset
     /// <summary>What none of them has is looked for in all the system's fonts.</summary>
     public List<string> Families = [];
 
+    /// <summary>The bold face of the family.</summary>
     public bool Bold;
+    /// <summary>The italic face of the family.</summary>
     public bool Italic;
 
     /// <summary>Draws the labels that name no material of their own.</summary>

@@ -7,6 +7,7 @@ public sealed partial class Label : Graphic
 {
     public Label() => RaycastTarget = false;
 
+    /// <summary>Rich text: bold, italic, colour and size tags.</summary>
     [Stored]
     public string Text { get; set => SetAndShape(ref field, value); } = "";
 
@@ -18,6 +19,7 @@ public sealed partial class Label : Graphic
     [Stored]
     public bool RichText { get; set => SetAndShape(ref field, value); } = true;
 
+    /// <summary>In the canvas's pixels.</summary>
     [Stored]
     public float FontSize { get; set => SetAndBreak(ref field, value); } = 36f;
 
@@ -25,18 +27,23 @@ public sealed partial class Label : Graphic
     [Stored]
     public bool AutoSize { get; set => SetAndBreak(ref field, value); }
 
+    /// <summary>The smallest size that automatic sizing may take.</summary>
     [Stored]
     public float AutoSizeMin { get; set => SetAndBreak(ref field, value); } = 18f;
 
+    /// <summary>The largest size that automatic sizing may take.</summary>
     [Stored]
     public float AutoSizeMax { get; set => SetAndBreak(ref field, value); } = 72f;
 
+    /// <summary>Breaks lines at the rectangle's width.</summary>
     [Stored]
     public bool Wraps { get; set => SetAndBreak(ref field, value); } = true;
 
+    /// <summary>Across the rectangle.</summary>
     [Stored]
     public TextAlignment Alignment { get; set => SetAndReshape(ref field, value); } = TextAlignment.Center;
 
+    /// <summary>Down the rectangle.</summary>
     [Stored]
     public VerticalAlignment VerticalAlignment { get; set => SetAndReshape(ref field, value); } = VerticalAlignment.Middle;
 
@@ -44,9 +51,11 @@ public sealed partial class Label : Graphic
     [Stored]
     public float CharacterSpacing { get; set => SetAndShape(ref field, value); }
 
+    /// <summary>Added between words, in hundredths of the font size.</summary>
     [Stored]
     public float WordSpacing { get; set => SetAndBreak(ref field, value); }
 
+    /// <summary>Added between lines, in hundredths of the font size.</summary>
     [Stored]
     public float LineSpacing { get; set => SetAndBreak(ref field, value); }
 
@@ -58,6 +67,7 @@ public sealed partial class Label : Graphic
     [Stored]
     public Color ShadowColor { get; set => SetAndReshape(ref field, value); }
 
+    /// <summary>Of the drop shadow, in pixels; it shows while <see cref="ShadowColor"/> is not clear.</summary>
     [Stored]
     public Vector2 ShadowOffset { get; set => SetAndReshape(ref field, value); } = new(2f, -2f);
 

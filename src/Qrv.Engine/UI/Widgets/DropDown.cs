@@ -8,13 +8,17 @@ public sealed class DropDown : Selectable, IPointerClickHandler, ISubmitHandler
     private const int ListSortOrder = 30_000;
     private const float RowMargin = 12f;
 
+    /// <summary>Shows the chosen option.</summary>
     public Label? Caption;
+    /// <summary>Of the open list.</summary>
     public Color ListColor = new(0.16f, 0.14f, 0.12f);
+    /// <summary>Of the highlighted option in the open list.</summary>
     public Color HighlightColor = new(0.4f, 0.33f, 0.2f);
 
     /// <summary>A longer list scrolls.</summary>
     public int VisibleRows = 6;
 
+    /// <summary>Raised with the index of a newly chosen option.</summary>
     public ContentEvent<int> ValueChanged = new();
 
     private SceneObject? _list;

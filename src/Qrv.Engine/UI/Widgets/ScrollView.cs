@@ -13,8 +13,11 @@ public sealed class ScrollView : RectComponent,
     private const float RestingSpeed = 1f;
     private const float RestingDistance = 0.05f;
 
+    /// <summary>What scrolls.</summary>
     public RectTransform? Content;
+    /// <summary>Whether it scrolls sideways.</summary>
     public bool Horizontal = true;
+    /// <summary>Whether it scrolls up and down.</summary>
     public bool Vertical = true;
 
     /// <summary>Without it the content stops dead at its ends.</summary>

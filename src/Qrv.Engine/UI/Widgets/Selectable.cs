@@ -12,6 +12,7 @@ public class Selectable : RectComponent,
     private bool _isHovered;
     private bool _isPressed;
 
+    /// <summary>A widget that is not interactable is shown dimmed and takes no input.</summary>
     [Stored]
     public bool Interactable { get; set { field = value; RefreshTint(); } } = true;
 
@@ -19,9 +20,11 @@ public class Selectable : RectComponent,
     [Stored]
     public Graphic? TargetGraphic { get; set; }
 
+    /// <summary>Its colours when normal, highlighted, pressed and disabled.</summary>
     [Stored]
     public StateTints Tints { get; set; } = new();
 
+    /// <summary>Which widget the arrows and the D-pad lead to.</summary>
     [Stored]
     public Navigation Navigation { get; set; } = new();
 

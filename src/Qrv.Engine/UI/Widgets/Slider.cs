@@ -7,11 +7,17 @@ public sealed class Slider : Selectable, IDragHandler
 {
     private const float StepsPerRange = 10f;
 
+    /// <summary>Stretched from the start to the value.</summary>
     public RectTransform? Fill;
+    /// <summary>Placed at the value.</summary>
     public RectTransform? Handle;
+    /// <summary>At the start.</summary>
     public float MinValue;
+    /// <summary>At the end.</summary>
     public float MaxValue = 1f;
+    /// <summary>Rounds the value to whole numbers.</summary>
     public bool WholeNumbers;
+    /// <summary>Raised with each new value.</summary>
     public ContentEvent<float> ValueChanged = new();
 
     [Stored]

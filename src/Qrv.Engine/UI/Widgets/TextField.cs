@@ -21,6 +21,7 @@ public sealed class TextField : Selectable, IUpdateSelectedHandler, ISubmitHandl
     /// <summary>In UTF-16 units; 0 for none.</summary>
     public int CharacterLimit;
 
+    /// <summary>Raised with the text after each change.</summary>
     public ContentEvent<string> ValueChanged = new();
 
     /// <summary>Raised once per edit, with the text.</summary>

@@ -86,11 +86,32 @@ public sealed partial class TheDomrelPostEffect : Component, ICameraHooks, IImag
 
         converted3DLut?.Destroy();
         (converted3DLut, _lutStrip) = (new Texture3D(size, size, size) { Wrap = TextureWrap.Clamp }, texture);
+        if (texture.Format == PixelFormat.Rgba)
+        {
+            CopyRows(texture.Pixels, texture.Width, converted3DLut.EditPixels(), size);
+            return;
+        }
+
         for (var x = 0; x < size * size; x++)
         {
             for (var green = 0; green < size; green++)
             {
                 converted3DLut.SetPixel(x % size, green, texture.GetPixel(x, size - 1 - green), slice: x / size);
+            }
+        }
+    }
+
+    // A slice's row is a run of one row of the strip, turned upside down: copied as it lies, that is size² runs rather than size³ pixels.
+    private static void CopyRows(ReadOnlySpan<byte> strip, int stripWidth, Span<byte> volume, int size)
+    {
+        const int BytesPerPixel = 4;
+        var rowBytes = size * BytesPerPixel;
+        for (var slice = 0; slice < size; slice++)
+        {
+            for (var green = 0; green < size; green++)
+            {
+                var from = ((size - 1 - green) * stripWidth + slice * size) * BytesPerPixel;
+                strip.Slice(from, rowBytes).CopyTo(volume[((slice * size + green) * rowBytes)..]);
             }
         }
     }

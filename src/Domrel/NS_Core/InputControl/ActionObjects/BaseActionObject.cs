@@ -73,6 +73,9 @@ public abstract partial class BaseActionObject : Component, IContentCheck
     private bool CheckTriggersAfterFixedUpdate;
     private Routine? _triggerCheck;
 
+    // Set while it has disabled itself over a sleeping body, which then wakes it again when it moves.
+    private bool _resting;
+
     public event Action? enableActionObject;
 
     public event Action? disableActionObject;
@@ -209,13 +212,23 @@ public abstract partial class BaseActionObject : Component, IContentCheck
 
     protected override void OnEnable()
     {
-        _triggerCheck = StartRoutine(startCheckTriggers());
+        _resting = false;
+        if (_triggerCheck is not { IsRunning: true })
+        {
+            _triggerCheck = StartRoutine(startCheckTriggers());
+        }
+
         enableActionObject?.Invoke();
     }
 
     protected override void OnDisable()
     {
-        StopRoutine(_triggerCheck);
+        // A resting object goes on watching its body, so that a move by physics alone is followed and reported too.
+        if (!_resting)
+        {
+            StopRoutine(_triggerCheck);
+        }
+
         DropSilently();
         disableActionObject?.Invoke();
     }
@@ -230,7 +243,8 @@ public abstract partial class BaseActionObject : Component, IContentCheck
                 wasLastTryForDeactivationOccur = false;
 
                 // A receiver may just have set it going again.
-                Enabled &= !CanRest;
+                _resting = CanRest;
+                Enabled &= !_resting;
                 return;
             }
 
@@ -262,6 +276,17 @@ public abstract partial class BaseActionObject : Component, IContentCheck
         while (true)
         {
             yield return Wait.PhysicsStep;
+            if (!Enabled)
+            {
+                // Its body woke: a change of mass, a push or gravity moves it now, and it runs until the body sleeps again.
+                if (_resting && !rigidBody.IsSleeping)
+                {
+                    Enabled = true;
+                }
+
+                continue;
+            }
+
             if (CheckTriggersAfterFixedUpdate)
             {
                 CheckTriggersAfterFixedUpdate = false;

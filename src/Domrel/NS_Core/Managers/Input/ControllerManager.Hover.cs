@@ -21,6 +21,12 @@ public sealed partial class ControllerManager
     /// <summary>Whether moving the cursor over nothing clears the selection. A text field switches this off while it is edited.</summary>
     public void NullingEventSystemOnMove(bool enabled) => nullingEventSystemOnMove = enabled;
 
+    /// <summary>
+    /// Whether Action1 is the shown cursor's press. Submitting the selected element as well would act twice: on the element under the
+    /// cursor, or on one elsewhere, such as a drop-down whose list then opens under the press.
+    /// </summary>
+    public bool CursorTakesAction1 => cursor.IfAlive()?.isActivatedCursor() == true;
+
     /// <summary>The part of the interface under the cursor.</summary>
     public SceneObject? getUIElementRayCast() =>
         RaycastInterface(pointerData, newRayCastResultCursor) ? newRayCastResultCursor[0].Object : null;
@@ -73,12 +79,34 @@ public sealed partial class ControllerManager
     private bool RaycastInterface(PointerEvent data, List<PointerHit> results)
     {
         results.Clear();
+        KeepRayCastersCurrent();
         for (var i = 0; i < graphicRayCasTerss.Count && results.Count == 0; i++)
         {
             graphicRayCasTerss[i].IfAlive()?.Raycast(data, results);
         }
 
         return results.Count > 0;
+    }
+
+    // A canvas made after the start, such as a drop-down's list, joins the casters ahead of those it is drawn over, and one that is
+    // destroyed leaves them; the order of those gathered at the start stays as it was.
+    private void KeepRayCastersCurrent()
+    {
+        graphicRayCasTerss.RemoveAll(static caster => !caster.IsAlive());
+        var scene = SceneObject.Scene;
+        foreach (var enabled in RayCaster.AllEnabled)
+        {
+            if (enabled is CanvasRayCaster caster && caster.SceneObject.Scene == scene && !graphicRayCasTerss.Contains(caster))
+            {
+                var at = 0;
+                while (at < graphicRayCasTerss.Count && graphicRayCasTerss[at].Priority >= caster.Priority)
+                {
+                    at++;
+                }
+
+                graphicRayCasTerss.Insert(at, caster);
+            }
+        }
     }
 
     private void checkCursorEvent(Cursor pointer)

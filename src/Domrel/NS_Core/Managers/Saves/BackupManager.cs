@@ -10,6 +10,9 @@ public sealed class BackupManager : CheckpointListener<BackupManager>
 
     public const int MAX_BACKUP_INSTANCES = 3;
 
+    // How much later than the newest copy a new one is stamped when the clock says it is not later.
+    private static readonly TimeSpan StampStep = TimeSpan.FromSeconds(1);
+
     /// <summary>The restore screen's animation, for content to use.</summary>
     public Component? loadingProfilePanel;
 
@@ -77,10 +80,11 @@ public sealed class BackupManager : CheckpointListener<BackupManager>
         var target = Path.Combine(rootBackupDataPath, name);
         CreateBackupFolder();
         RemoveUnfinishedCopies();
+        var stamp = NextStamp();
         Files.ReplaceFolder(target, aside =>
         {
             copy(ProfileManager.rootProfileDataPath, aside);
-            Files.SetFolderTime(aside, Time.LocalNow);
+            Files.SetFolderTime(aside, stamp);
         });
 
         var others = getBackupDirectories().Where(backup => backup.Name != name).ToList();
@@ -104,6 +108,15 @@ public sealed class BackupManager : CheckpointListener<BackupManager>
     }
 
     protected override void OnCheckpoint() => TryCreateBackup();
+
+    // Copies are ordered by this time, so a clock set back since the last copy must not make the new one look older than it: it
+    // would be listed after a stale copy, restored in its place, and the first to go.
+    private DateTime NextStamp()
+    {
+        var now = Time.LocalNow.ToUniversalTime();
+        var newest = getBackupDirectories() is [var latest, ..] ? Files.GetFolderTime(latest.FullName) : DateTime.MinValue;
+        return now > newest ? now : newest + StampStep;
+    }
 
     // Each copy has a new name, so what a crash left behind would never be overwritten.
     private static void RemoveUnfinishedCopies()

@@ -117,20 +117,15 @@ public sealed partial class CrossBowMiniGame
         arrow.IfAlive()?.SceneObject.Destroy();
     }
 
-    // A step whose arrow was already taken away has nothing left to hit.
+    // A far target is reached after the arrow is gone; what the hit does happens all the same, only the arrow is not there to hide.
     private IEnumerator<Wait> destroyWineJug(float wait, WineJug jug, Transform arrow)
     {
         yield return Wait.Seconds(wait);
-        if (!arrow.IsAlive())
-        {
-            yield break;
-        }
-
         jug.hitCollider.IfAlive()?.SceneObject.SetActive(false);
         jug.activateTransform.IfAlive()?.SceneObject.SetActive(true);
         jug.animWig.IfAlive()?.Play(JugState, 0, 0f);
         jug.barelValueNode?.Value = 1f;
-        arrow.SceneObject.SetActive(false);
+        arrow.IfAlive()?.SceneObject.SetActive(false);
         addShotWineJuge();
         sendCustomSignal(AchievementSignal);
         if (jug.activateTransform.IsAlive())
@@ -143,12 +138,7 @@ public sealed partial class CrossBowMiniGame
     private IEnumerator<Wait> sendSignalAfterSeconds(string signal, float wait, Transform arrow)
     {
         yield return Wait.Seconds(wait);
-        if (!arrow.IsAlive())
-        {
-            yield break;
-        }
-
-        arrow.SceneObject.SetActive(false);
+        arrow.IfAlive()?.SceneObject.SetActive(false);
         sendCustomSignal(signal);
         sendCustomSignal(AchievementSignal);
     }
@@ -156,20 +146,10 @@ public sealed partial class CrossBowMiniGame
     private IEnumerator<Wait> sendTorqueAfterSeconds(float wait, Transform arrow)
     {
         yield return Wait.Seconds(wait);
-        if (!arrow.IsAlive())
-        {
-            yield break;
-        }
-
         sendCustomSignal(BellHitSignal);
         yield return Wait.Seconds(BellSwingDelay);
-        if (!arrow.IsAlive())
-        {
-            yield break;
-        }
-
         Play(hitBell);
-        arrow.SceneObject.SetActive(false);
+        arrow.IfAlive()?.SceneObject.SetActive(false);
         if (bellRb.IsAlive())
         {
             bellRb.AddTorque(bellRb.Transform.Up * powerBellTorque);
@@ -179,12 +159,7 @@ public sealed partial class CrossBowMiniGame
     private IEnumerator<Wait> spoutParticle(float wait, Transform arrow, Vector3 point)
     {
         yield return Wait.Seconds(wait);
-        if (!arrow.IsAlive())
-        {
-            yield break;
-        }
-
-        arrow.SceneObject.SetActive(false);
+        arrow.IfAlive()?.SceneObject.SetActive(false);
         if (particleHit.IsAlive())
         {
             particleHit.Transform.Position = point;
@@ -197,11 +172,6 @@ public sealed partial class CrossBowMiniGame
     private IEnumerator<Wait> spoutProgress(float wait, Transform arrow)
     {
         yield return Wait.Seconds(wait);
-        if (!arrow.IsAlive())
-        {
-            yield break;
-        }
-
         sendCustomSignal(SpoutSignal);
         sendCustomSignal(AchievementSignal);
     }

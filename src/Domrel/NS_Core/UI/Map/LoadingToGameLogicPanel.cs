@@ -109,8 +109,16 @@ public sealed class LoadingToGameLogicPanel : Component
 
         bLoadSceneLevel = true;
         Leaving.EndAllSounds();
-        ProfileManager.ChangeCurrent(profile => profile.SetBitOnProfileDataFlag(chapter.playFlag, true));
+
+        // The save comes after the map's graphs have heard of the start, so that what they change on the profile is kept as well.
+        var profiles = ProfileManager.Instance();
+        profiles?.CurrentProfile?.SetBitOnProfileDataFlag(chapter.playFlag, true);
         StageManager.Instance()?.SendSignalToCurrentStage("LoadingLevel");
+        if (profiles?.CurrentProfile is not null)
+        {
+            profiles.saveProfile();
+        }
+
         StartRoutine(LoadSoon(chapter.loadChapter));
         MoveBy(mainSource, new Vector3(0f, 0.7f, 0.1f));
         MoveBy(mainTarget, new Vector3(0f, 0f, 0.1f));

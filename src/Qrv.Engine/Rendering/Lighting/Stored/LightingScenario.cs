@@ -3,6 +3,7 @@ namespace Qrv.Engine.Rendering;
 /// <summary>The stored lighting states of a scene, by number.</summary>
 public sealed class LightingScenario : Asset
 {
+    /// <summary>The scene's baked lighting, one for each state that it can switch to.</summary>
     public List<StoredLighting?> States = [];
 
     /// <summary>A number that is no state changes nothing.</summary>

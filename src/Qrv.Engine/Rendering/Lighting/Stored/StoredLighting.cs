@@ -3,7 +3,9 @@ namespace Qrv.Engine.Rendering;
 /// <summary>One baked state of a scene's light, to be swapped in at run time. All states of a scene share one lightmap layout.</summary>
 public sealed class StoredLighting : Asset
 {
+    /// <summary>The lightmaps, by their index.</summary>
     public List<Texture2D?> Lightmaps = [];
+    /// <summary>The light probes that go with the lightmaps.</summary>
     public LightProbes? Probes;
 
     /// <summary>By <see cref="BakedRenderer.Id"/>, the index of that renderer's lightmap.</summary>
