@@ -46,6 +46,8 @@ internal sealed partial class CartWorksChapter : HallChapter
         Guide();
     }
 
+    protected override Casing Casing => Casing.Engine;
+
     private void Build(Room room)
     {
         var (north, east, south, west, isPast) = (room[Side.North], room[Side.East], room[Side.South], room[Side.West], room == Then);
@@ -86,7 +88,7 @@ internal sealed partial class CartWorksChapter : HallChapter
 
     private void BuildCart()
     {
-        var cart = Now.Root.Moving("CoalCart", Cart(), new Vector3(-2.4f, 0.07f, 0.6f));
+        var cart = Now.Root.Moving("CoalCart", Cart(), new Vector3(-2.4f, 0.07f, 0.6f)).Grounded(1.2f, 0.75f, above: 0.07f);
         var load = cart.Moving("Load", Coal(0.26f, 18).Row(2, x: 0.4f), Vector3.Up * 0.8f).StartHidden();
         cart.Audible(Sounds.CartLoop);
         Chain.Join(this.OnLoad(_tubFilled), this.When("filled")).Show(load);

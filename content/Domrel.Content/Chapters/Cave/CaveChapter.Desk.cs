@@ -122,9 +122,8 @@ internal sealed partial class CaveChapter
     private void BuildCart(CraneMechanismV2 crane)
     {
         var hall = Now.Root;
-        hall.Fixed("Cart rails", Controls.Rails(new Vector3(ChasmX + 0.8f, 0f, 0f), new Vector3(5f, 0f, 0f), gauge: 0.5f).Lying().Scaled(1f, 0.3f, 1f),
-            Vector3.Up * 0.02f);
-        var cart = hall.Moving("Ore cart", CaveShapes.OreCart(), PlaceAt(10) + new Vector3(0f, 0f, 0f));
+        hall.Fixed("Cart rails", CaveShapes.Track(5f - (ChasmX + 0.8f), gauge: 0.5f), new Vector3((5f + ChasmX + 0.8f) / 2f, 0f, 0f));
+        var cart = hall.Moving("Ore cart", CaveShapes.OreCart(), PlaceAt(10)).Grounded(1f, 0.8f);
         cart.Audible(Sounds.CartLoop);
         var bars = Now[Side.North].Moving("Bar gate", CaveShapes.IronBars(1.6f, 2.6f).Scaled(0.96f), new Vector3(3.6f, 0f, -0.34f));
         var bridge = crane.bridge!.SceneObject;
