@@ -26,7 +26,8 @@ internal sealed partial class YardChapter
         var drum = pitch.Moving("Magazine drum", Magazine().Scaled(0.6f), new Vector3(-0.12f, 0.07f, 0f));
         var arrows = Enumerable.Range(0, CrossBowMiniGame.MAX_ARROWS).Select(i => drum.Moving(
             "Loaded bolt", Bolt().Scaled(0.25f), new Vector3(MathF.Cos(i * 0.628f) * 0.03f, 0.018f, MathF.Sin(i * 0.628f) * 0.03f)).StartHidden()).ToList();
-        var counter = pitch.Moving("Counter", Gear(0.04f, 10, 0.012f, spokes: 4).Lying().Of(Brass), new Vector3(-0.2f, 0.03f, 0f));
+        yaw.Moving("Pivot", Cylinder(0.026f, 0.08f).At(0f, -0.045f, 0f).Of(Iron) + Disc(0.045f, 0.012f).Lying().At(0f, 0.03f, 0f).Of(Brass));
+        var counter = pitch.Moving("Counter", Gear(0.03f, 10, 0.01f, spokes: 4).Lying().Of(Brass), new Vector3(-0.2f, 0.012f, 0f));
         var template = post.Moving("Flying bolt", Bolt().Turned(y: -90f)).StartHidden();
         var flight = Now.Root.Child("Bolts in flight");
 
