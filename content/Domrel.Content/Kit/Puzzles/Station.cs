@@ -14,6 +14,9 @@ public sealed class Station
 
     private const float CabinetHeight = 0.9f;
 
+    // A hand on each door's handle, either side of where they meet.
+    private const float DoorGripSpan = 0.045f;
+
     private readonly IScripted _chapter;
     private readonly SceneObject _pilot;
 
@@ -134,7 +137,7 @@ public sealed class Station
         _chapter.OnLoad(open).SwingOpen(doors);
 
         // They swing towards the hands, which need a start.
-        return Stage.Reaches(arms, doors[0], new Vector3(Width / 2f, -0.05f, -0.04f), open, needs).Play(Sounds.Latch, doors[0]).Wait(0.5f)
+        return Stage.Reaches(arms, doors[0], new Vector3(Width / 2f, 0f, -0.05f), open, DoorGripSpan, needs).Play(Sounds.Latch, doors[0]).Wait(0.5f)
             .Play(Sounds.Door, doors[0]).Meanwhile(swing => swing.SwingOpen(doors, 1.4f));
     }
 
