@@ -85,10 +85,14 @@ internal sealed partial class CaveChapter
     private static Slide Lever(Stage stage, SceneObject top, string name, float x, Vector3 along, CraneMechanismV2 crane, bool reportsZones,
         string low = "", string high = "")
     {
-        top.Fixed($"{name} slot", Box(0.05f, LeverTravel + 0.05f, 0.01f).Of(Iron).Shaded(0.3f).Turned(z: along == Vector3.Right ? 90f : 0f),
-            new Vector3(x, 0f, -0.002f));
-        var knob = top.Moving(name, Fittings.Knob(0.028f).Protruding().Enamelled(Controls.Red) + Cylinder(0.008f, 0.05f).Protruding().Of(Steel),
-            new Vector3(x, 0f, -0.01f) - (along * (LeverTravel / 2f)));
+        // A gate lined with brass, with a tick at each of its three stops.
+        var gate = Box(0.034f, LeverTravel + 0.04f, 0.012f).Of(Iron).Shaded(0.2f)
+            + Extrusion(Outline.Rectangle(0.07f, LeverTravel + 0.08f, 0.012f), 0.008f, 0.002f, Outline.Rectangle(0.036f, LeverTravel + 0.042f)).At(0f, 0f, -0.006f).Of(Brass)
+            + Box(0.022f, 0.006f, 0.004f).Row(3, y: LeverTravel / 2f).At(0.05f, 0f, -0.008f).BothSides().Of(Brass);
+        top.Fixed($"{name} slot", gate.Turned(z: along == Vector3.Right ? 90f : 0f), new Vector3(x, 0f, -0.002f));
+        var handle = Cylinder(0.009f, 0.09f).Protruding().Of(Steel) + Disc(0.022f, 0.012f).At(0f, 0f, -0.012f).Of(Brass)
+            + Ball(0.026f).Scaled(1f, 1f, 1.25f).At(0f, 0f, -0.1f).Enamelled(Controls.Red);
+        var knob = top.Moving(name, handle, new Vector3(x, 0f, -0.01f) - (along * (LeverTravel / 2f)));
         var lever = stage.Slider(knob, along * LeverTravel, stops: 3).Sounding(Sounds.SlideLoop, Sounds.Clunk);
         lever.Action.snapsInfo = [new() { snapLeft = 0.5f, snapPoint = 0.5f, snapRight = 0.5f }];
         if (reportsZones)
