@@ -102,7 +102,7 @@ internal static class BridgeShapes
 
     /// <summary>A stud for each fixed cell of the plate.</summary>
     public static Shape Studs(IEnumerable<Vector2> cells) =>
-        Join(cells.Select(cell => Box(Cell - 0.004f, Cell - 0.004f, 0.018f, 0.003f).At(cell.X, cell.Y, -0.009f))).Of(Iron).Shaded(0.8f);
+        Join(cells.Select(cell => Box(Cell - 0.004f, Cell - 0.004f, 0.018f, 0.003f).At(cell.X, cell.Y, -0.009f))).Of(Steel).Shaded(0.85f);
 
     /// <summary>An upright latch: a rod from its knob down, with a tooth every four cells.</summary>
     public static Shape UprightLatch() => Box(0.008f, Cell * 10f, 0.006f).At(0f, -Cell * 4f, -0.004f).Of(Steel)

@@ -16,6 +16,9 @@ internal static class PatternShapes
     public static readonly Color Ivory = Color.FromRgb(0xEADDBE);
     public static readonly Color Green = Color.FromRgb(0x4E8468);
 
+    // The plan's second block: a yellow that reads as itself both in glaze under the window and in ink on the card.
+    public static readonly Color Ochre = Color.FromRgb(0xC8962E);
+
     /// <summary>Where the four red and the six ivory blocks of the second box belong.</summary>
     public static readonly SubBlock[] RedGoal = [new(1, 1), new(1, 2), new(2, 1), new(2, 2)];
 
@@ -31,7 +34,7 @@ internal static class PatternShapes
     ];
 
     private static readonly string[] Signs = ["☀", "♣", "☾", "♥", "⚓", "♞", "♪", "★"];
-    private static readonly Color[] PlanColors = [Red, Ivory, Green];
+    private static readonly Color[] PlanColors = [Red, Ochre, Green];
     private static readonly Surface[] SignFaces = [.. Signs.Select((sign, i) =>
         Brass.Engraved($"pattern-sign-{i}", 0.15f, 0.095f, pen => pen.Text(sign, 0.085f), pixels: 160))];
 
@@ -39,7 +42,7 @@ internal static class PatternShapes
     {
         pen.Border(0.42f, 0.42f);
         Chart(pen, BasilicaMiniGame.Cells[3..8].Select(row => row[3..8]).ToArray(), 0.068f,
-            PlanGoal.SelectMany((block, i) => block.Select(cell => (new SubBlock(cell.rowIndex - 3, cell.columnIndex - 3), PlanColors[i] * 0.8f))));
+            PlanGoal.SelectMany((block, i) => block.Select(cell => (new SubBlock(cell.rowIndex - 3, cell.columnIndex - 3), PlanColors[i]))));
     }, depth: 0f);
 
     private static readonly Surface LidPicture = Paper.Engraved("pattern-lid", 0.36f, 0.36f, pen => Chart(pen, PopeBoxMiniSecondGame.Cells, 0.08f,
