@@ -14,6 +14,7 @@ public sealed record Casing(Surface Board, Surface Trim, Func<float, float, Shap
     private static readonly Color Cream = Color.FromRgb(0xE6D6B0);
     private static readonly Color BoothRed = Color.FromRgb(0x9E2E24);
     private static readonly Color WorksGreen = Color.FromRgb(0x4A7A5C);
+    private static readonly Color Mahogany = Color.FromRgb(0xB0705A);
 
     /// <summary>The works' own: a felt board in a dark wooden case on a cupboard, crowned with a brass wheel.</summary>
     public static Casing Cabinet { get; } = new(Plaster, DarkWood, (width, height) => (Box(width + 0.12f, height + 0.12f, CaseDepth).At(0f, 0f, 0.074f)
@@ -107,6 +108,50 @@ public sealed record Casing(Surface Board, Surface Trim, Func<float, float, Shap
         var pipe = Fittings.Pipe(0.025f, new(-width / 2f + 0.25f, height, (depth / 2f) - 0.05f), new(-width / 2f + 0.25f, 0.35f, (depth / 2f) - 0.05f),
             new(-width / 2f + 0.25f, 0.35f, (depth / 2f) + 0.15f));
         return columns + foot + top + pipe + Box(width - 0.3f, 0.03f, depth - 0.1f, 0.008f).At(0f, 0.5f, 0f).Of(Iron).Shaded(0.5f);
+    });
+
+    /// <summary>The surveyors': a board in a brass-edged mahogany frame, crowned with a compass rose, on a chest of wide map drawers.</summary>
+    public static Casing MapChest { get; } = new(Plaster, DarkWood, (width, height) =>
+    {
+        var frame = Extrusion(Outline.Rectangle(width + 0.14f, height + 0.14f, 0.02f), 0.05f, 0.012f, Outline.Rectangle(width, height)).Of(DarkWood)
+                .Tinted(Mahogany)
+            + Box(width + 0.08f, height + 0.08f, 0.08f).At(0f, 0f, 0.06f).Of(DarkWood).Shaded(0.6f)
+            + Extrusion(Outline.Rectangle(width + 0.03f, height + 0.03f), 0.012f, 0.003f, Outline.Rectangle(width, height)).At(0f, 0f, -0.028f).Of(Brass);
+        var rose = Extrusion(Outline.Star(8, 0.085f, 0.03f), 0.012f, 0.003f).Of(Brass) + Hoop(0.06f, 0.008f).At(0f, 0f, -0.006f).Of(Brass)
+            + Disc(0.048f, 0.01f).At(0f, 0f, 0.006f).Of(DarkWood).Tinted(Mahogany);
+        return frame + Crown(rose, height);
+    }, (width, height, depth) =>
+    {
+        const int Drawers = 5;
+        var carcass = (Block(width, height - 0.06f, depth, 0.01f).At(0f, 0.04f, 0f) + Box(width + 0.06f, 0.04f, depth + 0.05f, 0.012f).At(0f, height - 0.02f, 0f)
+            + Block(width + 0.03f, 0.05f, depth + 0.02f)).Of(DarkWood).Tinted(Mahogany);
+        var pitch = (height - 0.16f) / Drawers;
+        var fronts = Many(Drawers, i => Box(width - 0.06f, pitch - 0.014f, 0.02f, 0.005f).At(0f, 0.1f + (pitch * (i + 0.5f)), -depth / 2f - 0.008f)
+            .Of(DarkWood).Tinted(Mahogany).Shaded(1.08f)
+            + (Box(0.09f, 0.014f, 0.012f, 0.004f) + Box(0.05f, 0.03f, 0.004f).At(0f, 0f, 0.004f)).Row(2, x: width * 0.5f)
+                .At(0f, 0.1f + (pitch * (i + 0.5f)), -depth / 2f - 0.022f).Of(Brass));
+        return carcass + fronts;
+    });
+
+    /// <summary>The astronomer's: a leather-faced board in a brass bezel on turned legs, crowned with a little armillary ring.</summary>
+    public static Casing Instrument { get; } = new(Leather, Brass, (width, height) =>
+    {
+        var bezel = Extrusion(Outline.Rectangle(width + 0.1f, height + 0.1f, 0.05f), 0.035f, 0.01f, Outline.Rectangle(width, height, 0.03f)).Of(Brass)
+            + Box(width + 0.04f, height + 0.04f, 0.05f).At(0f, 0f, 0.04f).Of(DarkWood).Shaded(0.5f)
+            + Ball(0.016f).At(0f, 0f, -0.02f).Row(2, x: width + 0.05f).Row(2, y: height + 0.05f).Of(Brass);
+        var rings = Hoop(0.07f, 0.008f).Of(Brass) + Hoop(0.07f, 0.006f).Turned(y: 60f).Of(Brass) + Hoop(0.07f, 0.006f).Turned(y: -60f).Of(Brass)
+            + Cylinder(0.01f, 0.05f).At(0f, -0.115f, 0f).Of(Brass);
+        return bezel + Crown(rings, height);
+    }, (width, height, depth) =>
+    {
+        var leg = Lathe((0.03f, 0f), (0.022f, 0.06f), (0.03f, 0.12f), (0.018f, 0.3f), (0.026f, height - 0.2f), (0.02f, height - 0.1f), (0.034f, height - 0.06f))
+            .Of(DarkWood).Tinted(Mahogany);
+        var legs = leg.At(width / 2f - 0.08f, 0f, 0f).Row(2, z: depth - 0.12f).BothSides();
+        var apron = Box(width, 0.12f, depth - 0.04f, 0.01f).At(0f, height - 0.1f, 0f).Of(DarkWood).Tinted(Mahogany)
+            + Box(width + 0.06f, 0.04f, depth + 0.02f, 0.012f).At(0f, height - 0.02f, 0f).Of(DarkWood).Tinted(Mahogany)
+            + Box(width - 0.1f, 0.02f, depth - 0.14f, 0.005f).At(0f, 0.2f, 0f).Of(DarkWood).Shaded(0.7f);
+        var brass = Box(width - 0.1f, 0.012f, 0.006f, 0.002f).At(0f, height - 0.1f, -(depth / 2f) + 0.018f).Of(Brass);
+        return legs + apron + brass;
     });
 
     // Set about the pilot lamp, which stands just above the case.
