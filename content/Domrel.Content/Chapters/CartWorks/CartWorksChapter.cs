@@ -61,8 +61,7 @@ internal sealed partial class CartWorksChapter : HallChapter
         room.WallLantern(Side.North, 1.95f, 2.3f);
         room.WallLantern(Side.West, 0.3f, 2.1f);
 
-        room.Root.Fixed("Line", Controls.Rails(
-            new Vector3(-3.6f, 0f, 0f), new Vector3(3.3f, 0f, 0f), gauge: 0.5f).Lying().Scaled(1f, 0.3f, 1f), new Vector3(0f, 0.02f, 0.6f));
+        room.Root.Fixed("Line", Fittings.Track(6.9f, gauge: 0.5f), new Vector3(-0.15f, 0f, 0.6f));
         east.Fixed("Boiler drum", Boiler(RoomHeight), new Vector3(-0.6f, 0f, -0.62f));
         north.Fixed("Lift shaft", Shaft(RoomHeight), new Vector3(LiftX, 0f, -0.8f));
         west.Fixed("Water main", Fittings.Pipe(

@@ -126,7 +126,7 @@ internal sealed partial class CaveChapter
     private void BuildCart(CraneMechanismV2 crane)
     {
         var hall = Now.Root;
-        hall.Fixed("Cart rails", CaveShapes.Track(5f - (ChasmX + 0.8f), gauge: 0.5f), new Vector3((5f + ChasmX + 0.8f) / 2f, 0f, 0f));
+        hall.Fixed("Cart rails", Fittings.Track(5f - (ChasmX + 0.8f), gauge: 0.5f), new Vector3((5f + ChasmX + 0.8f) / 2f, 0f, 0f));
         var cart = hall.Moving("Ore cart", CaveShapes.OreCart(), PlaceAt(10)).Grounded(1f, 0.8f);
         cart.Audible(Sounds.CartLoop);
         var bars = Now[Side.North].Moving("Bar gate", CaveShapes.IronBars(1.6f, 2.6f).Scaled(0.96f), new Vector3(3.6f, 0f, -0.34f));

@@ -38,18 +38,6 @@ internal static class CaveShapes
     // The ball at the joint keeps the rope whole where two links bend.
     public static Shape RopeLink() => (Cylinder(0.02f, LinkLength).At(0f, -LinkLength, 0f) + Ball(0.0205f)).Of(Rope);
 
-    /// <summary>A light track along X, iron rails on oak sleepers, with its foot on the origin.</summary>
-    public static Shape Track(float length, float gauge)
-    {
-        const float SleeperPitch = 0.45f;
-        var sleepers = Box(0.12f, 0.025f, gauge + 0.24f, 0.006f).Row(Math.Max(Scalar.RoundToInt(length / SleeperPitch), 1), x: SleeperPitch)
-            .At(0f, 0.0125f, 0f).Of(Oak).Shaded(0.7f);
-        var rail = Box(length, 0.012f, 0.04f, 0.003f).At(0f, 0.03f, 0f) + Box(length, 0.018f, 0.012f, 0f).At(0f, 0.039f, 0f)
-            + Box(length, 0.01f, 0.024f, 0.003f).At(0f, 0.051f, 0f);
-        var chairs = Box(0.06f, 0.02f, 0.06f, 0.004f).Row(Math.Max(Scalar.RoundToInt(length / SleeperPitch), 1), x: SleeperPitch).At(0f, 0.03f, 0f);
-        return sleepers + (rail + chairs).At(0f, 0f, gauge / 2f).FrontAndBack().Of(Iron);
-    }
-
     public static Shape Hook() => (Cylinder(0.04f, 0.08f).At(0f, -0.08f, 0f)
         + Bent(0.016f, new(0f, -0.08f, 0f), new(0f, -0.2f, 0f), new(0.06f, -0.26f, 0f), new(0.1f, -0.2f, 0f))).Of(Iron);
 
@@ -72,7 +60,7 @@ internal static class CaveShapes
         + Box(0.96f, 0.05f, 0.05f, 0.01f).At(0f, 0.68f, 0.35f).FrontAndBack().Of(Steel)
         + Stonework.Rubble(0.3f, 12, seed: 11).Scaled(0.6f).At(0f, 0.24f, 0f).Shaded(0.55f)
         + Fittings.HandWheel(0.14f, 6).Of(Iron).At(0.3f, 0.14f, 0.36f).BothSides().FrontAndBack()
-        + Track(1.2f, 0.5f));
+        + Fittings.Track(1.2f, 0.5f));
 
     /// <summary>The crane's controller: a sloping iron desk between cast cheeks, riveted, on a plinth.</summary>
     public static Shape Desk()
