@@ -21,11 +21,12 @@ internal sealed partial class MapRoomChapter
 
     private void BuildCage()
     {
+        // Seen from a little further and lower than most boards, so that the tip it gives passes under its row of sign buttons.
         var board = Station("Cage", Era.Present, Side.West, -2.2f, pen =>
         {
             pen.At(WheelAt.X, WheelAt.Y, 0f, () => pen.Circle(WheelRadius + 0.1f).Ticks(4, WheelRadius + 0.07f, WheelRadius + 0.1f));
             pen.Text("↺ 1¼", 0.045f, WheelAt.X - 0.27f, WheelAt.Y - 0.33f);
-        });
+        }, view: (new Vector3(0f, 0.05f, -1.4f), new Vector3(0f, -0.01f, 0f)));
         var game = board.Runs(new CH3_CageBox
         {
             btnPressAudioItemID = Sounds.Click,

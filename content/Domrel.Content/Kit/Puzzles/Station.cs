@@ -20,8 +20,7 @@ public sealed class Station
     private readonly IScripted _chapter;
     private readonly SceneObject _pilot;
 
-    // A little below the middle and drawn back, so that the subtitles pass under the lowest controls.
-    private static readonly Vector3 FrontEye = new(0f, 0.05f, -1.4f), FrontLookAt = new(0f, -0.01f, 0f);
+    private static readonly Vector3 FrontEye = new(0f, 0.1f, -1.32f), FrontLookAt = new(0f, 0.04f, 0f);
 
     /// <summary>A tilt makes it a desk, leaning back by so many degrees. The close-up looks square at the board unless told otherwise.</summary>
     public Station(
