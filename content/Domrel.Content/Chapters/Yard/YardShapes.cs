@@ -104,8 +104,8 @@ internal static class YardShapes
     /// <summary>A galloping horse off the roundabout, on its twisted brass pole and a bit of the platform. It faces along X.</summary>
     public static Shape CarouselHorse()
     {
-        var (paint, dark, gilt) = (Color.FromRgb(0xEFE4CC), Color.FromRgb(0x4A3426), Color.FromRgb(0xC8A050));
-        var body = Lathe(20, (0f, -0.36f), (0.08f, -0.34f), (0.14f, -0.25f), (0.155f, -0.08f), (0.15f, 0.1f), (0.13f, 0.25f), (0.07f, 0.34f), (0f, 0.36f))
+        var (paint, dark, gilt) = (Color.FromRgb(0xD9CDB8), Color.FromRgb(0x4A3426), Color.FromRgb(0xC8A050));
+        var body = Lathe(20, (0f, -0.36f), (0.09f, -0.34f), (0.155f, -0.25f), (0.172f, -0.08f), (0.165f, 0.1f), (0.145f, 0.25f), (0.08f, 0.34f), (0f, 0.36f))
             .Scaled(1f, 1f, 0.8f).Turned(z: -90f).At(0f, 1f, 0f);
         var neck = Lathe(16, (0.1f, 0f), (0.085f, 0.16f), (0.068f, 0.3f), (0.06f, 0.36f), (0f, 0.37f)).Scaled(1f, 1f, 0.75f).Turned(z: -32f).At(0.24f, 1.04f, 0f);
         var head = Lathe(16, (0f, 0f), (0.06f, 0.03f), (0.07f, 0.1f), (0.058f, 0.2f), (0.04f, 0.27f), (0f, 0.29f)).Scaled(1f, 1f, 0.7f).Turned(z: -118f)
@@ -127,7 +127,7 @@ internal static class YardShapes
         return (body + neck + head + ears + legs).Of(Glaze).Tinted(paint) + mane + saddle + harness + pole + platform;
 
         static Shape Leg(Vector3 hip, Vector3 knee, Vector3 fetlock, Vector3 hoof) =>
-            Bent(0.028f, hip, knee, fetlock, hoof) + Ball(0.03f).Scaled(1f, 0.8f, 1f).At(hoof).Of(Glaze).Tinted(Color.FromRgb(0x3A2A20));
+            Bent(0.034f, hip, knee, fetlock, hoof) + Ball(0.036f).Scaled(1f, 0.8f, 1f).At(hoof).Of(Glaze).Tinted(Color.FromRgb(0x3A2A20));
     }
 
     /// <summary>The cabinet, horn and drum of the talking machine in the corner.</summary>
