@@ -80,6 +80,17 @@ internal static class BridgeShapes
         + Box(0.06f, height, 0.02f).At(0f, height / 2f, -radius - 0.02f).Of(Iron) + Rivet(0.01f).Row(8, y: height / 8f)
             .Protruding().At(0f, height / 2f, -radius - 0.03f).Of(Brass);
 
+    /// <summary>A glass tube in brass fittings, against a scale, about its middle.</summary>
+    public static Shape SightGlass(float height)
+    {
+        var tube = Cylinder(0.016f, height - 0.08f).At(0f, -(height - 0.08f) / 2f, 0f).Of(Glaze).Tinted(Color.FromRgb(0xA8C8C4));
+        var fittings = (Cylinder(0.026f, 0.05f).At(0f, (height / 2f) - 0.05f, 0f) + Cylinder(0.026f, 0.05f).At(0f, -height / 2f, 0f)
+            + Box(0.04f, 0.03f, 0.05f, 0.006f).At(0f, (height / 2f) - 0.025f, 0.03f) + Box(0.04f, 0.03f, 0.05f, 0.006f).At(0f, 0.025f - (height / 2f), 0.03f)).Of(Brass);
+        var scale = Box(0.03f, height - 0.1f, 0.006f, 0.002f).At(0.032f, 0f, 0.01f).Of(Brass).Shaded(0.8f)
+            + Box(0.016f, 0.004f, 0.004f).Row(9, y: (height - 0.16f) / 8f).At(0.032f, 0f, 0.006f).Of(Iron).Shaded(0.4f);
+        return tube + fittings + scale;
+    }
+
     public static Shape Water(float radius) => Cylinder(radius, 0.02f).Of(LitGlass).Tinted(Color.FromRgb(0x3A78A8));
 
     /// <summary>A ring on a boss, hanging down from its pivot.</summary>
