@@ -67,7 +67,7 @@ public static class PlayerArms
         var glove = Ball(0.048f).Scaled(0.9f, 0.8f, 0.55f).At(0f, -0.008f, -0.05f) + fingers + knuckles + thumb
             + Tube(0.028f, new(0f, -0.012f, -0.085f), new(0f, -0.03f, -0.17f));
         var sleeve = Turning((0f, 0f), (0.038f, 0.002f), (0.044f, 0.05f), (0.038f, 0.07f), (0.048f, 0.2f), (0.046f, 0.3f), (0.056f, length))
-            .Protruding().Turned(x: -7f, y: -13f).At(0f, -0.03f, -0.15f);
+            .Protruding().Turned(x: -10f, y: -24f).At(0f, -0.03f, -0.15f);
         return (glove.Of(Surfaces.Leather).Tinted(Color.FromRgb(0xB08458)) + sleeve.Of(Surfaces.Cloth).Tinted(Color.FromRgb(0x52706A)))
             .At(span, 0f, 0f);
     }
