@@ -19,6 +19,9 @@ internal abstract class HallChapter : Chapter
         Stage Viewpoint(Room room) => room.Stage("Hall", eye, lookAt: (0.4f, 1.9f, size.Z / 2f), Viewing.FullTurn(), fov: 62f);
     }
 
+    /// <summary>What this hall's machines are built of.</summary>
+    protected virtual Casing Casing => Casing.Cabinet;
+
     protected Room Now { get; }
 
     protected Room Then { get; }
@@ -28,12 +31,12 @@ internal abstract class HallChapter : Chapter
     protected Stage HallThen { get; }
 
     protected Station Station(
-        string name, Era era, Side side, float x, Action<Pen> draw, float tilt =
-            0f, [System.Runtime.CompilerServices.CallerFilePath] string source = "")
+        string name, Era era, Side side, float x, Action<Pen> draw, float tilt = 0f, (Vector3 Eye, Vector3 LookAt)? view = null,
+        [System.Runtime.CompilerServices.CallerFilePath] string source = "")
     {
         var (room, other, hall) = era == Era.Present ? (Now, Then, Hall) : (Then, Now, HallThen);
-        Kit.Station.Shuttered(other, $"{name} shut", side, x, tilt);
-        return new Station(this, room, hall, name, side, x, tilt).Painted(_paint.Ground, _paint.Ink, draw, source);
+        Kit.Station.Shuttered(other, $"{name} shut", side, x, tilt, Casing);
+        return new Station(this, room, hall, name, side, x, tilt, Casing, view).Painted(_paint.Ground, _paint.Ink, draw, source);
     }
 
     /// <summary>The south wall's door, by which she came, and the blind arch beside it in which the rift opens.</summary>

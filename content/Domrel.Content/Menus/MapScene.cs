@@ -17,7 +17,12 @@ public sealed class MapScene : MenuScene
     private const float MapDepth = 2f;
     private const float TravelSeconds = 5f;
 
+    // The whole plan is shown, lit, before the eye goes down to the chapter before and on to the next.
+    private const float OverviewSeconds = 1.4f;
+    private const float OverChapterBefore = 3f;
+
     private static readonly Vector3 EyeOffset = new(0f, 0.72f, -0.72f);
+    private static readonly Vector3 SightOffset = new(0f, 0.16f, 0.14f);
 
     private static readonly Surface Plan = Paper.Engraved("plan-of-the-works", MapWidth, MapDepth, DrawPlan, depth: 0f, pixels: 2048);
 
@@ -28,7 +33,7 @@ public sealed class MapScene : MenuScene
         var table = AddTable();
         var rig = table.Child("Rig");
         var pivot = rig.Child("Pivot");
-        var (eye, lookAt) = (pivot.Child("Eye", EyeOffset), pivot.Child("Sight", new Vector3(0f, 0.16f, 0.14f)));
+        var (eye, lookAt) = (pivot.Child("Eye", EyeOffset), pivot.Child("Sight", SightOffset));
         var travel = rig.Animate([Animations.Idle(), .. ChapterCard.All.Select(Travel)]);
         var stage = table.Stage("Map", eye: (0f, 0.72f, -0.72f), lookAt: (0f, 0.16f, 0.14f), Viewing.Following(eye, lookAt), fov: 48f, Look.Past with { Fog = 0f, Bloom = 0.1f });
         var map = AddCard(table);
@@ -55,9 +60,15 @@ public sealed class MapScene : MenuScene
 
     private static Vector3 PlaceOf(ChapterCard card) => new(card.OnMap.X, 0f, card.OnMap.Y);
 
-    /// <summary>From high over the chapter before.</summary>
-    private static AnimationState Travel(ChapterCard card, int index) => Clips.Of(TravelSeconds)
-        .Move("Pivot", (0f, PlaceOf(ChapterCard.All[Math.Max(index - 1, 0)]) * 0.5f + EyeOffset * 1.1f), (TravelSeconds, PlaceOf(card))).As(card.Chapter.Key());
+    /// <summary>From high over the whole plan, by way of the chapter before.</summary>
+    private static AnimationState Travel(ChapterCard card, int index)
+    {
+        // Drawn back along the line of sight, so that the whole plan lies in view.
+        var overview = ((EyeOffset - SightOffset).NormalizedOrZero() * 1.65f) - new Vector3(0f, 0f, 0.3f);
+        var before = (PlaceOf(ChapterCard.All[Math.Max(index - 1, 0)]) * 0.5f) + (EyeOffset * 1.1f);
+        return Clips.Of(TravelSeconds).Move("Pivot", (0f, overview), (OverviewSeconds, overview), (OverChapterBefore, before), (TravelSeconds, PlaceOf(card)))
+            .As(card.Chapter.Key());
+    }
 
     private static void DrawPlan(Pen pen)
     {
@@ -94,6 +105,9 @@ public sealed class MapScene : MenuScene
         room.Close(Masonry, Planks);
         room.HangingLantern(new Vector3(-0.8f, 2.8f, 0.2f));
         room.HangingLantern(new Vector3(0.9f, 2.8f, 0.2f));
+
+        // A lamp over the middle of the plan, so that it is seen whole and not only where the lanterns fall.
+        room.Light.Add(new Lamp(new Vector3(0f, 2.4f, -0.3f), Lamp.Flame, 1.6f, Radius: 0.4f));
         room.Root.Fixed("Table", Furniture.Table(4.4f, 3.4f));
         var top = room.Root.Child("Top", Vector3.Up * (Furniture.TableHeight + 0.003f));
         top.Fixed("Plan", Sheet(MapWidth, MapDepth).Of(Plan).Lying());

@@ -83,7 +83,7 @@ internal sealed partial class BridgeChapter
         var deck = lift.Moving("Bridge deck", Deck(), Vector3.Down * (GorgeDepth - 0.35f));
         deck.Audible(Sounds.ChainLoop);
         var animator = lift.Animate(Clips.Of(1f).Glide("Bridge deck", deck.Transform.LocalPosition, Vector3.Zero).As("DuringThird", speed: 0f));
-        var glass = stage.Clickable(ledge.Moving("Sight glass", Box(0.05f, TankHeight - 0.2f, 0.02f).Of(LitGlass), tankAt + new Vector3(0f, TankHeight / 2f, -TankRadius - 0.04f)));
+        var glass = stage.Clickable(ledge.Moving("Sight glass", SightGlass(TankHeight - 0.2f), tankAt + new Vector3(0f, TankHeight / 2f, -TankRadius - 0.04f)));
         var looked = stage.When(glass.Clicked).If(_vaneSet);
         looked.Tip("The water climbs the glass, and the deck with it.", "Voda stoupá sklem, a paluba s ní.");
         looked.Otherwise.Tip("The glass is dry. The water came from the sluice in the hall.", "Sklo je suché. Voda sem tekla ze stavidla v hale.");

@@ -39,6 +39,8 @@ internal sealed partial class BridgeChapter : HallChapter
         Guide();
     }
 
+    protected override Casing Casing => Casing.Sluice;
+
     private SceneObject[] Build(Room room)
     {
         var (north, east, south, west, isPast) = (room[Side.North], room[Side.East], room[Side.South], room[Side.West], room == Then);

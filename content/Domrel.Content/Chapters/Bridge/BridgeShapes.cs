@@ -43,7 +43,10 @@ internal static class BridgeShapes
         + (Box(width - 0.06f, 0.14f, 0.03f).Row(3, y: height * 0.36f).At(width / 2f, height * 0.5f, -0.06f)
             + Beam(new(0.1f, 0.4f, -0.06f), new(width - 0.1f, height * 0.5f, -0.06f), 0.12f, 0.03f)).Of(Iron)
         + Rivet(0.012f).Row(9, x: (width - 0.2f) / 8f).At(width / 2f, 0f, -0.075f).Row(3, y: height * 0.36f).At(0f, height * 0.5f, 0f).Of(Iron)
-        + Cylinder(0.05f, height - 0.1f).At(0.04f, 0.05f, 0f).Of(Iron);
+        + Cylinder(0.05f, height - 0.1f).At(0.04f, 0.05f, 0f).Of(Iron)
+
+        // Ledged behind, so that no daylight shows between the planks, nor where the two leaves meet.
+        + Box(width + 0.004f, height, 0.012f, 0.002f).At((width / 2f) + 0.002f, height / 2f, 0.052f).Of(DarkWood).Shaded(0.45f);
 
     /// <summary>Beyond the gate: a ledge, the gorge below it, and the cliff opposite with the door to the works above.</summary>
     public static Shape Gorge() =>
@@ -77,6 +80,17 @@ internal static class BridgeShapes
         + Box(0.06f, height, 0.02f).At(0f, height / 2f, -radius - 0.02f).Of(Iron) + Rivet(0.01f).Row(8, y: height / 8f)
             .Protruding().At(0f, height / 2f, -radius - 0.03f).Of(Brass);
 
+    /// <summary>A glass tube in brass fittings, against a scale, about its middle.</summary>
+    public static Shape SightGlass(float height)
+    {
+        var tube = Cylinder(0.016f, height - 0.08f).At(0f, -(height - 0.08f) / 2f, 0f).Of(Glaze).Tinted(Color.FromRgb(0xA8C8C4));
+        var fittings = (Cylinder(0.026f, 0.05f).At(0f, (height / 2f) - 0.05f, 0f) + Cylinder(0.026f, 0.05f).At(0f, -height / 2f, 0f)
+            + Box(0.04f, 0.03f, 0.05f, 0.006f).At(0f, (height / 2f) - 0.025f, 0.03f) + Box(0.04f, 0.03f, 0.05f, 0.006f).At(0f, 0.025f - (height / 2f), 0.03f)).Of(Brass);
+        var scale = Box(0.03f, height - 0.1f, 0.006f, 0.002f).At(0.032f, 0f, 0.01f).Of(Brass).Shaded(0.8f)
+            + Box(0.016f, 0.004f, 0.004f).Row(9, y: (height - 0.16f) / 8f).At(0.032f, 0f, 0.006f).Of(Iron).Shaded(0.4f);
+        return tube + fittings + scale;
+    }
+
     public static Shape Water(float radius) => Cylinder(radius, 0.02f).Of(LitGlass).Tinted(Color.FromRgb(0x3A78A8));
 
     /// <summary>A ring on a boss, hanging down from its pivot.</summary>
@@ -99,7 +113,7 @@ internal static class BridgeShapes
 
     /// <summary>A stud for each fixed cell of the plate.</summary>
     public static Shape Studs(IEnumerable<Vector2> cells) =>
-        Join(cells.Select(cell => Box(Cell - 0.004f, Cell - 0.004f, 0.018f, 0.003f).At(cell.X, cell.Y, -0.009f))).Of(Iron).Shaded(0.8f);
+        Join(cells.Select(cell => Box(Cell - 0.004f, Cell - 0.004f, 0.018f, 0.003f).At(cell.X, cell.Y, -0.009f))).Of(Steel).Shaded(0.85f);
 
     /// <summary>An upright latch: a rod from its knob down, with a tooth every four cells.</summary>
     public static Shape UprightLatch() => Box(0.008f, Cell * 10f, 0.006f).At(0f, -Cell * 4f, -0.004f).Of(Steel)

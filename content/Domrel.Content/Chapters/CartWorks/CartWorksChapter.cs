@@ -46,6 +46,8 @@ internal sealed partial class CartWorksChapter : HallChapter
         Guide();
     }
 
+    protected override Casing Casing => Casing.Engine;
+
     private void Build(Room room)
     {
         var (north, east, south, west, isPast) = (room[Side.North], room[Side.East], room[Side.South], room[Side.West], room == Then);
@@ -59,8 +61,7 @@ internal sealed partial class CartWorksChapter : HallChapter
         room.WallLantern(Side.North, 1.95f, 2.3f);
         room.WallLantern(Side.West, 0.3f, 2.1f);
 
-        room.Root.Fixed("Line", Controls.Rails(
-            new Vector3(-3.6f, 0f, 0f), new Vector3(3.3f, 0f, 0f), gauge: 0.5f).Lying().Scaled(1f, 0.3f, 1f), new Vector3(0f, 0.02f, 0.6f));
+        room.Root.Fixed("Line", Fittings.Track(6.9f, gauge: 0.5f), new Vector3(-0.15f, 0f, 0.6f));
         east.Fixed("Boiler drum", Boiler(RoomHeight), new Vector3(-0.6f, 0f, -0.62f));
         north.Fixed("Lift shaft", Shaft(RoomHeight), new Vector3(LiftX, 0f, -0.8f));
         west.Fixed("Water main", Fittings.Pipe(
@@ -86,12 +87,12 @@ internal sealed partial class CartWorksChapter : HallChapter
 
     private void BuildCart()
     {
-        var cart = Now.Root.Moving("CoalCart", Cart(), new Vector3(-2.4f, 0.07f, 0.6f));
+        var cart = Now.Root.Moving("CoalCart", Cart(), new Vector3(-2.4f, 0.07f, 0.6f)).Grounded(1.2f, 0.75f, above: 0.07f);
         var load = cart.Moving("Load", Coal(0.26f, 18).Row(2, x: 0.4f), Vector3.Up * 0.8f).StartHidden();
         cart.Audible(Sounds.CartLoop);
         Chain.Join(this.OnLoad(_tubFilled), this.When("filled")).Show(load);
         var stage = Now.Stage("Cart", eye: (-3.95f, 1.55f, 0.45f), lookAt: (-2.2f, 0.95f, 0.6f), fov: 58f).EnteredFrom(Hall, by: cart);
-        stage.Reaches(new PushingCar(), cart, new Vector3(-0.66f, 0.92f, 0f), _coalIn,
+        stage.Reaches(new PushingCar(), cart, new Vector3(-0.66f, 0.92f, 0f), _coalIn, span: 0.15f,
                 (_shunted, Texts.Of("It is chocked until its little twin on the shunting board stands in the shed.",
                     "Je zaklínovaný, dokud jeho dvojče na posunovací desce nedojede do kůlny.")),
                 (_trackLaid, Texts.Of("The points are against it. The board with the drums sets them.",
@@ -130,7 +131,7 @@ internal sealed partial class CartWorksChapter : HallChapter
             pointDisableCollider = shaft.Child("Gone", Vector3.Up * 0.4f).Transform,
             enableColliderDistance = 0.15f,
         });
-        stage.Reaches(new PainWheelPush(), wheel, new Vector3(0f, 0.3f, -0.04f), _liftRunning,
+        stage.Reaches(new PainWheelPush(), wheel, new Vector3(0f, 0.3f, -0.04f), _liftRunning, span: 0.1f,
                 (_steamUp, Texts.Of("The flywheel will need a shove, but first the engine needs steam.",
                     "Setrvačník bude chtít postrčit, ale stroj napřed potřebuje páru.")))
             .Play(Sounds.Whistle, wheel).SetSpeed(drive, 1f).Turn(wheel, z: -720f, seconds: 3f);

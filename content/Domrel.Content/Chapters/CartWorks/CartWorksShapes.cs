@@ -9,9 +9,13 @@ internal static class CartWorksShapes
 {
     public static readonly string[] Numerals = ["I", "II", "III"];
 
-    public static Shape Coal(float radius, int lumps) => Many(lumps, i => Box(0.17f, 0.13f, 0.15f, 0.035f).Turned(i * 47f, i * 83f, i * 29f)
+    // Glossy and nearly black, with a glint where the light catches a facet; no two lumps of one size.
+    private static readonly Surface Anthracite = new("coal", Patterns.Rock, tile: 0.4f, pixels: 256) { Shine = 0.5f, Tint = Color.FromRgb(0x3A3A40) };
+
+    public static Shape Coal(float radius, int lumps) => Many(lumps, i => Box(
+            0.09f + (0.09f * Noise.Hash(i, 3)), 0.07f + (0.07f * Noise.Hash(i, 4)), 0.08f + (0.08f * Noise.Hash(i, 5)), 0.022f).Turned(i * 47f, i * 83f, i * 29f)
         .At(new Vector3(radius * MathF.Sqrt((float)i / lumps), radius * 0.6f * (1f - ((float)i / lumps)), 0f))
-            .Turned(y: i * 137.5f)).Of(Rock).Shaded(0.22f);
+            .Turned(y: i * 137.5f)).Of(Anthracite);
 
     /// <summary>It runs along X, and is pushed by the bar at its left end.</summary>
     public static Shape Cart() => Block(1.1f, 0.08f, 0.62f).At(0f, 0.22f, 0f).Of(DarkWood)

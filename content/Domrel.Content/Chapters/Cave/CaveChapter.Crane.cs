@@ -211,7 +211,7 @@ internal sealed partial class CaveChapter
     {
         var place = SackAt(index == 1 ? 3 : 2);
         var sack = Now.Root.Child(name, index == 0 ? Vector3.Up * 3f : place);
-        var body = sack.Moving($"{name} body", CaveShapes.Sack());
+        var body = sack.Moving($"{name} body", CaveShapes.Sack()).Grounded(0.44f, 0.4f);
         var neck = body.Child($"{name} neck", Vector3.Up * 0.45f);
         neck.Layer = GameLayers.Of(Layers.ACTION_OBJECT_LAYER);
         neck.Add(new BoxCollider { IsTrigger = true, Size = new Vector3(0.3f, 0.2f, 0.3f), Enabled = false });

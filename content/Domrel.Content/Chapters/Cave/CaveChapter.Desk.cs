@@ -85,10 +85,14 @@ internal sealed partial class CaveChapter
     private static Slide Lever(Stage stage, SceneObject top, string name, float x, Vector3 along, CraneMechanismV2 crane, bool reportsZones,
         string low = "", string high = "")
     {
-        top.Fixed($"{name} slot", Box(0.05f, LeverTravel + 0.05f, 0.01f).Of(Iron).Shaded(0.3f).Turned(z: along == Vector3.Right ? 90f : 0f),
-            new Vector3(x, 0f, -0.002f));
-        var knob = top.Moving(name, Fittings.Knob(0.028f).Protruding().Enamelled(Controls.Red) + Cylinder(0.008f, 0.05f).Protruding().Of(Steel),
-            new Vector3(x, 0f, -0.01f) - (along * (LeverTravel / 2f)));
+        // A gate lined with brass, with a tick at each of its three stops.
+        var gate = Box(0.034f, LeverTravel + 0.04f, 0.012f).Of(Iron).Shaded(0.2f)
+            + Extrusion(Outline.Rectangle(0.07f, LeverTravel + 0.08f, 0.012f), 0.008f, 0.002f, Outline.Rectangle(0.036f, LeverTravel + 0.042f)).At(0f, 0f, -0.006f).Of(Brass)
+            + Box(0.022f, 0.006f, 0.004f).Row(3, y: LeverTravel / 2f).At(0.05f, 0f, -0.008f).BothSides().Of(Brass);
+        top.Fixed($"{name} slot", gate.Turned(z: along == Vector3.Right ? 90f : 0f), new Vector3(x, 0f, -0.002f));
+        var handle = Cylinder(0.009f, 0.09f).Protruding().Of(Steel) + Disc(0.022f, 0.012f).At(0f, 0f, -0.012f).Of(Brass)
+            + Ball(0.026f).Scaled(1f, 1f, 1.25f).At(0f, 0f, -0.1f).Enamelled(Controls.Red);
+        var knob = top.Moving(name, handle, new Vector3(x, 0f, -0.01f) - (along * (LeverTravel / 2f)));
         var lever = stage.Slider(knob, along * LeverTravel, stops: 3).Sounding(Sounds.SlideLoop, Sounds.Clunk);
         lever.Action.snapsInfo = [new() { snapLeft = 0.5f, snapPoint = 0.5f, snapRight = 0.5f }];
         if (reportsZones)
@@ -122,9 +126,8 @@ internal sealed partial class CaveChapter
     private void BuildCart(CraneMechanismV2 crane)
     {
         var hall = Now.Root;
-        hall.Fixed("Cart rails", Controls.Rails(new Vector3(ChasmX + 0.8f, 0f, 0f), new Vector3(5f, 0f, 0f), gauge: 0.5f).Lying().Scaled(1f, 0.3f, 1f),
-            Vector3.Up * 0.02f);
-        var cart = hall.Moving("Ore cart", CaveShapes.OreCart(), PlaceAt(10) + new Vector3(0f, 0f, 0f));
+        hall.Fixed("Cart rails", Fittings.Track(5f - (ChasmX + 0.8f), gauge: 0.5f), new Vector3((5f + ChasmX + 0.8f) / 2f, 0f, 0f));
+        var cart = hall.Moving("Ore cart", CaveShapes.OreCart(), PlaceAt(10)).Grounded(1f, 0.8f);
         cart.Audible(Sounds.CartLoop);
         var bars = Now[Side.North].Moving("Bar gate", CaveShapes.IronBars(1.6f, 2.6f).Scaled(0.96f), new Vector3(3.6f, 0f, -0.34f));
         var bridge = crane.bridge!.SceneObject;

@@ -30,10 +30,11 @@ internal sealed partial class CaveChapter
     private void BuildDiscs(Item wheelItem)
     {
         var board = Station("Discs", Era.Present, Side.North, -2.4f, pen => pen
-            .Text("▲", 0.05f, 0f, 0.2f).Arrow(new(-0.38f, -0.26f), new(-0.28f, -0.26f), 0.02f).Text("⟳", 0.07f, -0.36f, 0.16f));
+            .Text("▲", 0.05f, 0f, 0.2f).Arrow(new(-0.38f, -0.26f), new(-0.28f, -0.26f), 0.02f).Text("⟳", 0.07f, -0.36f, 0.16f),
+            view: (new Vector3(0f, 0.46f, -0.82f), new Vector3(0f, -0.02f, -0.12f)));
         var game = board.Runs(new CaveEntraceMinigame { maxDistanceDeviation = 0.01f, PlacedWheelController = _wheelPlaced });
         var axle = board.Face.Child("Axle", new Vector3(0f, -0.05f, -0.12f));
-        board.Face.Fixed("Shaft", Cylinder(0.012f, 0.8f).Turned(z: 90f).Of(Steel) + Block(0.04f, 0.2f, 0.1f).At(0.4f, -0.08f, 0.05f).BothSides()
+        board.Face.Fixed("Shaft", Cylinder(0.012f, 0.8f).At(0f, -0.4f, 0f).Turned(z: 90f).Of(Steel) + Block(0.04f, 0.2f, 0.1f).At(0.4f, -0.08f, 0.05f).BothSides()
             .Of(Iron), axle.Transform.LocalPosition);
         var (turning, still) = (axle.Child("Turning"), axle.Child("Still"));
         (game.parentForActiveDiscs, game.parentForInactiveDiscs) = (turning.Transform, still.Transform);
@@ -99,7 +100,7 @@ internal sealed partial class CaveChapter
     private static Shape DiscShape(int k) =>
         Disc(DiscRadius, DiscWidth).Turned(y: 90f).Of(Steel) + Gear(DiscRadius + 0.004f, 40, 0.01f).Turned(y: 90f).At(0f, 0f, 0f).Of(Iron).Shaded(0.7f)
         + Notch(LeftCuts[k] + LeftAt[k], -1f) + Notch(RightCuts[k] + LeftAt[k], 1f)
-        + Box(DiscWidth * 0.6f, 0.012f, 0.02f).At(Rim(Marks[k] + LeftAt[k], 0f)).Enamelled(Red);
+        + Box(DiscWidth * 0.7f, 0.016f, 0.03f).At(Rim(Marks[k] + LeftAt[k], 0f)).Enamelled(Red);
 
     private static Shape Notch(int at, float side) =>
         Box(DiscWidth * 0.45f, 0.03f, 0.03f).At(Rim(at, side * DiscWidth * 0.3f)).Enamelled(Color.FromRgb(0x181818));

@@ -37,6 +37,8 @@ internal sealed partial class CaveChapter : HallChapter
         Guide();
     }
 
+    protected override Casing Casing => Casing.Pithead;
+
     private void Build(Room room)
     {
         var (north, south, west, isPast) = (room[Side.North], room[Side.South], room[Side.West], room == Then);

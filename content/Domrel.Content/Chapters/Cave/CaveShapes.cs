@@ -35,10 +35,11 @@ internal static class CaveShapes
         + Cylinder(0.12f, 0.4f).Turned(z: 90f).At(0f, -0.3f, 0f).Of(Brass)
         + Disc(0.14f, 0.02f).Turned(y: 90f).At(0.22f, -0.3f, 0f).BothSides().Of(Iron);
 
-    public static Shape RopeLink() => Cylinder(0.02f, LinkLength).At(0f, -LinkLength, 0f).Of(Rope);
+    // The ball at the joint keeps the rope whole where two links bend.
+    public static Shape RopeLink() => (Cylinder(0.02f, LinkLength).At(0f, -LinkLength, 0f) + Ball(0.0205f)).Of(Rope);
 
     public static Shape Hook() => (Cylinder(0.04f, 0.08f).At(0f, -0.08f, 0f)
-        + Bent(0.016f, new(0f, -0.08f, 0f), new(0f, -0.2f, 0f), new(0.06f, -0.26f, 0f), new(0.1f, -0.2f, 0f))).Of(Steel);
+        + Bent(0.016f, new(0f, -0.08f, 0f), new(0f, -0.2f, 0f), new(0.06f, -0.26f, 0f), new(0.1f, -0.2f, 0f))).Of(Iron);
 
     public static Shape Sack() => Furniture.Sack(SackHeight) + Tube(0.012f, new(-0.08f, 0.42f, 0f), new(0f, 0.52f, 0f), new(0.08f, 0.42f, 0f)).Of(Rope);
 
@@ -59,9 +60,20 @@ internal static class CaveShapes
         + Box(0.96f, 0.05f, 0.05f, 0.01f).At(0f, 0.68f, 0.35f).FrontAndBack().Of(Steel)
         + Stonework.Rubble(0.3f, 12, seed: 11).Scaled(0.6f).At(0f, 0.24f, 0f).Shaded(0.55f)
         + Fittings.HandWheel(0.14f, 6).Of(Iron).At(0.3f, 0.14f, 0.36f).BothSides().FrontAndBack()
-        + Controls.Rails(new Vector3(-0.6f, 0f, 0f), new Vector3(0.6f, 0f, 0f), gauge: 0.5f).Lying().Scaled(1f, 0.3f, 1f));
+        + Fittings.Track(1.2f, 0.5f));
 
-    public static Shape Desk() => Furniture.Cabinet(1.3f, 0.95f, 0.6f) + Fittings.Plate(1.2f, 0.5f, stuff: Iron).Turned(x: 60f).At(0f, 1f, -0.05f);
+    /// <summary>The crane's controller: a sloping iron desk between cast cheeks, riveted, on a plinth.</summary>
+    public static Shape Desk()
+    {
+        // The cheek's profile, with the desk's front at negative Z; it is drawn with Z along X, and turned into place.
+        var cheek = Extrusion(new Outline((0.3f, 0f), (0.3f, 0.84f), (-0.25f, 1.16f), (-0.25f, 0f)), 0.05f, 0.01f).Turned(y: 90f);
+        var body = cheek.At(0.6f, 0f, 0f).BothSides().Of(Iron).Shaded(0.8f)
+            + (Box(1.16f, 0.78f, 0.03f, 0.006f).At(0f, 0.45f, -0.27f) + Box(1.16f, 1.1f, 0.03f, 0.006f).At(0f, 0.6f, 0.23f)).Of(Iron).Shaded(0.6f)
+            + Rivet(0.009f).Row(8, x: 0.15f).Row(2, y: 0.62f).At(0f, 0.45f, -0.29f).Of(Steel)
+            + Box(1.36f, 0.08f, 0.66f, 0.015f).At(0f, 0.04f, -0.02f).Of(Stone).Shaded(0.8f);
+        var maker = Fittings.Plate(0.32f, 0.1f).At(0f, 0.6f, -0.285f);
+        return body + maker + Fittings.Plate(1.24f, 0.54f, stuff: Iron).Turned(x: 60f).At(0f, 1f, -0.05f);
+    }
 
     public static Shape CogWheel(float radius) => Gear(radius, 14, 0.04f, spokes: 4).Turned(y: 90f).Of(Brass) + Cylinder(0.02f, 0.1f).Turned(z: 90f).Of(Steel);
 

@@ -14,6 +14,8 @@ internal static class GatehouseShapes
     public const float DrumHeight = 1.05f;
     public const float CaseHeight = 0.056f;
 
+    private const int KeySides = 32;
+
     private static readonly string[] Hours = ["XII", "I", "II", "III", "IV", "V", "VI", "VII", "VIII", "IX", "X", "XI"];
     private static readonly Color Enamel = Color.FromRgb(0x3E5A4C);
     private static readonly Color Rust = Color.FromRgb(0xE0905C);
@@ -102,8 +104,11 @@ internal static class GatehouseShapes
         + Turning((0f, -0.012f), (0.05f, -0.008f), (0.075f, 0f), (0.05f, 0.012f), (0f, 0.018f)).Protruding().At(0f, -0.64f, 0f)).Of(Brass);
 
     /// <summary>With its socket at the origin and its wings towards the viewer.</summary>
-    public static Shape WindingKey() => (Turning((0.016f, 0f), (0.016f, 0.03f), (0.008f, 0.045f), (0.008f, 0.07f), (0.014f, 0.085f), (0f, 0.105f)).Protruding()
-        + Extrusion(Outline.Circle(0.036f), 0.008f, 0.002f, Outline.Circle(0.017f).At(0.006f, 0f)).At(0.042f, 0f, 0f).BothSides().Turned(x: 60f).At(0f, 0f, -0.09f)).Of(Brass);
+    // It is turned in the hand, close to the eye: round enough for that.
+    public static Shape WindingKey() => (Lathe(KeySides, (0.016f, 0f), (0.016f, 0.03f), (0.012f, 0.04f), (0.008f, 0.048f), (0.008f, 0.07f), (0.012f, 0.078f),
+            (0.014f, 0.085f), (0.01f, 0.098f), (0f, 0.105f)).Protruding()
+        + Extrusion(Outline.Circle(0.036f, KeySides * 2), 0.008f, 0.002f, Outline.Circle(0.017f, KeySides).At(0.006f, 0f)).At(0.042f, 0f, 0f).BothSides()
+            .Turned(x: 60f).At(0f, 0f, -0.09f)).Of(Brass);
 
     /// <summary>The winch's frame, and the chain up to the pulley and over to the gate.</summary>
     public static Shape WinchFrame() => (Block(0.14f, 1.5f, 0.14f).Row(2, x: 0.96f).Row(2, z: 0.5f).At(0f, 0f, 0.08f) + Box(1.24f, 0.16f, 0.1f).At(0f, DrumHeight, -0.17f)

@@ -128,7 +128,7 @@ internal sealed partial class GreatClockChapter : HallChapter
         var ticking = works.SceneObject.Child("Tick");
         ticking.Emits(Sounds.ClockLoop, volume: 0.7f, reach: 25f);
         ticking.StartHidden();
-        stage.Reaches(new CH7_LeverArms(), lever, new Vector3(0f, 1.22f, -0.03f), _started,
+        stage.Reaches(new CH7_LeverArms(), lever, new Vector3(0f, 1.28f, -0.01f), _started, span: 0.12f,
                 (_stonesHome, Texts.Of("Nothing drives it. The two weights lie outside their cup, on the west wall.",
                     "Nic je nepohání. Obě závaží leží mimo misku, na západní stěně.")),
                 (_discsSorted, Texts.Of("The count of days and nights is in a muddle. It would only strike evening again.",

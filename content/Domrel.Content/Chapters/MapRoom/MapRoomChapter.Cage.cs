@@ -21,11 +21,12 @@ internal sealed partial class MapRoomChapter
 
     private void BuildCage()
     {
+        // Seen from a little further and lower than most boards, so that the tip it gives passes under its row of sign buttons.
         var board = Station("Cage", Era.Present, Side.West, -2.2f, pen =>
         {
             pen.At(WheelAt.X, WheelAt.Y, 0f, () => pen.Circle(WheelRadius + 0.1f).Ticks(4, WheelRadius + 0.07f, WheelRadius + 0.1f));
             pen.Text("↺ 1¼", 0.045f, WheelAt.X - 0.27f, WheelAt.Y - 0.33f);
-        });
+        }, view: (new Vector3(0f, 0.05f, -1.4f), new Vector3(0f, -0.01f, 0f)));
         var game = board.Runs(new CH3_CageBox
         {
             btnPressAudioItemID = Sounds.Click,
@@ -80,10 +81,13 @@ internal sealed partial class MapRoomChapter
         cage.Fixed("Frame", Box(0.5f, 0.3f, 0.06f).At(0f, 0f, 0.03f).Of(DarkWood));
         var card = cage.Moving("Blank card", PunchCard(), Vector3.Back * 0.01f);
         var grille = cage.Moving("Grille", Grille(0.46f, 0.26f), Vector3.Back * 0.04f);
-        board.Solves(game, _cageOpen).Play(Sounds.Gate, grille).Move(grille, y: 0.3f, seconds: 0.8f).Locking()
+
+        // The grille drops in front of the empty board below the cage: lifted, it would stand out over the case and the wall.
+        const float GrilleDrop = -0.26f;
+        board.Solves(game, _cageOpen).Play(Sounds.Gate, grille).Move(grille, y: GrilleDrop, seconds: 0.8f).Locking()
             .Play(Sounds.Paper, card).Hide(card).Send(CardIn, to: this)
             .Tip("A blank card, the size of the stamping machine's bed. I put it in.",
                 "Prázdný štítek, velký přesně na lůžko razicího stroje. Vložím ho tam.");
-        this.OnLoad(_cageOpen).Move(grille, y: 0.3f).Hide(card).TurnTo(wheel, z: CH3_CageBox.FinishAngle);
+        this.OnLoad(_cageOpen).Move(grille, y: GrilleDrop).Hide(card).TurnTo(wheel, z: CH3_CageBox.FinishAngle);
     }
 }

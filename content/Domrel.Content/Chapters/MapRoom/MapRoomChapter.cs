@@ -32,6 +32,8 @@ internal sealed partial class MapRoomChapter : HallChapter
         Guide();
     }
 
+    protected override Casing Casing => Casing.MapChest;
+
     private void Build(Room room)
     {
         var (north, east, south, west, isPast) = (room[Side.North], room[Side.East], room[Side.South], room[Side.West], room == Then);

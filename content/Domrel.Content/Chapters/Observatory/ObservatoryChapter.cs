@@ -44,6 +44,8 @@ internal sealed partial class ObservatoryChapter : HallChapter
 
     private static SceneObject PicturePlace(Room room) => room[Side.West].Child("Picture", new Vector3(1.3f, 1.65f, 0f));
 
+    protected override Casing Casing => Casing.Instrument;
+
     private SceneObject Build(Room room)
     {
         var south = room[Side.South];

@@ -16,6 +16,9 @@ internal static class PatternShapes
     public static readonly Color Ivory = Color.FromRgb(0xEADDBE);
     public static readonly Color Green = Color.FromRgb(0x4E8468);
 
+    // The plan's second block: a yellow that reads as itself both in glaze under the window and in ink on the card.
+    public static readonly Color Ochre = Color.FromRgb(0xC8962E);
+
     /// <summary>Where the four red and the six ivory blocks of the second box belong.</summary>
     public static readonly SubBlock[] RedGoal = [new(1, 1), new(1, 2), new(2, 1), new(2, 2)];
 
@@ -31,7 +34,7 @@ internal static class PatternShapes
     ];
 
     private static readonly string[] Signs = ["☀", "♣", "☾", "♥", "⚓", "♞", "♪", "★"];
-    private static readonly Color[] PlanColors = [Red, Ivory, Green];
+    private static readonly Color[] PlanColors = [Red, Ochre, Green];
     private static readonly Surface[] SignFaces = [.. Signs.Select((sign, i) =>
         Brass.Engraved($"pattern-sign-{i}", 0.15f, 0.095f, pen => pen.Text(sign, 0.085f), pixels: 160))];
 
@@ -39,7 +42,7 @@ internal static class PatternShapes
     {
         pen.Border(0.42f, 0.42f);
         Chart(pen, BasilicaMiniGame.Cells[3..8].Select(row => row[3..8]).ToArray(), 0.068f,
-            PlanGoal.SelectMany((block, i) => block.Select(cell => (new SubBlock(cell.rowIndex - 3, cell.columnIndex - 3), PlanColors[i] * 0.8f))));
+            PlanGoal.SelectMany((block, i) => block.Select(cell => (new SubBlock(cell.rowIndex - 3, cell.columnIndex - 3), PlanColors[i]))));
     }, depth: 0f);
 
     private static readonly Surface LidPicture = Paper.Engraved("pattern-lid", 0.36f, 0.36f, pen => Chart(pen, PopeBoxMiniSecondGame.Cells, 0.08f,
@@ -103,7 +106,20 @@ internal static class PatternShapes
             Outline.Rectangle(0.19f, 0.15f, 0.01f).At(-0.13f, 0f), Outline.Rectangle(0.19f, 0.15f, 0.01f).At(0.13f, 0f)).At(0f, 0f, -0.135f).Of(DarkWood)
         + (Extrusion(Outline.Rectangle(0.22f, 0.18f, 0.02f), 0.01f, null, Outline.Rectangle(0.18f, 0.13f, 0.01f))
             + Extrusion(Outline.Sector(0.15f, 0.2f, 76f), 0.008f, null, Outline.Sector(0.168f, 0.182f, 64f).Turned(6f)).Turned(z: 52f).At(0f, -0.44f, 0f)).Row(2, x: 0.26f).At(0f, 0f, -0.272f).Of(Brass)
-        + Fittings.Pipe(0.018f, new(-0.31f, 0.1f, -0.06f), new(-0.75f, 0.1f, -0.06f));
+        + Fittings.Pipe(0.018f, new(-0.31f, 0.1f, -0.06f), new(-0.75f, 0.1f, -0.06f))
+        + LeverMarks().Row(2, x: 0.26f).At(0f, -0.44f, -0.276f);
+
+    /// <summary>Where a lever rests, and the two throws at which its drum steps round: a long tick upright, an arrow each side.</summary>
+    private static Shape LeverMarks()
+    {
+        const float Throw = 25f;
+        var rest = Box(0.007f, 0.034f, 0.004f, 0.001f).At(0f, 0.225f, 0f);
+        var arrow = Extrusion(new Outline((0f, 0.012f), (-0.011f, -0.01f), (0.011f, -0.01f)), 0.004f, 0.001f);
+
+        // Each arrow points the way that the lever is thrown to reach it.
+        return (rest + arrow.Turned(z: 90f).At(0f, 0.226f, 0f).Turned(z: Throw) + arrow.Turned(z: -90f).At(0f, 0.226f, 0f).Turned(z: -Throw)).Of(Brass)
+            .Shaded(1.1f);
+    }
 
     public static Shape Handle(float length) => (Box(0.016f, length, 0.01f).At(0f, length / 2f, 0f).Of(Steel) + Rivet(0.022f).Of(Brass))
         + Ball(0.026f).At(0f, length, -0.012f).Of(Glaze).Tinted(Red);

@@ -26,7 +26,8 @@ internal sealed partial class YardChapter
         var drum = pitch.Moving("Magazine drum", Magazine().Scaled(0.6f), new Vector3(-0.12f, 0.07f, 0f));
         var arrows = Enumerable.Range(0, CrossBowMiniGame.MAX_ARROWS).Select(i => drum.Moving(
             "Loaded bolt", Bolt().Scaled(0.25f), new Vector3(MathF.Cos(i * 0.628f) * 0.03f, 0.018f, MathF.Sin(i * 0.628f) * 0.03f)).StartHidden()).ToList();
-        var counter = pitch.Moving("Counter", Gear(0.04f, 10, 0.012f, spokes: 4).Lying().Of(Brass), new Vector3(-0.2f, 0.03f, 0f));
+        yaw.Moving("Pivot", Cylinder(0.026f, 0.08f).At(0f, -0.045f, 0f).Of(Iron) + Disc(0.045f, 0.012f).Lying().At(0f, 0.03f, 0f).Of(Brass));
+        var counter = pitch.Moving("Counter", Gear(0.03f, 10, 0.01f, spokes: 4).Lying().Of(Brass), new Vector3(-0.2f, 0.012f, 0f));
         var template = post.Moving("Flying bolt", Bolt().Turned(y: -90f)).StartHidden();
         var flight = Now.Root.Child("Bolts in flight");
 
@@ -69,7 +70,7 @@ internal sealed partial class YardChapter
         {
             var at = new Vector3((i - 1) * 0.5f, ShelfTop, -0.2f);
             var holder = east.Child($"Jug place {i + 1}", at);
-            var jug = holder.Moving($"Jug{i + 1}", Jug());
+            var jug = holder.Moving($"Jug{i + 1}", Jug()).Grounded(0.2f, 0.2f);
             jug.Layer = GameLayers.Of(Layers.CUSTOM_MINIGAME_LAYER);
             var hit = jug.Add(new BoxCollider { Size = new Vector3(0.3f, 0.3f, 0.2f), Center = Vector3.Up * 0.13f, IsTrigger = true });
             var shards = holder.Moving("Shards", Shards()).StartHidden();
@@ -82,6 +83,10 @@ internal sealed partial class YardChapter
             game.wineJugsPresent.Add(Now.Root.Moving("Jug token", Jug().Scaled(0.3f), new Vector3(1.1f + (i * 0.1f), 1.07f, -3.05f)));
         }
 
+        // The tally: a little jug comes off this stand for each one broken.
+        Now.Root.Fixed("Tally stand", Box(0.42f, 0.03f, 0.14f, 0.008f).At(0f, 1.055f, 0f).Of(Oak) + Cylinder(0.025f, 1.04f).Of(DarkWood)
+            + Disc(0.14f, 0.03f).Lying().At(0f, 0.015f, 0f).Of(DarkWood) + Box(0.44f, 0.05f, 0.012f, 0.004f).At(0f, 1.08f, 0.075f).Of(Oak),
+            new Vector3(1.2f, 0f, -3.05f));
         _jugsBroken.DependencyList.AddRange(jugs);
         var bell = east.Moving("Bell", Bell(), new Vector3(1.55f, 2.2f, -0.35f));
         var rope = east.Moving("Bell rope", Tube(0.01f, Vector3.Zero, Vector3.Up * 0.33f).Of(Rope), new Vector3(1.55f, 2.21f, -0.35f));

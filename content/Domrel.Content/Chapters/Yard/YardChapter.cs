@@ -34,6 +34,8 @@ internal sealed partial class YardChapter : HallChapter
         Guide();
     }
 
+    protected override Casing Casing => Casing.Booth;
+
     private void Build(Room room)
     {
         var (north, east, south, west, isPast) = (room[Side.North], room[Side.East], room[Side.South], room[Side.West], room == Then);

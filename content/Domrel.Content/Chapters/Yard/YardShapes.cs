@@ -83,8 +83,10 @@ internal static class YardShapes
         Box(0.62f, 0.07f, 0.09f, 0.015f).At(-0.12f, 0f, 0f).Of(DarkWood)
         + Bent(0.012f, new(-0.4f, 0f, -0.32f), new(-0.42f, 0f, 0f), new(-0.4f, 0f, 0.32f)).Of(Steel)
         + Tube(0.0025f, new(-0.4f, 0.01f, -0.32f), new(-0.22f, 0.01f, 0f), new(-0.4f, 0.01f, 0.32f)).Of(Leather)
-        + Gear(0.06f, 16, 0.02f, spokes: 4).Turned(y: 90f).At(0.06f, 0.07f, 0f).Of(Brass)
-        + Box(0.16f, 0.1f, 0.06f, 0.01f).At(0.22f, -0.05f, 0f).Of(DarkWood) + Rivet(0.008f).Row(4, x: 0.12f).At(-0.12f, 0.036f, 0f).Of(Brass);
+        // The spanning gear rides on the stock's side, clear of the sight along it; the drum turns on a spindle over the breech.
+        + (Gear(0.045f, 16, 0.014f, spokes: 4) + Cylinder(0.01f, 0.03f).Protruding().At(0f, 0f, 0.015f)).At(0.04f, 0f, -0.054f).Of(Brass)
+        + Box(0.5f, 0.008f, 0.018f, 0.002f).At(-0.16f, 0.038f, 0f).Of(Steel) + Cylinder(0.009f, 0.04f).At(0.12f, 0.03f, 0f).Of(Brass)
+        + Box(0.16f, 0.1f, 0.06f, 0.01f).At(0.22f, -0.05f, 0f).Of(DarkWood) + Rivet(0.008f).Row(3, x: 0.1f).At(-0.3f, 0.036f, 0.03f).FrontAndBack().Of(Brass);
 
     public static Shape Bolt() => Cylinder(0.006f, 0.36f).Turned(z: 90f).At(-0.18f, 0f, 0f).Of(Oak)
         + Lathe(8, (0.012f, 0f), (0f, 0.04f)).Turned(z: 90f).At(-0.36f, 0f, 0f).Of(Steel)
@@ -99,11 +101,34 @@ internal static class YardShapes
         .Tinted(Color.FromRgb(0xF0C8C0)) + Many(7, i => Cylinder(0.006f, 0.06f).At(MathF.Cos(i * 0.9f) * 0.08f, 0.22f, MathF.Sin(i * 0.9f) * 0.08f))
         .Of(Glaze).Tinted(Cream);
 
-    public static Shape CarouselHorse() =>
-        Block(0.7f, 0.3f, 0.26f, 0.08f).At(0f, 0.85f, 0f).Of(Glaze).Tinted(Cream) + Box(0.14f, 0.4f, 0.14f, 0.05f).Turned(z: -35f)
-            .At(0.38f, 1.2f, 0f).Of(Glaze).Tinted(Cream) + Box(0.24f, 0.12f, 0.12f, 0.04f).At(0.52f, 1.4f, 0f).Of(Glaze).Tinted(Cream)
-        + Cylinder(0.03f, 0.7f).Row(2, x: 0.5f).Row(2, z: 0.12f).Of(Glaze).Tinted(Cream) + Cylinder(0.02f, 2.2f).At(0f, 0f, 0f).Of(Brass)
-        + Box(0.36f, 0.04f, 0.3f, 0.01f).At(-0.05f, 1.02f, 0f).Of(Leather).Tinted(Color.FromRgb(0xA83A30)) + Disc(0.5f, 0.06f).Lying().Of(DarkWood);
+    /// <summary>A galloping horse off the roundabout, on its twisted brass pole and a bit of the platform. It faces along X.</summary>
+    public static Shape CarouselHorse()
+    {
+        var (paint, dark, gilt) = (Color.FromRgb(0xD9CDB8), Color.FromRgb(0x4A3426), Color.FromRgb(0xC8A050));
+        var body = Lathe(20, (0f, -0.36f), (0.09f, -0.34f), (0.155f, -0.25f), (0.172f, -0.08f), (0.165f, 0.1f), (0.145f, 0.25f), (0.08f, 0.34f), (0f, 0.36f))
+            .Scaled(1f, 1f, 0.8f).Turned(z: -90f).At(0f, 1f, 0f);
+        var neck = Lathe(16, (0.1f, 0f), (0.085f, 0.16f), (0.068f, 0.3f), (0.06f, 0.36f), (0f, 0.37f)).Scaled(1f, 1f, 0.75f).Turned(z: -32f).At(0.24f, 1.04f, 0f);
+        var head = Lathe(16, (0f, 0f), (0.06f, 0.03f), (0.07f, 0.1f), (0.058f, 0.2f), (0.04f, 0.27f), (0f, 0.29f)).Scaled(1f, 1f, 0.7f).Turned(z: -118f)
+            .At(0.43f, 1.38f, 0f);
+        var ears = Lathe(8, (0.018f, 0f), (0.012f, 0.04f), (0f, 0.07f)).Turned(z: -20f).At(0.45f, 1.42f, 0.025f).FrontAndBack();
+        var legs = Join([Leg(new(0.22f, 0.92f, 0.06f), new(0.33f, 0.8f, 0.07f), new(0.34f, 0.66f, 0.07f), new(0.42f, 0.62f, 0.07f)),
+            Leg(new(0.2f, 0.9f, -0.06f), new(0.28f, 0.72f, -0.07f), new(0.26f, 0.58f, -0.07f), new(0.33f, 0.52f, -0.07f)),
+            Leg(new(-0.24f, 0.9f, 0.06f), new(-0.32f, 0.74f, 0.07f), new(-0.42f, 0.62f, 0.07f), new(-0.5f, 0.5f, 0.07f)),
+            Leg(new(-0.22f, 0.9f, -0.06f), new(-0.28f, 0.7f, -0.07f), new(-0.36f, 0.56f, -0.07f), new(-0.4f, 0.42f, -0.07f))]);
+        var mane = Bent(0.035f, new(0.2f, 1.15f, 0f), new(0.3f, 1.3f, 0f), new(0.38f, 1.42f, 0f)).Scaled(1f, 1f, 0.6f).Of(Cloth).Tinted(dark)
+            + Bent(0.03f, new(-0.34f, 1.04f, 0f), new(-0.46f, 1f, 0f), new(-0.52f, 0.86f, 0f), new(-0.5f, 0.74f, 0f)).Of(Cloth).Tinted(dark);
+        var saddle = Lathe(16, (0.16f, 0f), (0.165f, 0.03f), (0.12f, 0.06f), (0f, 0.065f)).Scaled(1.1f, 1f, 0.85f).At(-0.04f, 1.12f, 0f)
+            .Of(Leather).Tinted(Color.FromRgb(0xA83A30));
+        var harness = (Hoop(0.11f, 0.012f).Scaled(1f, 1f, 0.8f).Turned(y: 90f, z: 20f).At(0.32f, 1.22f, 0f)
+            + Hoop(0.05f, 0.008f).Turned(y: 90f, z: -28f).At(0.52f, 1.3f, 0f) + Ball(0.016f).At(0.57f, 1.28f, 0f)).Of(Brass).Tinted(gilt);
+        var pole = Many(24, i => Box(0.028f, 0.1f, 0.028f, 0.008f).Turned(y: i * 22f).At(0f, 0.05f + (i * 0.092f), 0f)).Of(Brass)
+            + Lathe(12, (0.05f, 0f), (0.05f, 0.03f), (0.03f, 0.06f), (0f, 0.06f)).At(0f, 2.2f, 0f).Of(Brass);
+        var platform = Disc(0.5f, 0.06f).Lying().At(0f, 0.03f, 0f).Of(DarkWood) + Hoop(0.5f, 0.02f).Lying().At(0f, 0.06f, 0f).Of(Brass);
+        return (body + neck + head + ears + legs).Of(Glaze).Tinted(paint) + mane + saddle + harness + pole + platform;
+
+        static Shape Leg(Vector3 hip, Vector3 knee, Vector3 fetlock, Vector3 hoof) =>
+            Bent(0.034f, hip, knee, fetlock, hoof) + Ball(0.036f).Scaled(1f, 0.8f, 1f).At(hoof).Of(Glaze).Tinted(Color.FromRgb(0x3A2A20));
+    }
 
     /// <summary>The cabinet, horn and drum of the talking machine in the corner.</summary>
     public static Shape PhonographBody() => Block(0.9f, 0.9f, 0.6f, 0.02f).Of(DarkWood)

@@ -9,6 +9,10 @@ internal sealed partial class LightTracer
     private const int SecondBounceRays = 22;
     private const float OcclusionReach = 0.9f;
 
+    // Within this reach of a surface that it faces, a texel gets less of the room's bounced light: the dark seam where things meet.
+    private const float ContactReach = 0.6f;
+    private const float ContactShade = 0.1f;
+
     // A little more than life, for the bounces that are not followed.
     private const float BounceStrength = 1.15f;
 
@@ -93,12 +97,18 @@ internal sealed partial class LightTracer
                 : hit.IsBack ? Vector3.Zero
 
                 // A ray that chances on a sunlit spot would stay as a blotch.
-                : Vector3.Min(_geometry.Reflected(hit.Triangle, hit.U, hit.V, _light, _ambient), Vector3.One) * BounceStrength
-                    + _ambient * MathF.Min(hit.Distance / OcclusionReach, 1f);
+                : (Vector3.Min(_geometry.Reflected(hit.Triangle, hit.U, hit.V, _light, _ambient), Vector3.One) * BounceStrength * Contact(hit.Distance))
+                    + (_ambient * MathF.Min(hit.Distance / OcclusionReach, 1f));
         }
 
         isExposed = backs < 2 + rays / 5;
         return sum / rays;
+    }
+
+    private static float Contact(float distance)
+    {
+        var near = MathF.Min(distance / ContactReach, 1f);
+        return ContactShade + ((1f - ContactShade) * near * (2f - near));
     }
 
     private Vector3[] ForTexels(Func<int, Vector3> compute)

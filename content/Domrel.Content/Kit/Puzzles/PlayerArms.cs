@@ -10,7 +10,8 @@ namespace Qrv.Domrel.Content.Kit;
 public static class PlayerArms
 {
     private const float Seconds = 0.9f;
-    private const float ShoulderDrop = 0.42f;
+    private const float ShoulderDrop = 0.5f;
+    private const float HandSpan = 0.12f;
 
     /// <summary>
     /// A click on the thing has the arms reach for it. The chain goes on as they get there, and they draw back meanwhile.
@@ -21,14 +22,15 @@ public static class PlayerArms
     /// <param name="grip">Between the hands, in the thing's space.</param>
     /// <param name="done">Set when they get there.</param>
     /// <param name="needs">Values without which the click only earns that remark.</param>
+    /// <param name="span">How far each hand closes from the middle of the grip: on a bar, a rim or a pair of handles.</param>
     public static Chain Reaches(
-        this Stage stage, SignallingArmsMiniGame game, SceneObject thing, Vector3 grip, ValueNode done,
+        this Stage stage, SignallingArmsMiniGame game, SceneObject thing, Vector3 grip, ValueNode done, float span = HandSpan,
             params (ValueNode Value, LocalisationKey Remark)[] needs)
     {
         var (hands, shoulders) = (thing.Transform.TransformPoint(grip), stage.Eye + (Vector3.Down * ShoulderDrop));
         var (rig, reach) = (stage.Space.Child($"{thing.Name} arms"), Vector3.Distance(hands, shoulders));
         rig.Transform.SetPose(hands, Quaternion.LookRotation(hands - shoulders));
-        var arms = rig.Moving("Arms", Arm(reach).BothSides(), Vector3.Back * reach).StartHidden();
+        var arms = rig.Moving("Arms", Arm(reach, span).BothSides(), Vector3.Back * reach).StartHidden();
         game.armsClip = Clips.Of(Seconds).Move("Arms", (0f, new Vector3(0f, -0.15f, -reach)), (Seconds, Vector3.Zero));
         game.armsAnimator = rig.Animate(game.armsClip.As(game.armsAnimationState, speed: 0f));
         (game.armsForwardFinishedSignal, game.armsBackwardFinishedSignal) = ($"{thing.Name} reached", $"{thing.Name} left");
@@ -49,17 +51,24 @@ public static class PlayerArms
             .Meanwhile(back => back.Wait(0.2f).Arms(game, MiniGameWithArms.Operation.ArmsBackward));
     }
 
-    // The right one: its fingertips at Z = 0, its sleeve running back past the shoulder.
-    private static Shape Arm(float length)
+    // The right one, closed round a bar across X at the origin, so far to the right; its sleeve runs back and out past the shoulder,
+    // clear of what the hands work.
+    private static Shape Arm(float length, float span)
     {
-        var fingers = Many(4, i => Bent(0.0095f, new((i - 1.5f) * 0.019f, 0.05f, -0.05f), new((i - 1.5f) * 0.023f, 0.09f, -0.034f),
-            new((i - 1.5f) * 0.026f, i is 1 or 2 ? 0.122f : 0.108f, -0.008f)));
-        var glove = Ball(0.05f).Scaled(0.88f, 1.05f, 0.42f).Turned(x: 35f).At(0f, 0.022f, -0.066f) + fingers
-            + Bent(0.011f, new(-0.025f, 0f, -0.075f), new(-0.058f, 0.018f, -0.05f), new(-0.074f, 0.042f, -0.02f))
-            + Tube(0.028f, new(0f, 0f, -0.08f), new(0f, -0.016f, -0.17f));
-        var sleeve = Turning((0f, 0f), (0.04f, 0.002f), (0.046f, 0.05f), (0.04f, 0.07f), (0.052f, 0.2f), (0.048f, 0.3f), (0.062f, length))
-            .Protruding().Turned(x: -4f, y: -6f).At(0f, -0.014f, -0.15f);
+        var fingers = Many(4, i =>
+        {
+            var x = (i - 1.4f) * 0.021f;
+            var reach = i is 1 or 2 ? 1f : 0.9f;
+            return Bent(0.0095f, new(x, 0.018f, -0.05f), new(x, 0.036f, -0.014f), new(x, 0.03f * reach, 0.016f), new(x, 0.004f, 0.026f * reach),
+                new(x * 0.9f, -0.018f, 0.012f));
+        });
+        var knuckles = Tube(0.013f, new(-0.034f, 0.026f, -0.036f), new(0.034f, 0.03f, -0.03f));
+        var thumb = Bent(0.0115f, new(-0.04f, -0.022f, -0.052f), new(-0.05f, -0.004f, -0.024f), new(-0.032f, 0.016f, -0.012f), new(-0.012f, 0.024f, -0.016f));
+        var glove = Ball(0.048f).Scaled(0.9f, 0.8f, 0.55f).At(0f, -0.008f, -0.05f) + fingers + knuckles + thumb
+            + Tube(0.028f, new(0f, -0.012f, -0.085f), new(0f, -0.03f, -0.17f));
+        var sleeve = Turning((0f, 0f), (0.038f, 0.002f), (0.044f, 0.05f), (0.038f, 0.07f), (0.048f, 0.2f), (0.046f, 0.3f), (0.056f, length))
+            .Protruding().Turned(x: -10f, y: -24f).At(0f, -0.03f, -0.15f);
         return (glove.Of(Surfaces.Leather).Tinted(Color.FromRgb(0xB08458)) + sleeve.Of(Surfaces.Cloth).Tinted(Color.FromRgb(0x52706A)))
-            .At(0.12f, -0.05f, 0f);
+            .At(span, 0f, 0f);
     }
 }

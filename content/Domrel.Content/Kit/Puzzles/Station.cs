@@ -14,24 +14,33 @@ public sealed class Station
 
     private const float CabinetHeight = 0.9f;
 
+    // A hand on each door's handle, either side of where they meet.
+    private const float DoorGripSpan = 0.045f;
+
     private readonly IScripted _chapter;
     private readonly SceneObject _pilot;
 
-    /// <summary>A tilt makes it a desk, leaning back by so many degrees.</summary>
-    public Station(IScripted chapter, Room room, Stage hall, string name, Side side, float x, float tilt = 0f)
+    private static readonly Vector3 FrontEye = new(0f, 0.1f, -1.32f), FrontLookAt = new(0f, 0.04f, 0f);
+
+    /// <summary>A tilt makes it a desk, leaning back by so many degrees. The close-up looks square at the board unless told otherwise.</summary>
+    public Station(
+        IScripted chapter, Room room, Stage hall, string name, Side side, float x, float tilt = 0f, Casing? casing = null, (Vector3 Eye, Vector3 LookAt)? view = null)
     {
-        (_chapter, Room, Face) = (chapter, room, Stand(room, name, side, x, tilt));
+        Casing = casing ?? Casing.Cabinet;
+        (_chapter, Room, Face) = (chapter, room, Stand(room, name, side, x, tilt, Casing));
         _pilot = Face.Moving("Pilot lamp", Ball(0.036f).Of(Controls.Lit), new Vector3(0f, (Height / 2f) + 0.085f, -0.05f)).StartHidden();
         room.Light.Probe(room.Light.PointOf(Face, Vector3.Back * 0.2f));
         room.Light.Add(new Lamp(
             room.Light.PointOf(Face, new Vector3(-0.5f, 0.7f, -1.1f)), room.Era == Era.Past
                 ? Lamp.Flame
                 : Color.FromRgb(0xF4F0E8), 0.7f, Radius: 0.2f));
-        Stage = Face.Stage(name, eye: (0f, 0.1f, -1.32f), lookAt: (0f, 0.04f, 0f), Viewing.Around(14f, 12f), fov: 48f, Look.Of(room.Era))
+        Stage = Face.Stage(name, eye: view?.Eye ?? FrontEye, lookAt: view?.LookAt ?? FrontLookAt, Viewing.Around(14f, 12f), fov: 48f, Look.Of(room.Era))
             .EnteredFrom(hall, by: new Bounds(Vector3.Zero, new Vector3(Width + 0.1f, Height + 0.2f, 0.2f)));
     }
 
     public Room Room { get; }
+
+    public Casing Casing { get; }
 
     /// <summary>The middle of the board. What is worked stands out of it, at negative Z.</summary>
     public SceneObject Face { get; }
@@ -39,13 +48,13 @@ public sealed class Station
     public Stage Stage { get; }
 
     /// <summary>The same piece of furniture in the time in which nobody can work it.</summary>
-    public static void Shuttered(Room room, string name, Side side, float x, float tilt = 0f) =>
-        Stand(room, name, side, x, tilt).Fixed("Shutters", Controls.Shutter(Width / 2f, Height).At(-Width / 2f, 0f, -0.03f).BothSides());
+    public static void Shuttered(Room room, string name, Side side, float x, float tilt = 0f, Casing? casing = null) =>
+        Stand(room, name, side, x, tilt, casing ?? Casing.Cabinet).Fixed("Shutters", Controls.Shutter(Width / 2f, Height).At(-Width / 2f, 0f, -0.03f).BothSides());
 
     public Station Painted(Color ground, Color ink, Action<Pen> draw, [System.Runtime.CompilerServices.CallerFilePath] string source = "")
     {
         Face.Fixed("Painting", Sheet(
-            Width, Height).Faced(Plaster.Engraved($"board-{Face.Scene?.Key}-{Face.Name.ToLowerInvariant().Replace(' ', '-')}", Width, Height, pen =>
+            Width, Height).Faced(Casing.Board.Engraved($"board-{Face.Scene?.Key}-{Face.Name.ToLowerInvariant().Replace(' ', '-')}", Width, Height, pen =>
         {
             (pen.Color, pen.Width) = (ground, 0.004f);
             pen.Fill(Outline.Rectangle(Width, Height)).Color = ink;
@@ -128,25 +137,20 @@ public sealed class Station
         _chapter.OnLoad(open).SwingOpen(doors);
 
         // They swing towards the hands, which need a start.
-        return Stage.Reaches(arms, doors[0], new Vector3(Width / 2f, -0.05f, -0.04f), open, needs).Play(Sounds.Latch, doors[0]).Wait(0.5f)
+        return Stage.Reaches(arms, doors[0], new Vector3(Width / 2f, 0f, -0.05f), open, DoorGripSpan, needs).Play(Sounds.Latch, doors[0]).Wait(0.5f)
             .Play(Sounds.Door, doors[0]).Meanwhile(swing => swing.SwingOpen(doors, 1.4f));
     }
 
-    private static SceneObject Stand(Room room, string name, Side side, float x, float tilt)
+    private static SceneObject Stand(Room room, string name, Side side, float x, float tilt, Casing casing)
     {
         var lean = Quaternion.Euler(tilt, 0f, 0f) * (Vector3.Up * ((Height / 2f) + 0.07f));
         var depth = 0.5f + (2f * lean.Z);
         var cabinet = room[side].Fixed(
-            $"{name} cabinet", Furniture.Cabinet(Width + 0.2f, CabinetHeight, depth), new Vector3(x, 0f, (-depth / 2f) - 0.1f));
+            $"{name} cabinet", casing.Stand(Width + 0.2f, CabinetHeight, depth), new Vector3(x, 0f, (-depth / 2f) - 0.1f));
         cabinet.Fixed("Stays", Block(
-            0.08f, (2f * lean.Y) - 0.05f, 0.08f).At(Width / 2f, CabinetHeight, (depth / 2f) - 0.06f).BothSides().Of(DarkWood));
+            0.08f, (2f * lean.Y) - 0.05f, 0.08f).At(Width / 2f, CabinetHeight, (depth / 2f) - 0.06f).BothSides().Of(casing.Trim));
         var face = cabinet.Child(name, lean + new Vector3(0f, CabinetHeight, 0.14f - (depth / 2f)), Vector3.UnitX * tilt);
-        face.Fixed("Case", (Box(Width + 0.12f, Height + 0.12f, 0.14f).At(0f, 0f, 0.074f)
-            + Extrusion(
-                Outline.Rectangle(Width + 0.16f, Height + 0.16f), 0.05f, null, Outline.Rectangle(Width, Height, 0.02f))).Of(DarkWood)
-            + Rivet(0.009f).Row(9, x: Width / 8f).At(0f, (Height / 2f) + 0.04f, -0.025f).Ring(2).Of(Brass)
-            + (Gear(0.075f, 14, 0.03f).Of(Brass) + Ball(0.03f).At(0f, 0f, -0.016f).Of(Glaze).Shaded(0.2f))
-                .At(0f, (Height / 2f) + 0.085f, -0.03f));
+        face.Fixed("Case", casing.Case(Width, Height));
         return face;
     }
 }

@@ -96,4 +96,16 @@ public static class Fittings
         return Lathe(8, (0.035f, 0f), (0.014f, 0.06f), (0.012f, height * 0.45f), (0.026f, height * 0.5f), (0.012f, height * 0.55f), (0.012f, height)).Row(posts, x: length / (posts - 1)).Of(Iron)
             + Box(length + 0.1f, 0.045f, 0.07f, 0.015f).At(0f, height, 0f).Of(DarkWood);
     }
+
+    /// <summary>A light track along X, iron rails on oak sleepers, with its foot on the origin.</summary>
+    public static Shape Track(float length, float gauge)
+    {
+        const float SleeperPitch = 0.45f;
+        var sleepers = Box(0.12f, 0.025f, gauge + 0.24f, 0.006f).Row(Math.Max(Scalar.RoundToInt(length / SleeperPitch), 1), x: SleeperPitch)
+            .At(0f, 0.0125f, 0f).Of(Oak).Shaded(0.7f);
+        var rail = Box(length, 0.012f, 0.04f, 0.003f).At(0f, 0.03f, 0f) + Box(length, 0.018f, 0.012f, 0f).At(0f, 0.039f, 0f)
+            + Box(length, 0.01f, 0.024f, 0.003f).At(0f, 0.051f, 0f);
+        var chairs = Box(0.06f, 0.02f, 0.06f, 0.004f).Row(Math.Max(Scalar.RoundToInt(length / SleeperPitch), 1), x: SleeperPitch).At(0f, 0.03f, 0f);
+        return sleepers + (rail + chairs).At(0f, 0f, gauge / 2f).FrontAndBack().Of(Iron);
+    }
 }

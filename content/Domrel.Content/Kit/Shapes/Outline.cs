@@ -13,7 +13,7 @@ public sealed class Outline(IEnumerable<Vector2> points)
     private bool IsAnticlockwise => Points.Select((point, i) => Vector2.Cross(point, Points[(i + 1) % Points.Length])).Sum() > 0f;
 
     /// <summary>Enough sides for a circle of this size to look round from an arm's length.</summary>
-    public static int SidesFor(float radius) => Math.Clamp(2 * Scalar.RoundToInt(MathF.Sqrt(radius) * 40f), 10, 48);
+    public static int SidesFor(float radius) => Math.Clamp(2 * Scalar.RoundToInt(MathF.Sqrt(radius) * 40f), 10, 64);
 
     public static Outline Circle(float radius, int? sides = null)
     {

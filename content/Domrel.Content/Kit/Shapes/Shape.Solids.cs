@@ -117,7 +117,8 @@ public sealed partial class Shape
                 : (path[i], Quaternion.LookRotation(direction), 0f));
         }
 
-        var sides = Math.Max(Outline.SidesFor(radius) * 2 / 3, 6);
+        // Fewer sides than a disc of its radius, but never so few that a thin rod shows its edges close by.
+        var sides = Math.Max(Outline.SidesFor(radius) * 3 / 4, 10);
         var wall = new Shape([Patch.Grid(rings.Count, sides + 1, (ring, side) =>
         {
             var (sin, cos) = float.SinCosPi(2f * side / sides);

@@ -14,7 +14,7 @@ public static class Surfaces
     public static readonly Surface Flagstones = new("flagstones", Patterns.Flagstones, tile: 3f, pixels: 1024) { Mapping = Mapping.Courses };
     public static readonly Surface Bricks = new("bricks", Patterns.Bricks, tile: 1.4f) { Mapping = Mapping.Courses };
     public static readonly Surface Stone = new("stone", Patterns.Stone, tile: 1.1f);
-    public static readonly Surface Rock = new("rock", Patterns.Rock, tile: 3f, pixels: 1024);
+    public static readonly Surface Rock = new("rock", Patterns.Rock, tile: 1.6f, pixels: 1024) { Mapping = Mapping.Courses };
     public static readonly Surface Plaster = new("plaster", Patterns.Plaster, tile: 2.6f) { Mapping = Mapping.Courses };
     public static readonly Surface Paper = new("paper", Patterns.Paper, tile: 0.4f, pixels: 256);
     public static readonly Surface Rope = new("rope", Patterns.Rope, tile: 0.2f, pixels: 128);

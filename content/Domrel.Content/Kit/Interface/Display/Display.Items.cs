@@ -82,9 +82,12 @@ public static partial class Display
         {
             headerText = panel.Body.Headed(null, 400f, size: 38f),
             itemImage = panel.Body.Area("Picture", 256f, y: -10f).Shows(null),
-            itemNameText = panel.Body.Area("Name", Anchor.Bottom, 0f, 70f, 410f, 70f).Says(null, 40f),
+            itemNameText = panel.Body.Area("Name", Anchor.Bottom, 0f, 78f, 410f, 62f).Says(null, 40f),
             itemFoundLocalKey = Texts.Of("Found", "Nalezeno"),
             itemCompletedLocalKey = Texts.Of("Completed", "Dokončeno"),
         });
+
+        // The panel waits for a click anywhere, and says so.
+        panel.Body.Area("Prompt", Anchor.Bottom, 0f, 34f, 410f, 34f).Says(Texts.Of("Click to go on", "Kliknutím pokračujte"), 24f, Palette.Faded);
     }
 }

@@ -49,6 +49,7 @@ public static partial class Display
 
     private static void AddTimeDevice(SceneObject instruments)
     {
+        const float DeviceScale = 1.25f;
         if (instruments.Scene?.Manager<PersistenceManager>() is { } dates)
         {
             (dates.presentYearThousands, dates.presentYearHundrets, dates.presentYearTens, dates.presentYearOnes) = (1, 9, 3, 1);
@@ -57,8 +58,11 @@ public static partial class Display
         }
 
         // The power switches the object itself, so it has no sequences.
-        var device = instruments.Area("Time device", Anchor.BottomRight, -124f, 272f, 192f, 168f);
+        var device = instruments.Area("Time device", Anchor.BottomRight, -130f, 280f, 192f, 168f);
         device.AddComponent<UIPanel>();
+
+        // Drawn larger than it is laid out, so that its sun, moon and year can be read on a small screen.
+        device.Transform.LocalScale = new Vector3(DeviceScale, DeviceScale, 1f);
         var covered = device.Area("Covered gear", Anchor.TopLeft, 30f, -4f, 64f, 64f).Shows(Frames.SmallGear, Color.Gray);
         device.Framed(Frames.Plaque);
         var revealed = device.Area("Gear", 44f, x: 56f, y: -52f).Shows(Frames.SmallGear);
