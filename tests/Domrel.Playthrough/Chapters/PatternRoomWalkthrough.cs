@@ -13,13 +13,21 @@ internal sealed class PatternRoomWalkthrough() : Walkthrough("1")
         Player.GoTo("Plan");
         Player.Turn("PlanLever", -60f);
         Expect(() => !Player.CanReach("Aisle"), seconds: 0);
-        foreach (var part in new[] { "0U 0R 0R 0U", "1U 1R 1R", "1U 1U 1L 2R 2R 2D 0D 0R 0R 0R 2U 2U 2L 0L 2L 0L 2L 0L 0U 2L 2U 2U 2U 2R 2R 2U 2R 1D 1D 2R 1R" })
+        foreach (var (number, part) in new[] { "0U 0R 0R 0U", "1U 1R 1R", "1U 1U 1L 2R 2R 2D 0D 0R 0R 0R 2U 2U 2L 0L 2L 0L 2L 0L 0U 2L 2U 2U 2U 2R 2R 2U 2R 1D 1D 2R 1R" }.Index())
         {
             Shift(part, block => PlanBlocks[block], away: Vector3.Left * PlanCell);
             Game.Shot("plan");
             Player.Turn("PlanLever", -60f);
+
+            // With the last block out, she sees that the others must make way.
+            if (number == 1)
+            {
+                Player.Dismiss();
+            }
         }
 
+        Game.RunSeconds(3);
+        Game.Shot("plan solved");
         yield return "planSolved";
 
         Player.GoTo("Plan");
@@ -29,6 +37,7 @@ internal sealed class PatternRoomWalkthrough() : Walkthrough("1")
 
         Player.GoTo("Star box");
         Player.Use("StarKnob", on: "KnobSocket");
+        Player.Dismiss();
         yield return "knobPlaced";
 
         Player.GoTo("Star box");

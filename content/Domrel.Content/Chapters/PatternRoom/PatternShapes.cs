@@ -16,6 +16,9 @@ internal static class PatternShapes
     public static readonly Color Ivory = Color.FromRgb(0xEADDBE);
     public static readonly Color Green = Color.FromRgb(0x4E8468);
 
+    // Glazed ivory reads as grey stone under the lamps, and as tan on paper: the plan's blue is the same on both.
+    public static readonly Color Blue = Color.FromRgb(0x3F6496);
+
     /// <summary>Where the four red and the six ivory blocks of the second box belong.</summary>
     public static readonly SubBlock[] RedGoal = [new(1, 1), new(1, 2), new(2, 1), new(2, 2)];
 
@@ -31,7 +34,7 @@ internal static class PatternShapes
     ];
 
     private static readonly string[] Signs = ["☀", "♣", "☾", "♥", "⚓", "♞", "♪", "★"];
-    private static readonly Color[] PlanColors = [Red, Ivory, Green];
+    private static readonly Color[] PlanColors = [Red, Blue, Green];
     private static readonly Surface[] SignFaces = [.. Signs.Select((sign, i) =>
         Brass.Engraved($"pattern-sign-{i}", 0.15f, 0.095f, pen => pen.Text(sign, 0.085f), pixels: 160))];
 

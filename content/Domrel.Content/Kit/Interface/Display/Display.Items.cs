@@ -78,11 +78,12 @@ public static partial class Display
         var panel = new Panel(words.Area("Picked item", Anchor.Middle, 0f, 20f, 480f, 500f), from: new Vector2(0f, -24f));
         panel.Body.Framed(Frames.Plate);
         panel.Body.Area("Light", 380f, y: -30f).Shows(Frames.Halo, Palette.Glow.At(0.25f));
+        panel.Body.Area("Go on", Anchor.Bottom, 0f, 34f, 410f, 40f).Says(Texts.Of("Click anywhere to go on.", "Kliknutím kamkoli pokračujte."), 26f, Palette.Faded);
         panel.RunBy(new UIPanel_PickedItemController
         {
             headerText = panel.Body.Headed(null, 400f, size: 38f),
             itemImage = panel.Body.Area("Picture", 256f, y: -10f).Shows(null),
-            itemNameText = panel.Body.Area("Name", Anchor.Bottom, 0f, 70f, 410f, 70f).Says(null, 40f),
+            itemNameText = panel.Body.Area("Name", Anchor.Bottom, 0f, 84f, 410f, 70f).Says(null, 40f),
             itemFoundLocalKey = Texts.Of("Found", "Nalezeno"),
             itemCompletedLocalKey = Texts.Of("Completed", "Dokončeno"),
         });
