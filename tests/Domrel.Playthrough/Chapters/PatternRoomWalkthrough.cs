@@ -41,6 +41,9 @@ internal sealed class PatternRoomWalkthrough() : Walkthrough("1")
         yield return "knobPlaced";
 
         Player.GoTo("Star box");
+        var view = Sight();
+        Player.Push("Star box/Wall 0,1", Vector3.Right * BoxCell);
+        Expect(() => Vector3.Distance(Sight(), view) < 1e-3f, seconds: 0, "dragging a wall of the box leaves the view as it was");
         Player.SwitchPower(on: true);
         Game.Shot("stars");
         Player.SwitchPower(on: false);
@@ -75,6 +78,8 @@ internal sealed class PatternRoomWalkthrough() : Walkthrough("1")
         Player.GoTo("Hall");
         Player.DoubleClick("Hall to Passage");
     }
+
+    private static Vector3 Sight() => CameraManager.Instance()?.gameCamera?.Transform.Forward ?? Vector3.Zero;
 
     /// <summary>Each move is a block's number and one of U, D, L, R, as seen by the player.</summary>
     private void Shift(string moves, Func<int, string> nameOf, Vector3 away)

@@ -92,6 +92,7 @@ internal sealed partial class PatternChapter : Chapter
         SubBlock[] starts = [new(0, 3), new(1, 2), new(2, 1), new(2, 2), new(3, 3)];
         var cells = PopeBoxMiniGame.Cells.SelectMany((row, r) => row.Select((kind, c) => (Cell: new SubBlock(r, c), Kind: kind))).ToLookup(entry => entry.Kind, entry => entry.Cell);
         starts.Index().ToList().ForEach(start => board.Add($"Star{start.Index}", Tile(BoxCell, Brass), start.Item));
+        board.Walls(PopeBoxMiniGame.Cells);
         game.pillonsXRAY = [.. cells['#'].Select(cell => new PopeBoxMiniGame.PillonXRAY
         {
             rowIndexPillar = cell.rowIndex,
@@ -126,6 +127,7 @@ internal sealed partial class PatternChapter : Chapter
             board.Add($"Petal{i}", Tile(BoxCell, Glaze, isRed ? Red : Ivory), start).Block.finishBlocks = [.. isRed ? RedGoal : IvoryGoal];
         }
 
+        board.Walls(PopeBoxMiniSecondGame.Cells);
         first.Connect(stage, Route.Straight(1.2f));
         this.When("firstSolved").Wait(0.6f).GoTo(stage).Play(Sounds.Creak, lid).Turn(lid, x: LidOpen, seconds: 1.4f);
         this.OnLoad(_firstSolved).Turn(lid, x: LidOpen);
