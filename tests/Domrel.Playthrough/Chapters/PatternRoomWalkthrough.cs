@@ -13,13 +13,21 @@ internal sealed class PatternRoomWalkthrough() : Walkthrough("1")
         Player.GoTo("Plan");
         Player.Turn("PlanLever", -60f);
         Expect(() => !Player.CanReach("Aisle"), seconds: 0);
-        foreach (var part in new[] { "0U 0R 0R 0U", "1U 1R 1R", "1U 1U 1L 2R 2R 2D 0D 0R 0R 0R 2U 2U 2L 0L 2L 0L 2L 0L 0U 2L 2U 2U 2U 2R 2R 2U 2R 1D 1D 2R 1R" })
+        foreach (var (number, part) in new[] { "0U 0R 0R 0U", "1U 1R 1R", "1U 1U 1L 2R 2R 2D 0D 0R 0R 0R 2U 2U 2L 0L 2L 0L 2L 0L 0U 2L 2U 2U 2U 2R 2R 2U 2R 1D 1D 2R 1R" }.Index())
         {
             Shift(part, block => PlanBlocks[block], away: Vector3.Left * PlanCell);
             Game.Shot("plan");
             Player.Turn("PlanLever", -60f);
+
+            // With the last block out, she sees that the others must make way.
+            if (number == 1)
+            {
+                Player.Dismiss();
+            }
         }
 
+        Game.RunSeconds(3);
+        Game.Shot("plan solved");
         yield return "planSolved";
 
         Player.GoTo("Plan");
@@ -29,9 +37,13 @@ internal sealed class PatternRoomWalkthrough() : Walkthrough("1")
 
         Player.GoTo("Star box");
         Player.Use("StarKnob", on: "KnobSocket");
+        Player.Dismiss();
         yield return "knobPlaced";
 
         Player.GoTo("Star box");
+        var view = Sight();
+        Player.Push("Star box/Wall 0,1", Vector3.Right * BoxCell);
+        Expect(() => Vector3.Distance(Sight(), view) < 1e-3f, seconds: 0, "dragging a wall of the box leaves the view as it was");
         Player.SwitchPower(on: true);
         Game.Shot("stars");
         Player.SwitchPower(on: false);
@@ -66,6 +78,8 @@ internal sealed class PatternRoomWalkthrough() : Walkthrough("1")
         Player.GoTo("Hall");
         Player.DoubleClick("Hall to Passage");
     }
+
+    private static Vector3 Sight() => CameraManager.Instance()?.gameCamera?.Transform.Forward ?? Vector3.Zero;
 
     /// <summary>Each move is a block's number and one of U, D, L, R, as seen by the player.</summary>
     private void Shift(string moves, Func<int, string> nameOf, Vector3 away)

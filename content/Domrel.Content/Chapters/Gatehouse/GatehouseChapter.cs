@@ -92,9 +92,6 @@ internal sealed partial class GatehouseChapter : Chapter
         var box = BuildCase();
         var lying = _now.Safe.Moving("Case", box.Shape, new Vector3(0f, SafeHeight - 0.092f, -0.1f), new Vector3(0f, 12f, 0f));
         safe.Offers(box, lying, _caseTaken, until: _keyFound).Tutorial(Lessons.Inspect);
-
-        // The lesson on taking has been learnt as soon as the case is taken, before its panel is put away.
-        safe.When($"Take_{box.Asset.Name}").EndTutorial();
         lying.StartHidden();
 
         safe.When(dial.SnapsAt(SafeHour * 30f)).Once(_safeOpen).EndTutorial().Disable(dial).Play(Sounds.Unlock, door).Wait(0.5f).Locking()

@@ -60,6 +60,25 @@ internal sealed class Board<TBlock>
         return (block, thing);
     }
 
+    /// <summary>
+    /// The board's walls take a press and knock, so that dragging one shows that it is fixed rather than turning the view.
+    /// </summary>
+    public void Walls(string[] rows)
+    {
+        var signal = $"{_frame.Name} wall";
+        var size = new Vector3(_cell, PatternShapes.BlockHeight * 1.15f, _cell);
+        foreach (var (row, column) in rows.SelectMany((line, r) => line.Select((kind, c) => (kind, r, c))).Where(cell => cell.kind == '#').Select(cell => (cell.r, cell.c)))
+        {
+            var wall = _frame.Child($"Wall {row},{column}", PlaceOf(new SubBlock(row, column)));
+            wall.Layer = GameLayers.Of(Layers.CUSTOM_MINIGAME_LAYER);
+            wall.Add(new BoxCollider { IsTrigger = true, Center = Vector3.Up * size.Y / 2f, Size = size });
+            wall.Add(new SendSignalOnClick { eventName = signal });
+            _stage.Owns(wall);
+        }
+
+        _stage.When(signal).Play(Sounds.Knock, _frame);
+    }
+
     /// <summary>Shows the blocks with their first cells on these, as a solved board has them.</summary>
     public void Arrange(Chain chain, params SubBlock[] cells)
     {

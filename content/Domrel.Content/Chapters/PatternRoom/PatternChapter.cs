@@ -40,7 +40,8 @@ internal sealed partial class PatternChapter : Chapter
         var (past, hallThen) = BuildRoom(Era.Past);
         Scene.Soundscape(Music.Box);
         Worlds.AddPower();
-        Worlds.Portal("Rift", at: (2.2f, 1.4f, -2.2f), _hall, hallThen);
+        // Before the cot: through it, the bed is made and the empty frame holds her drawing.
+        Worlds.Portal("Rift", at: (0.9f, 1.27f, -2f), _hall, hallThen);
 
         BuildPlan();
         BuildSecondBox(BuildFirstBox());
@@ -68,14 +69,16 @@ internal sealed partial class PatternChapter : Chapter
 
         stage.Puzzle(game, _planSolved);
         stage.When("firstPartDone").Play(Sounds.Latch).Show(aisle);
-        stage.When("secondPartDone").Play(Sounds.Latch).Show(porch);
+        stage.When("secondPartDone").Play(Sounds.Latch).Show(porch)
+            .Tip("The last block is shut in. The other two will have to make way for it, and go back afterwards.",
+                "Poslední kámen je uzavřený. Ty dva mu budou muset uhnout a potom se vrátit.");
         var drawer = table.Moving("Plan drawer", Shape.Box(0.3f, 0.07f, 0.02f).Of(DarkWood) + Shape.Box(0.27f, 0.012f, 0.26f).At(0f, -0.02f, 0.13f).Of(Oak),
             new Vector3(0.45f, Furniture.TableHeight - 0.1f, -0.43f));
         var lying = drawer.Moving("Knob", StarKnob().Lying(), new Vector3(0f, -0.012f, 0.1f));
         stage.Offers(_knob, lying, _knobTaken, until: _knobPlaced);
         lying.StartHidden();
         stage.When("thirdPartDone").Once(_planSolved).Exit(game).Play(Sounds.Success).Show(lying).Play(Sounds.Slide, drawer).Move(drawer, z: -0.22f, seconds: 0.9f).Locking()
-            .TurnView(y: 0.2f);
+            .TurnView(x: 0.65f, y: 1f, seconds: 1.2f);
         var restored = this.OnLoad(_planSolved).Show(aisle, porch).Move(drawer, z: -0.22f);
         restored.Unless(_knobTaken).Show(lying);
         board.Arrange(restored, [.. PlanGoal.Select(block => block[0])]);
@@ -89,6 +92,7 @@ internal sealed partial class PatternChapter : Chapter
         SubBlock[] starts = [new(0, 3), new(1, 2), new(2, 1), new(2, 2), new(3, 3)];
         var cells = PopeBoxMiniGame.Cells.SelectMany((row, r) => row.Select((kind, c) => (Cell: new SubBlock(r, c), Kind: kind))).ToLookup(entry => entry.Kind, entry => entry.Cell);
         starts.Index().ToList().ForEach(start => board.Add($"Star{start.Index}", Tile(BoxCell, Brass), start.Item));
+        board.Walls(PopeBoxMiniGame.Cells);
         game.pillonsXRAY = [.. cells['#'].Select(cell => new PopeBoxMiniGame.PillonXRAY
         {
             rowIndexPillar = cell.rowIndex,
@@ -102,7 +106,9 @@ internal sealed partial class PatternChapter : Chapter
         frame.Fixed("Escutcheon", Keyhole().Scaled(0.85f), socket);
         var knob = frame.Moving("Set knob", StarKnob(), socket).StartHidden();
         stage.Accepts(_knob, frame, "KnobSocket", new Bounds(socket + Vector3.Up * 0.02f, new Vector3(0.3f, 0.16f, 0.1f))).Set(_knobPlaced).Show(knob).Play(Sounds.Unlock, knob)
-            .Turn(knob, z: -120f, seconds: 0.6f).Locking().Play(Sounds.Creak, lid).Turn(lid, x: LidOpen, seconds: 1.2f).Locking().Enter(game);
+            .Turn(knob, z: -120f, seconds: 0.6f).Locking().Play(Sounds.Creak, lid).Turn(lid, x: LidOpen, seconds: 1.2f).Locking().Enter(game)
+            .Tip("Its marks have worn away. The wheel in the lid is an escapement, like the one in my instrument: perhaps that would show what was here.",
+                "Značky se odřely. Kolo ve víku je krokový strojek, jako ten v mém přístroji. Možná by ukázal, co tu bývalo.");
         this.OnLoad(_knobPlaced).Show(knob).Turn(lid, x: LidOpen);
         stage.When(stage.Puzzle(game, _firstSolved, onlyIf: _knobPlaced).Solved()).Play(Sounds.Success).Send("firstSolved", to: this);
         board.Arrange(this.OnLoad(_firstSolved), [.. cells['o']]);
@@ -121,6 +127,7 @@ internal sealed partial class PatternChapter : Chapter
             board.Add($"Petal{i}", Tile(BoxCell, Glaze, isRed ? Red : Ivory), start).Block.finishBlocks = [.. isRed ? RedGoal : IvoryGoal];
         }
 
+        board.Walls(PopeBoxMiniSecondGame.Cells);
         first.Connect(stage, Route.Straight(1.2f));
         this.When("firstSolved").Wait(0.6f).GoTo(stage).Play(Sounds.Creak, lid).Turn(lid, x: LidOpen, seconds: 1.4f);
         this.OnLoad(_firstSolved).Turn(lid, x: LidOpen);

@@ -24,7 +24,7 @@ public static class ItemPlaces
         var chapter = Script.Of(take.SceneObject.Scene?.Manager<LoadingGameManager>().SceneObject ?? stage.Control.SceneObject);
         chapter.OnLoad(taken).Hide(lying);
         chapter.Holds(item, taken, until);
-        return stage.When(take.eventName).Once(taken).Hide(lying).Give(item);
+        return stage.When(take.eventName).Once(taken).Hide(lying).EndTutorial().Give(item);
     }
 
     /// <summary>After a load, the player has the item if the one value is set and the other is not.</summary>
