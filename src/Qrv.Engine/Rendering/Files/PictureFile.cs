@@ -44,7 +44,10 @@ public static class PictureFile
     /// read before this returns. The pixels are decoded by the work given to <paramref name="meanwhile"/>, which may run elsewhere,
     /// and are read from the file again whenever they are needed after the device took them.
     /// </summary>
+    /// <param name="path">The file on the disk.</param>
     /// <param name="address">For what is reported, if the file can no longer be read later.</param>
+    /// <param name="create">Makes the texture for the picture's width and height.</param>
+    /// <param name="meanwhile">Is handed the work that decodes the pixels.</param>
     /// <exception cref="ContentException">The file is missing or no picture; a damaged one fails the work.</exception>
     internal static T Decode<T>(string path, string address, Func<int, int, T> create, Action<Action> meanwhile)
         where T : PixelTexture
