@@ -42,6 +42,22 @@ public sealed class BugReportTests
         Assert.InRange(new FileInfo(BugReportManager.RollingFile(3)).Length, 500_000, 511_000);
     }
 
+    // The form is made after the first frame is shown, unless it is asked for sooner; either way there is one.
+    [Fact]
+    public void TheFormAskedForAtOnceIsShownAndMadeOnlyOnce()
+    {
+        using var game = new Game("Tools");
+        Reports.createVortaBugReport();
+        game.RunFrames(3);
+        var form = Assert.Single(Reports.Transform.Children);
+        Assert.True(form.SceneObject.ActiveInHierarchy);
+
+        game.StartAgain("Tools");
+        Assert.Empty(Reports.Transform.Children);
+        game.RunFrames(3);
+        Assert.False(Assert.Single(Reports.Transform.Children).SceneObject.ActiveSelf);
+    }
+
     [Fact]
     public async Task FiveTapsOpenTheFormWhichUploadsTheReport()
     {

@@ -111,6 +111,17 @@ public sealed class BakedChapterTests
     }
 
     [Fact]
+    public void AFirstStartSavesTheLanguageOfTheDeviceOnceItsFirstFrameIsShown()
+    {
+        using var game = new Game("Tools", configure: options => options with { Device = new DeviceTraits { Language = "cs" } });
+        var path = Get<ProfileManager>().getRootProfilesPath(GlobalSettingsManager.GLOBAL_SETTINGS_FILE_NAME);
+        Assert.False(File.Exists(path));
+
+        game.RunFrames(2);
+        Assert.Contains(Texts.Czech, File.ReadAllText(path, System.Text.Encoding.Unicode));
+    }
+
+    [Fact]
     public void APictureFollowsTheLanguageUntilItsUpdaterIsDestroyed()
     {
         using var game = new BakedGame();

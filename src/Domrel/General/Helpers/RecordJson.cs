@@ -19,6 +19,12 @@ public static class RecordJson
     public static T? Read<T>(string json)
         where T : class
     {
+        // A missing file reads as nothing: no need to wake the serializer, and throw, to learn that, while the game starts.
+        if (string.IsNullOrWhiteSpace(json))
+        {
+            return null;
+        }
+
         try
         {
             return JsonSerializer.Deserialize<T>(json, Format);

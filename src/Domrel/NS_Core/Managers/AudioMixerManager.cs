@@ -93,9 +93,10 @@ public sealed class AudioMixerManager : MonoSingleton<AudioMixerManager>
 
     private void SetVolume(string exposedAs, float slider) => masterMixer?.SetVolume(exposedAs, GetDBFromSlider(slider));
 
+    // Reading and writing the settings would hold back the first frame; until then the mixer keeps its own levels.
     private IEnumerator<Wait> DelayedInit()
     {
-        yield return Wait.NextFrame;
+        yield return Wait.For(AfterShown.NextFrame());
         masterMixer?.BlendTo(gameAudioSnapshot, 0f);
         currentSaveSoundSettings ??= Load();
         _pause = PauseManager.Instance(suppressError: true);

@@ -66,6 +66,13 @@ public sealed class GlobalSettingsManager : MonoSingleton<GlobalSettingsManager>
     private static SaveGlobalSettings FreshSettings() =>
         new() { language = LocalisationManager.Instance()?.ResolveLanguageMarkBySystemLanguage() ?? defaultLanguageProfile };
 
+    // Fresh settings are what a lost file would give again, so writing them need not hold back the first frame.
+    private IEnumerator<Wait> SaveFreshSettingsLater()
+    {
+        yield return Wait.For(AfterShown.NextFrame());
+        SaveCurrentSettings();
+    }
+
     private void Load()
     {
         try
@@ -76,7 +83,7 @@ public sealed class GlobalSettingsManager : MonoSingleton<GlobalSettingsManager>
             if (currentGlobalSettings is null)
             {
                 currentGlobalSettings = FreshSettings();
-                SaveCurrentSettings();
+                StartRoutine(SaveFreshSettingsLater());
             }
         }
         catch (Exception exception) when (FileStore.IsDiskFault(exception))

@@ -52,8 +52,7 @@ public sealed partial class BugReportManager : MonoSingleton<BugReportManager>
         base.Init();
         _stages = StageManager.Instance(suppressError: true);
         _stages?.EnteredStage += OnEnteredStage;
-        rootUserReport = vortaDiagnosticPrefab?.Instantiate(Transform);
-        rootUserReport?.SetActive(false);
+        StartRoutine(MakeReportFormLater());
         Quietly(() =>
         {
             Files.CreateFolder(Folder);
@@ -81,7 +80,7 @@ public sealed partial class BugReportManager : MonoSingleton<BugReportManager>
         setActualIndexFromFirstFreeFile();
     });
 
-    public void createVortaBugReport() => rootUserReport.IfAlive()?.SetActive(true);
+    public void createVortaBugReport() => ReportForm().IfAlive()?.SetActive(true);
 
     /// <summary>Cuts a message to length, and takes a leading "TAG |" off it.</summary>
     internal static (BugReportTagsEnum Tag, string Text) Parse(string message)
@@ -142,6 +141,24 @@ public sealed partial class BugReportManager : MonoSingleton<BugReportManager>
             _ => ($"{text}##{entry.Exception?.StackTrace}", BugReportPriorityEnum.ERROR),
         };
         writeContent(replaceNewLine(content), priority, tag);
+    }
+
+    // The form stays hidden until it is asked for, so the first frame need not wait for it.
+    private IEnumerator<Wait> MakeReportFormLater()
+    {
+        yield return Wait.For(AfterShown.NextFrame());
+        ReportForm();
+    }
+
+    private SceneObject? ReportForm()
+    {
+        if (rootUserReport is null && vortaDiagnosticPrefab is not null)
+        {
+            rootUserReport = vortaDiagnosticPrefab.Instantiate(Transform);
+            rootUserReport.SetActive(false);
+        }
+
+        return rootUserReport;
     }
 
     private void setActualIndexFromFirstFreeFile() =>
