@@ -120,8 +120,12 @@ internal sealed partial class CartWorksChapter
         crank.Drives(screw, 2f).Slides(level, Vector3.Up * Rise);
         board.Stage.When(crank.TurnsBy(120f)).Animate(flow, "Spilling", waits: false);
 
+        // The priming chain hangs from a cock under the cistern, low and to the right, so that the arms that pull it come up clear of
+        // the crank, the sump and the float.
+        board.Face.Fixed("Priming cock", Cylinder(0.022f, 0.05f).At(0.3f, -0.02f, -0.05f).Of(Brass)
+            + Tube(0.008f, new(0.3f, -0.005f, -0.05f), new(0.36f, -0.005f, -0.05f)).Of(Steel) + Ball(0.014f).At(0.36f, -0.005f, -0.05f).Of(Brass));
         var pump =
-            board.Part("PumpChain", Fittings.Chain(0.2f, 0.05f) + Hoop(0.06f, 0.01f).At(0f, -0.05f, 0f).Of(Brass), -0.05f, 0.22f, -0.05f);
+            board.Part("PumpChain", Fittings.Chain(0.2f, 0.05f) + Hoop(0.06f, 0.01f).At(0f, -0.05f, 0f).Of(Brass), 0.3f, -0.22f, -0.05f);
         board.Stage.Reaches(new CraneHandsMinigame(), pump, Vector3.Down * 0.1f, _pumpPrimed, span: 0.045f,
                 (_pipesSet, Texts.Of("The sump is dry. The board beside this one sends the water to it.",
                     "Jímka je suchá. Vodu do ní pouští sousední deska.")))
@@ -169,12 +173,13 @@ internal sealed partial class CartWorksChapter
         int[] turns = [2, 4, 1, 3];
         var board = Station("Boiler", Era.Present, Side.East, -0.6f, _ => { });
         var game = board.Runs(new BoilerMiniGame());
-        var scale = Paper.Engraved("boiler-gauge", 0.18f, 0.18f, pen => pen.Ticks(
-            25, 0.074f, 0.082f).Labels(0.054f, 0.036f, "0", "1", "2", "3", "4"), depth: 0f, pixels: 256);
+        const float GaugeRadius = 0.105f, FigureStep = 72f;
+        var scale = Dial("boiler-gauge", GaugeRadius, FigureStep, "0", "1", "2", "3", "4");
         foreach (var (i, turn) in turns.Index())
         {
             var x = (i - 1.5f) * 0.3f;
-            board.Face.Fixed("Burner", (Fittings.Gauge(0.09f, scale) + Fittings.Hand(0.045f).Turned(z: -72f * turn).At(0f, 0f, -0.03f).Enamelled(Red)).At(0f, 0.28f, 0f)
+            var hand = Fittings.Hand(GaugeRadius * 0.45f).Scaled(1.6f, 1f, 1f).Turned(z: -FigureStep * turn).At(0f, 0f, -0.03f).Enamelled(Red);
+            board.Face.Fixed("Burner", (Fittings.Gauge(GaugeRadius, scale) + hand).At(0f, 0.26f, 0f)
                 + Tube(0.01f, new(0f, 0.2f, -0.012f), new(0f, -0.2f, -0.012f)).Of(Copper) + Grate().At(0f, -0.37f, 0f), Vector3.Right * x);
             var fire = board.Part("Fire", Sheet(Outline.Arch(0.19f, 0.17f)).Of(Embers), x, -0.37f, -0.022f).StartHidden();
             var sparks = Air.Sparks(board.Face.Child("Flint", new Vector3(x, -0.28f, -0.05f), Vector3.UnitX * -120f));
@@ -195,7 +200,7 @@ internal sealed partial class CartWorksChapter
         }
 
         board.Stage.When(game.signalBoilerDeactivate).Play(Sounds.Steam);
-        board.DoorsByHand(new FireDoorsArms(), "FireDoor", Iron, _doorsOpen,
+        board.DoorsByHand(new FireDoorsArms(), board.Doors("FireDoor", Iron, FireDoor(Kit.Station.Width / 2f, Kit.Station.Height)), _doorsOpen,
             (_coalIn, Texts.Of("No use opening it before there is coal at hand.", "Nemá smysl otvírat, dokud tu není uhlí.")),
             (_waterUp, Texts.Of("The cistern is dry, and a dry boiler bursts. Nobody filled it that evening.",
                 "Nádrž je suchá a suchý kotel praskne. Toho večera ji nikdo nenaplnil.")));

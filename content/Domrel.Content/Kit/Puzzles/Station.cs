@@ -122,18 +122,23 @@ public sealed class Station
     }
 
     /// <summary>Two doors over the board, hinged at its sides. <see cref="Controls.SwingOpen"/> opens them.</summary>
-    public SceneObject[] Doors(string name, Surface? stuff = null)
+    /// <param name="leaf">The left leaf, reaching to the right from its hinge; a panelled shutter unless given.</param>
+    public SceneObject[] Doors(string name, Surface? stuff = null, Shape? leaf = null)
     {
-        var leaf = Controls.Shutter(Width / 2f, Height, stuff);
+        leaf ??= Controls.Shutter(Width / 2f, Height, stuff);
         Face.Fixed("Surround", Box(0.05f, Height + 0.1f, 0.16f).At((Width / 2f) + 0.025f, 0f, -0.06f).BothSides().Of(stuff ?? DarkWood));
         return [Part(name, leaf, -Width / 2f, 0f, -0.14f), Part($"{name} right", leaf.Scaled(-1f, 1f, 1f), Width / 2f, 0f, -0.14f)];
     }
 
     /// <summary>Doors that are opened with both hands. The chain goes on as they begin to swing.</summary>
     public Chain DoorsByHand(
-        SignallingArmsMiniGame arms, string name, Surface stuff, ValueNode open, params (ValueNode Value, LocalisationKey Remark)[] needs)
+        SignallingArmsMiniGame arms, string name, Surface stuff, ValueNode open, params (ValueNode Value, LocalisationKey Remark)[] needs) =>
+        DoorsByHand(arms, Doors(name, stuff), open, needs);
+
+    /// <summary>The same for doors of another make, from <see cref="Doors"/>.</summary>
+    public Chain DoorsByHand(
+        SignallingArmsMiniGame arms, SceneObject[] doors, ValueNode open, params (ValueNode Value, LocalisationKey Remark)[] needs)
     {
-        var doors = Doors(name, stuff);
         _chapter.OnLoad(open).SwingOpen(doors);
 
         // They swing towards the hands, which need a start.
