@@ -21,7 +21,7 @@ internal sealed partial class CartWorksChapter
         Vector3[] joints = [.. Enumerable.Range(
             0, 10).Select(i => new Vector3(0.54f - (i % 5 * 0.18f), (i < 5 ? -1f : 1f) * (i % 5 % 2 == 0 ? 0.22f : 0.115f), -0.05f))];
         var board = Station("Waterworks", Era.Past, Side.West, 1.9f, pen => pen.At(-0.44f, 0.06f, 0f, () => pen
-            .Text("↻", 0.07f, 0f, 0.15f).Text("↺", 0.07f, 0f, -0.15f).Arrow(new(-0.11f, 0f), new(-0.17f, 0f), 0.025f)));
+            .Text("↻", 0.07f, 0f, 0.15f).Text("↺", 0.07f, 0f, -0.15f).Arrow(new(-0.11f, 0f), new(-0.17f, 0f), 0.025f)), casing: CartWorksCasings.Pump);
         var track = new Trackway(board.Face, joints, (0, 1), (1, 2), (1, 6), (5, 6), (6, 7), (7, 8), (8, 9), (3, 8), (3, 4));
         board.Face.Fixed("Pipes", track.Model((from, to) => Tube(0.012f, from, to).Of(Copper), Ball(0.024f).Of(Brass)).At(0f, 0f, 0.035f)
             + Sign("≋", 0.05f, Water).At(joints[Goal] + new Vector3(-0.06f, -0.06f, 0.04f)));
@@ -92,7 +92,7 @@ internal sealed partial class CartWorksChapter
             {
                 pen.Line((0.52f, -0.2f + (i * Rise / 6f)), (i == 6 ? 0.61f : 0.56f, -0.2f + (i * Rise / 6f)));
             }
-        });
+        }, casing: CartWorksCasings.Pump);
         board.Face.Fixed("Basins", Basin(0.3f, Water).At(-0.06f, -0.33f, 0f) + Basin(
             0.22f, Water).At(0.34f, 0.08f, 0f) + Tube(0.006f, new(0.48f, -0.24f, -0.02f), new(0.48f, 0.26f, -0.02f)).Of(Steel));
         var (foot, head) = (new Vector3(-0.14f, -0.33f, -0.065f), new Vector3(0.28f, 0.26f, -0.065f));
@@ -171,7 +171,7 @@ internal sealed partial class CartWorksChapter
     private void BuildBoiler(Item tinder)
     {
         int[] turns = [2, 4, 1, 3];
-        var board = Station("Boiler", Era.Present, Side.East, -0.6f, _ => { });
+        var board = Station("Boiler", Era.Present, Side.East, -0.6f, _ => { }, casing: CartWorksCasings.Firebox);
         var game = board.Runs(new BoilerMiniGame());
         const float GaugeRadius = 0.105f, FigureStep = 72f;
         var scale = Dial("boiler-gauge", GaugeRadius, FigureStep, "0", "1", "2", "3", "4");
@@ -180,7 +180,7 @@ internal sealed partial class CartWorksChapter
             var x = (i - 1.5f) * 0.3f;
             var hand = Fittings.Hand(GaugeRadius * 0.45f).Scaled(1.6f, 1f, 1f).Turned(z: -FigureStep * turn).At(0f, 0f, -0.03f).Enamelled(Red);
             board.Face.Fixed("Burner", (Fittings.Gauge(GaugeRadius, scale) + hand).At(0f, 0.26f, 0f)
-                + Tube(0.01f, new(0f, 0.2f, -0.012f), new(0f, -0.2f, -0.012f)).Of(Copper) + Grate().At(0f, -0.37f, 0f), Vector3.Right * x);
+                + Tube(0.01f, new(0f, 0.14f, -0.012f), new(0f, -0.2f, -0.012f)).Of(Copper) + Grate().At(0f, -0.37f, 0f), Vector3.Right * x);
             var fire = board.Part("Fire", Sheet(Outline.Arch(0.19f, 0.17f)).Of(Embers), x, -0.37f, -0.022f).StartHidden();
             var sparks = Air.Sparks(board.Face.Child("Flint", new Vector3(x, -0.28f, -0.05f), Vector3.UnitX * -120f));
             var lever = board.Lever($"Burner{i + 1}", x, -0.06f, 0f, 60f, pointing: -30f, length: 0.15f).SnappingTo(0f).WorkedIn(game);

@@ -84,13 +84,13 @@ internal static class CartWorksShapes
         var register = Disc(0.1f, 0.014f).At(0f, 0f, -0.007f) + (Disc(0.075f, 0.01f) + Box(0.05f, 0.016f, 0.012f).At(0.04f, 0f, 0f)
             .Ring(6)).At(0f, 0f, -0.018f) + Cylinder(0.018f, 0.03f).Protruding().At(0f, 0f, -0.02f);
         var slots = Box(0.014f, 0.05f, 0.004f).At(0f, 0.055f, 0f).Ring(6).Turned(z: 30f).At(0f, 0f, -0.013f).Shaded(0.15f);
-        var air = (register.Of(Iron) + slots.Of(Iron)).At(width / 2f, 0.18f, -Plate / 2f);
+        var air = (register.Of(Brass) + slots.Of(Iron)).At(width / 2f, 0.18f, -Plate / 2f);
 
         var hinge = (Box(0.22f, 0.045f, 0.01f, 0.003f).At(0.12f, 0f, -Plate / 2f - 0.006f)
             + Cylinder(0.016f, 0.09f).At(0f, -0.045f, -0.005f)).Row(2, y: height - 0.18f);
         var bar = Bent(0.011f, new(width - 0.11f, 0f, -Plate / 2f), new(width - 0.1f, 0f, -BarStandOff), new(width - 0.02f, 0f, -BarStandOff),
             new(width - 0.012f, 0f, -Plate / 2f));
-        return (plate + rim + rivets + ribs).Of(Iron).Shaded(0.5f) + air.Shaded(0.6f) + hinge.Of(Iron).Shaded(0.4f) + bar.Of(Steel);
+        return plate.Of(Iron).Shaded(0.55f) + (rim + rivets + ribs).Of(Iron).Shaded(0.8f) + air + hinge.Of(Iron).Shaded(0.4f) + bar.Of(Steel);
     }
 
     /// <summary>A dial whose upright figures run clockwise from nought at the top, one to every so many degrees.</summary>
