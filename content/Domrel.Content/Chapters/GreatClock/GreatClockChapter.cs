@@ -43,6 +43,8 @@ internal sealed partial class GreatClockChapter : HallChapter
         Guide();
     }
 
+    protected override Casing Casing => ClockCasings.Clockcase;
+
     private Animator Build(Room room)
     {
         var (north, south, isPast) = (room[Side.North], room[Side.South], room == Then);
