@@ -45,7 +45,7 @@ internal sealed partial class BridgeChapter
             {
                 pen.Text(sign, 0.07f, PointAt(to).X, PointAt(to).Y - 0.1f);
             }
-        }, tilt: 50f);
+        }, tilt: 50f, casing: BridgeCasings.Keeper, paint: BridgeCasings.InlayPaint);
         var game = board.Runs(new ChessMiniGame());
         var points = Enumerable.Range(0, 8).Select(i => board.Face.Child($"Square {i + 1}", PointAt(i))).ToList();
         game.playPoints = [.. points.Select(point => point.Transform)];
@@ -85,7 +85,8 @@ internal sealed partial class BridgeChapter
     private void BuildLock()
     {
         var board = Station("Lock", Era.Past, Side.West, 1.5f, pen => pen
-            .Text("↔", 0.06f, -0.43f, 0.11f).Text("↓ ↓ ↓ ↓", 0.045f, 0f, -0.39f), view: (new Vector3(0f, 0.02f, -0.98f), new Vector3(0f, 0f, 0f)));
+            .Text("↔", 0.06f, -0.43f, 0.11f).Text("↓ ↓ ↓ ↓", 0.035f, 0f, -0.357f), view: (new Vector3(0f, 0.02f, -0.98f), new Vector3(0f, 0f, 0f)),
+            casing: BridgeCasings.Keeper, paint: BridgeCasings.InlayPaint);
         _lockDoors = board.Doors("LockDoor", DarkWood);
         board.Waits(_boardSolved, "Shut, and no keyhole. The board beside it has a place for every piece but one.",
             "Zavřeno, a bez klíčové dírky. Deska vedle má místo pro každou figuru až na jednu.");

@@ -26,7 +26,7 @@ internal sealed partial class BridgeChapter
         var board = Station("Sluice", Era.Present, Side.North, 3.7f, pen => pen
             .Circle(0.12f, 0.2f, 0.05f).At(0.2f, 0.05f, 0f, () => pen.Ticks(12, 0.125f, 0.15f))
             .Text("I", 0.05f, 0.2f + (0.19f * MathF.Cos(MathF.PI / 6f)), 0.05f + (0.19f * MathF.Sin(MathF.PI / 6f)))
-            .Text("I → ↺", 0.06f, -0.4f, 0.25f));
+            .Text("I → ↺", 0.06f, -0.4f, 0.25f), paint: BridgeCasings.IronPaint);
         board.Waits(_latchesOpen, "The vane will not turn a hair. Something holds the sluice shut below, and has for sixty years.",
             "Klapka se ani nehne. Něco dole drží stavidlo zavřené, a to už šedesát let.");
         var face = board.Face;

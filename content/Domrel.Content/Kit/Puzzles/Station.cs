@@ -22,6 +22,12 @@ public sealed class Station
 
     private static readonly Vector3 FrontEye = new(0f, 0.1f, -1.32f), FrontLookAt = new(0f, 0.04f, 0f);
 
+    /// <summary>
+    /// A close-up from further back that sets the board higher in the picture, so that what is worked along its bottom edge stays
+    /// clear of the subtitles, which take the lowest fifth of the screen.
+    /// </summary>
+    public static (Vector3 Eye, Vector3 LookAt) ClearOfSubtitles { get; } = (new(0f, 0f, -1.56f), new(0f, -0.07f, 0f));
+
     /// <summary>A tilt makes it a desk, leaning back by so many degrees. The close-up looks square at the board unless told otherwise.</summary>
     public Station(
         IScripted chapter, Room room, Stage hall, string name, Side side, float x, float tilt = 0f, Casing? casing = null, (Vector3 Eye, Vector3 LookAt)? view = null)
