@@ -31,12 +31,13 @@ internal abstract class HallChapter : Chapter
     protected Stage HallThen { get; }
 
     /// <param name="casing">For a machine that is built unlike the hall's others; the hall's own casing unless given.</param>
+    /// <param name="shutters">The left leaf of what shuts it in the other time, if not the common shutter.</param>
     protected Station Station(
         string name, Era era, Side side, float x, Action<Pen> draw, float tilt = 0f, (Vector3 Eye, Vector3 LookAt)? view = null,
-        Casing? casing = null, [System.Runtime.CompilerServices.CallerFilePath] string source = "")
+        Casing? casing = null, Shape? shutters = null, [System.Runtime.CompilerServices.CallerFilePath] string source = "")
     {
         var (room, other, hall) = era == Era.Present ? (Now, Then, Hall) : (Then, Now, HallThen);
-        Kit.Station.Shuttered(other, $"{name} shut", side, x, tilt, casing ?? Casing);
+        Kit.Station.Shuttered(other, $"{name} shut", side, x, tilt, casing ?? Casing, shutters);
         return new Station(this, room, hall, name, side, x, tilt, casing ?? Casing, view).Painted(_paint.Ground, _paint.Ink, draw, source);
     }
 

@@ -15,7 +15,7 @@ internal abstract class HallWalkthrough(string key) : Walkthrough(key)
     {
         Player.GoTo(stage);
         Player.Click(thing);
-        Game.RunSeconds(1.0);
+        Game.RunSeconds(0.95);
         Game.Shot($"arms-{thing}");
     }
 
