@@ -3,7 +3,7 @@ using static Qrv.Domrel.Content.Kit.Surfaces;
 
 namespace Qrv.Domrel.Content.Chapters.CartWorks;
 
-/// <summary>The two machines of the works that are not signal boards: the boiler's front and the pumps of the water main.</summary>
+/// <summary>The machines of the works that are not its signal boards: the hoppers' board, the boiler's front and the pumps.</summary>
 internal static class CartWorksCasings
 {
     // From the board's middle down to the top of what it stands on, and up to the drum over the firebox.
@@ -46,6 +46,29 @@ internal static class CartWorksCasings
             + Box(0.36f, 0.02f, 0.012f, 0.004f).Row(4, y: 0.045f).At(0f, 0f, -0.014f).Of(Iron).Shaded(0.25f)
             + Bent(0.008f, new(0.14f, 0.04f, -0.01f), new(0.15f, 0.04f, -0.045f), new(0.2f, 0.04f, -0.045f), new(0.21f, 0.04f, -0.01f)).Of(Steel);
         return brick + (frame + door).At(0f, 0.3f, -(depth / 2f) - 0.012f);
+    });
+
+    /// <summary>
+    /// The hoppers' board, which the coal passes: a plate of riveted black iron crowned with a little hopper of coal over the pilot lamp,
+    /// on a braced trestle of iron angle.
+    /// </summary>
+    public static Casing Hopper { get; } = new(Glaze, Iron, (width, height) =>
+    {
+        var frame = Extrusion(Outline.Rectangle(width + 0.12f, height + 0.12f, 0.01f), 0.04f, 0.008f, Outline.Rectangle(width - 0.01f, height - 0.01f))
+            + Box(width + 0.06f, height + 0.06f, 0.05f).At(0f, 0f, 0.04f);
+        var rivets = Rivet(0.007f).Row(12, x: (width + 0.04f) / 11f).Row(2, y: height + 0.06f)
+            + Rivet(0.007f).Row(7, y: (height + 0.06f) / 8f).Row(2, x: width + 0.06f);
+        var bin = Extrusion(new Outline((-0.12f, 0.15f), (-0.045f, 0.05f), (0.045f, 0.05f), (0.12f, 0.15f)), 0.1f, 0.006f).At(0f, 0f, 0.03f)
+            + Box(0.26f, 0.016f, 0.11f, 0.004f).At(0f, 0.15f, 0.03f) + Hoop(0.05f, 0.012f).At(0f, 0f, -0.004f);
+        var crown = bin.Of(Iron).Tinted(Blacking) + CartWorksShapes.Coal(0.08f, 7).Scaled(0.4f).At(0f, 0.15f, 0.03f);
+        return (frame + rivets.At(0f, 0f, -0.022f)).Of(Iron).Tinted(Blacking) + crown.At(0f, (height / 2f) + 0.085f, -0.03f);
+    }, (width, height, depth) =>
+    {
+        var legs = Beam(new((width / 2f) - 0.3f, 0f, 0f), new((width / 2f) - 0.08f, height - 0.04f, 0f), 0.05f, 0.05f)
+            + Beam(new((width / 2f) + 0.1f, 0f, 0f), new((width / 2f) - 0.08f, height - 0.04f, 0f), 0.05f, 0.05f);
+        var brace = Beam(new(-(width / 2f) + 0.2f, height * 0.4f, 0f), new((width / 2f) - 0.2f, height * 0.4f, 0f), 0.04f, 0.04f);
+        var top = Box(width, 0.05f, depth, 0.012f).At(0f, height - 0.025f, 0f);
+        return (legs.BothSides() + brace + top).Of(Iron).Tinted(Blacking) + Box(width - 0.2f, 0.04f, 0.08f).At(0f, 0.02f, 0f).Of(Iron).Shaded(0.4f);
     });
 
     /// <summary>

@@ -171,7 +171,8 @@ internal sealed partial class CartWorksChapter
     private void BuildBoiler(Item tinder)
     {
         int[] turns = [2, 4, 1, 3];
-        var board = Station("Boiler", Era.Present, Side.East, -0.6f, _ => { }, casing: CartWorksCasings.Firebox);
+        var leaf = FireDoor(Kit.Station.Width / 2f, Kit.Station.Height);
+        var board = Station("Boiler", Era.Present, Side.East, -0.6f, _ => { }, casing: CartWorksCasings.Firebox, shutters: leaf);
         var game = board.Runs(new BoilerMiniGame());
         const float GaugeRadius = 0.105f, FigureStep = 72f;
         var scale = Dial("boiler-gauge", GaugeRadius, FigureStep, "0", "1", "2", "3", "4");
@@ -200,7 +201,7 @@ internal sealed partial class CartWorksChapter
         }
 
         board.Stage.When(game.signalBoilerDeactivate).Play(Sounds.Steam);
-        board.DoorsByHand(new FireDoorsArms(), board.Doors("FireDoor", Iron, FireDoor(Kit.Station.Width / 2f, Kit.Station.Height)), _doorsOpen,
+        board.DoorsByHand(new FireDoorsArms(), board.Doors("FireDoor", Iron, leaf), _doorsOpen,
             (_coalIn, Texts.Of("No use opening it before there is coal at hand.", "Nemá smysl otvírat, dokud tu není uhlí.")),
             (_waterUp, Texts.Of("The cistern is dry, and a dry boiler bursts. Nobody filled it that evening.",
                 "Nádrž je suchá a suchý kotel praskne. Toho večera ji nikdo nenaplnil.")));

@@ -13,8 +13,8 @@ public static class PlayerArms
     private const float ShoulderDrop = 0.5f;
     private const float HandSpan = 0.12f;
 
-    // How long the hands stay closed on the thing before they let go: long enough to be seen to take hold.
-    private const float Hold = 0.35f;
+    // How long the hands stay closed on the thing before they let go. What they shove moves off meanwhile, and they do not follow it.
+    private const float Hold = 0.2f;
 
     /// <summary>
     /// A click on the thing has the arms reach for it. The chain goes on as they get there, and they draw back meanwhile.

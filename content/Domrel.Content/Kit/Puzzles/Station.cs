@@ -54,8 +54,9 @@ public sealed class Station
     public Stage Stage { get; }
 
     /// <summary>The same piece of furniture in the time in which nobody can work it.</summary>
-    public static void Shuttered(Room room, string name, Side side, float x, float tilt = 0f, Casing? casing = null) =>
-        Stand(room, name, side, x, tilt, casing ?? Casing.Cabinet).Fixed("Shutters", Controls.Shutter(Width / 2f, Height).At(-Width / 2f, 0f, -0.03f).BothSides());
+    /// <param name="leaf">The left leaf of what shuts it, reaching to the right from its hinge; a panelled shutter unless given.</param>
+    public static void Shuttered(Room room, string name, Side side, float x, float tilt = 0f, Casing? casing = null, Shape? leaf = null) =>
+        Stand(room, name, side, x, tilt, casing ?? Casing.Cabinet).Fixed("Shutters", (leaf ?? Controls.Shutter(Width / 2f, Height)).At(-Width / 2f, 0f, -0.03f).BothSides());
 
     public Station Painted(Color ground, Color ink, Action<Pen> draw, [System.Runtime.CompilerServices.CallerFilePath] string source = "")
     {
@@ -146,6 +147,9 @@ public sealed class Station
         SignallingArmsMiniGame arms, SceneObject[] doors, ValueNode open, params (ValueNode Value, LocalisationKey Remark)[] needs)
     {
         _chapter.OnLoad(open).SwingOpen(doors);
+
+        // Either leaf is clicked to open the pair, so the left one, which the hands are sent to, is gripped across both.
+        doors[0].GrippedAt(new Vector3(Width / 2f, 0f, -0.02f), new Vector3(Width, Height, 0.06f));
 
         // They swing towards the hands, which need a start.
         return Stage.Reaches(arms, doors[0], new Vector3(Width / 2f, 0f, -0.05f), open, DoorGripSpan, needs).Play(Sounds.Latch, doors[0]).Wait(0.5f)
