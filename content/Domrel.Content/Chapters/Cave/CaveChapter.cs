@@ -47,7 +47,7 @@ internal sealed partial class CaveChapter : HallChapter
         var (north, south, west, isPast) = (room[Side.North], room[Side.South], room[Side.West], room == Then);
         room.Window(Side.West, -2.2f, sill: 3.2f, width: 1f, height: 1.6f);
         room.Window(Side.West, 1.6f, sill: 3.2f, width: 1f, height: 1.6f);
-        room.Sunlight(new Vector3(-1.1f, 0.86f, -1f));
+        room.Sunlight(new Vector3(-1f, 1f, -0.25f));
         room.Light.Brightness = isPast ? room.Light.Brightness : DimmedCave;
         BuildEntrance(room, door: 2.6f, rift: -3.8f);
         room.Close(Rock, Flagstones, floorOpenings: Outline.Rectangle(ChasmWidth, RoomDepth - 0.2f).At(ChasmX, 0f));

@@ -16,7 +16,7 @@ internal sealed partial class LightTracer
         var seen = new Vector3[Axes.Length];
         for (var i = 0; i < Axes.Length; i++)
         {
-            var bounced = Gather(place, Axes[i], ProbeRays, i, out var isExposed);
+            var bounced = Gather(place, Axes[i], ProbeRays, i, out var isExposed, out _);
             if (!isExposed || _geometry.Tree.IsBlocked(place, Axes[i] * ProbeClearance))
             {
                 return null;

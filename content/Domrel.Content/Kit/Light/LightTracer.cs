@@ -12,6 +12,7 @@ internal sealed partial class LightTracer
     // Within this reach of a surface that it faces, a texel gets less of the room's bounced light: the dark seam where things meet.
     private const float ContactReach = 0.9f;
     private const float ContactShade = 0.1f;
+    private const float DirectContactShade = 0.45f;
 
     // Below what the stuff's colour would send back: at full strength the bounces raised the shade to meet the key, and rooms read flat.
     private const float BounceStrength = 0.9f;
@@ -34,10 +35,14 @@ internal sealed partial class LightTracer
         _light = new Vector3[Side * Side];
 
         var direct = _light = ForTexels(i => Direct(geometry.Texels[i].Position, geometry.Texels[i].Normal, i));
+        var openness = new Vector3[Side * Side];
         foreach (var rays in (ReadOnlySpan<int>)[FirstBounceRays, SecondBounceRays])
         {
-            var indirect = Smooth(ForTexels(i => Gather(geometry.Texels[i].Position, geometry.Texels[i].Normal, rays, i, out _isExposed[i])), radius: 2);
-            _light = ForTexels(i => direct[i] + indirect[i]);
+            var indirect = Smooth(ForTexels(i => Gather(geometry.Texels[i].Position, geometry.Texels[i].Normal, rays, i, out _isExposed[i], out openness[i].X)), radius: 2);
+            var open = Smooth(openness, radius: 2);
+
+            // Direct light is shaded a little where things meet too: without it a sunlit floor met a wall or a cabinet with no seam.
+            _light = ForTexels(i => (direct[i] * (1f - (DirectContactShade * (1f - open[i].X)))) + indirect[i]);
         }
 
         // Sunlit ground outside, seen through an opening, says nothing of how the room should be exposed.
@@ -94,16 +99,18 @@ internal sealed partial class LightTracer
     }
 
     /// <summary>A point that sees the backs of faces lies inside something, and its darkness must not leak out.</summary>
-    private Vector3 Gather(Vector3 position, Vector3 normal, int rays, int seed, out bool isExposed)
+    /// <param name="openness">From 0 for a point walled in close by to 1 for one that sees nothing near.</param>
+    private Vector3 Gather(Vector3 position, Vector3 normal, int rays, int seed, out bool isExposed, out float openness)
     {
         var frame = Quaternion.LookRotation(normal);
-        var (sum, backs) = (Vector3.Zero, 0);
+        var (sum, backs, near) = (Vector3.Zero, 0, 0f);
         for (var i = 0; i < rays; i++)
         {
             var pick = Pick(i, seed + rays);
             var direction = frame * Outline.Polar(MathF.Sqrt(pick.X), 360f * pick.Y).WithZ(MathF.Sqrt(1f - pick.X));
             var hit = _geometry.Tree.Trace(position, direction, float.MaxValue);
             backs += hit.IsBack ? 1 : 0;
+            near += hit.Triangle < 0 ? 1f : Contact(hit.Distance);
             sum += hit.Triangle < 0 ? _sky + _ambient
                 : hit.IsBack ? Vector3.Zero
 
@@ -113,6 +120,7 @@ internal sealed partial class LightTracer
         }
 
         isExposed = backs < 2 + rays / 5;
+        openness = near / rays;
         return sum / rays;
     }
 

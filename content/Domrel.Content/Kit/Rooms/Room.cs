@@ -54,7 +54,7 @@ public sealed class Room
     public void Sunlight(Vector3 towards)
     {
         // The low morning sun is warm against the cold sky in the windows, which fills the shade.
-        var color = Era == Era.Present ? Color.FromRgb(0xFFE2B4) : Color.FromRgb(0xFFA878);
+        var color = Era == Era.Present ? Color.FromRgb(0xFFEAD0) : Color.FromRgb(0xFFA878);
         Light.Add(new Sun(towards, color, Era == Era.Present ? 6f : 1.6f));
         foreach (var (window, size) in _windows.Where(window => Vector3.Dot(window.Frame.Transform.Forward, towards.NormalizedOrZero()) > 0.3f))
         {
