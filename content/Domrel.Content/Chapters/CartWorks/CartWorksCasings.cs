@@ -33,7 +33,8 @@ internal static class CartWorksCasings
         var glass = Cylinder(0.011f, 0.12f).At(0f, -0.06f, 0f).Of(Glaze).Tinted(Color.FromRgb(0xB8D4DA))
             + Cylinder(0.013f, 0.06f).At(0f, -0.06f, 0f).Of(Glaze).Tinted(Color.FromRgb(0x4F94C8))
             + (cock.At(0f, 0.06f, 0f) + cock.At(0f, -0.095f, 0f)).Of(Brass);
-        var fittings = pressure.At(-(width / 2f) + 0.13f, (height / 2f) + 0.075f, 0.03f) + glass.At((width / 2f) - 0.12f, (height / 2f) + 0.07f, 0.03f);
+        // Above what the close-up takes in, under the drum.
+        var fittings = pressure.At(-(width / 2f) + 0.13f, (height / 2f) + 0.27f, 0.03f) + glass.At((width / 2f) - 0.12f, (height / 2f) + 0.28f, 0.03f);
         var bezel = Lathe((0.07f, 0f), (0.07f, 0.02f), (0.06f, 0.03f), (0.045f, 0.026f)).Protruding().Of(Brass)
             + Disc(0.062f, 0.02f).At(0f, 0f, 0.012f).Of(Glaze).Tinted(Color.FromRgb(0xE6D6B0));
         return (plate + rivets).Of(Iron).Tinted(Blacking) + fittings + bezel.At(0f, (height / 2f) + 0.085f, -0.03f);
