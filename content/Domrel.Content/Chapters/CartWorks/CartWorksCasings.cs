@@ -3,7 +3,7 @@ using static Qrv.Domrel.Content.Kit.Surfaces;
 
 namespace Qrv.Domrel.Content.Chapters.CartWorks;
 
-/// <summary>The machines of the works that are not its signal boards: the hoppers' board, the boiler's front and the pumps.</summary>
+/// <summary>The machines of the works that are not its signal boards: the hoppers' board, the store's belt, the boiler's front and the pumps.</summary>
 internal static class CartWorksCasings
 {
     // From the board's middle down to the top of what it stands on, and up to the drum over the firebox.
@@ -33,7 +33,8 @@ internal static class CartWorksCasings
         var glass = Cylinder(0.011f, 0.12f).At(0f, -0.06f, 0f).Of(Glaze).Tinted(Color.FromRgb(0xB8D4DA))
             + Cylinder(0.013f, 0.06f).At(0f, -0.06f, 0f).Of(Glaze).Tinted(Color.FromRgb(0x4F94C8))
             + (cock.At(0f, 0.06f, 0f) + cock.At(0f, -0.095f, 0f)).Of(Brass);
-        var fittings = pressure.At(-(width / 2f) + 0.13f, (height / 2f) + 0.075f, 0.03f) + glass.At((width / 2f) - 0.12f, (height / 2f) + 0.07f, 0.03f);
+        // Above what the close-up takes in, under the drum.
+        var fittings = pressure.At(-(width / 2f) + 0.13f, (height / 2f) + 0.27f, 0.03f) + glass.At((width / 2f) - 0.12f, (height / 2f) + 0.28f, 0.03f);
         var bezel = Lathe((0.07f, 0f), (0.07f, 0.02f), (0.06f, 0.03f), (0.045f, 0.026f)).Protruding().Of(Brass)
             + Disc(0.062f, 0.02f).At(0f, 0f, 0.012f).Of(Glaze).Tinted(Color.FromRgb(0xE6D6B0));
         return (plate + rivets).Of(Iron).Tinted(Blacking) + fittings + bezel.At(0f, (height / 2f) + 0.085f, -0.03f);
@@ -69,6 +70,32 @@ internal static class CartWorksCasings
         var brace = Beam(new(-(width / 2f) + 0.2f, height * 0.4f, 0f), new((width / 2f) - 0.2f, height * 0.4f, 0f), 0.04f, 0.04f);
         var top = Box(width, 0.05f, depth, 0.012f).At(0f, height - 0.025f, 0f);
         return (legs.BothSides() + brace + top).Of(Iron).Tinted(Blacking) + Box(width - 0.2f, 0.04f, 0.08f).At(0f, 0.02f, 0f).Of(Iron).Shaded(0.4f);
+    });
+
+    /// <summary>
+    /// The store's belt: a board in an oak frame with iron corner plates under a lamp hood, on open shelves with a box of spares below.
+    /// </summary>
+    public static Casing Store { get; } = new(Glaze, Oak, (width, height) =>
+    {
+        var frame = Extrusion(Outline.Rectangle(width + 0.14f, height + 0.14f, 0.05f), 0.05f, 0.015f, Outline.Rectangle(width - 0.01f, height - 0.01f, 0.02f))
+            .Of(Oak).Shaded(0.8f)
+            + Box(width + 0.06f, height + 0.06f, 0.05f).At(0f, 0f, 0.04f).Of(Planks).Shaded(0.7f);
+        var corner = Box(0.14f, 0.03f, 0.008f, 0.003f).At(0.055f, 0f, 0f) + Box(0.03f, 0.14f, 0.008f, 0.003f).At(0f, -0.055f, 0f)
+            + Rivet(0.006f).At(0.1f, 0f, -0.004f) + Rivet(0.006f).At(0f, -0.1f, -0.004f);
+        var corners = (corner.At(-(width / 2f) - 0.05f, (height / 2f) + 0.05f, -0.03f) + corner.Scaled(-1f, 1f, 1f).At((width / 2f) + 0.05f, (height / 2f) + 0.05f, -0.03f))
+            + corner.Scaled(1f, -1f, 1f).At(-(width / 2f) - 0.05f, -(height / 2f) - 0.05f, -0.03f)
+            + corner.Scaled(-1f, -1f, 1f).At((width / 2f) + 0.05f, -(height / 2f) - 0.05f, -0.03f);
+        var hood = Box(0.2f, 0.02f, 0.12f, 0.005f).At(0f, 0.07f, -0.03f) + Box(0.02f, 0.07f, 0.02f).At(0f, 0.045f, 0.03f)
+            + Hoop(0.05f, 0.01f).At(0f, 0f, -0.004f);
+        return frame + (corners + hood.At(0f, (height / 2f) + 0.085f, -0.03f)).Of(Iron).Shaded(0.6f);
+    }, (width, height, depth) =>
+    {
+        var sides = Block(0.04f, height - 0.04f, depth, 0.008f).At((width / 2f) - 0.02f, 0f, 0f).BothSides();
+        var shelves = Box(width - 0.08f, 0.03f, depth - 0.02f, 0.006f).At(0f, 0.12f, 0f) + Box(width - 0.08f, 0.03f, depth - 0.02f, 0.006f).At(0f, 0.5f, 0f);
+        var top = Box(width + 0.04f, 0.04f, depth + 0.03f, 0.01f).At(0f, height - 0.02f, 0f);
+        var back = Box(width - 0.08f, height - 0.1f, 0.015f).At(0f, (height / 2f) - 0.02f, (depth / 2f) - 0.01f);
+        var spares = Furniture.Crate(0.42f, 0.28f, 0.32f).At(-0.3f, 0.135f, 0f) + Furniture.Barrel(0.12f, 0.3f).At(0.3f, 0.515f, 0f);
+        return (sides + shelves + top).Of(Oak).Shaded(0.85f) + back.Of(Planks).Shaded(0.6f) + spares;
     });
 
     /// <summary>

@@ -142,7 +142,8 @@ internal sealed partial class CartWorksChapter
         const float Drop = 0.44f;
         var board = Station("Store", Era.Present, Side.East, 2.7f, pen => pen.At(0.38f, -0.1f, 0f, () => pen
             .Arc(0.19f, 20f, 110f)
-                .Arrow(Pen.OnScale(0.19f, 30f), Pen.OnScale(0.19f, 15f), 0.025f)).Arrow(new(-0.5f, 0.2f), new(-0.5f, -0.2f), 0.035f));
+                .Arrow(Pen.OnScale(0.19f, 30f), Pen.OnScale(0.19f, 15f), 0.025f)).Arrow(new(-0.5f, 0.2f), new(-0.5f, -0.2f), 0.035f),
+            casing: CartWorksCasings.Store);
         board.Face.Fixed("Belt", Box(0.2f, 0.8f, 0.014f).Of(
             Leather).Tinted(Color.FromRgb(0x6A4A30)) + Cylinder(0.025f, 0.26f).Turned(z: 90f).At(0.13f, 0.37f, -0.01f).Ring(2).Of(Steel)
             + (Cylinder(0.004f, 0.42f).Row(8, x: 0.05f) + Box(0.38f, 0.016f, 0.016f).Row(2, y: 0.42f).At(0f, 0.21f, 0f))
