@@ -30,13 +30,14 @@ internal abstract class HallChapter : Chapter
 
     protected Stage HallThen { get; }
 
+    /// <summary>A machine along a wall, shuttered in the other time. Its board takes the hall's ground colour unless given its own.</summary>
     protected Station Station(
         string name, Era era, Side side, float x, Action<Pen> draw, float tilt = 0f, (Vector3 Eye, Vector3 LookAt)? view = null,
-        [System.Runtime.CompilerServices.CallerFilePath] string source = "")
+        Color? ground = null, [System.Runtime.CompilerServices.CallerFilePath] string source = "")
     {
         var (room, other, hall) = era == Era.Present ? (Now, Then, Hall) : (Then, Now, HallThen);
         Kit.Station.Shuttered(other, $"{name} shut", side, x, tilt, Casing);
-        return new Station(this, room, hall, name, side, x, tilt, Casing, view).Painted(_paint.Ground, _paint.Ink, draw, source);
+        return new Station(this, room, hall, name, side, x, tilt, Casing, view).Painted(ground ?? _paint.Ground, _paint.Ink, draw, source);
     }
 
     /// <summary>The south wall's door, by which she came, and the blind arch beside it in which the rift opens.</summary>
