@@ -7,7 +7,7 @@ namespace Qrv.Domrel.Content.Chapters.Yard;
 internal static class BoothPaint
 {
     public static readonly Color Wheel = Color.FromRgb(0x2E5A3E);
-    public static readonly Color Stones = Color.FromRgb(0x553A5E);
-    public static readonly Color Reservoir = Color.FromRgb(0x6C2E2A);
+    public static readonly Color Stones = Color.FromRgb(0x45324C);
+    public static readonly Color Reservoir = Color.FromRgb(0x5A2826);
     public static readonly Color Scales = Color.FromRgb(0x2C5660);
 }
