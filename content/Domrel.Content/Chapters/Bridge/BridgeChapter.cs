@@ -46,7 +46,7 @@ internal sealed partial class BridgeChapter : HallChapter
         var (north, east, south, west, isPast) = (room[Side.North], room[Side.East], room[Side.South], room[Side.West], room == Then);
         Array.ForEach([-3f, 3f], x => room.Window(Side.West, x, sill: 2.8f, width: 1f, height: 1.8f));
         Array.ForEach([-3f, 3f], x => room.Window(Side.East, x, sill: 2.8f, width: 1f, height: 1.8f));
-        room.Sunlight(new Vector3(-1f, 0.5f, 0.3f));
+        room.Sunlight(new Vector3(-1f, 0.8f, -0.6f));
         BuildEntrance(room, door: 1.8f, rift: -1.6f);
         var gateway = room.Doorway(Side.North, 0f, GateWidth, GateHeight);
         room.Close(Masonry, Flagstones);

@@ -118,7 +118,8 @@ internal sealed partial class CartWorksChapter
         const int Columns = 4;
         int[] hoppers = [8, 3, 9];
         var board = Station("Hoppers", Era.Present, Side.North, 0.4f, pen => pen.At(0.44f, -0.1f, 0f, () => pen.Circle(0.145f)
-            .Around(4, _ => pen.Arrow(new(0f, 0.1f), new(0f, 0.135f), 0.018f))).Text("I → II → III", 0.055f, 0.44f, 0.22f));
+            .Around(4, _ => pen.Arrow(new(0f, 0.1f), new(0f, 0.135f), 0.018f))).Text("I → II → III", 0.055f, 0.44f, 0.22f),
+            casing: CartWorksCasings.Hopper);
         var game = board.Runs(new CartMazeMiniGame { nodeSpeed = 0.45f });
         var track = new Trackway(
             board.Face, [.. Enumerable.Range(0, 12).Select(i => OnBoard(-0.52f + (i % Columns * 0.22f), -0.28f + (i / Columns * 0.24f)))],

@@ -53,7 +53,7 @@ internal sealed partial class CartWorksChapter : HallChapter
         var (north, east, south, west, isPast) = (room[Side.North], room[Side.East], room[Side.South], room[Side.West], room == Then);
         Array.ForEach([-2.6f, 0f, 2.6f], x => room.Window(Side.West, x, sill: 2.7f, width: 1.1f));
         Array.ForEach([-2.6f, -0.4f], x => room.Window(Side.North, x, sill: 2.9f, height: 1.5f));
-        room.Sunlight(new Vector3(-1f, 0.6f, -0.25f));
+        room.Sunlight(new Vector3(-1f, 0.8f, -0.6f));
         BuildEntrance(room, door: 1.7f, rift: -1.3f);
         room.Close(Bricks, Flagstones);
         room.HangingLantern(new Vector3(-1.8f, 3.2f, 1.2f));

@@ -15,6 +15,9 @@ internal sealed partial class CaveChapter : HallChapter
     private const float RoomHeight = 6.4f;
     private const float RoomDepth = 10f;
 
+    // Two small windows light the cave now: it keeps its gloom, and is not raised to the brightness of a lit hall.
+    private const float DimmedCave = 0.5f;
+
     // The chasm crosses the hall from wall to wall, under the third stop of the crane.
     private const float ChasmX = 1.2f;
     private const float ChasmWidth = 1.5f;
@@ -44,7 +47,8 @@ internal sealed partial class CaveChapter : HallChapter
         var (north, south, west, isPast) = (room[Side.North], room[Side.South], room[Side.West], room == Then);
         room.Window(Side.West, -2.2f, sill: 3.2f, width: 1f, height: 1.6f);
         room.Window(Side.West, 1.6f, sill: 3.2f, width: 1f, height: 1.6f);
-        room.Sunlight(new Vector3(-1f, 0.55f, -0.3f));
+        room.Sunlight(new Vector3(-1.1f, 0.86f, -1f));
+        room.Light.Brightness = isPast ? room.Light.Brightness : DimmedCave;
         BuildEntrance(room, door: 2.6f, rift: -3.8f);
         room.Close(Rock, Flagstones, floorOpenings: Outline.Rectangle(ChasmWidth, RoomDepth - 0.2f).At(ChasmX, 0f));
         room.HangingLantern(new Vector3(-3f, 3.6f, -1.4f));

@@ -38,7 +38,7 @@ internal sealed partial class MapRoomChapter : HallChapter
     {
         var (north, east, south, west, isPast) = (room[Side.North], room[Side.East], room[Side.South], room[Side.West], room == Then);
         Array.ForEach([-2.6f, 0.2f, 2.8f], x => room.Window(Side.West, x, sill: 2.8f, width: 1f, height: 1.5f));
-        room.Sunlight(new Vector3(1f, 0.55f, -0.3f));
+        room.Sunlight(new Vector3(-1f, 0.8f, -0.6f));
         BuildEntrance(room, door: 1.7f, rift: -1.3f);
         room.Close(Masonry, Planks);
         room.HangingLantern(new Vector3(-1.6f, 3.3f, 0.9f));

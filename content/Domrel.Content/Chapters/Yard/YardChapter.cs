@@ -41,7 +41,7 @@ internal sealed partial class YardChapter : HallChapter
         var (north, east, south, west, isPast) = (room[Side.North], room[Side.East], room[Side.South], room[Side.West], room == Then);
         Array.ForEach([-2.8f, 0f, 2.8f], x => room.Window(Side.West, x, sill: 2.8f, width: 1.2f, height: 2f));
         Array.ForEach([-3.2f, 3.4f], x => room.Window(Side.North, x, sill: 3f, height: 1.6f));
-        room.Sunlight(new Vector3(-1f, 0.65f, -0.3f));
+        room.Sunlight(new Vector3(-1f, 0.8f, -0.6f));
         BuildEntrance(room, door: 1.7f, rift: -1.3f);
         room.Close(Masonry, Flagstones);
         room.HangingLantern(new Vector3(-2f, 3.6f, 0.8f));

@@ -11,7 +11,7 @@ internal static class LightColors
 
     /// <summary>From 0 towards 2, with a shoulder so that the brightest light keeps its hue.</summary>
     public static Vector3 ToFactor(Vector3 linear) =>
-        Power(linear / (1f + 0.3f * MathF.Max(linear.X, MathF.Max(linear.Y, linear.Z))), 1f / Gamma);
+        Power(linear / (1f + 0.18f * MathF.Max(linear.X, MathF.Max(linear.Y, linear.Z))), 1f / Gamma);
 
     /// <summary>Half the factor, which is how lightmaps and reflections store it.</summary>
     public static Color ToStored(Vector3 linear) => Color.FromVector(new Vector4(ToFactor(linear) / 2f, 1f));

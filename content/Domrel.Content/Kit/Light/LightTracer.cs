@@ -10,11 +10,14 @@ internal sealed partial class LightTracer
     private const float OcclusionReach = 0.9f;
 
     // Within this reach of a surface that it faces, a texel gets less of the room's bounced light: the dark seam where things meet.
-    private const float ContactReach = 0.6f;
+    private const float ContactReach = 0.9f;
     private const float ContactShade = 0.1f;
 
-    // A little more than life, for the bounces that are not followed.
-    private const float BounceStrength = 1.15f;
+    // Below what the stuff's colour would send back: at full strength the bounces raised the shade to meet the key, and rooms read flat.
+    private const float BounceStrength = 0.9f;
+
+    // Texels lie just off their surfaces, and a room's walls bound its air.
+    private const float AirMargin = 0.1f;
 
     private readonly ZoneGeometry _geometry;
     private readonly (LightSource Source, Vector3 Light)[] _sources;
@@ -23,7 +26,7 @@ internal sealed partial class LightTracer
     private readonly bool[] _isExposed;
     private Vector3[] _light;
 
-    public LightTracer(ZoneGeometry geometry, IEnumerable<LightSource> sources, Color sky, Color ambient, Func<float, float> expose)
+    public LightTracer(ZoneGeometry geometry, IEnumerable<LightSource> sources, Color sky, Color ambient, Bounds air, Func<float, float> expose)
     {
         (_geometry, _sky, _ambient) = (geometry, LightColors.ToLinear(sky), LightColors.ToLinear(ambient));
         _sources = [.. sources.Select(source => (source, LightColors.ToLinear(source.Color) * source.Power))];
@@ -37,12 +40,20 @@ internal sealed partial class LightTracer
             _light = ForTexels(i => direct[i] + indirect[i]);
         }
 
-        var brightnesses = _light.Where((_, i) => _isExposed[i]).Select(LightColors.Brightness).Order().ToList();
-        Exposure = expose(MathF.Max(brightnesses.ElementAtOrDefault(brightnesses.Count * 3 / 4), 1e-4f));
+        // Sunlit ground outside, seen through an opening, says nothing of how the room should be exposed.
+        var inside = new Bounds(air.Center, air.Size + new Vector3(AirMargin));
+        var seen = Enumerable.Range(0, _light.Length).Where(i => _isExposed[i]).ToList();
+        var within = seen.FindAll(i => inside.Contains(geometry.Texels[i].Position));
+        var brightnesses = (within.Count > 0 ? within : seen).ConvertAll(i => LightColors.Brightness(_light[i]));
+        brightnesses.Sort();
+        Exposure = expose(MathF.Max(brightnesses.ElementAtOrDefault(brightnesses.Count * 9 / 10), 1e-4f));
         FillHidden();
     }
 
-    /// <summary>What all light is multiplied by, chosen from the brightness that a quarter of the room exceeds.</summary>
+    /// <summary>
+    /// What all light is multiplied by, chosen from the brightness that a tenth of the room exceeds: a room with a strong key is exposed
+    /// for what the key lights, and the rest of it stays in shade. Taken from a quarter, the fill was raised to meet the key.
+    /// </summary>
     public float Exposure { get; }
 
     public byte[] Lightmap() => Picture.FromPixels(Side, Side, (x, y) => LightColors.ToStored(_light[y * Side + x] * Exposure));

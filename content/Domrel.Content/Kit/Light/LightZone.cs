@@ -24,10 +24,10 @@ public sealed class LightZone
     public Color Ambient { get; set; } = new(0.2f, 0.2f, 0.2f);
 
     /// <summary>
-    /// How bright the room's better-lit parts are in its first state. The bake exposes for that as an eye would, so the powers of the
+    /// How bright the best-lit tenth of the room is in its first state. The bake exposes for that as an eye would, so the powers of the
     /// sources only count against each other and against <see cref="Ambient"/>.
     /// </summary>
-    public float Brightness { get; set; } = 0.62f;
+    public float Brightness { get; set; } = 0.9f;
 
     /// <summary>Where the reflection is seen from; by default the middle of the room, at eye level.</summary>
     public Vector3? ReflectionAt { get; set; }

@@ -16,14 +16,14 @@ internal sealed class ZoneBake
     {
         var (sources, places, origin) = (zone.SourcesIn(state), zone.ProbePlaces().ToList(), zone.Root.Transform.Position);
         _geometry = first?._geometry ?? new(() => new ZoneGeometry(atlas));
-        Inputs = () => $"{atlas.Digest} {string.Join(' ', sources)} {zone.Sky} {zone.Ambient} {zone.Brightness} {zone.ReflectionPlace} "
+        Inputs = () => $"{atlas.Digest} {string.Join(' ', sources)} {zone.Sky} {zone.Ambient} {zone.Brightness} {zone.Air} {zone.ReflectionPlace} "
             + $"{origin} {string.Join(' ', places)}";
         _traced = new(() =>
         {
             var kept = first?._traced.Value.Exposure;
             lock (Turn)
             {
-                var tracer = new LightTracer(_geometry.Value, sources, zone.Sky, zone.Ambient, found => kept ?? zone.Brightness / found);
+                var tracer = new LightTracer(_geometry.Value, sources, zone.Sky, zone.Ambient, zone.Air, found => kept ?? zone.Brightness / found);
                 var probes = new LightProbe?[places.Count];
                 Parallel.For(0, places.Count, i => probes[i] = tracer.Probe(places[i]) is { } light ? new LightProbe(origin + places[i], light) : null);
                 return (tracer.Lightmap(), tracer.Reflection(zone.ReflectionPlace), [.. probes.OfType<LightProbe>()], tracer.Exposure);

@@ -19,7 +19,7 @@ public sealed class Room
         (Root, Era, Size) = (root, era, new Vector3(width, height, depth));
         Light = light.Zone(root, new Bounds(Vector3.Up * height / 2f, Size));
         Light.Sky = Daylight * (era == Era.Present ? 0.95f : 0.5f);
-        Light.Ambient = era == Era.Present ? Color.FromRgb(0x4C5362) : Color.FromRgb(0x38343A);
+        Light.Ambient = era == Era.Present ? Color.FromRgb(0x2C323E) : Color.FromRgb(0x2A2630);
         foreach (var side in Enum.GetValues<Side>())
         {
             var outwards = Quaternion.Euler(0f, 90f * (int)side, 0f) * Vector3.Forward;
@@ -53,8 +53,9 @@ public sealed class Room
     /// <summary>The sun, in that direction from the room, with a dusty beam through each window so far that it shines on.</summary>
     public void Sunlight(Vector3 towards)
     {
-        var color = Era == Era.Present ? Color.FromRgb(0xEAF1FF) : Color.FromRgb(0xFFA878);
-        Light.Add(new Sun(towards, color, Era == Era.Present ? 2.6f : 1.2f));
+        // The low morning sun is warm against the cold sky in the windows, which fills the shade.
+        var color = Era == Era.Present ? Color.FromRgb(0xFFE2B4) : Color.FromRgb(0xFFA878);
+        Light.Add(new Sun(towards, color, Era == Era.Present ? 6f : 1.6f));
         foreach (var (window, size) in _windows.Where(window => Vector3.Dot(window.Frame.Transform.Forward, towards.NormalizedOrZero()) > 0.3f))
         {
             var from = Light.PointOf(window, new Vector3(0f, size.Y / 2f, 0.35f));

@@ -4,8 +4,9 @@ namespace Qrv.Domrel.Content.Kit;
 /// <summary>The mountains around the manufactory, on a cold morning and at dusk.</summary>
 public static class Skies
 {
-    private static readonly Material Morning = Panorama("morning", zenith: 0x6F8FBE, horizon: 0xDCE6F0, rock: 0x4A5C78, snow: 0xEEF3FA);
-    private static readonly Material Dusk = Panorama("dusk", zenith: 0x1E2550, horizon: 0xE0936A, rock: 0x241F38, snow: 0xA888A0);
+    // Seen from a room, a window shows the sky a little above the horizon: it stays blue there and its clouds stay below white.
+    private static readonly Material Morning = Panorama("morning", zenith: 0x4A74B2, horizon: 0xBACEE4, rock: 0x4A5C78, snow: 0xEEF3FA, cloud: 0xD6E0EC);
+    private static readonly Material Dusk = Panorama("dusk", zenith: 0x1E2550, horizon: 0xE0936A, rock: 0x241F38, snow: 0xA888A0, cloud: 0xA888A0);
 
     /// <summary>A dome that is drawn behind everything, whatever its size. It follows the camera of the world that it is put in.</summary>
     public static MeshRenderer Dome(SceneObject parent, Era era, float radius = 40f)
@@ -20,13 +21,13 @@ public static class Skies
         return renderer;
     }
 
-    private static Material Panorama(string name, int zenith, int horizon, int rock, int snow)
+    private static Material Panorama(string name, int zenith, int horizon, int rock, int snow, int cloud)
     {
         var picture = Painted.Texture($"sky-{name}", 2048, 1024, at =>
         {
             var haze = Color.FromRgb(horizon);
             var color = Color.LerpClamped(haze, Color.FromRgb(zenith), (at.Y - 0.53f) * 4.5f);
-            color = Color.LerpClamped(color, Color.FromRgb(snow), Noise.Rough(at, 7, 26, 5, 1) * 1.3f * Scalar.Clamp01((0.9f - at.Y) * 4f));
+            color = Color.LerpClamped(color, Color.FromRgb(cloud), Noise.Rough(at, 7, 26, 5, 1) * 1.1f * Scalar.Clamp01((0.9f - at.Y) * 4f));
             for (var range = 0; range < 3; range++)
             {
                 var ridge = 0.615f - range * 0.045f - 0.075f * MathF.Abs(
