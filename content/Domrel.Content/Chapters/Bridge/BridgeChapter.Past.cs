@@ -96,7 +96,7 @@ internal sealed partial class BridgeChapter
         var studs = Enumerable.Range(0, HEIGHT * WIDTH).Where(cell => LayoutCell(cell / WIDTH, cell % WIDTH) == 7)
             .Select(cell => CellAt(cell / WIDTH, cell % WIDTH)).Select(at => new Vector2(at.X, at.Y));
         face.Fixed("Plate", Box(WIDTH * Cell + 0.03f, HEIGHT * Cell + 0.03f, 0.006f).At(0f, 0f, -0.003f).Of(Iron).Shaded(0.3f)
-            + Studs(studs));
+            + Studs(studs) + PlateRivets(CellAt));
         // The main latch is the frame that carries the others.
         var main = game.SceneObject.Moving("MainLatch", MainLatch(WIDTH * Cell, (HEIGHT + 6f) * Cell));
         var handleAt = new Vector3(-(WIDTH * Cell / 2f) - 0.075f, 0f, -0.02f);

@@ -134,6 +134,20 @@ internal static class BridgeShapes
     public static Shape Studs(IEnumerable<Vector2> cells) =>
         Join(cells.Select(cell => Box(Cell - 0.004f, Cell - 0.004f, 0.018f, 0.003f).At(cell.X, cell.Y, -0.009f))).Of(Steel).Shaded(0.85f);
 
+    /// <summary>
+    /// The rivets that hold the lock's plate, round its edge: along the top and bottom only between the latches' columns, which
+    /// run out over the edge, and up the sides clear of the main latch's arm.
+    /// </summary>
+    public static Shape PlateRivets(Func<float, float, Vector3> cellAt)
+    {
+        const float Margin = 0.75f;
+        float[] columns = [-Margin, 5.5f, 12.5f, 19.5f, 25f + Margin];
+        float[] rows = [-Margin, 4f, 8f, 15f, 19f, 23f + Margin];
+        var along = columns.SelectMany(column => new[] { cellAt(-Margin, column), cellAt(23f + Margin, column) });
+        var up = rows.SelectMany(row => new[] { cellAt(row, -Margin), cellAt(row, 25f + Margin) });
+        return Join(along.Concat(up).Distinct().Select(at => Rivet(0.0055f).At(at.X, at.Y, -0.006f))).Of(Steel).Shaded(0.9f);
+    }
+
     /// <summary>An upright latch: a rod from its knob down, with a tooth every four cells.</summary>
     public static Shape UprightLatch() => Box(0.008f, Cell * 10f, 0.006f).At(0f, -Cell * 4f, -0.004f).Of(Steel)
         + Box(Cell - 0.006f, Cell - 0.006f, 0.016f, 0.003f).Row(3, y: Cell * 4f).At(0f, -Cell * 4f, -0.012f).Of(Brass)
