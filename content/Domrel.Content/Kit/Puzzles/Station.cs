@@ -66,7 +66,7 @@ public sealed class Station
             (pen.Color, pen.Width) = (ground, 0.004f);
             pen.Fill(Outline.Rectangle(Width, Height)).Color = ink;
             draw(pen.Border(Width - 0.04f, Height - 0.04f));
-        }, depth: 0f, pixels: 1024, source)));
+        }, depth: 0f, pixels: 1024, source, inputs: $"{ground} {ink}")));
         return this;
     }
 
