@@ -3,7 +3,7 @@ using static Qrv.Domrel.Content.Kit.Surfaces;
 
 namespace Qrv.Domrel.Content.Chapters.CartWorks;
 
-/// <summary>The machines of the works that are not its signal boards: the hoppers' board, the store's belt, the boiler's front and the pumps.</summary>
+/// <summary>The machines of the works that are built unlike its iron signal boards.</summary>
 internal static class CartWorksCasings
 {
     // From the board's middle down to the top of what it stands on, and up to the drum over the firebox.
@@ -11,6 +11,8 @@ internal static class CartWorksCasings
     private const float UpToDrum = 0.77f;
 
     private static readonly Color Blacking = new(0.42f, 0.42f, 0.44f);
+    private static readonly Color SignalRed = Color.FromRgb(0x8A3E2C);
+    private static readonly Color Cream = Color.FromRgb(0xE6D6B0);
     private static readonly Surface PressureDial = CartWorksShapes.Dial("boiler-pressure", 0.075f, 60f, "0", "1", "2", "3", "4", "5");
 
     /// <summary>
@@ -47,6 +49,30 @@ internal static class CartWorksCasings
             + Box(0.36f, 0.02f, 0.012f, 0.004f).Row(4, y: 0.045f).At(0f, 0f, -0.014f).Of(Iron).Shaded(0.25f)
             + Bent(0.008f, new(0.14f, 0.04f, -0.01f), new(0.15f, 0.04f, -0.045f), new(0.2f, 0.04f, -0.045f), new(0.21f, 0.04f, -0.01f)).Of(Steel);
         return brick + (frame + door).At(0f, 0.3f, -(depth / 2f) - 0.012f);
+    });
+
+    /// <summary>
+    /// The points' board, from a signal box: a frame of timber painted red with a cream name board over the pilot lamp, on a panelled
+    /// timber stand.
+    /// </summary>
+    public static Casing Points { get; } = new(Glaze, Oak, (width, height) =>
+    {
+        var frame = Extrusion(Outline.Rectangle(width + 0.16f, height + 0.16f, 0.05f), 0.06f, 0.015f, Outline.Rectangle(width - 0.01f, height - 0.01f, 0.02f))
+            .Of(Oak).Tinted(SignalRed)
+            + Box(width + 0.06f, height + 0.06f, 0.05f).At(0f, 0f, 0.04f).Of(Planks).Shaded(0.6f)
+            + Extrusion(Outline.Rectangle(width + 0.04f, height + 0.04f, 0.02f), 0.012f, 0.003f, Outline.Rectangle(width - 0.005f, height - 0.005f))
+                .At(0f, 0f, -0.032f).Of(Oak).Tinted(Cream);
+        var nameBoard = Box(0.5f, 0.1f, 0.03f, 0.01f).At(0f, 0f, 0.02f).Of(Oak).Tinted(Cream)
+            + Box(0.54f, 0.014f, 0.04f, 0.004f).Row(2, y: 0.11f).At(0f, 0f, 0.02f).Of(Oak).Tinted(SignalRed) + Hoop(0.05f, 0.012f).At(0f, 0f, -0.004f).Of(Brass);
+        return frame + nameBoard.At(0f, (height / 2f) + 0.085f, -0.03f);
+    }, (width, height, depth) =>
+    {
+        var carcass = Block(width, height - 0.06f, depth, 0.01f).At(0f, 0.04f, 0f).Of(Planks).Tinted(SignalRed).Shaded(0.9f)
+            + Box(width + 0.06f, 0.04f, depth + 0.05f, 0.012f).At(0f, height - 0.02f, 0f).Of(Oak).Tinted(SignalRed)
+            + Block(width + 0.03f, 0.06f, depth + 0.02f).Of(Oak).Shaded(0.5f);
+        var panels = Extrusion(Outline.Rectangle((width / 2f) - 0.12f, height - 0.3f, 0.02f), 0.014f, 0.004f).Row(2, x: width / 2f)
+            .At(0f, (height / 2f) + 0.02f, -(depth / 2f) - 0.006f).Of(Oak).Tinted(Cream).Shaded(0.9f);
+        return carcass + panels;
     });
 
     /// <summary>

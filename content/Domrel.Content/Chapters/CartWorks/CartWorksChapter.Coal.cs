@@ -91,7 +91,8 @@ internal sealed partial class CartWorksChapter
             [[(0, 1), (1, 0), (1, -1)], [(1, 1), (-1, 0), (0, 1)], [(0, 1), (-1, 0), (1, 0)], [(1, 1), (0, -1), (-1, 0)]];
         int[] solution = [1, 2, 2, 1];
         var board = Station("Points", Era.Present, Side.North, -1.5f, pen => pen.Text("↺", 0.07f, 0.54f, -0.07f)
-            .Arrow(new(-0.6f, Middle + 0.16f), new(-0.49f, Middle + 0.16f), 0.02f).Arrow(new(0.49f, Middle), new(0.6f, Middle), 0.02f));
+            .Arrow(new(-0.6f, Middle + 0.16f), new(-0.49f, Middle + 0.16f), 0.02f).Arrow(new(0.49f, Middle), new(0.6f, Middle), 0.02f),
+            casing: CartWorksCasings.Points);
         var game = board.Runs(new CartGatePathMiniGame { rotationCubesSound = Sounds.Ratchet, finishPath = [new()] });
         var apothem = Side3 / (2f * MathF.Sqrt(3f));
         board.Face.Fixed("Ends", Join(new[] { -1f, 1f }.Select(end => (Box(0.17f, 0.06f, apothem).At(0f, 0f, apothem / 2f).Of(Iron)
