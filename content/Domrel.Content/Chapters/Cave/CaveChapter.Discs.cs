@@ -18,6 +18,9 @@ internal sealed partial class CaveChapter
     // Polished steel under the lamp reads as white, and the marks on it are lost.
     private const float DullSteel = 0.6f;
 
+    // Where the cog wheel is geared onto the axle's squared end, left of the middle.
+    private const float WheelSeat = 0.38f;
+
     // In steps of 45 degrees about the axle: where each disc's left and right cut-outs and its red mark lie, and how far it was
     // turned when it was left.
     private static readonly int[] LeftCuts = [0, 1, 0], RightCuts = [5, 3, 0], Marks = [1, 5, 2], LeftAt = [6, 7, 0];
@@ -39,7 +42,8 @@ internal sealed partial class CaveChapter
         var axle = board.Face.Child("Axle", new Vector3(0f, -0.05f, -0.12f));
         board.Face.Fixed("Shaft", Cylinder(0.012f, 0.8f).At(0f, -0.4f, 0f).Turned(z: 90f).Of(Steel).Shaded(DullSteel)
             + Block(0.04f, 0.2f, 0.1f).At(0.4f, -0.08f, 0.05f).BothSides().Of(Iron)
-            + Disc(0.028f, 0.05f, bore: 0.012f).Turned(y: 90f).At(0.4f, 0f, 0f).BothSides().Of(Brass), axle.Transform.LocalPosition);
+            + Disc(0.028f, 0.04f, bore: 0.012f).Turned(y: 90f).At(0.4f, 0f, 0f).BothSides().Of(Brass)
+            + Box(0.04f, 0.028f, 0.028f, 0.002f).At(-WheelSeat, 0f, 0f).Of(Steel).Shaded(DullSteel), axle.Transform.LocalPosition);
         var (turning, still) = (axle.Child("Turning"), axle.Child("Still"));
         (game.parentForActiveDiscs, game.parentForInactiveDiscs) = (turning.Transform, still.Transform);
         game.correctPositionTester = axle.Mark(Vector3.Up * DiscRadius).Transform;
@@ -66,7 +70,7 @@ internal sealed partial class CaveChapter
         }
 
         game.discs = [.. discs];
-        var cog = board.Stage.Dial(axle.Moving("CogWheel", CaveShapes.CogWheel(0.1f), Vector3.Left * 0.38f), Step, (-1080f, 1080f), About.X)
+        var cog = board.Stage.Dial(axle.Moving("CogWheel", CaveShapes.CogWheel(0.1f), Vector3.Left * WheelSeat), Step, (-1080f, 1080f), About.X)
             .Sounding(Sounds.Ratchet).ReportingTo(game);
         cog.Drives(turning, 1f, About.X);
         cog.Object.StartHidden();

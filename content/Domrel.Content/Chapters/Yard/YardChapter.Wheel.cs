@@ -16,12 +16,16 @@ internal sealed partial class YardChapter
 
     private void BuildWheel()
     {
-        const float Rim = 0.2f, Pockets = 32f, MarkRadius = 0.165f, SocketRadius = 0.185f, Throw = -80f;
+        const float Rim = 0.2f, Pockets = 32f, MarkRadius = 0.165f, SocketRadius = 0.185f, Throw = -80f, Pointing = 20f, Handle = 0.2f;
         var hub = new Vector3(0.15f, 0.02f, -0.02f);
+        var pivot = new Vector3(0.52f, -0.05f, -0.045f);
         var board = Station("Wheel", Era.Present, Side.North, -2.8f, pen =>
         {
             pen.At(hub.X, hub.Y, 0f, () => pen.Circle(Rim + 0.04f).Circle(Rim + 0.045f));
-            pen.Text("1 + 1 + 1 + 1", 0.05f, 0.15f, 0.36f).Text("↓", 0.07f, 0.52f, -0.26f);
+            pen.Text("1 + 1 + 1 + 1", 0.05f, 0.15f, 0.36f);
+
+            // The lever is thrown over to the right, and the arc under it says so.
+            pen.At(pivot.X, pivot.Y, 0f, () => pen.Arc(0.1f, -Pointing, 55f).Arrow(Pen.OnScale(0.1f, 45f), Pen.OnScale(0.1f, 62f), 0.025f));
         }, paint: BoothPaint.Wheel);
         var wheel = board.Face.Moving("Wheel disc", Disc(Rim, 0.02f).Of(DarkWood) + Gear(Rim * 0.55f, 28, 0.026f, spokes: 6).Of(Brass)
             + Disc(0.03f, 0.04f).Of(Brass), hub, Vector3.UnitZ * -5f);
@@ -84,18 +88,41 @@ internal sealed partial class YardChapter
             this.OnLoad(_wheelWon).TurnTo(flap, y: 180f);
         }
 
-        var lever = board.Lever("WheelLever", 0.52f, -0.05f, Throw, 0f, pointing: 20f, length: 0.2f).SnappingTo(0f)
+        var lever = board.Lever("WheelLever", pivot.X, pivot.Y, Throw, 0f, pointing: Pointing, length: Handle).SnappingTo(0f)
             .ReportingTo(game, without: BasicEvents.IInitializePotentialDragHandler | BasicEvents.IPointerUpHandleActionObject)
             .Disabled();
         lever.Action.triggerInfo = [new(10f, 0f, 10f) { triggerZone = LeverUpZone }, new(12f, Throw, 12f) { triggerZone = LeverDownZone }];
         game.roulleteLever = lever.Action;
-        board.Stage.When(UnlockLeverSignal).Enable(lever).Play(Sounds.Unlock, lever);
-        board.Stage.When(LockLeverSignal).Disable(lever);
+        var latch = LeverCatch(board, lever.Object, pivot, Pointing, Handle);
+        board.Stage.When(UnlockLeverSignal).Enable(lever).Hide(latch).Play(Sounds.Unlock, lever);
+        board.Stage.When(LockLeverSignal).Disable(lever).Show(latch);
         var back = board.Stage.When(ResetSignal);
         chips.ForEach(chip => back = back.Move(chip.Object, seconds: 0.25f).Locking());
         board.Solves(game, _wheelWon).Play(Sounds.Bell).Tip(
             "Ten bolts rattle down a chute behind the board: the prize. The crossbow's magazine is full.",
             "Za deskou zachrastí skluzem deset šipek: výhra. Zásobník kuše je plný.").GoTo(Hall);
+    }
+
+    // A brass catch across the lever's handle, which holds it until every socket has its chip. It takes the press that the held
+    // lever cannot, and knocks, so that a pull on it says that the lever is caught and does not turn the view.
+    private SceneObject LeverCatch(Kit.Station board, SceneObject lever, Vector3 pivot, float pointing, float length)
+    {
+        const string Knocked = "WheelLeverCaught";
+        var along = Quaternion.AngleAxis(pointing, Vector3.UnitZ) * Vector3.Up;
+        var latch = board.Face.Moving("Lever catch", Box(0.07f, 0.014f, 0.01f, 0.003f).At(0f, 0f, -0.035f).Of(Brass)
+            + Box(0.01f, 0.014f, 0.08f, 0.003f).At(0.035f, 0f, 0.005f).BothSides().Of(Brass)
+            + Rivet(0.006f).At(0.035f, 0f, 0.045f).BothSides().Of(Brass), pivot + (along * length * 0.55f), Vector3.UnitZ * pointing);
+        latch.Layer = GameLayers.Of(Layers.CUSTOM_MINIGAME_LAYER);
+        latch.Add(new Engine.Physics.BoxCollider
+        {
+            IsTrigger = true,
+            Center = new Vector3(0f, -length * 0.05f, -0.02f),
+            Size = new Vector3(0.09f, length * 1.25f, 0.07f),
+        });
+        latch.Add(new Core.InputControl.SendSignalOnClick { eventName = Knocked });
+        board.Stage.Owns(latch);
+        board.Stage.When(Knocked).Play(Sounds.Knock, lever);
+        return latch;
     }
 
     // The black chip carries a cream ring, or it is lost against the painted board.
