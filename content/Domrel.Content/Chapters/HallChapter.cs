@@ -30,13 +30,18 @@ internal abstract class HallChapter : Chapter
 
     protected Stage HallThen { get; }
 
+    /// <summary>A machine of the hall's own casing and colours, unless it is given others of its own.</summary>
+    /// <param name="casing">For a machine that is built unlike the hall's others; the hall's own casing unless given.</param>
+    /// <param name="shutters">The left leaf of what shuts it in the other time, if not the common shutter.</param>
     protected Station Station(
         string name, Era era, Side side, float x, Action<Pen> draw, float tilt = 0f, (Vector3 Eye, Vector3 LookAt)? view = null,
+        Casing? casing = null, (Color Ground, Color Ink)? paint = null, Shape? shutters = null,
         [System.Runtime.CompilerServices.CallerFilePath] string source = "")
     {
         var (room, other, hall) = era == Era.Present ? (Now, Then, Hall) : (Then, Now, HallThen);
-        Kit.Station.Shuttered(other, $"{name} shut", side, x, tilt, Casing);
-        return new Station(this, room, hall, name, side, x, tilt, Casing, view).Painted(_paint.Ground, _paint.Ink, draw, source);
+        var (built, (ground, ink)) = (casing ?? Casing, paint ?? _paint);
+        Kit.Station.Shuttered(other, $"{name} shut", side, x, tilt, built, shutters);
+        return new Station(this, room, hall, name, side, x, tilt, built, view).Painted(ground, ink, draw, source);
     }
 
     /// <summary>The south wall's door, by which she came, and the blind arch beside it in which the rift opens.</summary>

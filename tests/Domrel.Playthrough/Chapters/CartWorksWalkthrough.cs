@@ -66,6 +66,8 @@ internal sealed class CartWorksWalkthrough() : HallWalkthrough("5")
 
         Shove("Boiler", "FireDoor");
         yield return "doorsOpen";
+        Game.Rest();
+        Game.Shot("fire-doors-open");
 
         Player.GoTo("Boiler");
         Player.Use("Tinderbox", on: "Firebox");

@@ -10,12 +10,13 @@ internal abstract class HallWalkthrough(string key) : Walkthrough(key)
         Player.GoThrough(to == Era.Past ? "Present/Rift" : "Past/Rift");
     }
 
-    /// <summary>Clicks what takes both hands, and looks at them on their way.</summary>
+    /// <summary>Clicks what takes both hands, and looks at them as they take hold.</summary>
     protected void Shove(string stage, string thing)
     {
         Player.GoTo(stage);
         Player.Click(thing);
-        Game.RunSeconds(0.8);
+        Game.RunUntil(() => SceneManager.FindComponents<Core.MiniGames.BaseMiniGameWithArms>().Any(
+            arms => arms.Direction > 0f && arms.StatePhase >= 1f), seconds: 3, "the hands reach what they were sent to");
         Game.Shot($"arms-{thing}");
     }
 

@@ -44,16 +44,16 @@ internal sealed partial class BridgeChapter
     {
         var board = Station("Winch", Era.Present, Side.North, -3.7f, pen => pen
             .Circle(0.13f, -0.42f, -0.05f).Text("↺ ↺", 0.07f, -0.42f, 0.18f)
-            .Arrow(new(-0.16f, 0.22f), new(0.4f, 0.22f), 0.025f).Text("▮", 0.05f, 0.47f, 0.1f));
+            .Arrow(new(-0.16f, 0.22f), new(0.4f, 0.22f), 0.025f).Text("▮", 0.05f, 0.47f, 0.1f), paint: BridgeCasings.IronPaint);
         board.Waits(_knocked, "The winch is held fast by a bar from behind. Somebody on the other side would have to lift it.",
             "Naviják drží zezadu závora. Musel by ji zvednout někdo z druhé strany.");
         var game = board.Runs(new EntranceGateMinigame());
         var face = board.Face;
         var wheel = board.Stage.Dial(
-            board.Part("WinchWheel", Fittings.HandWheel(0.12f, 6).Of(Iron), -0.42f, -0.05f, -0.05f), snapsEvery: 30f,
+            board.Part("WinchWheel", Fittings.HandWheel(0.12f, 6).Of(Steel), -0.42f, -0.05f, -0.05f), snapsEvery: 30f,
             range: (0f, WinchTurns * 360f)).Sounding(Sounds.Ratchet, Sounds.Clunk).WorkedIn(game);
         face.Fixed("Axle", Cylinder(0.02f, 0.05f).Protruding().Of(Steel), new Vector3(-0.42f, -0.05f, -0.01f));
-        face.Fixed("Guides", Box(0.62f, 0.012f, 0.04f).Row(2, y: 0.072f).Of(Iron).Shaded(0.7f), new Vector3(0.16f, 0.1f, -0.02f));
+        face.Fixed("Guides", Box(0.62f, 0.012f, 0.04f).Row(2, y: 0.072f).Of(Steel).Shaded(0.8f), new Vector3(0.16f, 0.1f, -0.02f));
         var rack = face.Moving("Rack", Rack(0.34f), new Vector3(-0.12f, -0.05f - 0.14f, -0.02f));
         wheel.Slides(rack, Vector3.UnitX * RackTravel);
         rack.Audible(Sounds.GearLoop);

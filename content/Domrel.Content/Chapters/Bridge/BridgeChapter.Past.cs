@@ -45,7 +45,7 @@ internal sealed partial class BridgeChapter
             {
                 pen.Text(sign, 0.07f, PointAt(to).X, PointAt(to).Y - 0.1f);
             }
-        }, tilt: 50f);
+        }, tilt: 50f, casing: BridgeCasings.Keeper, paint: BridgeCasings.InlayPaint);
         var game = board.Runs(new ChessMiniGame());
         var points = Enumerable.Range(0, 8).Select(i => board.Face.Child($"Square {i + 1}", PointAt(i))).ToList();
         game.playPoints = [.. points.Select(point => point.Transform)];
@@ -85,7 +85,8 @@ internal sealed partial class BridgeChapter
     private void BuildLock()
     {
         var board = Station("Lock", Era.Past, Side.West, 1.5f, pen => pen
-            .Text("↔", 0.06f, -0.43f, 0.11f).Text("↓ ↓ ↓ ↓", 0.045f, 0f, -0.39f), view: (new Vector3(0f, 0.02f, -0.98f), new Vector3(0f, 0f, 0f)));
+            .Text("↔", 0.06f, -0.43f, 0.11f).Text("↓ ↓ ↓ ↓", 0.035f, 0f, -0.357f), view: (new Vector3(0f, 0.02f, -0.98f), new Vector3(0f, 0f, 0f)),
+            casing: BridgeCasings.Keeper, paint: BridgeCasings.InlayPaint);
         _lockDoors = board.Doors("LockDoor", DarkWood);
         board.Waits(_boardSolved, "Shut, and no keyhole. The board beside it has a place for every piece but one.",
             "Zavřeno, a bez klíčové dírky. Deska vedle má místo pro každou figuru až na jednu.");
@@ -95,7 +96,7 @@ internal sealed partial class BridgeChapter
         var studs = Enumerable.Range(0, HEIGHT * WIDTH).Where(cell => LayoutCell(cell / WIDTH, cell % WIDTH) == 7)
             .Select(cell => CellAt(cell / WIDTH, cell % WIDTH)).Select(at => new Vector2(at.X, at.Y));
         face.Fixed("Plate", Box(WIDTH * Cell + 0.03f, HEIGHT * Cell + 0.03f, 0.006f).At(0f, 0f, -0.003f).Of(Iron).Shaded(0.3f)
-            + Studs(studs));
+            + Studs(studs) + PlateRivets(CellAt));
         // The main latch is the frame that carries the others.
         var main = game.SceneObject.Moving("MainLatch", MainLatch(WIDTH * Cell, (HEIGHT + 6f) * Cell));
         var handleAt = new Vector3(-(WIDTH * Cell / 2f) - 0.075f, 0f, -0.02f);

@@ -26,7 +26,7 @@ internal sealed partial class BridgeChapter
         var board = Station("Sluice", Era.Present, Side.North, 3.7f, pen => pen
             .Circle(0.12f, 0.2f, 0.05f).At(0.2f, 0.05f, 0f, () => pen.Ticks(12, 0.125f, 0.15f))
             .Text("I", 0.05f, 0.2f + (0.19f * MathF.Cos(MathF.PI / 6f)), 0.05f + (0.19f * MathF.Sin(MathF.PI / 6f)))
-            .Text("I → ↺", 0.06f, -0.4f, 0.25f));
+            .Text("I → ↺", 0.06f, -0.4f, 0.25f), paint: BridgeCasings.IronPaint);
         board.Waits(_latchesOpen, "The vane will not turn a hair. Something holds the sluice shut below, and has for sixty years.",
             "Klapka se ani nehne. Něco dole drží stavidlo zavřené, a to už šedesát let.");
         var face = board.Face;
@@ -73,7 +73,7 @@ internal sealed partial class BridgeChapter
         var ledge = Now.Root.Child("Ledge", GorgeAt);
         var stage = ledge.Stage("Ledge", eye: (-0.3f, 1.7f, 0.3f), lookAt: (0.9f, 0.1f, 4.5f), Viewing.Around(35f, 25f), fov: 60f)
             .EnteredFrom(Hall, by: new Bounds(new Vector3(0f, 1.6f, -0.3f), new Vector3(2.6f, 3f, 0.4f)), onlyIf: _gateOpen);
-        var tankAt = new Vector3(1.8f, 0f, 2f);
+        var tankAt = new Vector3(1.45f, 0f, 2.1f);
         ledge.Fixed("Tank", Tank(TankRadius, TankHeight), tankAt);
         ledge.Fixed("Feed", Fittings.Pipe(0.06f, tankAt + new Vector3(0f, TankHeight - 0.1f, 0f), tankAt + new Vector3(0f, TankHeight + 0.4f, 0f), new(tankAt.X, TankHeight + 0.4f, -0.35f)));
         var water = ledge.Moving("Water", Water(TankRadius - 0.03f), tankAt + (Vector3.Up * 0.08f));

@@ -22,7 +22,7 @@ internal sealed partial class BridgeChapter : HallChapter
 
     public BridgeChapter()
         : base(ChapterPrefix.CH8, "Gate hall", new Vector3(
-            11f, RoomHeight, RoomDepth), new Vector3(0f, 1.7f, -2.8f), Color.FromRgb(0x35475A), Color.FromRgb(0xEEDFBA))
+            11f, RoomHeight, RoomDepth), new Vector3(0f, 1.7f, -2.8f), BridgeCasings.IronPaint.Ground, BridgeCasings.IronPaint.Ink)
     {
         (_knocked, _gateOpen, _towerTaken) = (Checkpoint("knocked"), Checkpoint("gateOpen"), Checkpoint("towerTaken"));
         (_towerSet, _boardSolved, _latchesOpen) = (Checkpoint("towerSet"), Checkpoint("boardSolved"), Checkpoint("latchesOpen"));
@@ -39,7 +39,7 @@ internal sealed partial class BridgeChapter : HallChapter
         Guide();
     }
 
-    protected override Casing Casing => Casing.Sluice;
+    protected override Casing Casing => BridgeCasings.Gatework;
 
     private SceneObject[] Build(Room room)
     {

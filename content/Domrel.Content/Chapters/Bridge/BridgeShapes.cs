@@ -74,11 +74,30 @@ internal static class BridgeShapes
 
     public static Shape BridgeDrawing() => Fittings.Framed(0.9f, 0.6f, Drawing);
 
-    public static Shape Tank(float radius, float height) =>
-        Turning((radius + 0.03f, 0f), (radius, 0.06f), (radius, height - 0.06f), (radius + 0.03f, height)).Of(Copper)
-        + Hoop(radius + 0.02f, 0.03f).Lying().Row(4, y: height / 4f).At(0f, height / 2f, 0f).Of(Iron)
-        + Box(0.06f, height, 0.02f).At(0f, height / 2f, -radius - 0.02f).Of(Iron) + Rivet(0.01f).Row(8, y: height / 8f)
-            .Protruding().At(0f, height / 2f, -radius - 0.03f).Of(Brass);
+    /// <summary>
+    /// A riveted copper tank with a domed top, standing on an iron curb: four bands, each seam riveted round, a manway on the dome and
+    /// the strap at the front that carries the sight glass. Its pipe comes in over the dome.
+    /// </summary>
+    public static Shape Tank(float radius, float height)
+    {
+        const int Sides = 64;
+        const int SeamRivets = 32;
+        var shell = Lathe(Sides, (0f, 0.03f), (radius - 0.01f, 0.03f), (radius, 0.05f), (radius, height - 0.12f), (radius * 0.98f, height - 0.07f),
+                (radius * 0.9f, height - 0.03f), (radius * 0.72f, height + 0.01f), (radius * 0.45f, height + 0.04f), (0f, height + 0.05f)).Of(Copper);
+        var curb = Lathe(Sides, (radius - 0.02f, 0f), (radius + 0.05f, 0f), (radius + 0.05f, 0.05f), (radius + 0.03f, 0.07f), (radius - 0.02f, 0.07f))
+            .Of(Iron);
+        var bands = Lathe(Sides, (radius, -0.02f), (radius + 0.008f, -0.016f), (radius + 0.008f, 0.016f), (radius, 0.02f))
+            .Row(4, y: (height - 0.3f) / 3f).At(0f, (height / 2f) - 0.06f, 0f).Of(Iron).Shaded(0.8f);
+        var seams = Rivet(0.009f).At(0f, 0f, -radius - 0.002f).Ring(SeamRivets, Vector3.Up).Row(5, y: (height - 0.3f) / 4f)
+            .At(0f, (height / 2f) - 0.06f + ((height - 0.3f) / 8f), 0f).Of(Copper).Shaded(0.85f);
+        var upright = Rivet(0.009f).Row(14, y: (height - 0.2f) / 13f).At(0f, height / 2f - 0.04f, -radius - 0.002f).Turned(y: 120f).Of(Copper).Shaded(0.85f);
+        var manway = Cylinder(0.11f, 0.05f).At(-0.16f, height - 0.02f, 0.1f).Of(Copper).Shaded(0.9f)
+            + Cylinder(0.125f, 0.02f).At(-0.16f, height + 0.03f, 0.1f).Of(Iron)
+            + Cylinder(0.01f, 0.03f).Ring(8, Vector3.Up).At(-0.16f, height + 0.03f, 0.1f).Of(Steel);
+        var strap = Box(0.06f, height - 0.1f, 0.016f, 0.004f).At(0f, height / 2f, -radius - 0.012f).Of(Iron)
+            + Rivet(0.008f).Row(8, y: (height - 0.2f) / 7f).At(0f, height / 2f, -radius - 0.02f).Of(Brass);
+        return shell + curb + bands + seams + upright + manway + strap;
+    }
 
     /// <summary>A glass tube in brass fittings, against a scale, about its middle.</summary>
     public static Shape SightGlass(float height)
@@ -107,13 +126,27 @@ internal static class BridgeShapes
     /// <summary>The gate's bolt in little: a bar with a knob, which slides along X.</summary>
     public static Shape Bolt(float length) =>
         Box(length, 0.05f, 0.03f, 0.006f).Of(Iron) + Disc(0.03f, 0.03f).At(-length / 2f, 0f, 0f).Of(Brass)
-        + Rivet(0.006f).Row(5, x: length / 6f).At(0f, 0f, -0.016f).Of(Brass);
+        + Rivet(0.009f).Row(5, x: length / 6f).At(0f, 0f, -0.016f).Of(Brass);
 
     public static Shape Catch() => Box(0.02f, 0.06f, 0.03f, 0.004f).Of(Steel) + Disc(0.01f, 0.035f).At(0f, 0.03f, 0.002f).Of(Brass);
 
     /// <summary>A stud for each fixed cell of the plate.</summary>
     public static Shape Studs(IEnumerable<Vector2> cells) =>
         Join(cells.Select(cell => Box(Cell - 0.004f, Cell - 0.004f, 0.018f, 0.003f).At(cell.X, cell.Y, -0.009f))).Of(Steel).Shaded(0.85f);
+
+    /// <summary>
+    /// The rivets that hold the lock's plate, round its edge: along the top and bottom only between the latches' columns, which
+    /// run out over the edge, and up the sides clear of the main latch's arm.
+    /// </summary>
+    public static Shape PlateRivets(Func<float, float, Vector3> cellAt)
+    {
+        const float Margin = 0.75f;
+        float[] columns = [-Margin, 5.5f, 12.5f, 19.5f, 25f + Margin];
+        float[] rows = [-Margin, 4f, 8f, 15f, 19f, 23f + Margin];
+        var along = columns.SelectMany(column => new[] { cellAt(-Margin, column), cellAt(23f + Margin, column) });
+        var up = rows.SelectMany(row => new[] { cellAt(row, -Margin), cellAt(row, 25f + Margin) });
+        return Join(along.Concat(up).Distinct().Select(at => Rivet(0.0055f).At(at.X, at.Y, -0.006f))).Of(Steel).Shaded(0.9f);
+    }
 
     /// <summary>An upright latch: a rod from its knob down, with a tooth every four cells.</summary>
     public static Shape UprightLatch() => Box(0.008f, Cell * 10f, 0.006f).At(0f, -Cell * 4f, -0.004f).Of(Steel)

@@ -91,7 +91,8 @@ internal sealed partial class CartWorksChapter
             [[(0, 1), (1, 0), (1, -1)], [(1, 1), (-1, 0), (0, 1)], [(0, 1), (-1, 0), (1, 0)], [(1, 1), (0, -1), (-1, 0)]];
         int[] solution = [1, 2, 2, 1];
         var board = Station("Points", Era.Present, Side.North, -1.5f, pen => pen.Text("↺", 0.07f, 0.54f, -0.07f)
-            .Arrow(new(-0.6f, Middle + 0.16f), new(-0.49f, Middle + 0.16f), 0.02f).Arrow(new(0.49f, Middle), new(0.6f, Middle), 0.02f));
+            .Arrow(new(-0.6f, Middle + 0.16f), new(-0.49f, Middle + 0.16f), 0.02f).Arrow(new(0.49f, Middle), new(0.6f, Middle), 0.02f),
+            casing: CartWorksCasings.Points);
         var game = board.Runs(new CartGatePathMiniGame { rotationCubesSound = Sounds.Ratchet, finishPath = [new()] });
         var apothem = Side3 / (2f * MathF.Sqrt(3f));
         board.Face.Fixed("Ends", Join(new[] { -1f, 1f }.Select(end => (Box(0.17f, 0.06f, apothem).At(0f, 0f, apothem / 2f).Of(Iron)
@@ -118,7 +119,8 @@ internal sealed partial class CartWorksChapter
         const int Columns = 4;
         int[] hoppers = [8, 3, 9];
         var board = Station("Hoppers", Era.Present, Side.North, 0.4f, pen => pen.At(0.44f, -0.1f, 0f, () => pen.Circle(0.145f)
-            .Around(4, _ => pen.Arrow(new(0f, 0.1f), new(0f, 0.135f), 0.018f))).Text("I → II → III", 0.055f, 0.44f, 0.22f));
+            .Around(4, _ => pen.Arrow(new(0f, 0.1f), new(0f, 0.135f), 0.018f))).Text("I → II → III", 0.055f, 0.44f, 0.22f),
+            casing: CartWorksCasings.Hopper);
         var game = board.Runs(new CartMazeMiniGame { nodeSpeed = 0.45f });
         var track = new Trackway(
             board.Face, [.. Enumerable.Range(0, 12).Select(i => OnBoard(-0.52f + (i % Columns * 0.22f), -0.28f + (i / Columns * 0.24f)))],

@@ -21,7 +21,7 @@ internal sealed partial class CartWorksChapter
         Vector3[] joints = [.. Enumerable.Range(
             0, 10).Select(i => new Vector3(0.54f - (i % 5 * 0.18f), (i < 5 ? -1f : 1f) * (i % 5 % 2 == 0 ? 0.22f : 0.115f), -0.05f))];
         var board = Station("Waterworks", Era.Past, Side.West, 1.9f, pen => pen.At(-0.44f, 0.06f, 0f, () => pen
-            .Text("↻", 0.07f, 0f, 0.15f).Text("↺", 0.07f, 0f, -0.15f).Arrow(new(-0.11f, 0f), new(-0.17f, 0f), 0.025f)));
+            .Text("↻", 0.07f, 0f, 0.15f).Text("↺", 0.07f, 0f, -0.15f).Arrow(new(-0.11f, 0f), new(-0.17f, 0f), 0.025f)), casing: CartWorksCasings.Pump);
         var track = new Trackway(board.Face, joints, (0, 1), (1, 2), (1, 6), (5, 6), (6, 7), (7, 8), (8, 9), (3, 8), (3, 4));
         board.Face.Fixed("Pipes", track.Model((from, to) => Tube(0.012f, from, to).Of(Copper), Ball(0.024f).Of(Brass)).At(0f, 0f, 0.035f)
             + Sign("≋", 0.05f, Water).At(joints[Goal] + new Vector3(-0.06f, -0.06f, 0.04f)));
@@ -92,7 +92,7 @@ internal sealed partial class CartWorksChapter
             {
                 pen.Line((0.52f, -0.2f + (i * Rise / 6f)), (i == 6 ? 0.61f : 0.56f, -0.2f + (i * Rise / 6f)));
             }
-        });
+        }, casing: CartWorksCasings.Pump);
         board.Face.Fixed("Basins", Basin(0.3f, Water).At(-0.06f, -0.33f, 0f) + Basin(
             0.22f, Water).At(0.34f, 0.08f, 0f) + Tube(0.006f, new(0.48f, -0.24f, -0.02f), new(0.48f, 0.26f, -0.02f)).Of(Steel));
         var (foot, head) = (new Vector3(-0.14f, -0.33f, -0.065f), new Vector3(0.28f, 0.26f, -0.065f));
@@ -120,8 +120,12 @@ internal sealed partial class CartWorksChapter
         crank.Drives(screw, 2f).Slides(level, Vector3.Up * Rise);
         board.Stage.When(crank.TurnsBy(120f)).Animate(flow, "Spilling", waits: false);
 
+        // The priming chain hangs from a cock under the cistern, low and to the right, so that the arms that pull it come up clear of
+        // the crank, the sump and the float.
+        board.Face.Fixed("Priming cock", Cylinder(0.022f, 0.05f).At(0.3f, -0.02f, -0.05f).Of(Brass)
+            + Tube(0.008f, new(0.3f, -0.005f, -0.05f), new(0.36f, -0.005f, -0.05f)).Of(Steel) + Ball(0.014f).At(0.36f, -0.005f, -0.05f).Of(Brass));
         var pump =
-            board.Part("PumpChain", Fittings.Chain(0.2f, 0.05f) + Hoop(0.06f, 0.01f).At(0f, -0.05f, 0f).Of(Brass), -0.05f, 0.22f, -0.05f);
+            board.Part("PumpChain", Fittings.Chain(0.2f, 0.05f) + Hoop(0.06f, 0.01f).At(0f, -0.05f, 0f).Of(Brass), 0.3f, -0.22f, -0.05f);
         board.Stage.Reaches(new CraneHandsMinigame(), pump, Vector3.Down * 0.1f, _pumpPrimed, span: 0.045f,
                 (_pipesSet, Texts.Of("The sump is dry. The board beside this one sends the water to it.",
                     "Jímka je suchá. Vodu do ní pouští sousední deska.")))
@@ -138,7 +142,8 @@ internal sealed partial class CartWorksChapter
         const float Drop = 0.44f;
         var board = Station("Store", Era.Present, Side.East, 2.7f, pen => pen.At(0.38f, -0.1f, 0f, () => pen
             .Arc(0.19f, 20f, 110f)
-                .Arrow(Pen.OnScale(0.19f, 30f), Pen.OnScale(0.19f, 15f), 0.025f)).Arrow(new(-0.5f, 0.2f), new(-0.5f, -0.2f), 0.035f));
+                .Arrow(Pen.OnScale(0.19f, 30f), Pen.OnScale(0.19f, 15f), 0.025f)).Arrow(new(-0.5f, 0.2f), new(-0.5f, -0.2f), 0.035f),
+            casing: CartWorksCasings.Store);
         board.Face.Fixed("Belt", Box(0.2f, 0.8f, 0.014f).Of(
             Leather).Tinted(Color.FromRgb(0x6A4A30)) + Cylinder(0.025f, 0.26f).Turned(z: 90f).At(0.13f, 0.37f, -0.01f).Ring(2).Of(Steel)
             + (Cylinder(0.004f, 0.42f).Row(8, x: 0.05f) + Box(0.38f, 0.016f, 0.016f).Row(2, y: 0.42f).At(0f, 0.21f, 0f))
@@ -167,15 +172,17 @@ internal sealed partial class CartWorksChapter
     private void BuildBoiler(Item tinder)
     {
         int[] turns = [2, 4, 1, 3];
-        var board = Station("Boiler", Era.Present, Side.East, -0.6f, _ => { });
+        var leaf = FireDoor(Kit.Station.Width / 2f, Kit.Station.Height);
+        var board = Station("Boiler", Era.Present, Side.East, -0.6f, _ => { }, casing: CartWorksCasings.Firebox, shutters: leaf);
         var game = board.Runs(new BoilerMiniGame());
-        var scale = Paper.Engraved("boiler-gauge", 0.18f, 0.18f, pen => pen.Ticks(
-            25, 0.074f, 0.082f).Labels(0.054f, 0.036f, "0", "1", "2", "3", "4"), depth: 0f, pixels: 256);
+        const float GaugeRadius = 0.105f, FigureStep = 72f;
+        var scale = Dial("boiler-gauge", GaugeRadius, FigureStep, "0", "1", "2", "3", "4");
         foreach (var (i, turn) in turns.Index())
         {
             var x = (i - 1.5f) * 0.3f;
-            board.Face.Fixed("Burner", (Fittings.Gauge(0.09f, scale) + Fittings.Hand(0.045f).Turned(z: -72f * turn).At(0f, 0f, -0.03f).Enamelled(Red)).At(0f, 0.28f, 0f)
-                + Tube(0.01f, new(0f, 0.2f, -0.012f), new(0f, -0.2f, -0.012f)).Of(Copper) + Grate().At(0f, -0.37f, 0f), Vector3.Right * x);
+            var hand = Fittings.Hand(GaugeRadius * 0.45f).Scaled(1.6f, 1f, 1f).Turned(z: -FigureStep * turn).At(0f, 0f, -0.03f).Enamelled(Red);
+            board.Face.Fixed("Burner", (Fittings.Gauge(GaugeRadius, scale) + hand).At(0f, 0.26f, 0f)
+                + Tube(0.01f, new(0f, 0.14f, -0.012f), new(0f, -0.2f, -0.012f)).Of(Copper) + Grate().At(0f, -0.37f, 0f), Vector3.Right * x);
             var fire = board.Part("Fire", Sheet(Outline.Arch(0.19f, 0.17f)).Of(Embers), x, -0.37f, -0.022f).StartHidden();
             var sparks = Air.Sparks(board.Face.Child("Flint", new Vector3(x, -0.28f, -0.05f), Vector3.UnitX * -120f));
             var lever = board.Lever($"Burner{i + 1}", x, -0.06f, 0f, 60f, pointing: -30f, length: 0.15f).SnappingTo(0f).WorkedIn(game);
@@ -195,7 +202,7 @@ internal sealed partial class CartWorksChapter
         }
 
         board.Stage.When(game.signalBoilerDeactivate).Play(Sounds.Steam);
-        board.DoorsByHand(new FireDoorsArms(), "FireDoor", Iron, _doorsOpen,
+        board.DoorsByHand(new FireDoorsArms(), board.Doors("FireDoor", Iron, leaf), _doorsOpen,
             (_coalIn, Texts.Of("No use opening it before there is coal at hand.", "Nemá smysl otvírat, dokud tu není uhlí.")),
             (_waterUp, Texts.Of("The cistern is dry, and a dry boiler bursts. Nobody filled it that evening.",
                 "Nádrž je suchá a suchý kotel praskne. Toho večera ji nikdo nenaplnil.")));

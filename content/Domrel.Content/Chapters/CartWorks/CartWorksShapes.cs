@@ -66,6 +66,46 @@ internal static class CartWorksShapes
     public static Shape Grate() => Extrusion(Outline.Arch(0.24f, 0.2f), 0.036f).Of(Iron).Shaded(0.35f)
         + Cylinder(0.005f, 0.15f).Row(5, x: 0.036f).At(0f, 0f, -0.03f).Of(Steel);
 
+    /// <summary>
+    /// A cast-iron fire door that reaches to the right from its hinge: a riveted rim, an air register, and a latch bar by its free
+    /// edge where a hand closes round it.
+    /// </summary>
+    public static Shape FireDoor(float width, float height)
+    {
+        const float Plate = 0.03f, Rim = 0.05f, BarStandOff = 0.05f;
+        var plate = Box(width - 0.006f, height, Plate, 0.006f).At(width / 2f, 0f, 0f);
+        var rim = Extrusion(Outline.Rectangle(width - 0.02f, height - 0.02f, 0.02f), 0.016f, 0.004f,
+            Outline.Rectangle(width - 0.02f - (2f * Rim), height - 0.02f - (2f * Rim), 0.01f)).At(width / 2f, 0f, -Plate / 2f);
+        var rivets = (Rivet(0.006f).Row(5, x: (width - Rim - 0.02f) / 4f).Row(2, y: height - Rim - 0.02f)
+            + Rivet(0.006f).Row(5, y: (height - Rim - 0.02f) / 6f).Row(2, x: width - Rim - 0.02f)).At(width / 2f, 0f, -Plate / 2f - 0.008f);
+        var ribs = Box(width - 0.2f, 0.018f, 0.014f, 0.005f).Row(3, y: 0.06f).At(width / 2f, -0.22f, -Plate / 2f - 0.004f);
+
+        // A turned register over a ring of slots, for the draught.
+        var register = Disc(0.1f, 0.014f).At(0f, 0f, -0.007f) + (Disc(0.075f, 0.01f) + Box(0.05f, 0.016f, 0.012f).At(0.04f, 0f, 0f)
+            .Ring(6)).At(0f, 0f, -0.018f) + Cylinder(0.018f, 0.03f).Protruding().At(0f, 0f, -0.02f);
+        var slots = Box(0.014f, 0.05f, 0.004f).At(0f, 0.055f, 0f).Ring(6).Turned(z: 30f).At(0f, 0f, -0.013f).Shaded(0.15f);
+        var air = (register.Of(Brass) + slots.Of(Iron)).At(width / 2f, 0.18f, -Plate / 2f);
+
+        var hinge = (Box(0.22f, 0.045f, 0.01f, 0.003f).At(0.12f, 0f, -Plate / 2f - 0.006f)
+            + Cylinder(0.016f, 0.09f).At(0f, -0.045f, -0.005f)).Row(2, y: height - 0.18f);
+        var bar = Bent(0.011f, new(width - 0.11f, 0f, -Plate / 2f), new(width - 0.1f, 0f, -BarStandOff), new(width - 0.02f, 0f, -BarStandOff),
+            new(width - 0.012f, 0f, -Plate / 2f));
+        return plate.Of(Iron).Shaded(0.55f) + (rim + rivets + ribs).Of(Iron).Shaded(0.8f) + air + hinge.Of(Iron).Shaded(0.4f) + bar.Of(Steel);
+    }
+
+    /// <summary>A dial whose upright figures run clockwise from nought at the top, one to every so many degrees.</summary>
+    public static Surface Dial(string name, float radius, float step, params string[] figures) =>
+        Paper.Engraved(name, 2f * radius, 2f * radius, pen =>
+        {
+            pen.Width = radius * 0.025f;
+            pen.Ticks(Scalar.RoundToInt(360f / step) * 5, radius * 0.84f, radius * 0.93f);
+            foreach (var (i, figure) in figures.Index())
+            {
+                var at = Outline.Polar(radius * 0.62f, 90f - (i * step));
+                pen.Text(figure, radius * 0.46f, at.X, at.Y);
+            }
+        }, depth: 0f, pixels: 256);
+
     public static Shape Tinderbox() =>
         Block(0.13f, 0.05f, 0.08f, 0.008f).Of(Copper) + Block(0.136f, 0.014f, 0.086f).At(0f, 0.046f, 0f).Of(Brass)
         + Hoop(0.022f, 0.005f).Scaled(1.6f, 1f, 1f).At(0f, 0.078f, 0f).Of(Steel) + Rivet(0.005f).Row(4, x: 0.03f).At(0f, 0.022f, -0.04f)

@@ -15,6 +15,9 @@ internal sealed partial class CaveChapter
     private const float DiscPitch = 0.16f;
     private const float Step = 45f;
 
+    // Polished steel under the lamp reads as white, and the marks on it are lost.
+    private const float DullSteel = 0.6f;
+
     // In steps of 45 degrees about the axle: where each disc's left and right cut-outs and its red mark lie, and how far it was
     // turned when it was left.
     private static readonly int[] LeftCuts = [0, 1, 0], RightCuts = [5, 3, 0], Marks = [1, 5, 2], LeftAt = [6, 7, 0];
@@ -34,8 +37,9 @@ internal sealed partial class CaveChapter
             view: (new Vector3(0f, 0.46f, -0.82f), new Vector3(0f, -0.02f, -0.12f)));
         var game = board.Runs(new CaveEntraceMinigame { maxDistanceDeviation = 0.01f, PlacedWheelController = _wheelPlaced });
         var axle = board.Face.Child("Axle", new Vector3(0f, -0.05f, -0.12f));
-        board.Face.Fixed("Shaft", Cylinder(0.012f, 0.8f).At(0f, -0.4f, 0f).Turned(z: 90f).Of(Steel) + Block(0.04f, 0.2f, 0.1f).At(0.4f, -0.08f, 0.05f).BothSides()
-            .Of(Iron), axle.Transform.LocalPosition);
+        board.Face.Fixed("Shaft", Cylinder(0.012f, 0.8f).At(0f, -0.4f, 0f).Turned(z: 90f).Of(Steel).Shaded(DullSteel)
+            + Block(0.04f, 0.2f, 0.1f).At(0.4f, -0.08f, 0.05f).BothSides().Of(Iron)
+            + Disc(0.028f, 0.05f, bore: 0.012f).Turned(y: 90f).At(0.4f, 0f, 0f).BothSides().Of(Brass), axle.Transform.LocalPosition);
         var (turning, still) = (axle.Child("Turning"), axle.Child("Still"));
         (game.parentForActiveDiscs, game.parentForInactiveDiscs) = (turning.Transform, still.Transform);
         game.correctPositionTester = axle.Mark(Vector3.Up * DiscRadius).Transform;
@@ -97,13 +101,21 @@ internal sealed partial class CaveChapter
         }
     }
 
+    // A dull steel disc on a brass hub. Its rim is left bare, so that the two cuts and the red mark are all that can be read on it.
     private static Shape DiscShape(int k) =>
-        Disc(DiscRadius, DiscWidth).Turned(y: 90f).Of(Steel) + Gear(DiscRadius + 0.004f, 40, 0.01f).Turned(y: 90f).At(0f, 0f, 0f).Of(Iron).Shaded(0.7f)
+        Disc(DiscRadius, DiscWidth, bevel: 0.004f).Turned(y: 90f).Of(Steel).Shaded(DullSteel)
+        + Disc(0.036f, DiscWidth + 0.012f, bore: 0.012f).Turned(y: 90f).Of(Brass)
+        + Rivet(0.006f).At(0f, 0.07f, 0f).Ring(6).At(0f, 0f, -DiscWidth / 2f).Turned(y: 90f).BothSides().Of(Brass)
         + Notch(LeftCuts[k] + LeftAt[k], -1f) + Notch(RightCuts[k] + LeftAt[k], 1f)
-        + Box(DiscWidth * 0.7f, 0.016f, 0.03f).At(Rim(Marks[k] + LeftAt[k], 0f)).Enamelled(Red);
+        + OnRim(Box(DiscWidth * 0.7f, 0.012f, 0.03f, 0.002f), 0.002f, Marks[k] + LeftAt[k], 0f).Enamelled(Red);
 
+    // A cut sunk into the rim and blacked, square to the axle at its step, so that it reads as a gap and not as a tooth.
     private static Shape Notch(int at, float side) =>
-        Box(DiscWidth * 0.45f, 0.03f, 0.03f).At(Rim(at, side * DiscWidth * 0.3f)).Enamelled(Color.FromRgb(0x181818));
+        OnRim(Box(DiscWidth * 0.45f, 0.02f, 0.03f), -0.009f, at, side * DiscWidth * 0.3f).Enamelled(Color.FromRgb(0x141414));
+
+    // A part laid on the rim at that many steps about the axle, its middle so far out from the rim, and so far along the axle.
+    private static Shape OnRim(Shape part, float proud, int steps, float x) =>
+        part.At(0f, DiscRadius + proud, 0f).Turned(Quaternion.AngleAxis(-Step * steps, Vector3.UnitX)).At(x, 0f, 0f);
 
     // A point on the rim at that many steps about the axle; a disc turned back by as many brings it to the top.
     private static Vector3 Rim(int steps, float x) => (Quaternion.AngleAxis(-Step * steps, Vector3.UnitX) * (Vector3.Up * DiscRadius)) + (Vector3.Right * x);

@@ -19,7 +19,7 @@ internal sealed partial class GreatClockChapter
         const float Pitch = 0.135f, Desk = 0.02f, Dip = 0.17f;
         const int Places = 5;
         static float SlotX(int slot) => (slot - 3.5f) * Pitch;
-        var board = Station("Calendar", Era.Present, Side.West, 1.8f, _ => { });
+        var board = Station("Calendar", Era.Present, Side.West, 1.8f, _ => { }, view: Kit.Station.ClearOfSubtitles);
         board.Face.Fixed("Desk", Fittings.Plate(
             1.14f, 0.15f, stuff: Iron).At(0f, Desk, 0f) + Disc(0.058f, 0.02f).Row(8, x: Pitch).At(0f, Desk, 0f).Of(DarkWood)
             + Tube(0.01f, new(-0.6f, 0.35f, -0.04f), new(0.6f, 0.35f, -0.04f)).Of(Steel)

@@ -43,6 +43,8 @@ internal sealed partial class GreatClockChapter : HallChapter
         Guide();
     }
 
+    protected override Casing Casing => ClockCasings.Clockcase;
+
     private Animator Build(Room room)
     {
         var (north, south, isPast) = (room[Side.North], room[Side.South], room == Then);
@@ -102,7 +104,7 @@ internal sealed partial class GreatClockChapter : HallChapter
         var vane = spindle.Moving("Vane", Vane(), turned: Vector3.UnitX * 60f);
         var spin = spindle.Animate(Clips.Loop(0.8f).Spin("", Vector3.UnitY * 360f).As("Turning"));
         spin.Speed = 0f;
-        place.Stage("Fly", eye: (0f, 1.65f, -1.4f), lookAt: (0f, 1.4f, 0f), fov: 52f, look: Look.Present)
+        place.Stage("Fly", eye: (0f, 1.62f, -1.45f), lookAt: (0f, 1.32f, 0f), fov: 52f, look: Look.Present)
             .EnteredFrom(Hall, by: new Bounds(Vector3.Up * 1.1f, new Vector3(1.1f, 2.2f, 0.6f)))
             .Reaches(new VaneAdjustment(), vane, new Vector3(0f, -0.14f, -0.02f), _flySet).Play(Sounds.Ratchet, vane)
                 .Turn(vane, x: -60f, seconds: 0.9f).Play(Sounds.Latch, vane)

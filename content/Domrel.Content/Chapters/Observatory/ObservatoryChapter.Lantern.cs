@@ -25,7 +25,7 @@ internal sealed partial class ObservatoryChapter
         var board = Station("Lantern", Era.Past, Side.East, 2.2f, pen => pen.Text(
             "▼", 0.04f, -0.42f, -0.135f).Text("I", 0.05f, 0.38f, -0.3f).Text("II", 0.05f, 0.53f, -0.3f)
             .Stroke(Outline.Rectangle(0.135f, 0.64f, 0.02f).At(0.38f, 0.07f))
-                .Stroke(Outline.Rectangle(0.135f, 0.64f, 0.02f).At(0.53f, 0.07f)));
+                .Stroke(Outline.Rectangle(0.135f, 0.64f, 0.02f).At(0.53f, 0.07f)), view: Kit.Station.ClearOfSubtitles);
         var stones =
             Array.ConvertAll(heights, height => Glaze.Variant($"lantern-stone-{(int)height.At}", glow: new Color(0.25f, 0.25f, 0.25f)));
         var light =

@@ -24,7 +24,7 @@ internal sealed partial class ObservatoryChapter
             pen.Circle(Orbit).Circle(0.16f).Ticks(72, 0.16f, 0.18f).Fill(Outline.Star(8, 0.12f, 0.04f));
             Array.ForEach([-0.5f, 0.5f], x => pen.Fill(
                 Outline.Star(5, 0.05f, 0.02f).At(x, 0.25f)).Fill(Outline.Star(5, 0.03f, 0.012f).At(x, -0.25f)));
-        }, TableTilt);
+        }, TableTilt, Kit.Station.ClearOfSubtitles);
         var game = board.Runs(new TableCupoleSymbolsClickMiniGame
         {
             offsetUp = Vector3.Back * 0.05f,

@@ -106,7 +106,7 @@ internal sealed partial class ObservatoryChapter : HallChapter
         var dragon = place.Moving("Statue", DragonBody(), Vector3.Up * PedestalHeight, Vector3.UnitY * 180f);
         dragon.Audible(Sounds.StoneLoop);
         dragon.Moving("Jaw", DragonJaw(), JawHinge);
-        var stage = place.Stage("Dragon", eye: (0.3f, 1.55f, -1.6f), lookAt: (0.35f, 1.28f, 0f), Viewing.Around(
+        var stage = place.Stage("Dragon", eye: (0.3f, 1.42f, -2.2f), lookAt: (0.35f, 1.0f, 0f), Viewing.Around(
             35f, 15f), fov: 60f, Look.Present).EnteredFrom(Hall, by: place);
         stage.Reaches(new StatuePush(), dragon.GrippedAt(
             Vector3.Up * 0.4f, new Vector3(0.9f, 0.6f, 0.3f)), new Vector3(0f, 0.22f, 0.16f), _dragonAimed)

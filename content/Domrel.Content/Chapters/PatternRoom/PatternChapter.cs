@@ -54,7 +54,7 @@ internal sealed partial class PatternChapter : Chapter
     private void BuildPlan()
     {
         var table = PlanTable(_room);
-        var stage = table.Stage("Plan", eye: (0.1f, 1.78f, -0.82f), lookAt: (0.1f, 0.92f, 0.04f), Viewing.Around(12f, 14f), look: Look.Present).EnteredFrom(_hall, by: table);
+        var stage = table.Stage("Plan", eye: (0.1f, 1.86f, -0.88f), lookAt: (0.1f, 0.92f, -0.1f), Viewing.Around(12f, 14f), look: Look.Present).EnteredFrom(_hall, by: table);
         var game = new BasilicaMiniGame();
         var board = new Board<Block>(stage, table.Child("Plan board", PlanFloor), game, (PlanCell, BasilicaMiniGame.movePosition), (Vector3.Left, Vector3.Back));
         board.Add("Nave", PlanTile(0), new(8, 3), new(8, 4), new(9, 3), new(9, 4));
@@ -140,7 +140,7 @@ internal sealed partial class PatternChapter : Chapter
         var frame = BoxFrame(_room, name, x, isSecond);
         var lid = frame.Moving($"{name} lid", Lid(isSecond), LidHinge);
         _room.Light.Probe(_room.Light.PointOf(frame, Vector3.Up * 0.22f));
-        var stage = frame.Stage(name, eye: (0f, 0.72f, -0.62f), lookAt: (0f, 0.1f, 0.06f), Viewing.Orbit(14f, 8f), fov: 50f, Look.Present.Focused)
+        var stage = frame.Stage(name, eye: (0f, 0.76f, -0.68f), lookAt: (0f, 0.1f, -0.06f), Viewing.Orbit(14f, 8f), fov: 50f, Look.Present.Focused)
             .EnteredFrom(_hall, by: new Bounds(Vector3.Up * 0.1f, new Vector3(0.7f, 0.6f, 0.6f)));
         return (stage, frame, lid);
     }

@@ -132,11 +132,27 @@ internal static class PatternShapes
     public static Shape Patterns(int seed) => Many(3, i => (Gear(0.42f - i * 0.11f, 28 - i * 7, 0.05f, spokes: 6 - i).Turned(z: seed * 17f).Of(Oak).Tinted(i == 1 ? new Color(1f, 0.62f, 0.5f) : Color.White)
         + Cylinder(0.025f, 0.14f).Protruding().At(0f, 0f, 0.04f).Of(Iron)).At(i * 0.78f - i * i * 0.09f, Noise.Spread(i, seed) * 0.22f, -0.04f));
 
-    public static Shape RockingHorse() => (Extrusion(Outline.Sector(0.85f, 0.9f, 62f).Turned(239f), 0.03f).Row(2, z: 0.24f).At(0f, 0.9f, 0f)
-            + Tube(0.018f, new(0.16f, 0.42f, 0.04f), new(0.3f, 0.08f, 0.12f)).BothSides().FrontAndBack()).Of(DarkWood)
-        + (Turning((0f, -0.27f), (0.085f, -0.21f), (0.09f, 0f), (0.1f, 0.17f), (0f, 0.27f)).Turned(z: 90f).At(0f, 0.47f, 0f)
-            + Extrusion(new Outline((0.12f, 0.48f), (0.26f, 0.46f), (0.29f, 0.66f), (0.4f, 0.61f), (0.43f, 0.67f), (0.29f, 0.8f), (0.25f, 0.85f), (0.21f, 0.76f)), 0.07f, 0.014f)).Of(Glaze).Tinted(Ivory)
-        + Box(0.17f, 0.03f, 0.15f, 0.012f).At(-0.02f, 0.56f, 0f).Of(Leather).Tinted(Red) + Bent(0.018f, new(-0.25f, 0.5f, 0f), new(-0.34f, 0.46f, 0f), new(-0.37f, 0.28f, 0f)).Of(Rope);
+    /// <summary>On its rockers, facing along X: a turned body, neck and head in cream paint, with a rope mane and tail.</summary>
+    public static Shape RockingHorse()
+    {
+        var dark = Color.FromRgb(0x3A2A20);
+        var rockers = (Extrusion(Outline.Sector(0.85f, 0.9f, 62f).Turned(239f), 0.03f).Row(2, z: 0.24f).At(0f, 0.9f, 0f)
+            + Tube(0.018f, new(0.16f, 0.42f, 0.04f), new(0.3f, 0.08f, 0.12f)).BothSides().FrontAndBack()).Of(DarkWood);
+        var body = Turning((0f, -0.27f), (0.085f, -0.21f), (0.09f, 0f), (0.1f, 0.17f), (0f, 0.27f)).Turned(z: 90f).At(0f, 0.47f, 0f);
+        var neck = Lathe(16, (0.07f, 0f), (0.062f, 0.1f), (0.052f, 0.2f), (0.045f, 0.24f), (0f, 0.25f)).Scaled(1f, 1f, 0.72f).Turned(z: -32f)
+            .At(0.17f, 0.5f, 0f);
+        var head = Lathe(16, (0f, 0f), (0.045f, 0.02f), (0.052f, 0.08f), (0.042f, 0.15f), (0.03f, 0.2f), (0f, 0.215f)).Scaled(1f, 1f, 0.72f)
+            .Turned(z: -112f).At(0.27f, 0.74f, 0f);
+        var ears = Lathe(8, (0.014f, 0f), (0.009f, 0.03f), (0f, 0.05f)).Turned(z: -15f).At(0.29f, 0.78f, 0.02f).FrontAndBack();
+        var eyes = Ball(0.009f).At(0.37f, 0.74f, 0.032f).FrontAndBack().Of(Glaze).Tinted(dark);
+        var mane = Bent(0.02f, new(0.12f, 0.58f, 0f), new(0.19f, 0.7f, 0f), new(0.26f, 0.79f, 0f)).Scaled(1f, 1f, 0.7f).Of(Rope).Tinted(dark);
+        var tail = Bent(0.018f, new(-0.25f, 0.5f, 0f), new(-0.34f, 0.46f, 0f), new(-0.37f, 0.28f, 0f)).Of(Rope).Tinted(dark);
+        var saddle = Box(0.17f, 0.03f, 0.15f, 0.012f).At(-0.02f, 0.56f, 0f).Of(Leather).Tinted(Red)
+            + Rivet(0.008f).Lying().At(0.06f, 0.575f, 0f).Row(2, x: -0.16f).Row(2, z: 0.12f).Of(Brass);
+        var bridle = (Hoop(0.05f, 0.008f).Scaled(1f, 1f, 0.75f).Turned(y: 90f, z: -22f).At(0.36f, 0.7f, 0f)
+            + Bent(0.005f, new(0.36f, 0.7f, 0.04f), new(0.2f, 0.62f, 0.1f), new(0.04f, 0.6f, 0.07f)).FrontAndBack()).Of(Leather).Tinted(dark);
+        return rockers + (body + neck + head + ears).Of(Glaze).Tinted(Ivory) + eyes + mane + tail + saddle + bridle;
+    }
 
     private static Shape Tray(float inside) => Extrusion(Outline.Rectangle(inside + 0.08f, inside + 0.08f, 0.012f), 0.1f, 0.006f, Outline.Rectangle(inside, inside)).Lying().At(0f, -0.005f, 0f).Of(DarkWood)
         + Sheet(inside, inside).Lying().At(0f, -0.005f, 0f).Of(DarkWood).Shaded(0.4f);

@@ -138,7 +138,7 @@ internal sealed partial class YardChapter
     {
         const float Turns = 2f, Speed = 360f;
         var board = Station("Reservoir", Era.Past, Side.West, -1.6f, pen => pen.Text("⚖ ¾", 0.06f, 0.38f, 0.25f)
-            .At(-0.05f, -0.05f, 0f, () => pen.Arc(0.24f, 20f, 110f).Arrow(Pen.OnScale(0.24f, 30f), Pen.OnScale(0.24f, 15f), 0.025f)));
+            .At(-0.05f, -0.05f, 0f, () => pen.Arc(0.24f, 20f, 110f).Arrow(Pen.OnScale(0.24f, 30f), Pen.OnScale(0.24f, 15f), 0.025f)), paint: BoothPaint.Reservoir);
         board.Face.Fixed("Tank", Cylinder(0.19f, 0.14f).Protruding().At(-0.05f, -0.05f, 0f).Of(Copper)
             + Rivet(0.008f).At(0.17f, 0f, 0f).Ring(16).At(-0.05f, -0.05f, -0.142f).Of(Brass)
             + Disc(0.05f, 0.02f).At(-0.05f, -0.05f, -0.15f).Of(Brass));
@@ -165,7 +165,7 @@ internal sealed partial class YardChapter
     {
         // The face's five marks go round it clockwise from the top, a fifth of a turn apart.
         const float Full = 360f, Measure = 270f, Throw = -60f, Sweep = 288f;
-        var board = Station("Scales", Era.Past, Side.West, 1.6f, pen => pen.Text("⚖", 0.07f, -0.45f, 0.3f));
+        var board = Station("Scales", Era.Past, Side.West, 1.6f, pen => pen.Text("⚖", 0.07f, -0.45f, 0.3f), paint: BoothPaint.Scales);
         var face = Fittings.Gauge(0.13f, Paper.Engraved("yard-scale", 0.3f, 0.3f, pen => pen.Ticks(9, 0.1f, 0.115f)
             .Labels(0.08f, 0.03f, "0", "¼", "½", "¾", "1"), depth: 0f, pixels: 256));
         board.Face.Fixed("Scale", face + Box(0.012f, 0.03f, 0.01f).At(0f, 0.11f, -0.03f).Turned(z: -Sweep * Measure / Full)

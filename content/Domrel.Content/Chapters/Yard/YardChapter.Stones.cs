@@ -44,7 +44,7 @@ internal sealed partial class YardChapter
             }
 
             pen.Text("I", 0.05f, -0.09f, -0.2f).Text("II", 0.05f, -0.38f, 0.04f).Text("III", 0.05f, -0.38f, 0.28f);
-        });
+        }, paint: BoothPaint.Stones);
         var nodes = points.Select(point => board.Face.Child(point.Name, new Vector3(point.X, point.Y, StoneChips))).ToList();
         board.Face.Fixed("Stops", Join(points.Select(point => (point.Finish ? Gear(0.022f, 10, 0.012f).Of(Brass)
             : Disc(0.016f, 0.01f).Of(Iron)).At(point.X, point.Y, -0.006f))));
@@ -103,7 +103,7 @@ internal sealed partial class YardChapter
         foreach (var slot in Enumerable.Range(0, 3))
         {
             var at = new Vector3(0.14f + (slot * 0.13f), 0.24f, StoneChips);
-            board.Face.Fixed("Slot", Hoop(0.03f, 0.005f).Of(Brass) + Sign($"{slot + 1}", 0.018f).At(0f, 0.05f, 0f), at with { Z = -0.008f });
+            board.Face.Fixed("Slot", Hoop(0.03f, 0.005f).Of(Brass) + Sign($"{slot + 1}", 0.026f).At(0f, 0.06f, 0f), at with { Z = -0.008f });
             var flag = Disc(0.02f, 0.004f).At(0f, -0.028f, 0f);
             var green = board.Part("Green checker", flag.Enamelled(Kit.Controls.Green), at.X - 0.025f, at.Y - 0.045f, -0.012f);
             var red = board.Part("Red checker", flag.Enamelled(Kit.Controls.Red), at.X + 0.025f, at.Y - 0.045f, -0.012f);

@@ -22,7 +22,7 @@ internal sealed partial class YardChapter
         {
             pen.At(hub.X, hub.Y, 0f, () => pen.Circle(Rim + 0.04f).Circle(Rim + 0.045f));
             pen.Text("1 + 1 + 1 + 1", 0.05f, 0.15f, 0.36f).Text("↓", 0.07f, 0.52f, -0.26f);
-        });
+        }, paint: BoothPaint.Wheel);
         var wheel = board.Face.Moving("Wheel disc", Disc(Rim, 0.02f).Of(DarkWood) + Gear(Rim * 0.55f, 28, 0.026f, spokes: 6).Of(Brass)
             + Disc(0.03f, 0.04f).Of(Brass), hub, Vector3.UnitZ * -5f);
         wheel.Audible(Sounds.GearLoop);
@@ -98,6 +98,8 @@ internal sealed partial class YardChapter
             "Za deskou zachrastí skluzem deset šipek: výhra. Zásobník kuše je plný.").GoTo(Hall);
     }
 
+    // The black chip carries a cream ring, or it is lost against the painted board.
     private static Shape ColourChip(ColorRullete color) =>
-        Disc(0.02f, 0.012f).Enamelled(YardShapes.Of(color)) + Hoop(0.02f, 0.003f).At(0f, 0f, -0.006f).Of(Brass);
+        Disc(0.02f, 0.012f).Enamelled(YardShapes.Of(color)) + Hoop(0.02f, 0.003f).At(0f, 0f, -0.006f).Of(Brass)
+        + (color == ColorRullete.Black ? Hoop(0.012f, 0.0025f).At(0f, 0f, -0.0065f).Enamelled(Cream) : Nothing);
 }

@@ -17,7 +17,7 @@ internal sealed partial class YardChapter : HallChapter
     private readonly ValueNode _wheelWon, _loaded, _jugsBroken, _stoneHome, _capOff, _oilPoured, _sentenceSet;
     public YardChapter()
         : base(ChapterPrefix.CH2, "Yard", new Vector3(
-            10f, RoomHeight, 8.6f), new Vector3(-0.3f, 1.7f, -1.7f), Color.FromRgb(0x3E4F6E), Color.FromRgb(0xF4E2B8))
+            10f, RoomHeight, 8.6f), new Vector3(-0.3f, 1.7f, -1.7f), Color.FromRgb(0x3E4F6E), BoothPaint.Lettering)
     {
         (_wheelWon, _loaded, _jugsBroken) = (Checkpoint("wheelWon"), Checkpoint("loaded"), Checkpoint("jugsBroken"));
         (_stoneHome, _capOff, _oilPoured) = (Checkpoint("stoneHome"), Checkpoint("capOff"), Checkpoint("oilPoured"));

@@ -75,7 +75,7 @@ public static class Widgets
         var track = field.Area("Track", Anchor.Middle, 0f, 0f, field.RectTransform().SizeDelta.X - 60f, 6f);
         track.Shows(null, Palette.DarkBrass);
         var fill = track.Cover("Fill").Shows(null, Palette.Brass);
-        var handle = track.Area("Handle", 66f);
+        var handle = track.Area("Handle", 72f);
         var wheel = handle.Cover("Wheel", -3f).Shows(Frames.Gear);
         handle.Cover("Cap", 2f).Shows(Frames.Medallion);
         return area.Add(new UISlider
@@ -83,8 +83,9 @@ public static class Widgets
             fillRange = track.RectTransform(),
             fill = fill.RectTransform,
             handle = handle.RectTransform(),
-            // Large enough to read on a small screen, light on the dark cap.
-            handleText = handle.Cover("Value", 7f).Lettering(30f, Palette.BrightBrass),
+            // Large enough to read on a small screen, light on the dark cap: the figures are old-style, so "50" stands only
+            // as tall as a small letter.
+            handleText = handle.Cover("Value", 6f).Lettering(40f, Palette.BrightBrass, Fonts.Heading),
             wheelLeft = wheel.Transform,
             AnimOnClick = false,
             AnimOnSubmit = false,

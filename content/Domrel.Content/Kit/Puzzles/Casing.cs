@@ -67,26 +67,6 @@ public sealed record Casing(Surface Board, Surface Trim, Func<float, float, Shap
         return props + bands + braces + shelf;
     });
 
-    /// <summary>The sluice-keeper's: a slate in an oak frame with brass corners, on a stone plinth, crowned with a valve wheel.</summary>
-    public static Casing Sluice { get; } = new(Stone, Oak, (width, height) =>
-    {
-        var frame = Extrusion(Outline.Rectangle(width + 0.18f, height + 0.18f, 0.03f), 0.06f, 0.012f, Outline.Rectangle(width, height)).Of(Oak)
-            + Box(width + 0.1f, height + 0.1f, 0.06f).At(0f, 0f, 0.05f).Of(Oak).Shaded(0.6f);
-        var corner = (Box(0.11f, 0.03f, 0.01f).At(0.04f, 0f, 0f) + Box(0.03f, 0.11f, 0.01f).At(0f, -0.04f, 0f) + Rivet(0.007f).At(0.07f, 0f, -0.005f)
-            + Rivet(0.007f).At(0f, -0.07f, -0.005f)).Of(Brass);
-        var corners = (corner.Turned(y: 0f).At(-(width / 2f) - 0.06f, (height / 2f) + 0.06f, -0.035f)
-            + corner.Scaled(-1f, 1f, 1f).At((width / 2f) + 0.06f, (height / 2f) + 0.06f, -0.035f));
-        var wheel = Fittings.HandWheel(0.07f, 4).Of(Copper) + Cylinder(0.012f, 0.08f).At(0f, -0.1f, 0.01f).Of(Brass);
-        return frame + corners + corners.Scaled(1f, -1f, 1f) + Crown(wheel, height);
-    }, (width, height, depth) =>
-    {
-        var plinth = Many(3, i => Block(width + 0.06f - (i * 0.04f), (height - 0.06f) / 3f, depth - (i * 0.04f), 0.02f)
-            .At(0f, i * (height - 0.06f) / 3f, 0f).Shaded(0.92f + (i * 0.04f))).Of(Stone);
-        var cope = Box(width + 0.14f, 0.06f, depth + 0.08f, 0.015f).At(0f, height - 0.03f, 0f).Of(Stone).Shaded(1.05f);
-        var pipe = Fittings.Pipe(0.03f, new(width / 2f - 0.12f, height, (depth / 2f) - 0.06f), new(width / 2f - 0.12f, -0.05f, (depth / 2f) - 0.06f));
-        return plinth + cope + pipe;
-    });
-
     /// <summary>The steam works': an enamelled board in a green cast-iron frame on an iron pedestal, crowned with a gauge's bezel.</summary>
     public static Casing Engine { get; } = new(Glaze, Iron, (width, height) =>
     {

@@ -13,6 +13,9 @@ public static class PlayerArms
     private const float ShoulderDrop = 0.5f;
     private const float HandSpan = 0.12f;
 
+    // How long the hands stay closed on the thing before they let go. What they shove moves off meanwhile, and they do not follow it.
+    private const float Hold = 0.2f;
+
     /// <summary>
     /// A click on the thing has the arms reach for it. The chain goes on as they get there, and they draw back meanwhile.
     /// </summary>
@@ -44,11 +47,11 @@ public static class PlayerArms
             click.Otherwise.Play(Sounds.Refusal).Tip(remark);
         }
 
-        click.Show(arms).Enter(game).Arms(game).Play(Sounds.Whoosh).Wait((2f * Seconds) + 0.4f).Locking();
+        click.Show(arms).Enter(game).Arms(game).Play(Sounds.Whoosh).Wait((2f * Seconds) + Hold + 0.2f).Locking();
         stage.When(game.armsBackwardFinishedSignal).Hide(arms).Exit(game);
         stage.OnEnter.If(done).Disable(button);
         return stage.When(game.armsForwardFinishedSignal).Once(done).Disable(button)
-            .Meanwhile(back => back.Wait(0.2f).Arms(game, MiniGameWithArms.Operation.ArmsBackward));
+            .Meanwhile(back => back.Wait(Hold).Arms(game, MiniGameWithArms.Operation.ArmsBackward));
     }
 
     // The right one, closed round a bar across X at the origin, so far to the right; its sleeve runs back and out past the shoulder,

@@ -22,6 +22,12 @@ public sealed class Station
 
     private static readonly Vector3 FrontEye = new(0f, 0.1f, -1.32f), FrontLookAt = new(0f, 0.04f, 0f);
 
+    /// <summary>
+    /// A close-up from further back that sets the board higher in the picture, so that what is worked along its bottom edge stays
+    /// clear of the subtitles, which take the lowest fifth of the screen.
+    /// </summary>
+    public static (Vector3 Eye, Vector3 LookAt) ClearOfSubtitles { get; } = (new(0f, 0f, -1.56f), new(0f, -0.07f, 0f));
+
     /// <summary>A tilt makes it a desk, leaning back by so many degrees. The close-up looks square at the board unless told otherwise.</summary>
     public Station(
         IScripted chapter, Room room, Stage hall, string name, Side side, float x, float tilt = 0f, Casing? casing = null, (Vector3 Eye, Vector3 LookAt)? view = null)
@@ -48,8 +54,9 @@ public sealed class Station
     public Stage Stage { get; }
 
     /// <summary>The same piece of furniture in the time in which nobody can work it.</summary>
-    public static void Shuttered(Room room, string name, Side side, float x, float tilt = 0f, Casing? casing = null) =>
-        Stand(room, name, side, x, tilt, casing ?? Casing.Cabinet).Fixed("Shutters", Controls.Shutter(Width / 2f, Height).At(-Width / 2f, 0f, -0.03f).BothSides());
+    /// <param name="leaf">The left leaf of what shuts it, reaching to the right from its hinge; a panelled shutter unless given.</param>
+    public static void Shuttered(Room room, string name, Side side, float x, float tilt = 0f, Casing? casing = null, Shape? leaf = null) =>
+        Stand(room, name, side, x, tilt, casing ?? Casing.Cabinet).Fixed("Shutters", (leaf ?? Controls.Shutter(Width / 2f, Height)).At(-Width / 2f, 0f, -0.03f).BothSides());
 
     public Station Painted(Color ground, Color ink, Action<Pen> draw, [System.Runtime.CompilerServices.CallerFilePath] string source = "")
     {
@@ -59,7 +66,7 @@ public sealed class Station
             (pen.Color, pen.Width) = (ground, 0.004f);
             pen.Fill(Outline.Rectangle(Width, Height)).Color = ink;
             draw(pen.Border(Width - 0.04f, Height - 0.04f));
-        }, depth: 0f, pixels: 1024, source)));
+        }, depth: 0f, pixels: 1024, source, inputs: $"{ground} {ink}")));
         return this;
     }
 
@@ -122,19 +129,27 @@ public sealed class Station
     }
 
     /// <summary>Two doors over the board, hinged at its sides. <see cref="Controls.SwingOpen"/> opens them.</summary>
-    public SceneObject[] Doors(string name, Surface? stuff = null)
+    /// <param name="leaf">The left leaf, reaching to the right from its hinge; a panelled shutter unless given.</param>
+    public SceneObject[] Doors(string name, Surface? stuff = null, Shape? leaf = null)
     {
-        var leaf = Controls.Shutter(Width / 2f, Height, stuff);
+        leaf ??= Controls.Shutter(Width / 2f, Height, stuff);
         Face.Fixed("Surround", Box(0.05f, Height + 0.1f, 0.16f).At((Width / 2f) + 0.025f, 0f, -0.06f).BothSides().Of(stuff ?? DarkWood));
         return [Part(name, leaf, -Width / 2f, 0f, -0.14f), Part($"{name} right", leaf.Scaled(-1f, 1f, 1f), Width / 2f, 0f, -0.14f)];
     }
 
     /// <summary>Doors that are opened with both hands. The chain goes on as they begin to swing.</summary>
     public Chain DoorsByHand(
-        SignallingArmsMiniGame arms, string name, Surface stuff, ValueNode open, params (ValueNode Value, LocalisationKey Remark)[] needs)
+        SignallingArmsMiniGame arms, string name, Surface stuff, ValueNode open, params (ValueNode Value, LocalisationKey Remark)[] needs) =>
+        DoorsByHand(arms, Doors(name, stuff), open, needs);
+
+    /// <summary>The same for doors of another make, from <see cref="Doors"/>.</summary>
+    public Chain DoorsByHand(
+        SignallingArmsMiniGame arms, SceneObject[] doors, ValueNode open, params (ValueNode Value, LocalisationKey Remark)[] needs)
     {
-        var doors = Doors(name, stuff);
         _chapter.OnLoad(open).SwingOpen(doors);
+
+        // Either leaf is clicked to open the pair, so the left one, which the hands are sent to, is gripped across both.
+        doors[0].GrippedAt(new Vector3(Width / 2f, 0f, -0.02f), new Vector3(Width, Height, 0.06f));
 
         // They swing towards the hands, which need a start.
         return Stage.Reaches(arms, doors[0], new Vector3(Width / 2f, 0f, -0.05f), open, DoorGripSpan, needs).Play(Sounds.Latch, doors[0]).Wait(0.5f)

@@ -14,16 +14,17 @@ public sealed class Surface
 
     /// <summary>A pattern that repeats every <paramref name="tile"/> metres.</summary>
     public Surface(string name, Func<Vector2, Texel> pattern, float tile, int pixels = 512, [CallerFilePath] string source = "")
-        : this(name, pattern, new Vector2(tile), (pixels, pixels), TextureWrap.Repeat, source)
+        : this(name, pattern, new Vector2(tile), (pixels, pixels), TextureWrap.Repeat, source, inputs: "")
     {
     }
 
-    private Surface(string name, Func<Vector2, Texel> pattern, Vector2 size, (int Width, int Height) pixels, TextureWrap wrap, string source)
+    /// <param name="inputs">What the maps depend on besides the code of the calling file.</param>
+    private Surface(string name, Func<Vector2, Texel> pattern, Vector2 size, (int Width, int Height) pixels, TextureWrap wrap, string source, string inputs)
     {
         (Name, _pattern, _size) = (name, pattern, size);
         var maps = new Lazy<(byte[] Color, byte[] Normal)>(() => PaintMaps(pixels.Width, pixels.Height));
-        _colorMap = Painted.FromFile($"surfaces/{name}.png", () => maps.Value.Color, source, $"{size} {pixels}");
-        _normalMap = Painted.FromFile($"surfaces/{name}-normal.png", () => maps.Value.Normal, source, $"{size} {pixels}");
+        _colorMap = Painted.FromFile($"surfaces/{name}.png", () => maps.Value.Color, source, $"{size} {pixels} {inputs}");
+        _normalMap = Painted.FromFile($"surfaces/{name}-normal.png", () => maps.Value.Normal, source, $"{size} {pixels} {inputs}");
         _colorMap.Wrap = _normalMap.Wrap = wrap;
     }
 
@@ -59,7 +60,7 @@ public sealed class Surface
 
     /// <summary>A material of any kind as a surface, laid once over the given size.</summary>
     public static Surface From(Material material, float width = 1f, float height = 1f) =>
-        new(material.Name, _ => default, new Vector2(width, height), (1, 1), TextureWrap.Clamp, "") { Unlit = material, Mapping = Mapping.Exact };
+        new(material.Name, _ => default, new Vector2(width, height), (1, 1), TextureWrap.Clamp, "", inputs: "") { Unlit = material, Mapping = Mapping.Exact };
 
     /// <summary>The same maps under a material of its own, which a graph can change without touching the others.</summary>
     public Surface Variant(string name, Color? tint = null, Color? glow = null) => new(name, this) { Tint = tint ?? Tint, Glow = glow ?? Glow };
@@ -68,11 +69,13 @@ public sealed class Surface
     /// <param name="name">Unique in the whole content.</param>
     /// <param name="width">In metres, as is all that the pen draws.</param>
     /// <param name="height">In metres.</param>
-    /// <param name="draw">Runs later, and only when the calling file has changed.</param>
+    /// <param name="draw">Runs later, and only when the calling file or the inputs have changed.</param>
     /// <param name="depth">Of the cuts: 0 for ink, below 0 for raised marks.</param>
     /// <param name="pixels">Along the longer side.</param>
     /// <param name="source">The calling file.</param>
-    public Surface Engraved(string name, float width, float height, Action<Pen> draw, float depth = 0.0005f, int pixels = 512, [CallerFilePath] string source = "")
+    /// <param name="inputs">What the drawing depends on that the calling file does not hold, such as colours handed to it.</param>
+    public Surface Engraved(
+        string name, float width, float height, Action<Pen> draw, float depth = 0.0005f, int pixels = 512, [CallerFilePath] string source = "", string inputs = "")
     {
         var size = new Vector2(width, height);
         var perMetre = pixels / MathF.Max(width, height);
@@ -82,7 +85,8 @@ public sealed class Surface
             using var bitmap = Pen.Draw(columns, rows, perMetre, DarkInk, draw);
             return bitmap.Pixels;
         });
-        return new Surface(name, Marked, size, (columns, rows), TextureWrap.Clamp, source) { Mapping = Mapping.Exact, Shine = Shine, Metal = Metal, Glow = Glow };
+        // The ground is this stuff's pattern, which may be defined far from the calling file.
+        return new Surface(name, Marked, size, (columns, rows), TextureWrap.Clamp, source, $"{Name} {Tint} {depth} {inputs}") { Mapping = Mapping.Exact, Shine = Shine, Metal = Metal, Glow = Glow };
 
         Texel Marked(Vector2 at)
         {
