@@ -19,7 +19,7 @@ public sealed class Room
         (Root, Era, Size) = (root, era, new Vector3(width, height, depth));
         Light = light.Zone(root, new Bounds(Vector3.Up * height / 2f, Size));
         Light.Sky = Daylight * (era == Era.Present ? 0.95f : 0.5f);
-        Light.Ambient = era == Era.Present ? Color.FromRgb(0x2C323E) : Color.FromRgb(0x2A2630);
+        Light.Ambient = era == Era.Present ? Color.FromRgb(0x2C323E) : Color.FromRgb(0x262A3A);
         foreach (var side in Enum.GetValues<Side>())
         {
             var outwards = Quaternion.Euler(0f, 90f * (int)side, 0f) * Vector3.Forward;
