@@ -14,7 +14,8 @@ public static partial class Display
         tip.RunBy(new UIPanel_QrtController { qrtText = tip.Body.Cover("Text", 0f, 6f).Says(null, 38f, font: Fonts.Handwriting) });
 
         // A tip holds the game until it is clicked away, and the first step back only takes it away: it says so.
-        tip.Body.Area("Prompt", Anchor.BottomRight, -40f, 13f, 240f, 26f).Says(Texts.Of("Click to go on", "Kliknutím pokračujte"), 22f, Palette.Faded);
+        // The prompt sits under the rule, in the band's margin, where a second line of the tip cannot run into it.
+        tip.Body.Area("Prompt", Anchor.BottomRight, -40f, -13f, 240f, 26f).Says(Texts.Of("Click to go on", "Kliknutím pokračujte"), 22f, Palette.Faded);
 
         words.Needs<TutorialManager>();
         var lesson = Line(words.Area("Tutorial", Anchor.Top, 0f, -76f, 860f, 96f), from: 16f, ruled: true);
