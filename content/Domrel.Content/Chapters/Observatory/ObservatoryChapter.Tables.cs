@@ -152,7 +152,7 @@ internal sealed partial class ObservatoryChapter
         this.Holds(card, from: _cardPunched, until: _cardIn);
         this.OnLoad(_cardPunched).Hide(sheet);
 
-        board.DoorsByHand(new PopeRegalDoorArms(), "PunchDoor", Oak, _punchOpen,
+        board.DoorsByHand(new PopeRegalDoorArms(), board.Doors("PunchDoor", Brass, Shutters), _punchOpen,
             (_squareFilled, Texts.Of("Locked, from the table with the sixteen tiles.", "Zamčeno, a to od stolu se šestnácti kameny.")))
             .Enable(eject);
         this.OnLoad(_punchOpen).Unless(_cardPunched).Enable(eject);
