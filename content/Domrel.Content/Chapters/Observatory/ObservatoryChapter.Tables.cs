@@ -70,7 +70,7 @@ internal sealed partial class ObservatoryChapter
             {
                 pen.Text(Planets[i], 0.05f, 0.425f + (i * 0.05f), 0.02f).Text(Planets[i], 0.05f, -0.5f, 0.1f - (i * 0.06f));
             }
-        }, TableTilt);
+        }, TableTilt, Kit.Station.ClearOfSubtitles);
         board.Waits(_planetsPressed, "Its tiles are sunk in the table. A rod leads to its neighbour.",
             "Kameny jsou zapuštěné ve stole. K sousednímu od něj vede táhlo.");
         var game = board.Runs(new TableCupoleSymbolsClickMiniGameSudoku
