@@ -22,6 +22,9 @@ internal abstract class HallChapter : Chapter
     /// <summary>What this hall's machines are built of.</summary>
     protected virtual Casing Casing => Casing.Cabinet;
 
+    /// <summary>The left leaf that shuts the hall's machines in the other time; the common panelled shutter unless the hall has its own.</summary>
+    protected virtual Shape? Shutters => null;
+
     protected Room Now { get; }
 
     protected Room Then { get; }
@@ -40,7 +43,7 @@ internal abstract class HallChapter : Chapter
     {
         var (room, other, hall) = era == Era.Present ? (Now, Then, Hall) : (Then, Now, HallThen);
         var (built, (ground, ink)) = (casing ?? Casing, paint ?? _paint);
-        Kit.Station.Shuttered(other, $"{name} shut", side, x, tilt, built, shutters);
+        Kit.Station.Shuttered(other, $"{name} shut", side, x, tilt, built, shutters ?? Shutters);
         return new Station(this, room, hall, name, side, x, tilt, built, view).Painted(ground, ink, draw, source);
     }
 

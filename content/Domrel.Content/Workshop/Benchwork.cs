@@ -92,11 +92,19 @@ internal static class Benchwork
         panel.Fixed("Card", Fittings.Framed(width, height, card), at);
     }
 
-    /// <summary>One on a little desk of its own, for a bench that has no panel.</summary>
-    public static PushButton DeskButton(this Bay bay, string name, float x)
+    /// <summary>One on a little desk of its own, for a bench that has no panel, with what it does engraved on a plate behind it.</summary>
+    /// <param name="label">What the plate says; the button's name unless given.</param>
+    public static PushButton DeskButton(this Bay bay, string name, float x, string? label = null)
     {
+        // The plate widens for a long name rather than shrink its letters; a letter takes about this much of the width.
+        const float TextSize = 0.03f, Letter = 0.016f, PlateHeight = 0.05f, PlateRise = 0.09f;
+        var text = label ?? name;
+        var plateWidth = MathF.Max(0.15f, (Letter * text.Length) + 0.03f);
         var desk = bay.Bench.Child("Desk", new Vector3(x, 0.035f, -0.34f), new Vector3(65f, 0f, 0f));
-        desk.Fixed("Block", Box(0.14f, 0.12f, 0.08f).At(0f, 0f, 0.04f).Of(DarkWood));
+        desk.Fixed("Block", Box(plateWidth + 0.02f, 0.21f, 0.08f).At(0f, 0.045f, 0.04f).Of(DarkWood));
+        var slug = $"{bay.Stage.Name}-{text}".ToLowerInvariant().Replace(' ', '-');
+        var plate = Brass.Engraved($"desk-plate-{slug}", plateWidth, PlateHeight, pen => pen.Text(text, TextSize), pixels: 256);
+        desk.Fixed($"{name} plate", Fittings.Plate(plateWidth, PlateHeight, plate), Vector3.Up * PlateRise);
         return bay.Button(name, desk, Vector3.Zero);
     }
 }

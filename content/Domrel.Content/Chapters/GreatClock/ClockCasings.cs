@@ -11,7 +11,7 @@ internal static class ClockCasings
     private const float LampOut = -0.05f;
     private const float HoodHeight = 0.2f;
 
-    private static readonly Color Walnut = Color.FromRgb(0x8A5A3C);
+    public static readonly Color Walnut = Color.FromRgb(0x8A5A3C);
 
     /// <summary>
     /// A walnut clock case: the board in a brass-lined frame with brass corner pieces, an arched hood whose little dial holds

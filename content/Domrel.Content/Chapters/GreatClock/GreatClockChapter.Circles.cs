@@ -55,7 +55,8 @@ internal sealed partial class GreatClockChapter
     private void BuildDrawing()
     {
         var board = Station("Drawing", Era.Past, Side.East, -2.2f, pen => pen.Text(
-            "▼", 0.04f, 0f, 0.4f).Text("1871", 0.06f, 0.5f, -0.3f).Text("K. D.", 0.06f, -0.5f, -0.3f), tilt: 25f);
+            "▼", 0.04f, 0f, 0.4f).Text("1871", 0.06f, 0.5f, -0.3f).Text("K. D.", 0.06f, -0.5f, -0.3f), tilt: 25f,
+            view: Kit.Station.ClearOfSubtitles);
         Jigsaw(board, board.Runs(new DrawingDescCirclesMiniGame()), "DrawingRing", Plan, Oak, [270f, 135f, 45f], Sounds.PaperLoop,
             _drawingWhole).Play(Sounds.Latch)
             .Tip("A padlock with three signs, drawn for the smith. And a latch has dropped in the post's hatch.",
@@ -65,7 +66,8 @@ internal sealed partial class GreatClockChapter
     private Chain BuildLock()
     {
         var board = Station(
-            "Padlock", Era.Present, Side.East, 0.1f, pen => pen.Arc(0.2f, -90f, 90f).Arc(0.15f, -90f, 90f).Text("✂", 0.12f, 0f, 0.3f));
+            "Padlock", Era.Present, Side.East, 0.1f, pen => pen.Arc(0.2f, -90f, 90f).Arc(0.15f, -90f, 90f).Text("✂", 0.12f, 0f, 0.3f),
+            view: Kit.Station.ClearOfSubtitles);
         var game = board.Runs(new CastelSymbols());
         board.Face.Fixed("Lock", Fittings.Plate(1.06f, 0.4f, stuff: Iron) + Fittings.Hand(
             0.05f).Scaled(3f, 1f, 1f).Turned(z: 180f).At(0f, 0.2f, -0.03f).Row(3, x: 0.33f).Enamelled(Red), Vector3.Down * 0.18f);

@@ -120,7 +120,7 @@ internal sealed partial class GreatClockChapter
             this.OnLoad(_cordsCut).Hide(cord).Move(guard, y: 0.13f).Disable(tokens[n]);
         }
 
-        var doors = board.Doors("ScissorsDoor");
+        var doors = board.Doors("ScissorsDoor", leaf: Shutters);
         board.Waits(_lockOpen, "The pendulum's cords end in here. It is locked from the board with the padlock.",
             "Tady končí šňůry od kyvadla. Zamyká se to na desce se zámkem.");
         unlocked.GoTo(board.Stage).Wait(1.6f).Play(Sounds.Door, doors[0]).SwingOpen(doors, 1.4f);

@@ -45,6 +45,8 @@ internal sealed partial class GreatClockChapter : HallChapter
 
     protected override Casing Casing => ClockCasings.Clockcase;
 
+    protected override Shape? Shutters => GreatClockShapes.CaseDoor(Kit.Station.Width / 2f, Kit.Station.Height);
+
     private Animator Build(Room room)
     {
         var (north, south, isPast) = (room[Side.North], room[Side.South], room == Then);
@@ -160,7 +162,7 @@ internal sealed partial class GreatClockChapter : HallChapter
         Array.ForEach([Now, Then], room => room[Side.East].Fixed("Post pipe",
             Fittings.Pipe(0.07f, new(2.25f, 1.9f, -0.2f), new(2.25f, 2.6f, -0.2f), new(3.9f, 2.6f, -0.2f), new(3.9f, RoomHeight, -0.2f))));
         var capsule = board.Part("Capsule", Capsule(), -0.15f, -0.22f, -0.06f);
-        board.DoorsByHand(new InsideDoorAdjustment(), "Hatch", Oak, _hatchOpen,
+        board.DoorsByHand(new InsideDoorAdjustment(), board.Doors("Hatch", DarkWood, Shutters), _hatchOpen,
             (_drawingWhole, Texts.Of("The tube to his room. Its latch is worked from the drawing board.",
                 "Potrubní pošta do jeho pokoje. Západka se ovládá od rýsovacího prkna.")));
 

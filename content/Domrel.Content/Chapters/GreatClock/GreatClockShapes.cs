@@ -66,6 +66,29 @@ internal static class GreatClockShapes
         Turning((0f, 0.5f), (0.5f, 0.1f), (0.66f, 0f), (0.52f, 0.25f), (0.38f, 0.75f), (0.28f, 0.98f), (0f, 1.04f)).Of(Copper)
         + Fittings.Chain(toCeiling - 1f, 0.2f).At(0f, 1f, 0f);
 
+    /// <summary>
+    /// A leaf of the clockmakers' cases, reaching to the right from its hinge: walnut, with a raised arched panel in a brass bead,
+    /// butterfly hinges, a keyhole and a turned knob.
+    /// </summary>
+    public static Shape CaseDoor(float width, float height)
+    {
+        const float Board = 0.028f, Margin = 0.07f;
+        var (face, middle) = (-Board / 2f, width / 2f);
+        var (archWidth, archHeight) = (width - (2f * Margin), height - (2f * Margin));
+        var board = Box(width - 0.006f, height, Board, 0.005f).At(middle, 0f, 0f);
+        var panel = Extrusion(Outline.Arch(archWidth, archHeight), 0.016f, 0.008f).At(middle, -archHeight / 2f, face);
+        var bead = Extrusion(Outline.Arch(archWidth + 0.02f, archHeight + 0.01f), 0.006f, 0.002f, Outline.Arch(archWidth, archHeight))
+            .At(middle, (-archHeight / 2f) - 0.005f, face - 0.004f).Of(Brass);
+        var wood = (board + panel).Of(DarkWood).Tinted(ClockCasings.Walnut);
+        var butterfly = Extrusion(new Outline((-0.05f, 0.03f), (0f, 0.012f), (0.05f, 0.03f), (0.05f, -0.03f), (0f, -0.012f), (-0.05f, -0.03f)), 0.006f, 0.002f)
+            + Cylinder(0.008f, 0.06f).At(0f, -0.03f, 0f);
+        var hinges = butterfly.At(0.01f, 0f, face - 0.003f).Row(2, y: height - 0.16f).Of(Brass).Shaded(0.85f);
+        var keyhole = (Disc(0.02f, 0.004f) + (Disc(0.006f, 0.004f) + Box(0.005f, 0.014f, 0.004f).At(0f, -0.007f, 0f)).At(0f, 0.003f, -0.002f)
+            .Of(Iron).Shaded(0.2f)).At(width - 0.045f, -0.06f, face - 0.003f);
+        var knob = Fittings.Knob(0.02f).At(width - 0.045f, 0f, face + 0.002f);
+        return wood + bead + (keyhole + knob).Of(Brass) + hinges;
+    }
+
     public static Shape FlyStand() =>
         Turning((0.34f, 0f), (0.3f, 0.12f), (0.1f, 0.25f), (0.08f, 0.9f), (0f, 0.95f)).Of(Iron) + Cylinder(0.018f, 2.5f).Of(Steel)
         + Gear(0.16f, 18, 0.03f, spokes: 4).Lying().At(0f, 1f, 0f).Of(Brass) + Gear(0.12f, 14, 0.05f).Lying().At(0f, 2.46f, 0f).Of(Brass);

@@ -59,7 +59,7 @@ internal sealed partial class MapRoomChapter
             this.OnLoad(_lockOpen).TurnTo(ring, y: 180f);
         }
 
-        var doors = board.Doors("LockDoor", Oak);
+        var doors = board.Doors("LockDoor", DarkWood, Shutters);
         board.Waits(_puckHome, "Locked doors. The key is a puck, and its road runs behind the map.",
             "Zamčená dvířka. Klíčem je kotouč a jeho cesta vede za mapou.");
         this.When(RoadOpen).Wait(1f).Locking().GoTo(board.Stage).Play(Sounds.Door, doors[0]).SwingOpen(doors, 1.4f);

@@ -34,6 +34,8 @@ internal sealed partial class MapRoomChapter : HallChapter
 
     protected override Casing Casing => Casing.MapChest;
 
+    protected override Shape? Shutters => MapRoomShapes.ChestDoor(Kit.Station.Width / 2f, Kit.Station.Height);
+
     private void Build(Room room)
     {
         var (north, east, south, west, isPast) = (room[Side.North], room[Side.East], room[Side.South], room[Side.West], room == Then);

@@ -19,6 +19,32 @@ internal static class MapRoomShapes
     private static readonly Color River = Color.FromRgb(0x4A6E8E);
     private static readonly Color Road = Color.FromRgb(0x8A4A26);
     private static readonly Color Forest = Color.FromRgb(0x5C7448);
+    private static readonly Color Mahogany = Color.FromRgb(0xB0705A);
+
+    /// <summary>
+    /// A leaf of the map chests, reaching to the right from its hinge: mahogany with two fielded panels, a brass card frame
+    /// on the upper one, brass corner plates and a drop handle.
+    /// </summary>
+    public static Shape ChestDoor(float width, float height)
+    {
+        const float Board = 0.028f, Margin = 0.06f, Gap = 0.05f;
+        var (face, middle) = (-Board / 2f, width / 2f);
+        var (panelWidth, panelHeight) = (width - (2f * Margin), (height - (2f * Margin) - Gap) / 2f);
+        var board = Box(width - 0.006f, height, Board, 0.005f).At(middle, 0f, 0f);
+        var panels = (Box(panelWidth, panelHeight, 0.014f, 0.004f) + Box(panelWidth - 0.06f, panelHeight - 0.06f, 0.01f, 0.003f).At(0f, 0f, -0.008f))
+            .Row(2, y: panelHeight + Gap).At(middle, 0f, face - 0.004f);
+        var wood = (board + panels).Of(DarkWood).Tinted(Mahogany);
+        var cardFrame = Extrusion(Outline.Rectangle(0.16f, 0.07f, 0.006f), 0.006f, 0.002f, Outline.Rectangle(0.13f, 0.045f)).Of(Brass)
+            + Box(0.13f, 0.045f, 0.002f, 0f).At(0f, 0f, 0.002f).Of(Paper).Tinted(Parchment);
+        var corner = Extrusion(new Outline((0f, 0f), (0.06f, 0f), (0.06f, 0.014f), (0.014f, 0.014f), (0.014f, 0.06f), (0f, 0.06f)), 0.004f, 0.001f)
+            + Rivet(0.004f).At(0.007f, 0.007f, -0.003f);
+        var (cornerX, cornerY) = ((width / 2f) - 0.006f, (height / 2f) - 0.006f);
+        var corners = corner.At(-cornerX, -cornerY, 0f) + corner.Scaled(-1f, 1f, 1f).At(cornerX, -cornerY, 0f)
+            + corner.Scaled(1f, -1f, 1f).At(-cornerX, cornerY, 0f) + corner.Scaled(-1f, -1f, 1f).At(cornerX, cornerY, 0f);
+        var handle = (Rivet(0.01f).Row(2, y: 0.09f) + Bent(0.005f, new(0f, 0.045f, -0.008f), new(0f, 0.045f, -0.024f), new(0f, -0.045f, -0.024f),
+            new(0f, -0.045f, -0.008f))).At(width - 0.045f, 0f, face - 0.004f);
+        return wood + (cardFrame.At(middle, (panelHeight + Gap) / 2f, face - 0.018f) + corners.At(middle, 0f, face - 0.002f) + handle).Of(Brass);
+    }
 
     private static readonly Material Spark = new(Shaders.Glow)
     {

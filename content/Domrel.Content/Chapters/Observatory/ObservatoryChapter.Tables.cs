@@ -70,7 +70,7 @@ internal sealed partial class ObservatoryChapter
             {
                 pen.Text(Planets[i], 0.05f, 0.425f + (i * 0.05f), 0.02f).Text(Planets[i], 0.05f, -0.5f, 0.1f - (i * 0.06f));
             }
-        }, TableTilt);
+        }, TableTilt, Kit.Station.ClearOfSubtitles);
         board.Waits(_planetsPressed, "Its tiles are sunk in the table. A rod leads to its neighbour.",
             "Kameny jsou zapuštěné ve stole. K sousednímu od něj vede táhlo.");
         var game = board.Runs(new TableCupoleSymbolsClickMiniGameSudoku
@@ -152,7 +152,7 @@ internal sealed partial class ObservatoryChapter
         this.Holds(card, from: _cardPunched, until: _cardIn);
         this.OnLoad(_cardPunched).Hide(sheet);
 
-        board.DoorsByHand(new PopeRegalDoorArms(), "PunchDoor", Oak, _punchOpen,
+        board.DoorsByHand(new PopeRegalDoorArms(), board.Doors("PunchDoor", Brass, Shutters), _punchOpen,
             (_squareFilled, Texts.Of("Locked, from the table with the sixteen tiles.", "Zamčeno, a to od stolu se šestnácti kameny.")))
             .Enable(eject);
         this.OnLoad(_punchOpen).Unless(_cardPunched).Enable(eject);

@@ -33,6 +33,28 @@ internal static class ObservatoryShapes
         }
     }, depth: 0f);
 
+    /// <summary>
+    /// A leaf of the astronomer's cabinets, reaching to the right from its hinge: night-blue leather close-nailed in a brass frame,
+    /// a brass star in a ring on it, strap hinges and a ring to pull it by.
+    /// </summary>
+    public static Shape CabinetDoor(float width, float height)
+    {
+        const float Board = 0.026f, Rim = 0.05f, Nail = 0.006f;
+        var (face, middle) = (-Board / 2f, width / 2f);
+        var board = Box(width - 0.006f, height, Board, 0.004f).At(middle, 0f, 0f).Of(Leather).Tinted(Night).Shaded(1.2f);
+        var frame = Extrusion(Outline.Rectangle(width - 0.006f, height, 0.01f), 0.012f, 0.004f,
+            Outline.Rectangle(width - (2f * Rim), height - (2f * Rim), 0.02f)).At(middle, 0f, face).Of(Brass);
+        var (across, down) = (width - (2f * Rim) - 0.03f, height - (2f * Rim) - 0.03f);
+        var nails = (Rivet(Nail).Row(9, x: across / 8f).Row(2, y: down) + Rivet(Nail).Row(6, y: down / 7f).Row(2, x: across))
+            .At(middle, 0f, face - 0.002f).Of(Brass);
+        var star = (Hoop(0.085f, 0.009f) + Extrusion(Outline.Star(8, 0.07f, 0.024f), 0.008f, 0.002f) + Ball(0.012f).At(0f, 0f, -0.006f))
+            .At(middle, 0.09f, face - 0.006f).Of(Brass);
+        var hinges = (Box(0.2f, 0.034f, 0.008f, 0.003f).At(0.11f, 0f, face - 0.006f) + Cylinder(0.014f, 0.09f).At(0f, -0.045f, -0.004f))
+            .Row(2, y: height - 0.2f).Of(Brass).Shaded(0.85f);
+        var pull = (Rivet(0.014f) + Hoop(0.024f, 0.005f).At(0f, -0.026f, -0.01f)).At(width - 0.045f, 0f, face - 0.006f).Of(Brass);
+        return board + frame + nails + star + hinges + pull;
+    }
+
     public static Shape NightPicture() =>
         Fittings.Framed(0.84f, 0.62f, Nocturne) + Hoop(0.035f, 0.008f).At(0.3f, 0.39f, -0.02f).BothSides().Of(Brass);
 

@@ -14,6 +14,11 @@ public sealed class Station
 
     private const float CabinetHeight = 0.9f;
 
+    // Where the stays meet the back of a desk's case, and how thick they are.
+    private const float StayBelowTop = 0.12f;
+    private const float StayBehind = 0.07f;
+    private const float StaySide = 0.08f;
+
     // A hand on each door's handle, either side of where they meet.
     private const float DoorGripSpan = 0.045f;
 
@@ -162,9 +167,13 @@ public sealed class Station
         var depth = 0.5f + (2f * lean.Z);
         var cabinet = room[side].Fixed(
             $"{name} cabinet", casing.Stand(Width + 0.2f, CabinetHeight, depth), new Vector3(x, 0f, (-depth / 2f) - 0.1f));
+        var middle = lean + new Vector3(0f, CabinetHeight, 0.14f - (depth / 2f));
+
+        // The stays rise from the cabinet to meet the back of the case near its top, so that they hold it up rather than stand loose behind it.
+        var held = middle + (Quaternion.Euler(tilt, 0f, 0f) * new Vector3(0f, (Height / 2f) - StayBelowTop, StayBehind));
         cabinet.Fixed("Stays", Block(
-            0.08f, (2f * lean.Y) - 0.05f, 0.08f).At(Width / 2f, CabinetHeight, (depth / 2f) - 0.06f).BothSides().Of(casing.Trim));
-        var face = cabinet.Child(name, lean + new Vector3(0f, CabinetHeight, 0.14f - (depth / 2f)), Vector3.UnitX * tilt);
+            StaySide, held.Y - CabinetHeight, StaySide).At(Width / 2f, CabinetHeight, held.Z - (StaySide / 2f)).BothSides().Of(casing.Trim));
+        var face = cabinet.Child(name, middle, Vector3.UnitX * tilt);
         face.Fixed("Case", casing.Case(Width, Height));
         return face;
     }

@@ -71,13 +71,17 @@ internal sealed partial class AdjustmentsExhibit() : Exhibit("Adjustments")
         blockControl = dial.Action.blockControl,
     };
 
-    /// <summary>A push button with its name on a plate beneath, on the board or on a desk of its own.</summary>
+    /// <summary>A push button with its name on a plate beneath, on the board; or on a desk of its own, which carries its own plate.</summary>
     private static PushButton Labelled(Bay bay, string name, SceneObject? holder, Vector3 at)
     {
-        var button = holder is null ? bay.DeskButton(name, at.X) : bay.Button(name, holder, at);
+        if (holder is null)
+        {
+            return bay.DeskButton(name, at.X);
+        }
+
+        var button = bay.Button(name, holder, at);
         var plate = Brass.Engraved($"adjustments-{name.Replace(' ', '-').ToLowerInvariant()}", 0.12f, 0.026f, pen => pen.Text(name, 0.017f), pixels: 256);
-        var beside = holder ?? button.Object.Transform.Parent?.SceneObject ?? bay.Bench;
-        beside.Fixed($"{name} plate", Fittings.Plate(0.12f, 0.026f, plate), holder is null ? new Vector3(0f, -0.055f, 0.01f) : at + new Vector3(0f, -0.05f, 0f));
+        holder.Fixed($"{name} plate", Fittings.Plate(0.12f, 0.026f, plate), at + new Vector3(0f, -0.05f, 0f));
         return button;
     }
 

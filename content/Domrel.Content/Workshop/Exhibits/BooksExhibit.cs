@@ -67,7 +67,7 @@ internal sealed class BooksExhibit() : Exhibit("Books")
             rotRangeMax = Twist,
         });
         bay.Stage.OnArrive.Call(shuffler, nameof(shuffler.ShufflePages));
-        var squaring = bay.When(bay.DeskButton("Square the pile", 0.8f).Clicked).Play(Sounds.Paper, pile).Call(shuffler, nameof(shuffler.OrderPages));
+        var squaring = bay.When(bay.DeskButton("Square the pile", 0.8f, "Square").Clicked).Play(Sounds.Paper, pile).Call(shuffler, nameof(shuffler.OrderPages));
         foreach (var sheet in sheets)
         {
             squaring = squaring.TurnTo(sheet.SceneObject, seconds: 0.05f);

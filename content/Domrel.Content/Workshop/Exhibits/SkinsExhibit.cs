@@ -34,7 +34,7 @@ internal sealed class SkinsExhibit() : Exhibit("Skins and splines")
         });
         var moon = bay.Bench.Moving("Moon", Ball(0.03f).Of(Steel));
         moon.Transform.Position = path.PositionAt(0f);
-        bay.When(bay.DeskButton("Orbit button", 0.55f).Clicked).Play(Sounds.Mechanism, moon).MoveAlong(moon, path, seconds: 2.4f);
+        bay.When(bay.DeskButton("Orbit button", 0.55f, "Orbit").Clicked).Play(Sounds.Mechanism, moon).MoveAlong(moon, path, seconds: 2.4f);
     }
 
     private static void BuildReed(SceneObject reed)
