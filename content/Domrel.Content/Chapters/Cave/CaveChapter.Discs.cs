@@ -25,10 +25,16 @@ internal sealed partial class CaveChapter
     // turned when it was left.
     private static readonly int[] LeftCuts = [0, 1, 0], RightCuts = [5, 3, 0], Marks = [1, 5, 2], LeftAt = [6, 7, 0];
 
+    private const float WheelStandsAt = 0.72f;
+    private const float WheelLean = 12f;
+    private const float WheelLanternHeight = 1.5f;
+
     private Item BuildWheelItem()
     {
         var wheel = new Item("CogWheel", Texts.Of("Cog wheel", "Ozubené kolo"), CaveShapes.CogWheel(0.1f));
-        var lying = Then[Side.West].Moving("Cog wheel", wheel.Shape.Turned(z: 90f), new Vector3(3.4f, 0.6f, -0.5f));
+        // It stands on edge on the crate, its teeth to the room, under a lantern of its own: lying flat it was a glint in a dark corner.
+        var lying = Then[Side.West].Moving("Cog wheel", wheel.Shape.Turned(y: 90f).Turned(x: WheelLean), new Vector3(3.4f, WheelStandsAt, -0.5f));
+        Then.WallLantern(Side.West, 3.4f, WheelLanternHeight);
         HallThen.Offers(wheel, lying, _wheelTaken, until: _wheelPlaced);
         return wheel;
     }
