@@ -61,8 +61,9 @@ internal static class Benchwork
     /// <summary>A short lever that rests at either end of its throw, below 0, with its name on a plate beneath.</summary>
     public static Dial ShortLever(this Bay bay, SceneObject panel, string name, Vector3 at, float travel)
     {
-        var plate = Brass.Engraved($"workshop-lever-{name.ToLowerInvariant()}", 0.1f, 0.026f, pen => pen.Text(name, 0.018f), pixels: 256);
-        panel.Fixed($"{name} plate", Fittings.Plate(0.1f, 0.026f, plate), at with { Y = at.Y - 0.035f, Z = 0f });
+        const float PlateWidth = 0.13f, PlateHeight = 0.034f, PlateDrop = 0.04f;
+        var plate = Brass.Engraved($"workshop-lever-{name.ToLowerInvariant()}-plate", PlateWidth, PlateHeight, pen => pen.Text(name, 0.024f), pixels: 256);
+        panel.Fixed($"{name} plate", Fittings.Plate(PlateWidth, PlateHeight, plate), at with { Y = at.Y - PlateDrop, Z = 0f });
         var handle = (Block(0.014f, 0.13f, 0.008f) + Disc(0.018f, 0.014f)).Of(Steel) + Turning((0.007f, 0.12f), (0.012f, 0.14f), (0f, 0.155f)).Of(DarkWood);
         return bay.Stage.Lever(panel.Moving(name, handle, at), from: -travel, to: 0f).SnappingTo(-travel, 0f);
     }

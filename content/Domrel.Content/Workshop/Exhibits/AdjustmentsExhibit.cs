@@ -80,8 +80,11 @@ internal sealed partial class AdjustmentsExhibit() : Exhibit("Adjustments")
         }
 
         var button = bay.Button(name, holder, at);
-        var plate = Brass.Engraved($"adjustments-{name.Replace(' ', '-').ToLowerInvariant()}", 0.12f, 0.026f, pen => pen.Text(name, 0.017f), pixels: 256);
-        holder.Fixed($"{name} plate", Fittings.Plate(0.12f, 0.026f, plate), at + new Vector3(0f, -0.05f, 0f));
+        // Just below the button's collar, and large enough to read from the bay's own stage.
+        const float PlateWidth = 0.15f, PlateHeight = 0.036f, PlateDrop = 0.068f;
+        var plate = Brass.Engraved(
+            $"adjustments-{name.Replace(' ', '-').ToLowerInvariant()}-plate", PlateWidth, PlateHeight, pen => pen.Text(name, 0.025f), pixels: 256);
+        holder.Fixed($"{name} plate", Fittings.Plate(PlateWidth, PlateHeight, plate), at + new Vector3(0f, -PlateDrop, 0f));
         return button;
     }
 
