@@ -13,12 +13,19 @@ internal sealed partial class YardChapter
     private const float Range = 3.2f;
     private const float ShelfTop = 1.325f;
 
+    // The crank sits high on the post, under the bow's turntable, and the view may dip far enough to show it: lower down, it
+    // was out of sight from the gallery however she looked, while the tip sends her to it.
+    private const float LooksDown = 20f;
+    private const float SpindleRadius = 0.012f;
+    private static readonly Vector3 CrankAt = new(0.15f, 0.98f, 0f);
+
     private void BuildGallery()
     {
         const float Span = 90f, Pull = -45f;
         var east = Now[Side.East];
         var post = east.Child("Crossbow post", new Vector3(0f, 0f, -Range));
         post.Fixed("Mount", Mount());
+        post.Fixed("Crank spindle", Cylinder(SpindleRadius, CrankAt.X).Turned(z: 90f).At(CrankAt.X / 2f, CrankAt.Y, CrankAt.Z).Of(Iron));
         var yaw = post.Child("Crossbow yaw", Vector3.Up * 1.16f, Vector3.UnitY * 180f);
         var pitch = yaw.Child("Crossbow pitch", Vector3.Up * 0.06f, Vector3.UnitY * 90f);
         pitch.Moving("Bow", Crossbow().Turned(y: 180f));
@@ -31,11 +38,11 @@ internal sealed partial class YardChapter
         var template = post.Moving("Flying bolt", Bolt().Turned(y: -90f)).StartHidden();
         var flight = Now.Root.Child("Bolts in flight");
 
-        var stage = post.Stage("Gallery", eye: (0f, 1.42f, -0.62f), lookAt: (0f, ShelfTop, Range), Viewing.Around(30f, 14f), fov: 50f)
+        var stage = post.Stage("Gallery", eye: (0f, 1.42f, -0.62f), lookAt: (0f, ShelfTop, Range), Viewing.Around(30f, LooksDown), fov: 50f)
             .EnteredFrom(Hall, by: new Bounds(Vector3.Up * 1f, new Vector3(0.7f, 2f, 0.7f)));
         var trigger = stage.Lever(yaw.Moving("Trigger", Kit.Controls.Lever(0.12f), new Vector3(0.14f, -0.02f, 0f), Vector3.UnitY * 180f)
             .GrippedAt(Vector3.Up * 0.08f, new Vector3(0.06f, 0.12f, 0.06f)), Pull, 0f).SnappingTo(0f);
-        var crank = stage.Lever(post.Moving("Span crank", Fittings.HandWheel(0.07f, 4).Of(Iron), new Vector3(0.12f, 0.9f, -0.06f)), 0f, Span)
+        var crank = stage.Lever(post.Moving("Span crank", Fittings.HandWheel(0.07f, 4).Of(Iron), CrankAt), 0f, Span)
             .SnappingTo(0f, Span);
         var game = post.Child("Gallery game").Add(new CrossBowMiniGame
         {

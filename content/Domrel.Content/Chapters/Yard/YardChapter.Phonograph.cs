@@ -15,6 +15,7 @@ internal sealed partial class YardChapter
 
     // The machine's cells are small; the board shows them larger.
     private const float FieldScale = 1.8f;
+    private const float SlotNumberSize = 0.05f;
 
     // Each word's cells as it lies at first, then as it lies in the sentence: row, column.
     private static readonly (int Row, int Column)[][] Lying =
@@ -45,7 +46,9 @@ internal sealed partial class YardChapter
                 }
 
                 var first = (OnBoard(cells[0].Row, cells[0].Column) * FieldScale) + fieldAt;
-                pen.Text($"{word + 1}", 0.03f, first.X, first.Y - 0.03f);
+                // In the middle of the word's first cell, large enough to read from the stage: on the cell's lower edge it was small
+                // and half under the blocks of the row below.
+                pen.Text($"{word + 1}", SlotNumberSize, first.X, first.Y);
             }
 
             pen.Text("⚖ ¾", 0.05f, -0.45f, -0.3f);
