@@ -48,6 +48,7 @@ internal sealed class GatehouseWalkthrough() : Walkthrough("0")
         Player.LookAt("Present/Rift");
         Game.Shot("rift");
         Player.GoThrough("Present/Rift");
+        ExpectTheViewTurns("in the past, after the rift");
         Player.GoTo("Winch past");
         Player.Turn("Brake", -70f);
         Player.Dismiss();
@@ -56,6 +57,7 @@ internal sealed class GatehouseWalkthrough() : Walkthrough("0")
         Player.GoTo("Hall past");
         Player.SwitchPower(on: true);
         Player.GoThrough("Past/Rift");
+        ExpectTheViewTurns("in the present, after the rift");
         Player.GoTo("Winch");
         Player.Turn("WinchWheel", -720f);
         yield return "gateOpen";
@@ -65,5 +67,13 @@ internal sealed class GatehouseWalkthrough() : Walkthrough("0")
         Player.GoTo("Gate");
         Expect(() => SceneManager.Find("Present/Gatehouse/North/Doorway/Portcullis")?.Transform.Position.Y > 2f, seconds: 0);
         Player.DoubleClick("Gate to Stairs");
+    }
+
+    // Coming out of the rift, the hall is looked round as before.
+    private void ExpectTheViewTurns(string where)
+    {
+        var before = StageManager.Instance()?.GetInternalModuleValues() ?? default;
+        Player.LookAround(new Vector2(-240f, 0f));
+        Expect(() => MathF.Abs((StageManager.Instance()?.GetInternalModuleValues().X ?? before.X) - before.X) > 0.02f, seconds: 0, $"the view turns {where}");
     }
 }
