@@ -9,9 +9,9 @@ namespace Qrv.Domrel.Content.Chapters.Bridge;
 /// </summary>
 internal static class BridgeCasings
 {
-    // The pilot lamp stands this far above the board's middle and out of it.
-    private const float LampRise = 0.085f;
-    private const float LampOut = -0.05f;
+    // Where the pilot lamp stands, which the case's hood or cage surrounds.
+    private const float LampRise = Station.PilotRise;
+    private const float LampOut = Station.PilotOut;
 
     private static readonly Color Ebony = Color.FromRgb(0x3A2A22);
     private static readonly Color Limed = Color.FromRgb(0xC8BCA8);

@@ -6,9 +6,9 @@ namespace Qrv.Domrel.Content.Chapters.GreatClock;
 /// <summary>The clock chamber's machines, built by the clockmakers as they built the clock's own cases.</summary>
 internal static class ClockCasings
 {
-    // The pilot lamp stands this far above the board's middle and out of it.
-    private const float LampRise = 0.085f;
-    private const float LampOut = -0.05f;
+    // Where the pilot lamp stands, which the case's hood or cage surrounds.
+    private const float LampRise = Station.PilotRise;
+    private const float LampOut = Station.PilotOut;
     private const float HoodHeight = 0.2f;
 
     public static readonly Color Walnut = Color.FromRgb(0x8A5A3C);

@@ -12,6 +12,12 @@ public sealed class Station
     public const float Width = 1.3f;
     public const float Height = 0.86f;
 
+    /// <summary>How far the pilot lamp stands above the top edge of the board; a case that holds the lamp builds round it.</summary>
+    public const float PilotRise = 0.085f;
+
+    /// <summary>How far the pilot lamp stands out of the board, towards the player.</summary>
+    public const float PilotOut = -0.05f;
+
     private const float CabinetHeight = 0.9f;
 
     // Where the stays meet the back of a desk's case, and how thick they are.
@@ -39,7 +45,7 @@ public sealed class Station
     {
         Casing = casing ?? Casing.Cabinet;
         (_chapter, Room, Face) = (chapter, room, Stand(room, name, side, x, tilt, Casing));
-        _pilot = Face.Moving("Pilot lamp", Ball(0.036f).Of(Controls.Lit), new Vector3(0f, (Height / 2f) + 0.085f, -0.05f)).StartHidden();
+        _pilot = Face.Moving("Pilot lamp", Ball(0.036f).Of(Controls.Lit), new Vector3(0f, (Height / 2f) + PilotRise, PilotOut)).StartHidden();
         room.Light.Probe(room.Light.PointOf(Face, Vector3.Back * 0.2f));
         room.Light.Add(new Lamp(
             room.Light.PointOf(Face, new Vector3(-0.5f, 0.7f, -1.1f)), room.Era == Era.Past
