@@ -47,6 +47,24 @@ public sealed class StageTests : StagedTest
         AssertNear(new Vector3(0, -0.6f, -3).NormalizedOrZero(), Eye.Forward);
     }
 
+    [Theory]
+    [InlineData(Device.Mouse)]
+    [InlineData(Device.Touch)]
+    public void ADragThatStartsOnAWayTurnsTheViewAndADoubleClickStillTakesIt(Device device)
+    {
+        Worlds.Present.Stage("Gate", eye: (0, 1.6f, 2), lookAt: (0, 1.6f, 4)).EnteredFrom(_hall, by: new Bounds(new Vector3(0, 1.6f, 3), new Vector3(4, 3, 0.4f)));
+        var player = Play(device);
+        var before = Manager.GetInternalModuleValues();
+
+        player.Swipe("Hall to Gate", new Vector2(-200f, 0f), seconds: 0.4);
+        Game.RunSeconds(1);
+        Assert.Equal("Hall", Here);
+        Assert.True(MathF.Abs(Manager.GetInternalModuleValues().X - before.X) > 0.02f, "the view turns");
+
+        player.DoubleClick("Hall to Gate");
+        Assert.Equal("Gate", Here);
+    }
+
     [Fact]
     public void AThingIsTouchedOnlyAtItsStageAndAWayOpensWithItsValue()
     {

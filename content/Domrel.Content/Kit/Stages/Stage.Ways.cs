@@ -52,6 +52,10 @@ public sealed partial class Stage
         });
         way.Add(new StageEnterHandler { PairedStageControl = other.Control });
 
+        // A way takes presses for its double click; without this, a drag that starts on it would turn nothing, and the
+        // ways of a hall can fill the middle of its view.
+        way.AddComponent<CameraDragHandler>();
+
         var (open, shut) = (ColliderManipulation.ColliderManipulationOperationEnum.Activate,
             ColliderManipulation.ColliderManipulationOperationEnum.Deactivate);
         var entry = onlyIf is null ? OnEnter : Chain.Join(OnEnter, this.When(OpenWaysSignal)).If(onlyIf);
