@@ -39,6 +39,7 @@ internal sealed partial class CaveChapter
             Viewing.Around(35f, 25f), look: Look.Present).EnteredFrom(Hall, by: desk, onlyIf: _discsOpen);
         this.When("controlsFree").OpenWays();
         LockDesk(desk, top, stage);
+        BuildPlan(stage, top, values["cranePosition"], values["craneTopPosition"]);
 
         _travel = Lever(stage, top, "Travel", LeverAt[0], Vector3.Right, crane, reportsZones: false);
         _trolleyLever = Lever(stage, top, "Trolley", LeverAt[1], Vector3.Right, crane, reportsZones: true, "Left", "Right");
