@@ -16,6 +16,11 @@ internal sealed class CaveWalkthrough() : HallWalkthrough("4")
         Expect(() => lashing.IsAlive() && lashing.Position.Y > 0f, seconds: 0, "the lashing hangs over the chasm at first");
         Expect(() => lashing.IsAlive() && lashing.Position.Y < -1f, what: "the lashing drops");
         Expect(() => !SceneManager.FindComponents<Transform>(includeInactive: true).Exists(part => part.Name == "Snapped lashing"), what: "the lashing is taken away");
+
+        // The crane's desk is barred until the discs are set, and says so.
+        Player.Click("Crane desk locked");
+        Player.Dismiss();
+        ExpectUnset("discsOpen");
         Player.GoTo("Discs");
         Player.Click("Discs idle");
         Player.Dismiss();

@@ -11,6 +11,10 @@ namespace Qrv.Domrel.Content.Chapters.Cave;
 internal sealed partial class CaveChapter
 {
     private const float LeverTravel = 0.18f;
+
+    // The arrows on the desk's plates, and how far either side of its lever each stands: over the ends of its slot.
+    private const float ArrowSize = 0.045f;
+    private const float ArrowAside = 0.14f;
     private const float LashingHolds = 2.5f;
     private const float LashingFalls = 1.1f;
     private const float LashingGoes = 6f;
@@ -27,16 +31,19 @@ internal sealed partial class CaveChapter
         var hall = Now.Root;
         var desk = hall.Fixed("Crane desk", CaveShapes.Desk(), DeskAt);
         var top = desk.Child("Desk top", new Vector3(0f, 1.02f, -0.05f), Vector3.UnitX * 60f);
-        var labels = Brass.Engraved("crane-desk-labels", 1.1f, 0.1f, pen => pen.Text("◀  ▶", 0.05f, -0.38f, 0f).Text("▲  ▼", 0.05f, 0f, 0f)
-            .Text("⇣  ⇡", 0.05f, 0.38f, 0f), depth: 0f, pixels: 512);
-        top.Fixed("Plates", Fittings.Plate(1.1f, 0.1f, labels).At(0f, 0.16f, -0.01f));
+        var labels = Brass.Engraved("crane-desk-names", 1.1f, 0.1f, DeskNames, depth: 0f, pixels: 1024);
+        var down = Brass.Engraved("crane-desk-down", 0.08f, 0.06f, pen => WinchArrow(pen, 0f, -1f), depth: 0f, pixels: 128);
+        top.Fixed("Plates", Fittings.Plate(1.1f, 0.1f, labels).At(0f, 0.16f, -0.01f)
+            + Fittings.Plate(0.08f, 0.06f, down).At(LeverAt[2], -0.185f, -0.01f));
         var stage = hall.Stage("Crane desk", eye: DeskAt + new Vector3(0f, 1.75f, -0.9f), lookAt: DeskAt + new Vector3(0f, 1.1f, 0.3f),
             Viewing.Around(35f, 25f), look: Look.Present).EnteredFrom(Hall, by: desk, onlyIf: _discsOpen);
         this.When("controlsFree").OpenWays();
+        LockDesk(desk, top, stage);
+        BuildPlan(stage, top, values["cranePosition"], values["craneTopPosition"]);
 
-        _travel = Lever(stage, top, "Travel", -0.38f, Vector3.Right, crane, reportsZones: false);
-        _trolleyLever = Lever(stage, top, "Trolley", 0f, Vector3.Right, crane, reportsZones: true, "Left", "Right");
-        _winch = Lever(stage, top, "Winch", 0.38f, Vector3.Up, crane, reportsZones: true, "Down", "Up");
+        _travel = Lever(stage, top, "Travel", LeverAt[0], Vector3.Right, crane, reportsZones: false);
+        _trolleyLever = Lever(stage, top, "Trolley", LeverAt[1], Vector3.Right, crane, reportsZones: true, "Left", "Right");
+        _winch = Lever(stage, top, "Winch", LeverAt[2], Vector3.Up, crane, reportsZones: true, "Down", "Up");
         (crane.horizontalWinchAO, crane.verticalWinchAO) = (_trolleyLever.Action, _winch.Action);
 
         var gantry = crane.craneBase!.SceneObject;
@@ -79,6 +86,29 @@ internal sealed partial class CaveChapter
             "Poklop visí otevřený na laně. Nejdřív ho musím spustit.");
         this.OnLoad().Put(_travel, _travel.Stations[1]).Put(_trolleyLever, _trolleyLever.Stations[1]).Put(_winch, _winch.Stations[1]);
         return stage;
+    }
+
+    // Over each lever, drawn small, what it moves: the crane along its rail, the trolley along the crane, the hook on its rope.
+    // The trolley's far end, away from the desk, is the one that the arrow up the desk points to.
+    private static void DeskNames(Pen pen)
+    {
+        var (travel, trolley, winch) = (LeverAt[0], LeverAt[1], LeverAt[2]);
+        pen.Text("◀", ArrowSize, travel - ArrowAside, 0f).Text("▶", ArrowSize, travel + ArrowAside, 0f)
+            .Text("▼", ArrowSize, trolley - ArrowAside, 0f).Text("▲", ArrowSize, trolley + ArrowAside, 0f);
+        WinchArrow(pen, winch, 1f);
+        pen.Line((travel - 0.05f, -0.03f), (travel + 0.05f, -0.03f))
+            .Line((travel - 0.036f, -0.03f), (travel - 0.026f, 0.028f), (travel + 0.026f, 0.028f), (travel + 0.036f, -0.03f))
+            .Line((trolley - 0.05f, 0.03f), (trolley + 0.05f, 0.03f)).Fill(Outline.Rectangle(0.032f, 0.02f).At(trolley, 0.014f))
+            .Line((trolley, 0.004f), (trolley, -0.024f)).Line((trolley, -0.024f), (trolley, -0.034f), (trolley + 0.01f, -0.038f), (trolley + 0.016f, -0.028f));
+        var hook = winch + 0.09f;
+        pen.Line((hook, 0.036f), (hook, -0.014f)).Line((hook, -0.014f), (hook, -0.028f), (hook + 0.013f, -0.036f), (hook + 0.022f, -0.022f));
+    }
+
+    // Up or down the slope, along the winch's slot, with the same stroke as the pictures.
+    private static void WinchArrow(Pen pen, float x, float way)
+    {
+        pen.Width = 0.008f;
+        pen.Arrow(new(x, -0.03f * way), new(x, 0.035f * way), 0.026f);
     }
 
     // A knob in a slot that springs back to the middle; its ends are the two moves it asks for.

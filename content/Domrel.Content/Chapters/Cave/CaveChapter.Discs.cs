@@ -103,7 +103,7 @@ internal sealed partial class CaveChapter
         this.OnLoad(_wheelPlaced).Show(cog.Object);
         board.Waits(_wheelPlaced, "The axle ends in a bare square. Something was geared onto it, and has been taken away.",
             "Hřídel končí holým čtyřhranem. Něco na něm bylo nasazené a někdo to odnesl.");
-        board.Solves(game, _discsOpen).Play(Sounds.Unlock).Send("controlsFree", to: this).GoTo(Hall);
+        board.Solves(game, _discsOpen).Play(Sounds.Unlock).Send("controlsFree", to: this);
         this.OnLoad(_discsOpen).Set(_wheelPlaced);
         foreach (var (k, disc) in discs.Index())
         {

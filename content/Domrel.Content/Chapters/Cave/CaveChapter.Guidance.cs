@@ -14,6 +14,8 @@ internal sealed partial class CaveChapter
             "Tíha vozíku zvedá mříž; most drží vozík před štolou. Dva pytle kamení, dvě práce."), Sketches.Weight);
 
         Core.Hint(until: _wheelTaken,
+            ("The crane's desk stays barred until the lock of discs at the north wall is set.",
+                "Pult jeřábu zůstane zamčený, dokud se nenastaví zámek s kotouči u severní zdi."),
             ("The lock of discs at the north wall wants a cog wheel. It is not in this time.", "Zámek s kotouči u severní zdi chce ozubené kolo. V tomhle čase není."),
             ("In the past the wheel lies on the crate by the west wall.", "V minulosti leží kolo na bedně u západní zdi."));
         Core.Hint(until: _wheelPlaced, ("The wheel goes on the bare end of the disc axle.", "Kolo patří na holý konec hřídele s kotouči."));

@@ -1,0 +1,77 @@
+using Qrv.Domrel.Core.Graphs.Value;
+using static Qrv.Domrel.Content.Kit.Controls;
+using static Qrv.Domrel.Content.Kit.Shape;
+using static Qrv.Domrel.Content.Kit.Surfaces;
+
+namespace Qrv.Domrel.Content.Chapters.Cave;
+
+// From the desk the crane runs overhead, out of sight. A plan of the hall on the desk, as the desk faces it, shows where it
+// stands: a brass bar for the crane at one of its four stops along the rail, and on it a red bead for the trolley at one of
+// its three. The hatch, the chasm with its bridge, and the cart are drawn where they lie.
+internal sealed partial class CaveChapter
+{
+    private const float PlanWidth = 0.7f;
+    private const float PlanHeight = 0.15f;
+    private const float PlanX = -0.12f;
+    private const float PlanY = -0.17f;
+
+    // Between the plan's stops, along the rail and across it.
+    private const float PlanStep = 0.2f;
+    private const float PlanRow = 0.04f;
+
+    private const float PlanGlideSeconds = 0.4f;
+    private const int BridgePlanks = 5;
+
+    private static float PlanStopX(int stop) => (stop - ((BaseAt.Length - 1) / 2f)) * PlanStep;
+
+    private static float PlanRowY(int row) => (row - ((TopAt.Length - 1) / 2f)) * PlanRow;
+
+    private static void DrawPlan(Pen pen)
+    {
+        var (chasm, half) = (PlanStopX(2), ChasmWidth / (BaseAt[2] - BaseAt[1]) * PlanStep / 2f);
+        var edge = PlanRowY(TopAt.Length - 1) + 0.025f;
+        pen.Fill(Outline.Rectangle(2f * half, 2f * edge).At(chasm, 0f));
+        pen.Width = 0.004f;
+        pen.Line((PlanStopX(0) - 0.05f, edge), (PlanStopX(BaseAt.Length - 1) + 0.05f, edge))
+            .Line((PlanStopX(0) - 0.05f, -edge), (PlanStopX(BaseAt.Length - 1) + 0.05f, -edge));
+        for (var stop = 0; stop < BaseAt.Length; stop++)
+        {
+            pen.Line((PlanStopX(stop), edge), (PlanStopX(stop), edge + 0.012f)).Line((PlanStopX(stop), -edge), (PlanStopX(stop), -edge - 0.012f));
+        }
+
+        // The hatch in the floor, the bridge's planks over the chasm, and the cart on its rails.
+        pen.Stroke(Outline.Rectangle(0.03f, 0.03f).At(PlanStopX(0), PlanRowY(1)));
+        pen.Color = Color.FromRgb(0xC8A860);
+        pen.Fill(Outline.Rectangle(2f * half, 0.024f).At(chasm, PlanRowY(1)));
+        pen.Color = Color.FromRgb(0x1E150C);
+        for (var plank = 1; plank < BridgePlanks; plank++)
+        {
+            var x = chasm - half + (plank * 2f * half / BridgePlanks);
+            pen.Line((x, PlanRowY(1) - 0.012f), (x, PlanRowY(1) + 0.012f));
+        }
+
+        pen.Fill(Outline.Rectangle(0.05f, 0.03f).At(PlanStopX(BaseAt.Length - 1), PlanRowY(1)));
+    }
+
+    private void BuildPlan(Stage desk, SceneObject top, ValueNode cranePosition, ValueNode trolleyPosition)
+    {
+        var face = Brass.Engraved("crane-desk-plan", PlanWidth, PlanHeight, DrawPlan, depth: 0f, pixels: 512);
+        top.Fixed("Plan", Fittings.Plate(PlanWidth + 0.04f, PlanHeight + 0.02f, face).At(PlanX, PlanY, -0.006f));
+        var crane = top.Moving("Plan crane", Box(0.014f, PlanHeight - 0.02f, 0.006f, 0.002f).Of(Steel).Shaded(0.8f),
+            new Vector3(PlanX + PlanStopX(0), PlanY, -0.016f));
+        var trolley = crane.Moving("Plan trolley", Ball(0.014f).Scaled(1f, 1f, 0.6f).Enamelled(Red), new Vector3(0f, PlanRowY(0), -0.005f));
+
+        // Set as the desk comes into view, for the trolley also after each of its moves; glided for the crane's own arrivals.
+        for (var stop = 0; stop < BaseAt.Length; stop++)
+        {
+            var x = PlanStopX(stop) - PlanStopX(0);
+            desk.OnArrive.IfEqual(cranePosition, stop).Move(crane, x: x);
+            desk.When(Arrived).IfEqual(cranePosition, stop).Move(crane, x: x, seconds: PlanGlideSeconds);
+        }
+
+        for (var row = 0; row < TopAt.Length; row++)
+        {
+            desk.OnArrive.IfEqual(trolleyPosition, row).Move(trolley, y: PlanRowY(row) - PlanRowY(0));
+        }
+    }
+}
