@@ -52,7 +52,7 @@ internal sealed partial class YardChapter
             }
 
             pen.Text("⚖ ¾", 0.05f, -0.45f, -0.3f);
-        });
+        }, casing: YardCasings.Awning);
         board.Face.Fixed("Field frame", Extrusion(Outline.Rectangle(0.36f, 0.18f), 0.02f, 0.004f,
             Outline.Rectangle(0.33f, 0.15f)).Of(Brass).Scaled(FieldScale, FieldScale, 1f), fieldAt + (new Vector3(0.136f, -0.049f, 0f) * FieldScale)
                 + (Vector3.Forward * 0.01f));
@@ -141,7 +141,7 @@ internal sealed partial class YardChapter
     {
         const float Turns = 2f, Speed = 360f;
         var board = Station("Reservoir", Era.Past, Side.West, -1.6f, pen => pen.Text("⚖ ¾", 0.06f, 0.38f, 0.25f)
-            .At(-0.05f, -0.05f, 0f, () => pen.Arc(0.24f, 20f, 110f).Arrow(Pen.OnScale(0.24f, 30f), Pen.OnScale(0.24f, 15f), 0.025f)), paint: BoothPaint.Reservoir);
+            .At(-0.05f, -0.05f, 0f, () => pen.Arc(0.24f, 20f, 110f).Arrow(Pen.OnScale(0.24f, 30f), Pen.OnScale(0.24f, 15f), 0.025f)), casing: YardCasings.Marquee, paint: BoothPaint.Reservoir);
         board.Face.Fixed("Tank", Cylinder(0.19f, 0.14f).Protruding().At(-0.05f, -0.05f, 0f).Of(Copper)
             + Rivet(0.008f).At(0.17f, 0f, 0f).Ring(16).At(-0.05f, -0.05f, -0.142f).Of(Brass)
             + Disc(0.05f, 0.02f).At(-0.05f, -0.05f, -0.15f).Of(Brass));

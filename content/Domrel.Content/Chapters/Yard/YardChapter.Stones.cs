@@ -44,7 +44,7 @@ internal sealed partial class YardChapter
             }
 
             pen.Text("I", 0.05f, -0.09f, -0.2f).Text("II", 0.05f, -0.38f, 0.04f).Text("III", 0.05f, -0.38f, 0.28f);
-        }, paint: BoothPaint.Stones);
+        }, casing: YardCasings.Gable, paint: BoothPaint.Stones);
         var nodes = points.Select(point => board.Face.Child(point.Name, new Vector3(point.X, point.Y, StoneChips))).ToList();
         board.Face.Fixed("Stops", Join(points.Select(point => (point.Finish ? Gear(0.022f, 10, 0.012f).Of(Brass)
             : Disc(0.016f, 0.01f).Of(Iron)).At(point.X, point.Y, -0.006f))));

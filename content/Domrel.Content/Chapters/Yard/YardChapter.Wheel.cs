@@ -12,6 +12,18 @@ internal sealed partial class YardChapter
 {
     private const float ChipPlane = -0.045f;
 
+    // The front lip of every cup that a chip sits in, by the wheel or in the trays, so that the ones by the wheel read as the same
+    // kind of place as those that hold the chips at the start.
+    private const float CupLip = -0.058f;
+    private const float CupRadius = 0.026f;
+
+    // The lever's throw counts once it is this many degrees from rest, a third of the way: a short pull towards the arrow spins
+    // the wheel, where a throw to its stop was needed before.
+    private const float CountsAsThrown = 28f;
+
+    // Seconds for each chip's way back to its tray after a spin.
+    private const float ChipTravel = 0.45f;
+
     private static readonly ColorRullete[] Painted = [ColorRullete.Red, ColorRullete.Blue, ColorRullete.Yellow, ColorRullete.Green];
 
     private void BuildWheel()
@@ -26,7 +38,7 @@ internal sealed partial class YardChapter
 
             // The lever is thrown over to the right, and the arc under it says so.
             pen.At(pivot.X, pivot.Y, 0f, () => pen.Arc(0.1f, -Pointing, 55f).Arrow(Pen.OnScale(0.1f, 45f), Pen.OnScale(0.1f, 62f), 0.025f));
-        }, paint: BoothPaint.Wheel);
+        }, casing: YardCasings.Fortune, paint: BoothPaint.Wheel);
         var wheel = board.Face.Moving("Wheel disc", Disc(Rim, 0.02f).Of(DarkWood) + Gear(Rim * 0.55f, 28, 0.026f, spokes: 6).Of(Brass)
             + Disc(0.03f, 0.04f).Of(Brass), hub, Vector3.UnitZ * -5f);
         wheel.Audible(Sounds.GearLoop);
@@ -56,7 +68,7 @@ internal sealed partial class YardChapter
             var angle = i * 90f * Scalar.DegreesToRadians;
             var at = hub + new Vector3(MathF.Cos(angle) * SocketRadius, MathF.Sin(angle) * SocketRadius, 0f);
             var socket = board.Face.Child("Target socket", at with { Z = ChipPlane });
-            board.Face.Fixed("Socket ring", Hoop(0.024f, 0.004f).At(0f, 0f, -0.004f).Of(Brass), at with { Z = -0.03f });
+            board.Face.Fixed("Socket cup", SocketCup(angle * Scalar.RadiansToDegrees), at with { Z = 0f });
             game.socketChips.Add(new SocketChip { position = socket.Transform, eventToOpenSocket = signal });
             board.Stage.When(signal).Play(Sounds.Chime, socket);
         }
@@ -66,7 +78,7 @@ internal sealed partial class YardChapter
         foreach (var (i, color) in stock.Index())
         {
             var at = new Vector3(-0.5f + (i % 2 * 0.13f), 0.15f - (i / 2 * 0.13f), ChipPlane);
-            board.Face.Fixed("Stock ring", Hoop(0.026f, 0.004f).Of(Iron), at with { Z = -0.008f });
+            board.Face.Fixed("Stock cup", StockCup(), at with { Z = 0f });
             var chip = board.Stage.Chip(board.Part($"{color}Chip", ColourChip(color), at.X, at.Y, at.Z),
                 new Bounds(Vector3.Forward * ChipPlane, new Vector3(Kit.Station.Width - 0.1f, Kit.Station.Height - 0.1f, 0f))).WorkedIn(game);
             chips.Add(chip);
@@ -91,13 +103,23 @@ internal sealed partial class YardChapter
         var lever = board.Lever("WheelLever", pivot.X, pivot.Y, Throw, 0f, pointing: Pointing, length: Handle).SnappingTo(0f)
             .ReportingTo(game, without: BasicEvents.IInitializePotentialDragHandler | BasicEvents.IPointerUpHandleActionObject)
             .Disabled();
-        lever.Action.triggerInfo = [new(10f, 0f, 10f) { triggerZone = LeverUpZone }, new(12f, Throw, 12f) { triggerZone = LeverDownZone }];
+        lever.Action.triggerInfo =
+            [new(10f, 0f, 10f) { triggerZone = LeverUpZone }, new(12f, Throw, -Throw - CountsAsThrown) { triggerZone = LeverDownZone }];
+        board.Face.Fixed("Lever stops", LeverStops(Pointing, Throw), pivot with { Z = -0.01f });
         game.roulleteLever = lever.Action;
         var latch = LeverCatch(board, lever.Object, pivot, Pointing, Handle);
         board.Stage.When(UnlockLeverSignal).Enable(lever).Hide(latch).Play(Sounds.Unlock, lever);
         board.Stage.When(LockLeverSignal).Disable(lever).Show(latch);
+        // A spin that wins nothing says so once; every spin sends the chips home one by one, each heard as it drops into its tray.
+        var (won, toldHome) = (Core.Progress.Number("wheelSpinWon"), Core.Progress.Number("wheelChipsToldHome"));
+        Array.ForEach(sides, signal => board.Stage.When(signal).Set(won));
+        board.Stage.When(LockLeverSignal).Play(Sounds.Latch, lever);
         var back = board.Stage.When(ResetSignal);
-        chips.ForEach(chip => back = back.Move(chip.Object, seconds: 0.25f).Locking());
+        chips.ForEach(chip => back = back.Move(chip.Object, seconds: ChipTravel).Locking().Play(Sounds.Place, chip.Object));
+        back.Unless(won).Once(toldHome).Tip(
+            "No chip lay by a pocket of its own colour, so nothing was won, and the chips went back to their trays.",
+            "Žádný žeton neležel u kapsy své barvy, takže nic nevyhrál, a žetony se vrátily do přihrádek.");
+        back.Clear(won);
         board.Solves(game, _wheelWon).Play(Sounds.Bell).Tip(
             "Ten bolts rattle down a chute behind the board: the prize. The crossbow's magazine is full.",
             "Za deskou zachrastí skluzem deset šipek: výhra. Zásobník kuše je plný.").GoTo(Hall);
@@ -123,6 +145,35 @@ internal sealed partial class YardChapter
         board.Stage.Owns(latch);
         board.Stage.When(Knocked).Play(Sounds.Knock, lever);
         return latch;
+    }
+
+    // A brass collar on a bracket from the wheel's fixed ring, standing clear in front of the pockets that turn under it.
+    private static Shape SocketCup(float degrees)
+    {
+        const float Depth = 0.008f, Reach = 0.05f;
+        var stem = Box(0.01f, Reach, 0.005f, 0.002f).At(0f, CupRadius + (Reach / 2f), CupLip + (Depth / 2f));
+        var post = Cylinder(0.008f, -CupLip - (Depth / 2f)).Protruding().At(0f, CupRadius + Reach, 0f)
+            + Disc(0.014f, 0.006f).At(0f, CupRadius + Reach, -0.003f);
+        return (Cup(Depth) + (stem + post).Of(Brass)).Turned(z: degrees - 90f);
+    }
+
+    // A deeper cup set into the board, lined with dark baize, in which a chip waits.
+    private static Shape StockCup() => Cup(-CupLip) + Disc(CupRadius - 0.002f, 0.004f).At(0f, 0f, -0.003f).Of(Cloth).Shaded(0.35f);
+
+    // An open brass collar of that depth whose lip is at the same height for every cup: up the outside, over the lip and down inside.
+    private static Shape Cup(float depth) => Turning(
+        (CupRadius + 0.004f, 0f), (CupRadius + 0.005f, depth - 0.004f), (CupRadius + 0.004f, depth + 0.001f), (CupRadius - 0.001f, depth + 0.002f),
+        (CupRadius - 0.003f, depth - 0.002f), (CupRadius - 0.003f, 0f)).Protruding().At(0f, 0f, CupLip + depth).Of(Brass);
+
+    // Iron pegs on the board at either end of the lever's swing: where it rests, and where a full throw stops it.
+    private static Shape LeverStops(float pointing, float thrown)
+    {
+        const float Out = 0.1f, Beyond = 12f;
+        return Many(2, i =>
+        {
+            var angle = (i == 0 ? pointing + Beyond : pointing + thrown - Beyond) * Scalar.DegreesToRadians;
+            return Cylinder(0.009f, 0.04f).Protruding().At(-MathF.Sin(angle) * Out, MathF.Cos(angle) * Out, 0f);
+        }).Of(Iron);
     }
 
     // The black chip carries a cream ring, or it is lost against the painted board.
