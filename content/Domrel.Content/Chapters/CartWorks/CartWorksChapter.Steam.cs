@@ -126,7 +126,7 @@ internal sealed partial class CartWorksChapter
             + Tube(0.008f, new(0.3f, -0.005f, -0.05f), new(0.36f, -0.005f, -0.05f)).Of(Steel) + Ball(0.014f).At(0.36f, -0.005f, -0.05f).Of(Brass));
         var pump =
             board.Part("PumpChain", Fittings.Chain(0.2f, 0.05f) + Hoop(0.06f, 0.01f).At(0f, -0.05f, 0f).Of(Brass), 0.3f, -0.22f, -0.05f);
-        board.Stage.Reaches(new CraneHandsMinigame(), pump, Vector3.Down * 0.1f, _pumpPrimed, span: 0.045f,
+        board.Stage.Reaches(new CraneHandsMinigame(), pump, Vector3.Down * 0.1f, _pumpPrimed, new Grasp(0.045f, Hold: 0.3f),
                 (_pipesSet, Texts.Of("The sump is dry. The board beside this one sends the water to it.",
                     "Jímka je suchá. Vodu do ní pouští sousední deska.")))
             .Play(Sounds.Splash, pump).Move(pump, y: -0.08f, seconds: 0.3f).Move(pump, seconds: 0.6f).IfAt(clutch, Throw).Enable(crank);

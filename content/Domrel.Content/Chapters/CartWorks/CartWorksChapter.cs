@@ -92,7 +92,7 @@ internal sealed partial class CartWorksChapter : HallChapter
         cart.Audible(Sounds.CartLoop);
         Chain.Join(this.OnLoad(_tubFilled), this.When("filled")).Show(load);
         var stage = Now.Stage("Cart", eye: (-3.95f, 1.55f, 0.45f), lookAt: (-2.2f, 0.95f, 0.6f), fov: 58f).EnteredFrom(Hall, by: cart);
-        stage.Reaches(new PushingCar(), cart, new Vector3(-0.66f, 0.92f, 0f), _coalIn, span: 0.15f,
+        stage.Reaches(new PushingCar(), cart, new Vector3(-0.66f, 0.92f, 0f), _coalIn, new Grasp(0.15f, Hold: 0.7f),
                 (_shunted, Texts.Of("It is chocked until its little twin on the shunting board stands in the shed.",
                     "Je zaklínovaný, dokud jeho dvojče na posunovací desce nedojede do kůlny.")),
                 (_trackLaid, Texts.Of("The points are against it. The board with the drums sets them.",
@@ -131,7 +131,7 @@ internal sealed partial class CartWorksChapter : HallChapter
             pointDisableCollider = shaft.Child("Gone", Vector3.Up * 0.4f).Transform,
             enableColliderDistance = 0.15f,
         });
-        stage.Reaches(new PainWheelPush(), wheel, new Vector3(0f, 0.3f, -0.04f), _liftRunning, span: 0.1f,
+        stage.Reaches(new PainWheelPush(), wheel, new Vector3(0f, 0.3f, -0.04f), _liftRunning, new Grasp(0.1f, Hold: 0.35f),
                 (_steamUp, Texts.Of("The flywheel will need a shove, but first the engine needs steam.",
                     "Setrvačník bude chtít postrčit, ale stroj napřed potřebuje páru.")))
             .Play(Sounds.Whistle, wheel).SetSpeed(drive, 1f).Turn(wheel, z: -720f, seconds: 3f);

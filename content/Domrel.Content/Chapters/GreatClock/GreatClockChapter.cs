@@ -108,7 +108,7 @@ internal sealed partial class GreatClockChapter : HallChapter
         spin.Speed = 0f;
         place.Stage("Fly", eye: (0f, 1.62f, -1.45f), lookAt: (0f, 1.32f, 0f), fov: 52f, look: Look.Present)
             .EnteredFrom(Hall, by: new Bounds(Vector3.Up * 1.1f, new Vector3(1.1f, 2.2f, 0.6f)))
-            .Reaches(new VaneAdjustment(), vane, new Vector3(0f, -0.14f, -0.02f), _flySet).Play(Sounds.Ratchet, vane)
+            .Reaches(new VaneAdjustment(), vane, new Vector3(0f, -0.14f, -0.02f), _flySet, new Grasp(Hold: 0.45f)).Play(Sounds.Ratchet, vane)
                 .Turn(vane, x: -60f, seconds: 0.9f).Play(Sounds.Latch, vane)
             .Tip("Upright, the vanes catch the air. Without them sixty years would run down in a minute.",
                 "Nastojato se křídla opřou o vzduch. Bez nich by šedesát let odběhlo za minutu.");
@@ -132,7 +132,7 @@ internal sealed partial class GreatClockChapter : HallChapter
         var ticking = works.SceneObject.Child("Tick");
         ticking.Emits(Sounds.ClockLoop, volume: 0.7f, reach: 25f);
         ticking.StartHidden();
-        stage.Reaches(new CH7_LeverArms(), lever, new Vector3(0f, 1.28f, -0.01f), _started, span: 0.12f,
+        stage.Reaches(new CH7_LeverArms(), lever, new Vector3(0f, 1.28f, -0.01f), _started, new Grasp(0.12f, Hold: 0.6f),
                 (_stonesHome, Texts.Of("Nothing drives it. The two weights lie outside their cup, on the west wall.",
                     "Nic je nepohání. Obě závaží leží mimo misku, na západní stěně.")),
                 (_discsSorted, Texts.Of("The count of days and nights is in a muddle. It would only strike evening again.",

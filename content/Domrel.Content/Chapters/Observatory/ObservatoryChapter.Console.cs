@@ -107,7 +107,7 @@ internal sealed partial class ObservatoryChapter
         (game.hedraLeft, game.hedraCenter, game.hedraRight) = (Knob("HandsKnob", -0.22f), Knob("MaskKnob", 0f), Knob("WingsKnob", 0.22f));
 
         var canvas = board.Part("Canvas", ObservatoryShapes.Canvas(Kit.Station.Width + 0.2f, Kit.Station.Height + 0.1f), 0f, 0f, -0.19f);
-        board.Stage.Reaches(new CanvasHandsGrab(), canvas, Vector3.Zero, _canvasOff).Play(Sounds.Paper, canvas)
+        board.Stage.Reaches(new CanvasHandsGrab(), canvas, Vector3.Zero, _canvasOff, new Grasp(Hold: 0.4f)).Play(Sounds.Paper, canvas)
             .Move(canvas, y: -1.1f, z: -0.3f, seconds: 0.8f).Hide(canvas);
         this.OnLoad(_canvasOff).Hide(canvas);
 

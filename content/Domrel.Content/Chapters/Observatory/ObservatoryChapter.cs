@@ -94,7 +94,7 @@ internal sealed partial class ObservatoryChapter : HallChapter
         Now.Light.Add(new Lamp(Now.Light.PointOf(place, new Vector3(0f, 0.6f, -1.2f)), Color.White, 0.7f, Radius: 0.2f));
         place.Stage("Picture", eye: (0.1f, 0.05f, -1.35f), lookAt: (0.1f, 0f, 0f), fov: 50f, look: Look.Present)
             .EnteredFrom(Hall, by: picture)
-            .Reaches(new PushStickPicture(), picture, new Vector3(-0.2f, -0.1f, -0.05f), _pictureMoved)
+            .Reaches(new PushStickPicture(), picture, new Vector3(-0.2f, -0.1f, -0.05f), _pictureMoved, new Grasp(Hold: 0.5f))
                 .Move(picture, x: Aside, seconds: 1.4f);
         this.OnLoad(_pictureMoved).Move(picture, x: Aside);
     }
@@ -111,7 +111,7 @@ internal sealed partial class ObservatoryChapter : HallChapter
         var stage = place.Stage("Dragon", eye: (0.3f, 1.42f, -2.2f), lookAt: (0.35f, 1.0f, 0f), Viewing.Around(
             35f, 15f), fov: 60f, Look.Present).EnteredFrom(Hall, by: place);
         stage.Reaches(new StatuePush(), dragon.GrippedAt(
-            Vector3.Up * 0.4f, new Vector3(0.9f, 0.6f, 0.3f)), new Vector3(0f, 0.22f, 0.16f), _dragonAimed)
+            Vector3.Up * 0.4f, new Vector3(0.9f, 0.6f, 0.3f)), new Vector3(0f, 0.22f, 0.16f), _dragonAimed, new Grasp(Hold: 0.6f))
             .Turn(dragon, y: 180f, seconds: 2.4f).Play(Sounds.StoneKnock, dragon);
         this.OnLoad(_dragonAimed).Turn(dragon, y: 180f);
 

@@ -11,29 +11,37 @@ public static class PlayerArms
 {
     private const float Seconds = 0.9f;
     private const float ShoulderDrop = 0.5f;
-    private const float HandSpan = 0.12f;
 
-    // How long the hands stay closed on the thing before they let go. What they shove moves off meanwhile, and they do not follow it.
-    private const float Hold = 0.2f;
+    // A follow whose phase is 1 from its first frame keeps a hand exactly where its hold is, for as long as it runs.
+    private static readonly Curve Fast = Curve.Constant(1f);
 
     /// <summary>
-    /// A click on the thing has the arms reach for it. The chain goes on as they get there, and they draw back meanwhile.
+    /// A click on the thing has the arms reach for it. The chain goes on as they get there; they keep hold of it meanwhile, going
+    /// where it goes, and then let go and draw back.
     /// </summary>
     /// <param name="stage">Its eye should be within a metre and a half of the grip.</param>
     /// <param name="game">Steps the arms.</param>
-    /// <param name="thing">What is clicked. It should move off by itself, as if shoved.</param>
+    /// <param name="thing">What is clicked, and what the hands take hold of.</param>
     /// <param name="grip">Between the hands, in the thing's space.</param>
     /// <param name="done">Set when they get there.</param>
+    /// <param name="hands">How they take hold; a brief touch with the hands a span apart unless given.</param>
     /// <param name="needs">Values without which the click only earns that remark.</param>
-    /// <param name="span">How far each hand closes from the middle of the grip: on a bar, a rim or a pair of handles.</param>
     public static Chain Reaches(
-        this Stage stage, SignallingArmsMiniGame game, SceneObject thing, Vector3 grip, ValueNode done, float span = HandSpan,
+        this Stage stage, SignallingArmsMiniGame game, SceneObject thing, Vector3 grip, ValueNode done, Grasp? hands = null,
             params (ValueNode Value, LocalisationKey Remark)[] needs)
     {
-        var (hands, shoulders) = (thing.Transform.TransformPoint(grip), stage.Eye + (Vector3.Down * ShoulderDrop));
-        var (rig, reach) = (stage.Space.Child($"{thing.Name} arms"), Vector3.Distance(hands, shoulders));
-        rig.Transform.SetPose(hands, Quaternion.LookRotation(hands - shoulders));
-        var arms = rig.Moving("Arms", Arm(reach, span).BothSides(), Vector3.Back * reach).StartHidden();
+        hands ??= new Grasp();
+        var (middle, shoulders) = (thing.Transform.TransformPoint(grip), stage.Eye + (Vector3.Down * ShoulderDrop));
+        var (rig, reach) = (stage.Space.Child($"{thing.Name} arms"), Vector3.Distance(middle, shoulders));
+        rig.Transform.SetPose(middle, Quaternion.LookRotation(middle - shoulders));
+        var arms = rig.Child("Arms", Vector3.Back * reach).StartHidden();
+        var right = arms.Moving("Right hand", Arm(reach), Vector3.Right * hands.Span);
+        var left = arms.Moving("Left hand", Arm(reach).Scaled(-1f, 1f, 1f), Vector3.Left * hands.Span);
+        SceneObject HoldOn(SceneObject held, string side, Vector3 across) =>
+            held.Child($"{thing.Name} {side} hold", held.Transform.InverseTransformPoint(rig.Transform.TransformPoint(across)));
+        var (rightHold, leftHold) = (HoldOn(hands.RightOn ?? thing, "right", Vector3.Right * hands.Span),
+            HoldOn(thing, "left", Vector3.Left * hands.Span));
+
         game.armsClip = Clips.Of(Seconds).Move("Arms", (0f, new Vector3(0f, -0.15f, -reach)), (Seconds, Vector3.Zero));
         game.armsAnimator = rig.Animate(game.armsClip.As(game.armsAnimationState, speed: 0f));
         (game.armsForwardFinishedSignal, game.armsBackwardFinishedSignal) = ($"{thing.Name} reached", $"{thing.Name} left");
@@ -47,16 +55,21 @@ public static class PlayerArms
             click.Otherwise.Play(Sounds.Refusal).Tip(remark);
         }
 
-        click.Show(arms).Enter(game).Arms(game).Play(Sounds.Whoosh).Wait((2f * Seconds) + Hold + 0.2f).Locking();
-        stage.When(game.armsBackwardFinishedSignal).Hide(arms).Exit(game);
+        click.Show(arms).Enter(game).Arms(game).Play(Sounds.Whoosh).Wait((2f * Seconds) + hands.Hold + 0.2f).Locking();
+
+        // Back where they were modelled, for the next reach.
+        stage.When(game.armsBackwardFinishedSignal).Hide(arms).Exit(game).Move(right).Move(left);
         stage.OnEnter.If(done).Disable(button);
-        return stage.When(game.armsForwardFinishedSignal).Once(done).Disable(button)
-            .Meanwhile(back => back.Wait(Hold).Arms(game, MiniGameWithArms.Operation.ArmsBackward));
+
+        // Only their places follow what they hold: the sleeves keep the line along which they reached, out of the way.
+        return stage.When(game.armsForwardFinishedSignal).Once(done).Disable(button).Meanwhile(back => back
+            .Meanwhile(other => other.MoveTo(left, leftHold, hands.Hold, turns: false, Fast))
+            .MoveTo(right, rightHold, hands.Hold, turns: false, Fast).Arms(game, MiniGameWithArms.Operation.ArmsBackward));
     }
 
-    // The right one, closed round a bar across X at the origin, so far to the right; its sleeve runs back and out past the shoulder,
-    // clear of what the hands work.
-    private static Shape Arm(float length, float span)
+    // The right one, closed round a bar across X at the origin; its sleeve runs back and out past the shoulder, clear of what the
+    // hands work.
+    private static Shape Arm(float length)
     {
         var fingers = Many(4, i =>
         {
@@ -71,7 +84,6 @@ public static class PlayerArms
             + Tube(0.028f, new(0f, -0.012f, -0.085f), new(0f, -0.03f, -0.17f));
         var sleeve = Turning((0f, 0f), (0.038f, 0.002f), (0.044f, 0.05f), (0.038f, 0.07f), (0.048f, 0.2f), (0.046f, 0.3f), (0.056f, length))
             .Protruding().Turned(x: -10f, y: -24f).At(0f, -0.03f, -0.15f);
-        return (glove.Of(Surfaces.Leather).Tinted(Color.FromRgb(0xB08458)) + sleeve.Of(Surfaces.Cloth).Tinted(Color.FromRgb(0x52706A)))
-            .At(span, 0f, 0f);
+        return (glove.Of(Surfaces.Leather).Tinted(Color.FromRgb(0xB08458)) + sleeve.Of(Surfaces.Cloth).Tinted(Color.FromRgb(0x52706A)));
     }
 }

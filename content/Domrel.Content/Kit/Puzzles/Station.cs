@@ -28,6 +28,10 @@ public sealed class Station
     // A hand on each door's handle, either side of where they meet.
     private const float DoorGripSpan = 0.045f;
 
+    // The latch lifts before the doors swing, and the hands let go a little way into the swing.
+    private const float LatchSeconds = 0.5f;
+    private const float DoorHold = LatchSeconds + 0.45f;
+
     private readonly IScripted _chapter;
     private readonly SceneObject _pilot;
 
@@ -162,8 +166,9 @@ public sealed class Station
         // Either leaf is clicked to open the pair, so the left one, which the hands are sent to, is gripped across both.
         doors[0].GrippedAt(new Vector3(Width / 2f, 0f, -0.02f), new Vector3(Width, Height, 0.06f));
 
-        // They swing towards the hands, which need a start.
-        return Stage.Reaches(arms, doors[0], new Vector3(Width / 2f, 0f, -0.05f), open, DoorGripSpan, needs).Play(Sounds.Latch, doors[0]).Wait(0.5f)
+        // They swing towards the hands, which need a start: a hand on each leaf draws it through the first part of its swing.
+        return Stage.Reaches(arms, doors[0], new Vector3(Width / 2f, 0f, -0.05f), open, new Grasp(DoorGripSpan, DoorHold, doors[1]), needs)
+            .Play(Sounds.Latch, doors[0]).Wait(LatchSeconds)
             .Play(Sounds.Door, doors[0]).Meanwhile(swing => swing.SwingOpen(doors, 1.4f));
     }
 
