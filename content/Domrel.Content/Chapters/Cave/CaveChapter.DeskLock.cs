@@ -1,3 +1,5 @@
+using Qrv.Domrel.Core.InputControl;
+using Qrv.Engine.Physics;
 using static Qrv.Domrel.Content.Kit.Controls;
 using static Qrv.Domrel.Content.Kit.Shape;
 using static Qrv.Domrel.Content.Kit.Surfaces;
@@ -48,8 +50,12 @@ internal sealed partial class CaveChapter
         var lit = top.Moving("Lamps lit", Many(3, i => Ball(LampRadius + 0.001f).Scaled(1f, 1f, 0.75f).At(LeverAt[i], LampHeight, -0.006f)).Of(Lit))
             .StartHidden();
 
-        var cover = Hall.Clickable(desk.Child("Crane desk locked").GrippedAt(new Vector3(0f, 0.6f, -0.02f), new Vector3(1.36f, 1.2f, 0.66f)));
-        Hall.When(cover.Clicked).Unless(_discsOpen).Play(Sounds.Refusal, hinge).Tip(
+        // A press is answered, not only a click: a player tries to drag the knobs from where they stand.
+        var cover = desk.Child("Crane desk locked");
+        cover.Add(new BoxCollider { IsTrigger = true, Center = new Vector3(0f, 0.6f, -0.02f), Size = new Vector3(1.36f, 1.2f, 0.66f) });
+        cover.Layer = GameLayers.Of(Layers.ACTION_OBJECT_LAYER);
+        var press = cover.Add(new SendSignalOnClickDown { sendToCurrentStage = false, graphicalLogicHandler = Hall.Control, eventName = "craneDeskPressed" });
+        Hall.Owns(cover).When(press.eventName).Unless(_discsOpen).Play(Sounds.Refusal, hinge).Tip(
             "A bar is locked across the crane's levers, and the lamps over them are dark. The lock of discs on the north wall has to let them go.",
             "Přes páky jeřábu je zamčená závora a kontrolky nad nimi nesvítí. Musí je pustit zámek s kotouči u severní zdi.");
 
