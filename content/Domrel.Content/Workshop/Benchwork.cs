@@ -83,11 +83,13 @@ internal static class Benchwork
     }
 
     /// <summary>A short lever that rests at either end of its throw, below 0, with its name on a plate beneath.</summary>
-    public static Dial ShortLever(this Bay bay, SceneObject panel, string name, Vector3 at, float travel)
+    /// <param name="plateAside">Where there is no room beneath: how far the middle of the plate stands to the right of the lever's foot, or the left.</param>
+    public static Dial ShortLever(this Bay bay, SceneObject panel, string name, Vector3 at, float travel, float plateAside = 0f)
     {
         // Clear of the lever's boss.
         const float PlateDrop = 0.075f;
-        panel.Fixed($"{name} plate", NamePlate($"workshop-lever-{name.ToLowerInvariant()}-plate", name), at with { Y = at.Y - PlateDrop, Z = 0f });
+        var plateAt = plateAside == 0f ? at with { Y = at.Y - PlateDrop, Z = 0f } : at with { X = at.X + plateAside, Z = 0f };
+        panel.Fixed($"{name} plate", NamePlate($"workshop-lever-{name.ToLowerInvariant()}-plate", name), plateAt);
         var handle = (Block(0.014f, 0.13f, 0.008f) + Disc(0.018f, 0.014f)).Of(Steel) + Turning((0.007f, 0.12f), (0.012f, 0.14f), (0f, 0.155f)).Of(DarkWood);
         return bay.Stage.Lever(panel.Moving(name, handle, at), from: -travel, to: 0f).SnappingTo(-travel, 0f);
     }
