@@ -93,6 +93,13 @@ public sealed class Pen
         return Line([from, to + back]).Fill(new Outline([to, to + back + across, to + back - across]));
     }
 
+    /// <summary>How wide <see cref="Text"/> sets one line of lettering at that size.</summary>
+    public static float TextWidth(string text, float size)
+    {
+        using var font = new SKFont(Lettering, LayoutSize) { Embolden = true };
+        return font.MeasureText(text) * size / LayoutSize;
+    }
+
     /// <summary>Centred on the point; a line feed starts a new line. Signs that the lettering lacks come from a symbol font.</summary>
     public Pen Text(string text, float size, float x = 0f, float y = 0f)
     {

@@ -23,10 +23,8 @@ internal sealed partial class AdjustmentsExhibit() : Exhibit("Adjustments")
         BuildSlide(bay, panel);
         BuildSocket(bay);
         BuildLid(bay);
-        var card = Paper.Engraved("adjustments-card", 0.3f, 0.16f, pen => pen.Text("Change them as they run:", 0.019f, 0f, 0.055f)
-            .Text("drop the pawl, set the detents,", 0.016f, 0f, 0.025f).Text("mute the alarm, arm and lengthen", 0.016f, 0f, -0.003f)
-            .Text("the slide, eject the plug, and hang", 0.016f, 0f, -0.031f).Text("a weight behind the lid.", 0.016f, 0f, -0.059f), pixels: 512);
-        panel.Fixed("Card", Fittings.Framed(0.3f, 0.16f, card), new Vector3(0.8f, 0.5f, 0f));
+        panel.Card("adjustments-card", new Vector3(0.72f, 0.5f, 0f), "As they run:", "pawl, detents,", "alarm, arm,", "lengthen, home,",
+            "eject, weight.");
     }
 
     /// <summary>With the pawl in, the ratchet wheel turns forward only.</summary>
@@ -53,10 +51,10 @@ internal sealed partial class AdjustmentsExhibit() : Exhibit("Adjustments")
         var dial = bay.Stage.Dial(panel.Moving("Index dial", (Disc(0.115f, 0.018f).Faced(face) + Fittings.Knob(0.026f)).Of(Brass), at), snapsEvery: 90f);
         bay.When(dial.Reaches(AlarmAngle)).Lights(bay, "alarm", panel, new Vector3(-0.25f, 0.64f, 0f));
 
-        var detents = bay.ShortLever(panel, "Detents", new Vector3(-0.4f, 0.1f, -0.03f), LeverThrow);
+        var detents = bay.ShortLever(panel, "Detents", new Vector3(-0.4f, 0.12f, -0.03f), LeverThrow);
         bay.When(detents.ReachesStart).Then(Detents(dial, 45f));
         bay.When(detents.ReachesEnd).Then(Detents(dial, 90f));
-        var alarm = bay.ShortLever(panel, "Alarm", new Vector3(-0.1f, 0.1f, -0.03f), LeverThrow);
+        var alarm = bay.ShortLever(panel, "Alarm", new Vector3(-0.1f, 0.12f, -0.03f), LeverThrow);
         bay.When(alarm.ReachesStart).Then(new ActionObjectTriggerEnabled { aoID = dial.Object.Id(), enabledSnap = false });
         bay.When(alarm.ReachesEnd).Then(new ActionObjectTriggerEnabled { aoID = dial.Object.Id(), enabledSnap = true });
     }
@@ -80,11 +78,11 @@ internal sealed partial class AdjustmentsExhibit() : Exhibit("Adjustments")
         }
 
         var button = bay.Button(name, holder, at);
-        // Just below the button's collar, and large enough to read from the bay's own stage.
-        const float PlateWidth = 0.15f, PlateHeight = 0.036f, PlateDrop = 0.068f;
-        var plate = Brass.Engraved(
-            $"adjustments-{name.Replace(' ', '-').ToLowerInvariant()}-plate", PlateWidth, PlateHeight, pen => pen.Text(name, 0.025f), pixels: 256);
-        holder.Fixed($"{name} plate", Fittings.Plate(PlateWidth, PlateHeight, plate), at + new Vector3(0f, -PlateDrop, 0f));
+
+        // Just below the button's collar.
+        const float PlateDrop = 0.07f;
+        holder.Fixed($"{name} plate", Benchwork.NamePlate(
+            $"adjustments-{name.Replace(' ', '-').ToLowerInvariant()}-plate", name, Benchwork.ButtonLettering), at + new Vector3(0f, -PlateDrop, 0f));
         return button;
     }
 

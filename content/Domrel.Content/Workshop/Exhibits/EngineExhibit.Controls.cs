@@ -56,7 +56,7 @@ internal sealed partial class EngineExhibit
     private static void BuildControls(Bay bay, SceneObject panel, Dial crank, ChangeDeltaAsPhaseScaleServeObserver heat)
     {
         var works = heat.SceneObject;
-        var clutch = bay.ShortLever(panel, "Clutch", new Vector3(0.1f, 0.05f, -0.03f), ControlThrow);
+        var clutch = bay.ShortLever(panel, "Clutch", new Vector3(0.1f, 0.05f, -0.03f), ControlThrow, plateAside: -0.15f);
         bay.When(clutch.ReachesStart).Then(new ObserverServerEnabler { observerID = works.Id(), enableServeObserver = false, findAllObservers = true });
         bay.When(clutch.ReachesEnd).Then(new ObserverServerEnabler { observerID = works.Id(), enableServeObserver = true, findAllObservers = true });
 
@@ -64,13 +64,13 @@ internal sealed partial class EngineExhibit
         panel.Fixed("Shaft bearing", Disc(0.07f, 0.015f).Of(Iron) + Rivet(0.006f).At(0.06f, 0f, -0.015f).Ring(6).Of(Brass), shaftAt with { Z = 0f });
         var shaft = bay.Stage.Dial(panel.Moving("Shaft", (Gear(0.055f, 14, 0.014f, spokes: 3) + Fittings.Knob(0.012f)).Of(Steel), shaftAt).WithShadow());
         crank.Drives(shaft, 0.5f);
-        var reverser = bay.ShortLever(panel, "Reverser", new Vector3(0.24f, 0.05f, -0.03f), ControlThrow);
+        var reverser = bay.ShortLever(panel, "Reverser", new Vector3(0.24f, 0.05f, -0.03f), ControlThrow, plateAside: 0.16f);
         bay.When(reverser.ReachesStart).Then(new ObserverChangeRotationByPhaseAOHandler { observerID = works.Id(), negativeDelta = true });
         bay.When(reverser.ReachesEnd).Then(new ObserverChangeRotationByPhaseAOHandler { observerID = works.Id(), negativeDelta = false });
 
         var coolAt = new Vector3(0.86f, 0.62f, 0f);
         var cool = bay.Button("Cool", panel, coolAt);
-        panel.Fixed("Cool label", Fittings.Plate(0.09f, 0.03f, Brass.Engraved("engine-cool", 0.09f, 0.03f, pen => pen.Text("Cool", 0.02f), pixels: 256)), coolAt + new Vector3(0f, 0.05f, 0f));
+        panel.Fixed("Cool label", Benchwork.NamePlate("engine-cool", "Cool"), coolAt - new Vector3(0.2f, 0f, 0f));
         bay.When(cool.Clicked).Play(Sounds.Whoosh, cool).Then(new ObserverDeltaCurentValue { observerID = works.Id(), value = 0f });
     }
 

@@ -173,9 +173,7 @@ internal sealed partial class EngineExhibit() : Exhibit("Engine")
 
     private static void BuildCard(Bay bay)
     {
-        var card = Paper.Engraved("engine-card", 0.3f, 0.14f, pen => pen.Text("Turn the crank forward:", 0.02f, 0f, 0.042f)
-            .Text("each degree drives the works.", 0.016f, 0f, 0.012f).Text("Clutch out, and nothing follows;", 0.016f, 0f, -0.016f)
-            .Text("reverse, and the shaft runs back.", 0.016f, 0f, -0.044f), pixels: 512);
-        bay.Lectern(card, -0.55f);
+        bay.Lectern("engine-card", -0.55f, "Turn the crank forward:", "each degree drives the works.", "Clutch out, and nothing follows;",
+            "reverse, and the shaft runs back.");
     }
 }

@@ -89,16 +89,13 @@ internal sealed partial class ExchangeExhibit() : Exhibit("Exchange")
             .Lights(bay, "answered", panel, at with { Y = 0.68f, Z = 0f });
     }
 
-    private static void Plate(SceneObject panel, string text, Vector3 at) => panel.Fixed(
-        $"{text} plate", Fittings.Plate(0.16f, 0.04f, Brass.Engraved($"exchange-{text.Replace(' ', '-').ToLowerInvariant()}", 0.16f, 0.04f, pen => pen.Text(text, 0.028f), pixels: 256)),
-        at);
+    private static void Plate(SceneObject panel, string text, Vector3 at) =>
+        panel.Fixed($"{text} plate", Benchwork.NamePlate($"exchange-{text.Replace(' ', '-').ToLowerInvariant()}", text), at);
 
     /// <summary>On a little lectern at the front of the bench.</summary>
     private static void BuildCard(Bay bay)
     {
-        var card = Paper.Engraved("exchange-card", 0.3f, 0.14f, pen => pen.Text("Press the key to call a line;", 0.016f, 0f, 0.05f)
-            .Text("throw the switch for the other.", 0.015f, 0f, 0.025f).Text("Tap the bell twice to answer.", 0.015f, 0f, 0f)
-            .Text("Slide the shutter to set the signal.", 0.015f, 0f, -0.025f).Text("Pull the cord to sound the hooter.", 0.015f, 0f, -0.05f), pixels: 512);
-        bay.Lectern(card, -0.55f);
+        bay.Lectern("exchange-card", -0.5f, "Press a key to call its line;", "throw the switch for the other.", "Tap the bell twice to answer.",
+            "Slide the shutter to signal;", "pull the cord for the hooter.");
     }
 }

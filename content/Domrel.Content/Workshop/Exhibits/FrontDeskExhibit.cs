@@ -52,9 +52,8 @@ internal sealed class FrontDeskExhibit() : Exhibit("Front desk")
         device.Lights(bay, "desktop", panel, Lamp(2) + (Vector3.Left * 0.05f));
         device.Otherwise.Lights(bay, "handheld", panel, Lamp(2) + (Vector3.Right * 0.05f));
 
-        panel.Card("front-desk-card", 0.5f, new Vector3(0.55f, 0.42f, 0f), "Award, Notice: stamped in the ledger",
-            "New page: the ledger starts again", "Rating: the house asks what you think", "Visitor: none, or signed in",
-            "Which hall: is this the workshop?", "Device: desktop, or handheld");
+        bay.Lectern("front-desk-card", 0.72f, "Award, Notice: in the ledger", "New page: a fresh ledger", "Rating: what do you think?",
+            "Visitor: none, or signed in", "Which hall: the workshop?", "Device: desk or handheld");
     }
 
     private static Cue Button(Bay bay, SceneObject panel, string name, int column, bool upper = false) =>

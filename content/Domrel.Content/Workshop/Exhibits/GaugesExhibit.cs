@@ -115,9 +115,7 @@ internal sealed partial class GaugesExhibit() : Exhibit("Gauges")
     /// <summary>On a little lectern at the front of the bench, where it is read before the regulator is touched.</summary>
     private static void BuildCard(Bay bay)
     {
-        var card = Paper.Engraved("gauges-card", 0.3f, 0.14f, pen => pen.Text("Throw the regulator:", 0.02f, 0f, 0.042f)
-            .Text("each gauge follows its throw,", 0.016f, 0f, 0.012f).Text("the telegraph and cut-off too.", 0.016f, 0f, -0.016f)
-            .Text("Full ahead lets the whistle blow.", 0.016f, 0f, -0.044f), pixels: 512);
-        bay.Lectern(card, 0.55f);
+        bay.Lectern("gauges-card", 0.55f, "Throw the regulator:", "each gauge follows its throw,", "the telegraph and cut-off too.",
+            "Full ahead lets the whistle blow.");
     }
 }

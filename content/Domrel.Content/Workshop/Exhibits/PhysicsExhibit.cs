@@ -8,6 +8,9 @@ namespace Qrv.Domrel.Content.Workshop;
 /// <summary>A weight on a chain of ball joints that knocks over a stack, and a ball that drops onto a hinged seesaw.</summary>
 internal sealed class PhysicsExhibit() : Exhibit("Physics")
 {
+    // Of the seesaw's pin above the bench, in metres.
+    private const float PivotHeight = 0.1f;
+
     public override void Build(Bay bay)
     {
         var bench = bay.Bench;
@@ -21,9 +24,12 @@ internal sealed class PhysicsExhibit() : Exhibit("Physics")
         bay.When(bay.DeskButton("Swing", -0.55f).Clicked).Push(bob, PushNode.RotatingVector.Right, 130f).Play(Sounds.Whoosh, bob)
             .Wait(0.15f).Play(Sounds.Knock, blocks[1]);
 
-        bench.Fixed("Trestle", Extrusion(new Outline((-0.07f, 0f), (0.07f, 0f), (0.012f, 0.11f), (-0.012f, 0.11f)), 0.015f).Row(
-            2, z: 0.13f).Of(Iron), new Vector3(0.55f, 0f, 0.05f));
-        var plank = Body(bench.Moving("Seesaw", Box(0.6f, 0.016f, 0.11f).Of(Oak), new Vector3(0.55f, 0.1f, 0.05f)), 0.4f);
+        // The plank turns on a steel pin through its middle, held in a boss at the top of each cheek of the trestle.
+        var cheeks = Extrusion(new Outline((-0.07f, 0f), (0.07f, 0f), (0.014f, PivotHeight), (-0.014f, PivotHeight)), 0.015f)
+            + Across(0.02f, 0.024f).At(0f, PivotHeight, 0f);
+        var pin = Across(0.0065f, 0.19f) + Across(0.012f, 0.008f).Row(2, z: 0.19f);
+        bench.Fixed("Trestle", cheeks.Row(2, z: 0.13f).Of(Iron) + pin.At(0f, PivotHeight, 0f).Of(Steel), new Vector3(0.55f, 0f, 0.05f));
+        var plank = Body(bench.Moving("Seesaw", Box(0.6f, 0.016f, 0.11f).Of(Oak), new Vector3(0.55f, PivotHeight, 0.05f)), 0.4f);
         plank.SceneObject.Add(
             new HingeJoint { Axis = Vector3.Forward, UseLimits = true, Limits = new HingeLimits(-16f, 16f, Bounciness: 0.3f) });
         var hold = bench.Child("Hold", new Vector3(0.36f, 0.55f, 0.05f));
@@ -35,6 +41,9 @@ internal sealed class PhysicsExhibit() : Exhibit("Physics")
         bay.When(bay.DeskButton("Drop", 0.55f).Clicked).Drop(ball).Wait(0.28f).Locking().Play(Sounds.Knock, plank).Wait(1.5f).Locking()
             .Freeze(ball).MoveTo(ball, hold, seconds: 0.6f).Locking();
     }
+
+    // A round bar along Z, centred on the origin.
+    private static Shape Across(float radius, float length) => Cylinder(radius, length).At(0f, -length / 2f, 0f).Turned(x: 90f);
 
     private static Shape Gallows(float height) =>
         Bent(0.012f, new(0f, 0f, 0.28f), new(0f, height - 0.1f, 0.28f), new(0f, height, 0.18f), new(0f, height, 0f)) + Cylinder(

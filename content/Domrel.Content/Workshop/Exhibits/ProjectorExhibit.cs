@@ -80,8 +80,7 @@ internal sealed partial class ProjectorExhibit() : Exhibit("Projector")
             .Lights(bay, "interval", panel, new Vector3(Right, LampHeight, 0f));
         bay.Stage.OnLeave.Call(player, nameof(player.Stop));
 
-        panel.Card("projector-card", 0.5f, new Vector3(-0.3f, 0.17f, 0f), "Thread, Run, Halt: the reel and its film",
-            "Show: the curtains, and a flight to the screen", "Tune, Interval: the house organ");
+        panel.Card("projector-card", new Vector3(-0.43f, 0.14f, 0f), "Thread, Run, Halt: film", "Show: curtains", "Tune, Interval: organ");
     }
 
     /// <summary>A flight from the bench to the screen and back, during which the camera is bound to look at the reel.</summary>

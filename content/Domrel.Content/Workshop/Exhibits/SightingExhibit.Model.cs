@@ -46,7 +46,7 @@ internal sealed partial class SightingExhibit
     }
 
     /// <summary>A sky in ink with one bright star at its right edge, and a card that tells what the bay is for.</summary>
-    private static void BuildChart(SceneObject panel)
+    private static void BuildChart(Bay bay, SceneObject panel)
     {
         var sky = Paper.Engraved("sighting-chart", 0.78f, 0.34f, pen =>
         {
@@ -64,8 +64,8 @@ internal sealed partial class SightingExhibit
         panel.Fixed("Lodestar", Ball(0.012f).Of(Brass) + Hoop(0.02f, 0.003f).Of(Steel),
             new Vector3(ChartX + 0.29f, EyeHeight + 0.04f, -0.014f));
 
-        panel.Card("sighting-card", 0.38f, new Vector3(0.3f, 0.48f, 0f), "Look: through the eyepiece", "Recall: to the marked view",
-            "Sweep right to the Lodestar", "Lamps: from the bench, sighted,", "locked, eyepiece known");
+        bay.Lectern("sighting-card", 0.6f, "Look: through the eyepiece", "Recall: to the marked view", "Sweep right to the Lodestar",
+            "Lamps: bench, sighted,", "locked, eyepiece known");
     }
 
     // The chart hangs so that the star is as far right of the telescope as the loosened clamp lets it look.

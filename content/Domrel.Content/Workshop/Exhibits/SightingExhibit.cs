@@ -39,7 +39,7 @@ internal sealed partial class SightingExhibit() : Exhibit("Sighting")
     {
         var panel = bay.Panel();
         var (telescope, sight, eyepieceAt) = BuildTelescope(bay, new Vector3(TelescopeX, 0f, TelescopeZ));
-        BuildChart(panel);
+        BuildChart(bay, panel);
 
         var eyepiece = bay.Bench.Stage("Eyepiece", eye: eyepieceAt, lookAt: (TelescopeX, EyeHeight + 0.04f, 0.22f),
             Viewing.Around(ClampedSideways, ClampedUpDown), fov: 40f, look: Look.Past);

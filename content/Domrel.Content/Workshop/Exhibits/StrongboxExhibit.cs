@@ -66,7 +66,7 @@ internal sealed class StrongboxExhibit() : Exhibit("Strongbox")
             .Lights(bay, "strongboxOpen", panel, new Vector3(0.1f, LampHeight, 0f));
         turned.Otherwise.Play(Sounds.Refusal, keyhole);
 
-        panel.Card("strongbox-card", 0.42f, new Vector3(0.62f, 0.42f, 0f), "Take the key from its hook,", "and turn it in the keyhole.",
+        panel.Card("strongbox-card", new Vector3(0.55f, 0.42f, 0f), "Take the key from its hook,", "and turn it in the keyhole.",
             "Lamps: first slot, keyhole, open");
     }
 
