@@ -173,6 +173,10 @@ internal sealed partial class GatehouseChapter : Chapter
         gate.LeadsTo(stairs, by: new Bounds(new Vector3(0f, 1.2f, 0.6f), new Vector3(2f, 2.4f, 0.2f)), Route.Straight(3f), onlyIf: _gateOpen);
         stairs.OnEnter.EndTutorial().Play(Sounds.Footsteps).Wait(1.5f).FinishChapter(Core);
 
+        // From the wheel the gate shows only at the edge of the view: half way, the pawl's catch and a word say that it rises.
+        var voice = Speech.Voice(_now.Winch.Child("Voice", new Vector3(-0.5f, 1.5f, -2f)));
+        winch.When(crank.Reaches(WinchTurns * 180f, within: 10f)).Unless(_gateOpen).Once(Core.Progress.Step("gateHalfWay"))
+            .Play(Sounds.Ratchet, pawl).Say(voice, "It is rising. One more turn, and it is up.", "Zvedá se. Ještě jedna otáčka a je nahoře.");
         winch.When(crank.Reaches(WinchTurns * 360f, within: 10f)).Once(_gateOpen).Disable(crank).Play(Sounds.Clang, portcullis).Shake()
             .Play(Sounds.Success).Wait(0.8f).GoTo(gate);
         this.OnLoad(_gateOpen).SetAngle(crank, WinchTurns * 360f);
