@@ -59,7 +59,10 @@ internal sealed class GatehouseWalkthrough() : Walkthrough("0")
         Player.GoThrough("Past/Rift");
         ExpectTheViewTurns("in the present, after the rift");
         Player.GoTo("Winch");
-        Player.Turn("WinchWheel", -720f);
+        Player.Turn("WinchWheel", -400f);
+        Expect(() => Game.IsSet("gateHalfWay"), seconds: 2);
+        Game.Shot("halfway");
+        Player.Turn("WinchWheel", -320f);
         yield return "gateOpen";
 
         // The view goes to the gate by itself, unless the game was resumed at the winch.

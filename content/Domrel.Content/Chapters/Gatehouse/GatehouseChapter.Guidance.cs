@@ -34,7 +34,8 @@ internal sealed partial class GatehouseChapter
             ("I can go through it and throw the brake's lever over to the right.", "Projdu jí a přehodím páku brzdy doprava."));
         Core.Hint(until: _gateOpen,
             ("What I changed then has stayed so until now.", "Co jsem změnila tehdy, zůstalo tak dodnes."),
-            ("Back in the present, the winch turns to the right.", "V přítomnosti teď jde rumpálem točit doprava."));
+            ("Back in the present, the winch turns to the right.", "V přítomnosti teď jde rumpálem točit doprava."),
+            ("Two whole turns of the wheel raise the gate.", "Mříž zvednou dvě celé otáčky kola."));
     }
 
     private static SceneObject Part(SceneObject frame, string path) =>

@@ -107,7 +107,7 @@ internal sealed partial class GatehouseChapter : Chapter
         var key = box.View.Clickable(box.Part("KeyInCase", WindingKey().Turned(y: -90f), new Vector3(-0.075f, 0.028f, 0f)));
         key.Object.GetComponent<Engine.Physics.Collider>()?.Enabled = false;
         box.View.OnEnter.Unless(_keyFound).Tutorial(Lessons.Work);
-        box.View.When(lid.Stops).IfNear(lid, lid.End, within: 0.06f).Disable(lid).Put(lid, lid.End, seconds: 0.2f).Enable(key);
+        box.View.When(lid.Stops).IfNear(lid, lid.End, within: 0.06f).Disable(lid).Put(lid, lid.End, seconds: 0.2f).Enable(key).Tutorial(Lessons.Take);
         box.View.When(key.Clicked).Send("keyFound", to: this);
         this.When("keyFound").Once(_keyFound).EndTutorial().Swap(box, into: _key).Tutorial(Lessons.Back);
         this.Holds(_key, from: _keyFound, until: _keyPlaced);
@@ -161,8 +161,9 @@ internal sealed partial class GatehouseChapter : Chapter
         portcullis.Transform.LocalPosition += Vector3.Down * GateLift;
         portcullis.Audible(Sounds.ChainLoop);
 
-        // While the brake is on, a touch on either only earns a remark.
-        var jammed = winch.Clickable(_now.Winch.Child("Jammed").GrippedAt(new Vector3(-0.35f, 1.15f, -0.4f), new Vector3(1.6f, 1f, 0.1f)));
+        // While the brake is on, a touch on either only earns a remark. The box reaches over the whole handle, which leans out past
+        // the quadrant.
+        var jammed = winch.Clickable(_now.Winch.Child("Jammed").GrippedAt(new Vector3(-0.48f, 1.1f, -0.4f), new Vector3(2f, 1.1f, 0.1f)));
         winch.When(jammed.Clicked).Play(Sounds.Creak, lever).Tip(
             "The brake holds the winch, and sixty years of rust hold the brake.", "Brzda drží rumpál a brzdu drží šedesát let rzi.");
         Chain.Join(this.OnLoad(_brakeOff), this.When("brakeOff")).Hide(jammed).Turn(lever, z: BrakeThrow).Turn(pawl, z: 40f).Unless(_gateOpen).Enable(crank);
@@ -173,6 +174,10 @@ internal sealed partial class GatehouseChapter : Chapter
         gate.LeadsTo(stairs, by: new Bounds(new Vector3(0f, 1.2f, 0.6f), new Vector3(2f, 2.4f, 0.2f)), Route.Straight(3f), onlyIf: _gateOpen);
         stairs.OnEnter.EndTutorial().Play(Sounds.Footsteps).Wait(1.5f).FinishChapter(Core);
 
+        // From the wheel the gate shows only at the edge of the view: half way, the pawl's catch and a word say that it rises.
+        var voice = Speech.Voice(_now.Winch.Child("Voice", new Vector3(-0.5f, 1.5f, -2f)));
+        winch.When(crank.Reaches(WinchTurns * 180f, within: 10f)).Unless(_gateOpen).Once(Core.Progress.Step("gateHalfWay"))
+            .Play(Sounds.Ratchet, pawl).Say(voice, "It is rising. One more turn, and it is up.", "Zvedá se. Ještě jedna otáčka a je nahoře.");
         winch.When(crank.Reaches(WinchTurns * 360f, within: 10f)).Once(_gateOpen).Disable(crank).Play(Sounds.Clang, portcullis).Shake()
             .Play(Sounds.Success).Wait(0.8f).GoTo(gate);
         this.OnLoad(_gateOpen).SetAngle(crank, WinchTurns * 360f);

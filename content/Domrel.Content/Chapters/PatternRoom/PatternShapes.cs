@@ -16,8 +16,8 @@ internal static class PatternShapes
     public static readonly Color Ivory = Color.FromRgb(0xEADDBE);
     public static readonly Color Green = Color.FromRgb(0x4E8468);
 
-    // The plan's second block: a yellow that reads as itself both in glaze under the window and in ink on the card.
-    public static readonly Color Ochre = Color.FromRgb(0xC8962E);
+    // The plan's second block: an orange ochre, as the card prints it. A yellower glaze turns olive in the room's lamplight.
+    public static readonly Color Ochre = Color.FromRgb(0xE07E2A);
 
     /// <summary>Where the four red and the six ivory blocks of the second box belong.</summary>
     public static readonly SubBlock[] RedGoal = [new(1, 1), new(1, 2), new(2, 1), new(2, 2)];
