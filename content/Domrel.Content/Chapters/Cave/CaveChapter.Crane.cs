@@ -118,7 +118,7 @@ internal sealed partial class CaveChapter
         BuildCutsceneStage(crane, desk, trolley);
         (crane.sack1NotPrefab, crane.sack2NotPrefab) = (Sack(crane, "Sack1", 1), Sack(crane, "Sack2", 2));
         crane.sackGeneralNotPrefab = Sack(crane, "CarriedSack", 0);
-        crane.trapDoor = Hatch(crane);
+        crane.trapDoor = Hatch(crane, desk);
         crane.bridge = Bridge();
         BuildCart(crane);
         this.OnLoad().Call(crane, nameof(crane.InitCraneMechanism)).Call(Pusher!, nameof(PushingCraneV2.RefreshCranePositionVisual));
@@ -258,7 +258,7 @@ internal sealed partial class CaveChapter
         return made;
     }
 
-    private TrapDoorV2 Hatch(CraneMechanismV2 crane)
+    private TrapDoorV2 Hatch(CraneMechanismV2 crane, Stage desk)
     {
         const float Size = HatchSize;
         var place = PlaceAt(1);
@@ -297,6 +297,16 @@ internal sealed partial class CaveChapter
         stage.OnLeave.Call(crane, nameof(crane.ExitTrapDoorStage)).Disable(ring).EndTutorial();
         TellOfHook(crane, stage, "If the crane's hook hangs over the hatch, I can carry it by hand to the ring.",
             "Když nad poklopem visí hák jeřábu, můžu ho rukou přenést ke kruhu.");
+
+        // Let go by the hook with the hatch shut, the ring would keep the slant at which the rope held it, half sunk in the planks;
+        // it drops back to lie as it was made.
+        if (crane.trapdoorRaised is { } raised && crane.isSomethingHookedToRope is { } hooked)
+        {
+            foreach (var look in (ReadOnlySpan<Stage>)[stage, desk])
+            {
+                look.OnEnter.Call(crane, nameof(crane.FillIsSomethingHookedToRope)).Unless(raised).Unless(hooked).TurnTo(handle);
+            }
+        }
         var untie = stage.Clickable(handle.Moving("Shackle", Ball(0.04f).Of(Steel), RingCatch + (Vector3.Up * 0.09f)));
         untie.Object.GetComponent<Collider>()!.Enabled = false;
         made.ColliderForDisconnectingSack = untie.Object.GetComponent<Collider>();
