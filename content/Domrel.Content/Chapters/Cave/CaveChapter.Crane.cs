@@ -40,6 +40,10 @@ internal sealed partial class CaveChapter
     private const float LinkDrag = 0.6f;
     private const float LinkAngularDrag = 2f;
 
+    private static readonly Vector3 HookGrip = new(0.03f, -0.14f, 0f);
+
+    private const float CatchLookedForEvery = 0.25f;
+
     // How far from its load the hook may be carried, in metres either way.
     private const float HookReach = 0.6f;
 
@@ -114,7 +118,7 @@ internal sealed partial class CaveChapter
         BuildCutsceneStage(crane, desk, trolley);
         (crane.sack1NotPrefab, crane.sack2NotPrefab) = (Sack(crane, "Sack1", 1), Sack(crane, "Sack2", 2));
         crane.sackGeneralNotPrefab = Sack(crane, "CarriedSack", 0);
-        crane.trapDoor = Hatch(crane);
+        crane.trapDoor = Hatch(crane, desk);
         crane.bridge = Bridge();
         BuildCart(crane);
         this.OnLoad().Call(crane, nameof(crane.InitCraneMechanism)).Call(Pusher!, nameof(PushingCraneV2.RefreshCranePositionVisual));
@@ -164,7 +168,8 @@ internal sealed partial class CaveChapter
         hook.Layer = GameLayers.Of(Layers.ACTION_OBJECT_LAYER);
         var hookBody = hook.Add(new RigidBody { Mass = HookMass, Drag = LinkDrag, AngularDrag = LinkAngularDrag });
         hook.Add(new BallJoint { ConnectedBody = previous });
-        hook.Add(new SphereCollider { Radius = 0.12f, IsTrigger = true, Enabled = false });
+        // The grip lies round the bend of the hook, where the player sees it, not at its eye, where it hangs from the rope.
+        hook.Add(new SphereCollider { Center = HookGrip, Radius = 0.14f, IsTrigger = true, Enabled = false });
         // Held, the hook is kinematic: it goes where the pointer leads it, not where its chain and gravity pull it. Let go, it hangs again.
         // The pointer is read on the load's flat area at the height at which the hook is carried, and kept within its bounds.
         var handle = hook.Add(new SnapLinearMovementActionObject
@@ -243,7 +248,9 @@ internal sealed partial class CaveChapter
             Viewing.Following(body.Child("Point", new Vector3(-0.9f, 1.5f, -1.6f)), body.Child("Point", Vector3.Up * 0.6f)), look: Look.Present);
         look.EnteredFrom(Hall, by: body);
         look.OnEnter.Call(crane, nameof(crane.EnterSackStage), index).Enable(neck);
-        look.OnLeave.Call(crane, nameof(crane.ExitSackStage), index).Disable(neck);
+        look.OnLeave.Call(crane, nameof(crane.ExitSackStage), index).Disable(neck).EndTutorial();
+        TellOfHook(crane, look, "If the crane's hook hangs by the sack, I can carry it by hand to the sack's neck.",
+            "Když u pytle visí hák jeřábu, můžu ho rukou přenést k hrdlu pytle.");
         var untie = look.Clickable(body.Moving("Knot", Ball(0.05f).Of(Surfaces.Rope), Vector3.Up * 0.48f));
         untie.Object.GetComponent<Collider>()!.Enabled = false;
         made.ColliderForDisconnectingSack = untie.Object.GetComponent<Collider>();
@@ -251,7 +258,7 @@ internal sealed partial class CaveChapter
         return made;
     }
 
-    private TrapDoorV2 Hatch(CraneMechanismV2 crane)
+    private TrapDoorV2 Hatch(CraneMechanismV2 crane, Stage desk)
     {
         const float Size = HatchSize;
         var place = PlaceAt(1);
@@ -287,12 +294,37 @@ internal sealed partial class CaveChapter
         ring.Layer = GameLayers.Of(Layers.ACTION_OBJECT_LAYER);
         ring.Add(new BoxCollider { IsTrigger = true, Size = new Vector3(0.2f, 0.12f, 0.12f), Enabled = false });
         stage.OnEnter.Call(crane, nameof(crane.EnterTrapDoorStage)).Enable(ring);
-        stage.OnLeave.Call(crane, nameof(crane.ExitTrapDoorStage)).Disable(ring);
+        stage.OnLeave.Call(crane, nameof(crane.ExitTrapDoorStage)).Disable(ring).EndTutorial();
+        TellOfHook(crane, stage, "If the crane's hook hangs over the hatch, I can carry it by hand to the ring.",
+            "Když nad poklopem visí hák jeřábu, můžu ho rukou přenést ke kruhu.");
+
+        // Let go by the hook with the hatch shut, the ring would keep the slant at which the rope held it, half sunk in the planks;
+        // it drops back to lie as it was made.
+        if (crane.trapdoorRaised is { } raised && crane.isSomethingHookedToRope is { } hooked)
+        {
+            foreach (var look in (ReadOnlySpan<Stage>)[stage, desk])
+            {
+                look.OnEnter.Call(crane, nameof(crane.FillIsSomethingHookedToRope)).Unless(raised).Unless(hooked).TurnTo(handle);
+            }
+        }
         var untie = stage.Clickable(handle.Moving("Shackle", Ball(0.04f).Of(Steel), RingCatch + (Vector3.Up * 0.09f)));
         untie.Object.GetComponent<Collider>()!.Enabled = false;
         made.ColliderForDisconnectingSack = untie.Object.GetComponent<Collider>();
         stage.When(untie.Clicked).Play(Sounds.Latch, handle).Send(TrapDoorV2.DisconnectSignal, to: door);
         return made;
+    }
+
+    // Close up at a load, while the rope is let down and holds nothing, a line says that its hook is carried by hand. Nothing
+    // signals the catch, so the crane is asked while the player stays, and the line goes once the hook holds.
+    private static void TellOfHook(CraneMechanismV2 crane, Stage close, string english, string czech)
+    {
+        if (crane.ropeDown is { } down && crane.isSomethingHookedToRope is { } hooked)
+        {
+            var fill = nameof(crane.FillIsSomethingHookedToRope);
+            var caught = close.OnArrive.Call(crane, fill).If(down).Unless(hooked).Tutorial(english, czech).Call(crane, fill).If(hooked);
+            caught.EndTutorial();
+            caught.Otherwise.IfAt(close).Wait(CatchLookedForEvery).Call(crane, fill).Then(caught.Last);
+        }
     }
 
     // Where the hook can be carried at a load: the flat area that catches the pointer, and within it a bounded one whose middle

@@ -80,8 +80,8 @@ internal sealed partial class CaveChapter
         this.When(CannotLowerSignal).Tip("The sack hangs on the other one. It can go no lower here.", "Pytel visí na tom druhém. Níž to tady nejde.");
         this.When(CartInTheWaySignal).Tip("The bare hook would only knock against the cart. It wants a load.",
             "Holý hák by jen narazil do vozíku. Chce to náklad.");
-        this.When(SackHookedSignal).Tip("The sack is on the hook. Up first, then across.", "Pytel je na háku. Napřed nahoru, pak do strany.");
-        this.When(TrapdoorHookedSignal).Tip("The hook holds the hatch ring. Lift it, or let it go.", "Hák drží kruh poklopu. Zvednout, nebo pustit.");
+        this.When(SackHookedSignal).EndTutorial().Tip("The sack is on the hook. Up first, then across.", "Pytel je na háku. Napřed nahoru, pak do strany.");
+        this.When(TrapdoorHookedSignal).EndTutorial().Tip("The hook holds the hatch ring. Lift it, or let it go.", "Hák drží kruh poklopu. Zvednout, nebo pustit.");
         this.When(TrapdoorRaisedSignal).Tip("The hatch hangs open on the rope. It has to come down again first.",
             "Poklop visí otevřený na laně. Nejdřív ho musím spustit.");
         this.OnLoad().Put(_travel, _travel.Stations[1]).Put(_trolleyLever, _trolleyLever.Stations[1]).Put(_winch, _winch.Stations[1]);

@@ -51,7 +51,8 @@ internal sealed partial class CaveChapter : HallChapter
         room.Light.Brightness = isPast ? room.Light.Brightness : DimmedCave;
         BuildEntrance(room, door: 2.6f, rift: -3.8f);
         room.Close(Rock, Flagstones, floorOpenings: Outline.Rectangle(ChasmWidth, RoomDepth - 0.2f).At(ChasmX, 0f));
-        room.HangingLantern(new Vector3(-3f, 3.6f, -1.4f));
+        // Near the west wall, out of the views taken from the crane's trolley as it looks down at its hook.
+        room.HangingLantern(new Vector3(-4.4f, 3.6f, -1.4f));
         room.HangingLantern(new Vector3(3.2f, 3.6f, 1.4f));
         room.WallLantern(Side.North, -1.6f, 2.4f);
         room.WallLantern(Side.West, -3.6f, 2.2f);
