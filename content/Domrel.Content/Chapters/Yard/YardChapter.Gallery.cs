@@ -19,6 +19,9 @@ internal sealed partial class YardChapter
     private const float SpindleRadius = 0.012f;
     private static readonly Vector3 CrankAt = new(0.15f, 0.98f, 0f);
 
+    // The trigger looses a bolt this many degrees short of its stop, so that a plain pull along its quadrant shoots.
+    private const float LoosesShortOf = 20f;
+
     private void BuildGallery()
     {
         const float Span = 90f, Pull = -45f;
@@ -40,8 +43,10 @@ internal sealed partial class YardChapter
 
         var stage = post.Stage("Gallery", eye: (0f, 1.42f, -0.62f), lookAt: (0f, ShelfTop, Range), Viewing.Around(30f, LooksDown), fov: 50f)
             .EnteredFrom(Hall, by: new Bounds(Vector3.Up * 1f, new Vector3(0.7f, 2f, 0.7f)));
-        var trigger = stage.Lever(yaw.Moving("Trigger", Kit.Controls.Lever(0.12f), new Vector3(0.14f, -0.02f, 0f), Vector3.UnitY * 180f)
+        var triggerAt = new Vector3(0.14f, -0.02f, 0f);
+        var trigger = stage.Lever(yaw.Moving("Trigger", Kit.Controls.Lever(0.12f), triggerAt, Vector3.UnitY * 180f)
             .GrippedAt(Vector3.Up * 0.08f, new Vector3(0.06f, 0.12f, 0.06f)), Pull, 0f).SnappingTo(0f);
+        yaw.Moving("Trigger quadrant", TriggerQuadrant(Pull), triggerAt, Vector3.UnitY * 180f);
         var crank = stage.Lever(post.Moving("Span crank", Fittings.HandWheel(0.07f, 4).Of(Iron), CrankAt), 0f, Span)
             .SnappingTo(0f, Span);
         var game = post.Child("Gallery game").Add(new CrossBowMiniGame
@@ -67,7 +72,7 @@ internal sealed partial class YardChapter
             hitBell = Sounds.Bell,
         });
         trigger.ReportingTo(game);
-        trigger.Action.triggerInfo = [new(8f, Pull, 8f) { triggerZone = "Loose" }];
+        trigger.Action.triggerInfo = [new(8f, Pull, LoosesShortOf) { triggerZone = "Loose" }];
         crank.ReportingTo(game);
         crank.Action.triggerInfo = [new(8f, Span, 8f) { triggerZone = "Spanned" }];
         trigger.Sounding(Sounds.LeverLoop, Sounds.Click);
@@ -124,5 +129,19 @@ internal sealed partial class YardChapter
         stage.When(CrossBowMiniGame.AchievementSignal).If([.. jugs]).Once(_jugsBroken).Wait(1f).Exit(game)
             .Tip("Three jugs, three bolts. Under the last one's shards lies a brass token with a little stone on it.",
                 "Tři džbány, tři šipky. Pod střepy posledního leží mosazná známka s kamínkem.").GoTo(Hall);
+    }
+
+    // A brass quadrant behind the trigger, along the way that it is pulled, with an arrowhead at its stop; the trigger points up
+    // at rest and is pulled towards +X.
+    private static Shape TriggerQuadrant(float pull)
+    {
+        const float Inner = 0.05f, Outer = 0.092f, Behind = 0.012f;
+        var stop = 90f + pull;
+        var plate = Extrusion(Outline.Sector(Inner, Outer, -pull + 6f).Turned(stop), 0.006f, 0.0015f);
+        var head = Extrusion(new Outline(At((Inner + Outer) / 2f, stop - 12f), At(Outer + 0.008f, stop + 2f), At(Inner - 0.008f, stop + 2f)), 0.006f, 0.0015f);
+        return (plate + head).At(0f, 0f, Behind).Of(Brass);
+
+        static (float X, float Y) At(float radius, float degrees) =>
+            (MathF.Cos(degrees * Scalar.DegreesToRadians) * radius, MathF.Sin(degrees * Scalar.DegreesToRadians) * radius);
     }
 }

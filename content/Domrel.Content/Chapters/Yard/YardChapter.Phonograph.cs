@@ -174,7 +174,8 @@ internal sealed partial class YardChapter
         board.Face.Fixed("Scale", face + Box(0.012f, 0.03f, 0.01f).At(0f, 0.11f, -0.03f).Turned(z: -Sweep * Measure / Full)
             .Enamelled(Kit.Controls.Red), new Vector3(-0.3f, 0.12f, 0f));
         var pointer = board.Part("Pointer", Fittings.Hand(0.1f).Enamelled(Kit.Controls.Red), -0.3f, 0.12f, -0.04f);
-        var weighing = pointer.Animate(Clips.Of(1f).Turn("", (0f, Vector3.UnitZ * -Sweep), (1f, Vector3.Zero)).As("Weighing", 0f));
+        // Even, so that the pointer stands on the mark of what the bowl holds: eased keys read a quarter as an eighth.
+        var weighing = pointer.Animate(Clips.Of(1f).Sweep("", Vector3.UnitZ * -Sweep, Vector3.Zero).As("Weighing", 0f));
         var bowl = board.Part("Bowl", Lathe(20, (0.02f, 0f), (0.12f, 0.04f), (0.13f, 0.05f), (0.125f, 0.055f), (0.11f, 0.015f), (0f, 0.01f)).Of(Copper)
             .Turned(x: -55f), 0.25f, -0.22f, -0.12f);
         var heap = bowl.Moving("Oil", Disc(0.1f, 0.01f).Lying().Enamelled(Color.FromRgb(0x8A6A20)), new Vector3(0f, 0.03f, -0.02f), Vector3.UnitX * -55f);
@@ -189,7 +190,10 @@ internal sealed partial class YardChapter
             measurementAudioItemID = Sounds.Tick,
             measuringDuration = 1.2f,
         });
-        var tap = board.Stage.Dial(board.Part("OilTap", Fittings.HandWheel(0.06f, 3).Of(Brass), 0.25f, 0.18f, -0.05f), snapsEvery: 45f);
+        // The tap shuts at its start and is full open after a turn: turned the other way, it ran the bowl's measure below nothing,
+        // and the bowl showed a heap while the scale read empty.
+        var tap = board.Stage.Dial(board.Part("OilTap", Fittings.HandWheel(0.06f, 3).Of(Brass), 0.25f, 0.18f, -0.05f), snapsEvery: 45f,
+            range: (0f, Full));
         board.Face.Fixed("Spout", Bent(0.012f, new(0.25f, 0.14f, -0.04f), new(0.25f, 0.02f, -0.1f), new(0.25f, -0.1f, -0.12f)).Of(Copper));
         var counterweight = board.Part("Counterweight", Cylinder(0.05f, 0.08f).Of(Iron) + Hoop(0.02f, 0.005f).At(0f, 0.09f, 0f).Of(Steel),
             -0.5f, 0.1f, -0.08f);

@@ -116,10 +116,11 @@ internal sealed partial class YardChapter
         board.Stage.When(LockLeverSignal).Play(Sounds.Latch, lever);
         var back = board.Stage.When(ResetSignal);
         chips.ForEach(chip => back = back.Move(chip.Object, seconds: ChipTravel).Locking().Play(Sounds.Place, chip.Object));
-        back.Unless(won).Once(toldHome).Tip(
+        var spun = back.If(won);
+        spun.Clear(won);
+        spun.Otherwise.Once(toldHome).Tip(
             "No chip lay by a pocket of its own colour, so nothing was won, and the chips went back to their trays.",
             "Žádný žeton neležel u kapsy své barvy, takže nic nevyhrál, a žetony se vrátily do přihrádek.");
-        back.Clear(won);
         board.Solves(game, _wheelWon).Play(Sounds.Bell).Tip(
             "Ten bolts rattle down a chute behind the board: the prize. The crossbow's magazine is full.",
             "Za deskou zachrastí skluzem deset šipek: výhra. Zásobník kuše je plný.").GoTo(Hall);

@@ -22,6 +22,10 @@ public static class Clips
     public static AnimationClip Spin(this AnimationClip clip, string target, Vector3 degrees) => clip.Drive(target, ClipTrack.EulerAngles,
         [.. Enumerable.Range(0, 3).Select(axis => degrees[axis] == 0f ? new Curve() : Curve.Linear(0f, 0f, clip.Length, degrees[axis]))]);
 
+    /// <summary>At an even speed, from these angles to those over the whole clip, as a pointer that is scrubbed to a reading needs.</summary>
+    public static AnimationClip Sweep(this AnimationClip clip, string target, Vector3 from, Vector3 to) => clip.Drive(target, ClipTrack.EulerAngles,
+        [.. Enumerable.Range(0, 3).Select(axis => from[axis] == 0f && to[axis] == 0f ? new Curve() : Curve.Linear(0f, from[axis], clip.Length, to[axis]))]);
+
     /// <summary>At an even speed, from one place to the other over the whole clip.</summary>
     public static AnimationClip Glide(this AnimationClip clip, string target, Vector3 from, Vector3 to) => clip.Drive(
         target, ClipTrack.Position, [.. Enumerable.Range(0, 3).Select(axis => Curve.Linear(0f, from[axis], clip.Length, to[axis]))]);
