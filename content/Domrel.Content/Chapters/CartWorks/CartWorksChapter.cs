@@ -144,7 +144,10 @@ internal sealed partial class CartWorksChapter : HallChapter
         chain.Audible(Sounds.ChainLoop);
 
         var bell = stage.Button(shaft.Moving("LiftBell", Controls.Sign("↑", 0.075f), new Vector3(-0.72f, 1.75f, -0.78f)));
-        stage.When(bell.Clicked).If(_liftRunning).Play(Sounds.Bell, bell).Enter(watch);
+        var rung = stage.When(bell.Clicked).If(_liftRunning);
+        rung.Play(Sounds.Bell, bell).Enter(watch);
+        rung.Otherwise.Play(Sounds.Bell, bell).Tip("It rings, but nothing in the shaft answers. The cars stand until the flywheel turns.",
+            "Zazvoní, ale v šachtě nic neodpoví. Kabiny stojí, dokud se setrvačník netočí.");
         var inside = shaft.Stage("Car", eye: (0f, 1.6f, -0.4f), lookAt: (0f, 1.7f, 1f), Viewing.Still, look: Look.Present).NotResumed();
         stage.Connect(inside, Route.Straight(2f));
         stage.When(watch.MGFinishedSignal).Once(_liftStopped).Exit(watch).SetSpeed(drive, 0f).Play(Sounds.Clunk, chain).Wait(0.8f).Locking()
