@@ -6,6 +6,7 @@
 @property _Shine 0
 @property _Metal 0
 @property _SpecularPower 10
+@property _KeyDirection 0 0 0 0
 @texture _MainTex white
 @texture _NormalMap normal
 @include air.glsli
@@ -20,7 +21,7 @@
 #define WORLD_SPACE
 #endif
 
-uniform vec4 _Color, _MainTex_ST, _ReflPosition, _SSSLightPositionAndRadius, sssDymmyHeadPositionAndRadius;
+uniform vec4 _Color, _MainTex_ST, _KeyDirection, _ReflPosition, _SSSLightPositionAndRadius, sssDymmyHeadPositionAndRadius;
 uniform vec3 _EmissionColor, _ReflBoxMin, _ReflBoxMax, _BRDFDirToLightFromInventoryCamera;
 uniform float _Shine, _Metal, _ReflIntensity, _LightmapBlendPhase;
 uniform sampler2D _MainTex, _NormalMap, _LightmapFrom;
@@ -50,8 +51,9 @@ void main()
     vTint *= aColor.rgb;
 #endif
 #ifdef LIGHTMAP
-    // A lightmap does not say where its light came from. Relief is shaded as if from above the middle of the room.
-    vec3 toKey = normalize(normalize(_ReflPosition.xyz - worldPosition()) + vec3(0.3, 1.1, 0.2));
+    // A lightmap does not say where its light came from. Relief is shaded from the room's key where the material is told the way to
+    // it, and otherwise as if from above the middle of the room.
+    vec3 toKey = _KeyDirection.w > 0.0 ? _KeyDirection.xyz : normalize(normalize(_ReflPosition.xyz - worldPosition()) + vec3(0.3, 1.1, 0.2));
     vRelief = 2.0 * vec2(dot(toKey, worldTangent()), dot(toKey, worldBitangent()));
     vLightmapUv = lightmapUv();
 #endif

@@ -20,6 +20,11 @@ internal sealed partial class CartWorksChapter : HallChapter
     private const float LiftX = 3.5f;
     private const float CarPitch = 3.7f;
 
+    // High in the south-west, so that the far window of the west wall sends the sun onto the shunting board, where the work begins,
+    // and the next one onto the floor before the points.
+    private static readonly Vector3 Sun = new(-1f, 1.6f, -1.1f);
+    private static readonly Surface Walls = Bricks.KeyedTo("cart-works-bricks", Sun), Floor = Flagstones.KeyedTo("cart-works-flagstones", Sun);
+
     private readonly ValueNode _shunted, _trackLaid, _tubFilled, _coalIn, _tinderTaken, _pipesSet, _pumpPrimed, _waterUp;
     private readonly ValueNode _doorsOpen, _tinderLaid, _steamUp, _liftRunning, _liftStopped;
 
@@ -53,9 +58,9 @@ internal sealed partial class CartWorksChapter : HallChapter
         var (north, east, south, west, isPast) = (room[Side.North], room[Side.East], room[Side.South], room[Side.West], room == Then);
         Array.ForEach([-2.6f, 0f, 2.6f], x => room.Window(Side.West, x, sill: 2.7f, width: 1.1f));
         Array.ForEach([-2.6f, -0.4f], x => room.Window(Side.North, x, sill: 2.9f, height: 1.5f));
-        room.Sunlight(new Vector3(-1f, 0.55f, -0.2f));
+        room.Sunlight(Sun);
         BuildEntrance(room, door: 1.7f, rift: -1.3f);
-        room.Close(Bricks, Flagstones);
+        room.Close(Walls, Floor);
         room.HangingLantern(new Vector3(-1.8f, 3.2f, 1.2f));
         room.HangingLantern(new Vector3(2.2f, 3.2f, 0.6f));
         room.WallLantern(Side.North, 1.95f, 2.3f);
@@ -139,7 +144,10 @@ internal sealed partial class CartWorksChapter : HallChapter
         chain.Audible(Sounds.ChainLoop);
 
         var bell = stage.Button(shaft.Moving("LiftBell", Controls.Sign("↑", 0.075f), new Vector3(-0.72f, 1.75f, -0.78f)));
-        stage.When(bell.Clicked).If(_liftRunning).Play(Sounds.Bell, bell).Enter(watch);
+        var rung = stage.When(bell.Clicked).If(_liftRunning);
+        rung.Play(Sounds.Bell, bell).Enter(watch);
+        rung.Otherwise.Play(Sounds.Bell, bell).Tip("It rings, but nothing in the shaft answers. The cars stand until the flywheel turns.",
+            "Zazvoní, ale v šachtě nic neodpoví. Kabiny stojí, dokud se setrvačník netočí.");
         var inside = shaft.Stage("Car", eye: (0f, 1.6f, -0.4f), lookAt: (0f, 1.7f, 1f), Viewing.Still, look: Look.Present).NotResumed();
         stage.Connect(inside, Route.Straight(2f));
         stage.When(watch.MGFinishedSignal).Once(_liftStopped).Exit(watch).SetSpeed(drive, 0f).Play(Sounds.Clunk, chain).Wait(0.8f).Locking()

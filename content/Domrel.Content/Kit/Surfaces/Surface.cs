@@ -31,7 +31,7 @@ public sealed class Surface
     private Surface(string name, Surface like)
     {
         (Name, _pattern, _size, _colorMap, _normalMap) = (name, like._pattern, like._size, like._colorMap, like._normalMap);
-        (Mapping, Shine, Metal, Tint, Glow) = (like.Mapping, like.Shine, like.Metal, like.Tint, like.Glow);
+        (Mapping, Shine, Metal, Tint, Glow, Key) = (like.Mapping, like.Shine, like.Metal, like.Tint, like.Glow, like.Key);
     }
 
     public string Name { get; }
@@ -49,6 +49,12 @@ public sealed class Surface
     /// <summary>The light of its own that it shows. What glows casts no shadow, so that it can hold a lamp.</summary>
     public Color? Glow { get; init; }
 
+    /// <summary>
+    /// The way to the key light of the room that it is used in, from which its relief is shaded; from above the room's middle unless
+    /// given.
+    /// </summary>
+    public Vector3? Key { get; init; }
+
     /// <summary>For one that is drawn with another shader than the lit one. It takes no lightmap and casts no shadow.</summary>
     public Material? Unlit { get; init; }
 
@@ -61,6 +67,9 @@ public sealed class Surface
     /// <summary>A material of any kind as a surface, laid once over the given size.</summary>
     public static Surface From(Material material, float width = 1f, float height = 1f) =>
         new(material.Name, _ => default, new Vector2(width, height), (1, 1), TextureWrap.Clamp, "", inputs: "") { Unlit = material, Mapping = Mapping.Exact };
+
+    /// <summary>The same under a material of its own, whose relief is shaded from the key light of a room, that way.</summary>
+    public Surface KeyedTo(string name, Vector3 towards) => new(name, this) { Key = towards.NormalizedOrZero() };
 
     /// <summary>The same maps under a material of its own, which a graph can change without touching the others.</summary>
     public Surface Variant(string name, Color? tint = null, Color? glow = null) => new(name, this) { Tint = tint ?? Tint, Glow = glow ?? Glow };
@@ -144,6 +153,11 @@ public sealed class Surface
         material.SetFloat("_Shine", Shine);
         material.SetFloat("_Metal", Metal);
         material.SetColor("_EmissionColor", Glow ?? Color.Black);
+        if (Key is { } key)
+        {
+            material.SetVector("_KeyDirection", new Vector4(key, 1f));
+        }
+
         return material;
     }
 }
