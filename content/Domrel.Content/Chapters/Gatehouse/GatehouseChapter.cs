@@ -210,7 +210,8 @@ internal sealed partial class GatehouseChapter : Chapter
         var wheel = frame.Moving("WinchWheel", WinchWheel(), new Vector3(0f, DrumHeight, -0.26f));
         var pawl = frame.Moving("Pawl", Pawl(), new Vector3(-0.46f, DrumHeight + 0.3f, -0.25f));
         var portcullis = house.Gate.Moving("Portcullis", Portcullis(GatehouseRoom.GateWidth, GatehouseRoom.GateHeight), new Vector3(0f, 0f, 0.3f));
-        var stage = frame.Stage("Winch", eye: (-0.5f, 1.5f, -2.15f), lookAt: (-0.42f, 1.1f, -0.3f), Viewing.Around(40f, 20f), look: Look.Of(house.Room.Era))
+        // Turned a little towards the gate, so that its foot is in sight while the wheel is wound.
+        var stage = frame.Stage("Winch", eye: (-1f, 1.5f, -2.15f), lookAt: (-0.88f, 1.1f, -0.3f), Viewing.Around(40f, 20f), look: Look.Of(house.Room.Era))
             .EnteredFrom(hall, by: new Bounds(new Vector3(-0.3f, 0.8f, 0f), new Vector3(1.9f, 1.6f, 0.7f)));
         return (stage, wheel, lever, pawl, portcullis);
     }
