@@ -120,7 +120,7 @@ internal sealed partial class CaveChapter
         crane.sackGeneralNotPrefab = Sack(crane, "CarriedSack", 0);
         crane.trapDoor = Hatch(crane, desk);
         crane.bridge = Bridge();
-        BuildCart(crane);
+        BuildCart(crane, desk);
         this.OnLoad().Call(crane, nameof(crane.InitCraneMechanism)).Call(Pusher!, nameof(PushingCraneV2.RefreshCranePositionVisual));
     }
 

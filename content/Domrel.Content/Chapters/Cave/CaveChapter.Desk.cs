@@ -22,6 +22,10 @@ internal sealed partial class CaveChapter
 
     private static readonly Vector3 DeskAt = new(-2.6f, 0f, -2.9f);
 
+    // The view of the collapse, from the south-west across the chasm to the cart and the bars; how long it holds before and after.
+    private static readonly Vector3 CollapseEye = new(-0.4f, 3.4f, -2.6f), CollapseLook = new(2.3f, 0.4f, 1.3f);
+    private const float CollapseSeen = 0.6f;
+
     private Slide? _travel, _trolleyLever, _winch;
 
     private PushingCraneV2? Pusher { get; set; }
@@ -39,7 +43,7 @@ internal sealed partial class CaveChapter
             Viewing.Around(35f, 25f), look: Look.Present).EnteredFrom(Hall, by: desk, onlyIf: _discsOpen);
         this.When("controlsFree").OpenWays();
         LockDesk(desk, top, stage);
-        BuildPlan(stage, top, values["cranePosition"], values["craneTopPosition"]);
+        BuildPlan(stage, top, values["cranePosition"], values["craneTopPosition"], values["sackOnRope"]);
 
         _travel = Lever(stage, top, "Travel", LeverAt[0], Vector3.Right, crane, reportsZones: false);
         _trolleyLever = Lever(stage, top, "Trolley", LeverAt[1], Vector3.Right, crane, reportsZones: true, "Left", "Right");
@@ -153,7 +157,7 @@ internal sealed partial class CaveChapter
         crane.viewPointTragetTrapdoor = hall.Child("Hatch seen", PlaceAt(1) + new Vector3(0f, 0.6f, 0f)).Transform;
     }
 
-    private void BuildCart(CraneMechanismV2 crane)
+    private void BuildCart(CraneMechanismV2 crane, Stage desk)
     {
         var hall = Now.Root;
         hall.Fixed("Cart rails", Fittings.Track(5f - (ChasmX + 0.8f), gauge: 0.5f), new Vector3((5f + ChasmX + 0.8f) / 2f, 0f, 0f));
@@ -167,7 +171,7 @@ internal sealed partial class CaveChapter
         this.When(CollapseBridgeEndSignal).Hide(crane.sackGeneralNotPrefab!.RigidbodyTransform!.SceneObject).Show(load);
         foreach (var (i, sack) in sacks.Index())
         {
-            this.When(CollapseBridgeEndSignal).IfEqual(i == 0 ? crane.sack1PositionIdx! : crane.sack2PositionIdx!, 7f).Wait(0.4f)
+            this.When(CollapseBridgeEndSignal).IfEqual(i == 0 ? crane.sack1PositionIdx! : crane.sack2PositionIdx!, 7f).Wait(CollapseSeen + 0.4f)
                 .Move(sack.RigidbodyTransform!.SceneObject, y: -ChasmDepth + 0.1f, seconds: 1.1f);
         }
 
@@ -180,8 +184,14 @@ internal sealed partial class CaveChapter
         lashing.Add(new ShortRopeWorkaround { destroyAfter = LashingGoes });
         this.OnLoad().Wait(LashingHolds).Play(Sounds.Creak, lashing).Move(lashing, y: -ChasmDepth + 0.55f, seconds: LashingFalls);
         this.When(CollapseBridgeStartSignal).Play(Sounds.Creak, bridge);
-        this.When(CollapseBridgeEndSignal).Play(Sounds.Thud, cart).Wait(0.4f).Play(Sounds.Crash, bridge).Turn(bridge, z: -80f, seconds: 1.2f)
-            .Shake().Disable(_travel!, _trolleyLever!, _winch!).Play(Sounds.Gate, bars).Move(bars, y: 2.4f, seconds: 3f).Locking();
+        // It happens away from the desk, so it is shown from across the hall: the sack drops into the cart, the bridge goes, the bars
+        // rise; and then the hall faces them.
+        var fall = hall.Stage("Collapse", eye: CollapseEye, lookAt: CollapseLook, Viewing.Still, look: Look.Present).NotResumed()
+            .EnteredFrom(Hall, by: cart, onlyIf: _bridgeFallen);
+        desk.Connect(fall, Route.Cut);
+        this.When(CollapseBridgeEndSignal).GoTo(fall).Wait(CollapseSeen).Play(Sounds.Thud, cart).Wait(0.4f).Play(Sounds.Crash, bridge)
+            .Turn(bridge, z: -80f, seconds: 1.2f).Shake().Disable(_travel!, _trolleyLever!, _winch!).Play(Sounds.Gate, bars)
+            .Move(bars, y: 2.4f, seconds: 3f).Locking().Wait(CollapseSeen).GoTo(Hall);
         this.OnLoad(_bridgeFallen).Turn(bridge, z: -80f).Move(bars, y: 2.4f).Disable(_travel!, _trolleyLever!, _winch!);
         var gallery = Now[Side.North].Stage("Gallery", eye: (3.6f, 1.7f, -1.2f), lookAt: (3.6f, 1.6f, 2f), Viewing.Still, look: Look.Present)
             .NotResumed();

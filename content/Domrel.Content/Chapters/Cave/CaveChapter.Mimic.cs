@@ -7,7 +7,8 @@ namespace Qrv.Domrel.Content.Chapters.Cave;
 
 // From the desk the crane runs overhead, out of sight. A plan of the hall on the desk, as the desk faces it, shows where it
 // stands: a brass bar for the crane at one of its four stops along the rail, and on it a red bead for the trolley at one of
-// its three. The hatch, the chasm with its bridge, and the cart are drawn where they lie.
+// its three, with a sack beside it while one hangs on the hook. The hatch, the chasm with its bridge, and the cart are drawn
+// where they lie.
 internal sealed partial class CaveChapter
 {
     private const float PlanWidth = 0.7f;
@@ -53,13 +54,19 @@ internal sealed partial class CaveChapter
         pen.Fill(Outline.Rectangle(0.05f, 0.03f).At(PlanStopX(BaseAt.Length - 1), PlanRowY(1)));
     }
 
-    private void BuildPlan(Stage desk, SceneObject top, ValueNode cranePosition, ValueNode trolleyPosition)
+    private void BuildPlan(Stage desk, SceneObject top, ValueNode cranePosition, ValueNode trolleyPosition, ValueNode sackOnRope)
     {
         var face = Brass.Engraved("crane-desk-plan", PlanWidth, PlanHeight, DrawPlan, depth: 0f, pixels: 512);
         top.Fixed("Plan", Fittings.Plate(PlanWidth + 0.04f, PlanHeight + 0.02f, face).At(PlanX, PlanY, -0.006f));
         var crane = top.Moving("Plan crane", Box(0.014f, PlanHeight - 0.02f, 0.006f, 0.002f).Of(Steel).Shaded(0.8f),
             new Vector3(PlanX + PlanStopX(0), PlanY, -0.016f));
         var trolley = crane.Moving("Plan trolley", Ball(0.014f).Scaled(1f, 1f, 0.6f).Enamelled(Red), new Vector3(0f, PlanRowY(0), -0.005f));
+
+        // A sack of cloth beside the bead while one hangs on the hook.
+        var load = trolley.Moving("Plan load", Ball(0.012f).Scaled(1f, 1.2f, 0.6f).Of(Cloth).Tinted(Color.FromRgb(0xA58D66)), new Vector3(0.028f, 0f, 0f)).StartHidden();
+        var loaded = desk.OnArrive.If(sackOnRope);
+        loaded.Show(load);
+        loaded.Otherwise.Hide(load);
 
         // Set as the desk comes into view, for the trolley also after each of its moves; glided for the crane's own arrivals.
         for (var stop = 0; stop < BaseAt.Length; stop++)

@@ -11,6 +11,9 @@ internal sealed partial class CaveChapter
 {
     private const float FuseRun = 1.6f;
 
+    // Tarred white cord: it stands out on the dark planks.
+    private static readonly Color FuseColour = Color.FromRgb(0xD8CCAE);
+
     private void BuildWick()
     {
         var bay = Then[Side.West].Child("Blasting bay", new Vector3(-1f, 0f, -0.9f));
@@ -19,11 +22,14 @@ internal sealed partial class CaveChapter
             Vector3.Right * ((FuseRun / 2f) + 0.4f));
         var stage = bay.Stage("Fuse", eye: (0f, 1.5f, -1.1f), lookAt: (0f, 0.1f, 0.1f), Viewing.Around(20f, 10f), look: Look.Past)
             .EnteredFrom(HallThen, by: new Bounds(new Vector3(0f, 0.3f, 0f), new Vector3(FuseRun + 0.4f, 0.6f, 0.6f)));
-        var reel = bay.Moving("FuseReel", Disc(0.05f, 0.03f).Turned(y: 90f).Of(Brass) + Cylinder(0.006f, 0.12f).Of(Steel), new Vector3(-FuseRun / 2f, 0.1f, -0.1f));
+        // A drum of fuse between brass cheeks, on a rider with a handle to draw it by.
+        var reel = bay.Moving("FuseReel", Disc(0.035f, 0.04f).Turned(y: 90f).Of(Surfaces.Rope).Tinted(FuseColour)
+            + Disc(0.065f, 0.008f).Turned(y: 90f).At(0.024f, 0f, 0f).BothSides().Of(Brass) + Cylinder(0.008f, 0.14f).Of(Steel)
+            + Ball(0.018f).At(0f, 0.14f, 0f).Of(DarkWood), new Vector3(-FuseRun / 2f, 0.1f, -0.1f));
         var holder = reel.Child("Holder", Vector3.Down * 0.05f);
         var rider = stage.Slider(reel, Vector3.Right * FuseRun).Sounding(Sounds.RopeLoop);
         var line = bay.Child("Laid fuse").Add(
-            new LineRenderer { Width = 0.012f, Color = Color.FromRgb(0x4A3420), Materials = [new Material(Shader.Blended)] });
+            new LineRenderer { Width = 0.016f, Color = FuseColour, Materials = [new Material(Shader.Blended)] });
         var wick = bay.Child("Fuse").Add(new WickLine
         {
             wickLineStart = bay.Mark(new Vector3(-FuseRun / 2f, 0.045f, -0.1f)).Transform,
