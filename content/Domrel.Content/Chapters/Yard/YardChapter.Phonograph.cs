@@ -170,7 +170,7 @@ internal sealed partial class YardChapter
         const float Full = 360f, Measure = 270f, Throw = -60f, Sweep = 288f;
         var board = Station("Scales", Era.Past, Side.West, 1.6f, pen => pen.Text("⚖", 0.07f, -0.45f, 0.3f), paint: BoothPaint.Scales);
         var face = Fittings.Gauge(0.13f, Paper.Engraved("yard-scale", 0.3f, 0.3f, pen => pen.Ticks(9, 0.1f, 0.115f)
-            .Labels(0.08f, 0.03f, "0", "¼", "½", "¾", "1"), depth: 0f, pixels: 256));
+            .Labels(0.072f, 0.042f, "0", "¼", "½", "¾", "1"), depth: 0f, pixels: 256));
         board.Face.Fixed("Scale", face + Box(0.012f, 0.03f, 0.01f).At(0f, 0.11f, -0.03f).Turned(z: -Sweep * Measure / Full)
             .Enamelled(Kit.Controls.Red), new Vector3(-0.3f, 0.12f, 0f));
         var pointer = board.Part("Pointer", Fittings.Hand(0.1f).Enamelled(Kit.Controls.Red), -0.3f, 0.12f, -0.04f);
@@ -219,9 +219,11 @@ internal sealed partial class YardChapter
         var right = open.IfEqual(amount, Measure);
         right.Otherwise.Play(Sounds.Refusal).Tip("Not the measure. The plate by the phonograph asks for ¾.",
             "To není ta míra. Štítek u fonografu chce ¾.");
-        board.Done(right.Set(_oilPoured), _oilPoured).Exit(device).Play(Sounds.Splash, bowl).Hide(heap).Tip(
+        // The bowl is emptied into the reservoir, and the scale goes back to nothing with it.
+        board.Done(right.Set(_oilPoured), _oilPoured).Exit(device).Play(Sounds.Splash, bowl).Hide(heap).Set(amount, 0f)
+            .Call(machine, nameof(machine.NewMeasurement)).Tip(
             "Into the reservoir it goes. Sixty years is long, but the tank is sealed.",
             "A už teče do nádržky. Šedesát let je dlouho, ale nádržka je těsná.").GoTo(HallThen);
-        this.OnLoad(_oilPoured).Hide(heap).Disable(tap, pour);
+        this.OnLoad(_oilPoured).Hide(heap).Disable(tap, pour).Set(amount, 0f).Call(machine, nameof(machine.NewMeasurementInstant));
     }
 }
