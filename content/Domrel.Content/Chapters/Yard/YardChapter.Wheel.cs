@@ -37,7 +37,7 @@ internal sealed partial class YardChapter
             pen.Text("1 + 1 + 1 + 1", 0.05f, 0.15f, 0.36f);
 
             // The lever is thrown over to the right, and the arc under it says so.
-            pen.At(pivot.X, pivot.Y, 0f, () => pen.Arc(0.1f, -Pointing, 55f).Arrow(Pen.OnScale(0.1f, 45f), Pen.OnScale(0.1f, 62f), 0.025f));
+            ThrowArrow(pen, pivot.X, pivot.Y, Pointing, Throw);
         }, casing: YardCasings.Fortune, paint: BoothPaint.Wheel);
         var wheel = board.Face.Moving("Wheel disc", Disc(Rim, 0.02f).Of(DarkWood) + Gear(Rim * 0.55f, 28, 0.026f, spokes: 6).Of(Brass)
             + Disc(0.03f, 0.04f).Of(Brass), hub, Vector3.UnitZ * -5f);
