@@ -46,7 +46,7 @@ internal sealed partial class YardChapter
         var triggerAt = new Vector3(0.14f, -0.02f, 0f);
         var trigger = stage.Lever(yaw.Moving("Trigger", Kit.Controls.Lever(0.12f), triggerAt, Vector3.UnitY * 180f)
             .GrippedAt(Vector3.Up * 0.08f, new Vector3(0.06f, 0.12f, 0.06f)), Pull, 0f).SnappingTo(0f);
-        yaw.Moving("Trigger quadrant", TriggerQuadrant(Pull), triggerAt, Vector3.UnitY * 180f);
+        yaw.Moving("Trigger quadrant", PullQuadrant(Pull), triggerAt, Vector3.UnitY * 180f);
         var crank = stage.Lever(post.Moving("Span crank", Fittings.HandWheel(0.07f, 4).Of(Iron), CrankAt), 0f, Span)
             .SnappingTo(0f, Span);
         var game = post.Child("Gallery game").Add(new CrossBowMiniGame
@@ -131,9 +131,17 @@ internal sealed partial class YardChapter
                 "Tři džbány, tři šipky. Pod střepy posledního leží mosazná známka s kamínkem.").GoTo(Hall);
     }
 
-    // A brass quadrant behind the trigger, along the way that it is pulled, with an arrowhead at its stop; the trigger points up
-    // at rest and is pulled towards +X.
-    private static Shape TriggerQuadrant(float pull)
+    // Painted under a lever on a board: an arc along its throw, with the arrowhead short of its stop.
+    private static void ThrowArrow(Pen pen, float x, float y, float pointing, float thrown)
+    {
+        const float Radius = 0.1f, Head = 0.025f;
+        var end = -pointing - thrown - 5f;
+        pen.At(x, y, 0f, () => pen.Arc(Radius, -pointing, end).Arrow(Pen.OnScale(Radius, end - 10f), Pen.OnScale(Radius, end + 7f), Head));
+    }
+
+    // A brass quadrant behind a lever that is not on a board, along the way that it is pulled, with an arrowhead at its stop; the
+    // lever points up at rest and is pulled towards +X.
+    private static Shape PullQuadrant(float pull)
     {
         const float Inner = 0.05f, Outer = 0.092f, Behind = 0.012f;
         var stop = 90f + pull;

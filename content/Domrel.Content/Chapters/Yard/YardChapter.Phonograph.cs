@@ -17,6 +17,10 @@ internal sealed partial class YardChapter
     private const float FieldScale = 1.8f;
     private const float SlotNumberSize = 0.05f;
 
+    // The levers that play the cylinder and pour the bowl, and how far they lean from upright at rest.
+    private const float PlayLeverPointing = 15f, PourLeverPointing = 10f;
+    private static readonly Vector2 PlayLeverAt = new(0.52f, 0.1f), PourLeverAt = new(0.52f, 0.15f);
+
     // Each word's cells as it lies at first, then as it lies in the sentence: row, column.
     private static readonly (int Row, int Column)[][] Lying =
         [[(1, 0), (1, 1)], [(2, 2)], [(1, 3), (1, 4)], [(2, 5)], [(2, 0), (2, 1)], [(2, 4)]];
@@ -52,6 +56,7 @@ internal sealed partial class YardChapter
             }
 
             pen.Text("⚖ ¾", 0.05f, -0.45f, -0.3f);
+            ThrowArrow(pen, PlayLeverAt.X, PlayLeverAt.Y, PlayLeverPointing, Throw);
         }, casing: YardCasings.Awning);
         board.Face.Fixed("Field frame", Extrusion(Outline.Rectangle(0.36f, 0.18f), 0.02f, 0.004f,
             Outline.Rectangle(0.33f, 0.15f)).Of(Brass).Scaled(FieldScale, FieldScale, 1f), fieldAt + (new Vector3(0.136f, -0.049f, 0f) * FieldScale)
@@ -119,7 +124,8 @@ internal sealed partial class YardChapter
         game.phonoGraphController = Recording(board, drum.Transform.LocalPosition, horn.Transform.LocalPosition);
         var needle = board.Part("Needle", Fittings.Hand(0.05f).Of(Steel), 0.3f, -0.22f, -0.1f);
         game.anim = needle.Animate(Clips.Loop(2f).Turn("", (0f, Vector3.Zero), (1f, Vector3.UnitZ * 6f), (2f, Vector3.Zero)).As("Resting"));
-        var lever = board.Lever("PlayLever", 0.52f, 0.1f, Throw, 0f, pointing: 15f, length: 0.18f).SnappingTo(0f).ReportingTo(game);
+        var lever = board.Lever("PlayLever", PlayLeverAt.X, PlayLeverAt.Y, Throw, 0f, pointing: PlayLeverPointing, length: 0.18f).SnappingTo(0f)
+            .ReportingTo(game);
         lever.Action.triggerInfo = [new(8f, Throw, 8f) { triggerZone = "Play" }];
         game.lever = lever.Action;
         board.Stage.When(FillLiquidFirstSignal).Tip("The cylinder turns dry and squeals. The reservoir wants oil, ¾ of the scale.",
@@ -168,9 +174,13 @@ internal sealed partial class YardChapter
     {
         // The face's five marks go round it clockwise from the top, a fifth of a turn apart.
         const float Full = 360f, Measure = 270f, Throw = -60f, Sweep = 288f;
-        var board = Station("Scales", Era.Past, Side.West, 1.6f, pen => pen.Text("⚖", 0.07f, -0.45f, 0.3f), paint: BoothPaint.Scales);
+        var board = Station("Scales", Era.Past, Side.West, 1.6f, pen =>
+        {
+            pen.Text("⚖", 0.07f, -0.45f, 0.3f);
+            ThrowArrow(pen, PourLeverAt.X, PourLeverAt.Y, PourLeverPointing, Throw);
+        }, paint: BoothPaint.Scales);
         var face = Fittings.Gauge(0.13f, Paper.Engraved("yard-scale", 0.3f, 0.3f, pen => pen.Ticks(9, 0.1f, 0.115f)
-            .Labels(0.08f, 0.03f, "0", "¼", "½", "¾", "1"), depth: 0f, pixels: 256));
+            .Labels(0.072f, 0.042f, "0", "¼", "½", "¾", "1"), depth: 0f, pixels: 256));
         board.Face.Fixed("Scale", face + Box(0.012f, 0.03f, 0.01f).At(0f, 0.11f, -0.03f).Turned(z: -Sweep * Measure / Full)
             .Enamelled(Kit.Controls.Red), new Vector3(-0.3f, 0.12f, 0f));
         var pointer = board.Part("Pointer", Fittings.Hand(0.1f).Enamelled(Kit.Controls.Red), -0.3f, 0.12f, -0.04f);
@@ -212,16 +222,18 @@ internal sealed partial class YardChapter
         this.OnLoad().Set(amount, tap).Call(scaler, nameof(scaler.ApplyScaleFromWeightSource)).Call(machine, nameof(machine.NewMeasurementInstant));
         board.Stage.When(tap.Stops).Set(amount, tap).Call(scaler, nameof(scaler.ApplyScaleFromWeightSource))
             .Call(machine, nameof(machine.NewMeasurement));
-        var pour = board.Lever("PourLever", 0.52f, 0.15f, Throw, 0f, pointing: 10f).SnappingTo(0f);
+        var pour = board.Lever("PourLever", PourLeverAt.X, PourLeverAt.Y, Throw, 0f, pointing: PourLeverPointing).SnappingTo(0f);
         var pulled = board.Stage.When(pour.Reaches(Throw, within: 8f)).Unless(_oilPoured);
         var open = pulled.If(_capOff);
         open.Otherwise.Tip("The reservoir of the phonograph is still screwed shut.", "Nádržka fonografu je ještě zašroubovaná.");
         var right = open.IfEqual(amount, Measure);
         right.Otherwise.Play(Sounds.Refusal).Tip("Not the measure. The plate by the phonograph asks for ¾.",
             "To není ta míra. Štítek u fonografu chce ¾.");
-        board.Done(right.Set(_oilPoured), _oilPoured).Exit(device).Play(Sounds.Splash, bowl).Hide(heap).Tip(
+        // The bowl is emptied into the reservoir, and the scale goes back to nothing with it.
+        board.Done(right.Set(_oilPoured), _oilPoured).Exit(device).Play(Sounds.Splash, bowl).Hide(heap).Set(amount, 0f)
+            .Call(machine, nameof(machine.NewMeasurement)).Tip(
             "Into the reservoir it goes. Sixty years is long, but the tank is sealed.",
             "A už teče do nádržky. Šedesát let je dlouho, ale nádržka je těsná.").GoTo(HallThen);
-        this.OnLoad(_oilPoured).Hide(heap).Disable(tap, pour);
+        this.OnLoad(_oilPoured).Hide(heap).Disable(tap, pour).Set(amount, 0f).Call(machine, nameof(machine.NewMeasurementInstant));
     }
 }

@@ -143,6 +143,7 @@ internal sealed partial class YardChapter
         var top = board.Face.Child("Third section", new Vector3(0.55f, 0.18f, -0.02f));
         (game.positionForSecondPhase, game.positionForThirdPhase) =
             (board.Face.Child("Second section", new Vector3(0.55f, -0.06f, -0.02f)).Transform, top.Transform);
+        carriage.Moving("Lever quadrant", PullQuadrant(Throw), Vector3.Back * 0.02f);
         var lever = board.Stage.Lever(carriage.Moving("StoneLever", Kit.Controls.Lever(0.12f), Vector3.Back * 0.02f)
             .GrippedAt(Vector3.Up * 0.09f, new Vector3(0.05f, 0.1f, 0.05f)), Throw, 0f).SnappingTo(0f)
             .ReportingTo(game, without: BasicEvents.IInitializePotentialDragHandler | BasicEvents.IPointerUpHandleActionObject);

@@ -37,7 +37,7 @@ internal sealed partial class YardChapter
             pen.Text("1 + 1 + 1 + 1", 0.05f, 0.15f, 0.36f);
 
             // The lever is thrown over to the right, and the arc under it says so.
-            pen.At(pivot.X, pivot.Y, 0f, () => pen.Arc(0.1f, -Pointing, 55f).Arrow(Pen.OnScale(0.1f, 45f), Pen.OnScale(0.1f, 62f), 0.025f));
+            ThrowArrow(pen, pivot.X, pivot.Y, Pointing, Throw);
         }, casing: YardCasings.Fortune, paint: BoothPaint.Wheel);
         var wheel = board.Face.Moving("Wheel disc", Disc(Rim, 0.02f).Of(DarkWood) + Gear(Rim * 0.55f, 28, 0.026f, spokes: 6).Of(Brass)
             + Disc(0.03f, 0.04f).Of(Brass), hub, Vector3.UnitZ * -5f);
@@ -63,12 +63,15 @@ internal sealed partial class YardChapter
             distanceTresholdPlace = 0.05f,
         });
         string[] sides = ["UnlockRightSocket", "UnlockTopSocket", "UnlockLeftSocket", "UnlockBottomSocket"];
+        var glows = new List<Target>();
         foreach (var (i, signal) in sides.Index())
         {
             var angle = i * 90f * Scalar.DegreesToRadians;
             var at = hub + new Vector3(MathF.Cos(angle) * SocketRadius, MathF.Sin(angle) * SocketRadius, 0f);
             var socket = board.Face.Child("Target socket", at with { Z = ChipPlane });
             board.Face.Fixed("Socket cup", SocketCup(angle * Scalar.RadiansToDegrees), at with { Z = 0f });
+            glows.Add(board.Face.Moving("Socket glow", Hoop(CupRadius + 0.001f, 0.006f).Of(Kit.Controls.Lit), at with { Z = CupLip - 0.002f })
+                .StartHidden());
             game.socketChips.Add(new SocketChip { position = socket.Transform, eventToOpenSocket = signal });
             board.Stage.When(signal).Play(Sounds.Chime, socket);
         }
@@ -83,6 +86,10 @@ internal sealed partial class YardChapter
                 new Bounds(Vector3.Forward * ChipPlane, new Vector3(Kit.Station.Width - 0.1f, Kit.Station.Height - 0.1f, 0f))).WorkedIn(game);
             chips.Add(chip);
             game.chipsAO.Add(chip.Action);
+
+            // While a chip is held, the cups by the wheel light up: they are where it goes.
+            board.Stage.When(chip.Grabbed).Show(glows);
+            board.Stage.When(chip.Released).Hide(glows);
             game.socketChips.Add(new SocketChip
             {
                 chip = chip.Action,

@@ -78,15 +78,20 @@ internal static class YardShapes
     public static Shape TargetDisc() => Many(4, i => Disc(0.2f - (i * 0.045f), 0.02f + (i * 0.004f)).Of(Cloth)
         .Tinted(i % 2 == 0 ? Cream : Color.FromRgb(0xA83A30))) + Disc(0.025f, 0.04f).Of(Glaze).Tinted(Color.FromRgb(0x26262A));
 
+    // The stock from the side, its fore-end along -X, swelling into the butt that she sights along.
+    private static readonly Outline StockProfile = new(
+        (-0.43f, -0.035f), (0.08f, -0.035f), (0.13f, -0.06f), (0.17f, -0.1f), (0.29f, -0.105f), (0.305f, -0.08f), (0.3f, -0.01f),
+        (0.26f, 0.025f), (0.19f, 0.035f), (-0.43f, 0.035f));
+
     /// <summary>It shoots along -X.</summary>
     public static Shape Crossbow() =>
-        Box(0.62f, 0.07f, 0.09f, 0.015f).At(-0.12f, 0f, 0f).Of(DarkWood)
+        Extrusion(StockProfile, 0.09f, 0.016f).Of(DarkWood)
         + Bent(0.012f, new(-0.4f, 0f, -0.32f), new(-0.42f, 0f, 0f), new(-0.4f, 0f, 0.32f)).Of(Steel)
         + Tube(0.0025f, new(-0.4f, 0.01f, -0.32f), new(-0.22f, 0.01f, 0f), new(-0.4f, 0.01f, 0.32f)).Of(Leather)
         // The spanning gear rides on the stock's side, clear of the sight along it; the drum turns on a spindle over the breech.
         + (Gear(0.045f, 16, 0.014f, spokes: 4) + Cylinder(0.01f, 0.03f).Protruding().At(0f, 0f, 0.015f)).At(0.04f, 0f, -0.054f).Of(Brass)
         + Box(0.5f, 0.008f, 0.018f, 0.002f).At(-0.16f, 0.038f, 0f).Of(Steel) + Cylinder(0.009f, 0.04f).At(0.12f, 0.03f, 0f).Of(Brass)
-        + Box(0.16f, 0.1f, 0.06f, 0.01f).At(0.22f, -0.05f, 0f).Of(DarkWood) + Rivet(0.008f).Row(3, x: 0.1f).At(-0.3f, 0.036f, 0.03f).FrontAndBack().Of(Brass);
+        + Rivet(0.008f).Row(3, x: 0.1f).At(-0.3f, 0.036f, 0.03f).FrontAndBack().Of(Brass);
 
     public static Shape Bolt() => Cylinder(0.006f, 0.36f).Turned(z: 90f).At(-0.18f, 0f, 0f).Of(Oak)
         + Lathe(8, (0.012f, 0f), (0f, 0.04f)).Turned(z: 90f).At(-0.36f, 0f, 0f).Of(Steel)
