@@ -27,13 +27,6 @@ internal sealed class LampsExhibit() : Exhibit("Lamps")
 
     private static readonly string[] Buttons = ["Candle", "Shade", "Blow", "Far", "Cabinet", "Sparks", "Dusk", "Stock", "Clear", "Work light", "Window"];
 
-    private static readonly Surface Card = Paper.Engraved("lamps-card", 0.5f, 0.3f, pen => pen
-        .Text("Lamps", 0.05f, 0f, 0.1f)
-        .Text("A candle shines through alabaster;", 0.024f, 0f, 0.03f)
-        .Text("a shade comes off, a bulb is blown,", 0.024f, 0f, 0f)
-        .Text("a lamp is drawn as from afar, and", 0.024f, 0f, -0.03f)
-        .Text("dusk, stock and a work light come in.", 0.024f, 0f, -0.06f));
-
     private static readonly Surface Alabaster = Stone.Variant("lamps-alabaster", Color.FromRgb(0xE8DCC4));
     // The window's own material, which is told where the window is.
     private static readonly Material WindowMaterial =
@@ -46,7 +39,7 @@ internal sealed class LampsExhibit() : Exhibit("Lamps")
         var pressed = Buttons.Select((name, i) => (name, bay.When(bay.LabelledButton(panel, name, new Vector3(-0.875f + (ButtonSpacing * i), ButtonHeight, 0f), 0.15f, 0.024f).Clicked)))
             .ToDictionary();
 
-        panel.Fixed("Card", Fittings.Framed(0.5f, 0.3f, Card), new Vector3(-0.55f, 0.45f, 0f));
+        panel.Card("lamps-card", new Vector3(-0.55f, 0.45f, 0f), "A candle, alabaster;", "a shade, a bulb;", "a lamp from afar;", "dusk, stock, and", "a work light.");
         var candle = BuildBust(bay.Bench, new Vector3(-0.88f, 0f, -0.22f));
         pressed["Candle"].Play(Sounds.Slide, candle).Move(candle, x: -0.15f, seconds: 1.2f).Locking();
 
