@@ -19,6 +19,11 @@ internal sealed class LampsExhibit() : Exhibit("Lamps")
 
     private const float ButtonHeight = 0.09f;
     private const float ButtonSpacing = 0.175f;
+
+    // The buttons stand closer than their names are long, so the plates above them take turns at two heights; below them, the lamps
+    // on the bench would hide them.
+    private const float PlateLow = 0.085f;
+    private const float PlateHigh = 0.15f;
     private const float BustRadius = 0.07f;
 
     // Of the picture's height, below which the lamp's coarse model takes over: near, and as if it stood across the hall.
@@ -36,10 +41,11 @@ internal sealed class LampsExhibit() : Exhibit("Lamps")
     public override void Build(Bay bay)
     {
         var panel = bay.Panel();
-        var pressed = Buttons.Select((name, i) => (name, bay.When(bay.LabelledButton(panel, name, new Vector3(-0.875f + (ButtonSpacing * i), ButtonHeight, 0f), 0.15f, 0.024f).Clicked)))
+        var pressed = Buttons.Select((name, i) => (name, bay.When(bay.LabelledButton(
+            panel, name, new Vector3(-0.875f + (ButtonSpacing * i), ButtonHeight, 0f), plateWidth: 0.15f, plateRise: i % 2 == 0 ? PlateLow : PlateHigh).Clicked)))
             .ToDictionary();
 
-        panel.Card("lamps-card", new Vector3(-0.55f, 0.45f, 0f), "A candle, alabaster;", "a shade, a bulb;", "a lamp from afar;", "dusk, stock, and", "a work light.");
+        panel.Card("lamps-card", new Vector3(-0.55f, 0.5f, 0f), "Candle, alabaster;", "shade, bulb, afar;", "dusk, stock, and", "a work light.");
         var candle = BuildBust(bay.Bench, new Vector3(-0.88f, 0f, -0.22f));
         pressed["Candle"].Play(Sounds.Slide, candle).Move(candle, x: -0.15f, seconds: 1.2f).Locking();
 
