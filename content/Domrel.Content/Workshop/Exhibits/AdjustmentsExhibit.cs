@@ -23,8 +23,7 @@ internal sealed partial class AdjustmentsExhibit() : Exhibit("Adjustments")
         BuildSlide(bay, panel);
         BuildSocket(bay);
         BuildLid(bay);
-        panel.Card("adjustments-card", new Vector3(0.72f, 0.5f, 0f), "As they run:", "pawl, detents,", "alarm, arm,", "lengthen, home,",
-            "eject, weight.");
+        panel.Card("adjustments-card", new Vector3(0.77f, 0.5f, 0f), "Change each", "as it runs.");
     }
 
     /// <summary>With the pawl in, the ratchet wheel turns forward only.</summary>

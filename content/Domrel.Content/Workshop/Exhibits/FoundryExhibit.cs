@@ -46,18 +46,10 @@ internal sealed class FoundryExhibit() : Exhibit("Foundry")
 
     private static readonly Material Grain = new(Shader.Blended) { Name = "sand-grain", Address = "materials/sand-grain", MainTexture = Air.Mote.MainTexture };
 
-    private static readonly Surface Card = Paper.Engraved("foundry-card", 0.46f, 0.3f, pen =>
-    {
-        pen.Text("Foundry", 0.05f, 0f, 0.1f);
-        pen.Text("Let the ingot down into the melt.", 0.024f, 0f, 0.02f);
-        pen.Text("Turn the glass to time the next heat.", 0.024f, 0f, -0.03f);
-        pen.Text("Steady shows while nothing hangs in motion.", 0.024f, 0f, -0.08f);
-    });
-
     public override void Build(Bay bay)
     {
         var panel = bay.Panel();
-        panel.Fixed("Card", Fittings.Framed(0.46f, 0.3f, Card), new Vector3(0.62f, 0.42f, 0f));
+        panel.Card("foundry-card", new Vector3(0.62f, 0.42f, 0f), "Let down: the ingot", "sinks into the melt.", "Turn glass: it times", "the next heat.", "Steady: nothing", "hangs in motion.");
 
         var melt = BuildFurnace(bay);
         BuildBellows(bay, new Vector3(FurnaceX - 0.45f, 0f, -0.2f));

@@ -37,14 +37,6 @@ internal sealed class GlazingExhibit() : Exhibit("Glazing")
     private static readonly Surface Rose = Glaze.Engraved("glazing-rose", 0.2f, 0.2f, pen => pen.Circle(0.08f).Circle(0.05f).Circle(0.02f)
         .Around(8, _ => pen.Circle(0.03f, 0f, 0.065f)).Ticks(16, 0.02f, 0.05f), depth: 0.002f, pixels: 256);
 
-    private static readonly Surface Card = Paper.Engraved("glazing-card", 0.46f, 0.36f, pen => pen
-        .Text("Glazing", 0.05f, 0f, 0.13f)
-        .Text("The window: Pattern, Frost,", 0.026f, 0f, 0.05f)
-        .Text("Stain, Swap and Night.", 0.026f, 0f, 0.015f)
-        .Text("The lantern: Light and Glimpse.", 0.026f, 0f, -0.04f)
-        .Text("The tiles, which share a glaze:", 0.026f, 0f, -0.095f)
-        .Text("Glaze, Polish and Paint.", 0.026f, 0f, -0.13f));
-
     private static readonly Surface Frosted = Cloth.Variant("glazing-frosted", Color.FromRgb(0xD8E0E4));
     private static readonly Surface Cobalt = Glaze.Variant("glazing-cobalt", Color.FromRgb(0x24407A));
 
@@ -98,7 +90,7 @@ internal sealed class GlazingExhibit() : Exhibit("Glazing")
         });
 
         var lantern = BuildLantern(panel, new Vector3(0.2f, 0.44f, -0.11f));
-        panel.Fixed("Card", Fittings.Framed(0.46f, 0.36f, Card), new Vector3(0.68f, 0.46f, 0f));
+        panel.Card("glazing-card", new Vector3(0.65f, 0.46f, 0f), "Window: Pattern, Frost,", "Stain, Swap, Night.", "Lantern: Light, Glimpse", "Tiles: Glaze, Polish,", "Paint.");
         pressed["Light"].Play(Sounds.Click, lantern).Then(new MaterialSetKeyword
         {
             objectIDWithRenderer = lantern.Id(),

@@ -10,12 +10,6 @@ internal sealed class HiddenPaintExhibit() : Exhibit("Hidden paint")
     private const float BoardWidth = 0.9f;
     private const float BoardHeight = 0.5f;
 
-    private static readonly Surface Card = Paper.Engraved("hidden-paint-card", 0.44f, 0.26f, pen => pen
-        .Text("Hidden paint", 0.045f, 0f, 0.08f)
-        .Text("Take up the lens, and turn on", 0.024f, 0f, 0.01f)
-        .Text("the power: the board's marks", 0.024f, 0f, -0.025f)
-        .Text("were painted for it alone.", 0.024f, 0f, -0.06f));
-
     private static readonly Material Paint = new(Shaders.Named("ghost"))
     {
         Name = "hidden-paint",
@@ -44,7 +38,7 @@ internal sealed class HiddenPaintExhibit() : Exhibit("Hidden paint")
             BoostCurve = Curve.EaseInOut(0f, 0.7f, 0.5f, 1.2f),
             BoostCurvePeriod = 2f,
         });
-        panel.Fixed("Card", Fittings.Framed(0.44f, 0.26f, Card), new Vector3(0.6f, 0.42f, 0f));
+        panel.Card("hidden-paint-card", new Vector3(0.6f, 0.44f, 0f), "Take up the lens,", "turn on the power:", "the marks were", "painted for it.");
 
         bay.Bench.Fixed("Lens pad", Box(0.2f, 0.006f, 0.3f).Of(Cloth).Tinted(Color.FromRgb(0x5A2A3A)), new Vector3(0.6f, 0.003f, -0.22f));
         var lens = bay.Bench.Moving("Lens", (Hoop(0.05f, 0.008f).Of(Brass) + Disc(0.046f, 0.004f).Of(Glaze).Tinted(Color.FromRgb(0xA8C0C8))).Lying()

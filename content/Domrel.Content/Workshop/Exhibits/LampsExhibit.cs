@@ -19,6 +19,11 @@ internal sealed class LampsExhibit() : Exhibit("Lamps")
 
     private const float ButtonHeight = 0.09f;
     private const float ButtonSpacing = 0.175f;
+
+    // The buttons stand closer than their names are long, so the plates above them take turns at two heights; below them, the lamps
+    // on the bench would hide them.
+    private const float PlateLow = 0.085f;
+    private const float PlateHigh = 0.15f;
     private const float BustRadius = 0.07f;
 
     // Of the picture's height, below which the lamp's coarse model takes over: near, and as if it stood across the hall.
@@ -26,13 +31,6 @@ internal sealed class LampsExhibit() : Exhibit("Lamps")
     private const float FarLevel = 0.6f;
 
     private static readonly string[] Buttons = ["Candle", "Shade", "Blow", "Far", "Cabinet", "Sparks", "Dusk", "Stock", "Clear", "Work light", "Window"];
-
-    private static readonly Surface Card = Paper.Engraved("lamps-card", 0.5f, 0.3f, pen => pen
-        .Text("Lamps", 0.05f, 0f, 0.1f)
-        .Text("A candle shines through alabaster;", 0.024f, 0f, 0.03f)
-        .Text("a shade comes off, a bulb is blown,", 0.024f, 0f, 0f)
-        .Text("a lamp is drawn as from afar, and", 0.024f, 0f, -0.03f)
-        .Text("dusk, stock and a work light come in.", 0.024f, 0f, -0.06f));
 
     private static readonly Surface Alabaster = Stone.Variant("lamps-alabaster", Color.FromRgb(0xE8DCC4));
     // The window's own material, which is told where the window is.
@@ -43,10 +41,11 @@ internal sealed class LampsExhibit() : Exhibit("Lamps")
     public override void Build(Bay bay)
     {
         var panel = bay.Panel();
-        var pressed = Buttons.Select((name, i) => (name, bay.When(bay.LabelledButton(panel, name, new Vector3(-0.875f + (ButtonSpacing * i), ButtonHeight, 0f), 0.15f, 0.024f).Clicked)))
+        var pressed = Buttons.Select((name, i) => (name, bay.When(bay.LabelledButton(
+            panel, name, new Vector3(-0.875f + (ButtonSpacing * i), ButtonHeight, 0f), plateWidth: 0.15f, plateRise: i % 2 == 0 ? PlateLow : PlateHigh).Clicked)))
             .ToDictionary();
 
-        panel.Fixed("Card", Fittings.Framed(0.5f, 0.3f, Card), new Vector3(-0.55f, 0.45f, 0f));
+        panel.Card("lamps-card", new Vector3(-0.55f, 0.5f, 0f), "Candle, alabaster;", "shade, bulb, afar;", "dusk, stock, and", "a work light.");
         var candle = BuildBust(bay.Bench, new Vector3(-0.88f, 0f, -0.22f));
         pressed["Candle"].Play(Sounds.Slide, candle).Move(candle, x: -0.15f, seconds: 1.2f).Locking();
 

@@ -30,17 +30,11 @@ internal sealed class LightingStatesExhibit() : Exhibit("Lighting states")
     private static readonly Surface DialFace = Paper.Engraved("day-dial-face", 0.3f, 0.3f, pen => pen
         .Ticks(24, 0.12f, 0.135f).Circle(0.115f).Text("Noon", 0.022f, 0f, 0.085f).Text("Midnight", 0.022f, 0f, -0.085f), pixels: 384);
 
-    private static readonly Surface Card = Paper.Engraved("lighting-states-card", 0.44f, 0.26f, pen => pen
-        .Text("Lighting states", 0.042f, 0f, 0.08f)
-        .Text("The hall's light is baked twice:", 0.024f, 0f, 0.01f)
-        .Text("the ball in the cup calls for the", 0.024f, 0f, -0.025f)
-        .Text("one in which the beacon burns.", 0.024f, 0f, -0.06f));
-
     public override void Build(Bay bay)
     {
         var bench = bay.Bench;
         var panel = bay.Panel();
-        panel.Fixed("Card", Fittings.Framed(0.44f, 0.26f, Card), new Vector3(-0.6f, 0.44f, 0f));
+        panel.Card("lighting-states-card", new Vector3(-0.6f, 0.48f, 0f), "The hall's light is", "baked twice: the ball", "in the cup calls for", "the beacon's.");
         var release = bay.LabelledButton(panel, "Release", new Vector3(0.1f, 0.1f, 0f));
         var fetch = bay.LabelledButton(panel, "Fetch", new Vector3(0.35f, 0.1f, 0f));
 

@@ -22,18 +22,10 @@ internal sealed class RepairsExhibit() : Exhibit("Repairs")
         .Ticks(60, WatchRadius * 0.8f, WatchRadius * 0.86f).Ticks(12, WatchRadius * 0.72f, WatchRadius * 0.86f)
         .Labels(WatchRadius * 0.58f, WatchRadius * 0.2f, "XII", "I", "II", "III", "IIII", "V", "VI", "VII", "VIII", "IX", "X", "XI"), pixels: 256);
 
-    private static readonly Surface Card = Paper.Engraved("repairs-card", 0.46f, 0.24f, pen =>
-    {
-        pen.Text("Repairs", 0.05f, 0f, 0.07f);
-        pen.Text("Set the watch by the wheel on its rim:", 0.022f, 0f, 0f);
-        pen.Text("its picture in the bag follows.", 0.022f, 0f, -0.035f);
-        pen.Text("The case takes the watch or the can.", 0.022f, 0f, -0.075f);
-    });
-
     public override void Build(Bay bay)
     {
         var panel = bay.Panel();
-        panel.Fixed("Card", Fittings.Framed(0.46f, 0.24f, Card), new Vector3(0.55f, 0.44f, 0f));
+        panel.Card("repairs-card", new Vector3(0.55f, 0.44f, 0f), "Set the watch by the", "wheel on its rim: its", "picture in the bag follows.", "The case takes the", "watch or the can.");
 
         var watch = BuildWatch();
         var can = new Item("OilCan", Texts.Of("Oil can", "Olejnička"), OilCan());

@@ -28,13 +28,6 @@ internal sealed class ToysExhibit() : Exhibit("Toys")
     // Steel runners and the top's point on a glazed saucer.
     private static readonly PhysicsMaterial Slippery = new() { Name = "toys-slippery", Friction = 0.08f };
 
-    private static readonly Surface Card = Paper.Engraved("toys-card", 0.5f, 0.34f, pen => pen
-        .Text("Toys", 0.05f, 0f, 0.12f)
-        .Text("Wind: each toy is set going", 0.026f, 0f, 0.04f)
-        .Text("by its own starter, as it wakes.", 0.026f, 0f, 0.005f)
-        .Text("Drop: the hatch is freed, and", 0.026f, 0f, -0.06f)
-        .Text("hung on a hinge as it falls.", 0.026f, 0f, -0.095f));
-
     public override void Build(Bay bay)
     {
         var bench = bay.Bench;
@@ -43,7 +36,7 @@ internal sealed class ToysExhibit() : Exhibit("Toys")
 
         var panel = bay.Panel(1.2f);
         panel.Transform.LocalPosition += Vector3.Right * 0.4f;
-        panel.Fixed("Card", Fittings.Framed(0.5f, 0.34f, Card), new Vector3(0.25f, 0.4f, 0f));
+        panel.Card("toys-card", new Vector3(0.2f, 0.4f, 0f), "Wind: each toy", "starts by itself.", "Drop: the hatch", "falls on a hinge.");
         var wind = bay.LabelledButton(panel, "Wind", new Vector3(-0.3f, 0.3f, 0f));
         var drop = bay.LabelledButton(panel, "Drop", new Vector3(-0.3f, 0.1f, 0f));
 
