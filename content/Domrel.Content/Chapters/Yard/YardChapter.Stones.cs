@@ -100,10 +100,12 @@ internal sealed partial class YardChapter
         });
 
         var checkers = new List<SceneObject>();
+        var glows = new List<Target>();
         foreach (var slot in Enumerable.Range(0, 3))
         {
             var at = new Vector3(0.14f + (slot * 0.13f), 0.24f, StoneChips);
             board.Face.Fixed("Slot", Hoop(0.03f, 0.005f).Of(Brass) + Sign($"{slot + 1}", 0.026f).At(0f, 0.06f, 0f), at with { Z = -0.008f });
+            glows.Add(board.Face.Moving("Slot glow", Hoop(0.03f, 0.007f).Of(Kit.Controls.Lit), at with { Z = -0.011f }).StartHidden());
             var flag = Disc(0.02f, 0.004f).At(0f, -0.028f, 0f);
             var green = board.Part("Green checker", flag.Enamelled(Kit.Controls.Green), at.X - 0.025f, at.Y - 0.045f, -0.012f);
             var red = board.Part("Red checker", flag.Enamelled(Kit.Controls.Red), at.X + 0.025f, at.Y - 0.045f, -0.012f);
@@ -126,6 +128,10 @@ internal sealed partial class YardChapter
                 .At(0f, 0f, -0.006f), at.X, at.Y, at.Z), new Bounds(Vector3.Forward * StoneChips,
                     new Vector3(Kit.Station.Width - 0.1f, Kit.Station.Height - 0.1f, 0f))).WorkedIn(game);
             chips.Add(chip);
+
+            // While a chip is held, the program's slots light up, as the wheel's cups do.
+            board.Stage.When(chip.Grabbed).Show(glows);
+            board.Stage.When(chip.Released).Hide(glows);
             game.socketChips.Add(new SocketChip
             {
                 chip = chip.Action,
