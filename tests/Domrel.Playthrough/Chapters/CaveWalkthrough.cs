@@ -75,6 +75,11 @@ internal sealed class CaveWalkthrough() : HallWalkthrough("4")
         Player.Dismiss();
         Expect(() => Game.IsSet("trapdoorRaised"), seconds: 0);
         Move("Winch", -Slope);
+
+        // Let go with the hatch shut, its ring lies on the leaf again as it was made, not at the slant at which the rope held it.
+        Player.GoTo("Hatch");
+        var ring = Find("Ring");
+        Expect(() => (ring.LocalRotation * Vector3.Up).Y > 0.999f, seconds: 2, "the ring lies back on the hatch");
         Move("Winch", Slope);
         Move("Trolley", Across);
         Move("Winch", -Slope);

@@ -63,6 +63,9 @@ internal sealed partial class CaveChapter
         this.When("controlsFree").Disable(cover).GoTo(stage).Wait(BarWaits).Play(Sounds.Unlock, hinge).Show(lit)
             .Turn(hinge, x: BarSwing, seconds: BarSwingSeconds).Play(Sounds.Clunk, hinge);
         this.OnLoad(_discsOpen).Disable(cover).Show(lit).Turn(hinge, x: BarSwing);
+
+        // Once they are free the desk is entered by a double click, which the cover must not catch, however the hall is come to.
+        Hall.OnEnter.If(_discsOpen).Disable(cover);
     }
 
     // A round bar of that length lying along X, centred on the origin.
