@@ -52,9 +52,10 @@ internal sealed partial class GaugesExhibit
     /// <summary>A brass frame round a strip of tape, of which it shows the middle until the tape is rolled.</summary>
     private static MeshRenderer Window(SceneObject panel, string name, float width, float height, Surface tape, Vector3 at)
     {
-        var label = Brass.Engraved($"gauges-{name.ToLowerInvariant()}-label", 0.1f, 0.03f, pen => pen.Text(name, 0.022f), pixels: 256);
+        // The name's plate hangs under the frame.
+        const float LabelDrop = 0.075f;
         panel.Fixed($"{name} window", Extrusion(Outline.Rectangle(width + 0.03f, height + 0.03f, 0.006f), 0.012f, 0.002f, Outline.Rectangle(width, height)).At(0f, 0f, -0.012f).Of(Brass)
-            + Sheet(0.1f, 0.03f).Faced(label).At(0f, -(height / 2f) - 0.035f, -0.002f), at);
+            + Benchwork.NamePlate($"gauges-{name.ToLowerInvariant()}-label", name).At(0f, -(height / 2f) - LabelDrop, 0f), at);
         var strip = panel.Moving($"{name} tape", Sheet(width, height).Faced(tape), at + (Vector3.Back * 0.004f));
         return strip.GetComponent<MeshRenderer>() ?? throw new ContentException($"\"{strip.Path}\" shows nothing");
     }

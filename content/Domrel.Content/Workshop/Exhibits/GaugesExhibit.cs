@@ -37,8 +37,9 @@ internal sealed partial class GaugesExhibit() : Exhibit("Gauges")
     private static Dial BuildRegulator(Bay bay, SceneObject panel)
     {
         var at = new Vector3(0f, 0.12f, -0.035f);
-        var scale = Paper.Engraved("gauges-quadrant", 0.5f, 0.1f, pen => pen.Text("Ahead", 0.03f, -0.17f, 0f).Text("Stop", 0.03f).Text("Astern", 0.03f, 0.17f, 0f));
-        panel.Fixed("Quadrant plate", Fittings.Plate(0.5f, 0.1f, scale), at with { Y = 0.6f, Z = 0f });
+        const float Word = Benchwork.PanelLettering, Apart = 0.24f, PlateWidth = 0.72f, PlateHeight = 0.1f;
+        var scale = Paper.Engraved("gauges-quadrant", PlateWidth, PlateHeight, pen => pen.Text("Ahead", Word, -Apart, 0f).Text("Stop", Word).Text("Astern", Word, Apart, 0f));
+        panel.Fixed("Quadrant plate", Fittings.Plate(PlateWidth, PlateHeight, scale), at with { Y = 0.6f, Z = 0f });
         var arc = Tube(0.008f, [.. Enumerable.Range(0, 13).Select(i => Outline.Polar(0.3f, 90f - Throw + (10f * i)).WithZ(0.02f))]);
         panel.Fixed("Quadrant", arc.Of(Brass) + Disc(0.06f, 0.025f).At(0f, 0f, 0.022f).Of(Iron), at);
         var shape = (Block(0.026f, 0.33f, 0.012f) + Disc(0.034f, 0.022f)).Of(Steel)
