@@ -1,3 +1,4 @@
+using Qrv.Domrel.Core.Managers;
 using Qrv.Domrel.Core.UIV2;
 using Qrv.Engine.Rendering;
 
@@ -9,6 +10,9 @@ internal sealed class PlayedGame(string? scene, Device device, IGraphicsDevice? 
 {
     private const int SettledAfterFrames = 12;
     private const int PanelShownAfterFrames = 20;
+
+    // A view is not pictured while the screen is still fading to or from black.
+    private const float ClearScreenAlpha = 0.02f;
 
     private readonly HashSet<string> _seen = [];
     private (string Name, int Frames) _view = ("", 0);
@@ -48,7 +52,8 @@ internal sealed class PlayedGame(string? scene, Device device, IGraphicsDevice? 
         }
 
         var name = Stage ?? "";
-        _view = (name, name == _view.Name && AreControlsFree ? _view.Frames + 1 : 0);
+        var isClear = (CameraManager.Instance(suppressError: true)?.currentFadingColor.A ?? 0f) < ClearScreenAlpha;
+        _view = (name, name == _view.Name && AreControlsFree && isClear ? _view.Frames + 1 : 0);
         if (_view.Frames == SettledAfterFrames && _seen.Add($"{Scene}/{name}"))
         {
             Shot(name);
