@@ -150,7 +150,7 @@ internal sealed partial class CaveChapter
         view.Connect(desk, Route.Cut);
         view.Node.PreviousStageBackupID = desk.Id;
         (crane.showRopeCutsceneStage, crane.showRopeCutsceneSource, crane.showRopeCutsceneTarget) = (view.Control, eye.Transform, look.Transform);
-        crane.viewPointOnCraneLookingUp = trolley.Child("View up", new Vector3(1.4f, -3f, -1.8f)).Transform;
+        crane.viewPointOnCraneLookingUp = trolley.Child("View up", new Vector3(1.4f, -3.1f, -2.5f)).Transform;
         crane.viewPointOnCraneLookingDown = trolley.Child("View down", new Vector3(1.1f, 0.4f, -1.6f)).Transform;
         crane.viewPointInDeepCave = hall.Child("View in the chasm", new Vector3(ChasmX, -1.4f, -3.2f)).Transform;
         crane.viewPointForOpeningTrapdoor = hall.Child("View of the hatch", PlaceAt(1) + new Vector3(-1.6f, 1.5f, -1.6f)).Transform;

@@ -22,8 +22,8 @@ internal sealed partial class CaveChapter
     private const float BarSwing = -180f;
     private const float BarSwingSeconds = 0.9f;
 
-    // From the arrival at the desk until the bar is let go.
-    private const float BarWaits = 0.5f;
+    // From the call to go to the desk, which flies there from the discs, until the bar is let go in view.
+    private const float BarWaits = 1.8f;
 
     // A lamp over each lever's name.
     private const float LampHeight = 0.232f;
