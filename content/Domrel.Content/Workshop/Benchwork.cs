@@ -63,7 +63,7 @@ internal static class Benchwork
     /// <param name="plateWidth">The least width of the plate; it widens for a long name rather than shrink its letters.</param>
     /// <param name="plateRise">From the button up to the middle of its plate.</param>
     public static PushButton LabelledButton(
-        this Bay bay, SceneObject panel, string name, Vector3 at, float plateWidth = 0.16f, float textSize = ButtonLettering, float plateRise = 0.1f)
+        this Bay bay, SceneObject panel, string name, Vector3 at, float plateWidth = 0.16f, float textSize = PanelLettering, float plateRise = 0.1f)
     {
         var slug = $"{bay.Stage.Name}-{name}".ToLowerInvariant().Replace(' ', '-');
         panel.Fixed($"{name} plate", NamePlate($"plate-{slug}", name, textSize, plateWidth), at + (Vector3.Up * plateRise));
@@ -71,8 +71,8 @@ internal static class Benchwork
     }
 
     /// <summary>The same, on the panel's lowest row of buttons, or that far above it.</summary>
-    public static PushButton LabelledButton(this Bay bay, SceneObject panel, string name, float x, float raised = 0f) =>
-        bay.LabelledButton(panel, name, new Vector3(x, 0.11f + raised, 0f), plateWidth: 0.2f, plateRise: 0.13f);
+    public static PushButton LabelledButton(this Bay bay, SceneObject panel, string name, float x, float raised = 0f, float textSize = PanelLettering) =>
+        bay.LabelledButton(panel, name, new Vector3(x, 0.11f + raised, 0f), plateWidth: 0.2f, textSize, plateRise: 0.13f);
 
     /// <summary>A brass plate with a name engraved on it, as wide as the name needs, facing the viewer.</summary>
     /// <param name="picture">The name of its picture.</param>

@@ -35,7 +35,7 @@ internal sealed class ClockworkExhibit() : Exhibit("Clockwork")
     {
         var panel = bay.Panel(PanelWidth);
         panel.Transform.LocalPosition += Vector3.Right * PanelShift;
-        var buttons = Buttons.Select((name, i) => bay.LabelledButton(panel, name, new Vector3(-0.7f + (ButtonSpacing * i), ButtonHeight, 0f))).ToList();
+        var buttons = Buttons.Select((name, i) => bay.LabelledButton(panel, name, new Vector3(-0.7f + (ButtonSpacing * i), ButtonHeight, 0f), textSize: Benchwork.ButtonLettering)).ToList();
         var pressed = Buttons.Zip(buttons, (name, button) => (name, bay.When(button.Clicked))).ToDictionary();
 
         BuildGovernor(bay, pressed["Run"]);

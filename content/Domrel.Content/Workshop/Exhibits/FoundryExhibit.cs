@@ -111,8 +111,7 @@ internal sealed class FoundryExhibit() : Exhibit("Foundry")
         var surface = melt.Transform.Position.Y + 0.006f;
         var gantry = bay.Bench.Fixed("Gantry", Bent(0.012f, new(-0.26f, 0f, 0.14f), new(-0.26f, IngotHeight + 0.16f, 0.14f), new(0f, IngotHeight + 0.16f, 0.14f))
             .Of(Iron) + Cylinder(0.004f, 0.14f).At(0f, IngotHeight + 0.02f, 0.14f).Of(Steel), new Vector3(FurnaceX, 0f, -0.14f));
-        var steady = bay.Bench.Moving("Steady tag", Fittings.Plate(0.13f, 0.045f, Brass.Engraved("foundry-steady", 0.13f, 0.045f,
-            pen => pen.Text("Steady", 0.026f), pixels: 192)), new Vector3(0.05f, 0.3f, 0.21f));
+        var steady = bay.Bench.Moving("Steady tag", Benchwork.NamePlate("foundry-steady", "Steady"), new Vector3(0.1f, 0.3f, 0.21f));
         var ingot = bay.Bench.Moving("Ingot", Box(0.1f, 0.035f, 0.045f).Of(Iron) + Hoop(0.012f, 0.003f).At(0f, 0.03f, 0f).Of(Steel),
             new Vector3(FurnaceX, IngotHeight, 0f));
         gantry.Add(new CheckChangePositionIdleOttavel { positionChecker = ingot.Transform, objectToHide = steady });

@@ -57,7 +57,7 @@ internal sealed class FrontDeskExhibit() : Exhibit("Front desk")
     }
 
     private static Cue Button(Bay bay, SceneObject panel, string name, int column, bool upper = false) =>
-        bay.LabelledButton(panel, name, Columns[column], upper ? UpperRow : 0f).Clicked;
+        bay.LabelledButton(panel, name, Columns[column], upper ? UpperRow : 0f, Benchwork.ButtonLettering).Clicked;
 
     private static Vector3 Lamp(int column, bool upper = false) => new(Columns[column], LampHeight + (upper ? UpperRow : 0f), 0f);
 

@@ -43,7 +43,7 @@ internal sealed class GlazingExhibit() : Exhibit("Glazing")
     public override void Build(Bay bay)
     {
         var panel = bay.Panel();
-        var buttons = Buttons.Select((name, i) => bay.LabelledButton(panel, name, new Vector3(-0.855f + (ButtonSpacing * i), ButtonHeight, 0f))).ToList();
+        var buttons = Buttons.Select((name, i) => bay.LabelledButton(panel, name, new Vector3(-0.855f + (ButtonSpacing * i), ButtonHeight, 0f), textSize: Benchwork.ButtonLettering)).ToList();
         var pressed = Buttons.Zip(buttons, (name, button) => (name, bay.When(button.Clicked))).ToDictionary();
 
         var (window, panes) = BuildWindow(panel, new Vector3(-0.45f, 0.47f, -0.02f));
@@ -90,7 +90,7 @@ internal sealed class GlazingExhibit() : Exhibit("Glazing")
         });
 
         var lantern = BuildLantern(panel, new Vector3(0.2f, 0.44f, -0.11f));
-        panel.Card("glazing-card", new Vector3(0.65f, 0.46f, 0f), "Window: Pattern, Frost,", "Stain, Swap, Night.", "Lantern: Light, Glimpse", "Tiles: Glaze, Polish,", "Paint.");
+        panel.Card("glazing-card", new Vector3(0.61f, 0.46f, 0f), "Window: Pattern, Frost,", "Stain, Swap, Night.", "Lantern: Light, Glimpse", "Tiles: Glaze, Polish,", "Paint.");
         pressed["Light"].Play(Sounds.Click, lantern).Then(new MaterialSetKeyword
         {
             objectIDWithRenderer = lantern.Id(),

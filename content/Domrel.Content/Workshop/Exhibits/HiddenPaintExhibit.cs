@@ -38,7 +38,7 @@ internal sealed class HiddenPaintExhibit() : Exhibit("Hidden paint")
             BoostCurve = Curve.EaseInOut(0f, 0.7f, 0.5f, 1.2f),
             BoostCurvePeriod = 2f,
         });
-        panel.Card("hidden-paint-card", new Vector3(0.6f, 0.44f, 0f), "Take up the lens,", "turn on the power:", "the marks were", "painted for it.");
+        panel.Card("hidden-paint-card", new Vector3(0.6f, 0.47f, 0f), "Take up the lens,", "turn on the power:", "the marks were", "painted for it.");
 
         bay.Bench.Fixed("Lens pad", Box(0.2f, 0.006f, 0.3f).Of(Cloth).Tinted(Color.FromRgb(0x5A2A3A)), new Vector3(0.6f, 0.003f, -0.22f));
         var lens = bay.Bench.Moving("Lens", (Hoop(0.05f, 0.008f).Of(Brass) + Disc(0.046f, 0.004f).Of(Glaze).Tinted(Color.FromRgb(0xA8C0C8))).Lying()

@@ -42,7 +42,7 @@ internal sealed class LampsExhibit() : Exhibit("Lamps")
     {
         var panel = bay.Panel();
         var pressed = Buttons.Select((name, i) => (name, bay.When(bay.LabelledButton(
-            panel, name, new Vector3(-0.875f + (ButtonSpacing * i), ButtonHeight, 0f), plateWidth: 0.15f, plateRise: i % 2 == 0 ? PlateLow : PlateHigh).Clicked)))
+            panel, name, new Vector3(-0.875f + (ButtonSpacing * i), ButtonHeight, 0f), plateWidth: 0.15f, Benchwork.ButtonLettering, plateRise: i % 2 == 0 ? PlateLow : PlateHigh).Clicked)))
             .ToDictionary();
 
         panel.Card("lamps-card", new Vector3(-0.55f, 0.5f, 0f), "Candle, alabaster;", "shade, bulb, afar;", "dusk, stock, and", "a work light.");

@@ -147,7 +147,6 @@ internal sealed partial class SightingExhibit() : Exhibit("Sighting")
             $"sighting-{word.Replace(' ', '-').ToLowerInvariant()}", 0.26f, 0.07f, pen => pen.Text(word, 0.045f), pixels: 256));
         var card = panel.Moving("Lock card", Shape.Sheet(0.26f, 0.07f).Of(cards[^1]), at + (Vector3.Back * 0.011f));
         when.Branch(new ValueNodeQueryDepend { queryNode = step }, [.. cards.Select(face => (Action<Chain>)(way => way.Repaint(card, face)))]);
-        var caption = Surfaces.Brass.Engraved("sighting-lock", 0.26f, 0.05f, pen => pen.Text("Lock", 0.032f), pixels: 256);
-        panel.Fixed("Lock plate", Fittings.Plate(0.26f, 0.05f, caption), at + new Vector3(0f, 0.12f, 0f));
+        panel.Fixed("Lock plate", Benchwork.NamePlate("sighting-lock", "Lock", leastWidth: 0.26f), at + new Vector3(0f, 0.135f, 0f));
     }
 }
