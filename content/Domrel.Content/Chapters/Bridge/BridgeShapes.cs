@@ -13,6 +13,9 @@ internal static class BridgeShapes
     public const float GorgeDepth = 3.2f;
     public const float BridgeLength = 6f;
 
+    // The gorge's floor runs on under its far wall: where the two only met, the sky showed through the join as a bright line.
+    private const float FarWall = 1.2f;
+
     /// <summary>Bright steel mirrors the sunlit hall and reads as white on a dark board; the winch's works are oiled and dulled.</summary>
     public const float WornSteel = 0.5f;
 
@@ -60,9 +63,9 @@ internal static class BridgeShapes
     /// <summary>Beyond the gate: a ledge, the gorge below it, and the cliff opposite with the door to the works above.</summary>
     public static Shape Gorge() =>
         Block(6f, 0.4f, 3f).At(0f, -0.4f, 1.5f).Of(Flagstones)
-        + (Box(14f, GorgeDepth + 3.5f, 1.2f).At(0f, (3.5f - GorgeDepth) / 2f, 3.6f + BridgeLength)
+        + (Box(14f, GorgeDepth + 3.5f, FarWall).At(0f, (3.5f - GorgeDepth) / 2f, 3f + (FarWall / 2f) + BridgeLength)
             + Box(1.2f, GorgeDepth + 2.2f, BridgeLength + 0.6f).At(-3.6f, (2.2f - GorgeDepth) / 2f, 3f + (BridgeLength / 2f)).BothSides()
-            + Box(8f, 0.3f, BridgeLength).At(0f, -GorgeDepth - 0.15f, 3f + (BridgeLength / 2f))
+            + Box(8f, 0.3f, BridgeLength + FarWall).At(0f, -GorgeDepth - 0.15f, 3f + ((BridgeLength + FarWall) / 2f))
             + Stonework.Rubble(0.8f, 18, seed: 5).At(-1.6f, -GorgeDepth, 6f) + Stonework.Rubble(0.5f, 9, seed: 6).At(2f, -GorgeDepth, 7.5f)
             + Stonework.Rubble(1f, 16, seed: 8).At(-3.6f, 3.5f, 3.3f + BridgeLength) + Stonework.Rubble(1f, 16, seed: 9).At(3.8f, 3.5f, 3.3f + BridgeLength)
             + Stonework.Rubble(0.6f, 10, seed: 10).At(-3.6f, 2.2f, 4.4f) + Stonework.Rubble(0.6f, 10, seed: 11).At(3.6f, 2.2f, 5.6f)).Of(Rock).Shaded(SunlitRock)
