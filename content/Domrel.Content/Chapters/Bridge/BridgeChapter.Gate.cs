@@ -50,9 +50,9 @@ internal sealed partial class BridgeChapter
         var game = board.Runs(new EntranceGateMinigame());
         var face = board.Face;
         var wheel = board.Stage.Dial(
-            board.Part("WinchWheel", Fittings.HandWheel(0.12f, 6).Of(Steel), -0.42f, -0.05f, -0.05f), snapsEvery: 30f,
+            board.Part("WinchWheel", Fittings.HandWheel(0.12f, 6).Of(Steel).Shaded(WornSteel), -0.42f, -0.05f, -0.05f), snapsEvery: 30f,
             range: (0f, WinchTurns * 360f)).Sounding(Sounds.Ratchet, Sounds.Clunk).WorkedIn(game);
-        face.Fixed("Axle", Cylinder(0.02f, 0.05f).Protruding().Of(Steel), new Vector3(-0.42f, -0.05f, -0.01f));
+        face.Fixed("Axle", Cylinder(0.02f, 0.05f).Protruding().Of(Steel).Shaded(WornSteel), new Vector3(-0.42f, -0.05f, -0.01f));
         face.Fixed("Guides", Box(0.62f, 0.012f, 0.04f).Row(2, y: 0.072f).Of(Steel).Shaded(0.8f), new Vector3(0.16f, 0.1f, -0.02f));
         var rack = face.Moving("Rack", Rack(0.34f), new Vector3(-0.12f, -0.05f - 0.14f, -0.02f));
         wheel.Slides(rack, Vector3.UnitX * RackTravel);
@@ -61,7 +61,7 @@ internal sealed partial class BridgeChapter
         var dog = home.Moving("Dog", Dog(), new Vector3(-0.19f, 0.1f, -0.03f));
         dog.Add(new RigidBody { IsKinematic = true, UseGravity = false });
         var dogStop = dog.Add(new BoxCollider { Size = new Vector3(0.05f, 0.05f, 0.03f), Enabled = false });
-        dog.Fixed("Link", Box(0.012f, 0.26f, 0.01f).At(0f, -0.13f, 0f).Of(Steel), new Vector3(0f, 0f, -0.005f));
+        dog.Fixed("Link", Box(0.012f, 0.26f, 0.01f).At(0f, -0.13f, 0f).Of(Steel).Shaded(WornSteel), new Vector3(0f, 0f, -0.005f));
 
         // The bolt's pivot is its middle; when withdrawn it has travelled as far as the dog.
         var bolt = face.Moving("Bolt", Bolt(BoltLength), new Vector3(-0.19f + 0.025f + (BoltLength / 2f) + 0.002f, 0.1f, -0.03f));

@@ -13,6 +13,18 @@ internal static class BridgeShapes
     public const float GorgeDepth = 3.2f;
     public const float BridgeLength = 6f;
 
+    // The gorge's floor runs on under its far wall: where the two only met, the sky showed through the join as a bright line.
+    private const float FarWall = 1.2f;
+
+    /// <summary>Bright steel mirrors the sunlit hall and reads as white on a dark board; the winch's works are oiled and dulled.</summary>
+    public const float WornSteel = 0.5f;
+
+    // The gorge's walls stand in full sun; undimmed, their rock burns out beside the hall's stone.
+    private const float SunlitRock = 0.72f;
+
+    // The porter's board hangs under the past's lanterns, where white paper burns out.
+    private const float LampLitPaper = 0.8f;
+
     // The porter's board by the door: a ring struck twice, and the bar lifted behind the gate.
     private static readonly Surface Rule = Paper.Engraved("porter-rule", 0.6f, 0.44f, pen =>
     {
@@ -51,12 +63,12 @@ internal static class BridgeShapes
     /// <summary>Beyond the gate: a ledge, the gorge below it, and the cliff opposite with the door to the works above.</summary>
     public static Shape Gorge() =>
         Block(6f, 0.4f, 3f).At(0f, -0.4f, 1.5f).Of(Flagstones)
-        + (Box(14f, GorgeDepth + 3.5f, 1.2f).At(0f, (3.5f - GorgeDepth) / 2f, 3.6f + BridgeLength)
+        + (Box(14f, GorgeDepth + 3.5f, FarWall).At(0f, (3.5f - GorgeDepth) / 2f, 3f + (FarWall / 2f) + BridgeLength)
             + Box(1.2f, GorgeDepth + 2.2f, BridgeLength + 0.6f).At(-3.6f, (2.2f - GorgeDepth) / 2f, 3f + (BridgeLength / 2f)).BothSides()
-            + Box(8f, 0.3f, BridgeLength).At(0f, -GorgeDepth - 0.15f, 3f + (BridgeLength / 2f))
+            + Box(8f, 0.3f, BridgeLength + FarWall).At(0f, -GorgeDepth - 0.15f, 3f + ((BridgeLength + FarWall) / 2f))
             + Stonework.Rubble(0.8f, 18, seed: 5).At(-1.6f, -GorgeDepth, 6f) + Stonework.Rubble(0.5f, 9, seed: 6).At(2f, -GorgeDepth, 7.5f)
             + Stonework.Rubble(1f, 16, seed: 8).At(-3.6f, 3.5f, 3.3f + BridgeLength) + Stonework.Rubble(1f, 16, seed: 9).At(3.8f, 3.5f, 3.3f + BridgeLength)
-            + Stonework.Rubble(0.6f, 10, seed: 10).At(-3.6f, 2.2f, 4.4f) + Stonework.Rubble(0.6f, 10, seed: 11).At(3.6f, 2.2f, 5.6f)).Of(Rock)
+            + Stonework.Rubble(0.6f, 10, seed: 10).At(-3.6f, 2.2f, 4.4f) + Stonework.Rubble(0.6f, 10, seed: 11).At(3.6f, 2.2f, 5.6f)).Of(Rock).Shaded(SunlitRock)
         + Stonework.Arch(1.2f, 2.3f).At(0f, 0f, 3f + BridgeLength - 0.24f)
         + Block(2.2f, 2.6f, 0.2f).At(0f, 0f, 3f + BridgeLength - 0.1f).Of(Masonry).Shaded(0.6f)
         + Block(1.6f, 0.3f, 0.8f).At(0f, -0.3f, 3f + BridgeLength + 0.2f).Of(Flagstones)
@@ -68,7 +80,7 @@ internal static class BridgeShapes
         + Box(0.12f, 0.3f, BridgeLength).At(0f, -0.15f, BridgeLength / 2f).Row(2, x: 1.4f).Of(Iron)
         + Fittings.Railing(BridgeLength, 0.9f).Turned(y: 90f).At(0.72f, 0.06f, BridgeLength / 2f).BothSides();
 
-    public static Shape PorterRule() => Fittings.Framed(0.6f, 0.44f, Rule);
+    public static Shape PorterRule() => Fittings.Framed(0.6f, 0.44f, Rule).Shaded(LampLitPaper);
 
     public static Shape DatePlate() => Block(1.6f, 0.42f, 0.08f).Faced(Datestone).Of(Stone);
 
@@ -119,7 +131,7 @@ internal static class BridgeShapes
     public static Shape KnockerPlate() => Disc(0.06f, 0.02f, bevel: 0.006f).Of(Iron) + Disc(0.03f, 0.012f).At(0f, -0.19f, 0f).Of(Iron);
 
     public static Shape Rack(float length) =>
-        Box(length, 0.03f, 0.02f).Of(Steel) + Box(0.012f, 0.014f, 0.02f).Row((int)(length / 0.024f), x: 0.024f).At(0f, 0.021f, 0f).Of(Steel);
+        (Box(length, 0.03f, 0.02f) + Box(0.012f, 0.014f, 0.02f).Row((int)(length / 0.024f), x: 0.024f).At(0f, 0.021f, 0f)).Of(Steel).Shaded(WornSteel);
 
     public static Shape Dog() => Box(0.05f, 0.07f, 0.03f, 0.004f).Of(Brass) + Box(0.02f, 0.04f, 0.03f).At(0.03f, 0.02f, 0f).Of(Iron);
 

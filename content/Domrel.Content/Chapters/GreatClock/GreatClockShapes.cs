@@ -10,6 +10,9 @@ internal static class GreatClockShapes
     public static readonly string[] LockSigns = ["♄", "☉", "♀", "★", "☽", "♂"];
     public static readonly int[] Combination = [4, 3, 1];
 
+    // Bright steel mirrors the lit hall and reads as white against the stone; the clock's shafts and levers are oiled and dulled.
+    private const float OiledSteel = 0.55f;
+
     public static readonly Surface Sunrise = Stone.Engraved("sunstone", 0.76f, 0.76f, pen =>
     {
         (pen.Color, pen.Width) = (Color.FromRgb(0x2E261E), 0.012f);
@@ -27,9 +30,9 @@ internal static class GreatClockShapes
         }
     }, depth: 0f);
 
-    // Seen from inside, so the hours run the other way.
+    // Seen from inside, so the hours run the other way. Daylight comes through it, held below white so that the glass keeps its grain.
     private static readonly Surface Face =
-        Paper.Variant("dial-glass", glow: Color.FromRgb(0xB4B8BC)).Engraved("great-dial", 4.2f, 4.2f, pen =>
+        Paper.Variant("dial-glass", glow: Color.FromRgb(0x989CA2)).Engraved("great-dial", 4.2f, 4.2f, pen =>
     {
         (pen.Color, pen.Width) = (Color.FromRgb(0x1C1A1C), 0.03f);
         pen.Circle(2f).Circle(1.85f).Circle(1.25f).Ticks(60, 1.85f, 2f).Ticks(12, 0.3f, 1.25f)
@@ -58,7 +61,7 @@ internal static class GreatClockShapes
         + (Box(7.6f, 0.1f, 0.06f).Row(2, y: 1f).At(0f, 3.8f, -0.2f) + Cylinder(
             0.07f, 0.3f).Protruding().At(0f, 6.2f, -0.7f) + Box(0.2f, 0.25f, 0.1f).At(0f, 6.27f, -0.75f)).Of(Iron);
 
-    public static Shape Pendulum() => Cylinder(0.025f, 4.1f).At(0f, -4.1f, 0f).Row(3, x: 0.08f).Of(Steel) + Box(0.26f, 0.07f, 0.07f)
+    public static Shape Pendulum() => Cylinder(0.025f, 4.1f).At(0f, -4.1f, 0f).Row(3, x: 0.08f).Of(Steel).Shaded(OiledSteel) + Box(0.26f, 0.07f, 0.07f)
         .Row(3, y: 1.3f).At(0f, -1.9f, 0f).Of(Brass)
         + Ball(0.42f).Scaled(1f, 1f, 0.25f).At(0f, -4.35f, 0f).Of(Brass);
 
@@ -90,17 +93,17 @@ internal static class GreatClockShapes
     }
 
     public static Shape FlyStand() =>
-        Turning((0.34f, 0f), (0.3f, 0.12f), (0.1f, 0.25f), (0.08f, 0.9f), (0f, 0.95f)).Of(Iron) + Cylinder(0.018f, 2.5f).Of(Steel)
+        Turning((0.34f, 0f), (0.3f, 0.12f), (0.1f, 0.25f), (0.08f, 0.9f), (0f, 0.95f)).Of(Iron) + Cylinder(0.018f, 2.5f).Of(Steel).Shaded(OiledSteel)
         + Gear(0.16f, 18, 0.03f, spokes: 4).Lying().At(0f, 1f, 0f).Of(Brass) + Gear(0.12f, 14, 0.05f).Lying().At(0f, 2.46f, 0f).Of(Brass);
 
     public static Shape Vane() => (Tube(0.012f, Vector3.Zero, Vector3.Right * 0.46f) + Ball(0.04f)).BothSides()
-        .Of(Steel) + Fittings.Plate(0.34f, 0.42f, stuff: Copper).FrontAndBack().At(0.26f, 0f, 0f).BothSides();
+        .Of(Steel).Shaded(OiledSteel) + Fittings.Plate(0.34f, 0.42f, stuff: Copper).FrontAndBack().At(0.26f, 0f, 0f).BothSides();
 
     public static Shape Quadrant() => Block(0.6f, 0.12f, 1.3f).Of(Stone)
         + Extrusion(Outline.Sector(0.38f, 0.52f, 140f).Turned(20f), 0.03f).Turned(y: 90f).At(0.06f, 0f, 0f).BothSides()
             .Of(Brass) + Cylinder(0.1f, 0.24f).Turned(z: 90f).At(0.12f, 0.2f, 0f).Of(Iron);
 
-    public static Shape GreatLever() => Block(0.06f, 1.28f, 0.05f).Of(Steel) + Ball(0.05f).At(0f, 1.28f, 0f).Of(Brass)
+    public static Shape GreatLever() => Block(0.06f, 1.28f, 0.05f).Of(Steel).Shaded(OiledSteel) + Ball(0.05f).At(0f, 1.28f, 0f).Of(Brass)
         + Turning((0f, 0f), (0.022f, 0.01f), (0.03f, 0.16f), (0.024f, 0.22f), (0f, 0.23f)).Turned(z: 90f).At(0f, 1.28f, 0f).BothSides()
             .Enamelled(Red);
 

@@ -138,7 +138,7 @@ internal static class ObservatoryShapes
 
     public static Shape Canvas(float width, float height) => Drape(new Vector2(width, height), 40, 14, at => new Vector3(
         (at.X - 0.5f) * width, ((at.Y - 0.5f) * height) + (0.012f * float.SinPi(at.X * 9f) * (1f - at.Y)),
-        (0.025f * float.SinPi((at.X * 11f) + float.SinPi(at.Y + (at.X * 3f))) * (1.1f - at.Y)) + (0.16f * MathF.Pow(
+        (0.05f * float.SinPi((at.X * 11f) + float.SinPi(at.Y + (at.X * 3f))) * (1.1f - at.Y)) + (0.16f * MathF.Pow(
             at.Y, 14f)) + (0.15f * MathF.Pow((2f * at.X) - 1f, 20f))))
         .Of(Cloth).Tinted(Color.FromRgb(0xC8B898));
 
