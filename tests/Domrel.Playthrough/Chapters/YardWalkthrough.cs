@@ -72,7 +72,10 @@ internal sealed class YardWalkthrough() : HallWalkthrough("2")
 
         Travel(Era.Past);
         Player.GoTo("Reservoir past");
-        Player.Turn("CapScrew", 720f);
+        Player.Turn("CapScrew", 400f);
+        Expect(() => Game.IsSet("capHalfWay"), seconds: 2);
+        Game.Shot("cap-halfway");
+        Player.Turn("CapScrew", 320f);
         Player.Dismiss();
         yield return "capOff";
 

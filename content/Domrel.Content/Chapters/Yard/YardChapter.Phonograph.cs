@@ -162,6 +162,10 @@ internal sealed partial class YardChapter
             flags = LogicControllerManager.Everything,
             signalToCurrentStage = "capOff",
         });
+        // The screw shows no thread: after one turn, a click and a word say that it is coming, and that one more turn frees it.
+        var voice = Speech.Voice(board.Face.Child("Voice", new Vector3(-0.05f, 0.3f, -1f)));
+        board.Stage.When(screw.Reaches(Turns * 180f, within: 12f)).Unless(_capOff).Once(Core.Progress.Step("capHalfWay"))
+            .Play(Sounds.Ratchet, screw).Say(voice, "It gives. One more turn, and the cap is off.", "Povoluje. Ještě jedna otáčka a víčko je dole.");
         board.Stage.When(screw.Reaches(Turns * 360f, within: 12f)).Disable(screw).Play(Sounds.Ratchet, screw)
             .Call(unscrew, nameof(unscrew.Unscre));
         board.Done(board.Stage.When("capOff").Once(_capOff), _capOff).Play(Sounds.Unlock).Tip(
