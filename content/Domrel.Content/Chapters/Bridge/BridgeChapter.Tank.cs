@@ -18,7 +18,15 @@ internal sealed partial class BridgeChapter
     private const float TankRadius = 0.45f;
     private const float TankHeight = 1.6f;
 
+    // The sight glass shows the tank's water as a column that rises with it. It stands a little below the water in the tank, so that
+    // while the tank is dry it is all under the floor, and when the tank is full its foot is still in the glass's lower fitting.
+    private const float SightGlassDip = 0.1f;
+    private const float SightGlassColumn = 1.26f;
+
     private static readonly Vector3 GorgeAt = new(0f, 0f, (RoomDepth / 2f) + 0.3f);
+
+    // The tank's feed ends inside the hall's wall, from the ledge's side; run any further, its flange showed on the hall's stone.
+    private static readonly float WallMiddle = (RoomDepth / 2f) + (Room.WallThickness / 2f) - GorgeAt.Z;
 
     // The handle turns the vane on from where the hand left it, and draws back the pawl that holds it as it goes.
     private void BuildVane()
@@ -32,7 +40,7 @@ internal sealed partial class BridgeChapter
         var face = board.Face;
         face.Fixed("Pipe", Disc(0.125f, 0.04f, bore: 0.11f).Of(Copper), new Vector3(0.2f, 0.05f, -0.01f));
         var vane = board.Stage.Dial(board.Part("Vane", Vane(), 0.2f, 0.05f, -0.03f), snapsEvery: VaneOpen, range: (0f, VaneOpen + VaneThrow));
-        var needle = face.Moving("Vane needle", Fittings.Hand(0.1f).Of(Steel), new Vector3(0.2f, -0.22f, -0.03f));
+        var needle = face.Moving("Vane needle", Fittings.Hand(0.1f).Of(Steel).Shaded(BluedSteel), new Vector3(0.2f, -0.22f, -0.03f));
         face.Fixed("Vane scale", Fittings.Gauge(0.12f, Plaster), new Vector3(0.2f, -0.22f, -0.005f));
         vane.Drives(needle, -1f);
         var vaneObserver = face.GetComponentsInChildren<RotationsAOObserver>(includeInactive: true).Single();
@@ -75,9 +83,10 @@ internal sealed partial class BridgeChapter
             .EnteredFrom(Hall, by: new Bounds(new Vector3(0f, 1.6f, -0.3f), new Vector3(2.6f, 3f, 0.4f)), onlyIf: _gateOpen);
         var tankAt = new Vector3(1.45f, 0f, 2.1f);
         ledge.Fixed("Tank", Tank(TankRadius, TankHeight), tankAt);
-        ledge.Fixed("Feed", Fittings.Pipe(0.06f, tankAt + new Vector3(0f, TankHeight - 0.1f, 0f), tankAt + new Vector3(0f, TankHeight + 0.4f, 0f), new(tankAt.X, TankHeight + 0.4f, -0.35f)));
+        ledge.Fixed("Feed", Fittings.Pipe(0.06f, tankAt + new Vector3(0f, TankHeight - 0.1f, 0f), tankAt + new Vector3(0f, TankHeight + 0.4f, 0f), new(tankAt.X, TankHeight + 0.4f, WallMiddle)));
         var water = ledge.Moving("Water", Water(TankRadius - 0.03f), tankAt + (Vector3.Up * 0.08f));
         var (empty, full) = (water.Mark(), water.Mark(Vector3.Up * (TankHeight - 0.2f)));
+        water.Fixed("Water in the glass", GlassColumn(SightGlassColumn), new Vector3(0f, -SightGlassDip, -TankRadius - 0.04f));
         water.Audible(Sounds.WaterLoop);
         var lift = ledge.Child("Bridge lift", new Vector3(0f, 0f, 3f));
         var deck = lift.Moving("Bridge deck", Deck(), Vector3.Down * (GorgeDepth - 0.35f));

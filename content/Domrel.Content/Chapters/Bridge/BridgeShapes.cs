@@ -16,14 +16,22 @@ internal static class BridgeShapes
     // The gorge's floor runs on under its far wall: where the two only met, the sky showed through the join as a bright line.
     private const float FarWall = 1.2f;
 
+    // The gorge's sides reach back to the hall's wall, beside the ledge as well as the gorge, so that no empty sky shows past the ledge.
+    private const float SideWalls = BridgeLength + 3.3f;
+
     /// <summary>Bright steel mirrors the sunlit hall and reads as white on a dark board; the winch's works are oiled and dulled.</summary>
     public const float WornSteel = 0.5f;
 
-    // The gorge's walls stand in full sun; undimmed, their rock burns out beside the hall's stone.
+    /// <summary>A needle blued dark, to stand out on a pale gauge.</summary>
+    public const float BluedSteel = 0.25f;
+
+    // The gorge's walls and the far door's arch stand in full sun; undimmed, their stone burns out beside the hall's.
     private const float SunlitRock = 0.72f;
 
     // The porter's board hangs under the past's lanterns, where white paper burns out.
     private const float LampLitPaper = 0.8f;
+
+    private static readonly Surface SightWater = Glaze.Variant("sight-water", Color.FromRgb(0x2C6494), glow: new Color(0.16f, 0.36f, 0.58f));
 
     // The porter's board by the door: a ring struck twice, and the bar lifted behind the gate.
     private static readonly Surface Rule = Paper.Engraved("porter-rule", 0.6f, 0.44f, pen =>
@@ -64,12 +72,12 @@ internal static class BridgeShapes
     public static Shape Gorge() =>
         Block(6f, 0.4f, 3f).At(0f, -0.4f, 1.5f).Of(Flagstones)
         + (Box(14f, GorgeDepth + 3.5f, FarWall).At(0f, (3.5f - GorgeDepth) / 2f, 3f + (FarWall / 2f) + BridgeLength)
-            + Box(1.2f, GorgeDepth + 2.2f, BridgeLength + 0.6f).At(-3.6f, (2.2f - GorgeDepth) / 2f, 3f + (BridgeLength / 2f)).BothSides()
+            + Box(1.2f, GorgeDepth + 2.2f, SideWalls).At(-3.6f, (2.2f - GorgeDepth) / 2f, 3f + BridgeLength + 0.3f - (SideWalls / 2f)).BothSides()
             + Box(8f, 0.3f, BridgeLength + FarWall).At(0f, -GorgeDepth - 0.15f, 3f + ((BridgeLength + FarWall) / 2f))
             + Stonework.Rubble(0.8f, 18, seed: 5).At(-1.6f, -GorgeDepth, 6f) + Stonework.Rubble(0.5f, 9, seed: 6).At(2f, -GorgeDepth, 7.5f)
             + Stonework.Rubble(1f, 16, seed: 8).At(-3.6f, 3.5f, 3.3f + BridgeLength) + Stonework.Rubble(1f, 16, seed: 9).At(3.8f, 3.5f, 3.3f + BridgeLength)
             + Stonework.Rubble(0.6f, 10, seed: 10).At(-3.6f, 2.2f, 4.4f) + Stonework.Rubble(0.6f, 10, seed: 11).At(3.6f, 2.2f, 5.6f)).Of(Rock).Shaded(SunlitRock)
-        + Stonework.Arch(1.2f, 2.3f).At(0f, 0f, 3f + BridgeLength - 0.24f)
+        + Stonework.Arch(1.2f, 2.3f).Shaded(SunlitRock).At(0f, 0f, 3f + BridgeLength - 0.24f)
         + Block(2.2f, 2.6f, 0.2f).At(0f, 0f, 3f + BridgeLength - 0.1f).Of(Masonry).Shaded(0.6f)
         + Block(1.6f, 0.3f, 0.8f).At(0f, -0.3f, 3f + BridgeLength + 0.2f).Of(Flagstones)
         + Fittings.Railing(2f).At(-1.8f, 0f, 2.95f).BothSides();
@@ -121,6 +129,12 @@ internal static class BridgeShapes
             + Box(0.016f, 0.004f, 0.004f).Row(9, y: (height - 0.16f) / 8f).At(0.032f, 0f, 0.006f).Of(Iron).Shaded(0.4f);
         return tube + fittings + scale;
     }
+
+    /// <summary>
+    /// Water standing in the sight glass, a shade wider than its tube so that it shows, from its top down. Lit a little from within, so
+    /// that the shade of the tank beside it does not blacken it.
+    /// </summary>
+    public static Shape GlassColumn(float length) => Cylinder(0.0175f, length).At(0f, -length, 0f).Of(SightWater);
 
     public static Shape Water(float radius) => Cylinder(radius, 0.02f).Of(LitGlass).Tinted(Color.FromRgb(0x3A78A8));
 

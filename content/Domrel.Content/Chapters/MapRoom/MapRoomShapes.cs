@@ -117,7 +117,10 @@ internal static class MapRoomShapes
 
     public static Shape ValleySurvey() => Fittings.Framed(3f, 1f, Survey);
 
-    public static Shape PassesChart() => Fittings.Framed(0.7f, 0.5f, Passes);
+    // Under the past's lanterns white paper burns out; the charts are held a shade below white.
+    private const float LampLitPaper = 0.8f;
+
+    public static Shape PassesChart() => Fittings.Framed(0.7f, 0.5f, Passes).Shaded(LampLitPaper);
 
     public static Shape Globe() => Lathe((0.22f, 0f), (0.06f, 0.05f), (0.04f, 0.6f), (0.1f, 0.68f)).Of(DarkWood)
         + Ball(0.24f).At(0f, 0.95f, 0f).Faced(Paper.Engraved("globe", 1f, 0.5f, pen => DrawLand(pen, 1f, 0.5f), depth: 0f, pixels: 256)).Of(Paper)
