@@ -13,6 +13,9 @@ internal sealed class PatternRoomWalkthrough() : Walkthrough("1")
         Player.GoTo("Plan");
         Player.Turn("PlanLever", -60f);
         Expect(() => !Player.CanReach("Aisle"), seconds: 0);
+
+        // A pull with the block off its cells says that nothing came of it; the pulls that bring a block out say nothing of the kind.
+        Expect(() => Game.ValueOf("planPullsRefused") == 1f, seconds: 2);
         foreach (var (number, part) in new[] { "0U 0R 0R 0U", "1U 1R 1R", "1U 1U 1L 2R 2R 2D 0D 0R 0R 0R 2U 2U 2L 0L 2L 0L 2L 0L 0U 2L 2U 2U 2U 2R 2R 2U 2R 1D 1D 2R 1R" }.Index())
         {
             Shift(part, block => PlanBlocks[block], away: Vector3.Left * PlanCell);
@@ -27,6 +30,7 @@ internal sealed class PatternRoomWalkthrough() : Walkthrough("1")
         }
 
         Game.RunSeconds(3);
+        Expect(() => Game.ValueOf("planPullsRefused") == 1f, seconds: 0);
         Game.Shot("plan solved");
         yield return "planSolved";
 

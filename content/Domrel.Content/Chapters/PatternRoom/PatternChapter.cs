@@ -68,8 +68,16 @@ internal sealed partial class PatternChapter : Chapter
         Report(lever, game, ("pulled", -55f));
 
         stage.Puzzle(game, _planSolved);
-        stage.When("firstPartDone").Play(Sounds.Latch).Show(aisle);
-        stage.When("secondPartDone").Play(Sounds.Latch).Show(porch)
+        // A pull that brings nothing out says why, a moment later, unless the board has answered it meanwhile.
+        var answered = Core.Progress.Number("planPullAnswered");
+        var voice = Speech.Voice(table.Child("Voice", new Vector3(0.1f, 1.5f, -0.8f)));
+        var pull = stage.When(lever.Reaches(-55f, within: 6f)).Unless(_planSolved).Wait(0.5f);
+        var unanswered = pull.IfEqual(answered, 0f);
+        unanswered.Add(Core.Progress.Number("planPullsRefused")).Play(Sounds.Refusal, lever)
+            .Say(voice, "Nothing comes out. Not every block stands where the drawing has it yet.", "Nic nevyjelo. Ještě nestojí všechny kameny tam, kde je má výkres.");
+        unanswered.Otherwise.Set(answered, 0f);
+        stage.When("firstPartDone").Set(answered, 1f).Play(Sounds.Latch).Show(aisle);
+        stage.When("secondPartDone").Set(answered, 1f).Play(Sounds.Latch).Show(porch)
             .Tip("The last block is shut in. The other two will have to make way for it, and go back afterwards.",
                 "Poslední kámen je uzavřený. Ty dva mu budou muset uhnout a potom se vrátit.");
         var drawer = table.Moving("Plan drawer", Shape.Box(0.3f, 0.07f, 0.02f).Of(DarkWood) + Shape.Box(0.27f, 0.012f, 0.26f).At(0f, -0.02f, 0.13f).Of(Oak),
@@ -77,7 +85,7 @@ internal sealed partial class PatternChapter : Chapter
         var lying = drawer.Moving("Knob", StarKnob().Lying(), new Vector3(0f, -0.012f, 0.1f));
         stage.Offers(_knob, lying, _knobTaken, until: _knobPlaced);
         lying.StartHidden();
-        stage.When("thirdPartDone").Once(_planSolved).Exit(game).Play(Sounds.Success).Show(lying).Play(Sounds.Slide, drawer).Move(drawer, z: -0.22f, seconds: 0.9f).Locking()
+        stage.When("thirdPartDone").Set(answered, 1f).Once(_planSolved).Exit(game).Play(Sounds.Success).Show(lying).Play(Sounds.Slide, drawer).Move(drawer, z: -0.22f, seconds: 0.9f).Locking()
             .TurnView(x: 0.65f, y: 1f, seconds: 1.2f);
         var restored = this.OnLoad(_planSolved).Show(aisle, porch).Move(drawer, z: -0.22f);
         restored.Unless(_knobTaken).Show(lying);

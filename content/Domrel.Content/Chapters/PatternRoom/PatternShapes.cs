@@ -35,6 +35,11 @@ internal static class PatternShapes
 
     private static readonly string[] Signs = ["☀", "♣", "☾", "♥", "⚓", "♞", "♪", "★"];
     private static readonly Color[] PlanColors = [Red, Ochre, Green];
+
+    // The blocks stand in the lamp's shade, at about half the light of the card: the ochre is glazed brighter than it is printed, so
+    // that it reads orange there, and not as the brown of the board's walls.
+    private const float OchreGlow = 1.45f;
+    private static readonly Color[] PlanGlazes = [Red, Color.FromRgb(0xFF8A1C) * OchreGlow, Green];
     private static readonly Surface[] SignFaces = [.. Signs.Select((sign, i) =>
         Brass.Engraved($"pattern-sign-{i}", 0.15f, 0.095f, pen => pen.Text(sign, 0.085f), pixels: 160))];
 
@@ -67,7 +72,7 @@ internal static class PatternShapes
     public static Shape Tile(float cell, Surface stuff, Color? tint = null) => Block(cell * 0.97f, BlockHeight, cell * 0.97f, 0.004f).Of(stuff).Tinted(tint ?? Color.White)
         + Rivet(cell * 0.16f).Lying().At(0f, BlockHeight, 0f).Of(Brass);
 
-    public static Shape PlanTile(int block) => Tile(PlanCell, Glaze, PlanColors[block]);
+    public static Shape PlanTile(int block) => Tile(PlanCell, Glaze, PlanGlazes[block]);
 
     /// <summary>A board's floor, its walls as little towers, and a rim. Targets are inlaid with brass if they are to be seen.</summary>
     public static Shape Floor(string[] rows, float cell, bool showsTargets) => Many(rows.Length * rows.Length, i =>
