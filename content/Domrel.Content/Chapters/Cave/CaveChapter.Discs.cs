@@ -101,8 +101,9 @@ internal sealed partial class CaveChapter
         board.Stage.Accepts(wheelItem, board.Face, "Wheel seat", new Bounds(new Vector3(-0.38f, -0.05f, -0.12f), new Vector3(0.3f, 0.3f, 0.1f)))
             .Set(_wheelPlaced).Show(cog.Object).Play(Sounds.Place, cog.Object).Exit(game).Enter(game);
         this.OnLoad(_wheelPlaced).Show(cog.Object);
-        board.Waits(_wheelPlaced, "The axle ends in a bare square. Something was geared onto it, and has been taken away.",
-            "Hřídel končí holým čtyřhranem. Něco na něm bylo nasazené a někdo to odnesl.");
+        board.Waits(_wheelPlaced,
+            "The axle ends in a bare square. Something was geared onto it, and has been taken away; back when the hall was worked, it was still here.",
+            "Hřídel končí holým čtyřhranem. Něco na něm bylo nasazené a někdo to odnesl; když se tu ještě pracovalo, bylo to tu.");
         board.Solves(game, _discsOpen).Play(Sounds.Unlock).Send("controlsFree", to: this);
         this.OnLoad(_discsOpen).Set(_wheelPlaced);
         foreach (var (k, disc) in discs.Index())

@@ -17,6 +17,8 @@ internal sealed partial class CaveChapter
             ("The crane's desk stays barred until the lock of discs at the north wall is set.",
                 "Pult jeřábu zůstane zamčený, dokud se nenastaví zámek s kotouči u severní zdi."),
             ("The lock of discs at the north wall wants a cog wheel. It is not in this time.", "Zámek s kotouči u severní zdi chce ozubené kolo. V tomhle čase není."),
+            ("With the escapement on, a rift shows in the bricked-up arch beside the door I came in by.",
+                "Se zapnutým strojkem je v zazděném oblouku vedle dveří, kterými jsem přišla, vidět trhlina."),
             ("In the past the wheel lies on the crate by the west wall.", "V minulosti leží kolo na bedně u západní zdi."));
         Core.Hint(until: _wheelPlaced, ("The wheel goes on the bare end of the disc axle.", "Kolo patří na holý konec hřídele s kotouči."));
         Core.Hint(until: _discsOpen,

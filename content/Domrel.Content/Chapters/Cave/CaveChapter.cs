@@ -23,6 +23,10 @@ internal sealed partial class CaveChapter : HallChapter
     private const float ChasmWidth = 1.5f;
     private const float ChasmDepth = 2.4f;
 
+    // Along the south wall, as seen from inside: the door, the blind arch just beside it, and the bench beyond the chasm's end.
+    private const float RiftAt = 0.6f;
+    private const float BenchAt = -3.8f;
+
     private readonly ValueNode _wheelTaken, _wheelPlaced, _discsOpen, _bridgeFallen, _through;
 
     public CaveChapter()
@@ -49,7 +53,8 @@ internal sealed partial class CaveChapter : HallChapter
         room.Window(Side.West, 1.6f, sill: 3.2f, width: 1f, height: 1.6f);
         room.Sunlight(new Vector3(-1f, 1f, -0.25f));
         room.Light.Brightness = isPast ? room.Light.Brightness : DimmedCave;
-        BuildEntrance(room, door: 2.6f, rift: -3.8f);
+        // The rift opens right behind where she first stands, so that it is seen full on when she turns round.
+        BuildEntrance(room, door: 2.6f, rift: RiftAt);
         room.Close(Rock, Flagstones, floorOpenings: Outline.Rectangle(ChasmWidth, RoomDepth - 0.2f).At(ChasmX, 0f));
         // Near the west wall, out of the views taken from the crane's trolley as it looks down at its hook.
         room.HangingLantern(new Vector3(-4.4f, 3.6f, -1.4f));
@@ -61,7 +66,7 @@ internal sealed partial class CaveChapter : HallChapter
             isPast ? Lamp.Flame : Color.FromRgb(0x6080B0), 0.5f, Radius: 0.4f));
         north.Fixed("Iron bars", CaveShapes.IronBars(1.6f, 2.6f), new Vector3(3.6f, 0f, -0.3f));
         south.Fixed("Bench", Furniture.Workbench(1.7f, 0.6f) + (Clutter.OilCan().At(-0.5f, 0f, 0f) + Clutter.RopeCoil().At(0.4f, 0f, 0f))
-            .At(0f, Furniture.BenchHeight, 0f), new Vector3(0.2f, 0f, -0.45f));
+            .At(0f, Furniture.BenchHeight, 0f), new Vector3(BenchAt, 0f, -0.45f));
         west.Fixed("Props", Furniture.Crate() + Furniture.Barrel().At(0.8f, 0f, 0.1f), new Vector3(3.4f, 0f, -0.5f));
         room.Root.Fixed("Spoil", Stonework.Rubble(0.6f, 16, seed: isPast ? 1 : 3), new Vector3(-4.6f, 0f, 4.1f));
         if (!isPast)
