@@ -1,4 +1,5 @@
 using Qrv.Domrel.Core.MiniGames;
+using Qrv.Engine.Audio;
 
 namespace Qrv.Domrel.Playthrough;
 
@@ -105,7 +106,18 @@ internal sealed class CaveWalkthrough() : HallWalkthrough("4")
         Move("Trolley", Across);
         Move("Travel", Across);
         Move("Travel", Across);
-        Move("Winch", -Slope);
+
+        // The sack drops into the cart, and the bars rise into the head of their arch: none are left standing in its way, and a line
+        // says that the gallery is open.
+        Player.GoTo("Crane desk");
+        Player.Push("Winch", -Slope);
+        var voice = SceneManager.FindComponents<AudioSource>().Find(source => source.Name == "Gallery voice");
+        Expect(() => voice?.IsPlaying == true, seconds: 12, "a line says that the gallery is open");
+        Game.Rest();
+        var gate = Find("Bar gate");
+        Expect(() => gate.Position.Y > 2.3f, seconds: 0, "the bars stand raised");
+        Expect(() => (gate.Parent?.Children ?? []).All(part => part.Name != "Iron bars" || !part.SceneObject.ActiveInHierarchy), seconds: 0,
+            "no bars are left standing in the gallery's arch");
         Player.GoTo("Hall");
         Game.RunSeconds(2);
         Game.Shot("collapsed");

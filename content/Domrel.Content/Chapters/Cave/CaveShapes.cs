@@ -114,6 +114,25 @@ internal static class CaveShapes
         (Box(length, 0.08f, width, 0.01f).At(length / 2f, 0f, 0f).Of(Planks)
         + Block(length, 0.06f, 0.06f).At(length / 2f, 0.05f, width / 2f).FrontAndBack().Of(Iron)).Turned(z: 45f);
 
+    /// <summary>
+    /// What the bridge brought down with it, about the middle of the trench under where it stood, the floor at the origin: a heap of
+    /// stones on the trench's floor, two deck planks that broke away and jammed upright against its far side, the edge at the hinge,
+    /// at negative X, broken away with its slabs tipped in, and stones thrown out over the floor on either side.
+    /// </summary>
+    public static Shape Collapse(float width, float depth)
+    {
+        var heap = (Stonework.Rubble(0.65f, 28, seed: 21) + Stonework.Rubble(0.45f, 16, seed: 22).Scaled(1.6f).At(-0.15f, 0.05f, 0.1f)
+            + Stonework.Rubble(0.3f, 10, seed: 23).Scaled(2.2f).At(-0.3f, 0.12f, -0.1f)).Shaded(0.75f).At(0f, -depth, 0f);
+        var jammed = Many(2, i => Box(depth + 0.5f, 0.045f, 0.17f, 0.006f).Turned(z: 62f + (9f * i), y: (i * 14f) - 7f)
+            .At(0.1f + (0.12f * i), -depth / 2f + 0.05f, 0.35f + (0.32f * i))).Of(Planks).Shaded(0.85f);
+        var slabs = Many(3, i => Box(0.42f, 0.1f, 0.34f, 0.02f).Turned(z: 38f + (14f * i), y: Noise.Spread(i, 0, 30) * 20f)
+            .At(-(width / 2f) + 0.12f + (0.06f * i), -0.14f - (0.09f * i), (i - 1) * 0.38f)).Of(Flagstones).Shaded(0.8f);
+        var thrown = Stonework.Rubble(0.45f, 14, seed: 35).At(-(width / 2f) - 0.45f, 0f, 0f)
+            + Stonework.Rubble(0.4f, 12, seed: 36).At((width / 2f) + 0.45f, 0f, 0.4f);
+        thrown = thrown.Shaded(0.6f);
+        return heap + jammed + slabs + thrown;
+    }
+
     /// <summary>An open iron tub on wheels, part filled with ore.</summary>
     public static Shape OreCart() => ((Box(0.9f, 0.04f, 0.7f, 0.01f).At(0f, 0.22f, 0f) + Box(0.9f, 0.46f, 0.04f, 0.01f).At(0f, 0.45f, 0.33f).FrontAndBack()
         + Box(0.04f, 0.46f, 0.66f, 0.01f).At(0.43f, 0.45f, 0f).BothSides()).Of(Iron).Shaded(0.75f)
