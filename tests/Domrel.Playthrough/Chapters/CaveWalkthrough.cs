@@ -43,10 +43,12 @@ internal sealed class CaveWalkthrough() : HallWalkthrough("4")
         Player.Use("CogWheel", on: "Wheel seat");
         yield return "wheelPlaced";
 
-        // The slider will not pass closed cut-outs; then three notches on, over, two on, over, two on.
+        // The slider will not pass closed cut-outs, and says so with a knock; then three notches on, over, two on, over, two on, none
+        // of which is refused.
         Player.GoTo("Discs");
         Player.Push("Selector", Vector3.UnitX * 0.16f);
         Game.Rest();
+        Expect(() => Game.ValueOf("discMovesRefused") == 1f, seconds: 2, "the selector's refused slide is answered");
         Player.Turn("CogWheel", 132f);
         ExpectUnset("discsOpen");
         Player.Slide("Selector", Vector3.UnitX * 0.14f);
@@ -55,6 +57,7 @@ internal sealed class CaveWalkthrough() : HallWalkthrough("4")
         Player.Slide("Selector", Vector3.UnitX * 0.14f);
         Game.Rest();
         Player.Turn("CogWheel", 87f);
+        Expect(() => Game.ValueOf("discMovesRefused") == 1f, seconds: 0, "only the slide against closed cut-outs is refused");
         yield return "discsOpen";
 
         // The hatch opens on the hook; the crane will not roll with it hanging open, so it goes down again.

@@ -127,9 +127,8 @@ internal static class CaveShapes
             .At(0.1f + (0.12f * i), -depth / 2f + 0.05f, 0.35f + (0.32f * i))).Of(Planks).Shaded(0.85f);
         var slabs = Many(3, i => Box(0.42f, 0.1f, 0.34f, 0.02f).Turned(z: 38f + (14f * i), y: Noise.Spread(i, 0, 30) * 20f)
             .At(-(width / 2f) + 0.12f + (0.06f * i), -0.14f - (0.09f * i), (i - 1) * 0.38f)).Of(Flagstones).Shaded(0.8f);
-        var thrown = Stonework.Rubble(0.45f, 14, seed: 35).At(-(width / 2f) - 0.45f, 0f, 0f)
-            + Stonework.Rubble(0.4f, 12, seed: 36).At((width / 2f) + 0.45f, 0f, 0.4f);
-        thrown = thrown.Shaded(0.6f);
+        var thrown = (Stonework.Rubble(0.45f, 14, seed: 35).At(-(width / 2f) - 0.45f, 0f, 0f)
+            + Stonework.Rubble(0.4f, 12, seed: 36).At((width / 2f) + 0.45f, 0f, 0.4f)).Shaded(0.6f);
         return heap + jammed + slabs + thrown;
     }
 
@@ -159,6 +158,37 @@ internal static class CaveShapes
 
     public static Shape LockDisc(float radius, float width) =>
         Disc(radius, width).Turned(y: 90f).Of(Steel) + Block(width + 0.004f, 0.03f, 0.03f).At(0f, radius - 0.012f, 0f).Enamelled(Color.FromRgb(0x202020));
+
+    /// <summary>
+    /// A hanger bearing for a shaft along X at the origin, bolted by its flange to a board this far behind, at positive Z: a ribbed
+    /// arm out to a split housing with a bush, an oil cup on its cap, and the cap's two bolts.
+    /// </summary>
+    public static Shape HangerBearing(float back)
+    {
+        var flange = Box(0.05f, 0.2f, 0.014f, 0.003f).At(0f, -0.04f, back - 0.007f) + Rivet(0.007f).Row(2, y: 0.15f).Turned(y: 180f).At(0f, -0.04f, back - 0.015f);
+        var arm = Extrusion(new Outline((back - 0.014f, -0.13f), (back - 0.014f, 0.05f), (0.02f, 0.03f), (0.02f, -0.03f)), 0.022f, 0.003f).Turned(y: -90f)
+            + Box(0.036f, 0.012f, back - 0.03f, 0.002f).At(0f, -0.05f, (back / 2f) + 0.005f);
+        var housing = Lathe(16, (0.013f, -0.02f), (0.034f, -0.02f), (0.036f, -0.012f), (0.036f, 0.012f), (0.034f, 0.02f), (0.013f, 0.02f)).Turned(z: 90f)
+            + Box(0.05f, 0.006f, 0.08f, 0.002f).At(0f, 0.003f, 0f).Shaded(0.7f);
+        var bolts = Cylinder(0.006f, 0.05f).At(0f, -0.02f, 0.026f).FrontAndBack().Of(Steel)
+            + Cylinder(0.009f, 0.008f, sides: 6).At(0f, 0.028f, 0.026f).FrontAndBack().Of(Steel);
+        var cup = Cylinder(0.006f, 0.018f).At(0f, 0.034f, 0f) + Turning((0.01f, 0.05f), (0.011f, 0.058f), (0.006f, 0.064f));
+        return (flange + arm + housing).Of(Iron).Shaded(0.85f) + bolts + cup.Of(Brass);
+    }
+
+    /// <summary>The lock's selector: a brass shoe that rides over the discs' rims, ribbed on top for the fingers, with a steel tongue under it that enters the cuts.</summary>
+    public static Shape SelectorShoe() =>
+        Extrusion(new Outline((-0.024f, -0.02f), (0.024f, -0.02f), (0.02f, 0.022f), (-0.02f, 0.022f)), 0.06f, 0.004f).Of(Brass)
+        + Box(0.036f, 0.004f, 0.005f, 0.001f).Row(4, z: 0.012f).At(0f, 0.024f, 0f).Of(Brass).Shaded(0.7f)
+        + Box(0.012f, 0.016f, 0.05f, 0.002f).At(0f, -0.026f, 0f).Of(Steel).Shaded(0.8f);
+
+    /// <summary>A pointer painted red on a small brass plate, pointing down; the plate faces the viewer, its back on the origin.</summary>
+    public static Shape PaintedPointer() =>
+        Fittings.Plate(0.036f, 0.034f, Brass.Engraved("disc-lock-pointer", 0.036f, 0.034f, pen =>
+        {
+            pen.Color = Color.FromRgb(0xB02418);
+            pen.Fill(new Outline((-0.011f, 0.01f), (0.011f, 0.01f), (0f, -0.012f)));
+        }, depth: 0f, pixels: 128));
 
     public static Shape Arrow(float radius) => Sign("▲", 0.022f, Red).Turned(y: -90f).At(0f, 0f, 0f).At(0f, radius * 0.6f, 0f);
 }
