@@ -10,12 +10,24 @@ internal static class CaveShapes
     public const float LinkLength = 0.15f;
     public const float SackHeight = 0.5f;
 
-    /// <summary>A trench under the floor's opening, walled with rough rock, lying along Z.</summary>
-    public static Shape Chasm(float width, float length, float depth) =>
-        (Box(width + 0.4f, 0.3f, length + 0.6f).At(0f, -depth - 0.15f, 0f)
-        + Box(0.3f, depth + 0.3f, length + 0.6f).At((width / 2f) + 0.15f, -depth / 2f, 0f).BothSides()
-        + Box(width + 0.6f, depth + 0.3f, 0.3f).At(0f, -depth / 2f, (length / 2f) + 0.15f).FrontAndBack()).Of(CaveRock.Face).Shaded(0.6f)
-        + Stonework.Rubble(0.5f, 20, seed: 7).At(0f, -depth, 0f).Shaded(0.5f);
+    /// <summary>
+    /// A trench under the floor's opening, lying along Z, its sides the rough rock that it was broken through, falling away under the
+    /// floor's cut edge; its floor and ends are hidden in stones and in the hall's walls.
+    /// </summary>
+    public static Shape Chasm(float width, float length, float depth)
+    {
+        var run = length + 0.6f;
+        Shape Side(float side, int seed) => Drape(new Vector2(run, depth + 0.3f), Scalar.CeilToInt(run / 0.1f), Scalar.CeilToInt((depth + 0.3f) / 0.1f), at =>
+        {
+            var y = (at.Y * (depth + 0.3f)) - depth - 0.3f;
+            var back = (0.2f + (0.2f * Noise.Rough(at, 18, 3, 3, seed)) + (0.07f * Noise.Rough(at, 60, 8, 2, seed + 5))) * Scalar.SmoothStep(0f, 0.3f, -y);
+            return new Vector3(side * ((width / 2f) + MathF.Max(back, 0f)), y, (at.X - 0.5f) * run * -side);
+        });
+        return (Side(1f, 81) + Side(-1f, 83)).Of(CaveRock.Face).Shaded(0.7f)
+            + (Box(width + 0.8f, 0.3f, run).At(0f, -depth - 0.15f, 0f)
+            + Box(width + 0.8f, depth + 0.3f, 0.3f).At(0f, -(depth + 0.3f) / 2f, (length / 2f) + 0.15f).FrontAndBack()).Of(CaveRock.Face).Shaded(0.6f)
+            + Stonework.Rubble(0.5f, 20, seed: 7).At(0f, -depth, 0f).Shaded(0.5f);
+    }
 
     public const float ArmDrop = 0.45f;
 
