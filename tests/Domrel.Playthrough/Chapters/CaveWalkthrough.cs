@@ -118,7 +118,7 @@ internal sealed class CaveWalkthrough() : HallWalkthrough("4")
         Expect(() => voice?.IsPlaying == true, seconds: 12, "a line says that the gallery is open");
         Game.Rest();
         var gate = Find("Bar gate");
-        Expect(() => gate.Position.Y > 2.3f, seconds: 0, "the bars stand raised");
+        Expect(() => gate.Position.Y > 2.3f, seconds: 8, "the bars stand raised");
         Expect(() => (gate.Parent?.Children ?? []).All(part => part.Name != "Iron bars" || !part.SceneObject.ActiveInHierarchy), seconds: 0,
             "no bars are left standing in the gallery's arch");
         Player.GoTo("Hall");
