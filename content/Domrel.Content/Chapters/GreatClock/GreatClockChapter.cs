@@ -54,7 +54,7 @@ internal sealed partial class GreatClockChapter : HallChapter
         Array.ForEach([-2.5f, 2.5f], x => room.Window(Side.East, x, sill: 3f, width: 1.1f, height: 2.3f));
         room.Sunlight(new Vector3(-1f, 0.7f, -0.2f));
         BuildEntrance(room, door: 1.6f, rift: -1.4f);
-        room.Close(Masonry, Planks);
+        room.Close(Granite, Planks);
         room.HangingLantern(new Vector3(-2.6f, 3.4f, 0f));
         room.HangingLantern(new Vector3(2.6f, 3.4f, 0f));
         room.WallLantern(Side.North, -4.3f, 2.6f);
@@ -68,7 +68,7 @@ internal sealed partial class GreatClockChapter : HallChapter
         south.Fixed("Stores", Furniture.Barrel() + Clutter.RopeCoil().At(
             -0.1f, 0f, -0.7f) + Furniture.Crate().At(0.75f, 0f, 0f), new Vector3(3.3f, 0f, -0.55f));
         south.Fixed("Bell", Bell(RoomHeight - 4.2f), new Vector3(0f, 4.2f, -1.4f));
-        room.Root.Fixed("Rug", Furniture.Rug(3f, 2f, Color.FromRgb(isPast ? 0x8A3428 : 0x6A4440)), new Vector3(0f, 0f, 0.6f));
+        room.Root.Fixed("Runner", Furniture.Rug(1.2f, 3.2f, Color.FromRgb(isPast ? 0x7A4A34 : 0x5E5048), Weave.Stripes), new Vector3(0f, 0f, 0.2f));
 
         var works = north.Child("Works", Vector3.Back * 0.55f);
         var going = Clips.Loop(24f);
