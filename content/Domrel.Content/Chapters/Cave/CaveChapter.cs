@@ -31,7 +31,7 @@ internal sealed partial class CaveChapter : HallChapter
     private const float GalleryAt = 3.6f;
     private const float GalleryWidth = 2f;
     private const float GalleryHeight = 2.9f;
-    private const float GalleryDepth = 3f;
+    private const float GalleryDepth = 5f;
     private const float BarsIn = 0.06f;
     private const float BarsWidth = 1.9f;
     private const float BarsHeight = 2.8f;
@@ -84,7 +84,7 @@ internal sealed partial class CaveChapter : HallChapter
         BuildEntrance(room, door: 2.6f, rift: RiftAt);
         room.Wall(Side.South, Masonry);
         room.Root.Fixed("Rock", CaveRock.Hall(room.Size.X, RoomDepth, Cuts));
-        room.Root.Fixed("Floor", Sheet(Outline.Rectangle(room.Size.X + 3f, RoomDepth + 8f),
+        room.Root.Fixed("Floor", Sheet(Outline.Rectangle(room.Size.X + 3f, RoomDepth + 12f),
             Outline.Rectangle(ChasmWidth, RoomDepth - 0.2f).At(ChasmX, 0f)).Lying().Of(Flagstones));
         // Near the west wall, out of the views taken from the crane's trolley as it looks down at its hook; each on an arm let into the rock.
         HungLantern(room, Side.West, HungWest, lit: true);
