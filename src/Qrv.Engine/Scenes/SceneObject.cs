@@ -102,7 +102,12 @@ public sealed partial class SceneObject : EngineObject
         components.ForEach(component => component.FinishDestruction());
 
         Transform.Unlink();
-        components.ForEach(component => component.IsDestroyed = true);
+        foreach (var component in components)
+        {
+            component.IsDestroyed = true;
+            component.CountChange();
+        }
+
         foreach (var member in branch)
         {
             member.IsDestroyed = true;

@@ -8,8 +8,9 @@ public abstract class MonoSingleton<T> : Component, Manager
     private static readonly RunLocal<bool> initCalled = new(() => false);
     private static readonly bool IsMadeOnDemand = typeof(T).IsDefined(typeof(CreatedOnDemandAttribute), inherit: false);
 
-    // Some ask every frame while there is none. A search that found none is not repeated until the loaded scenes change, or one
-    // of the class is created, enabled or goes; -1 while there is no such search to remember.
+    // Some ask every frame while there is none. A search that found none is not repeated until the engine counts a change that
+    // could make one findable: the loaded scenes, or a component of the class added, enabled, activated with its object or gone.
+    // The engine counts those itself, so no hook that a subclass overrides can lose one. -1 while there is no miss to remember.
     private static readonly RunLocal<long> missingSince = new(() => -1);
 
     // A search still finds a component while the destruction hooks of its neighbours run.
@@ -22,10 +23,10 @@ public abstract class MonoSingleton<T> : Component, Manager
     /// <summary>The manager of the loaded scenes. Having none is logged unless <paramref name="suppressError"/> is set.</summary>
     public static T? Instance(bool suppressError = false, bool withoutInit = false)
     {
-        if (Registered is null && missingSince.Value != SceneManager.SceneSetChanges)
+        if (Registered is null && missingSince.Value != SceneManager.FindableChanges(typeof(T)))
         {
-            Register(SceneManager.FindComponent<T>() is { } found && !found._isRetired ? found : null);
-            missingSince.Value = Registered is null ? SceneManager.SceneSetChanges : -1;
+            Register(FindLive());
+            missingSince.Value = Registered is null ? SceneManager.FindableChanges(typeof(T)) : -1;
         }
 
         if (Registered is not { } instance)
@@ -56,8 +57,6 @@ public abstract class MonoSingleton<T> : Component, Manager
         Instance();
     }
 
-    protected override void OnEnable() => missingSince.Value = -1;
-
     protected override void OnDestroy()
     {
         _isRetired = true;
@@ -69,6 +68,26 @@ public abstract class MonoSingleton<T> : Component, Manager
 
     /// <summary>Whether the class is unregistered when this component goes, even if it is a duplicate.</summary>
     private protected virtual bool OwnsRegistration => true;
+
+    // The first in scene order may be one whose destruction is under way; a live one behind it is the manager.
+    private static T? FindLive()
+    {
+        var first = SceneManager.FindComponent<T>();
+        if (first is not { _isRetired: true })
+        {
+            return first;
+        }
+
+        foreach (var candidate in SceneManager.FindComponents<T>())
+        {
+            if (!candidate._isRetired)
+            {
+                return candidate;
+            }
+        }
+
+        return null;
+    }
 
     private static void Register(T? instance) => (_instance.Value, initCalled.Value, missingSince.Value) = (instance, false, -1);
 
