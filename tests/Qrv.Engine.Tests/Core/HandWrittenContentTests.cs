@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Qrv.Engine.Animation;
 using Qrv.Engine.Rendering;
 using Qrv.Engine.Video;
@@ -75,10 +76,18 @@ public sealed class HandWrittenContentTests : TestEngine
 
         var video = pages["Qrv.Engine.Video.md"];
         Assert.Contains("| `Loops` | switch | `false` | Starts again at the end", video);
-        Assert.Contains("| `Texture` | reference to a RenderTexture | `null` | Where the picture goes", video);
+        Assert.Contains("| `Texture` | reference to a [RenderTexture](Qrv.Engine.Rendering.md#rendertexture) | `null` | Where the picture goes", video);
         Assert.DoesNotContain("`_picture`", video);
         Assert.Contains("| `Target` | one of FarPlane, NearPlane, Texture | `\"FarPlane\"` |", video);
         Assert.Contains("[VideoPlayer](Qrv.Engine.Video.md#videoplayer)", pages[ContentReference.IndexPage]);
         Assert.Contains("| `Teeth` | whole number | `12` |", pages["Qrv.Engine.Tests.Core.md"]);
+
+        // An inherited member stands once, where it is declared; a record that a member holds has its own members; generic classes
+        // are named as they are written.
+        var all = string.Concat(pages.Values);
+        Assert.Single(Regex.Matches(all, @"\| `Enabled` \|"));
+        Assert.Contains("Also the members of [Component](Qrv.Engine.Scenes.md#component).", video);
+        Assert.Contains("| `Name` | text | `\"\"` | The property, as the shader declares it. |", pages["Qrv.Engine.Rendering.md"]);
+        Assert.DoesNotMatch("[A-Za-z]`[0-9]", all);
     }
 }
