@@ -98,7 +98,8 @@ public sealed class AnimatorTests : TestEngine
     {
         var clip = new AnimationClip
         {
-            Name = "wave", Length = 1f,
+            Name = "wave",
+            Length = 1f,
             Tracks =
             [
                 new() { Property = "Gauge.Level", Curves = [Curve.Linear(0f, 0f, 1f, 1f)] },

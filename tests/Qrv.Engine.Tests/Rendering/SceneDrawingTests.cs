@@ -130,7 +130,9 @@ public sealed class SceneDrawingTests : DrawingTest
         (mesh.Name, mesh.Skin, mesh.BindPoses) = ("rope", [.. Enumerable.Repeat(new BoneWeights(0, 1, 0, 0, Vector4.UnitX), 4)], [Matrix4x4.Identity, Matrix4x4.Identity]);
         var skinned = SceneObject.Create("Rope").Add(new SkinnedMeshRenderer
         {
-            Mesh = mesh, Bones = [.. Enumerable.Range(0, bones).Select(i => SceneObject.Create($"Bone {i}").Transform)], Material = Plain(Color.Red),
+            Mesh = mesh,
+            Bones = [.. Enumerable.Range(0, bones).Select(i => SceneObject.Create($"Bone {i}").Transform)],
+            Material = Plain(Color.Red),
         });
         skinned.Transform.Position = Vector3.Forward;
         Engine.RunFrames(2);
