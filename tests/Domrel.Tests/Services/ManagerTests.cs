@@ -93,6 +93,23 @@ public sealed class ManagerTests : IDisposable
     }
 
     [Fact]
+    public void AManagerThatAGraphsSceneLacksIsReportedOnceWithWhoNeedsIt()
+    {
+        var scene = new Scene("hall");
+        foreach (var name in (string[])["Door", "Lamp", "Clock"])
+        {
+            scene.CreateObject(name).Add(new IdentifiableComponent()).Id();
+        }
+
+        SceneManager.Activate(scene);
+        _engine.RunFrames(3);
+
+        Assert.Equal(
+            [$"Instance of {typeof(ComponentsManager).FullName} is not in scene. The scene \"hall\" needs one for \"Door\": IdentifiableComponent."],
+            _engine.TakeErrors());
+    }
+
+    [Fact]
     public void TheFacadeSpeaksOnlyWhileNoLoggerExists()
     {
         var before = _engine.Log.Count;

@@ -13,6 +13,9 @@ public abstract class MonoSingleton<T> : Component, Manager
     // The engine counts those itself, so no hook that a subclass overrides can lose one. -1 while there is no miss to remember.
     private static readonly RunLocal<long> missingSince = new(() => -1);
 
+    // The missing manager is logged once for each such miss, not by every caller that asks while it stays missing.
+    private static readonly RunLocal<long> loggedSince = new(() => -1);
+
     // A search still finds a component while the destruction hooks of its neighbours run.
     private bool _isRetired;
 
@@ -21,7 +24,12 @@ public abstract class MonoSingleton<T> : Component, Manager
     private protected static T? Registered => _instance.Value.IfAlive();
 
     /// <summary>The manager of the loaded scenes. Having none is logged unless <paramref name="suppressError"/> is set.</summary>
-    public static T? Instance(bool suppressError = false, bool withoutInit = false)
+    public static T? Instance(bool suppressError = false, bool withoutInit = false) => Instance(suppressError, withoutInit, neededBy: null);
+
+    /// <summary>Like <see cref="Instance(bool, bool)"/>, but having none is logged with the scene and the component that needs it.</summary>
+    public static T? InstanceFor(Component neededBy) => Instance(suppressError: false, withoutInit: false, neededBy);
+
+    private static T? Instance(bool suppressError, bool withoutInit, Component? neededBy)
     {
         if (Registered is null && missingSince.Value != SceneManager.FindableChanges(typeof(T)))
         {
@@ -31,7 +39,7 @@ public abstract class MonoSingleton<T> : Component, Manager
 
         if (Registered is not { } instance)
         {
-            return WhenMissing(suppressError);
+            return WhenMissing(suppressError, neededBy);
         }
 
         if (!withoutInit && !InitCalled)
@@ -91,16 +99,20 @@ public abstract class MonoSingleton<T> : Component, Manager
 
     private static void Register(T? instance) => (_instance.Value, initCalled.Value, missingSince.Value) = (instance, false, -1);
 
-    private static T? WhenMissing(bool suppressError)
+    private static T? WhenMissing(bool suppressError, Component? neededBy)
     {
         if (IsMadeOnDemand)
         {
             return SceneObject.Create($"Temp Instance of {typeof(T).FullName}").Add(Activator.CreateInstance<T>());
         }
 
-        if (!suppressError)
+        var changes = SceneManager.FindableChanges(typeof(T));
+        if (!suppressError && loggedSince.Value != changes)
         {
-            EngineLog.Error($"Instance of {typeof(T).FullName} is not in scene.");
+            loggedSince.Value = changes;
+            var who = neededBy is null ? ""
+                : $" The scene \"{neededBy.SceneObject.Scene?.Key}\" needs one for \"{neededBy.SceneObject.Path}\": {neededBy.GetType().Name}.";
+            EngineLog.Error($"Instance of {typeof(T).FullName} is not in scene.{who}");
         }
 
         return null;
