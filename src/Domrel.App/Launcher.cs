@@ -11,7 +11,7 @@ internal static class Launcher
     public static void Play(LaunchOptions launch)
     {
         using var host = new DesktopHost(launch.Window);
-        using var sound = DesktopSound.TryOpen();
+        using var sound = DesktopSound.TryOpen(out var soundProblem);
         using var runtime = new Runtime(new EngineOptions
         {
             ContentFolder = launch.ContentFolder,
@@ -26,6 +26,11 @@ internal static class Launcher
             IsDevelopment = launch.IsDevelopment,
             ProblemOutput = Console.Error,
         });
+
+        if (sound is null)
+        {
+            EngineLog.Warning($"No sound device could be opened{(soundProblem.Length > 0 ? $" ({soundProblem.TrimEnd('.')})" : "")}; the game runs silent.");
+        }
 
         try
         {

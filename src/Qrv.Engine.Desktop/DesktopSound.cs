@@ -26,20 +26,23 @@ public sealed unsafe class DesktopSound : IAudioOutput, IDisposable
 
     public Action<Span<float>>? Feed { private get; set; }
 
-    /// <summary>None where there is no device.</summary>
-    public static DesktopSound? TryOpen()
+    /// <summary>None where there is no device; then <paramref name="problem"/> says why.</summary>
+    public static DesktopSound? TryOpen(out string problem)
     {
+        problem = "";
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
         {
+            problem = SDL_GetError() ?? "";
             return null;
         }
 
         var sound = new DesktopSound();
-        if (SDL_ResumeAudioStreamDevice(sound._stream))
+        if (sound._stream is not null && SDL_ResumeAudioStreamDevice(sound._stream))
         {
             return sound;
         }
 
+        problem = SDL_GetError() ?? "";
         sound.Dispose();
         return null;
     }

@@ -43,7 +43,10 @@ public sealed class Bake
         return problems;
     }
 
-    /// <summary>The reference of the content format, made from the classes that a file can name. Touches only the pages that differ.</summary>
+    /// <summary>
+    /// The reference of the content format, made from the classes that a file can name. Writes only the pages that differ, and
+    /// touches the index, by which the build sees that the pages are as new as what they are made from.
+    /// </summary>
     public void WriteReference(string folder)
     {
         var pages = ContentReference.Write(_types);
@@ -60,6 +63,8 @@ public sealed class Bake
                 File.WriteAllText(file, text);
             }
         }
+
+        File.SetLastWriteTimeUtc(Path.Combine(folder, ContentReference.IndexPage), DateTime.UtcNow);
     }
 
     private static void Synchronise(ContentFolder folder, SortedDictionary<string, byte[]> files)

@@ -75,7 +75,7 @@ public sealed class Animator : Component, IContentCheck
             layer.Advance(seconds * Speed);
         }
 
-        _pose ??= new Pose(Transform);
+        _pose ??= new Pose(Transform, this);
         foreach (var layer in layers)
         {
             layer.BlendInto(_pose);

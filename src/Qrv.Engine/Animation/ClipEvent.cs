@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Reflection;
 
 namespace Qrv.Engine.Animation;
@@ -13,18 +14,60 @@ public sealed class ClipEvent
     public float? FloatArgument;
     public string? TextArgument;
 
+    // An event fires at rest too, as a clock's tick: what it looks up and hands over is kept for the next time, until it is changed.
+    private readonly Dictionary<Type, MethodInfo?> _methods = [];
+    private (string Method, int? Int, float? Float, string? Text) _keptFor;
+    private object?[] _arguments = [];
+
     private object? Argument => IntArgument ?? FloatArgument ?? (object?)TextArgument;
 
     internal bool HasReceiverOn(SceneObject root) => root.Components.Any(component => MethodOf(component) is not null);
 
     internal void Send(SceneObject root)
     {
-        foreach (var component in root.Components.ToArray())
+        // A method that is called may add or remove components.
+        var count = root.Components.Count;
+        var components = ArrayPool<Component>.Shared.Rent(count);
+        try
         {
-            Runtime.Guard(() => MethodOf(component)?.Call(component, Argument is null ? [] : [Argument]));
+            for (var i = 0; i < count; i++)
+            {
+                components[i] = root.Components[i];
+            }
+
+            for (var i = 0; i < count; i++)
+            {
+                try
+                {
+                    MethodOf(components[i])?.Call(components[i], _arguments);
+                }
+                catch (Exception exception)
+                {
+                    EngineLog.Exception(exception);
+                }
+            }
+        }
+        finally
+        {
+            ArrayPool<Component>.Shared.Return(components, clearArray: true);
         }
     }
 
-    private MethodInfo? MethodOf(Component component) =>
-        MethodLookup.Find(component.GetType(), Method, Argument is null ? [] : [Argument.GetType()], includeNonPublic: true);
+    private MethodInfo? MethodOf(Component component)
+    {
+        if (_keptFor != (Method, IntArgument, FloatArgument, TextArgument))
+        {
+            _keptFor = (Method, IntArgument, FloatArgument, TextArgument);
+            _arguments = Argument is { } argument ? [argument] : [];
+            _methods.Clear();
+        }
+
+        var type = component.GetType();
+        if (!_methods.TryGetValue(type, out var method))
+        {
+            _methods[type] = method = MethodLookup.Find(type, Method, Argument is null ? [] : [Argument.GetType()], includeNonPublic: true);
+        }
+
+        return method;
+    }
 }

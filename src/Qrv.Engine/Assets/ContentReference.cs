@@ -17,11 +17,16 @@ public static partial class ContentReference
     /// <summary>The name of the index page among the pages that <see cref="Write"/> makes.</summary>
     public const string IndexPage = "README.md";
 
-    /// <summary>Markdown pages by file name: an index, and a page for each namespace with its classes sorted by name.</summary>
+    /// <summary>
+    /// Markdown pages by file name: an index, and a page for each namespace with its classes sorted by name. A member stands once, on
+    /// the class that declares it, which the classes derived from it link to: also a base class that no file names, and a record
+    /// that a member holds.
+    /// </summary>
     public static SortedDictionary<string, string> Write(ContentTypes types)
     {
         var docs = new Documentation();
         var defaults = new DocumentWriter(new ContentWriter(types), "reference");
+        var sections = Sections(types);
         var pages = new SortedDictionary<string, string>(StringComparer.Ordinal);
         var index = new StringBuilder();
         index.AppendLine("# Content reference").AppendLine()
@@ -29,53 +34,114 @@ public static partial class ContentReference
             .AppendLine("members that a file may give it. A member left out keeps the default that a new instance has. How the values are")
             .AppendLine("written is in [content.md](../content.md).").AppendLine();
 
-        foreach (var group in types.All.GroupBy(type => type.Namespace ?? "Global").OrderBy(group => group.Key, StringComparer.Ordinal))
+        var reference = new Linker(types, sections);
+        foreach (var group in sections.Values.GroupBy(section => PageOf(section.Type)).OrderBy(group => group.Key, StringComparer.Ordinal))
         {
-            var file = $"{group.Key}.md";
-            var classes = group.OrderBy(type => type.Name, StringComparer.Ordinal).ToList();
-            index.Append("- [").Append(group.Key).Append("](").Append(file).Append("): ")
-                .AppendJoin(", ", classes.Select(type => $"[{types.NameOf(type)}]({file}#{Anchor(types.NameOf(type))})"))
-                .AppendLine();
+            var classes = group.OrderBy(section => reference.NameOf(section.Type), StringComparer.Ordinal).ToList();
+            index.Append("- [").Append(group.Key[..^3]).Append("](").Append(group.Key).Append("): ")
+                .AppendJoin(", ", classes.Select(section => reference.Link(section.Type, fromPage: ""))).AppendLine();
 
             var page = new StringBuilder();
-            page.Append("# ").AppendLine(group.Key).AppendLine().AppendLine("Made by the build from the code: do not edit. [All namespaces](README.md).");
-            foreach (var type in classes)
+            page.Append("# ").AppendLine(group.Key[..^3]).AppendLine().AppendLine("Made by the build from the code: do not edit. [All namespaces](README.md).");
+            foreach (var section in classes)
             {
-                WriteType(page, type, types, docs, defaults);
+                WriteType(page, section, reference, docs, defaults);
             }
 
-            pages[file] = page.ToString();
+            pages[group.Key] = page.ToString();
         }
 
         pages[IndexPage] = index.ToString();
         return pages;
     }
 
-    private static void WriteType(StringBuilder page, Type type, ContentTypes types, Documentation docs, DocumentWriter defaults)
+    /// <summary>
+    /// The classes that files name, the base classes that declare members of theirs, and the records that members hold, each by its
+    /// generic definition where it has one.
+    /// </summary>
+    private static Dictionary<Type, Section> Sections(ContentTypes types)
     {
-        page.AppendLine().Append("## ").AppendLine(types.NameOf(type)).AppendLine();
-        var parent = type.BaseType;
-        var isPlain = parent is null || parent == typeof(object) || parent == typeof(Component) || parent == typeof(Asset) || parent == typeof(StoredRecord);
-        page.Append('*').Append(KindOf(type)).Append(isPlain ? "" : $", derived from {parent?.Name}").AppendLine("*");
+        var sections = new Dictionary<Type, Section>();
+        var named = types.All.ToHashSet();
+        var pending = new Queue<(Type Type, Type Sample)>(types.All.Select(type => (type, type)));
+        while (pending.TryDequeue(out var next))
+        {
+            for (var step = next.Type; step is not null && step != typeof(object) && step != typeof(ValueType); step = step.BaseType)
+            {
+                var key = Definition(step);
+                if (sections.ContainsKey(key))
+                {
+                    break;
+                }
+
+                var own = Schema.Of(step).Members.Where(member => Definition(member.Info.DeclaringType) == key).ToList();
+                var isRecord = !named.Contains(step) && !step.IsAssignableTo(typeof(EngineObject));
+                if (own.Count == 0 && !named.Contains(step) && !isRecord)
+                {
+                    continue;
+                }
+
+                sections[key] = new Section(key, step, next.Sample, own, named.Contains(step), isRecord);
+                foreach (var held in own.Select(member => Held(member.Type)).OfType<Type>().Where(IsRecord))
+                {
+                    pending.Enqueue((held, held));
+                }
+            }
+        }
+
+        return sections;
+    }
+
+    private static void WriteType(StringBuilder page, Section section, Linker reference, Documentation docs, DocumentWriter defaults)
+    {
+        var type = section.Type;
+        var here = PageOf(type);
+        page.AppendLine().Append("## ").AppendLine(reference.NameOf(type)).AppendLine();
+        var parent = section.Constructed.BaseType;
+        var isPlain = parent is null || parent == typeof(object) || parent == typeof(ValueType) || parent == typeof(Component) || parent == typeof(Asset) || parent == typeof(StoredRecord);
+        page.Append('*').Append(KindOf(type)).Append(isPlain ? "" : $", derived from {reference.Link(parent!, here)}").AppendLine("*");
+        if (!section.IsNamed)
+        {
+            page.AppendLine().AppendLine(section.IsRecord
+                ? "Written with no `$type`, inside the member that holds it."
+                : "No file names it: what it declares is given to the classes derived from it.");
+        }
+
         if (docs.Summary(type) is { Length: > 0 } summary)
         {
             page.AppendLine().AppendLine(summary);
         }
 
-        var fresh = Fresh(type);
-        var members = Schema.Of(type).Members.ToList();
-        if (members.Count == 0)
+        var inherited = new List<string>();
+        for (var step = parent; step is not null && step != typeof(object); step = step.BaseType)
+        {
+            if (reference.Has(step) && reference.Declares(step))
+            {
+                inherited.Add(reference.Link(step, here));
+            }
+        }
+
+        if (section.Own.Count == 0 && inherited.Count == 0)
         {
             page.AppendLine().AppendLine("No stored members.");
             return;
         }
 
-        page.AppendLine().AppendLine("| Member | Type | Default | |").AppendLine("|---|---|---|---|");
-        foreach (var member in members)
+        if (section.Own.Count > 0)
         {
-            page.Append("| `").Append(member.Name).Append("` | ").Append(Cell(TypeName(member.Type))).Append(" | ")
-                .Append(fresh is null ? "" : Cell(DefaultOf(member, fresh, defaults))).Append(" | ")
-                .Append(Cell(docs.Summary(member.Info) ?? "")).AppendLine(" |");
+            var fresh = Fresh(section.Sample);
+            page.AppendLine().AppendLine("| Member | Type | Default | |").AppendLine("|---|---|---|---|");
+            foreach (var member in section.Own)
+            {
+                page.Append("| `").Append(member.Name).Append("` | ").Append(Cell(TypeName(DeclaredType(member), reference, here))).Append(" | ")
+                    .Append(fresh is null ? "" : Cell(DefaultOf(member, fresh, defaults))).Append(" | ")
+                    .Append(Cell(docs.Summary(member.Info) ?? "")).AppendLine(" |");
+            }
+        }
+
+        if (inherited.Count > 0)
+        {
+            page.AppendLine().Append("Also the members of ").AppendJoin(", ", inherited).AppendLine(".");
         }
     }
 
@@ -90,7 +156,7 @@ public static partial class ContentReference
         {
             return Schema.Instantiate(type);
         }
-        catch (Exception fault) when (fault is TargetInvocationException or MissingMethodException)
+        catch (Exception fault) when (fault is TargetInvocationException or MissingMethodException or MemberAccessException or ContentException)
         {
             // A class whose constructor needs a running engine or arguments; its defaults are then not shown.
             return null;
@@ -102,7 +168,7 @@ public static partial class ContentReference
         var value = member.Get(fresh);
         if (value is EngineObject made)
         {
-            return $"a new {made.GetType().Name}";
+            return $"a new {Written(made.GetType())}";
         }
 
         JsonNode? json;
@@ -119,19 +185,51 @@ public static partial class ContentReference
         return text.Length <= MaxDefaultLength ? $"`{text}`" : $"`{text[..MaxDefaultLength]}`…";
     }
 
+    private static Type Definition(Type? type) => type is { IsGenericType: true } ? type.GetGenericTypeDefinition() : type ?? typeof(object);
+
+    private static string PageOf(Type type) => $"{type.Namespace ?? "Global"}.md";
+
+    /// <summary>As the class that declares it has it: a member of a generic class is of its parameter's type.</summary>
+    private static Type DeclaredType(StoredMember member)
+    {
+        if (member.Info.DeclaringType is not { IsGenericType: true } declaring)
+        {
+            return member.Type;
+        }
+
+        var open = declaring.GetGenericTypeDefinition().GetMember(member.Name, Schema.OwnMembers).FirstOrDefault();
+        return (open as FieldInfo)?.FieldType ?? (open as PropertyInfo)?.PropertyType ?? member.Type;
+    }
+
+    /// <summary>What a list or an optional value holds, or the type itself.</summary>
+    private static Type? Held(Type type) =>
+        Nullable.GetUnderlyingType(type) is { } underlying ? Held(underlying)
+        : type.IsSZArray ? Held(type.GetElementType()!)
+        : type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>) ? Held(type.GenericTypeArguments[0])
+        : type;
+
+    private static bool IsRecord(Type type) =>
+        TypeName(type, null, "").StartsWith("record ", StringComparison.Ordinal) && !type.IsGenericParameter;
+
+    /// <summary>As C# writes the name: <c>ActionObjectNode&lt;T&gt;</c>.</summary>
+    private static string Written(Type type) => type.IsGenericType
+        ? $"{type.Name[..type.Name.IndexOf('`', StringComparison.Ordinal)]}<{string.Join(", ", type.GetGenericArguments().Select(Written))}>"
+        : type.Name;
+
     /// <summary>As the value is written in a file, not as C# names it.</summary>
-    private static string TypeName(Type type)
+    private static string TypeName(Type type, Linker? reference, string here)
     {
         if (Nullable.GetUnderlyingType(type) is { } underlying)
         {
-            return TypeName(underlying);
+            return TypeName(underlying, reference, here);
         }
 
         if (type.IsSZArray || (type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>)))
         {
-            return $"list of {TypeName(type.GetElementType() ?? type.GenericTypeArguments[0])}";
+            return $"list of {TypeName(type.GetElementType() ?? type.GenericTypeArguments[0], reference, here)}";
         }
 
+        var name = reference is not null && reference.Has(type) ? reference.Link(type, here) : Written(type);
         return type switch
         {
             _ when type == typeof(float) || type == typeof(double) => "number",
@@ -148,8 +246,9 @@ public static partial class ContentReference
             _ when type == typeof(Keyframe) => "key [time, value, slope in, slope out]",
             _ when type == typeof(LayerMask) => "layer mask",
             { IsEnum: true } => $"{(type.IsDefined(typeof(FlagsAttribute)) ? "flags" : "one")} of {EnumNames(type)}",
-            _ when type.IsInterface || type.IsAssignableTo(typeof(EngineObject)) => $"reference to a {type.Name}",
-            _ => $"record {type.Name}",
+            { IsGenericParameter: true } => $"the class given for {type.Name}",
+            _ when type.IsInterface || type.IsAssignableTo(typeof(EngineObject)) => $"reference to a {name}",
+            _ => $"record {name}",
         };
     }
 
@@ -165,6 +264,38 @@ public static partial class ContentReference
 
     [GeneratedRegex("[^a-z0-9_-]")]
     private static partial Regex NotInAnchor();
+
+    /// <param name="Type">The class, or the generic definition.</param>
+    /// <param name="Constructed">As some class that files name derives from it.</param>
+    /// <param name="Sample">A class whose new instance shows the defaults.</param>
+    /// <param name="Own">The stored members that it declares.</param>
+    /// <param name="IsNamed">Whether a file can name it.</param>
+    /// <param name="IsRecord">Whether it is written inside the member that holds it.</param>
+    private sealed record Section(Type Type, Type Constructed, Type Sample, List<StoredMember> Own, bool IsNamed, bool IsRecord);
+
+    /// <summary>Names each class as its heading does, and links to that heading.</summary>
+    private sealed class Linker(ContentTypes types, Dictionary<Type, Section> sections)
+    {
+        public bool Has(Type type) => sections.ContainsKey(Definition(type));
+
+        public bool Declares(Type type) => sections.TryGetValue(Definition(type), out var section) && section.Own.Count > 0;
+
+        public string NameOf(Type type) => sections.TryGetValue(Definition(type), out var section) && section.IsNamed
+            ? types.NameOf(section.Type)
+            : Written(Definition(type));
+
+        public string Link(Type type, string fromPage)
+        {
+            var name = NameOf(type);
+            if (!Has(type))
+            {
+                return name;
+            }
+
+            var page = PageOf(Definition(type));
+            return $"[{name}]({(page == fromPage ? "" : page)}#{Anchor(name)})";
+        }
+    }
 
     /// <summary>The compiler's documentation files that lie beside the assemblies, read once each.</summary>
     private sealed partial class Documentation
@@ -190,7 +321,8 @@ public static partial class ContentReference
             _ => "",
         };
 
-        private static string FullName(Type? type) => type?.FullName?.Replace('+', '.') ?? "";
+        private static string FullName(Type? type) =>
+            (type is { IsGenericType: true } ? type.GetGenericTypeDefinition() : type)?.FullName?.Replace('+', '.') ?? "";
 
         private Dictionary<string, string> For(Assembly assembly)
         {

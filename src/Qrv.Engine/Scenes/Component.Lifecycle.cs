@@ -26,6 +26,7 @@ public abstract partial class Component
     /// <summary>Runs the hooks that are due. Any of them may switch things again, so the state is read anew after each.</summary>
     internal void Reconcile()
     {
+        CountChange();
         if (!IsCreated && !_isBeingDestroyed && SceneObject.ActiveInHierarchy)
         {
             IsCreated = true;
@@ -42,6 +43,15 @@ public abstract partial class Component
             }
 
             Run(shouldRun ? Hook.Enable : Hook.Disable);
+        }
+    }
+
+    /// <summary>What searches for its classes did not find may be found now. Every change runs through here, so no override skips it.</summary>
+    internal void CountChange()
+    {
+        if (Runtime.IsRunning)
+        {
+            Runtime.Current.Scenes.Touch(this);
         }
     }
 

@@ -66,6 +66,7 @@ public abstract partial class Component : EngineObject
             BeginDestruction();
             FinishDestruction();
             SceneObject.Detach(this);
+            CountChange();
         }
     }
 

@@ -15,6 +15,13 @@ internal sealed class ComponentTraits
         HasFrame = Overrides("OnFrame");
         HasPhysicsStep = Overrides("OnPhysicsStep");
         HasLateFrame = Overrides("OnLateFrame");
+        var lineage = new List<Type>();
+        for (var step = type; step is not null && step != typeof(Component); step = step.BaseType)
+        {
+            lineage.Add(step);
+        }
+
+        Lineage = [.. lineage];
 
         bool Overrides(string hook) =>
             type.GetMethod(hook, BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes)?.DeclaringType != typeof(Component);
@@ -25,6 +32,9 @@ internal sealed class ComponentTraits
     public bool HasFrame { get; }
     public bool HasPhysicsStep { get; }
     public bool HasLateFrame { get; }
+
+    /// <summary>The class and those it derives from, up to the component base.</summary>
+    public Type[] Lineage { get; }
 
     public static ComponentTraits Of(Type type) => Known.GetOrAdd(type, static key => new ComponentTraits(key));
 }

@@ -22,6 +22,13 @@ public static class SceneManager
     /// </summary>
     public static long SceneSetChanges => Scenes.Changes;
 
+    /// <summary>
+    /// Goes up with <see cref="SceneSetChanges"/>, and whenever a component of that class or of one derived from it is added,
+    /// enabled or disabled, activated or deactivated with its object, or gone for good. What a search for that class did not find
+    /// can only be found after that.
+    /// </summary>
+    public static long FindableChanges(Type type) => Scenes.Changes + Scenes.ChangesOf(type);
+
     private static SceneSet Scenes => Runtime.Current.Scenes;
 
     /// <summary>With <paramref name="activate"/> off, the scene waits for <see cref="SceneLoad.Activate"/>.</summary>

@@ -3,6 +3,10 @@ namespace Qrv.Engine.Scenes;
 /// <summary>A named node of a scene, with a transform and an ordered list of components.</summary>
 public sealed partial class SceneObject : EngineObject
 {
+    // Emptied after each use; a destruction within a destruction hook takes another pair.
+    [ThreadStatic]
+    private static Stack<(List<SceneObject> Branch, List<Component> Components)>? _destructionLists;
+
     private readonly List<Component> _components = [];
     private bool _isBeingDestroyed;
 
@@ -93,20 +97,41 @@ public sealed partial class SceneObject : EngineObject
             return;
         }
 
-        // Every hook of the branch runs while the whole branch still counts as alive.
-        var branch = new List<SceneObject>();
-        CollectBranch(branch);
-        branch.ForEach(member => member._isBeingDestroyed = true);
-        var components = branch.SelectMany(member => member._components).ToList();
-        components.ForEach(component => component.BeginDestruction());
-        components.ForEach(component => component.FinishDestruction());
-
-        Transform.Unlink();
-        components.ForEach(component => component.IsDestroyed = true);
-        foreach (var member in branch)
+        // A room at rest destroys things too, such as a sound that has ended: the lists are kept for the next time. A hook may
+        // destroy another branch meanwhile, which then takes lists of its own.
+        var lists = _destructionLists ??= new();
+        var (branch, components) = lists.TryPop(out var kept) ? kept : ([], []);
+        try
         {
-            member.IsDestroyed = true;
-            member.ActiveInHierarchy = false;
+            // Every hook of the branch runs while the whole branch still counts as alive.
+            CollectBranch(branch);
+            foreach (var member in branch)
+            {
+                member._isBeingDestroyed = true;
+                components.AddRange(member._components);
+            }
+
+            components.ForEach(static component => component.BeginDestruction());
+            components.ForEach(static component => component.FinishDestruction());
+
+            Transform.Unlink();
+            foreach (var component in components)
+            {
+                component.IsDestroyed = true;
+                component.CountChange();
+            }
+
+            foreach (var member in branch)
+            {
+                member.IsDestroyed = true;
+                member.ActiveInHierarchy = false;
+            }
+        }
+        finally
+        {
+            branch.Clear();
+            components.Clear();
+            lists.Push((branch, components));
         }
     }
 

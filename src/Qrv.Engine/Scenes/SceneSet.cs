@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Qrv.Engine.Scenes;
 
 /// <summary>The running scenes. <see cref="SceneManager"/> is its public face.</summary>
@@ -19,6 +21,19 @@ internal sealed class SceneSet
 
     /// <summary>Goes up whenever a scene joins or leaves the set.</summary>
     public long Changes { get; private set; }
+
+    private readonly Dictionary<Type, long> _changesOf = [];
+
+    public long ChangesOf(Type type) => _changesOf.GetValueOrDefault(type);
+
+    /// <summary>A component may have become findable, or stopped being so: each class that it is counts a change.</summary>
+    public void Touch(Component component)
+    {
+        foreach (var type in component.Traits.Lineage)
+        {
+            CollectionsMarshal.GetValueRefOrAddDefault(_changesOf, type, out _)++;
+        }
+    }
 
     public void Activate(Scene scene, SceneLoadMode mode)
     {

@@ -1,3 +1,5 @@
+using Qrv.Domrel.Content.Kit;
+using Qrv.Domrel.Core.Graphs.Logic;
 using Qrv.Domrel.Core.InputControl;
 using Qrv.Engine.Input;
 using Qrv.Engine.Physics;
@@ -162,6 +164,31 @@ public sealed class DialTests : TableTest
         Game.RunSeconds(3);
         Assert.Equal(heard, Only("enter"));
         Assert.Equal(heard.Length > 0, lid.signedTotalDeltaAngle > 40f);
+    }
+
+    // Content's off outlasts a rest: the colliders going off wake the body, and a weight behind the hinge keeps it moving.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_resting_lid_that_content_switches_off_stays_off_when_its_body_wakes(bool byClassName)
+    {
+        var lid = HingedLid();
+        lid.RigidBody.UseGravity = true;
+        Player.GrabAndTurn("Lid", 30f);
+        Player.LetGo();
+        AwaitRest(lid);
+
+        lid.setCenterOfMass(Point(At(-0.1f)));
+        var id = lid.Id();
+        lid.GetComponent<IdentifiableComponent>()?.InvokeRegister();
+        OneWayNode off = byClassName
+            ? new DeactivateComponent { aoID = id, objectComponent = new Qrv.General.Tools.AssetNote { Name = nameof(SnapNormalRotationActionObject) } }
+            : new DeactivateActionObject { actionObjectID = id, onlyDeactivateColliders = true, hardDisableScript = true };
+        off.NodeExecutionFinish();
+        var switchedOn = 0;
+        lid.enableActionObject += () => switchedOn++;
+        Game.RunSeconds(2);
+        Assert.Equal((0, false), (switchedOn, lid.Enabled));
     }
 
     private SnapNormalRotationActionObject HingedLid()

@@ -77,6 +77,7 @@ public sealed class AllocationTests
         Assert.Empty(allocating);
     }
 
+    // Every frame of a drag, once its first second has filled what it keeps; the feeding of the mouse is counted too.
     [Fact]
     public void A_drag_allocates_under_a_kilobyte_a_frame()
     {
@@ -86,8 +87,8 @@ public sealed class AllocationTests
         game.Rest();
         game.Player.Grab("SafeDial");
         var (held, frame) = (Mouse.Position, 0);
-        BytesPerFrame(game, 60, Wiggle);
-        Assert.InRange(BytesPerFrame(game, 240, Wiggle), 0, 1023.9);
+        WorstFrameBytes(game, 60, Wiggle);
+        Assert.InRange(WorstFrameBytes(game, 240, Wiggle), 0, 1023);
 
         // Fed directly: the test player's own moves allocate too.
         void Wiggle() => InputQueue.Current.MoveMouse(held + new Vector2(40f * MathF.Sin(frame++ * 0.1f)));
@@ -111,15 +112,17 @@ public sealed class AllocationTests
         return frames[frames.Length / 2];
     }
 
-    private static double BytesPerFrame(Game game, int frames, Action beforeEach)
+    private static long WorstFrameBytes(Game game, int frames, Action beforeEach)
     {
-        var before = GC.GetAllocatedBytesForCurrentThread();
+        var worst = 0L;
         for (var i = 0; i < frames; i++)
         {
+            var before = GC.GetAllocatedBytesForCurrentThread();
             beforeEach();
             game.RunFrames();
+            worst = Math.Max(worst, GC.GetAllocatedBytesForCurrentThread() - before);
         }
 
-        return (GC.GetAllocatedBytesForCurrentThread() - before) / (double)frames;
+        return worst;
     }
 }

@@ -62,6 +62,54 @@ public sealed class ManagerTests : IDisposable
     }
 
     [Fact]
+    public void AMissNeverHidesALiveManager()
+    {
+        // Asked from a neighbour's destruction hook while the registered one goes: a live one behind it is the manager.
+        var old = SceneObject.Create("Old");
+        old.AddComponent<Counter>();
+        old.AddComponent<AskerOnDestroy>();
+        var live = SceneObject.Create("Live").AddComponent<Counter>();
+        old.DestroyNow();
+        Assert.Same(live, Counter.Instance(suppressError: true));
+
+        // Disabled, on an object switched off and on again: no hook of its own runs.
+        var spare = SceneObject.Create("Spare");
+        var disabled = spare.AddComponent<Counter>();
+        disabled.Enabled = false;
+        spare.SetActive(false);
+        live.SceneObject.DestroyNow();
+        Assert.Null(Counter.Instance(suppressError: true));
+        spare.SetActive(true);
+        Assert.Same(disabled, Counter.Instance(suppressError: true));
+
+        // A subclass whose enabling hook leaves out the base's.
+        Assert.Null(Silent.Instance(suppressError: true));
+        var asleep = SceneObject.Create("Asleep");
+        asleep.SetActive(false);
+        var silent = asleep.AddComponent<Silent>();
+        Assert.Null(Silent.Instance(suppressError: true));
+        asleep.SetActive(true);
+        Assert.Same(silent, Silent.Instance(suppressError: true));
+    }
+
+    [Fact]
+    public void AManagerThatAGraphsSceneLacksIsReportedOnceWithWhoNeedsIt()
+    {
+        var scene = new Scene("hall");
+        foreach (var name in (string[])["Door", "Lamp", "Clock"])
+        {
+            scene.CreateObject(name).Add(new IdentifiableComponent()).Id();
+        }
+
+        SceneManager.Activate(scene);
+        _engine.RunFrames(3);
+
+        Assert.Equal(
+            [$"Instance of {typeof(ComponentsManager).FullName} is not in scene. The scene \"hall\" needs one for \"Door\": IdentifiableComponent."],
+            _engine.TakeErrors());
+    }
+
+    [Fact]
     public void TheFacadeSpeaksOnlyWhileNoLoggerExists()
     {
         var before = _engine.Log.Count;
@@ -159,6 +207,18 @@ public sealed class ManagerTests : IDisposable
         Get<GlobalSettingsManager>().ChangeUIScalersValues(0.5f);
 
         Assert.Equal((1.5f, new Vector2(1920f, 1026f)), (quality.MainDownscaling, scaler.ReferenceResolution));
+    }
+
+    private sealed class Silent : MonoSingleton<Silent>
+    {
+        public bool WasEnabled { get; private set; }
+
+        protected override void OnEnable() => WasEnabled = true;
+    }
+
+    private sealed class AskerOnDestroy : Component
+    {
+        protected override void OnDestroy() => Counter.Instance(suppressError: true);
     }
 
     private sealed class Counter : MonoSingleton<Counter>

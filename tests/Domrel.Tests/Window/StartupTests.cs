@@ -36,4 +36,17 @@ public sealed class StartupTests
             Assert.Contains(expected, File.ReadAllText(log));
         }
     }
+
+    [Fact]
+    public void WithNoSoundDeviceTheLogSaysOnceThatTheGameRunsSilent()
+    {
+        using var folder = new TemporaryFolder();
+        var environment = new Dictionary<string, string> { ["XDG_CONFIG_HOME"] = folder["home"], ["SDL_AUDIO_DRIVER"] = "none-here" };
+
+        RealWindow.RunToEnd(environment, ["--data-dir", folder["data"], "--scene", "nowhere"]);
+
+        var warnings = File.ReadAllLines(folder["data/engine.log"]).Where(line => line.Contains("sound", StringComparison.OrdinalIgnoreCase)).ToList();
+        Assert.Contains("No sound device could be opened", Assert.Single(warnings));
+        Assert.Contains("the game runs silent.", warnings[0]);
+    }
 }

@@ -93,6 +93,28 @@ public sealed class AnimatorTests : TestEngine
         Assert.Equal((new Vector3(-1f, 2f, 0f), new Vector3(0f, 330f, 0f)), (moved.LocalPosition, moved.LocalEulerAngles));
     }
 
+    [Fact]
+    public void AClipWhosePathsLeadNowhereIsReportedOnceWithThoseTracks()
+    {
+        var clip = new AnimationClip
+        {
+            Name = "wave",
+            Length = 1f,
+            Tracks =
+            [
+                new() { Property = "Gauge.Level", Curves = [Curve.Linear(0f, 0f, 1f, 1f)] },
+                new() { Target = "Arm/Hand", Property = ClipTrack.Rotation, Curves = [Curve.Linear(), Curve.Linear(), Curve.Linear(), Curve.Linear()] },
+                new() { Property = "Dial.Angle", Curves = [Curve.Linear()] },
+            ],
+        };
+        Add(Layer(new AnimationState { Name = "Wave", Clip = clip }));
+        RunSeconds(2);
+
+        Assert.Equal(
+            ["\"Gauge\": Animator: the clip \"wave\" finds nothing here to drive for Rotation of \"Arm/Hand\", Dial.Angle"], TakeErrors());
+        Assert.Equal(1f, _gauge.Level);
+    }
+
     private static AnimationLayer Layer(params AnimationState[] states) => new() { States = [.. states] };
 
     private static AnimationState State(string name, float from, float to, float speed = 1f, bool loops = false) => new()

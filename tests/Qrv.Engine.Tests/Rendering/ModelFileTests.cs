@@ -76,6 +76,11 @@ public sealed class ModelFileTests : DrawingTest
     [InlineData("data.bin", "%2E%2E/data.bin", "content folder")]
     [InlineData("\"byteOffset\":60", "\"byteOffset\":14", "vertex that is not there")]
     [InlineData("\"mesh\":0", "\"mesh\":0,\"children\":[0]", "Sign")]
+    [InlineData("\"extensionsUsed\"", "\"extensionsRequired\":[\"KHR_draco_mesh_compression\"],\"extensionsUsed\"",
+        "bad.gltf: uses KHR_draco_mesh_compression, which this game does not read")]
+    [InlineData("\"version\":\"2.0\"", "\"version\":\"1.0\"", "bad.gltf: is glTF 1.0; this game reads glTF 2.0")]
+    [InlineData("\"count\":3,\"type\":\"VEC3\"", "\"count\":9,\"type\":\"VEC3\"",
+        "the mesh \"Board\" reads accessor 0, whose 9 values of 12 bytes from byte 0 reach byte 108, past the end of its buffer view 0 of 66 bytes")]
     public void WhatCannotBeShownIsRefusedByName(string part, string replacement, string reason)
     {
         Engine.Content.Write("bad.gltf", Triangle.Replace(part, replacement));

@@ -121,6 +121,25 @@ public sealed class SceneDrawingTests : DrawingTest
         AssertShows(Color.Red, Frame(), 0.5f, 0.5f);
     }
 
+    [Theory]
+    [InlineData(1, "it has 1 bone, but the skin of its mesh \"rope\" has 2 joints; it is not drawn")]
+    [InlineData(3, "it has 3 bones, but the skin of its mesh \"rope\" has 2 joints; it is not drawn")]
+    public void ASkinWhoseBonesDoNotMatchItsJointsIsRefusedWithBothCounts(int bones, string problem)
+    {
+        var mesh = Mesh.Quad(0.2f, 0.2f);
+        (mesh.Name, mesh.Skin, mesh.BindPoses) = ("rope", [.. Enumerable.Repeat(new BoneWeights(0, 1, 0, 0, Vector4.UnitX), 4)], [Matrix4x4.Identity, Matrix4x4.Identity]);
+        var skinned = SceneObject.Create("Rope").Add(new SkinnedMeshRenderer
+        {
+            Mesh = mesh,
+            Bones = [.. Enumerable.Range(0, bones).Select(i => SceneObject.Create($"Bone {i}").Transform)],
+            Material = Plain(Color.Red),
+        });
+        skinned.Transform.Position = Vector3.Forward;
+        Engine.RunFrames(2);
+        AssertShows(Color.Black, Frame());
+        Assert.Equal([$"\"Rope\": SkinnedMeshRenderer: {problem}"], Engine.TakeErrors());
+    }
+
     [Fact]
     public void ALineFacesTheCameraRoundItsCorners()
     {

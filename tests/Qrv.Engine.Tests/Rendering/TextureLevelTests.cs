@@ -82,6 +82,19 @@ public sealed class TextureLevelTests : DrawingTest
     }
 
     [Fact]
+    public void PixelsReadFromAPictureOutliveTheUploadThatFreesItsOwn()
+    {
+        Engine.Content.Write("four.png", PictureFile.EncodePng(FourColors()));
+        var texture = Engine.Runtime.Assets.Require<Texture2D>("four.png");
+        AddQuad(new Material(Shader.Unlit) { MainTexture = texture });
+        var pixels = texture.Pixels;
+        Frame();
+        Assert.True(texture.IsOnlyOnDevice);
+        Assert.Equal(FourColors().Pixels.ToArray(), pixels.ToArray());
+        Assert.Equal(FourColors().Pixels.ToArray(), texture.Pixels.ToArray());
+    }
+
+    [Fact]
     public void APictureWhoseFileIsGoneMeanwhileIsReportedAndShowsNothing()
     {
         Engine.Content.Write("four.png", PictureFile.EncodePng(FourColors()));

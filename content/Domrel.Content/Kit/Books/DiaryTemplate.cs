@@ -92,6 +92,12 @@ internal static class DiaryTemplate
         var renderer = part.GetOrAddComponent<MeshRenderer>();
         renderer.Materials = [.. renderer.Materials.OfType<Material>().Select(shared =>
         {
+            // Only the scene shader knows the inventory's lights.
+            if (shared.Shader?.Address != Shaders.Scene.Address)
+            {
+                return shared;
+            }
+
             var own = new Material(shared);
             own.SetKeyword("ITEM_LIGHTS", true);
             own.SetTexture("_ReflMap", ItemView.Studio);

@@ -70,8 +70,14 @@ public sealed class Item
     private LightForInventoryCore Light(LightInvDRQType slot, Vector3 at, Color color, float intensity) =>
         _template.Child($"{slot}", at).Add(new LightForInventoryCore { LightType = slot, LightColor = color, LightIntensity = intensity, LightRadius = 7f });
 
+    // Only the scene shader knows the inventory's lights: one of another shader, such as an unlit one, is left as it is.
     private Material Lit(Material material)
     {
+        if (material.Shader?.Address != Shaders.Scene.Address)
+        {
+            return material;
+        }
+
         if (!_materials.TryGetValue(material, out var copy))
         {
             copy = _materials[material] = new Material(material);

@@ -15,7 +15,7 @@ public class IdentifiableComponent : Component, IContentCheck
 
     public virtual void DeactAfterReg() => SceneObject.SetActive(false);
 
-    public virtual void InvokeRegister() => ComponentsManager.Instance()?.RegisterIDComponent(this);
+    public virtual void InvokeRegister() => ComponentsManager.InstanceFor(this)?.RegisterIDComponent(this);
 
     public virtual void Check(ContentReport report)
     {

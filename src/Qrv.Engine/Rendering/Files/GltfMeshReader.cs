@@ -21,9 +21,10 @@ internal sealed class GltfMeshReader
         a.VertexAccessors.Count == b.VertexAccessors.Count && a.VertexAccessors.All(pair => b.GetVertexAccessor(pair.Key) == pair.Value);
 
     /// <summary>Packed 32-bit values are taken as they lie; the library decodes every other layout, one value at a time.</summary>
-    private static T[] ValuesOf<T>(Gltf.Accessor accessor, Func<Gltf.Accessor, IEnumerable<T>> decode)
+    private T[] ValuesOf<T>(Gltf.Accessor accessor, Func<Gltf.Accessor, IEnumerable<T>> decode)
         where T : unmanaged
     {
+        CheckReach(accessor);
         var size = Unsafe.SizeOf<T>();
         var isPacked = accessor is { IsSparse: false, Encoding: Gltf.EncodingType.FLOAT or Gltf.EncodingType.UNSIGNED_INT }
             && accessor.Format.ByteSize == size && accessor.SourceBufferView is { } view
@@ -141,6 +142,25 @@ internal sealed class GltfMeshReader
         }
 
         return all;
+    }
+
+    // The library's own message for this names only a parameter.
+    private void CheckReach(Gltf.Accessor accessor)
+    {
+        if (accessor.SourceBufferView is not { } view || accessor.Count == 0)
+        {
+            return;
+        }
+
+        var (size, length) = (accessor.Format.ByteSize, view.Content.Count);
+        var stride = view.ByteStride == 0 ? size : view.ByteStride;
+        var end = accessor.ByteOffset + ((long)accessor.Count - 1) * stride + size;
+        if (accessor.ByteOffset < 0 || end > length)
+        {
+            var name = string.IsNullOrEmpty(accessor.Name) ? "" : $" \"{accessor.Name}\"";
+            throw Refusal($"reads accessor {accessor.LogicalIndex}{name}, whose {accessor.Count} values of {size} bytes from byte "
+                + $"{accessor.ByteOffset} reach byte {end}, past the end of its buffer view {view.LogicalIndex} of {length} bytes");
+        }
     }
 
     private ContentException Refusal(string reason) => new($"the mesh \"{_source.Name}\" {reason}");

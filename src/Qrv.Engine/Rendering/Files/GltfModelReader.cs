@@ -1,11 +1,14 @@
+using System.Buffers.Binary;
 using System.Runtime.ExceptionServices;
+using System.Text.Json;
+using System.Text.RegularExpressions;
 using SharpGLTF.Validation;
 using Gltf = SharpGLTF.Schema2;
 
 namespace Qrv.Engine.Rendering;
 
 /// <summary>Turns one glTF file into a template with its meshes and materials.</summary>
-internal sealed class GltfModelReader(ImportContext file)
+internal sealed partial class GltfModelReader(ImportContext file)
 {
     private const int DeepestNode = 200;
 
@@ -67,17 +70,85 @@ internal sealed class GltfModelReader(ImportContext file)
             using var stream = File.Exists(file.FullPath)
                 ? File.OpenRead(file.FullPath)
                 : throw new ContentException($"there is no file \"{file.Address}\"");
+            CheckVersionAndExtensions(stream);
+            stream.Position = 0;
             model = context.ReadSchema2(stream);
         }
         catch (Exception fault) when (fault is not ContentException)
         {
-            throw new ContentException($"this is no whole glTF 2.0 model: {fault.Message}", fault);
+            throw new ContentException($"this is no whole glTF 2.0 model: {Plain(fault.Message)}", fault);
         }
 
         return model.ExtensionsRequired.Concat(model.IncompatibleExtensions).Except(KnownExtensions).FirstOrDefault() is { } extension
-            ? throw new ContentException($"the extension {extension} is not supported")
+            ? throw Unread(extension)
             : model;
     }
+
+    private static ContentException Unread(string extension) => new($"uses {extension}, which this game does not read");
+
+    /// <summary>
+    /// Read here before the library sees the file: it calls a valid file with an extension that it cannot read malformed, and
+    /// reads a file of the first version as a broken one of the second.
+    /// </summary>
+    private static void CheckVersionAndExtensions(Stream stream)
+    {
+        var head = new byte[20];
+        var length = stream.ReadAtLeast(head, head.Length, throwOnEndOfStream: false);
+        string json;
+        if (length >= 12 && head.AsSpan(0, 4).SequenceEqual("glTF"u8))
+        {
+            if (BinaryPrimitives.ReadUInt32LittleEndian(head.AsSpan(4)) is var version and not 2)
+            {
+                throw new ContentException($"is glTF {version}.0; this game reads glTF 2.0");
+            }
+
+            var jsonLength = length >= 20 ? BinaryPrimitives.ReadUInt32LittleEndian(head.AsSpan(12)) : 0;
+            if (jsonLength == 0 || jsonLength > stream.Length - 20)
+            {
+                return;
+            }
+
+            var chunk = new byte[jsonLength];
+            stream.Position = 20;
+            stream.ReadExactly(chunk);
+            json = System.Text.Encoding.UTF8.GetString(chunk);
+        }
+        else
+        {
+            stream.Position = 0;
+            json = new StreamReader(stream).ReadToEnd();
+        }
+
+        try
+        {
+            using var document = JsonDocument.Parse(json);
+            var root = document.RootElement;
+            if (root.TryGetProperty("asset", out var asset) && asset.TryGetProperty("version", out var written)
+                && written.ValueKind == JsonValueKind.String && written.GetString() is { } text && !text.StartsWith("2.", StringComparison.Ordinal))
+            {
+                throw new ContentException($"is glTF {text}; this game reads glTF 2.0");
+            }
+
+            if (root.TryGetProperty("extensionsRequired", out var required) && required.ValueKind == JsonValueKind.Array)
+            {
+                var unread = required.EnumerateArray().Select(name => name.GetString() ?? "").Except(KnownExtensions).ToList();
+                if (unread.Count > 0)
+                {
+                    throw Unread(string.Join(" and ", unread));
+                }
+            }
+        }
+        catch (JsonException)
+        {
+            // Not JSON at all: the library says what is wrong.
+        }
+    }
+
+    /// <summary>The library's message, without the web address that it sends one to.</summary>
+    private static string Plain(string message) => WebAdvice().Replace(message, "").Trim().TrimEnd(';', ',').Trim();
+
+    [GeneratedRegex(@"\s*;?\s*Please,?\s+check[^\n]*|\s*https?://\S+")]
+    private static partial Regex WebAdvice();
 
     /// <summary>One whose name is missing or taken goes by its kind and number.</summary>
     private T Part<T>(T asset, string kind, Gltf.LogicalChildOfRoot source)

@@ -1,7 +1,7 @@
 namespace Qrv.Engine.Rendering;
 
 /// <summary>Draws a mesh that bones and blend shapes deform. It is deformed in memory, when they change, so any shader serves.</summary>
-public sealed class SkinnedMeshRenderer : Renderer
+public sealed class SkinnedMeshRenderer : Renderer, IContentCheck
 {
     /// <summary>What it draws; the mesh brings the bind poses of its bones.</summary>
     public Mesh? Mesh;
@@ -13,9 +13,10 @@ public sealed class SkinnedMeshRenderer : Renderer
     public List<float> BlendShapeWeights = [];
 
     private readonly MeshDeformer _deformer = new();
+    private (Mesh? Mesh, int Bones) _refused;
 
-    /// <summary>The mesh as it stands now, in the object's space.</summary>
-    public Mesh? DeformedMesh => Mesh.IsAlive() ? _deformer.Deform(Mesh, this) : null;
+    /// <summary>The mesh as it stands now, in the object's space; none while its bones do not match the mesh's joints.</summary>
+    public Mesh? DeformedMesh => Mesh.IsAlive() && FitsItsBones(Mesh) ? _deformer.Deform(Mesh, this) : null;
 
     protected override Bounds LocalBounds => DeformedMesh?.Bounds ?? default;
 
@@ -44,4 +45,32 @@ public sealed class SkinnedMeshRenderer : Renderer
     }
 
     protected override void OnDestroy() => _deformer.Result.Destroy();
+
+    void IContentCheck.Check(ContentReport report)
+    {
+        if (Mesh is { } mesh && Bones.Count != mesh.BindPoses.Length)
+        {
+            report.Fail(Mismatch(mesh));
+        }
+    }
+
+    // A bone list of another length would bend the skin by the wrong joints, or leave some of it behind; said once per mesh and count.
+    private bool FitsItsBones(Mesh mesh)
+    {
+        if (Bones.Count == mesh.BindPoses.Length)
+        {
+            return true;
+        }
+
+        if (_refused != (mesh, Bones.Count))
+        {
+            _refused = (mesh, Bones.Count);
+            EngineLog.Error($"{Mismatch(mesh)}; it is not drawn", this);
+        }
+
+        return false;
+    }
+
+    private string Mismatch(Mesh mesh) =>
+        $"it has {Bones.Count} {(Bones.Count == 1 ? "bone" : "bones")}, but the skin of its mesh \"{mesh.Name}\" has {mesh.BindPoses.Length} {(mesh.BindPoses.Length == 1 ? "joint" : "joints")}";
 }

@@ -58,6 +58,40 @@ public sealed class Material : ShaderValues
 
     public override Asset Copy() => new Material(this);
 
+    /// <summary>
+    /// A file that sets a property or keyword that its shader lacks is refused: drawn, it would only be ignored, and a misspelt name
+    /// would leave the surface white without a word. What the game sets at run time is not checked.
+    /// </summary>
+    /// <exception cref="ContentException">A name is unknown to the shader.</exception>
+    protected internal override void OnLoaded()
+    {
+        if (Shader?.KnownSource is not { } source)
+        {
+            return;
+        }
+
+        var (properties, shader) = (source.Properties, Shader.Name is "" ? source.Name : Shader.Name);
+        var unknown = ValueNames.Where(name => !properties.Contains(name) && !ShaderSource.EngineProperties.Contains(name)).ToList();
+        if (unknown.Count > 0)
+        {
+            throw new ContentException($"the material \"{Name}\" sets {Quoted(unknown)}, which its shader \"{shader}\" does not have; "
+                + $"it has {(properties.Count == 0 ? "no properties" : string.Join(", ", properties.Where(IsNoTiling)))}");
+        }
+
+        var unknownKeywords = Keywords.Where(keyword => !source.Keywords.Contains(keyword)).ToList();
+        if (unknownKeywords.Count > 0)
+        {
+            var own = source.Keywords.Skip(2).ToList();
+            throw new ContentException($"the material \"{Name}\" switches on {Quoted(unknownKeywords)}, which its shader \"{shader}\" does "
+                + $"not have; it has {(own.Count == 0 ? "no keywords" : string.Join(", ", own))}");
+        }
+
+        // A texture's tiling goes without saying.
+        static bool IsNoTiling(string name) => !name.EndsWith(ShaderSource.TilingSuffix, StringComparison.Ordinal);
+
+        static string Quoted(List<string> names) => string.Join(" and ", names.Select(name => $"\"{name}\""));
+    }
+
     /// <summary>One bit for each of the shader's keywords that is on, here or globally.</summary>
     internal ulong Variant(ShaderSource source, ShaderGlobals globals)
     {

@@ -35,6 +35,9 @@ public sealed class Shader : Asset
     // While content is authored, one with only an address stands for its file, and has no passes.
     internal ShaderSource Source => _source ??= _builtIn == "" ? new ShaderSource(Name) : BuiltInShaders.Get(_builtIn);
 
+    /// <summary>The parsed source, if this is more than a stand-in for a file not read yet.</summary>
+    internal ShaderSource? KnownSource => _source ?? (_builtIn == "" ? null : Source);
+
     /// <summary>The content's <c>shaders/NAME.glsl</c>, if there is one.</summary>
     public static Shader? Find(string name) =>
         Runtime.Current.Assets.Exists($"{Folder}/{name}.glsl") ? Runtime.Current.Assets.Load<Shader>($"{Folder}/{name}.glsl") : null;

@@ -14,6 +14,11 @@ public abstract class ShaderValues : Asset
     [Stored]
     private List<string> _keywords = [];
 
+    /// <summary>The names of the properties that are set.</summary>
+    internal IEnumerable<string> ValueNames => _values.Select(value => value.Name);
+
+    internal IReadOnlyList<string> Keywords => _keywords;
+
     /// <summary>Changes whenever a keyword is switched.</summary>
     internal int KeywordVersion { get; private set; }
 

@@ -10,6 +10,7 @@ public abstract class PixelTexture : Texture
     private int _height;
     private byte[]? _pixels;
     private NativePixels? _fromFile;
+    private byte[]? _readCopy;
     private Action<PixelTexture, Span<byte>>? _reread;
     private IDeviceTexture? _onDevice;
     private TextureDescription _layoutOnDevice;
@@ -33,8 +34,11 @@ public abstract class PixelTexture : Texture
 
     public PixelFormat Format { get; }
 
-    /// <summary>Row after row from the bottom, slice after slice.</summary>
-    public ReadOnlySpan<byte> Pixels => Held;
+    /// <summary>
+    /// Row after row from the bottom, slice after slice. Those of a picture from a file are a copy in the collected heap: the device
+    /// frees the texture's own when it takes them, and a span held over a drawing must not read what was freed.
+    /// </summary>
+    public ReadOnlySpan<byte> Pixels => _reread is null ? Held : _readCopy ??= CopyOfFile(_reread);
 
     /// <summary>Whether the pixels are held only by the device now, and must be read from the file again to be seen here.</summary>
     public bool IsOnlyOnDevice => _reread is not null && _fromFile is null;
@@ -48,7 +52,7 @@ public abstract class PixelTexture : Texture
     /// For filling a texture that is still being made, and that no one else has seen yet: it is uploaded whole anyway. Those that
     /// come from a file are filled from it here for the first time.
     /// </summary>
-    internal Span<byte> FreshPixels => _reread is null ? Held : (_fromFile ??= new NativePixels(ByteCount)).Span;
+    internal Span<byte> FreshPixels => _reread is null || _fromFile is null ? Held : _fromFile.Span;
 
     // Made at first use: a picture from a file never needs an array of its own.
     private Span<byte> Held
@@ -83,8 +87,8 @@ public abstract class PixelTexture : Texture
         if (_reread is not null)
         {
             // Written pixels are no longer those of the file, so they are the texture's own from now on.
-            _pixels = Held.ToArray();
-            (_reread, _fromFile) = (null, Forget(_fromFile));
+            _pixels = _readCopy ?? Held.ToArray();
+            (_reread, _fromFile, _readCopy) = (null, Forget(_fromFile), null);
         }
 
         return _pixels ??= new byte[ByteCount];
@@ -128,7 +132,7 @@ public abstract class PixelTexture : Texture
         }
 
         // The driver keeps its own copy, so a second one here would only double what the picture takes.
-        _fromFile = Forget(_fromFile);
+        (_fromFile, _readCopy) = (Forget(_fromFile), null);
 
         return _onDevice;
     }
@@ -143,13 +147,30 @@ public abstract class PixelTexture : Texture
     /// The pixels as they are now can be read again from a file: by <paramref name="reread"/>, into a buffer of this texture's size,
     /// and only until they are written.
     /// </summary>
-    internal void ComesFrom(Action<PixelTexture, Span<byte>> reread) => (_reread, _pixels) = (reread, null);
+    /// <remarks>The first pixels are made here, for the decoding that follows: not by it, on a thread of its own.</remarks>
+    internal void ComesFrom(Action<PixelTexture, Span<byte>> reread)
+    {
+        (_reread, _pixels, _readCopy) = (reread, null, null);
+        _fromFile ??= new NativePixels(ByteCount);
+    }
 
     private protected void Allocate(int width, int height, int depth)
     {
         ArgumentOutOfRangeException.ThrowIfLessThan(Math.Min(width, Math.Min(height, depth)), 1, "size");
         (_width, _height, Depth) = (width, height, depth);
-        (_pixels, _changedRows, _reread, _fromFile) = (null, (0, height), null, Forget(_fromFile));
+        (_pixels, _changedRows, _reread, _fromFile, _readCopy) = (null, (0, height), null, Forget(_fromFile), null);
+    }
+
+    private byte[] CopyOfFile(Action<PixelTexture, Span<byte>> reread)
+    {
+        if (_fromFile is not null)
+        {
+            return _fromFile.Span.ToArray();
+        }
+
+        var copy = new byte[ByteCount];
+        reread(this, copy);
+        return copy;
     }
 
     private static NativePixels? Forget(NativePixels? pixels)

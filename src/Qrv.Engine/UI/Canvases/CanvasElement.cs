@@ -6,12 +6,15 @@ public abstract class CanvasElement : RectComponent, ITransformWatcher
     /// <summary>The nearest canvas at or above it, while it is enabled.</summary>
     public Canvas? Canvas { get; private set; }
 
+    // Made once: a panel that shows and hides at rest would otherwise make a delegate each time, to add it and to take it away.
+    private Action? _rectChanged;
+
     void ITransformWatcher.OnTransformMoved() => Redraw();
 
     protected override void OnEnable()
     {
         Transform.Watch(this);
-        RectTransform.RectChanged += OnRectChanged;
+        RectTransform.RectChanged += _rectChanged ??= OnRectChanged;
         FindCanvas();
         OnRectChanged();
     }
@@ -19,7 +22,7 @@ public abstract class CanvasElement : RectComponent, ITransformWatcher
     protected override void OnDisable()
     {
         Transform.Unwatch(this);
-        RectTransform.RectChanged -= OnRectChanged;
+        RectTransform.RectChanged -= _rectChanged;
         FindCanvas();
     }
 

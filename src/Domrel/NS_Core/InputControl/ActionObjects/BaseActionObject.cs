@@ -116,6 +116,21 @@ public abstract partial class BaseActionObject : Component, IContentCheck
         }
     }
 
+    /// <summary>
+    /// Switches it off for the graph's sake. A rest also leaves it disabled, but ends when the body wakes; this does not, and
+    /// outlasts a rest that it interrupts.
+    /// </summary>
+    public void switchOff()
+    {
+        if (_resting)
+        {
+            _resting = false;
+            StopRoutine(_triggerCheck);
+        }
+
+        Enabled = false;
+    }
+
     public void enabledAllRigidBodyColliders(bool enabled) => rigidBodyColliders.ForEach(collider => collider.Enabled = enabled);
 
     public void setCenterOfMass(Transform t) => rigidBody.CenterOfMass = Transform.InverseTransformPoint(t.Position);

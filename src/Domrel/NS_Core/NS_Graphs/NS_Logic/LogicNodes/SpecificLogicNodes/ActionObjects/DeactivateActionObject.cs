@@ -25,6 +25,9 @@ public sealed class DeactivateActionObject : GripNode
         }
 
         target.enabledAllRigidBodyColliders(false);
-        target.Enabled &= !hardDisableScript;
+        if (hardDisableScript)
+        {
+            target.switchOff();
+        }
     }
 }

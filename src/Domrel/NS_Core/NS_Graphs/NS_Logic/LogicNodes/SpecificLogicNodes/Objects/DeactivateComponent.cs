@@ -1,3 +1,5 @@
+using Qrv.Domrel.Core.InputControl;
+
 namespace Qrv.Domrel.Core.Graphs.Logic;
 
 /// <summary>Disables the component whose class is called like the asset.</summary>
@@ -6,5 +8,12 @@ public sealed class DeactivateComponent : ActionNode
     public ObjectID? aoID;
     public Asset? objectComponent;
 
-    protected override void Act() => NamedComponent.On(Resolve<Transform>(aoID), objectComponent)?.Enabled = false;
+    protected override void Act()
+    {
+        switch (NamedComponent.On(Resolve<Transform>(aoID), objectComponent))
+        {
+            case BaseActionObject actionObject: actionObject.switchOff(); break;
+            case { } component: component.Enabled = false; break;
+        }
+    }
 }
