@@ -24,6 +24,9 @@ internal sealed class PlayedGame(string? scene, Device device, IGraphicsDevice? 
 
     public bool ShootsByItself { get; init; } = true;
 
+    /// <summary>Whether the screen has come out of a fade to or from black.</summary>
+    public bool IsScreenClear => (CameraManager.Instance(suppressError: true)?.currentFadingColor.A ?? 0f) < ClearScreenAlpha;
+
     /// <summary>Saves a picture of the next frame, if pictures are wanted.</summary>
     /// <param name="name">Of the stage or panel.</param>
     /// <param name="mayBeBlank">For the picture of a failure, which is saved whatever it shows.</param>
@@ -77,7 +80,7 @@ internal sealed class PlayedGame(string? scene, Device device, IGraphicsDevice? 
         }
 
         var name = Stage ?? "";
-        var isClear = (CameraManager.Instance(suppressError: true)?.currentFadingColor.A ?? 0f) < ClearScreenAlpha;
+        var isClear = IsScreenClear;
         _view = (name, name == _view.Name && AreControlsFree && isClear ? _view.Frames + 1 : 0);
         if (_view.Frames == SettledAfterFrames && _seen.Add($"{Scene}/{name}"))
         {

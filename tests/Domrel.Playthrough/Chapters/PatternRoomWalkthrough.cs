@@ -9,6 +9,8 @@ internal sealed class PatternRoomWalkthrough() : Walkthrough("1")
 
     protected override IEnumerable<string> Play()
     {
+        // Once the room has faded in, so that the notice and the ring are pictured on a clear screen.
+        Expect(() => Game.IsScreenClear, seconds: SceneLoaderManager.DefaultFinalFadeIn + 1);
         Player.Skip();
         Player.GoTo("Plan");
         Player.Turn("PlanLever", -60f);
