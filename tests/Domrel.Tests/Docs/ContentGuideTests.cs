@@ -1,10 +1,10 @@
 using System.Text;
 using System.Text.Json;
 using System.Text.RegularExpressions;
+using Qrv.Domrel.Tests.Services;
 using Qrv.Engine.Audio;
 using Qrv.Engine.Rendering;
 using Qrv.Engine.Video;
-using Qrv.Domrel.Tests.Services;
 using SkiaSharp;
 
 namespace Qrv.Domrel.Tests.Docs;
@@ -39,7 +39,7 @@ public sealed partial class ContentGuideTests : IDisposable
         Assert.True(Examples.Count >= 8, $"only {Examples.Count} examples were found in the guide");
         foreach (var example in Examples.Where(example => example.Address.EndsWith(ContentFolder.SceneSuffix, StringComparison.Ordinal)))
         {
-            SceneManager.LoadNow(Path.GetFileName(example.Address)[..^ContentFolder.SceneSuffix.Length]);
+            SceneManager.LoadNow(Key(example.Address));
             _game.RunFrames(3);
         }
 
@@ -61,6 +61,17 @@ public sealed partial class ContentGuideTests : IDisposable
         Assert.Equal(["Hips", "Spine", "Head"], body.Bones.Select(bone => bone?.SceneObject.Name));
         Assert.Same(hips, body.Bones[0]);
         Assert.Equal(3, body.Mesh?.BindPoses.Length);
+
+        // Each joint stands as the model's own node does, once the file's space is mirrored.
+        var model = _game.Runtime.Assets.Require<SceneObject>("models/fox.glb").Transform;
+        foreach (var joint in new[] { "Hips", "Hips/Spine", "Hips/Spine/Head" })
+        {
+            var (placed, modelled) = (fox.Transform.Find(joint), model.Find(joint));
+            Assert.NotNull(placed);
+            Assert.NotNull(modelled);
+            Assert.True(Vector3.Distance(modelled.LocalPosition, placed.LocalPosition) < 1e-4f, $"{joint} stands at {placed.LocalPosition}");
+            Assert.True(MathF.Abs(Quaternion.Dot(modelled.LocalRotation, placed.LocalRotation)) > 0.9999f, $"{joint} is turned {placed.LocalRotation}");
+        }
 
         // The clip moves the hips forward and back, by their path from the model's root.
         var start = hips?.LocalPosition.Z;
@@ -177,7 +188,8 @@ public sealed partial class ContentGuideTests : IDisposable
             """
             {"asset":{"version":"2.0"},"scenes":[{"nodes":[0,1]}],
              "nodes":[{"name":"Body","mesh":0,"skin":0},{"name":"Hips","translation":[0,0.4,0],"children":[2]},
-              {"name":"Spine","translation":[0,0.1,0.2],"children":[3]},{"name":"Head","translation":[0,0.1,0.3]}],
+              {"name":"Spine","translation":[0.05,0.1,0.2],"children":[3]},
+              {"name":"Head","translation":[0,0.1,0.3],"rotation":[0,0.2588,0,0.9659]}],
              "skins":[{"joints":[1,2,3]}],
              "meshes":[{"name":"Fox","primitives":[{"attributes":{"POSITION":0,"JOINTS_0":2,"WEIGHTS_0":3},"indices":1,"material":0}]}],
              "materials":[{"name":"Fur"}],
