@@ -67,8 +67,8 @@ public sealed class CreditsScene : MenuScene
         face.Add(new Canvas { Mode = CanvasMode.World });
         (face.Transform.LocalScale, face.Transform.LocalPosition) = (new Vector3(1f / UnitsPerMetre), Vector3.Back * 0.025f);
         // So large that the face below, turned away on the drum, still reads.
-        face.Headed(words.Heading, 760f, size: 90f);
-        face.Area("Lines", Anchor.Middle, 0f, -62f, 780f, 230f).Says(words.Lines, 44f);
+        face.Headed(words.Heading, 760f, size: 110f);
+        face.Area("Lines", Anchor.Middle, 0f, -80f, 780f, 230f).Says(words.Lines, 44f);
         return board;
     }
 

@@ -57,8 +57,8 @@ public sealed class Outline(IEnumerable<Vector2> points)
         // Half the tooth's width, in turns of one tooth, as it rises from the root to the tip (in tooth heights from the pitch circle).
         (float Rise, float HalfWidth)[] flank =
         [
-            (-1.1f, 0.42f), (-1.06f, 0.36f), (-0.95f, 0.325f), (-0.7f, 0.305f), (-0.3f, 0.285f), (0.1f, 0.26f), (0.4f, 0.23f),
-            (0.62f, 0.195f), (0.78f, 0.16f), (0.87f, 0.12f), (0.9f, 0.07f),
+            (-1.1f, 0.4f), (-1.05f, 0.33f), (-0.95f, 0.295f), (-0.7f, 0.275f), (-0.3f, 0.255f), (0.1f, 0.235f), (0.4f, 0.21f),
+            (0.62f, 0.18f), (0.78f, 0.15f), (0.87f, 0.115f), (0.9f, 0.07f),
         ];
         var tooth = flank.Select(point => (Phase: -point.HalfWidth, point.Rise))
             .Append((Phase: 0f, Rise: 0.9f))
