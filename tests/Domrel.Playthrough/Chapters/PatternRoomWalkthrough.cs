@@ -9,9 +9,6 @@ internal sealed class PatternRoomWalkthrough() : Walkthrough("1")
 
     protected override IEnumerable<string> Play()
     {
-        // Once the room has faded in and the notice has been read, so that the notice and the ring are pictured on a clear screen.
-        Expect(() => Game.IsScreenClear, seconds: SceneLoaderManager.DefaultFinalFadeIn + 1);
-        Game.RunSeconds(0.6);
         Player.Skip();
         Player.GoTo("Plan");
         Player.Turn("PlanLever", -60f);
