@@ -19,18 +19,26 @@ internal sealed class YardWalkthrough() : HallWalkthrough("2")
         Player.Slide("RedChip", new Vector3(0.2f, 0.3f, 0f));
         ExpectUnset("wheelWon");
 
-        // The spin is chance: each one wins a lock or more, until there are four.
-        for (var round = 0; !Game.IsSet("wheelWon"); round++)
-        {
-            Expect(() => round < 8, seconds: 0, "four locks within eight spins");
-            Player.Slide("RedChip", new Vector3(0.465f, -0.13f, 0f));
-            Player.Slide("BlueChip", new Vector3(0.65f, 0.185f, 0f));
-            Player.Slide("YellowChip", new Vector3(0.835f, 0.13f, 0f));
-            Player.Slide("GreenChip", new Vector3(0.52f, -0.055f, 0f));
-            Player.Turn("WheelLever", -80f);
-            Game.RunSeconds(8);
-        }
+        // Each cup stands over a ring of the disc, and wins only with that ring's colour: a chip of each colour, put anyhow, wins
+        // nothing however the disc stops.
+        Player.Slide("RedChip", new Vector3(0.828f, -0.13f, 0f));
+        Player.Slide("WhiteChip", new Vector3(0.52f, 0.013f, 0f));
+        Player.Slide("GreenChip", new Vector3(0.412f, 0.13f, 0f));
+        Player.Slide("BlackChip", new Vector3(0.52f, -0.073f, 0f));
+        Player.Turn("WheelLever", -80f);
+        Expect(() => Game.IsSet("wheelChipsToldHome"), seconds: 10);
+        Player.Dismiss();
+        Game.Rest();
+        ExpectUnset("wheelWon");
 
+        // Read off the rings, from the rim inwards: white for the right-hand cup, red for the top, black for the left, green below.
+        // Then one spin opens all four locks, wherever the disc stops.
+        Player.Slide("WhiteChip", new Vector3(0.698f, -0.13f, 0f));
+        Player.Slide("RedChip", new Vector3(0.65f, 0.013f, 0f));
+        Player.Slide("BlackChip", new Vector3(0.412f, 0f, 0f));
+        Player.Slide("GreenChip", new Vector3(0.52f, 0.057f, 0f));
+        Player.Turn("WheelLever", -80f);
+        Expect(() => Game.IsSet("wheelWon"), seconds: 15);
         Player.Dismiss();
         yield return "wheelWon";
 
@@ -85,7 +93,9 @@ internal sealed class YardWalkthrough() : HallWalkthrough("2")
         Game.RunSeconds(1.5);
         Player.Turn("PourLever", -60f);
         Player.Dismiss();
-        Player.Turn("OilTap", 180f);
+        Player.Turn("OilTap", -90f);
+        Game.RunSeconds(1.5);
+        Player.Turn("OilTap", 270f);
         Game.RunSeconds(1.5);
         Player.Turn("PourLever", -60f);
         Player.Dismiss();
@@ -93,6 +103,11 @@ internal sealed class YardWalkthrough() : HallWalkthrough("2")
 
         Travel(Era.Present);
         Player.GoTo("Phonograph");
+
+        // With the oil in and no word on its outline, a pull is refused aloud.
+        Player.Turn("PlayLever", -60f);
+        Expect(() => Game.ValueOf("phonographPullsRefused") == 1f, seconds: 3);
+        Player.Dismiss();
         Player.Push("Word5", Vector3.Up * Row);
         Game.Rest();
         foreach (var (word, columns, rows) in new[] { (1, 0, 1), (3, 0, 1), (2, 0, 2), (4, 0, 2), (6, 0, 1), (5, 1, 0), (5, 0, 1) })

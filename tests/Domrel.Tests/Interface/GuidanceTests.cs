@@ -43,6 +43,30 @@ public sealed class GuidanceTests : DisplayTest
         Assert.Equal("Later", TextOf("Hint text"));
     }
 
+    // The level buttons read again what has been shown: a press on one is not the hint button's second press, which puts it away.
+    [Fact]
+    public void ALevelThatHasBeenShownCanBeReadAgain()
+    {
+        Chapter.Hint(Chapter.Progress.Step("stuck"), ("Vague", "Mlhavá"), ("Plain", "Jasná"));
+        var player = Play();
+        Game.RunSeconds(Hinter.hintTimeForNextHint + 1);
+        player.Click("Hint");
+        Game.RunSeconds(1);
+        player.Click("Hint 1");
+        Game.RunSeconds(1);
+        Assert.Equal((true, "Vague"), (IsOpen("Hint text"), TextOf("Hint text")));
+        Game.RunSeconds(Hinter.hintSecondLevelTime + 1);
+        player.Click("Hint");
+        Assert.Equal("Plain", TextOf("Hint text"));
+
+        player.Click("Hint 1");
+        Game.RunSeconds(1);
+        Assert.Equal((true, "Vague"), (IsOpen("Hint text"), TextOf("Hint text")));
+        player.Click("Hint 2");
+        Game.RunSeconds(1);
+        Assert.Equal((true, "Plain"), (IsOpen("Hint text"), TextOf("Hint text")));
+    }
+
     [Theory]
     [MemberData(nameof(Devices))]
     public void ATipHoldsItsChainUntilItIsClickedAway(Device device)

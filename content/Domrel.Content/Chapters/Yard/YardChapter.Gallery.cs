@@ -127,8 +127,8 @@ internal sealed partial class YardChapter
         stage.When(CrossBowMiniGame.SpoutSignal).Play(Sounds.Chime, disc);
         Chain.Join([this.OnLoad(_wheelWon), .. _wheelWon.OnceSet()]).Show([.. arrows.Select(arrow => (Target)arrow)]);
         stage.When(CrossBowMiniGame.AchievementSignal).If([.. jugs]).Once(_jugsBroken).Wait(1f).Exit(game)
-            .Tip("Three jugs, three bolts. Under the last one's shards lies a brass token with a little stone on it.",
-                "Tři džbány, tři šipky. Pod střepy posledního leží mosazná známka s kamínkem.").GoTo(Hall);
+            .Tip("Three jugs, three bolts, and nothing left on the shelf but shards: the gallery is won.",
+                "Tři džbány, tři šipky a na polici zůstaly jen střepy: střelnice je vyhraná.").GoTo(Hall);
     }
 
     // Painted under a lever on a board: an arc along its throw, with the arrowhead short of its stop.

@@ -131,6 +131,9 @@ internal sealed partial class YardChapter
         board.Stage.When(FillLiquidFirstSignal).Tip("The cylinder turns dry and squeals. The reservoir wants oil, ¾ of the scale.",
             "Váleček se točí nasucho a vrže. Nádržka chce olej, ¾ stupnice.");
         var voice = Speech.Voice(horn);
+        board.Stage.When(NoWordInPlaceSignal).Add(Core.Progress.Number("phonographPullsRefused")).Play(Sounds.Refusal, lever).Tip(
+            "The cylinder turns, and the horn says nothing. The first word is not on its outline yet.",
+            "Váleček se otočí a trouba mlčí. První slovo ještě neleží na svém místě.");
         board.Solves(game, _sentenceSet).Wait(0.4f).Say(voice, "Thank you for the fair, Daddy. Now I am seven!",
             "Tatínku, děkuju za pouť. Teď už je mi sedm!").Locking()
             .Say(voice, "...and the jugs, and the stone! Next year I want a real horse.", "...a ty džbány, a ten kamínek! Příští rok chci opravdového koně.")
@@ -150,9 +153,12 @@ internal sealed partial class YardChapter
             .At(-0.05f, -0.05f, 0f, () => pen.Arc(0.24f, 20f, 110f).Arrow(Pen.OnScale(0.24f, 30f), Pen.OnScale(0.24f, 15f), 0.025f)), casing: YardCasings.Marquee, paint: BoothPaint.Reservoir);
         board.Face.Fixed("Tank", Cylinder(0.19f, 0.14f).Protruding().At(-0.05f, -0.05f, 0f).Of(Copper)
             + Rivet(0.008f).At(0.17f, 0f, 0f).Ring(16).At(-0.05f, -0.05f, -0.142f).Of(Brass)
-            + Disc(0.05f, 0.02f).At(-0.05f, -0.05f, -0.15f).Of(Brass));
+            + (Disc(0.036f, 0.004f).Of(Iron).Shaded(0.25f) + Hoop(0.036f, 0.005f).Of(Brass)).At(-0.05f, -0.05f, -0.141f));
+
+        // The cap is the screw's own, a squat brass drum with a milled edge, so that it comes away with it and leaves the neck open.
+        var cap = Disc(0.05f, 0.026f).At(0f, 0f, 0.017f) + Hoop(0.05f, 0.004f).At(0f, 0f, 0.006f) + Hoop(0.05f, 0.004f).At(0f, 0f, 0.028f);
         var screw = board.Stage.Crank(board.Part("CapScrew", Fittings.HandWheel(0.07f, 4).Of(Brass) + Cylinder(0.02f, 0.06f)
-            .Protruding().Of(Steel), -0.05f, -0.05f, -0.17f), Turns);
+            .Protruding().Of(Steel) + cap.Of(Brass), -0.05f, -0.05f, -0.17f), Turns);
         var outAt = board.Face.Child("Cap out", new Vector3(-0.05f, -0.05f, -0.3f));
         var unscrew = screw.Object.Add(new UnscrewAO
         {
