@@ -110,7 +110,15 @@ internal sealed class YardWalkthrough() : HallWalkthrough("2")
         Player.Dismiss();
         Player.Push("Word5", Vector3.Up * Row);
         Game.Rest();
-        foreach (var (word, columns, rows) in new[] { (1, 0, 1), (3, 0, 1), (2, 0, 2), (4, 0, 2), (6, 0, 1), (5, 1, 0), (5, 0, 1) })
+        // A flick of two thirds of a cell takes a block one cell, up as well as sideways, and it does not spring back.
+        foreach (var (word, by, to) in new[] { ("Word1", Vector3.Up * Row, (0, 0)), ("Word2", Vector3.Right * Column, (2, 3)),
+            ("Word2", Vector3.Left * Column, (2, 2)) })
+        {
+            Flick(word, by * 0.66f);
+            Expect(() => Cell(word) == to, seconds: 0, $"{word} one cell on");
+        }
+
+        foreach (var (word, columns, rows) in new[] { (3, 0, 1), (2, 0, 1), (2, 0, 1), (4, 0, 1), (4, 0, 1), (6, 0, 1), (5, 1, 0), (5, 0, 1) })
         {
             Player.Slide($"Word{word}", new Vector3(columns * Column, rows * Row, 0f));
             Game.Rest();
@@ -125,8 +133,25 @@ internal sealed class YardWalkthrough() : HallWalkthrough("2")
             }
         }
 
+        Expect(() => Game.IsSet("sentenceSet") || SceneManager.FindComponents<Core.MiniGames.PhonographMiniGame>()[0].checkFinishBlocks(),
+            seconds: 0, "every word block on its outline");
         Player.Turn("PlayLever", -60f);
         Listen("phonograph-playing");
+    }
+
+    private static (int Row, int Column) Cell(string word) =>
+        SceneManager.FindComponents<Core.MiniGames.PhonographMiniGame>()[0].blocks.Find(block => block.blockName == word) is { } block
+            ? (block.subBlocks[0].rowIndex, block.subBlocks[0].columnIndex)
+            : throw new InvalidOperationException($"There is no word block \"{word}\".");
+
+    // A quick drag of that far in the world, as a hand makes it, which lets go in full swing.
+    private void Flick(string word, Vector3 by)
+    {
+        var block = SceneManager.FindComponents<Core.MiniGames.PhonographMiniGame>()[0].blocks.Find(block => block.blockName == word)!.mainPivot!;
+        var camera = Core.Managers.CameraManager.Instance()?.GameCamera ?? throw new InvalidOperationException("There is no camera.");
+        var pixels = camera.WorldToScreenPoint(block.Position + by).XY - camera.WorldToScreenPoint(block.Position).XY;
+        Player.Swipe(word, pixels, seconds: 0.3);
+        Game.Rest();
     }
 
     // The wax turns on the drum and the stylus runs along it, and the horn speaks.

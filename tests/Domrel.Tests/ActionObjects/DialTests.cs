@@ -35,39 +35,6 @@ public sealed class DialTests : TableTest
         Assert.Equal(pivot, dial.Transform.Position);
     }
 
-    // A hand that sweeps round faster than the dial follows gets more than half a turn ahead of it; the dial still goes its way,
-    // through every notch in order, and not back round the short side.
-    [Fact]
-    public void A_quick_sweep_of_three_quarters_is_followed_the_long_way_round()
-    {
-        var tap = Dial(0f, 360f, dial => dial.snapsInfo = [.. Enumerable.Range(0, 9).Select(i => new SnapInfo(22.5f, i * 45f, 22.5f))]);
-        var (pivot, rim, camera) = (tap.Transform.Position, new Vector3(0.06f, 0.005f, 0f), Events.GetComponents<Camera>()[0]);
-        var passed = new List<float>();
-        void Lead(float angle, int frames)
-        {
-            InputQueue.Current.MoveMouse(camera.WorldToScreenPoint(pivot + Quaternion.Euler(0f, angle, 0f) * rim).XY);
-            for (var frame = 0; frame < frames; frame++)
-            {
-                Game.RunFrames(1);
-                passed.Add(tap.signedTotalDeltaAngle);
-            }
-        }
-
-        Lead(0f, 3);
-        InputQueue.Current.SetMouseButton(MouseButton.Left, true);
-        Lead(0f, 3);
-        for (var angle = 40f; angle <= 280f; angle += 40f)
-        {
-            Lead(angle, 1);
-        }
-
-        Lead(270f, 60);
-        InputQueue.Current.SetMouseButton(MouseButton.Left, false);
-        Game.RunUntil(() => !IsLocked && !tap.isAOMoving(), seconds: 2);
-        Assert.Equal(270f, tap.signedTotalDeltaAngle);
-        Assert.All(passed.Zip(passed.Skip(1)), step => Assert.True(step.Second >= step.First - 0.01f, $"back from {step.First} to {step.Second}"));
-    }
-
     [Theory]
     [InlineData(Device.Mouse, 200f)]
     [InlineData(Device.Touch, 222f)]

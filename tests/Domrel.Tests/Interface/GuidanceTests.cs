@@ -43,28 +43,27 @@ public sealed class GuidanceTests : DisplayTest
         Assert.Equal("Later", TextOf("Hint text"));
     }
 
-    // The level buttons read again what has been shown: a press on one is not the hint button's second press, which puts it away.
-    [Fact]
-    public void ALevelThatHasBeenShownCanBeReadAgain()
+    // A level button is pressed where its numeral is, and reads that level again; it does not put the hint away.
+    [Theory]
+    [MemberData(nameof(Devices))]
+    public void ALevelThatHasBeenShownCanBeReadAgainFromItsNumeral(Device device)
     {
         Chapter.Hint(Chapter.Progress.Step("stuck"), ("Vague", "Mlhavá"), ("Plain", "Jasná"));
-        var player = Play();
+        var player = Play(device);
         Game.RunSeconds(Hinter.hintTimeForNextHint + 1);
         player.Click("Hint");
-        Game.RunSeconds(1);
-        player.Click("Hint 1");
-        Game.RunSeconds(1);
-        Assert.Equal((true, "Vague"), (IsOpen("Hint text"), TextOf("Hint text")));
         Game.RunSeconds(Hinter.hintSecondLevelTime + 1);
         player.Click("Hint");
         Assert.Equal("Plain", TextOf("Hint text"));
 
-        player.Click("Hint 1");
-        Game.RunSeconds(1);
-        Assert.Equal((true, "Vague"), (IsOpen("Hint text"), TextOf("Hint text")));
-        player.Click("Hint 2");
-        Game.RunSeconds(1);
-        Assert.Equal((true, "Plain"), (IsOpen("Hint text"), TextOf("Hint text")));
+        foreach (var (level, text) in (ReadOnlySpan<(int, string)>)[(1, "Vague"), (2, "Plain")])
+        {
+            var button = SceneManager.FindComponents<Engine.UI.RectTransform>().Find(rect => rect.SceneObject.Name == $"Hint {level}")!;
+            var canvas = button.SceneObject.GetComponentInParent<Engine.UI.Canvas>()!;
+            player.ClickAt(canvas.WorldToScreen(button.TransformPoint(button.Rect.Center.WithZ(0f))));
+            Game.RunSeconds(1);
+            Assert.Equal((true, text), (IsOpen("Hint text"), TextOf("Hint text")));
+        }
     }
 
     [Theory]
