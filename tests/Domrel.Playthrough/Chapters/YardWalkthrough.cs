@@ -80,11 +80,19 @@ internal sealed class YardWalkthrough() : HallWalkthrough("2")
 
         Travel(Era.Past);
         Player.GoTo("Reservoir past");
+
+        // The copper tank is fixed: a drag on it knocks, and the view stays where it was.
+        var view = Eye;
+        Player.Swipe("Tank knock", new Vector2(150f, 0f));
+        Game.Rest();
+        Expect(() => Quaternion.Angle(view, Eye) < 0.5f, seconds: 0, "the view stays put after a drag on the tank");
         Player.Turn("CapScrew", 400f);
         Expect(() => Game.IsSet("capHalfWay"), seconds: 2);
         Game.Shot("cap-halfway");
         Player.Turn("CapScrew", 320f);
         Player.Dismiss();
+        Player.GoTo("Reservoir past");
+        Game.Shot("cap-off");
         yield return "capOff";
 
         // A quarter is not the measure.
@@ -138,6 +146,8 @@ internal sealed class YardWalkthrough() : HallWalkthrough("2")
         Player.Turn("PlayLever", -60f);
         Listen("phonograph-playing");
     }
+
+    private static Quaternion Eye => Core.Managers.CameraManager.Instance()?.GameCamera?.Transform.Rotation ?? Quaternion.Identity;
 
     private static (int Row, int Column) Cell(string word) =>
         SceneManager.FindComponents<Core.MiniGames.PhonographMiniGame>()[0].blocks.Find(block => block.blockName == word) is { } block

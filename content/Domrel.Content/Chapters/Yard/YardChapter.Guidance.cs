@@ -23,7 +23,7 @@ internal sealed partial class YardChapter
             ("At the wheel of fortune: white in the right-hand cup, red at the top, black on the left, green at the bottom.",
                 "U kola štěstí: bílý do pravé jamky, červený nahoru, černý doleva, zelený dolů."));
         Core.Hint(until: _loaded,
-            ("The crossbow on its post is slack. The crank under it spans it.", "Kuše na sloupku je povolená. Klika pod ní ji napne."));
+            ("The crossbow on its post is slack. The crank beside the bow spans it.", "Kuše na sloupku je povolená. Napne ji klika vedle luku."));
         Core.Hint(until: _jugsBroken,
             ("The crossbow is for the three jugs on the shelf across the yard. It aims where I look.",
                 "Kuše je na tři džbány na polici naproti. Míří, kam se dívám."),
