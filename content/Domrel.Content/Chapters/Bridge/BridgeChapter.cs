@@ -49,7 +49,7 @@ internal sealed partial class BridgeChapter : HallChapter
         room.Sunlight(new Vector3(-1f, 0.8f, -0.6f));
         BuildEntrance(room, door: 1.8f, rift: -1.6f);
         var gateway = room.Doorway(Side.North, 0f, GateWidth, GateHeight);
-        room.Close(Masonry, Flagstones);
+        room.Close(Gritstone, Flagstones);
         room.HangingLantern(new Vector3(-2.4f, 3.4f, -0.6f));
         room.HangingLantern(new Vector3(2.4f, 3.4f, -0.6f));
         room.WallLantern(Side.North, -2.6f, 2.6f);
@@ -64,10 +64,10 @@ internal sealed partial class BridgeChapter : HallChapter
         west.Fixed("Bench", Furniture.Workbench(1.6f, 0.6f) + (Clutter.Candle(isPast).At(-0.55f, 0f, 0f) + Clutter.Papers(0.3f, 4)
             + Clutter.Inkwell().At(0.45f, 0f, 0.05f)).At(0f, Furniture.BenchHeight, 0f), new Vector3(-3.2f, 0f, -0.45f));
         east.Fixed("Stores", Furniture.Barrel() + Clutter.RopeCoil().At(-0.1f, 0f, -0.7f) + Furniture.Crate().At(0.8f, 0f, 0f), new Vector3(3.6f, 0f, -0.55f));
-        south.Fixed("Rack", Clutter.ToolRack(4, seed: 3), new Vector3(3.4f, 1.9f, 0f));
-        east.Fixed("Shelves", Furniture.Shelves(1.6f, 2.2f, seed: 4), new Vector3(0f, 0f, -0.25f));
+        south.Fixed("Rack", Clutter.PegRail(1.2f), new Vector3(3.4f, 1.9f, 0f));
+        east.Fixed("Shelves", Furniture.Shelves(1.6f, 2.2f, 4, Clutter.Ledgers, bays: 2, spacing: 0.48f, stuff: Oak, tint: Color.FromRgb(0x8A7458)), new Vector3(0f, 0f, -0.25f));
         east.Fixed("Ropes", Clutter.RopeCoil(0.18f).Turned(x: 90f) + Cylinder(0.012f, 0.08f).Protruding().At(0f, 0.15f, 0f).Of(Iron), new Vector3(-1.8f, 1.8f, -0.05f));
-        room.Root.Fixed("Rug", Furniture.Rug(3f, 2f, Color.FromRgb(isPast ? 0x8A3A2C : 0x745244)), new Vector3(0f, 0f, 0.9f));
+        room.Root.Fixed("Rug", Furniture.Rug(3f, 2f, Color.FromRgb(isPast ? 0xB89E64 : 0x9A8A66), Weave.Rush), new Vector3(0f, 0f, 0.9f));
         south.Fixed("Porter's cupboard", Furniture.Cabinet(1.1f, 0.95f, 0.42f) + (Clutter.BookPile(3, seed: 5).At(-0.3f, 0f, 0f)
             + Clutter.Candle(isPast).At(0.3f, 0f, 0f) + Clutter.Mug().At(0.05f, 0f, 0.05f)).At(0f, 0.95f, 0f), new Vector3(0.1f, 0f, -0.24f));
         south.Fixed("Porter's rule", PorterRule(), new Vector3(0.1f, 2.05f, 0f));

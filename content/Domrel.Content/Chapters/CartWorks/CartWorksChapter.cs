@@ -76,7 +76,7 @@ internal sealed partial class CartWorksChapter : HallChapter
         west.Fixed("Barrels", Furniture.Barrel() + Furniture.Barrel(0.27f, 0.66f).At(0.66f, 0f, 0f), new Vector3(-3.5f, 0f, -0.55f));
         south.Fixed("Bench", Furniture.Workbench(1.6f, 0.6f) + (Clutter.OilCan().At(-0.5f, 0f, 0f) + Clutter.SpareGears(4)).At(
             0f, Furniture.BenchHeight, 0f), new Vector3(-3.5f, 0f, -0.45f));
-        south.Fixed("Tools", Clutter.ToolRack(5), new Vector3(-3.5f, 1.9f, 0f));
+        south.Fixed("Tools", Clutter.FireIrons(), new Vector3(-3.5f, 1.9f, 0f));
         south.Fixed("Crates", Furniture.Crate() + Furniture.Crate(
             0.5f, 0.4f, 0.42f).Turned(y: 20f).At(0f, 0.55f, 0f), new Vector3(3.2f, 0f, -0.5f));
         if (isPast)

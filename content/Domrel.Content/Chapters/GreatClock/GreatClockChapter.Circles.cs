@@ -56,7 +56,7 @@ internal sealed partial class GreatClockChapter
     {
         var board = Station("Drawing", Era.Past, Side.East, -2.2f, pen => pen.Text(
             "▼", 0.04f, 0f, 0.4f).Text("1871", 0.06f, 0.5f, -0.3f).Text("K. D.", 0.06f, -0.5f, -0.3f), tilt: 25f,
-            view: Kit.Station.ClearOfSubtitles);
+            view: Kit.Station.ClearOfSubtitles, casing: ClockCasings.TableCase);
         Jigsaw(board, board.Runs(new DrawingDescCirclesMiniGame()), "DrawingRing", Plan, Oak, [270f, 135f, 45f], Sounds.PaperLoop,
             _drawingWhole).Play(Sounds.Latch)
             .Tip("A padlock with three signs, drawn for the smith. And a latch has dropped in the post's hatch.",
@@ -84,7 +84,7 @@ internal sealed partial class GreatClockChapter
         // Anticlockwise from the top: where each ring's groove is modelled, and where each weight waits.
         float[] grooves = [180f, 135f, 225f], chutes = [45f, -45f];
         var board = Station("Weights", Era.Present, Side.West, -0.3f, pen => Array.ForEach(chutes, bearing =>
-            pen.Arrow(Pen.OnScale(0.56f, bearing * 1.25f), Pen.OnScale(0.43f, bearing * 1.25f), 0.025f)));
+            pen.Arrow(Pen.OnScale(0.56f, bearing * 1.25f), Pen.OnScale(0.43f, bearing * 1.25f), 0.025f)), casing: ClockCasings.Regulator);
         board.Waits(_sunWhole, "Its rings are pinned, from the stone with the broken sunrise.",
             "Kruhy drží kolík, který vede od kamene s rozházeným východem slunce.");
         var game = board.Runs(new MechanismCircle());

@@ -19,7 +19,8 @@ internal sealed partial class GreatClockChapter
         const float Pitch = 0.135f, Desk = 0.02f, Dip = 0.17f;
         const int Places = 5;
         static float SlotX(int slot) => (slot - 3.5f) * Pitch;
-        var board = Station("Calendar", Era.Present, Side.West, 1.8f, _ => { }, view: Kit.Station.ClearOfSubtitles);
+        var board = Station("Calendar", Era.Present, Side.West, 1.8f, _ => { }, view: Kit.Station.ClearOfSubtitles,
+            casing: ClockCasings.TableCase);
         board.Face.Fixed("Desk", Fittings.Plate(
             1.14f, 0.15f, stuff: Iron).At(0f, Desk, 0f) + Disc(0.058f, 0.02f).Row(8, x: Pitch).At(0f, Desk, 0f).Of(DarkWood)
             + Tube(0.01f, new(-0.6f, 0.35f, -0.04f), new(0.6f, 0.35f, -0.04f)).Of(Steel)
@@ -72,7 +73,7 @@ internal sealed partial class GreatClockChapter
         var pivot = new Vector3(-0.27f, -0.26f, -0.05f);
         Vector3[] stops = [new(0.24f, 0.22f, -0.02f), new(0.38f, 0.22f, -0.02f), new(0.52f, 0.22f, -0.02f), new(0.38f, 0.07f, -0.02f)];
         var board = Station("Scissors", Era.Present, Side.North, -2.9f, pen => pen.Text(
-            "☽", 0.06f, stops[0].X, 0.33f).Text("☉", 0.06f, stops[2].X, 0.33f).Text("✂", 0.09f, 0.5f, -0.27f));
+            "☽", 0.06f, stops[0].X, 0.33f).Text("☉", 0.06f, stops[2].X, 0.33f).Text("✂", 0.09f, 0.5f, -0.27f), casing: ClockCasings.Regulator);
         var game = board.Runs(new SciscorsMiniGame());
         var arm = board.Face.Moving("Holder", Disc(0.045f, 0.03f).Of(
             Brass) + Block(0.035f, 0.28f, 0.016f).Of(Brass) + Fittings.Knob(0.024f).At(0f, 0.16f, -0.008f).Enamelled(Red), pivot);

@@ -54,7 +54,7 @@ internal sealed partial class GreatClockChapter : HallChapter
         Array.ForEach([-2.5f, 2.5f], x => room.Window(Side.East, x, sill: 3f, width: 1.1f, height: 2.3f));
         room.Sunlight(new Vector3(-1f, 0.7f, -0.2f));
         BuildEntrance(room, door: 1.6f, rift: -1.4f);
-        room.Close(Masonry, Planks);
+        room.Close(Granite, Planks);
         room.HangingLantern(new Vector3(-2.6f, 3.4f, 0f));
         room.HangingLantern(new Vector3(2.6f, 3.4f, 0f));
         room.WallLantern(Side.North, -4.3f, 2.6f);
@@ -68,20 +68,11 @@ internal sealed partial class GreatClockChapter : HallChapter
         south.Fixed("Stores", Furniture.Barrel() + Clutter.RopeCoil().At(
             -0.1f, 0f, -0.7f) + Furniture.Crate().At(0.75f, 0f, 0f), new Vector3(3.3f, 0f, -0.55f));
         south.Fixed("Bell", Bell(RoomHeight - 4.2f), new Vector3(0f, 4.2f, -1.4f));
-        room.Root.Fixed("Rug", Furniture.Rug(3f, 2f, Color.FromRgb(isPast ? 0x8A3428 : 0x6A4440)), new Vector3(0f, 0f, 0.6f));
+        room.Root.Fixed("Runner", Furniture.Rug(1.2f, 3.2f, Color.FromRgb(isPast ? 0x7A4A34 : 0x5E5048), Weave.Stripes), new Vector3(0f, 0f, 0.2f));
 
-        // The train. Each wheel makes whole turns in one loop.
         var works = north.Child("Works", Vector3.Back * 0.55f);
         var going = Clips.Loop(24f);
-        foreach (var (i, (x, y, radius, turns)) in new[] { (0f, 4.3f, 0.5f, 2f), (-1.5f, 4.3f, 1f, -1f), (-2.5f, 3.18f, 0.5f, 2f),
-            (0.9f, 3.87f, 0.5f, -2f), (2.33f, 3.42f, 1f, 1f), (3.2f, 4.64f, 0.5f, -2f) }.Index())
-        {
-            works.Moving($"Wheel{i}", Gear(
-                radius, (int)(radius * 40f), 0.09f, spokes: radius < 1f ? 4 : 6).Of(i % 2 == 0 ? Brass : Copper), new Vector3(x, y, 0f));
-            works.Fixed("Arbor", Cylinder(0.06f, 0.66f).Protruding().Of(Iron), new Vector3(x, y, 0.55f));
-            going.Spin($"Wheel{i}", Vector3.UnitZ * 360f * turns);
-        }
-
+        BuildTrain(works, going);
         works.Moving("Pendulum", Pendulum(), new Vector3(0f, 6.2f, -0.3f), Vector3.UnitZ * TiedAt);
         going.Turn(
             "Pendulum", [.. Enumerable.Range(0, 13).Select(beat => (beat * 2f, Vector3.UnitZ * (beat % 2 == 0 ? TiedAt : -TiedAt)))]);
@@ -157,7 +148,7 @@ internal sealed partial class GreatClockChapter : HallChapter
         var letter = new Item("EliskasLetter", Texts.Of("Eliška's letter", "Eliščin dopis"), Envelope());
         this.OnLoad().Unless(_letterSent).GiveQuietly(letter);
         var board = Station("Post", Era.Past, Side.East, 2.4f, pen => pen.Text(
-            "K. D.", 0.1f, 0.33f, 0.22f).Arrow(new(-0.42f, -0.1f), new(-0.42f, 0.25f), 0.04f).Text("✉", 0.14f, -0.42f, -0.22f));
+            "K. D.", 0.1f, 0.33f, 0.22f).Arrow(new(-0.42f, -0.1f), new(-0.42f, 0.25f), 0.04f).Text("✉", 0.14f, -0.42f, -0.22f), casing: ClockCasings.Regulator);
         board.Face.Fixed("Tube", PostTube());
         Array.ForEach([Now, Then], room => room[Side.East].Fixed("Post pipe",
             Fittings.Pipe(0.07f, new(2.25f, 1.9f, -0.2f), new(2.25f, 2.6f, -0.2f), new(3.9f, 2.6f, -0.2f), new(3.9f, RoomHeight, -0.2f))));

@@ -58,8 +58,60 @@ internal static class GreatClockShapes
 
     public static Shape Frame() =>
         (Block(0.22f, 6.4f, 0.22f).At(3.85f, 0f, -0.25f).BothSides() + Box(7.9f, 0.24f, 0.8f).At(0f, 6.45f, -0.5f)).Of(Oak)
-        + (Box(7.6f, 0.1f, 0.06f).Row(2, y: 1f).At(0f, 3.8f, -0.2f) + Cylinder(
-            0.07f, 0.3f).Protruding().At(0f, 6.2f, -0.7f) + Box(0.2f, 0.25f, 0.1f).At(0f, 6.27f, -0.75f)).Of(Iron);
+        + (Cylinder(0.07f, 0.3f).Protruding().At(0f, 6.2f, -0.7f) + Box(0.2f, 0.25f, 0.1f).At(0f, 6.27f, -0.75f)).Of(Iron);
+
+    // One pitch for the whole train: teeth per metre of radius.
+    private const float TeethPerMetre = 40f;
+    private const float RimDepth = 0.09f;
+    private const float CrossingDepth = 0.045f;
+    private const float StrapWidth = 0.15f;
+    private const float StrapDepth = 0.045f;
+    private static readonly Color FramePaint = Color.FromRgb(0x6A7464);
+
+    public static int TeethOf(float radius) => (int)MathF.Round(radius * TeethPerMetre);
+
+    /// <summary>
+    /// A wheel of the going train, facing the viewer: a deep toothed rim on flat crossings, with a boss for its arbor. The teeth are
+    /// turned by the phase, in degrees, so that they fall into the gaps of the wheel beside it.
+    /// </summary>
+    public static Shape TrainWheel(float radius, float phase, int spokes)
+    {
+        var teeth = TeethOf(radius);
+        var toothHeight = 2f * radius / teeth;
+        var rimInside = radius - (1.1f * toothHeight) - MathF.Max(radius * 0.08f, 0.035f);
+        var boss = radius * 0.13f;
+        var rim = Extrusion(Outline.Teeth(radius, teeth).Turned(phase), RimDepth, bevel: 0.004f, Outline.Circle(rimInside));
+        var crossing = Box(radius * 0.1f, rimInside - boss + 0.02f, CrossingDepth, 0.008f).At(0f, (rimInside + boss) / 2f, 0f);
+        var crossings = Many(spokes, i => crossing.Turned(z: phase + (360f * (i + 0.5f) / spokes)));
+        var hub = Cylinder(boss, 0.14f).At(0f, -0.07f, 0f).Protruding() + Cylinder(boss * 0.7f, 0.2f).At(0f, -0.1f, 0f).Protruding();
+        return (rim + crossings + hub).Of(Brass);
+    }
+
+    /// <summary>A steel arbor along Z from the back, +Z, to the front, with a brass collet and a squared end before the front strap.</summary>
+    public static Shape Arbor(float back, float front)
+    {
+        var length = back - front + 0.08f;
+        return Cylinder(0.028f, length).At(0f, -length / 2f, 0f).Protruding().At(0f, 0f, (back + front) / 2f - 0.04f).Of(Steel).Shaded(OiledSteel)
+            + (Cylinder(0.05f, 0.03f).Protruding().At(0f, 0f, front + 0.04f) + Box(0.04f, 0.04f, 0.05f).At(0f, 0f, front - 0.06f)).Of(Brass);
+    }
+
+    /// <summary>A flat cast-iron strap between two arbors or an arbor and a post, with a boss at each end, facing the viewer.</summary>
+    public static Shape TrainStrap(Vector2 from, Vector2 to)
+    {
+        var heading = MathF.Atan2(to.Y - from.Y, to.X - from.X) * Scalar.RadiansToDegrees;
+        var half = StrapWidth / 2f;
+        var ends = Enumerable.Range(0, 9).Select(i => to + Outline.Polar(half, heading - 90f + (22.5f * i)))
+            .Concat(Enumerable.Range(0, 9).Select(i => from + Outline.Polar(half, heading + 90f + (22.5f * i))));
+        var bosses = new[] { from, to }.Select(end => Cylinder(0.1f, StrapDepth + 0.03f).At(0f, -(StrapDepth + 0.03f) / 2f, 0f).Protruding()
+            .At(end.X, end.Y, 0f));
+        return (Extrusion(new Outline(ends), StrapDepth, 0.008f) + Shape.Join(bosses)).Of(Iron).Tinted(FramePaint);
+    }
+
+    /// <summary>A turned iron pillar along Z that holds the front straps off the back, bolted through both.</summary>
+    public static Shape TrainPillar(float back, float front) =>
+        (Turning((0.045f, 0f), (0.035f, 0.05f), (0.03f, (back - front) / 2f), (0.035f, back - front - 0.05f), (0.045f, back - front))
+            .Protruding().At(0f, 0f, back) + (Cylinder(0.03f, 0.03f, 6) + Cylinder(0.012f, 0.05f)).Protruding().At(0f, 0f, front - 0.02f))
+        .Of(Iron).Tinted(FramePaint);
 
     public static Shape Pendulum() => Cylinder(0.025f, 4.1f).At(0f, -4.1f, 0f).Row(3, x: 0.08f).Of(Steel).Shaded(OiledSteel) + Box(0.26f, 0.07f, 0.07f)
         .Row(3, y: 1.3f).At(0f, -1.9f, 0f).Of(Brass)

@@ -42,7 +42,7 @@ internal sealed partial class MapRoomChapter : HallChapter
         Array.ForEach([-2.6f, 0.2f, 2.8f], x => room.Window(Side.West, x, sill: 2.8f, width: 1f, height: 1.5f));
         room.Sunlight(new Vector3(-1f, 0.8f, -0.6f));
         BuildEntrance(room, door: 1.7f, rift: -1.3f);
-        room.Close(Masonry, Planks);
+        room.Close(Ashlar, Planks);
         room.HangingLantern(new Vector3(-1.6f, 3.3f, 0.9f));
         room.HangingLantern(new Vector3(1.9f, 3.3f, 0.9f));
         room.WallLantern(Side.North, 0.9f, 2.5f);
@@ -62,7 +62,7 @@ internal sealed partial class MapRoomChapter : HallChapter
         east.Fixed("Library ladder", Furniture.Ladder(2.4f).Turned(x: 14f), new Vector3(1.5f, 0f, -0.62f));
         east.Fixed("High chart", MapRoomShapes.PassesChart().Turned(z: isPast ? 0f : -2f), new Vector3(0.2f, 2.75f, 0f));
         east.Fixed("Chart", MapRoomShapes.PassesChart().Turned(z: isPast ? 0f : 3f), new Vector3(-1.9f, 1.9f, 0f));
-        room.Root.Fixed("Rug", Furniture.Rug(3.2f, 2.2f, Color.FromRgb(isPast ? 0x6A3A30 : 0x4A4048)), new Vector3(0.4f, 0f, 1.1f));
+        room.Root.Fixed("Rug", Furniture.Rug(3.2f, 2.2f, Color.FromRgb(isPast ? 0x6A3A30 : 0x4A4048), Weave.Compass), new Vector3(0.4f, 0f, 1.1f));
         if (!isPast)
         {
             room.Root.Fixed("Litter", Clutter.Papers(0.8f, 7).At(-1.8f, 0.014f, 2.4f) + Stonework.Rubble(0.4f, 10).At(3.6f, 0f, 2.9f));

@@ -129,7 +129,7 @@ internal static class MapRoomShapes
     public static Shape Rolls() => Furniture.Barrel(0.28f, 0.7f)
         + Many(6, i => Cylinder(0.035f, 1.1f).Of(Paper).Turned(z: 6f * (i - 2.5f)).At(-0.12f + (i % 3 * 0.1f), 0.3f, -0.06f + (i / 3 * 0.12f)));
 
-    public static Shape Shelves(bool isPast) => Furniture.Shelves(1.5f, 2.1f, seed: isPast ? 3 : 5);
+    public static Shape Shelves(bool isPast) => Furniture.Shelves(1.5f, 2.1f, isPast ? 3 : 5, Clutter.Charts, bays: 4, spacing: 0.3f);
 
     /// <summary>A stiff card with rounded corners, lying in the plane of the board.</summary>
     public static Shape PunchCard() => Extrusion(Outline.Rectangle(0.54f, 0.4f, 0.02f), 0.004f).Of(Paper)

@@ -58,7 +58,7 @@ internal sealed partial class ObservatoryChapter : HallChapter
         BuildEntrance(room, door: 1.9f, rift: -1.1f);
         var stairs = room.Doorway(Side.North, 3.2f, 1.5f, 2.7f);
         stairs.Fixed("Stairwell", Stonework.Passage(1.5f, 2.7f, 3f) + Stonework.Stairs(1.5f, 11, rise: 0.17f).At(0f, 0f, 0.35f));
-        room.Close(Masonry, Planks, roofed: false);
+        room.Close(Limestone, Planks, roofed: false);
         room.Root.Fixed("Cupola", Cupola(RoomSize), Vector3.Up * RoomHeight);
         room.Light.Add(
             new Lamp(new Vector3(0f, RoomHeight + 1f, 0f), room == Then ? Lamp.Flame : Color.FromRgb(0xC6D8F4), 4f, Radius: 0.4f));
@@ -66,7 +66,7 @@ internal sealed partial class ObservatoryChapter : HallChapter
         room.WallLantern(Side.East, 0.6f, 2.5f);
         room.WallLantern(Side.West, -0.2f, 1.7f);
         room.Root.Fixed("Telescope", Telescope(), new Vector3(-1.5f, 0f, -0.1f), Vector3.UnitY * 70f);
-        south.Fixed("Shelves", Furniture.Shelves(1.4f, 2.2f, seed: 5), new Vector3(-3.2f, 0f, -0.25f));
+        south.Fixed("Shelves", Furniture.Shelves(1.4f, 2.2f, 5, Clutter.Instruments, stuff: DarkWood, tint: Color.FromRgb(0xB06A4E)), new Vector3(-3.2f, 0f, -0.25f));
         south.Fixed("Desk", Furniture.Table(1.2f, 0.7f) + (Armillary(0.2f).At(0.3f, 0f, 0f) + Clutter.BookPile(4).At(-0.35f, 0f, 0.1f) + Clutter.Inkwell()).At(0f, Furniture.TableHeight, 0f), new Vector3(3.6f, 0f, -0.6f));
         room[Side.North].Fixed("Globe", Armillary(0.36f), new Vector3(-0.05f, 0f, -0.55f));
         room.Root.Fixed(

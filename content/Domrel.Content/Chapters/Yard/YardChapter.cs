@@ -43,7 +43,7 @@ internal sealed partial class YardChapter : HallChapter
         Array.ForEach([-3.2f, 3.4f], x => room.Window(Side.North, x, sill: 3f, height: 1.6f));
         room.Sunlight(new Vector3(-1f, 0.8f, -0.6f));
         BuildEntrance(room, door: 1.7f, rift: -1.3f);
-        room.Close(Masonry, Flagstones);
+        room.Close(Rubble, Flagstones);
         room.HangingLantern(new Vector3(-2f, 3.6f, 0.8f));
         room.HangingLantern(new Vector3(2.2f, 3.6f, 0.4f));
         room.WallLantern(Side.North, 1.9f, 2.4f);

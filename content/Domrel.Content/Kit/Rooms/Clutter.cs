@@ -8,6 +8,7 @@ public static class Clutter
 {
     private static readonly int[] Bindings = [0x6E2B24, 0x2F4636, 0x4D3524, 0x2B3850, 0x8A6A3C, 0x3A2A28];
     private static readonly int[] Glazes = [0x2F5A40, 0x6A4218, 0xB9B09A, 0x34506A, 0x7C4A34];
+    private static readonly int[] Parchments = [0xE6D8B4, 0xD8C49A, 0xEEE4CC, 0xC8B088];
 
     /// <summary>Upright, with its spine to the viewer.</summary>
     public static Shape Book(int seed)
@@ -50,6 +51,93 @@ public static class Clutter
         }
     }
 
+    /// <summary>Rolled charts, their ends to the viewer, in two layers, a few tied with tape.</summary>
+    public static Shape Charts(float width, int seed)
+    {
+        var (rolls, x) = (Nothing, -width / 2f);
+        for (var i = 0; ; i++)
+        {
+            var radius = 0.026f + (0.014f * Noise.Hash(i, seed));
+            if ((x += 2f * radius) > width / 2f)
+            {
+                // A smaller heap on top, while there is room for one.
+                return width > 0.14f ? rolls + Charts(width * 0.6f, seed + 17).At(0f, 0.055f, 0.01f) : rolls;
+            }
+
+            var length = 0.24f + (0.05f * Noise.Hash(i, seed, 1));
+            var roll = Cylinder(radius, length, 12).At(0f, -length / 2f, 0f).Protruding().Of(Paper).Tinted(Pick(Parchments, seed + i))
+                + (Noise.Hash(i, seed, 2) < 0.35f ? Cylinder(radius + 0.002f, 0.012f, 12).At(0f, -0.006f, 0f).Protruding().Of(Cloth).Tinted(Color.FromRgb(0x8A2A22)) : Nothing);
+            rolls += roll.At(x - radius, radius, Noise.Spread(i, seed, 3) * 0.02f);
+        }
+    }
+
+    /// <summary>Tall ledgers in dark cloth, with now and then a box file lying flat.</summary>
+    public static Shape Ledgers(float width, int seed)
+    {
+        var (load, x) = (Nothing, -width / 2f);
+        for (var i = 0; ; i++)
+        {
+            var thing = i % 6 == 4
+                ? Block(0.26f, 0.09f, 0.22f, 0.008f).Of(Cloth).Tinted(Color.FromRgb(0x3C3A34)) + Sheet(0.08f, 0.04f).At(0f, 0.045f, -0.111f).Of(Paper)
+                : Book(seed * 31 + i).Scaled(1.2f, 1.35f, 1.1f).Shaded(0.7f);
+            var size = thing.Bounds.Size.X + 0.003f;
+            if ((x += size) > width / 2f)
+            {
+                return load.Without(Vector3.Down, Vector3.Forward);
+            }
+
+            load += thing.At(x - size / 2f, 0f, 0f);
+        }
+    }
+
+    /// <summary>Pattern-makers' work in pale pine: wheels on their rims, turned cones and cores, blocks; a few cores painted red.</summary>
+    public static Shape Patterns(float width, int seed)
+    {
+        var (load, x) = (Nothing, -width / 2f);
+        for (var i = 0; ; i++)
+        {
+            var size = 0.1f + (0.08f * Noise.Hash(i, seed));
+            var thing = Noise.Wrap(i + seed, 4) switch
+            {
+                0 => Gear(size / 2f, 10 + (int)(size * 60f), 0.04f, spokes: 4).At(0f, size / 2f, 0f),
+                1 => Turning((size * 0.45f, 0f), (size * 0.42f, size * 0.2f), (size * 0.15f, size * 0.9f), (0f, size)),
+                2 => Cylinder(size * 0.22f, size * 1.2f).Turned(z: 90f).At(size * 0.6f, size * 0.22f, 0f).Tinted(Color.FromRgb(0xA03A2A)),
+                _ => Block(size, size * 0.6f, size * 0.8f, 0.01f),
+            };
+            if ((x += size + 0.03f) > width / 2f)
+            {
+                return load.Of(Oak).Tinted(Color.FromRgb(0xE8CFA0)).Without(Vector3.Down);
+            }
+
+            load += thing.At(x - (size / 2f) - 0.015f, 0f, Noise.Spread(i, seed, 2) * 0.02f);
+        }
+    }
+
+    /// <summary>Books, with a brass instrument among them now and then: a globe on its foot, a telescope lying, a sextant's frame.</summary>
+    public static Shape Instruments(float width, int seed)
+    {
+        var (load, x) = (Nothing, -width / 2f);
+        for (var i = 0; ; i++)
+        {
+            var thing = Noise.Wrap(i, 7) switch
+            {
+                3 => Turning((0.04f, 0f), (0.012f, 0.03f), (0.01f, 0.06f), (0f, 0.06f)).Of(Brass)
+                    + Ball(0.065f).At(0f, 0.125f, 0f).Of(Paper).Tinted(Color.FromRgb(0xB8B088)) + Hoop(0.072f, 0.006f).Turned(y: 90f).At(0f, 0.125f, 0f).Of(Brass),
+                6 => Cylinder(0.022f, 0.26f).Turned(z: -90f).At(-0.13f, 0.024f, 0f).Of(Brass) + Cylinder(0.026f, 0.04f).Turned(z: -90f).At(-0.13f, 0.026f, 0f).Of(Brass),
+                _ when Noise.Hash(i, seed, 5) < 0.12f => Extrusion(Outline.Sector(0.1f, 0.12f, 60f).Turned(60f), 0.008f).At(0f, -0.02f, 0f).Of(Brass)
+                    + Block(0.03f, 0.1f, 0.03f).Of(DarkWood),
+                _ => Book(seed * 53 + i),
+            };
+            var size = thing.Bounds.Size.X + 0.004f;
+            if ((x += size) > width / 2f)
+            {
+                return load.Without(Vector3.Down, Vector3.Forward);
+            }
+
+            load += thing.At(x - (thing.Bounds.Center.X) - (size / 2f), 0f, 0f);
+        }
+    }
+
     /// <summary>The flame, if lit, is 0.24 up.</summary>
     public static Shape Candle(bool lit) =>
         Lathe(12, (0.055f, 0f), (0.05f, 0.01f), (0.012f, 0.025f), (0.018f, 0.06f), (0.009f, 0.09f), (0.026f, 0.115f), (0f, 0.115f)).Of(Brass)
@@ -84,6 +172,47 @@ public static class Clutter
     /// <summary>A rail of tools, for a wall.</summary>
     public static Shape ToolRack(int count, int seed = 0) =>
         Box(count * 0.19f, 0.09f, 0.025f).At(0f, 0f, -0.012f).Of(Oak) + Many(count, i => Tool(i + seed).At(0.19f * (i - (count - 1) / 2f), 0f, -0.025f));
+
+    /// <summary>A board of carving chisels and gouges standing in its slots, hung flat against the plane Z = 0 from the origin.</summary>
+    public static Shape ChiselRack(int count, int seed = 0)
+    {
+        var board = Box(count * 0.075f + 0.06f, 0.05f, 0.06f, 0.01f).At(0f, 0f, -0.03f) + Box(count * 0.075f + 0.06f, 0.16f, 0.02f).At(0f, -0.05f, -0.01f);
+        var tools = Many(count, i =>
+        {
+            var (length, x) = (0.1f + (0.05f * Noise.Hash(i, seed)), 0.075f * (i - ((count - 1) / 2f)));
+            var handle = Turning((0.012f, 0f), (0.016f, 0.02f), (0.014f, length - 0.02f), (0.009f, length)).Of(Oak).Tinted(Color.FromRgb(0xC89A60));
+            var blade = Box(0.012f - (0.004f * Noise.Wrap(i, 2)), 0.1f, 0.003f).At(0f, -0.05f, 0f).Of(Steel).Shaded(0.7f);
+            return (handle.At(0f, 0.01f, 0f) + blade).At(x, 0f, -0.04f);
+        });
+        return board.Of(Oak) + tools;
+    }
+
+    /// <summary>A stoker's irons on a wall rail, hung flat against the plane Z = 0 from the origin: pokers, a rake, a slice and a shovel.</summary>
+    public static Shape FireIrons()
+    {
+        var rail = Box(1.1f, 0.05f, 0.03f).At(0f, 0f, -0.015f) + Cylinder(0.012f, 0.06f).Protruding().Row(5, x: 0.24f).At(0f, 0f, -0.03f);
+        Shape Hung(float length, Shape end) => Hoop(0.035f, 0.012f).At(0f, -0.03f, 0f) + Cylinder(0.011f, length).At(0f, -0.06f - length, 0f) + end.At(0f, -0.06f - length, 0f);
+        var poker = Hung(1.05f, Cylinder(0.008f, 0.08f).Turned(z: 30f).At(0f, -0.06f, 0f));
+        var rake = Hung(0.95f, Box(0.18f, 0.03f, 0.008f) + Box(0.012f, 0.06f, 0.008f).Row(5, x: 0.04f).At(0f, -0.04f, 0f));
+        var slice = Hung(1f, Box(0.12f, 0.1f, 0.005f).At(0f, -0.05f, 0f));
+        var shovel = Hung(0.7f, Extrusion(new Outline((-0.11f, 0f), (0.11f, 0f), (0.13f, -0.26f), (-0.13f, -0.26f)), 0.008f));
+        var irons = (poker.At(-0.48f, 0f, -0.04f) + rake.At(-0.24f, 0f, -0.04f) + poker.At(0f, 0f, -0.04f) + slice.At(0.24f, 0f, -0.04f) + shovel.At(0.48f, 0f, -0.04f))
+            .Of(Iron).Shaded(0.55f);
+        return rail.Of(Iron) + irons;
+    }
+
+    /// <summary>A peg rail of oak, hung flat against the plane Z = 0 from the origin, with coils of rope, a lantern and a boat hook.</summary>
+    public static Shape PegRail(float width)
+    {
+        var rail = Box(width, 0.09f, 0.025f).At(0f, 0f, -0.012f).Of(Oak) + Turning((0.02f, 0f), (0.014f, 0.05f), (0.02f, 0.08f), (0f, 0.09f)).Protruding()
+            .Row(4, x: width / 4f).At(0f, 0f, -0.025f).Of(Oak);
+        var coil = Hoop(0.16f, 0.03f).Scaled(1f, 1.5f, 1f).Row(3, z: -0.02f).At(0f, -0.2f, -0.08f).Of(Rope);
+        var lantern = (Turning((0.06f, 0f), (0.065f, 0.03f), (0.05f, 0.2f), (0.03f, 0.24f), (0f, 0.25f)).Of(Iron).Shaded(0.5f)
+            + Cylinder(0.045f, 0.16f).At(0f, 0.03f, 0f).Of(Glaze).Tinted(Color.FromRgb(0x9A9A80)) + Hoop(0.03f, 0.008f).At(0f, 0.27f, 0f).Of(Iron)).At(0f, -0.33f, -0.08f);
+        var hook = (Cylinder(0.018f, 1.4f).At(0f, -1.45f, 0f).Of(Oak) + Bent(0.008f, new(0f, -1.45f, 0f), new(0f, -1.55f, 0f), new(0.05f, -1.6f, 0f), new(0.07f, -1.52f, 0f)).Of(Iron))
+            .Turned(z: 4f).At(0f, -0.02f, -0.06f);
+        return rail + coil.At(-width * 3f / 8f, 0f, 0f) + lantern.At(-width / 8f, 0f, 0f) + coil.At(width / 8f, 0f, 0f) + hook.At(width * 3f / 8f, 0f, 0f);
+    }
 
     public static Shape RopeCoil(float radius = 0.22f) => Tube(0.018f, [.. Enumerable.Range(0, 57).Select(i =>
         Quaternion.Euler(0f, i * 25.7f, 0f) * new Vector3(radius + 0.012f * MathF.Sin(i * 0.3f), 0.018f + i * 0.0024f, 0f))]).Of(Rope);

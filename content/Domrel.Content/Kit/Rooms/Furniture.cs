@@ -48,13 +48,24 @@ public static class Furniture
         .Turned(x: 7f).At(0f, 0.45f, 0.19f).Of(DarkWood);
 
     /// <summary>Open shelves, filled by the seed with books, jars and boxes.</summary>
-    public static Shape Shelves(float width, float height = 2f, int seed = 0)
+    public static Shape Shelves(float width, float height = 2f, int seed = 0) => Shelves(width, height, seed, Clutter.ShelfLoad);
+
+    /// <summary>
+    /// Open shelves whose every bay is filled by the load, given the bay's width and a seed: partitions split each shelf into bays,
+    /// and the shelves stand that far apart.
+    /// </summary>
+    public static Shape Shelves(
+        float width, float height, int seed, Func<float, int, Shape> load, int bays = 1, float spacing = 0.42f, Surface? stuff = null, Color? tint = null)
     {
         const float Depth = 0.32f;
-        var count = Scalar.RoundToInt(height / 0.42f);
+        var count = Scalar.RoundToInt(height / spacing);
+        var bay = width / bays;
         var carcass = Block(0.04f, height, Depth).Row(2, x: width) + Sheet(width, height).At(0f, height / 2f, Depth / 2f - 0.01f).Shaded(0.8f)
-            + Many(count, i => Box(width, 0.03f, Depth - 0.02f).At(0f, Level(i) - 0.015f, 0f)) + Box(width + 0.12f, 0.06f, Depth + 0.07f, 0.02f).At(0f, height, 0f);
-        return carcass.Of(DarkWood) + Many(count, i => Clutter.ShelfLoad(width - 0.1f, seed * 10 + i).At(0f, Level(i), -0.02f));
+            + Many(count, i => Box(width, 0.03f, Depth - 0.02f).At(0f, Level(i) - 0.015f, 0f)) + Box(width + 0.12f, 0.06f, Depth + 0.07f, 0.02f).At(0f, height, 0f)
+            + (bays > 1 ? Block(0.024f, height - 0.1f, Depth - 0.03f).Row(bays - 1, x: bay).At(0f, 0.1f, 0f) : Nothing);
+        var wood = carcass.Of(stuff ?? DarkWood);
+        return (tint is { } colour ? wood.Tinted(colour) : wood)
+            + Many(count, i => Many(bays, b => load(bay - 0.1f, (seed * 10) + (i * bays) + b).At((b - ((bays - 1) / 2f)) * bay, Level(i), -0.02f)));
 
         float Level(int shelf) => 0.1f + (height - 0.1f) * shelf / count;
     }
@@ -93,46 +104,133 @@ public static class Furniture
         + Sheet(0.21f, 0.17f).At(0f, 0.52f, -0.294f).Of(burning ? Embers : Iron).Shaded(0.3f);
 
     /// <summary>A woven rug of the colour given, with a dark border, a pale line inside it and a medallion in its field.</summary>
-    public static Shape Rug(float width, float depth, Color color)
+    public static Shape Rug(float width, float depth, Color color, Weave weave = Weave.Medallion)
     {
-        var name = $"rug-{Scalar.RoundToInt(width * 100f)}x{Scalar.RoundToInt(depth * 100f)}-{Scalar.RoundToInt(color.R * 255f):X2}{Scalar.RoundToInt(color.G * 255f):X2}{Scalar.RoundToInt(color.B * 255f):X2}";
+        var name = $"rug-{weave.ToString().ToLowerInvariant()}-{Scalar.RoundToInt(width * 100f)}x{Scalar.RoundToInt(depth * 100f)}-{Scalar.RoundToInt(color.R * 255f):X2}{Scalar.RoundToInt(color.G * 255f):X2}{Scalar.RoundToInt(color.B * 255f):X2}";
         var (dark, pale) = ((color * 0.42f) with { A = 1f }, Color.FromRgb(0xC9B07A));
+        var field = new Vector2(width - 0.2f, depth - 0.2f);
         var woven = Cloth.Variant($"{name}-ground", tint: color).Engraved(name, width, depth, pen =>
         {
-            var (field, band) = (new Vector2(width - 0.2f, depth - 0.2f), RugBand);
-            pen.Color = dark;
-            pen.Width = band;
-            pen.Stroke(Outline.Rectangle(field.X - band, field.Y - band));
-            pen.Color = pale;
-            pen.Width = 0.012f;
-            pen.Stroke(Outline.Rectangle(field.X - band * 2.4f, field.Y - band * 2.4f));
-            pen.Stroke(Outline.Rectangle(field.X - 0.02f, field.Y - 0.02f));
-            var steps = Scalar.RoundToInt((field.X - band) / RugKnotSpacing);
-            for (var i = 0; i <= steps; i++)
+            switch (weave)
             {
-                var x = (i / (float)steps - 0.5f) * (field.X - band);
-                pen.Fill(Lozenge(0.025f, 0.035f).At(x, (field.Y - band) / 2f));
-                pen.Fill(Lozenge(0.025f, 0.035f).At(x, -(field.Y - band) / 2f));
-            }
+                case Weave.Stripes:
+                    Stripes(pen, field, color, pale);
+                    break;
+                case Weave.Rush:
+                    Rush(pen, field, dark);
+                    break;
+                default:
+                    Bordered(pen, field, dark, pale);
+                    if (weave == Weave.Compass)
+                    {
+                        Compass(pen, field, color, dark, pale);
+                    }
+                    else
+                    {
+                        Medallion(pen, field, color, dark, pale);
+                    }
 
-            var (across, up) = (MathF.Min(field.X * 0.34f, field.Y * 0.5f), field.Y * 0.3f);
-            pen.Color = dark;
-            pen.Fill(Lozenge(across, up));
-            pen.Color = pale;
-            pen.Fill(Lozenge(across * 0.62f, up * 0.62f));
-            pen.Color = dark;
-            pen.Fill(Lozenge(across * 0.3f, up * 0.3f));
-            pen.Color = color;
-            pen.Dot(MathF.Min(across, up) * 0.09f);
-            foreach (var (x, y) in new[] { (-1f, -1f), (-1f, 1f), (1f, -1f), (1f, 1f) })
-            {
-                pen.Color = dark;
-                pen.Fill(Lozenge(across * 0.35f, up * 0.35f).At(x * (field.X / 2f - band * 2.4f), y * (field.Y / 2f - band * 2.4f)));
+                    break;
             }
         }, depth: 0f, pixels: 768);
         return (Extrusion(Outline.Rectangle(width, depth), 0.012f, 0.004f, Outline.Rectangle(width - 0.2f, depth - 0.2f)).Shaded(0.6f).Of(Cloth).Tinted(color)
             + Extrusion(Outline.Rectangle(width - 0.2f, depth - 0.2f), 0.01f, 0f).Of(woven)).Without(Vector3.Forward).Lying().At(0f, 0.006f, 0f);
     }
 
+    // A dark band round the field between two pale lines, with pale knots along its long sides.
+    private static void Bordered(Pen pen, Vector2 field, Color dark, Color pale)
+    {
+        var band = RugBand;
+        pen.Color = dark;
+        pen.Width = band;
+        pen.Stroke(Outline.Rectangle(field.X - band, field.Y - band));
+        pen.Color = pale;
+        pen.Width = 0.012f;
+        pen.Stroke(Outline.Rectangle(field.X - band * 2.4f, field.Y - band * 2.4f));
+        pen.Stroke(Outline.Rectangle(field.X - 0.02f, field.Y - 0.02f));
+        var steps = Scalar.RoundToInt((field.X - band) / RugKnotSpacing);
+        for (var i = 0; i <= steps; i++)
+        {
+            var x = (i / (float)steps - 0.5f) * (field.X - band);
+            pen.Fill(Lozenge(0.025f, 0.035f).At(x, (field.Y - band) / 2f));
+            pen.Fill(Lozenge(0.025f, 0.035f).At(x, -(field.Y - band) / 2f));
+        }
+    }
+
+    private static void Medallion(Pen pen, Vector2 field, Color color, Color dark, Color pale)
+    {
+        var band = RugBand;
+        var (across, up) = (MathF.Min(field.X * 0.34f, field.Y * 0.5f), field.Y * 0.3f);
+        pen.Color = dark;
+        pen.Fill(Lozenge(across, up));
+        pen.Color = pale;
+        pen.Fill(Lozenge(across * 0.62f, up * 0.62f));
+        pen.Color = dark;
+        pen.Fill(Lozenge(across * 0.3f, up * 0.3f));
+        pen.Color = color;
+        pen.Dot(MathF.Min(across, up) * 0.09f);
+        foreach (var (x, y) in new[] { (-1f, -1f), (-1f, 1f), (1f, -1f), (1f, 1f) })
+        {
+            pen.Color = dark;
+            pen.Fill(Lozenge(across * 0.35f, up * 0.35f).At(x * (field.X / 2f - band * 2.4f), y * (field.Y / 2f - band * 2.4f)));
+        }
+    }
+
+    // A wind rose of eight points in a ring, with smaller roses in the corners.
+    private static void Compass(Pen pen, Vector2 field, Color color, Color dark, Color pale)
+    {
+        var size = MathF.Min(field.X, field.Y) * 0.36f;
+        pen.Color = pale;
+        pen.Width = 0.02f;
+        pen.Circle(size * 1.08f).Circle(size * 0.98f);
+        Rose(size, dark, pale);
+        pen.Color = color;
+        pen.Dot(size * 0.07f);
+        foreach (var (x, y) in new[] { (-1f, -1f), (-1f, 1f), (1f, -1f), (1f, 1f) })
+        {
+            pen.At(x * (field.X / 2f - RugBand * 3.4f), y * (field.Y / 2f - RugBand * 3.4f), 0f, () => Rose(RugBand * 1.3f, dark, pale));
+        }
+
+        void Rose(float radius, Color ink, Color light)
+        {
+            (pen.Color, var points) = (ink, Enumerable.Range(0, 16).Select(i => Outline.Polar(i % 2 == 0 ? (i % 4 == 0 ? radius : radius * 0.7f) : radius * 0.2f, 22.5f * i)));
+            pen.Fill(new Outline(points));
+            pen.Color = light;
+            pen.Fill(new Outline(Enumerable.Range(0, 8).Select(i => Outline.Polar(i % 2 == 0 ? radius * 0.45f : radius * 0.12f, 45f * i))));
+        }
+    }
+
+    // A rag runner: bands across it in shades of its colour, at uneven widths.
+    private static void Stripes(Pen pen, Vector2 field, Color color, Color pale)
+    {
+        Color[] inks = [(color * 0.6f) with { A = 1f }, color, Color.LerpClamped(color, pale, 0.45f), (color * 0.8f) with { A = 1f }, (color * 1.15f) with { A = 1f }, color];
+        var (y, i) = (-field.Y / 2f, 0);
+        while (y < field.Y / 2f)
+        {
+            var band = MathF.Min(0.05f + (0.1f * Noise.Hash(i, 3)), (field.Y / 2f) - y);
+            pen.Color = inks[i % inks.Length];
+            pen.Fill(Outline.Rectangle(field.X, band).At(0f, y + (band / 2f)));
+            (y, i) = (y + band, i + 1);
+        }
+    }
+
+    // Plaited rush: close diagonal rows both ways, inside a plain dark edge.
+    private static void Rush(Pen pen, Vector2 field, Color dark)
+    {
+        pen.Color = (dark * 1.4f) with { A = 1f };
+        pen.Width = 0.006f;
+        var reach = field.X + field.Y;
+        for (var offset = -reach; offset <= reach; offset += 0.045f)
+        {
+            pen.Line((offset - field.Y, -field.Y / 2f), (offset + field.Y, field.Y / 2f));
+            pen.Line((offset + field.Y, -field.Y / 2f), (offset - field.Y, field.Y / 2f));
+        }
+
+        pen.Color = dark;
+        pen.Width = RugBand * 0.7f;
+        pen.Stroke(Outline.Rectangle(field.X - (RugBand * 0.7f), field.Y - (RugBand * 0.7f)));
+    }
+
     private static Outline Lozenge(float halfWidth, float halfHeight) => new((halfWidth, 0f), (0f, halfHeight), (-halfWidth, 0f), (0f, -halfHeight));
 }
+

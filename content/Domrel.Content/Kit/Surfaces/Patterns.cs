@@ -33,6 +33,21 @@ public static class Patterns
 
     public static Texel Masonry(Vector2 at) => Blocks(at, rows: 8, perRow: 4, 0xA39A8A, 0x84827E, relief: 1f, seed: 11);
 
+    /// <summary>Large dressed blocks of buff sandstone with fine joints.</summary>
+    public static Texel Ashlar(Vector2 at) => Blocks(at, rows: 5, perRow: 2, 0xC6B08A, 0xA89A82, relief: 0.45f, seed: 41);
+
+    /// <summary>Small field stones in thick mortar, laid in rough courses.</summary>
+    public static Texel Rubble(Vector2 at) => Blocks(at, rows: 14, perRow: 6, 0xB49068, 0x7E7060, relief: 1.3f, seed: 42);
+
+    /// <summary>Big blocks of warm grey granite.</summary>
+    public static Texel Granite(Vector2 at) => Blocks(at, rows: 6, perRow: 3, 0xB4A48A, 0x8A867A, relief: 0.8f, seed: 43);
+
+    /// <summary>Dark gritstone in narrow, long courses.</summary>
+    public static Texel Gritstone(Vector2 at) => Blocks(at, rows: 10, perRow: 2, 0x847A64, 0x5A5A50, relief: 1.4f, seed: 44);
+
+    /// <summary>Honey-coloured limestone in long, shallow blocks.</summary>
+    public static Texel Limestone(Vector2 at) => Blocks(at, rows: 9, perRow: 2, 0xCCB486, 0xAE9872, relief: 0.55f, seed: 45);
+
     public static Texel Flagstones(Vector2 at) => Blocks(at, rows: 5, perRow: 4, 0x8C867C, 0x6E7072, relief: 0.55f, seed: 12);
 
     public static Texel Bricks(Vector2 at) => Blocks(at, rows: 16, perRow: 6, 0x9A5C43, 0x6E4A3E, relief: 0.4f, seed: 13);

@@ -11,6 +11,11 @@ public static class Surfaces
     public static readonly Surface Oak = new("oak", Patterns.Oak, tile: 1.1f);
     public static readonly Surface Planks = new("planks", Patterns.Planks, tile: 2.2f, pixels: 1024) { Mapping = Mapping.Courses };
     public static readonly Surface Masonry = new("masonry", Patterns.Masonry, tile: 2.6f, pixels: 1024) { Mapping = Mapping.Courses };
+    public static readonly Surface Ashlar = new("ashlar", Patterns.Ashlar, tile: 3f, pixels: 1024) { Mapping = Mapping.Courses };
+    public static readonly Surface Rubble = new("rubble", Patterns.Rubble, tile: 2.4f, pixels: 1024) { Mapping = Mapping.Courses };
+    public static readonly Surface Granite = new("granite", Patterns.Granite, tile: 3.2f, pixels: 1024) { Mapping = Mapping.Courses };
+    public static readonly Surface Gritstone = new("gritstone", Patterns.Gritstone, tile: 2.8f, pixels: 1024) { Mapping = Mapping.Courses };
+    public static readonly Surface Limestone = new("limestone", Patterns.Limestone, tile: 3f, pixels: 1024) { Mapping = Mapping.Courses };
     public static readonly Surface Flagstones = new("flagstones", Patterns.Flagstones, tile: 3f, pixels: 1024) { Mapping = Mapping.Courses };
     public static readonly Surface Bricks = new("bricks", Patterns.Bricks, tile: 1.4f) { Mapping = Mapping.Courses };
     public static readonly Surface Stone = new("stone", Patterns.Stone, tile: 1.1f);
