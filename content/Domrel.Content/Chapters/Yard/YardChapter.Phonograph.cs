@@ -78,8 +78,11 @@ internal sealed partial class YardChapter
         foreach (var (i, cells) in Lying.Index())
         {
             var origin = CellAt(cells[0].Row, cells[0].Column);
-            var shape = Join(cells.Select(cell => Box(movePositionHorizontal - 0.004f, movePositionVertical - 0.004f, BlockDepth, 0.004f)
-                .At(CellAt(cell.Row, cell.Column) - origin + (Vector3.Forward * BlockDepth / 2f)))).Of(Oak)
+            // One piece of wood over all of its cells, so that the numbered cell and the plain one beside it read as one word.
+            var middle = cells.Aggregate(Vector3.Zero, (sum, cell) => sum + CellAt(cell.Row, cell.Column)) / cells.Length;
+            var span = new Vector2(cells.Max(cell => cell.Column) - cells.Min(cell => cell.Column) + 1, cells.Max(cell => cell.Row) - cells.Min(cell => cell.Row) + 1);
+            var shape = Box((span.X * movePositionHorizontal) - 0.004f, (span.Y * movePositionVertical) - 0.004f, BlockDepth, 0.004f)
+                .At(middle - origin + (Vector3.Forward * BlockDepth / 2f)).Of(Oak)
                 + Sign($"{i + 1}", 0.016f).Turned(y: 180f).At(0f, 0f, BlockDepth + 0.002f);
             var thing = frame.Moving($"Word{i + 1}", shape, origin);
             thing.Layer = GameLayers.Of(Layers.CUSTOM_MINIGAME_LAYER);
