@@ -1,4 +1,5 @@
 using Qrv.Domrel.Core.MiniGames;
+using Qrv.Engine.Audio;
 
 namespace Qrv.Domrel.Playthrough;
 
@@ -42,10 +43,12 @@ internal sealed class CaveWalkthrough() : HallWalkthrough("4")
         Player.Use("CogWheel", on: "Wheel seat");
         yield return "wheelPlaced";
 
-        // The slider will not pass closed cut-outs; then three notches on, over, two on, over, two on.
+        // The slider will not pass closed cut-outs, and says so with a knock; then three notches on, over, two on, over, two on, none
+        // of which is refused.
         Player.GoTo("Discs");
         Player.Push("Selector", Vector3.UnitX * 0.16f);
         Game.Rest();
+        Expect(() => Game.ValueOf("discMovesRefused") == 1f, seconds: 2, "the selector's refused slide is answered");
         Player.Turn("CogWheel", 132f);
         ExpectUnset("discsOpen");
         Player.Slide("Selector", Vector3.UnitX * 0.14f);
@@ -54,6 +57,7 @@ internal sealed class CaveWalkthrough() : HallWalkthrough("4")
         Player.Slide("Selector", Vector3.UnitX * 0.14f);
         Game.Rest();
         Player.Turn("CogWheel", 87f);
+        Expect(() => Game.ValueOf("discMovesRefused") == 1f, seconds: 0, "only the slide against closed cut-outs is refused");
         yield return "discsOpen";
 
         // The hatch opens on the hook; the crane will not roll with it hanging open, so it goes down again.
@@ -105,7 +109,18 @@ internal sealed class CaveWalkthrough() : HallWalkthrough("4")
         Move("Trolley", Across);
         Move("Travel", Across);
         Move("Travel", Across);
-        Move("Winch", -Slope);
+
+        // The sack drops into the cart, and the bars rise into the head of their arch: none are left standing in its way, and a line
+        // says that the gallery is open.
+        Player.GoTo("Crane desk");
+        Player.Push("Winch", -Slope);
+        var voice = SceneManager.FindComponents<AudioSource>().Find(source => source.Name == "Gallery voice");
+        Expect(() => voice?.IsPlaying == true, seconds: 12, "a line says that the gallery is open");
+        Game.Rest();
+        var gate = Find("Bar gate");
+        Expect(() => gate.Position.Y > 2.3f, seconds: 8, "the bars stand raised");
+        Expect(() => (gate.Parent?.Children ?? []).All(part => part.Name != "Iron bars" || !part.SceneObject.ActiveInHierarchy), seconds: 0,
+            "no bars are left standing in the gallery's arch");
         Player.GoTo("Hall");
         Game.RunSeconds(2);
         Game.Shot("collapsed");

@@ -12,9 +12,8 @@ internal static class CartWorksShapes
     // Glossy and nearly black, with a glint where the light catches a facet; no two lumps of one size.
     private static readonly Surface Anthracite = new("coal", Patterns.Rock, tile: 0.4f, pixels: 256) { Shine = 0.5f, Tint = Color.FromRgb(0x3A3A40) };
 
-    public static Shape Coal(float radius, int lumps) => Many(lumps, i => Box(
-            0.09f + (0.09f * Noise.Hash(i, 3)), 0.07f + (0.07f * Noise.Hash(i, 4)), 0.08f + (0.08f * Noise.Hash(i, 5)), 0.022f).Turned(i * 47f, i * 83f, i * 29f)
-        .At(new Vector3(radius * MathF.Sqrt((float)i / lumps), radius * 0.6f * (1f - ((float)i / lumps)), 0f))
+    public static Shape Coal(float radius, int lumps) => Many(lumps, i => Stonework.Lump(0.1f + (0.09f * Noise.Hash(i, 3)), i + 300).Turned(i * 47f, i * 83f, i * 29f)
+        .At(new Vector3(radius * MathF.Sqrt((float)i / lumps), radius * 0.6f * (1f - ((float)i / lumps)) - 0.04f, 0f))
             .Turned(y: i * 137.5f)).Of(Anthracite);
 
     /// <summary>It runs along X, and is pushed by the bar at its left end.</summary>
@@ -111,19 +110,50 @@ internal static class CartWorksShapes
         + Hoop(0.022f, 0.005f).Scaled(1.6f, 1f, 1f).At(0f, 0.078f, 0f).Of(Steel) + Rivet(0.005f).Row(4, x: 0.03f).At(0f, 0.022f, -0.04f)
             .Of(Brass);
 
-    /// <summary>A riveted drum on brick piers, which straddles its firebox.</summary>
-    public static Shape Boiler(float ceiling) => Block(0.3f, 2.3f, 0.5f).At(0.95f, 0f, 0.3f).BothSides().Of(Masonry)
+    /// <summary>
+    /// A riveted drum in its brick setting, which straddles its firebox: the drum's plates lapped and riveted round and along, its
+    /// dished ends flanged on, on brick piers closed behind.
+    /// </summary>
+    public static Shape Boiler(float ceiling) => (Block(0.3f, 2.3f, 0.5f).At(0.95f, 0f, 0.3f).BothSides() + Block(1.6f, 2.45f, 0.14f).At(0f, 0f, 0.48f)
+            + Block(2.2f, 0.12f, 0.6f, 0.02f).At(0f, 2.3f, 0.3f)).Of(Bricks)
         + (Turning((0f, -1.35f), (0.4f, -1.27f), (0.58f, -1.05f), (0.58f, 0f), (0.58f, 1.05f), (0.4f, 1.27f), (0f, 1.35f)).Of(Copper)
-            + Cylinder(0.6f, 0.08f).Row(4, y: 0.62f).At(0f, -0.04f, 0f).Of(Iron)).Turned(z: 90f).At(0f, 2.75f, 0f)
+            + DrumSeams()).Turned(z: 90f).At(0f, 2.75f, 0f)
         + Cylinder(0.2f, ceiling - 3.2f).At(-0.5f, 3.2f, 0f).Of(Iron) + Turning((0.16f, 0f), (0.15f, 0.2f), (0.05f, 0.3f), (0f, 0.36f))
             .At(0.6f, 3.28f, 0f).Of(Brass);
+
+    // Lapped plate seams round the drum with a row of rivets each, a seam along its top, and iron flanges where the ends are set on.
+    private static Shape DrumSeams()
+    {
+        const float Skin = 0.585f;
+        var rivet = Rivet(0.012f).At(0f, 0f, -Skin - 0.004f);
+        var rounds = new[] { -0.52f, 0f, 0.52f }.Select(y => Cylinder(Skin + 0.006f, 0.07f).At(0f, y - 0.035f, 0f).Of(Copper).Shaded(0.82f)
+            + Many(30, k => rivet.Turned(y: k * 12f)).At(0f, y, 0f).Of(Copper).Shaded(0.9f));
+        var along = Many(22, j => rivet.At(0f, -1f + (j * 2f / 21f), 0f)).Turned(y: 90f).Of(Copper).Shaded(0.9f);
+        var flanges = new[] { -1.05f, 1.05f }.Select(y => Cylinder(0.615f, 0.05f).At(0f, y - 0.025f, 0f).Of(Iron)
+            + Many(20, k => Cylinder(0.014f, 0.02f, 6).At(0f, 0f, -0.6f).Turned(y: k * 18f)).At(0f, y + (0.035f * MathF.Sign(y)), 0f).Of(Iron));
+        return Join(rounds) + along + Join(flanges);
+    }
+
+    // The hoist at the head of the shaft: a spoked sheave on its axle, in bearings on two girders, from which the cars' chain hangs.
+    private static Shape Hoist(float height)
+    {
+        const float Radius = 0.28f;
+        var at = new Vector3(-Radius, height - 0.3f, 0f);
+        var sheave = (Hoop(Radius - 0.03f, 0.05f) + Hoop(Radius, 0.025f).Row(2, z: 0.045f) + Box(0.035f, (2f * Radius) - 0.06f, 0.025f, 0.006f).Ring(3)
+            + Cylinder(0.065f, 0.12f).At(0f, -0.06f, 0f).Protruding()).Of(Iron).Shaded(0.8f);
+        var axle = Cylinder(0.028f, 1.5f).At(0f, -0.75f, 0f).Protruding().Of(Steel).Shaded(0.6f);
+        var bearings = Box(0.16f, 0.1f, 0.1f, 0.01f).Row(2, z: 1.4f).At(0f, -0.12f, 0f).Of(Iron);
+        var girders = Box(1.54f, 0.16f, 0.1f).Row(2, z: 1.4f).At(Radius, -0.2f, 0f).Of(Iron);
+        return (sheave + axle + bearings + girders).At(at);
+    }
 
     public static Shape Shaft(float height) => (Block(0.1f, height, 0.1f).At(0.72f, 0f, -0.7f).BothSides().FrontAndBack()
         + Box(1.54f, 0.12f, 0.08f).Row(2, y: 1.3f).At(0f, 3.1f, -0.7f) + Box(0.08f, 0.1f, 1.4f).Row(3, y: 1.3f).At(0.72f, 2.45f, 0f)
             .BothSides()
         + Beam(new(-0.7f, 2.5f, -0.7f), new(0.7f, 3.7f, -0.7f), 0.05f, 0.03f).BothSides() + Block(0.14f, 1.3f, 0.14f)
             .At(-1.05f, 0f, -0.74f)).Of(Iron)
-        + Block(1.36f, 0.012f, 1.32f).Of(Iron).Shaded(0.06f) + Box(1.36f, 0.02f, 1.32f).At(0f, height - 0.45f, 0f).Of(Iron).Shaded(0.06f);
+        + Block(1.36f, 0.012f, 1.32f).Of(Iron).Shaded(0.06f) + Box(1.36f, 0.02f, 1.32f).At(0f, height - 0.45f, 0f).Of(Iron).Shaded(0.06f)
+        + Hoist(height - 0.45f);
 
     public static Shape Car() =>
         Box(1.24f, 0.07f, 1.2f).Row(2, y: 2.2f).At(0f, 1.1f, 0f).Of(DarkWood) + Block(1.24f, 2.2f, 0.04f).At(0f, 0f, 0.58f).Of(Planks)

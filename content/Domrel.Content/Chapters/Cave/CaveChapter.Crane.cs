@@ -124,7 +124,7 @@ internal sealed partial class CaveChapter
         this.OnLoad().Call(crane, nameof(crane.InitCraneMechanism)).Call(Pusher!, nameof(PushingCraneV2.RefreshCranePositionVisual));
     }
 
-    private static Shape Rails() => Many(2, side => Box(10.6f, 0.2f, 0.2f, 0.02f).At(0f, RailHeight - 0.3f, (side - 0.5f) * GantrySpan).Of(Iron))
+    private static Shape Rails() => Many(2, side => Box(12.4f, 0.2f, 0.2f, 0.02f).At(0f, RailHeight - 0.3f, (side - 0.5f) * GantrySpan).Of(Iron))
         + Many(4, i => Cylinder(0.12f, RailHeight - 0.4f).At(-5.1f + (i % 2 * 10.2f), 0f, ((i / 2) - 0.5f) * GantrySpan).Of(Iron).Shaded(0.8f));
 
     private static Transform Wheel(SceneObject on, float x, float z = 0f) =>

@@ -163,20 +163,21 @@ internal sealed partial class CaveChapter
         hall.Fixed("Cart rails", Fittings.Track(5f - (ChasmX + 0.8f), gauge: 0.5f), new Vector3((5f + ChasmX + 0.8f) / 2f, 0f, 0f));
         var cart = hall.Moving("Ore cart", CaveShapes.OreCart(), PlaceAt(10)).Grounded(1f, 0.8f);
         cart.Audible(Sounds.CartLoop);
-        var bars = Now[Side.North].Moving("Bar gate", CaveShapes.IronBars(1.6f, 2.6f).Scaled(0.96f), new Vector3(3.6f, 0f, -0.34f));
+        var bars = Now[Side.North].Moving("Bar gate", CaveShapes.IronBars(BarsWidth, BarsHeight), new Vector3(GalleryAt, 0f, BarsIn));
         var bridge = crane.bridge!.SceneObject;
         var load = cart.Moving("Load", CaveShapes.Sack().Scaled(0.9f), Vector3.Up * 0.45f).StartHidden();
-        var fallen = hall.Moving("Fallen sack", CaveShapes.Sack().Turned(z: 70f), new Vector3(ChasmX, -ChasmDepth + 0.25f, 0.3f)).StartHidden();
+        var fallen = hall.Moving("Fallen sack", CaveShapes.Sack().Turned(z: 70f), new Vector3(ChasmX, -ChasmDepth + 0.65f, 0.3f)).StartHidden();
+        var debris = hall.Moving("Debris", CaveShapes.Collapse(ChasmWidth, ChasmDepth), new Vector3(ChasmX, 0f, PlaceAt(7).Z)).StartHidden();
         var sacks = new[] { crane.sack1NotPrefab!, crane.sack2NotPrefab! };
         this.When(CollapseBridgeEndSignal).Hide(crane.sackGeneralNotPrefab!.RigidbodyTransform!.SceneObject).Show(load);
         foreach (var (i, sack) in sacks.Index())
         {
             this.When(CollapseBridgeEndSignal).IfEqual(i == 0 ? crane.sack1PositionIdx! : crane.sack2PositionIdx!, 7f).Wait(CollapseSeen + 0.4f)
-                .Move(sack.RigidbodyTransform!.SceneObject, y: -ChasmDepth + 0.1f, seconds: 1.1f);
+                .Move(sack.RigidbodyTransform!.SceneObject, y: -ChasmDepth + 0.45f, seconds: 1.1f);
         }
 
         this.OnLoad(_bridgeFallen).Hide(sacks[0].RigidbodyTransform!.SceneObject, sacks[1].RigidbodyTransform!.SceneObject)
-            .Hide(crane.sackGeneralNotPrefab.RigidbodyTransform!.SceneObject).Show(load, fallen);
+            .Hide(crane.sackGeneralNotPrefab.RigidbodyTransform!.SceneObject).Show(load, fallen, debris);
         // As the player comes in, a rotten length of the bridge's lashing gives way and drops into the chasm; a while after the scene
         // has begun, it is taken away.
         var lashing = hall.Moving("Snapped lashing", Tube(0.012f, new(0f, 0f, 0f), new(0.08f, -0.18f, 0.03f), new(0.02f, -0.36f, -0.02f), new(0.1f, -0.52f, 0f))
@@ -190,9 +191,11 @@ internal sealed partial class CaveChapter
             .EnteredFrom(Hall, by: cart, onlyIf: _bridgeFallen);
         desk.Connect(fall, Route.Cut);
         this.When(CollapseBridgeEndSignal).GoTo(fall).Wait(CollapseSeen).Play(Sounds.Thud, cart).Wait(0.4f).Play(Sounds.Crash, bridge)
-            .Turn(bridge, z: -80f, seconds: 1.2f).Shake().Disable(_travel!, _trolleyLever!, _winch!).Play(Sounds.Gate, bars)
-            .Move(bars, y: 2.4f, seconds: 3f).Locking().Wait(CollapseSeen).GoTo(Hall);
-        this.OnLoad(_bridgeFallen).Turn(bridge, z: -80f).Move(bars, y: 2.4f).Disable(_travel!, _trolleyLever!, _winch!);
+            .Turn(bridge, z: -80f, seconds: 1.2f).Show(debris).Shake().Disable(_travel!, _trolleyLever!, _winch!).Play(Sounds.Gate, bars)
+            .Move(bars, y: BarsRaised, seconds: 3f).Locking().Wait(CollapseSeen).GoTo(Hall)
+            .Say(Speech.Voice(Now[Side.North].Child("Gallery voice", new Vector3(GalleryAt, 1.6f, -1f))), "The bars have gone up into their arch. The gallery is open.",
+                "Mříž vyjela nahoru do oblouku. Štola je otevřená.");
+        this.OnLoad(_bridgeFallen).Turn(bridge, z: -80f).Move(bars, y: BarsRaised).Disable(_travel!, _trolleyLever!, _winch!);
         var gallery = Now[Side.North].Stage("Gallery", eye: (3.6f, 1.7f, -1.2f), lookAt: (3.6f, 1.6f, 2f), Viewing.Still, look: Look.Present)
             .NotResumed();
         gallery.EnteredFrom(Hall, by: new Bounds(new Vector3(3.6f, 1.3f, -0.3f), new Vector3(1.6f, 2.6f, 0.4f)), onlyIf: _bridgeFallen);

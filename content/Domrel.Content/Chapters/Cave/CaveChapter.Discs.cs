@@ -1,4 +1,5 @@
 using Qrv.Domrel.Content.Languages;
+using Qrv.Domrel.Core.Graphs.Value;
 using Qrv.Domrel.Core.MiniGames;
 using static Qrv.Domrel.Content.Kit.Controls;
 using static Qrv.Domrel.Content.Kit.Shape;
@@ -20,6 +21,9 @@ internal sealed partial class CaveChapter
 
     // Where the cog wheel is geared onto the axle's squared end, left of the middle.
     private const float WheelSeat = 0.38f;
+
+    // How far the axle stands out from the board.
+    private const float AxleOut = 0.12f;
 
     // In steps of 45 degrees about the axle: where each disc's left and right cut-outs and its red mark lie, and how far it was
     // turned when it was left.
@@ -47,8 +51,8 @@ internal sealed partial class CaveChapter
         var game = board.Runs(new CaveEntraceMinigame { maxDistanceDeviation = 0.01f, PlacedWheelController = _wheelPlaced });
         var axle = board.Face.Child("Axle", new Vector3(0f, -0.05f, -0.12f));
         board.Face.Fixed("Shaft", Cylinder(0.012f, 0.8f).At(0f, -0.4f, 0f).Turned(z: 90f).Of(Steel).Shaded(DullSteel)
-            + Block(0.04f, 0.2f, 0.1f).At(0.4f, -0.08f, 0.05f).BothSides().Of(Iron)
-            + Disc(0.028f, 0.04f, bore: 0.012f).Turned(y: 90f).At(0.4f, 0f, 0f).BothSides().Of(Brass)
+            + CaveShapes.HangerBearing(AxleOut).At(0.4f, 0f, 0f).BothSides()
+            + Disc(0.024f, 0.05f, bore: 0.012f, bevel: 0.002f).Turned(y: 90f).At(0.4f, 0f, 0f).BothSides().Of(Brass)
             + Box(0.04f, 0.028f, 0.028f, 0.002f).At(-WheelSeat, 0f, 0f).Of(Steel).Shaded(DullSteel), axle.Transform.LocalPosition);
         var (turning, still) = (axle.Child("Turning"), axle.Child("Still"));
         (game.parentForActiveDiscs, game.parentForInactiveDiscs) = (turning.Transform, still.Transform);
@@ -81,16 +85,20 @@ internal sealed partial class CaveChapter
         cog.Drives(turning, 1f, About.X);
         cog.Object.StartHidden();
         var selector = board.Stage.Slider(
-            axle.Moving("Selector", Box(0.04f, 0.04f, 0.06f, 0.008f).Of(Brass) + Fittings.Knob(0.018f).At(0f, 0.03f, 0f).Enamelled(Red),
-                new Vector3(-DiscPitch, DiscRadius + 0.035f, 0f)), Vector3.Right * (2f * DiscPitch), stops: 3).Sounding(Sounds.SlideLoop).ReportingTo(game);
+            axle.Moving("Selector", CaveShapes.SelectorShoe(), new Vector3(-DiscPitch, DiscRadius + 0.035f, 0f)), Vector3.Right * (2f * DiscPitch), stops: 3).Sounding(Sounds.SlideLoop).ReportingTo(game);
         (game.cogWheelAO, game.selectorAO) = (cog.Action, selector.Action);
+        var refused = Core.Progress.Number("discMovesRefused");
+        Refuses(board.Stage, cog, refused);
+        Refuses(board.Stage, selector, refused);
         var contact = selector.Object.CreateChild("Contact");
         contact.Add(new Engine.Physics.BoxCollider { IsTrigger = true, Size = new Vector3(0.01f, 0.01f, 0.01f) });
         game.selectorCollider = contact.Add(new CaveEntraceMinigameSelectorCollider { cogWheelAO = cog.Action });
-        var pointer = axle.Moving("Pointer", Sign("▼", 0.02f, Red), new Vector3(-DiscPitch, DiscRadius + 0.1f, -0.02f));
+        // The pointer is painted on a plate on the selector's face, so that it is not taken for a button of its own.
+        var onFace = new Vector3(0f, DiscRadius + 0.035f, -0.031f);
+        var pointer = axle.Moving("Pointer", CaveShapes.PaintedPointer(), onFace + (Vector3.Left * DiscPitch));
         game.selectorFollower = pointer.Add(new CaveEntraceMinigameSelectorFollower
         {
-            limmiter = axle.Mark(Vector3.Up * (DiscRadius + 0.1f)).Transform,
+            limmiter = axle.Mark(onFace).Transform,
             target = selector.Object.Transform,
             Ypls = true,
             Ymns = true,
@@ -110,6 +118,16 @@ internal sealed partial class CaveChapter
         {
             this.OnLoad(_discsOpen).TurnTo(disc.transform!.SceneObject, x: -Step * Marks[k]);
         }
+    }
+
+    // Taken and let go without moving, the wheel or the selector was refused: a closed cut-out stood in its way. It knocks, and the
+    // refusal is heard.
+    private void Refuses(Stage stage, Mechanism part, ValueNode refused)
+    {
+        var moved = Core.Progress.Number($"{part.Object.Name}Moved");
+        stage.When(part.Grabbed).Set(moved, 0f);
+        stage.When(part.StartsMoving).Set(moved, 1f);
+        stage.When(part.Released).IfEqual(moved, 0f).Add(refused).Play(Sounds.Refusal, part).Shake(0.25f, 0.006f);
     }
 
     // A dull steel disc on a brass hub. Its rim is left bare, so that the two cuts and the red mark are all that can be read on it.

@@ -33,5 +33,7 @@ internal sealed partial class CaveChapter
                 "Spustit lano u pytle nebo poklopu a pak zblízka přenést hák k hrdlu pytle nebo ke kruhu poklopu: tam se zachytí."),
             ("One sack holds the bridge down over the chasm; the crane can then roll to the cart with the other.",
                 "Jeden pytel drží most nad propastí dole; jeřáb pak dojede s druhým až k vozíku."));
+        Core.Hint(until: _through, ("The bars have gone up into their arch: the gallery in the north wall is open.",
+            "Mříž vyjela nahoru do oblouku: štola v severní zdi je otevřená."));
     }
 }

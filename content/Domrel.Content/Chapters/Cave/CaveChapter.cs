@@ -15,7 +15,7 @@ internal sealed partial class CaveChapter : HallChapter
     private const float RoomHeight = 6.4f;
     private const float RoomDepth = 10f;
 
-    // Two small windows light the cave now: it keeps its gloom, and is not raised to the brightness of a lit hall.
+    // The cave keeps its gloom now, and is not raised to the brightness of a lit hall.
     private const float DimmedCave = 0.5f;
 
     // The chasm crosses the hall from wall to wall, under the third stop of the crane.
@@ -26,6 +26,34 @@ internal sealed partial class CaveChapter : HallChapter
     // Along the south wall, as seen from inside: the door, the blind arch just beside it, and the bench beyond the chasm's end.
     private const float RiftAt = 0.6f;
     private const float BenchAt = -3.8f;
+
+    // The gallery at the north wall, behind the bars; how far into the arch's stones the bars hang.
+    private const float GalleryAt = 3.6f;
+    private const float GalleryWidth = 2f;
+    private const float GalleryHeight = 2.9f;
+    private const float GalleryDepth = 5f;
+    private const float BarsIn = 0.06f;
+    private const float BarsWidth = 1.9f;
+    private const float BarsHeight = 2.8f;
+
+    // Raised, the bars hang this high in the arch's head; what is above the arch is hidden in the rock.
+    private const float BarsRaised = 2.4f;
+
+    // The arms that the two hung lanterns hang from: along which wall, how far along it, how high and how far out.
+    private static readonly (float X, float Y, float Reach) HungWest = (-1.4f, 3.6f, 1.1f), HungEast = (-1.4f, 3.6f, 1f);
+
+    // Where the rock was cut flat for what stands against it: the lock of discs and its lantern, the gallery's face and the
+    // gallery itself, and the lanterns' pads.
+    private static readonly CaveRock.Cut[] Cuts =
+    [
+        new(Side.North, -3.45f, -1.3f, 3.05f),
+        new(Side.North, GalleryAt - 1.4f, GalleryAt + 1.4f, 5.3f),
+        new(Side.North, GalleryAt - (GalleryWidth / 2f), GalleryAt + (GalleryWidth / 2f), GalleryHeight, GalleryDepth + 0.1f, Arched: true),
+        new(Side.West, -3.8f, -3.4f, 2.8f, Bottom: 2.1f),
+        new(Side.West, 3.2f, 3.6f, 2.1f, Bottom: 1.4f),
+        new(Side.West, HungWest.X - 0.2f, HungWest.X + 0.2f, HungWest.Y + 0.6f, Bottom: HungWest.Y - 0.1f),
+        new(Side.East, HungEast.X - 0.2f, HungEast.X + 0.2f, HungEast.Y + 0.6f, Bottom: HungEast.Y - 0.1f),
+    ];
 
     private readonly ValueNode _wheelTaken, _wheelPlaced, _discsOpen, _bridgeFallen, _through;
 
@@ -49,22 +77,31 @@ internal sealed partial class CaveChapter : HallChapter
     private void Build(Room room)
     {
         var (north, south, west, isPast) = (room[Side.North], room[Side.South], room[Side.West], room == Then);
-        room.Window(Side.West, -2.2f, sill: 3.2f, width: 1f, height: 1.6f);
-        room.Window(Side.West, 1.6f, sill: 3.2f, width: 1f, height: 1.6f);
-        room.Sunlight(new Vector3(-1f, 1f, -0.25f));
+        // No daylight reaches in here: the cave is lit by its lanterns and, in the present, by the cold glow out of the chasm.
+        room.Light.Sky = Color.Black;
         room.Light.Brightness = isPast ? room.Light.Brightness : DimmedCave;
         // The rift opens right behind where she first stands, so that it is seen full on when she turns round.
         BuildEntrance(room, door: 2.6f, rift: RiftAt);
-        room.Close(Rock, Flagstones, floorOpenings: Outline.Rectangle(ChasmWidth, RoomDepth - 0.2f).At(ChasmX, 0f));
-        // Near the west wall, out of the views taken from the crane's trolley as it looks down at its hook.
-        room.HangingLantern(new Vector3(-4.4f, 3.6f, -1.4f));
-        room.HangingLantern(new Vector3(3.2f, 3.6f, 1.4f));
-        room.WallLantern(Side.North, -1.6f, 2.4f);
+        room.Wall(Side.South, Masonry);
+        room.Root.Fixed("Rock", CaveRock.Hall(room.Size.X, RoomDepth, Cuts));
+        room.Root.Fixed("Floor", Sheet(Outline.Rectangle(room.Size.X + 3f, RoomDepth + 12f),
+            Outline.Rectangle(ChasmWidth, RoomDepth - 0.2f).At(ChasmX, 0f)).Lying().Of(Flagstones));
+        // Near the west wall, out of the views taken from the crane's trolley as it looks down at its hook; each on an arm let into the rock.
+        HungLantern(room, Side.West, HungWest, lit: true);
+        HungLantern(room, Side.East, HungEast, lit: true);
+        room.WallLantern(Side.North, -1.6f, 2.4f, lit: true);
         room.WallLantern(Side.West, -3.6f, 2.2f);
         room.Root.Fixed("Chasm", CaveShapes.Chasm(ChasmWidth, RoomDepth, ChasmDepth), new Vector3(ChasmX, 0f, 0f));
         room.Light.Add(new Lamp(room.Light.PointOf(room.Root, new Vector3(ChasmX, -ChasmDepth + 0.4f, 0f)),
             isPast ? Lamp.Flame : Color.FromRgb(0x6080B0), 0.5f, Radius: 0.4f));
-        north.Fixed("Iron bars", CaveShapes.IronBars(1.6f, 2.6f), new Vector3(3.6f, 0f, -0.3f));
+        // The gallery out of the hall: its arch set in a hewn face, and in the past its bars down in it.
+        north.Fixed("Gallery", CaveRock.Gallery(GalleryWidth, GalleryHeight, GalleryDepth), new Vector3(GalleryAt, 0f, 0f));
+        north.Fixed("Gallery arch", Stonework.Arch(GalleryWidth, GalleryHeight), new Vector3(GalleryAt, 0f, 0f));
+        if (isPast)
+        {
+            north.Fixed("Iron bars", CaveShapes.IronBars(BarsWidth, BarsHeight), new Vector3(GalleryAt, 0f, BarsIn));
+        }
+
         south.Fixed("Bench", Furniture.Workbench(1.7f, 0.6f) + (Clutter.OilCan().At(-0.5f, 0f, 0f) + Clutter.RopeCoil().At(0.4f, 0f, 0f))
             .At(0f, Furniture.BenchHeight, 0f), new Vector3(BenchAt, 0f, -0.45f));
         west.Fixed("Props", Furniture.Crate() + Furniture.Barrel().At(0.8f, 0f, 0.1f), new Vector3(3.4f, 0f, -0.5f));
@@ -73,5 +110,12 @@ internal sealed partial class CaveChapter : HallChapter
         {
             room.Root.Fixed("Dust", Clutter.Papers(0.5f, 4).At(-2.6f, 0.014f, -2.8f) + Stonework.Rubble(0.4f, 9, seed: 5).At(4.2f, 0f, -3.9f));
         }
+    }
+
+    // A lantern on a chain from the end of an iron arm let into the rock.
+    private static void HungLantern(Room room, Side side, (float X, float Y, float Reach) at, bool lit)
+    {
+        var arm = room[side].Fixed("Lantern arm", CaveShapes.LanternArm(at.Reach, CaveShapes.ArmDrop), new Vector3(at.X, at.Y + CaveShapes.ArmDrop, 0f));
+        room.Lantern(arm, new Vector3(0f, -CaveShapes.ArmDrop, -at.Reach), lit, power: 3.6f);
     }
 }

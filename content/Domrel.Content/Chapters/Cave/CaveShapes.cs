@@ -10,30 +10,103 @@ internal static class CaveShapes
     public const float LinkLength = 0.15f;
     public const float SackHeight = 0.5f;
 
-    /// <summary>A trench under the floor's opening, walled with rough rock, lying along Z.</summary>
-    public static Shape Chasm(float width, float length, float depth) =>
-        (Box(width + 0.4f, 0.3f, length + 0.6f).At(0f, -depth - 0.15f, 0f)
-        + Box(0.3f, depth + 0.3f, length + 0.6f).At((width / 2f) + 0.15f, -depth / 2f, 0f).BothSides()
-        + Box(width + 0.6f, depth + 0.3f, 0.3f).At(0f, -depth / 2f, (length / 2f) + 0.15f).FrontAndBack()).Of(Rock).Shaded(0.6f)
-        + Stonework.Rubble(0.5f, 20, seed: 7).At(0f, -depth, 0f).Shaded(0.5f);
+    /// <summary>
+    /// A trench under the floor's opening, lying along Z, its sides the rough rock that it was broken through, falling away under the
+    /// floor's cut edge; its floor and ends are hidden in stones and in the hall's walls.
+    /// </summary>
+    public static Shape Chasm(float width, float length, float depth)
+    {
+        var run = length + 0.6f;
+        Shape Side(float side, int seed) => Drape(new Vector2(run, depth + 0.3f), Scalar.CeilToInt(run / 0.1f), Scalar.CeilToInt((depth + 0.3f) / 0.1f), at =>
+        {
+            var y = (at.Y * (depth + 0.3f)) - depth - 0.3f;
+            var back = (0.2f + (0.2f * Noise.Rough(at, 18, 3, 3, seed)) + (0.07f * Noise.Rough(at, 60, 8, 2, seed + 5))) * Scalar.SmoothStep(0f, 0.3f, -y);
+            return new Vector3(side * ((width / 2f) + MathF.Max(back, 0f)), y, (at.X - 0.5f) * run * -side);
+        });
+        return (Side(1f, 81) + Side(-1f, 83)).Of(CaveRock.Face).Shaded(0.7f)
+            + (Box(width + 0.8f, 0.3f, run).At(0f, -depth - 0.15f, 0f)
+            + Box(width + 0.8f, depth + 0.3f, 0.3f).At(0f, -(depth + 0.3f) / 2f, (length / 2f) + 0.15f).FrontAndBack()).Of(CaveRock.Face).Shaded(0.6f)
+            + Stonework.Rubble(0.5f, 20, seed: 7).At(0f, -depth, 0f).Shaded(0.5f);
+    }
 
+    public const float ArmDrop = 0.45f;
+
+    /// <summary>
+    /// An iron arm let into the rock on a plate, with a stay under it and a scroll at its end, from which a chain hangs down so far
+    /// to a lantern's top; the arm leaves the wall at the origin, and the room is at negative Z.
+    /// </summary>
+    public static Shape LanternArm(float reach, float drop)
+    {
+        var plate = Box(0.12f, 0.42f, 0.03f, 0.006f).At(0f, -0.12f, -0.015f) + Rivet(0.014f).Row(2, y: 0.3f).At(0f, -0.12f, -0.03f);
+        var arm = Beam(new(0f, 0f, -0.02f), new(0f, 0f, -reach - 0.05f), 0.034f, 0.034f)
+            + Beam(new(0f, -0.3f, -0.03f), new(0f, -0.015f, -reach * 0.62f), 0.024f, 0.024f)
+            + Bent(0.008f, new(0f, 0f, -reach - 0.05f), new(0f, 0.05f, -reach - 0.09f), new(0f, 0.1f, -reach - 0.05f), new(0f, 0.075f, -reach - 0.01f))
+            + Bent(0.007f, new(0f, -0.16f, -0.04f), new(0f, -0.05f, -reach * 0.25f), new(0f, -0.02f, -reach * 0.4f));
+        var chain = Fittings.Chain(drop - 0.24f).At(0f, -drop + 0.24f, -reach) + Hoop(0.02f, 0.006f).Turned(y: 90f).At(0f, -0.03f, -reach);
+        return (plate + arm + chain).Of(Iron);
+    }
+
+    /// <summary>A grille of round bars standing on the origin, with two flat bars across them.</summary>
     public static Shape IronBars(float width, float height) =>
-        (Cylinder(0.025f, height).Row(9, x: width / 8f) + Box(width + 0.1f, 0.06f, 0.06f).Row(2, y: height - 0.3f).At(0f, height / 2f, 0f))
-            .At(0f, 0f, 0f).Of(Iron)
-        + Stonework.Arch(width + 0.4f, height + 0.3f);
+        (Cylinder(0.025f, height).Row(9, x: width / 8f) + Box(width + 0.1f, 0.06f, 0.06f).Row(2, y: height - 0.3f).At(0f, height / 2f, 0f)).Of(Iron);
 
-    /// <summary>The bridge of the crane's base, spanning the hall along Z, with its rails for the trolley.</summary>
-    public static Shape Gantry(float span) =>
-        (Box(0.3f, 0.36f, span, 0.02f) + Box(0.46f, 0.5f, 0.3f, 0.02f).At(0f, 0.05f, span / 2f).FrontAndBack()).Of(Iron).Shaded(0.8f)
-        + (Block(0.04f, 0.04f, span - 0.4f).At(0.1f, -0.2f, 0f).BothSides()).Of(Steel)
-        + Rivet(0.012f).Row(14, z: span / 14f).At(0.15f, 0.1f, 0f).BothSides().Of(Steel)
-        + Fittings.HandWheel(0.2f, 6).Turned(y: 90f).Of(Iron).At(0.26f, 0.1f, span / 2f).FrontAndBack();
+    // The crane's girders stand this far either side of its middle, and its rails' tops lie this far below its origin.
+    private const float GirderAside = 0.26f;
+    private const float RailTop = -0.2f;
+    private const float BayLength = 0.5f;
 
-    /// <summary>The trolley with its winch drum; the rope leaves it at the origin.</summary>
-    public static Shape Trolley() =>
-        Box(0.5f, 0.3f, 0.5f, 0.03f).At(0f, -0.05f, 0f).Of(Iron)
-        + Cylinder(0.12f, 0.4f).Turned(z: 90f).At(0f, -0.3f, 0f).Of(Brass)
-        + Disc(0.14f, 0.02f).Turned(y: 90f).At(0.22f, -0.3f, 0f).BothSides().Of(Iron);
+    /// <summary>
+    /// The crane's bridge, spanning the hall along Z: two braced girders on end trucks whose flanged wheels stand on the rails, with
+    /// the trolley's track on the girders' lower booms.
+    /// </summary>
+    public static Shape Gantry(float span)
+    {
+        var bays = Scalar.RoundToInt(span / BayLength);
+        var bay = span / bays;
+        var booms = (Box(0.07f, 0.05f, span + 0.3f, 0.01f).At(0f, 0.22f, 0f) + Box(0.08f, 0.05f, span + 0.3f, 0.01f).At(0f, -0.12f, 0f)).Of(Iron).Shaded(0.8f);
+        var web = Many(bays + 1, i => Box(0.04f, 0.3f, 0.035f, 0.006f).At(0f, 0.05f, (i * bay) - (span / 2f)))
+            + Many(bays, i => i % 2 == 0
+                ? Beam(new(0f, -0.1f, (i * bay) - (span / 2f)), new(0f, 0.2f, ((i + 1) * bay) - (span / 2f)), 0.03f, 0.03f)
+                : Beam(new(0f, 0.2f, (i * bay) - (span / 2f)), new(0f, -0.1f, ((i + 1) * bay) - (span / 2f)), 0.03f, 0.03f));
+        var girder = booms + web.Of(Iron).Shaded(0.7f) + Rivet(0.01f).Row(bays + 1, z: bay).At(0.036f, 0.19f, 0f).BothSides().Of(Steel);
+
+        // Ties across the tops of the girders, braced in plan between them.
+        var ties = Many((bays / 2) + 1, i => Box((2f * GirderAside) + 0.06f, 0.035f, 0.05f, 0.006f).At(0f, 0.22f, (i * 2f * bay) - (span / 2f)))
+            + Many(bays / 2, i => Beam(new(-GirderAside, 0.22f, (i * 2f * bay) - (span / 2f)), new(GirderAside, 0.22f, ((i + 1) * 2f * bay) - (span / 2f)), 0.025f, 0.02f)
+                + Beam(new(GirderAside, 0.22f, (i * 2f * bay) - (span / 2f)), new(-GirderAside, 0.22f, ((i + 1) * 2f * bay) - (span / 2f)), 0.025f, 0.02f));
+        return girder.At(GirderAside, 0f, 0f).BothSides() + ties.Of(Iron).Shaded(0.75f) + EndTruck().At(0f, 0f, span / 2f).FrontAndBack();
+    }
+
+    // An end truck, running along X on its rail, with a flanged wheel at either end and the girders resting on it.
+    private static Shape EndTruck()
+    {
+        const float Radius = 0.09f;
+        var wheel = Disc(Radius, 0.06f, bevel: 0.008f).Of(Steel).Shaded(0.7f) + Disc(Radius + 0.022f, 0.014f, bevel: 0.004f).At(0f, 0f, -0.035f).Of(Iron)
+            + Disc(0.03f, 0.24f).Of(Steel).Shaded(0.8f) + Rivet(0.008f).At(0f, 0.05f, 0f).Ring(5).At(0f, 0f, 0.031f).Of(Steel);
+        var body = Box(1f, 0.18f, 0.12f, 0.012f).At(0f, 0.12f, 0.075f).FrontAndBack().Of(Iron).Shaded(0.8f)
+            + Box(1f, 0.03f, 0.3f, 0.008f).At(0f, 0.215f, 0f).Of(Iron)
+            + Box(0.14f, 0.1f, 0.15f, 0.01f).At(0.34f, 0.02f, 0.075f).BothSides().FrontAndBack().Of(Iron).Shaded(0.65f)
+            + Rivet(0.01f).Row(7, x: 0.14f).Row(2, y: 0.12f).At(0f, 0.12f, 0.136f).FrontAndBack().Of(Steel);
+        return body.At(0f, RailTop + Radius - 0.1f, 0f) + wheel.At(0.34f, RailTop + Radius, 0f).BothSides();
+    }
+
+    /// <summary>The trolley between its side plates, on four flanged wheels on the girders' booms, with its winch drum wound with rope; the rope leaves it at the origin.</summary>
+    public static Shape Trolley()
+    {
+        var plates = Box(0.03f, 0.5f, 0.46f, 0.008f).At(0.17f, -0.13f, 0f).BothSides().Of(Iron).Shaded(0.8f)
+            + Box(0.37f, 0.03f, 0.46f, 0.008f).At(0f, 0.12f, 0f).Of(Iron)
+            + Rivet(0.008f).Row(5, z: 0.1f).Row(2, y: 0.42f).At(0.186f, -0.13f, 0f).BothSides().Of(Steel);
+        var wheel = (Disc(0.035f, 0.04f, bevel: 0.005f).Of(Steel) + Disc(0.048f, 0.01f).At(0f, 0f, 0.025f).Of(Iron)).Turned(y: 90f);
+        var wheels = (wheel + Cylinder(0.01f, 0.1f).Turned(z: 90f).At(-0.05f, 0f, 0f).Of(Steel)).At(GirderAside, 0.215f, 0.16f).BothSides().FrontAndBack();
+        var hangers = Box(0.06f, 0.12f, 0.03f, 0.006f).At(0.2f, 0.17f, 0.16f).BothSides().FrontAndBack().Of(Iron);
+        var drum = Cylinder(0.11f, 0.3f).Turned(z: 90f).At(0.15f, -0.22f, 0f).Of(Iron)
+            + Cylinder(0.118f, 0.2f).Turned(z: 90f).At(0.07f, -0.22f, 0f).Of(Rope)
+            + Disc(0.15f, 0.016f, bevel: 0.004f).Turned(y: 90f).At(-0.142f, -0.22f, 0f).Of(Iron)
+            + Disc(0.15f, 0.016f, bevel: 0.004f).Turned(y: 90f).At(0.082f, -0.22f, 0f).Of(Iron)
+            + Gear(0.13f, 24, 0.02f, spokes: 5).Turned(y: 90f).At(0.125f, -0.22f, 0f).Of(Brass)
+            + Tube(0.018f, new(0f, -0.5f, 0f), new(0f, -0.26f, -0.112f)).Of(Rope);
+        return plates + wheels + hangers + drum;
+    }
 
     // The ball at the joint keeps the rope whole where two links bend.
     public static Shape RopeLink() => (Cylinder(0.02f, LinkLength).At(0f, -LinkLength, 0f) + Ball(0.0205f)).Of(Rope);
@@ -52,6 +125,24 @@ internal static class CaveShapes
     public static Shape BridgeDeck(float length, float width) =>
         (Box(length, 0.08f, width, 0.01f).At(length / 2f, 0f, 0f).Of(Planks)
         + Block(length, 0.06f, 0.06f).At(length / 2f, 0.05f, width / 2f).FrontAndBack().Of(Iron)).Turned(z: 45f);
+
+    /// <summary>
+    /// What the bridge brought down with it, about the middle of the trench under where it stood, the floor at the origin: a heap of
+    /// stones on the trench's floor, two deck planks that broke away and jammed upright against its far side, the edge at the hinge,
+    /// at negative X, broken away with its slabs tipped in, and stones thrown out over the floor on either side.
+    /// </summary>
+    public static Shape Collapse(float width, float depth)
+    {
+        var heap = (Stonework.Rubble(0.65f, 28, seed: 21) + Stonework.Rubble(0.45f, 16, seed: 22).Scaled(1.6f).At(-0.15f, 0.05f, 0.1f)
+            + Stonework.Rubble(0.3f, 10, seed: 23).Scaled(2.2f).At(-0.3f, 0.12f, -0.1f)).Shaded(0.75f).At(0f, -depth, 0f);
+        var jammed = Many(2, i => Box(depth + 0.5f, 0.045f, 0.17f, 0.006f).Turned(z: 62f + (9f * i), y: (i * 14f) - 7f)
+            .At(0.1f + (0.12f * i), -depth / 2f + 0.05f, 0.35f + (0.32f * i))).Of(Planks).Shaded(0.85f);
+        var slabs = Many(3, i => Box(0.42f, 0.1f, 0.34f, 0.02f).Turned(z: 38f + (14f * i), y: Noise.Spread(i, 0, 30) * 20f)
+            .At(-(width / 2f) + 0.12f + (0.06f * i), -0.14f - (0.09f * i), (i - 1) * 0.38f)).Of(Flagstones).Shaded(0.8f);
+        var thrown = (Stonework.Rubble(0.45f, 14, seed: 35).At(-(width / 2f) - 0.45f, 0f, 0f)
+            + Stonework.Rubble(0.4f, 12, seed: 36).At((width / 2f) + 0.45f, 0f, 0.4f)).Shaded(0.6f);
+        return heap + jammed + slabs + thrown;
+    }
 
     /// <summary>An open iron tub on wheels, part filled with ore.</summary>
     public static Shape OreCart() => ((Box(0.9f, 0.04f, 0.7f, 0.01f).At(0f, 0.22f, 0f) + Box(0.9f, 0.46f, 0.04f, 0.01f).At(0f, 0.45f, 0.33f).FrontAndBack()
@@ -79,6 +170,37 @@ internal static class CaveShapes
 
     public static Shape LockDisc(float radius, float width) =>
         Disc(radius, width).Turned(y: 90f).Of(Steel) + Block(width + 0.004f, 0.03f, 0.03f).At(0f, radius - 0.012f, 0f).Enamelled(Color.FromRgb(0x202020));
+
+    /// <summary>
+    /// A hanger bearing for a shaft along X at the origin, bolted by its flange to a board this far behind, at positive Z: a ribbed
+    /// arm out to a split housing with a bush, an oil cup on its cap, and the cap's two bolts.
+    /// </summary>
+    public static Shape HangerBearing(float back)
+    {
+        var flange = Box(0.05f, 0.2f, 0.014f, 0.003f).At(0f, -0.04f, back - 0.007f) + Rivet(0.007f).Row(2, y: 0.15f).Turned(y: 180f).At(0f, -0.04f, back - 0.015f);
+        var arm = Extrusion(new Outline((back - 0.014f, -0.13f), (back - 0.014f, 0.05f), (0.02f, 0.03f), (0.02f, -0.03f)), 0.022f, 0.003f).Turned(y: -90f)
+            + Box(0.036f, 0.012f, back - 0.03f, 0.002f).At(0f, -0.05f, (back / 2f) + 0.005f);
+        var housing = Lathe(16, (0.013f, -0.02f), (0.034f, -0.02f), (0.036f, -0.012f), (0.036f, 0.012f), (0.034f, 0.02f), (0.013f, 0.02f)).Turned(z: 90f)
+            + Box(0.05f, 0.006f, 0.08f, 0.002f).At(0f, 0.003f, 0f).Shaded(0.7f);
+        var bolts = Cylinder(0.006f, 0.05f).At(0f, -0.02f, 0.026f).FrontAndBack().Of(Steel)
+            + Cylinder(0.009f, 0.008f, sides: 6).At(0f, 0.028f, 0.026f).FrontAndBack().Of(Steel);
+        var cup = Cylinder(0.006f, 0.018f).At(0f, 0.034f, 0f) + Turning((0.01f, 0.05f), (0.011f, 0.058f), (0.006f, 0.064f));
+        return (flange + arm + housing).Of(Iron).Shaded(0.85f) + bolts + cup.Of(Brass);
+    }
+
+    /// <summary>The lock's selector: a brass shoe that rides over the discs' rims, ribbed on top for the fingers, with a steel tongue under it that enters the cuts.</summary>
+    public static Shape SelectorShoe() =>
+        Extrusion(new Outline((-0.024f, -0.02f), (0.024f, -0.02f), (0.02f, 0.022f), (-0.02f, 0.022f)), 0.06f, 0.004f).Of(Brass)
+        + Box(0.036f, 0.004f, 0.005f, 0.001f).Row(4, z: 0.012f).At(0f, 0.024f, 0f).Of(Brass).Shaded(0.7f)
+        + Box(0.012f, 0.016f, 0.05f, 0.002f).At(0f, -0.026f, 0f).Of(Steel).Shaded(0.8f);
+
+    /// <summary>A pointer painted red on a small brass plate, pointing down; the plate faces the viewer, its back on the origin.</summary>
+    public static Shape PaintedPointer() =>
+        Fittings.Plate(0.036f, 0.034f, Brass.Engraved("disc-lock-pointer", 0.036f, 0.034f, pen =>
+        {
+            pen.Color = Color.FromRgb(0xB02418);
+            pen.Fill(new Outline((-0.011f, 0.01f), (0.011f, 0.01f), (0f, -0.012f)));
+        }, depth: 0f, pixels: 128));
 
     public static Shape Arrow(float radius) => Sign("▲", 0.022f, Red).Turned(y: -90f).At(0f, 0f, 0f).At(0f, radius * 0.6f, 0f);
 }

@@ -32,7 +32,7 @@ internal sealed partial class MapRoomChapter
                 var (x, y) = (0.4f + (((cell % Columns) - 2) * 0.04f), 0.3f + ((1.5f - (cell / Columns)) * 0.034f));
                 pen.Stroke(Outline.Rectangle(0.035f, 0.03f).At(x, y));
             }
-        });
+        }, casing: MapRoomCasings.Press);
         var machine = board.Runs(new StamplerMachineMinigame());
         machine.cardInStampler = _cageOpen;
         board.Face.Fixed("Bed", Fittings.Plate(0.58f, 0.44f, stuff: Iron), PlateAt + (Vector3.Forward * 0.02f));

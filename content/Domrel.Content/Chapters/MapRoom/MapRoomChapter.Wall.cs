@@ -35,7 +35,8 @@ internal sealed partial class MapRoomChapter
     /// <summary>The wall and its puzzle; the tiles with their broken values.</summary>
     private List<(SceneObject Whole, SceneObject Shards, ValueNode Broken)> BuildWall()
     {
-        var board = Station("Map wall", Era.Present, Side.North, -1.5f, pen => pen.Text("1871", 0.04f, 0.55f, -0.4f), view: Kit.Station.ClearOfSubtitles);
+        var board = Station("Map wall", Era.Present, Side.North, -1.5f, pen => pen.Text("1871", 0.04f, 0.55f, -0.4f), view: Kit.Station.ClearOfSubtitles,
+            casing: MapRoomCasings.ChartTable);
         var tiles = Enumerable.Range(0, Columns * Rows).Select(i => (
             Whole: board.Face.Fixed($"Tile {i + 1}", MapTile(i, Marked.Contains(i)), TileAt(i)),
             Shards: board.Face.Fixed($"Tile {i + 1} shards", Shards(i), TileAt(i, -0.02f)),

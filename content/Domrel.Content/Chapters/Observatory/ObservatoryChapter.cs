@@ -108,15 +108,15 @@ internal sealed partial class ObservatoryChapter : HallChapter
         var dragon = place.Moving("Statue", DragonBody(), Vector3.Up * PedestalHeight, Vector3.UnitY * 180f);
         dragon.Audible(Sounds.StoneLoop);
         dragon.Moving("Jaw", DragonJaw(), JawHinge);
-        var stage = place.Stage("Dragon", eye: (0.3f, 1.42f, -2.2f), lookAt: (0.35f, 1.0f, 0f), Viewing.Around(
-            35f, 15f), fov: 60f, Look.Present).EnteredFrom(Hall, by: place);
+        var stage = place.Stage("Dragon", eye: (0.3f, 1.5f, -1.25f), lookAt: (0.25f, 1.12f, 0f), Viewing.Around(
+            35f, 15f), fov: 64f, Look.Present).EnteredFrom(Hall, by: place);
         stage.Reaches(new StatuePush(), dragon.GrippedAt(
             Vector3.Up * 0.4f, new Vector3(0.9f, 0.6f, 0.3f)), new Vector3(0f, 0.22f, 0.16f), _dragonAimed, new Grasp(Hold: 0.6f))
             .Turn(dragon, y: 180f, seconds: 2.4f).Play(Sounds.StoneKnock, dragon);
         this.OnLoad(_dragonAimed).Turn(dragon, y: 180f);
 
         var wheel = stage.Crank(place.Moving("Bellows", Fittings.HandWheel(0.16f).Of(Brass), new Vector3(0f, 0.8f, -0.4f)));
-        var mouth = JawHinge + new Vector3(0.22f, 0f, 0f);
+        var mouth = JawHinge + new Vector3(0.1f, 0.01f, 0f);
         var breath = wheel.Observe(new DragonParticlesObserver
         {
             DragonClosedMouthParticle = Air.Steam(dragon.Child("Nostrils", mouth, new Vector3(-30f, 90f, 0f)), 0.12f),
@@ -167,8 +167,12 @@ internal sealed partial class ObservatoryChapter : HallChapter
 
     private static ParticleSystem Flame(SceneObject holder, float speed)
     {
+        // Bright where it leaves the mouth or the coals, and gone as it spreads: steam's slow fade-in would part it from them.
         var flame = Air.Steam(holder, 0.22f);
-        (flame.Color, flame.Speed, flame.Lifetime, flame.EmissionRate) = (new Color(3f, 1.3f, 0.35f), speed, 0.6f, 40f);
+        (flame.Color, flame.Speed, flame.Lifetime, flame.EmissionRate, flame.Drag) = (new Color(3f, 1.3f, 0.35f), speed, 0.6f, 60f, 0.4f);
+        flame.SizeOverLife = Curve.Linear(0f, 0.45f, 1f, 1.2f);
+        flame.ColorOverLife = new Gradient(
+            new GradientKey(0f, Color.White with { A = 0.9f }), new GradientKey(0.35f, Color.White with { A = 0.6f }), new GradientKey(1f, Color.White with { A = 0f }));
         return flame;
     }
 }

@@ -8,6 +8,9 @@ public sealed class Room
 {
     public const float WallThickness = 0.5f;
 
+    // How far walls, floor and ceiling run past each other, so that no seam shows at the corners.
+    private const float Overlap = 0.2f;
+
     private static readonly Color ColdDaylight = Color.FromRgb(0xC6D8F4);
     private static readonly Color Dusk = Color.FromRgb(0x8C8FD0);
 
@@ -97,17 +100,23 @@ public sealed class Room
         return lantern;
     }
 
+    /// <summary>Builds that wall alone, with its openings, plinth, cornice and corner pier: for a room whose other sides are not walls.</summary>
+    public void Wall(Side side, Surface walls)
+    {
+        var (frame, openings, doors) = _walls[side];
+        var length = side is Side.North or Side.South ? Size.X : Size.Z;
+        var outline = Outline.Rectangle(length + Overlap, Size.Y + Overlap).At(0f, Size.Y / 2f);
+        var reveals = Join(openings.Select(opening => Stonework.Reveal(opening, WallThickness)));
+        frame.Fixed("Wall", Sheet(outline, [.. openings]).Of(walls) + reveals);
+        frame.Fixed("Courses", Stonework.Courses(length, Size.Y, doors));
+    }
+
     /// <summary>Builds the walls, with a plinth, a cornice and corner piers, the floor, and a beamed ceiling unless it is open to the sky.</summary>
     public void Close(Surface walls, Surface floor, bool roofed = true, params Outline[] floorOpenings)
     {
-        const float Overlap = 0.2f;
-        foreach (var (side, (frame, openings, doors)) in _walls)
+        foreach (var side in _walls.Keys)
         {
-            var length = side is Side.North or Side.South ? Size.X : Size.Z;
-            var outline = Outline.Rectangle(length + Overlap, Size.Y + Overlap).At(0f, Size.Y / 2f);
-            var reveals = Join(openings.Select(opening => Stonework.Reveal(opening, WallThickness)));
-            frame.Fixed("Wall", Sheet(outline, [.. openings]).Of(walls) + reveals);
-            frame.Fixed("Courses", Stonework.Courses(length, Size.Y, doors));
+            Wall(side, walls);
         }
 
         var plan = Outline.Rectangle(Size.X + Overlap, Size.Z + Overlap);

@@ -73,9 +73,27 @@ public static class Stonework
     public static Shape Rubble(float radius, int count, int seed = 0) => Many(count, i =>
     {
         var size = 0.05f + 0.2f * MathF.Pow(Noise.Hash(i, seed), 3f);
-        return Box(size * 1.5f, size * 0.8f, size, size * 0.25f).Turned(Noise.Spread(i, seed, 1) * 20f, Noise.Hash(i, seed, 2) * 360f, Noise.Spread(i, seed, 3) * 20f)
-            .At(Noise.Spread(i, seed, 4) * radius, size * 0.3f, Noise.Spread(i, seed, 5) * radius).Shaded(Weathering(i + seed));
+        return Lump(size, (seed * 97) + i).Turned(Noise.Spread(i, seed, 1) * 20f, Noise.Hash(i, seed, 2) * 360f, Noise.Spread(i, seed, 3) * 20f)
+            .At(Noise.Spread(i, seed, 4) * radius, 0f, Noise.Spread(i, seed, 5) * radius).Shaded(Weathering(i + seed));
     }).Of(Stone);
+
+    /// <summary>
+    /// A broken stone about that size across, resting on the origin: an uneven lump, longer than it is wide and flatter than both,
+    /// its bumps and hollows picked by the seed. It takes the surface of what it is added to.
+    /// </summary>
+    public static Shape Lump(float size, int seed)
+    {
+        var stretch = new Vector3(1f + (0.45f * Noise.Hash(seed, 21)), 0.5f + (0.25f * Noise.Hash(seed, 22)), 0.75f + (0.3f * Noise.Hash(seed, 23))) * (size / 2f);
+        var (phase, twist) = (Noise.Hash(seed, 24) * 6.283f, Noise.Hash(seed, 25) * 6.283f);
+        return Drape(new Vector2(size * 3f, size * 1.5f), 8, 6, at =>
+        {
+            var (around, up) = (at.X * 6.283f, (at.Y - 0.5f) * 3.1416f);
+            var (ring, height) = (MathF.Cos(up), MathF.Sin(up));
+            var bump = 1f + (ring * ((0.2f * MathF.Sin((3f * around) + phase)) + (0.12f * MathF.Sin((5f * around) + twist + (2f * up)))))
+                - (0.12f * MathF.Max(-height, 0f));
+            return new Vector3(ring * MathF.Cos(around) * stretch.X, (height + 0.8f) * stretch.Y, ring * MathF.Sin(around) * stretch.Z) * bump;
+        });
+    }
 
     private static float Weathering(int stone) => 0.82f + 0.18f * Noise.Hash(stone);
 }
