@@ -86,6 +86,11 @@ internal sealed class YardWalkthrough() : HallWalkthrough("2")
         Player.Swipe("Tank knock", new Vector2(150f, 0f));
         Game.Rest();
         Expect(() => Quaternion.Angle(view, Eye) < 0.5f, seconds: 0, "the view stays put after a drag on the tank");
+
+        // So is the case round every machine's board.
+        Player.Swipe("Reservoir case left knock", new Vector2(0f, 120f));
+        Game.Rest();
+        Expect(() => Quaternion.Angle(view, Eye) < 0.5f, seconds: 0, "the view stays put after a drag on the board's case");
         Player.Turn("CapScrew", 400f);
         Expect(() => Game.IsSet("capHalfWay"), seconds: 2);
         Game.Shot("cap-halfway");

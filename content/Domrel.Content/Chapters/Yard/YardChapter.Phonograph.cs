@@ -149,18 +149,6 @@ internal sealed partial class YardChapter
         }
     }
 
-    // A fixed part of a machine takes a press and knocks, so that a drag on it shows that it is fixed rather than turning the view.
-    private static void Knocks(Kit.Station board, SceneObject on, string name, Vector3 center, Vector3 size)
-    {
-        var signal = $"{board.Stage.Name} {name} knocked";
-        var part = on.Child($"{name} knock", center);
-        part.Layer = GameLayers.Of(Layers.CUSTOM_MINIGAME_LAYER);
-        part.Add(new Engine.Physics.BoxCollider { IsTrigger = true, Size = size });
-        part.Add(new SendSignalOnClick { eventName = signal });
-        board.Stage.Owns(part);
-        board.Stage.When(signal).Play(Sounds.Knock, part);
-    }
-
     private void BuildReservoir()
     {
         const float Turns = 2f, Speed = 360f;
@@ -170,7 +158,7 @@ internal sealed partial class YardChapter
             + Rivet(0.008f).At(0.17f, 0f, 0f).Ring(16).At(-0.05f, -0.05f, -0.142f).Of(Brass)
             + (Disc(0.036f, 0.004f).Of(Iron).Shaded(0.25f) + Hoop(0.036f, 0.005f).Of(Brass)).At(-0.05f, -0.05f, -0.141f));
 
-        Knocks(board, board.Face, "Tank", new Vector3(-0.05f, -0.05f, -0.07f), new Vector3(0.38f, 0.38f, 0.14f));
+        board.Knocks(board.Face, "Tank", new Vector3(-0.05f, -0.05f, -0.07f), new Vector3(0.38f, 0.38f, 0.14f));
 
         // The cap is the screw's own, a squat brass drum with a milled edge, so that it comes away with it and leaves the neck open.
         var cap = Disc(0.05f, 0.026f).At(0f, 0f, 0.017f) + Hoop(0.05f, 0.004f).At(0f, 0f, 0.006f) + Hoop(0.05f, 0.004f).At(0f, 0f, 0.028f);
@@ -246,7 +234,7 @@ internal sealed partial class YardChapter
             deviceInProgress = Core.Progress.Number("weighing"),
         });
         counterweight.Audible(Sounds.ChainLoop);
-        Knocks(board, counterweight, "Counterweight", new Vector3(0f, 0.045f, 0f), new Vector3(0.11f, 0.13f, 0.11f));
+        board.Knocks(counterweight, "Counterweight", new Vector3(0f, 0.045f, 0f), new Vector3(0.11f, 0.13f, 0.11f));
         board.Stage.OnArrive.Unless(_oilPoured).Enter(device);
         board.Stage.OnLeave.Exit(device);
         this.OnLoad().Set(amount, tap).Call(scaler, nameof(scaler.ApplyScaleFromWeightSource)).Call(machine, nameof(machine.NewMeasurementInstant));

@@ -1,4 +1,5 @@
 using Qrv.Domrel.Core.Graphs.Value;
+using Qrv.Domrel.Core.InputControl;
 using Qrv.Domrel.Core.MiniGames;
 using Qrv.General.Language;
 using static Qrv.Domrel.Content.Kit.Shape;
@@ -57,6 +58,28 @@ public sealed class Station
                 : Color.FromRgb(0xF4F0E8), 0.7f, Radius: 0.2f));
         Stage = Face.Stage(name, eye: view?.Eye ?? FrontEye, lookAt: view?.LookAt ?? FrontLookAt, Viewing.Around(14f, 12f), fov: 48f, Look.Of(room.Era))
             .EnteredFrom(hall, by: new Bounds(Vector3.Zero, new Vector3(Width + 0.1f, Height + 0.2f, 0.2f)));
+
+        // The case's rim round the board, at the board's depth: what is worked stands out in front of it.
+        const float Rim = 0.08f;
+        Knocks(Face, $"{name} case top", new Vector3(0f, (Height + Rim) / 2f, -0.02f), new Vector3(Width + (2f * Rim), Rim, 0.04f));
+        Knocks(Face, $"{name} case foot", new Vector3(0f, -(Height + Rim) / 2f, -0.02f), new Vector3(Width + (2f * Rim), Rim, 0.04f));
+        Knocks(Face, $"{name} case left", new Vector3(-(Width + Rim) / 2f, 0f, -0.02f), new Vector3(Rim, Height, 0.04f));
+        Knocks(Face, $"{name} case right", new Vector3((Width + Rim) / 2f, 0f, -0.02f), new Vector3(Rim, Height, 0.04f));
+    }
+
+    /// <summary>
+    /// A fixed part of the machine, a box of that size about the centre in the space of what it is on, takes a press and knocks,
+    /// so that a drag that starts on it shows it is fixed rather than turning the view.
+    /// </summary>
+    public void Knocks(SceneObject on, string name, Vector3 center, Vector3 size)
+    {
+        var signal = $"{Stage.Name} {name} knocked";
+        var part = on.Child($"{name} knock", center);
+        part.Layer = GameLayers.Of(Layers.CUSTOM_MINIGAME_LAYER);
+        part.Add(new Engine.Physics.BoxCollider { IsTrigger = true, Size = size });
+        part.Add(new SendSignalOnClick { eventName = signal });
+        Stage.Owns(part);
+        Stage.When(signal).Play(Sounds.Knock, part);
     }
 
     public Room Room { get; }
