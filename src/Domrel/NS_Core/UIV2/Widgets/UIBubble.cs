@@ -3,7 +3,8 @@ using Qrv.Engine.UI;
 
 namespace Qrv.Domrel.Core.UIV2;
 
-/// <summary>A bubble that rises along a wavy line and is gone.</summary>
+/// <summary>A bubble that rises along a wavy line and is gone. One given a place to wait in is put there, hidden, instead of being
+/// destroyed, so that the next may rise again without a new object.</summary>
 public sealed class UIBubble : Component
 {
     public Vector3 StartPosition;
@@ -23,8 +24,28 @@ public sealed class UIBubble : Component
     private float SinWaveMod = 5f;
     private Vector3 CrossProd;
     private float _elapsed;
+    private Stack<UIBubble>? _waiting;
+    private bool _started;
+
+    /// <summary>Rises again from the start, with new sizes and sway drawn, as a new bubble would.</summary>
+    public void Rise(Vector3 start, Vector3 final, Stack<UIBubble>? waiting)
+    {
+        (StartPosition, FinalPosition, _waiting, _elapsed) = (start, final, waiting, 0f);
+        if (_started)
+        {
+            Draw();
+        }
+
+        SceneObject.SetActive(true);
+    }
 
     protected override void OnStart()
+    {
+        _started = true;
+        Draw();
+    }
+
+    private void Draw()
     {
         var image = GetComponent<Image>();
         image?.Sprite = PossibleSprites.Count > 0 ? PossibleSprites[Chance.Range(0, PossibleSprites.Count)] : image.Sprite;
@@ -43,7 +64,12 @@ public sealed class UIBubble : Component
         var t = Duration > 0f ? Scalar.Clamp01(_elapsed / Duration) : 1f;
         var sway = MathF.Sin(t * MathF.Tau * SinWaveMod) * SinAmplitude;
         Transform.LocalPosition = Vector3.LerpClamped(StartPosition, FinalPosition, t) + CrossProd * sway;
-        if (t >= 1f)
+        if (t >= 1f && _waiting is not null)
+        {
+            SceneObject.SetActive(false);
+            _waiting.Push(this);
+        }
+        else if (t >= 1f)
         {
             SceneObject.Destroy();
         }
