@@ -11,8 +11,11 @@ internal sealed class PlayedGame(string? scene, Device device, IGraphicsDevice? 
     private const int SettledAfterFrames = 12;
     private const int PanelShownAfterFrames = 20;
 
-    // A view is not pictured while the screen is still fading to or from black.
+    // A view or a panel is not pictured while the screen is still fading to or from black.
     private const float ClearScreenAlpha = 0.02f;
+
+    // Of 255, as the spread (standard deviation) of the pixels' brightness: below it a picture shows nothing.
+    private const double BlankSpread = 3;
 
     private readonly HashSet<string> _seen = [];
     private (string Name, int Frames) _view = ("", 0);
@@ -21,8 +24,14 @@ internal sealed class PlayedGame(string? scene, Device device, IGraphicsDevice? 
 
     public bool ShootsByItself { get; init; } = true;
 
+    /// <summary>Whether the screen has come out of a fade to or from black.</summary>
+    private bool IsScreenClear => (CameraManager.Instance(suppressError: true)?.currentFadingColor.A ?? 0f) < ClearScreenAlpha;
+
     /// <summary>Saves a picture of the next frame, if pictures are wanted.</summary>
-    public void Shot(string name)
+    /// <param name="name">Of the stage or panel.</param>
+    /// <param name="mayBeBlank">For the picture of a failure, which is saved whatever it shows.</param>
+    /// <exception cref="InvalidOperationException">The picture is blank.</exception>
+    public void Shot(string name, bool mayBeBlank = false)
     {
         // The frames pass with and without pictures, so that both play the same. A portal shows what was drawn in the frame before.
         Graphics.SkipsFrames = shotFolder is null;
@@ -39,7 +48,26 @@ internal sealed class PlayedGame(string? scene, Device device, IGraphicsDevice? 
 
             var file = $"{Scene}-{++_shots:00}-{name.Replace('/', '-')}.png";
             File.WriteAllBytes(Path.Combine(Directory.CreateDirectory(shotFolder).FullName, file), PictureFile.EncodePng(picture));
+            if (!mayBeBlank && SpreadOfBrightness(pixels) is var spread and < BlankSpread)
+            {
+                throw new InvalidOperationException($"The picture {file} is blank: its brightness spreads by {spread:0.0} of 255.");
+            }
         }
+    }
+
+    /// <summary>The standard deviation of the pixels' brightness, from 0 to 255.</summary>
+    /// <param name="pixels">Red, green, blue and alpha, a byte each.</param>
+    public static double SpreadOfBrightness(ReadOnlySpan<byte> pixels)
+    {
+        var (sum, squares, count) = (0.0, 0.0, pixels.Length / 4);
+        for (var i = 0; i + 3 < pixels.Length; i += 4)
+        {
+            var brightness = (0.299 * pixels[i]) + (0.587 * pixels[i + 1]) + (0.114 * pixels[i + 2]);
+            (sum, squares) = (sum + brightness, squares + (brightness * brightness));
+        }
+
+        var mean = sum / Math.Max(count, 1);
+        return Math.Sqrt(Math.Max((squares / Math.Max(count, 1)) - (mean * mean), 0));
     }
 
     protected override void RunFrame()
@@ -52,24 +80,25 @@ internal sealed class PlayedGame(string? scene, Device device, IGraphicsDevice? 
         }
 
         var name = Stage ?? "";
-        var isClear = (CameraManager.Instance(suppressError: true)?.currentFadingColor.A ?? 0f) < ClearScreenAlpha;
+        var isClear = IsScreenClear;
         _view = (name, name == _view.Name && AreControlsFree && isClear ? _view.Frames + 1 : 0);
         if (_view.Frames == SettledAfterFrames && _seen.Add($"{Scene}/{name}"))
         {
             Shot(name);
         }
 
-        if (NewPanel() is { } panel)
+        if (NewPanel(isClear) is { } panel)
         {
             Shot(panel);
         }
     }
 
-    /// <summary>The name of a panel that has now been open for a moment, for the first time in this scene.</summary>
-    private string? NewPanel()
+    /// <summary>The name of a panel that has now been open for a moment on a clear screen, for the first time in this scene.</summary>
+    /// <param name="isClear">A panel that opens as a scene fades in counts from the end of the fade.</param>
+    private string? NewPanel(bool isClear)
     {
         var open = SceneManager.FindComponents<UIPanel>().Where(panel => panel.IsOpen).Select(panel => panel.Name).Distinct();
-        _panelFrames = open.ToDictionary(name => name, name => _panelFrames.GetValueOrDefault(name) + 1);
+        _panelFrames = open.ToDictionary(name => name, name => isClear ? _panelFrames.GetValueOrDefault(name) + 1 : 0);
         return _panelFrames.FirstOrDefault(panel => panel.Value >= PanelShownAfterFrames && _seen.Add($"{Scene}/panel/{panel.Key}")).Key;
     }
 }

@@ -27,8 +27,7 @@ command.SetAction(given =>
 
     if (given.GetValue(tour) is { } scene)
     {
-        Tour.Take(scene, given.GetValue(shots) ?? ".");
-        return 0;
+        return Tour.Take(scene, given.GetValue(shots) ?? ".") ? 0 : 1;
     }
 
     return new Run(given.GetValue(input), given.GetValue(resume), given.GetValue(shots)).Play(given.GetValue(chapter)) ? 0 : 1;

@@ -41,7 +41,7 @@ internal sealed class Run(Device device, bool resume, string? shotFolder)
             var places = failure.StackTrace?.Split('\n').Where(line => line.Contains("Walkthrough.cs") || line.Contains("FrontEnd.cs")) ?? [];
             Console.WriteLine($"{name} ({Manner}): FAILED in scene \"{game.Scene}\" at stage \"{game.Stage}\": {failure.Message}");
             Console.WriteLine(string.Join('\n', places.Concat(game.TakeErrors().Distinct().Take(8))));
-            game.Shot("failure");
+            game.Shot("failure", mayBeBlank: true);
             game.TakeErrors();
             return false;
         }

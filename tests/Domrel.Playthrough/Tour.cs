@@ -7,8 +7,10 @@ internal static class Tour
 {
     private const int ViewsOfAFullTurn = 4;
 
-    public static void Take(string scene, string shotFolder)
+    /// <summary>Whether every picture shows something.</summary>
+    public static bool Take(string scene, string shotFolder)
     {
+        var blank = new List<string>();
         using var window = new Engine.Desktop.DesktopHost(new("Tour") { VerticalSync = false });
         using var game = new PlayedGame(scene, Device.Mouse, window.Graphics, shotFolder) { ShootsByItself = false };
         game.RunSeconds(3);
@@ -20,10 +22,19 @@ internal static class Tour
             {
                 CameraManager.Instance()?.InstantTransitionToCurrentModuleWithValues(new Vector2((0.5f + (float)view / ViewsOfAFullTurn) % 1f, 0.5f));
                 game.RunSeconds(0.5);
-                game.Shot(stage.StageName);
+                try
+                {
+                    game.Shot(stage.StageName);
+                }
+                catch (InvalidOperationException fault)
+                {
+                    blank.Add(fault.Message);
+                }
             }
         }
 
         game.TakeErrors().Distinct().ToList().ForEach(Console.WriteLine);
+        blank.ForEach(Console.WriteLine);
+        return blank.Count == 0;
     }
 }

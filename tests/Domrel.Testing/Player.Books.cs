@@ -97,11 +97,14 @@ public sealed partial class Player
     }
 
     /// <summary>Holds up the letter that lies there, and puts it down again.</summary>
-    public void ReadLetter(string name)
+    /// <param name="name">Of the letter lying in the room.</param>
+    /// <param name="whileHeld">What to do while it is held up, once it has come to rest.</param>
+    public void ReadLetter(string name, Action? whileHeld = null)
     {
         Click(name);
         _game.RunUntil(() => SceneManager.FindComponent<WorldOpenLetter>() is { IsShown: true }, Patience, $"\"{name}\" is held up");
         _game.RunSeconds(0.5);
+        whileHeld?.Invoke();
         BackOut();
         AwaitStage();
     }

@@ -61,6 +61,9 @@ public static class Fonts
                 Families = families,
                 Bold = bold,
                 Italic = italic,
+
+                // The face's own figures are old-style, in which a 1 reads as an I and a 5 as an s.
+                LiningFigures = true,
                 Material = Files.OfType<Material>().First(material => material.Address == group.Folder + MaterialName),
             };
             Files.Add(new FontWrapperSwitch { Name = name, Address = group.Folder + name, FontAsset = font });

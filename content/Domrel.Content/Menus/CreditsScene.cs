@@ -66,8 +66,9 @@ public sealed class CreditsScene : MenuScene
         var face = board.Area("Face", Anchor.Middle, 0f, 0f, BoardWidth * UnitsPerMetre, BoardHeight * UnitsPerMetre);
         face.Add(new Canvas { Mode = CanvasMode.World });
         (face.Transform.LocalScale, face.Transform.LocalPosition) = (new Vector3(1f / UnitsPerMetre), Vector3.Back * 0.025f);
-        face.Headed(words.Heading, 760f, size: 64f);
-        face.Area("Lines", Anchor.Middle, 0f, -62f, 780f, 230f).Says(words.Lines, 44f);
+        // So large that the face below, turned away on the drum, still reads.
+        face.Headed(words.Heading, 760f, size: 110f);
+        face.Area("Lines", Anchor.Middle, 0f, -80f, 780f, 230f).Says(words.Lines, 44f);
         return board;
     }
 
@@ -94,7 +95,7 @@ public sealed class CreditsScene : MenuScene
             influencePendulum = true,
             pendulum = north.Add(new Pendulum { pendulumInfos = [new() { transform = bob.Transform, rotAxes = Vector3.UnitZ, amplitude = 6f, frequency = 1.6f }] }),
             influenceRotator = true,
-            rotator = Study.AddMovement(north.Child("Movement", new Vector3(2.2f, 3f, -0.14f))),
+            rotator = Study.AddMovement(north.Child("Movement", new Vector3(2.2f, 3f, -0.14f)), cut: true),
             creditsSceneConroller = _credits,
         };
     }
@@ -125,7 +126,7 @@ public sealed class CreditsScene : MenuScene
         var step = 360f / Epilogue.Length;
         var radius = (BoardHeight / 2f + 0.03f) / MathF.Tan(MathF.PI / Epilogue.Length);
         var root = _shaft.Root.Child("Epilogue", new Vector3(0f, EyeHeight, 0.5f + radius));
-        var drum = root.Moving("Drum", Gear(radius + 0.25f, 48, 0.06f, 6).Of(Brass).Turned(y: 90f).At(0.93f, 0f, 0f).BothSides() + Disc(0.07f, 7f).Of(Iron).Turned(y: 90f));
+        var drum = root.Moving("Drum", Gear(radius + 0.25f, 48, 0.06f, 6, cut: true).Of(Brass).Turned(y: 90f).At(0.93f, 0f, 0f).BothSides() + Disc(0.07f, 7f).Of(Iron).Turned(y: 90f));
         var clip = Clips.Of(Epilogue.Length * SecondsPerFace);
         var keys = new List<(float, Vector3)>();
         foreach (var (index, words) in Epilogue.Index())

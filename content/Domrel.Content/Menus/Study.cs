@@ -34,7 +34,8 @@ internal static class Study
     }
 
     /// <summary>A train of three wheels, which mesh and turn. It reaches 1.3 to either side.</summary>
-    public static Rotator AddMovement(SceneObject holder)
+    /// <param name="cut">With the teeth of wheels seen close.</param>
+    public static Rotator AddMovement(SceneObject holder, bool cut = false)
     {
         const float RadiusPerTooth = 0.02f;
         (int Teeth, float X, float Y, float Way)[] wheels = [(40, 0f, 0f, 1f), (18, 1.04f, -0.42f, -1f), (14, -0.86f, -0.59f, -1f)];
@@ -43,7 +44,7 @@ internal static class Study
         {
             var at = new Vector3(wheel.X, wheel.Y, 0f);
             holder.Fixed("Arbor", (Disc(0.07f, 0.26f) + Disc(0.13f, 0.03f).At(0f, 0f, 0.12f)).Of(Iron), at);
-            var gear = holder.Moving("Wheel", Gear(wheel.Teeth * RadiusPerTooth, wheel.Teeth, 0.06f, wheel.Teeth > 20 ? 6 : 4).Of(Brass), at);
+            var gear = holder.Moving("Wheel", Gear(wheel.Teeth * RadiusPerTooth, wheel.Teeth, 0.06f, wheel.Teeth > 20 ? 6 : 4, cut).Of(Brass), at);
             return new Rotator.RotationInfo { transform = gear.Transform, rotAxes = Vector3.UnitZ, speed = wheel.Way * 160f / wheel.Teeth };
         });
         return rotator;

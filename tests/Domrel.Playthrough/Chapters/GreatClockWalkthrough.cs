@@ -60,7 +60,7 @@ internal sealed class GreatClockWalkthrough() : HallWalkthrough("7")
 
         Player.GoTo("Post past");
         Game.Shot("answer");
-        Player.ReadLetter("HisAnswer");
+        Player.ReadLetter("HisAnswer", whileHeld: () => Game.Shot("letter"));
         Travel(Era.Present);
         Player.GoTo("Padlock");
         TurnAll("LockWheel", -120f, 180f, 120f);

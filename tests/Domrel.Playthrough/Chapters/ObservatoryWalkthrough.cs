@@ -37,7 +37,7 @@ internal sealed class ObservatoryWalkthrough() : HallWalkthrough("6")
         // Too slow the first time: the top picture has faded before the second is lit.
         Travel(Era.Past);
         Player.GoTo("Desk past");
-        Player.ReadLetter("HisNote");
+        Player.ReadLetter("HisNote", whileHeld: () => Game.Shot("letter"));
         Player.GoTo("Lantern past");
         Light(25f, 120f);
         Light(-25f, 120f);

@@ -19,18 +19,26 @@ internal sealed class YardWalkthrough() : HallWalkthrough("2")
         Player.Slide("RedChip", new Vector3(0.2f, 0.3f, 0f));
         ExpectUnset("wheelWon");
 
-        // The spin is chance: each one wins a lock or more, until there are four.
-        for (var round = 0; !Game.IsSet("wheelWon"); round++)
-        {
-            Expect(() => round < 8, seconds: 0, "four locks within eight spins");
-            Player.Slide("RedChip", new Vector3(0.465f, -0.13f, 0f));
-            Player.Slide("BlueChip", new Vector3(0.65f, 0.185f, 0f));
-            Player.Slide("YellowChip", new Vector3(0.835f, 0.13f, 0f));
-            Player.Slide("GreenChip", new Vector3(0.52f, -0.055f, 0f));
-            Player.Turn("WheelLever", -80f);
-            Game.RunSeconds(8);
-        }
+        // Each cup stands over a ring of the disc, and wins only with that ring's colour: a chip of each colour, put anyhow, wins
+        // nothing however the disc stops.
+        Player.Slide("RedChip", new Vector3(0.828f, -0.13f, 0f));
+        Player.Slide("WhiteChip", new Vector3(0.52f, 0.013f, 0f));
+        Player.Slide("GreenChip", new Vector3(0.412f, 0.13f, 0f));
+        Player.Slide("BlackChip", new Vector3(0.52f, -0.073f, 0f));
+        Player.Turn("WheelLever", -80f);
+        Expect(() => Game.IsSet("wheelChipsToldHome"), seconds: 10);
+        Player.Dismiss();
+        Game.Rest();
+        ExpectUnset("wheelWon");
 
+        // Read off the rings, from the rim inwards: white for the right-hand cup, red for the top, black for the left, green below.
+        // Then one spin opens all four locks, wherever the disc stops.
+        Player.Slide("WhiteChip", new Vector3(0.698f, -0.13f, 0f));
+        Player.Slide("RedChip", new Vector3(0.65f, 0.013f, 0f));
+        Player.Slide("BlackChip", new Vector3(0.412f, 0f, 0f));
+        Player.Slide("GreenChip", new Vector3(0.52f, 0.057f, 0f));
+        Player.Turn("WheelLever", -80f);
+        Expect(() => Game.IsSet("wheelWon"), seconds: 15);
         Player.Dismiss();
         yield return "wheelWon";
 
@@ -72,11 +80,19 @@ internal sealed class YardWalkthrough() : HallWalkthrough("2")
 
         Travel(Era.Past);
         Player.GoTo("Reservoir past");
+
+        // The copper tank is fixed: a drag on it knocks, and the view stays where it was.
+        var view = Eye;
+        Player.Swipe("Tank knock", new Vector2(150f, 0f));
+        Game.Rest();
+        Expect(() => Quaternion.Angle(view, Eye) < 0.5f, seconds: 0, "the view stays put after a drag on the tank");
         Player.Turn("CapScrew", 400f);
         Expect(() => Game.IsSet("capHalfWay"), seconds: 2);
         Game.Shot("cap-halfway");
         Player.Turn("CapScrew", 320f);
         Player.Dismiss();
+        Player.GoTo("Reservoir past");
+        Game.Shot("cap-off");
         yield return "capOff";
 
         // A quarter is not the measure.
@@ -85,7 +101,9 @@ internal sealed class YardWalkthrough() : HallWalkthrough("2")
         Game.RunSeconds(1.5);
         Player.Turn("PourLever", -60f);
         Player.Dismiss();
-        Player.Turn("OilTap", 180f);
+        Player.Turn("OilTap", -90f);
+        Game.RunSeconds(1.5);
+        Player.Turn("OilTap", 270f);
         Game.RunSeconds(1.5);
         Player.Turn("PourLever", -60f);
         Player.Dismiss();
@@ -93,9 +111,22 @@ internal sealed class YardWalkthrough() : HallWalkthrough("2")
 
         Travel(Era.Present);
         Player.GoTo("Phonograph");
+
+        // With the oil in and no word on its outline, a pull is refused aloud.
+        Player.Turn("PlayLever", -60f);
+        Expect(() => Game.ValueOf("phonographPullsRefused") == 1f, seconds: 3);
+        Player.Dismiss();
         Player.Push("Word5", Vector3.Up * Row);
         Game.Rest();
-        foreach (var (word, columns, rows) in new[] { (1, 0, 1), (3, 0, 1), (2, 0, 2), (4, 0, 2), (6, 0, 1), (5, 1, 0), (5, 0, 1) })
+        // A flick of two thirds of a cell takes a block one cell, up as well as sideways, and it does not spring back.
+        foreach (var (word, by, to) in new[] { ("Word1", Vector3.Up * Row, (0, 0)), ("Word2", Vector3.Right * Column, (2, 3)),
+            ("Word2", Vector3.Left * Column, (2, 2)) })
+        {
+            Flick(word, by * 0.66f);
+            Expect(() => Cell(word) == to, seconds: 0, $"{word} one cell on");
+        }
+
+        foreach (var (word, columns, rows) in new[] { (3, 0, 1), (2, 0, 1), (2, 0, 1), (4, 0, 1), (4, 0, 1), (6, 0, 1), (5, 1, 0), (5, 0, 1) })
         {
             Player.Slide($"Word{word}", new Vector3(columns * Column, rows * Row, 0f));
             Game.Rest();
@@ -110,8 +141,27 @@ internal sealed class YardWalkthrough() : HallWalkthrough("2")
             }
         }
 
+        Expect(() => Game.IsSet("sentenceSet") || SceneManager.FindComponents<Core.MiniGames.PhonographMiniGame>()[0].checkFinishBlocks(),
+            seconds: 0, "every word block on its outline");
         Player.Turn("PlayLever", -60f);
         Listen("phonograph-playing");
+    }
+
+    private static Quaternion Eye => Core.Managers.CameraManager.Instance()?.GameCamera?.Transform.Rotation ?? Quaternion.Identity;
+
+    private static (int Row, int Column) Cell(string word) =>
+        SceneManager.FindComponents<Core.MiniGames.PhonographMiniGame>()[0].blocks.Find(block => block.blockName == word) is { } block
+            ? (block.subBlocks[0].rowIndex, block.subBlocks[0].columnIndex)
+            : throw new InvalidOperationException($"There is no word block \"{word}\".");
+
+    // A quick drag of that far in the world, as a hand makes it, which lets go in full swing.
+    private void Flick(string word, Vector3 by)
+    {
+        var block = SceneManager.FindComponents<Core.MiniGames.PhonographMiniGame>()[0].blocks.Find(block => block.blockName == word)!.mainPivot!;
+        var camera = Core.Managers.CameraManager.Instance()?.GameCamera ?? throw new InvalidOperationException("There is no camera.");
+        var pixels = camera.WorldToScreenPoint(block.Position + by).XY - camera.WorldToScreenPoint(block.Position).XY;
+        Player.Swipe(word, pixels, seconds: 0.3);
+        Game.Rest();
     }
 
     // The wax turns on the drum and the stylus runs along it, and the horn speaks.

@@ -43,6 +43,58 @@ public sealed class GuidanceTests : DisplayTest
         Assert.Equal("Later", TextOf("Hint text"));
     }
 
+    // A drag that starts on the open time device stays with it; the view behind does not turn.
+    [Fact]
+    public void ADragOnTheTimeDeviceLeavesTheViewBehindIt()
+    {
+        Worlds.AddPower();
+        var player = Play();
+        player.SwitchPower(on: true);
+        Game.RunSeconds(2);
+        var device = SceneManager.FindComponents<Engine.UI.RectTransform>().Find(rect => rect.SceneObject.Name == "Time device")!;
+        Assert.True(device.SceneObject.ActiveInHierarchy);
+        var canvas = device.SceneObject.GetComponentInParent<Engine.UI.Canvas>()!;
+        var middle = canvas.WorldToScreen(device.TransformPoint(device.Rect.Center.WithZ(0f)));
+        var eye = Get<Core.Managers.CameraManager>().GameCamera!.Transform;
+        var before = eye.Rotation;
+
+        Engine.Input.InputQueue.Current.MoveMouse(middle);
+        Game.RunFrames(2);
+        Engine.Input.InputQueue.Current.SetMouseButton(Engine.Input.MouseButton.Left, true);
+        for (var step = 1; step <= 20; step++)
+        {
+            Engine.Input.InputQueue.Current.MoveMouse(middle - new Vector2(step * 15f, step * 5f));
+            Game.RunFrames(1);
+        }
+
+        Engine.Input.InputQueue.Current.SetMouseButton(Engine.Input.MouseButton.Left, false);
+        Game.RunSeconds(1);
+        Assert.True(Quaternion.Angle(before, eye.Rotation) < 0.1f, $"the view turned by {Quaternion.Angle(before, eye.Rotation)} degrees");
+    }
+
+    // A level button is pressed where its numeral is, and reads that level again; it does not put the hint away.
+    [Theory]
+    [MemberData(nameof(Devices))]
+    public void ALevelThatHasBeenShownCanBeReadAgainFromItsNumeral(Device device)
+    {
+        Chapter.Hint(Chapter.Progress.Step("stuck"), ("Vague", "Mlhavá"), ("Plain", "Jasná"));
+        var player = Play(device);
+        Game.RunSeconds(Hinter.hintTimeForNextHint + 1);
+        player.Click("Hint");
+        Game.RunSeconds(Hinter.hintSecondLevelTime + 1);
+        player.Click("Hint");
+        Assert.Equal("Plain", TextOf("Hint text"));
+
+        foreach (var (level, text) in (ReadOnlySpan<(int, string)>)[(1, "Vague"), (2, "Plain")])
+        {
+            var button = SceneManager.FindComponents<Engine.UI.RectTransform>().Find(rect => rect.SceneObject.Name == $"Hint {level}")!;
+            var canvas = button.SceneObject.GetComponentInParent<Engine.UI.Canvas>()!;
+            player.ClickAt(canvas.WorldToScreen(button.TransformPoint(button.Rect.Center.WithZ(0f))));
+            Game.RunSeconds(1);
+            Assert.Equal((true, text), (IsOpen("Hint text"), TextOf("Hint text")));
+        }
+    }
+
     [Theory]
     [MemberData(nameof(Devices))]
     public void ATipHoldsItsChainUntilItIsClickedAway(Device device)

@@ -81,11 +81,11 @@ public sealed class PhonographTests : YardPuzzleTest
     }
 
     [Fact]
-    public void With_nothing_in_place_the_lever_frees_the_controls_at_once()
+    public void With_nothing_in_place_the_lever_frees_the_controls_at_once_and_says_so()
     {
         _oil.Value = 1f;
         Pull();
-        Assert.Equal(("", false), (Signals(), IsLocked));
+        Assert.Equal(("NO_WORD_IN_PLACE", false), (Signals(), IsLocked));
     }
 
     private void Place(params int[] blocks)

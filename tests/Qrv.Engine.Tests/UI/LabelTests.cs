@@ -40,6 +40,16 @@ public sealed class LabelTests : InputTest
     }
 
     [Fact]
+    public void Figures_can_be_asked_to_stand_on_the_line()
+    {
+        var label = AddLabel("0123456789");
+        label.Font = new Font { Families = ["EB Garamond"], Italic = true };
+        var oldStyle = label.TextSize.X;
+        label.Font = new Font { Families = ["EB Garamond"], Italic = true, LiningFigures = true };
+        Assert.NotEqual(oldStyle, label.TextSize.X);
+    }
+
+    [Fact]
     public void Auto_size_takes_the_largest_size_that_fits_without_cutting_a_word()
     {
         var label = AddLabel("Manufactory", width: 150f);

@@ -20,18 +20,19 @@ internal sealed partial class BridgeChapter
             ("The winch by the gate draws its bolt.", "Naviják u brány vytahuje její závoru."),
             ("Two whole turns of the wheel, anticlockwise, in one go.", "Dvě celé otáčky kolem proti směru hodinek, bez puštění."));
         Core.Hint(until: _towerTaken, ("Something small lies on the ledge beyond the gate.", "Na římse za branou leží něco malého."));
+        Core.Hint(until: HallThen, ("The tower belongs on the board in his room, which stands only in the evening. With the escapement running, I press on the rift by the door and hold until I am through.", "Věž patří na desku v jeho síni, která stojí jen večer. Se spuštěným strojkem stisknu trhlinu u dveří a držím, dokud neprojdu."));
         Core.Hint(until: _towerSet,
             ("The tower belongs on the board in his room, the evening's.", "Věž patří na desku v jeho síni, té večerní."));
         Core.Hint(until: _boardSolved,
             ("Every piece has its sign engraved under some square.", "Každá figura má pod některým polem vyrytou svou značku."),
-            ("A square must be free before a piece can go there: knight first, then bishop, king and tower.",
-                "Pole musí být volné, než na ně figura smí: napřed jezdec, pak střelec, král a věž."));
+            ("On his board, a square must be free before a piece can go there: knight first, then bishop, king and tower.",
+                "Na jeho desce musí být pole volné, než na ně figura smí: napřed jezdec, pak střelec, král a věž."));
         Core.Hint(until: _latchesOpen,
             ("Each latch's teeth must pass between the studs to the bottom. The handle below shifts all four sideways.",
                 "Zuby každé závory musí projít mezi čepy až dolů. Rukojeť dole posouvá všechny čtyři stranou."),
-            ("Two notches down, then a shift of the frame to the next gaps. The third latch from the left starts; the two on the left follow.",
-                "Dva zuby dolů, pak posunout rám k dalším mezerám. Začíná třetí závora zleva, ty dvě vlevo jdou po ní."),
-            ("The one on the right goes down only once the others are nearly through; the third from the left finishes.",
+            ("The latches: two notches down, then a shift of the frame to the next gaps. The third latch from the left starts; the two on the left follow.",
+                "Závory: dva zuby dolů, pak posunout rám k dalším mezerám. Začíná třetí závora zleva, ty dvě vlevo jdou po ní."),
+            ("The latch on the right goes down only once the others are nearly through; the third from the left finishes.",
                 "Závora vpravo jde dolů, až když jsou ostatní skoro venku; poslední dojede třetí zleva."));
         Core.Hint(until: _vaneSet,
             ("The sluice vane in the hall lets the water to the tank.", "Klapka stavidla v hale pouští vodu do nádrže."),

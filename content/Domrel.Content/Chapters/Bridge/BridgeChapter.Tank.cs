@@ -124,7 +124,8 @@ internal sealed partial class BridgeChapter
         // The tank sets its colliders only as its water moves.
         this.OnLoad(_bridgeUp).Call(tank, nameof(tank.initBridge)).Do(ColliderManipulation.ColliderManipulationOperationEnum.Activate, walk)
             .Do(ColliderManipulation.ColliderManipulationOperationEnum.Deactivate, sunk.Object);
-        var lying = ledge.Moving("Tower lying", TowerPiece().Turned(x: 90f, y: 30f), new Vector3(-1.1f, 0.04f, 1.2f));
+        // On its side, as it fell, so that from above it shows a tower's outline and not only its top.
+        var lying = ledge.Moving("Tower lying", TowerPiece().Scaled(1.5f).Turned(y: 115f), new Vector3(-0.5f, 0.063f, 1.5f));
         stage.Offers(_tower, lying, _towerTaken, until: _towerSet).Tip(
             "A chess tower, the size of my thumb, worn with handling. Whoever dropped it here was in a hurry.",
             "Šachová věž, velká jako můj palec, ohlazená od rukou. Kdo ji tu ztratil, spěchal.");

@@ -80,7 +80,15 @@ internal static class BridgeShapes
         + Stonework.Arch(1.2f, 2.3f).Shaded(SunlitRock).At(0f, 0f, 3f + BridgeLength - 0.24f)
         + Block(2.2f, 2.6f, 0.2f).At(0f, 0f, 3f + BridgeLength - 0.1f).Of(Masonry).Shaded(0.6f)
         + Block(1.6f, 0.3f, 0.8f).At(0f, -0.3f, 3f + BridgeLength + 0.2f).Of(Flagstones)
+        + Landing().At(0f, -0.3f, 3f + BridgeLength)
         + Fittings.Railing(2f).At(-1.8f, 0f, 2.95f).BothSides();
+
+    // Before the far door, the stone shelf on which the deck's girders come to rest: corbelled out of the cliff, with iron posts
+    // at its corners for the deck's rails to meet. Its top is at the origin, its back at the cliff's face.
+    private static Shape Landing() =>
+        (Block(1.9f, 0.32f, 0.9f, 0.03f).At(0f, -0.32f, -0.45f) + Many(3, i => Extrusion(new Outline((0f, 0f), (0.7f, 0f), (0.7f, 0.1f), (0f, 0.7f)), 0.26f, 0.02f)
+            .Turned(y: -90f).At((i - 1) * 0.7f, -1.02f, 0f))).Of(Stone).Shaded(SunlitRock)
+        + (Cylinder(0.03f, 1.05f) + Ball(0.045f).At(0f, 1.05f, 0f)).At(0.78f, 0f, -0.8f).BothSides().Of(Iron);
 
     /// <summary>A deck on two girders, which rises from the floor of the gorge to span it.</summary>
     public static Shape Deck() =>

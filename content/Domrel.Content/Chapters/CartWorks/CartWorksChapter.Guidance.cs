@@ -18,33 +18,36 @@ internal sealed partial class CartWorksChapter
         Core.Hint(until: _shunted,
             ("The lift needs steam, and steam needs coal. The shunting board comes first.",
                 "Výtah potřebuje páru a pára uhlí. Začnu posunovací deskou."),
-            ("Each siding turns the tables written over it. Going back the same way undoes that.",
-                "Každá kolej otočí točnami, které má nad sebou napsané. Návrat stejnou cestou to zruší."),
-            ("From the start: out by the middle siding, home by the lowest, then along the top.",
-                "Od začátku: tam prostřední kolejí, zpět spodní a pak horem do kůlny."));
+            ("On the shunting board, each siding turns the tables written over it. Going back the same way undoes that.",
+                "Na posunovací desce každá kolej otočí točnami, které má nad sebou napsané. Návrat stejnou cestou to zruší."),
+            ("The shunting board, from the start: out by the middle siding, home by the lowest, then along the top.",
+                "Posunovací deska, od začátku: tam prostřední kolejí, zpět spodní a pak horem do kůlny."));
         Core.Hint(until: _trackLaid,
-            ("The drums must carry one unbroken line from left to right.", "Přes bubny musí vést nepřerušená kolej zleva doprava."),
-            ("After a reset, I pull the handles once, twice, twice and once.",
-                "Po vrácení zatáhnu za táhla jednou, dvakrát, dvakrát a jednou."));
+            ("The points' drums must carry one unbroken line from left to right.", "Přes bubny výhybek musí vést nepřerušená kolej zleva doprava."),
+            ("At the points, after a reset, I pull the handles once, twice, twice and once.",
+                "U výhybek po vrácení zatáhnu za táhla jednou, dvakrát, dvakrát a jednou."));
         Core.Hint(until: _tubFilled,
             ("The stick on the third board sends the tub from stop to stop.", "Páčka na třetí desce posílá hunt od zastávky k zastávce."),
-            ("The hoppers open only in their order: I, II, III.", "Násypky se otevřou jen popořadě: I, II, III."));
+            ("The tub's hoppers open only in their order: I, II, III.", "Násypky nad huntem se otevřou jen popořadě: I, II, III."));
         Core.Hint(
             until: _coalIn, ("The big cart is free and full. It only wants a push.", "Velký vozík je volný a plný. Stačí do něj strčit."));
+        Core.Hint(until: HallThen,
+            ("There has been no water here since that evening. With the escapement running, I press on the rift by the door and hold until I am through.",
+                "Voda tu od toho večera není. Se spuštěným strojkem stisknu trhlinu u dveří a držím, dokud neprojdu."));
         Core.Hint(until: _pipesSet,
-            ("There has been no water here since that evening. The rift is by the door.",
-                "Voda tu od toho večera není. Trhlina je vedle dveří."),
-            ("Up and down turn the arrow; left sends it on. It must reach the blue sign.",
-                "Nahoru a dolů šipkou otáčí, doleva ji posílá dál. Musí dojít k modré značce."));
+            ("In the past, the waterworks' arrow must carry the water to the blue sign.",
+                "V minulosti musí šipka vodárny dovést vodu k modré značce."),
+            ("At the waterworks, up and down turn the arrow; left sends it on. It must reach the blue sign.",
+                "U vodárny nahoru a dolů šipkou otáčí, doleva ji posílá dál. Musí dojít k modré značce."));
         Core.Hint(until: _waterUp,
             ("The screw lifts the water, once its pump is primed.", "Šroub vodu zvedne, jen co se zavodní čerpadlo."),
-            ("Pull the ring, put the lever up, and turn the wheel left until the float is at the top.",
-                "Zatáhnu za kruh, zvednu páku a točím kolem doleva, až je plovák nahoře."));
+            ("At the screw, pull the ring, put the lever up, and turn the wheel left until the float is at the top.",
+                "U šroubu zatáhnu za kruh, zvednu páku a točím kolem doleva, až je plovák nahoře."));
         Core.Hint(until: _tinderTaken, ("In the present, the store's belt holds a tinderbox. The wheel lowers it.",
             "V přítomnosti je na pásu ve skladu křesadlo. Kolo ho spustí dolů."));
         Core.Hint(until: _steamUp,
-            ("I open the fire doors and lay the tinder in.", "Otevřu topeniště a vložím křesadlo."),
-            ("The gauges number the burners: third, first, fourth, second.", "Budíky hořáky číslují: třetí, první, čtvrtý, druhý."));
+            ("At the boiler, I open the fire doors and lay the tinder in.", "U kotle otevřu topeniště a vložím křesadlo."),
+            ("The boiler's gauges number the burners: third, first, fourth, second.", "Budíky kotle hořáky číslují: třetí, první, čtvrtý, druhý."));
         Core.Hint(until: _liftStopped, ("A shove to the lift's flywheel; then its bell stops the next car.",
             "Strčím do setrvačníku výtahu. Zvonek pak zastaví nejbližší kabinu."));
     }

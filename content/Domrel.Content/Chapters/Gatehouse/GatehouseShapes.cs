@@ -117,7 +117,10 @@ internal static class GatehouseShapes
             + (Disc(0.17f, 0.06f) + Box(0.07f, 0.07f, 0.4f).At(0f, 0f, 0.14f)).At(0.04f, 4.2f, 0.12f)).Of(Iron)
         + Fittings.Chain(3.1f, 0.12f).At(0.21f, DrumHeight, 0.12f) + Fittings.Chain(2.2f, 0.12f).Turned(z: 90f).At(0f, 4.38f, 0.12f);
 
-    public static Shape WinchWheel() => Gear(0.3f, 24, 0.035f, spokes: 6).Of(Brass)
+    /// <summary>A cast wheel as thick as a hand, with a raised rim and boss on its face, and the iron hand wheel that turns it.</summary>
+    public static Shape WinchWheel() => (Gear(0.3f, 24, 0.07f, spokes: 6, bevel: 0.004f)
+            + (Extrusion(Outline.Circle(0.262f), 0.014f, 0.004f, Outline.Circle(0.236f)) + Extrusion(Outline.Circle(0.1f), 0.014f, 0.004f, Outline.Circle(0.05f)))
+                .At(0f, 0f, -0.037f)).Of(Brass)
         + (Hoop(0.4f, 0.04f) + Tube(0.014f, Vector3.Zero, Vector3.Up * 0.4f).Ring(4) + Cylinder(0.045f, 0.12f).Protruding().At(0f, 0f, 0.08f)).At(0f, 0f, -0.08f).Of(Iron)
         + Turning((0.016f, 0f), (0.026f, 0.08f), (0.022f, 0.13f), (0f, 0.145f)).Protruding().At(0f, 0.4f, -0.09f).Ring(4).Of(DarkWood);
 

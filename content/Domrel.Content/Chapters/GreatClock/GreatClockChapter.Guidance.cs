@@ -26,10 +26,11 @@ internal sealed partial class GreatClockChapter
                 "Dny patří vlevo a noci vpravo. Hlava vymění tři najednou."),
             ("I lift the moons, exchange them for the suns, and set those down on the far left.",
                 "Zvednu měsíce, vyměním je za slunce a ta položím úplně vlevo."));
+        Core.Hint(until: HallThen, ("The padlock's signs may still be on his drawing board, in the past. With the escapement running, I press on the rift by the door and hold until I am through.", "Značky k zámku by mohly být na jeho rýsovacím prkně, v minulosti. Se spuštěným strojkem stisknu trhlinu u dveří a držím, dokud neprojdu."));
         Core.Hint(until: _drawingWhole,
             ("The padlock's signs may still be on his drawing board, in the past.",
                 "Značky k zámku by mohly být na jeho rýsovacím prkně, v minulosti."),
-            ("The rings make one drawing, with its arrow under the mark.", "Kruhy dají jeden výkres, se šipkou pod značkou."));
+            ("The drawing board's rings make one drawing, with its arrow under the mark.", "Kruhy rýsovacího prkna dají jeden výkres, se šipkou pod značkou."));
         Core.Hint(until: _letterSent, ("In the past, the tube behind the hatch leads to his room. I have a letter for him.",
             "V minulosti vede potrubí za dvířky do jeho pokoje. Mám pro něj dopis."));
         Core.Hint(until: _lockOpen,

@@ -17,10 +17,11 @@ internal sealed partial class MapRoomChapter
             ("The cage holds a blank card. Its wheel must go round a turn and a quarter.", "V kleci je prázdný štítek. Její kolo musí oběhnout otáčku a čtvrt."),
             ("Each button opens the bolt with its sign, and lets go of the last. A bolt stays open only while the wheel stands right at it.",
                 "Každé tlačítko otevře závoru se svou značkou a pustí tu předchozí. Závora zůstane otevřená, jen když kolo stojí přímo u ní."),
-            ("◆, then a quarter; ●, a quarter; ▲, a quarter; ■, and the last two quarters.", "◆ a čtvrt otáčky; ●, čtvrt; ▲, čtvrt; ■ a poslední dvě čtvrtiny."));
+            ("The cage's wheel: ◆, then a quarter; ●, a quarter; ▲, a quarter; ■, and the last two quarters.", "Kolo klece: ◆ a čtvrt otáčky; ●, čtvrt; ▲, čtvrt; ■ a poslední dvě čtvrtiny."));
+        Core.Hint(until: HallThen, ("The gun's bars were put on in his time, by the game of pairs. With the escapement running, I press on the rift by the door and hold until I am through.", "Závory děla se nasadily v jeho čase, u hry na dvojice. Se spuštěným strojkem stisknu trhlinu u dveří a držím, dokud neprojdu."));
         Core.Hint(until: _cardsMatched,
             ("The gun is barred. The bars were put on in his time, by the game of pairs.", "Dělo je zajištěné. Závory se nasadily v jeho čase, u hry na dvojice."),
-            ("The pointer asks for one pair at a time: ☽ first, then ★, then ☀.", "Ručička chce vždy jednu dvojici: nejdřív ☽, pak ★, pak ☀."));
+            ("The game of pairs' pointer asks for one pair at a time: ☽ first, then ★, then ☀.", "Ručička hry na dvojice chce vždy jednu dvojici: nejdřív ☽, pak ★, pak ☀."));
         Core.Hint(until: _mapShot,
             ("The stamping machine punches the card; the gun shoots wherever it is punched.", "Razicí stroj děruje štítek; dělo střílí všude, kde je proraženo."),
             ("Punch the four tiles that he ringed in red on the wall map, then pull the gun's lever.",

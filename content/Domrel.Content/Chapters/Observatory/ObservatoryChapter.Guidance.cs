@@ -33,13 +33,14 @@ internal sealed partial class ObservatoryChapter
             ("I begin with a row or a column that has only one wheel in it.",
                 "Začnu řádkem nebo sloupcem, ve kterém je jen jedno kolečko."));
         Core.Hint(until: _punchOpen, ("The cabinet beside the picture has been unlocked.", "Skříň vedle obrazu se odemkla."));
+        Core.Hint(until: HallThen, ("The plate is blank. The lantern that exposes it burns only in the past. With the escapement running, I press on the rift by the door and hold until I am through.", "Deska je prázdná. Lucerna, která ji osvítí, hoří jen v minulosti. Se spuštěným strojkem stisknu trhlinu u dveří a držím, dokud neprojdu."));
         Core.Hint(until: _plateExposed,
             ("The plate is blank. The lantern that exposes it burns only in the past.",
                 "Deska je prázdná. Lucerna, která ji osvítí, hoří jen v minulosti."),
-            ("A picture glows on for a while. All of one column must glow together.",
-                "Obrázek chvíli dosvítí. Všechny z jednoho sloupce musí svítit zároveň."),
-            ("Blue on top, red in the middle. Then green, blue and red from the top down.",
-                "Nahoře modrá, uprostřed červená. Pak shora zelená, modrá a červená."));
+            ("At the lantern, a picture glows on for a while. All of one column must glow together.",
+                "U lucerny obrázek chvíli dosvítí. Všechny z jednoho sloupce musí svítit zároveň."),
+            ("The lantern's pictures: blue on top, red in the middle. Then green, blue and red from the top down.",
+                "Obrázky lucerny: nahoře modrá, uprostřed červená. Pak shora zelená, modrá a červená."));
         Core.Hint(until: _cardPunched, ("I punch the five stars of the plate, no more, and pull the handle.",
             "Vyrazím pět hvězd z desky, nic víc, a zatáhnu za táhlo."));
         Core.Hint(until: _bullFormed,

@@ -90,9 +90,20 @@ internal static class PatternShapes
     public static Shape PlanSheet() => Fittings.Framed(0.46f, 0.46f, PlanDrawing);
 
     /// <summary>About its hinge at the back, lying shut. What it shows is on its inside.</summary>
+    /// <summary>The star box's lid has a star inlaid on it, the flower box's a flower.</summary>
     public static Shape Lid(bool isSecond) => (Box(BoxSide, 0.03f, BoxSide, 0.01f).Of(DarkWood)
-        + (Extrusion(Outline.Star(8, 0.12f, 0.05f), 0.004f, 0f) + Extrusion(Outline.Circle(0.17f), 0.004f, 0f, Outline.Circle(0.16f))).Lying().At(0f, 0.016f, 0f).Of(Brass)
+        + ((isSecond ? Flower() : Extrusion(Outline.Star(8, 0.12f, 0.05f), 0.004f, 0f))
+            + Extrusion(Outline.Circle(0.17f), 0.004f, 0f, Outline.Circle(0.16f))).Lying().At(0f, 0.016f, 0f).Of(Brass)
         + (isSecond ? Sheet(0.36f, 0.36f).Faced(LidPicture) : Disc(0.145f, 0.004f).Faced(RiftEmblem).Of(Brass)).Turned(x: -90f).At(0f, -0.0165f, 0f)).At(0f, 0.015f, -BoxSide / 2f);
+
+    /// <summary>Six petals about a round heart, an inlay as thin as the star's.</summary>
+    private static Shape Flower()
+    {
+        const int Petals = 6, Points = 240;
+        var petals = new Outline(Enumerable.Range(0, Points).Select(i => Outline.Polar(
+            0.045f + 0.085f * MathF.Pow(MathF.Abs(float.CosPi(Petals * i / (float)Points)), 0.7f), 360f * i / Points)));
+        return Extrusion(petals, 0.004f, 0f, Outline.Circle(0.034f)) + Disc(0.026f, 0.004f, bevel: 0f);
+    }
 
     public static Shape Keyhole() => (Extrusion(Outline.Star(6, 0.05f, 0.036f), 0.006f) + Hoop(0.022f, 0.008f)).Of(Brass) + Disc(0.02f, 0.008f).Of(Iron).Shaded(0.2f);
 

@@ -13,11 +13,12 @@ internal sealed partial class YardChapter
     private const float Range = 3.2f;
     private const float ShelfTop = 1.325f;
 
-    // The crank sits high on the post, under the bow's turntable, and the view may dip far enough to show it: lower down, it
-    // was out of sight from the gallery however she looked, while the tip sends her to it.
     private const float LooksDown = 20f;
     private const float SpindleRadius = 0.012f;
-    private static readonly Vector3 CrankAt = new(0.15f, 0.98f, 0f);
+
+    // The crank turns with the bow, on a spindle out of the turntable's right-hand side, where the gallery's view shows it beside
+    // the magazine; on the post below, it was out of the picture unless she looked down for it.
+    private static readonly Vector3 CrankAt = new(-0.2f, 0.02f, -0.15f);
 
     // The trigger looses a bolt this many degrees short of its stop, so that a plain pull along its quadrant shoots.
     private const float LoosesShortOf = 20f;
@@ -28,14 +29,21 @@ internal sealed partial class YardChapter
         var east = Now[Side.East];
         var post = east.Child("Crossbow post", new Vector3(0f, 0f, -Range));
         post.Fixed("Mount", Mount());
-        post.Fixed("Crank spindle", Cylinder(SpindleRadius, CrankAt.X).Turned(z: 90f).At(CrankAt.X / 2f, CrankAt.Y, CrankAt.Z).Of(Iron));
         var yaw = post.Child("Crossbow yaw", Vector3.Up * 1.16f, Vector3.UnitY * 180f);
+        yaw.Moving("Crank spindle", Cylinder(SpindleRadius, -CrankAt.X).Turned(z: 90f).At(0f, CrankAt.Y, CrankAt.Z).Of(Iron));
         var pitch = yaw.Child("Crossbow pitch", Vector3.Up * 0.06f, Vector3.UnitY * 90f);
         pitch.Moving("Bow", Crossbow().Turned(y: 180f));
+
+        // The string lies straight between the bow's tips while it is slack, and is drawn back to the nut once it is spanned.
+        var slack = pitch.Moving("Slack string", BowString(drawn: false).Turned(y: 180f));
+        var drawn = pitch.Moving("Drawn string", BowString(drawn: true).Turned(y: 180f)).StartHidden();
         var nock = pitch.Child("Nock", new Vector3(0.1f, 0.045f, 0f), Vector3.UnitY * -90f);
         var drum = pitch.Moving("Magazine drum", Magazine().Scaled(0.6f), new Vector3(-0.12f, 0.07f, 0f));
-        var arrows = Enumerable.Range(0, CrossBowMiniGame.MAX_ARROWS).Select(i => drum.Moving(
-            "Loaded bolt", Bolt().Scaled(0.25f), new Vector3(MathF.Cos(i * 0.628f) * 0.03f, 0.018f, MathF.Sin(i * 0.628f) * 0.03f)).StartHidden()).ToList();
+
+        // The bolts lie in the drum along the stock, held by the bow and not by the drum: carried round by it, they splayed a few
+        // degrees further with each shot.
+        var arrows = Enumerable.Range(0, CrossBowMiniGame.MAX_ARROWS).Select(i => pitch.Moving("Loaded bolt", Bolt().Scaled(0.25f),
+            drum.Transform.LocalPosition + new Vector3(MathF.Cos(i * 0.628f) * 0.03f, 0.018f, MathF.Sin(i * 0.628f) * 0.03f)).StartHidden()).ToList();
         yaw.Moving("Pivot", Cylinder(0.026f, 0.08f).At(0f, -0.045f, 0f).Of(Iron) + Disc(0.045f, 0.012f).Lying().At(0f, 0.03f, 0f).Of(Brass));
         var counter = pitch.Moving("Counter", Gear(0.03f, 10, 0.01f, spokes: 4).Lying().Of(Brass), new Vector3(-0.2f, 0.012f, 0f));
         var template = post.Moving("Flying bolt", Bolt().Turned(y: -90f)).StartHidden();
@@ -47,7 +55,8 @@ internal sealed partial class YardChapter
         var trigger = stage.Lever(yaw.Moving("Trigger", Kit.Controls.Lever(0.12f), triggerAt, Vector3.UnitY * 180f)
             .GrippedAt(Vector3.Up * 0.08f, new Vector3(0.06f, 0.12f, 0.06f)), Pull, 0f).SnappingTo(0f);
         yaw.Moving("Trigger quadrant", PullQuadrant(Pull), triggerAt, Vector3.UnitY * 180f);
-        var crank = stage.Lever(post.Moving("Span crank", Fittings.HandWheel(0.07f, 4).Of(Iron), CrankAt), 0f, Span)
+        yaw.Moving("Trigger pivot", Disc(0.016f, 0.03f).Of(Brass) + Rivet(0.008f).At(0f, 0f, -0.017f).Of(Steel), triggerAt, Vector3.UnitY * 180f);
+        var crank = stage.Lever(yaw.Moving("Span crank", Fittings.HandWheel(0.07f, 4).Of(Iron), CrankAt, Vector3.UnitY * 90f), 0f, Span)
             .SnappingTo(0f, Span);
         var game = post.Child("Gallery game").Add(new CrossBowMiniGame
         {
@@ -115,10 +124,10 @@ internal sealed partial class YardChapter
 
         stage.OnArrive.Unless(_jugsBroken).Enter(game);
         stage.OnLeave.Exit(game);
-        stage.When(CrossBowMiniGame.LoadedSignal).Once(_loaded).Play(Sounds.WindUp, crank).Disable(crank);
-        this.OnLoad(_loaded).Disable(crank).TurnTo(crank.Object, z: Span);
-        stage.When(CrossBowMiniGame.NotLoadedSignal).Tip("The bow is slack. The crank on the post spans it.",
-            "Luk je povolený. Napne ho klika na sloupku.");
+        stage.When(CrossBowMiniGame.LoadedSignal).Once(_loaded).Play(Sounds.WindUp, crank).Disable(crank).Hide(slack).Show(drawn);
+        this.OnLoad(_loaded).Disable(crank).TurnTo(crank.Object, z: Span).Hide(slack).Show(drawn);
+        stage.When(CrossBowMiniGame.NotLoadedSignal).Tip("The bow is slack. The crank beside it spans it.",
+            "Luk je povolený. Napne ho klika vedle něj.");
         stage.When(CrossBowMiniGame.NoArrowsSignal).Tip("Spanned, but the magazine is empty. Bolts were the wheel's prize.",
             "Napnutá, ale zásobník je prázdný. Šipky byly výhrou u kola štěstí.");
         stage.When(CrossBowMiniGame.LastShotSignal).Show([.. arrows.Select(arrow => (Target)arrow)]);
@@ -127,8 +136,8 @@ internal sealed partial class YardChapter
         stage.When(CrossBowMiniGame.SpoutSignal).Play(Sounds.Chime, disc);
         Chain.Join([this.OnLoad(_wheelWon), .. _wheelWon.OnceSet()]).Show([.. arrows.Select(arrow => (Target)arrow)]);
         stage.When(CrossBowMiniGame.AchievementSignal).If([.. jugs]).Once(_jugsBroken).Wait(1f).Exit(game)
-            .Tip("Three jugs, three bolts. Under the last one's shards lies a brass token with a little stone on it.",
-                "Tři džbány, tři šipky. Pod střepy posledního leží mosazná známka s kamínkem.").GoTo(Hall);
+            .Tip("Three jugs, three bolts, and nothing left on the shelf but shards: the gallery is won.",
+                "Tři džbány, tři šipky a na polici zůstaly jen střepy: střelnice je vyhraná.").GoTo(Hall);
     }
 
     // Painted under a lever on a board: an arc along its throw, with the arrowhead short of its stop.

@@ -78,8 +78,11 @@ internal sealed partial class YardChapter
         foreach (var (i, cells) in Lying.Index())
         {
             var origin = CellAt(cells[0].Row, cells[0].Column);
-            var shape = Join(cells.Select(cell => Box(movePositionHorizontal - 0.004f, movePositionVertical - 0.004f, BlockDepth, 0.004f)
-                .At(CellAt(cell.Row, cell.Column) - origin + (Vector3.Forward * BlockDepth / 2f)))).Of(Oak)
+            // One piece of wood over all of its cells, so that the numbered cell and the plain one beside it read as one word.
+            var middle = cells.Aggregate(Vector3.Zero, (sum, cell) => sum + CellAt(cell.Row, cell.Column)) / cells.Length;
+            var span = new Vector2(cells.Max(cell => cell.Column) - cells.Min(cell => cell.Column) + 1, cells.Max(cell => cell.Row) - cells.Min(cell => cell.Row) + 1);
+            var shape = Box((span.X * movePositionHorizontal) - 0.004f, (span.Y * movePositionVertical) - 0.004f, BlockDepth, 0.004f)
+                .At(middle - origin + (Vector3.Forward * BlockDepth / 2f)).Of(Oak)
                 + Sign($"{i + 1}", 0.016f).Turned(y: 180f).At(0f, 0f, BlockDepth + 0.002f);
             var thing = frame.Moving($"Word{i + 1}", shape, origin);
             thing.Layer = GameLayers.Of(Layers.CUSTOM_MINIGAME_LAYER);
@@ -131,6 +134,9 @@ internal sealed partial class YardChapter
         board.Stage.When(FillLiquidFirstSignal).Tip("The cylinder turns dry and squeals. The reservoir wants oil, ¾ of the scale.",
             "Váleček se točí nasucho a vrže. Nádržka chce olej, ¾ stupnice.");
         var voice = Speech.Voice(horn);
+        board.Stage.When(NoWordInPlaceSignal).Add(Core.Progress.Number("phonographPullsRefused")).Play(Sounds.Refusal, lever).Tip(
+            "The cylinder turns, and the horn says nothing. The first word is not on its outline yet.",
+            "Váleček se otočí a trouba mlčí. První slovo ještě neleží na svém místě.");
         board.Solves(game, _sentenceSet).Wait(0.4f).Say(voice, "Thank you for the fair, Daddy. Now I am seven!",
             "Tatínku, děkuju za pouť. Teď už je mi sedm!").Locking()
             .Say(voice, "...and the jugs, and the stone! Next year I want a real horse.", "...a ty džbány, a ten kamínek! Příští rok chci opravdového koně.")
@@ -143,6 +149,18 @@ internal sealed partial class YardChapter
         }
     }
 
+    // A fixed part of a machine takes a press and knocks, so that a drag on it shows that it is fixed rather than turning the view.
+    private static void Knocks(Kit.Station board, SceneObject on, string name, Vector3 center, Vector3 size)
+    {
+        var signal = $"{board.Stage.Name} {name} knocked";
+        var part = on.Child($"{name} knock", center);
+        part.Layer = GameLayers.Of(Layers.CUSTOM_MINIGAME_LAYER);
+        part.Add(new Engine.Physics.BoxCollider { IsTrigger = true, Size = size });
+        part.Add(new SendSignalOnClick { eventName = signal });
+        board.Stage.Owns(part);
+        board.Stage.When(signal).Play(Sounds.Knock, part);
+    }
+
     private void BuildReservoir()
     {
         const float Turns = 2f, Speed = 360f;
@@ -150,10 +168,17 @@ internal sealed partial class YardChapter
             .At(-0.05f, -0.05f, 0f, () => pen.Arc(0.24f, 20f, 110f).Arrow(Pen.OnScale(0.24f, 30f), Pen.OnScale(0.24f, 15f), 0.025f)), casing: YardCasings.Marquee, paint: BoothPaint.Reservoir);
         board.Face.Fixed("Tank", Cylinder(0.19f, 0.14f).Protruding().At(-0.05f, -0.05f, 0f).Of(Copper)
             + Rivet(0.008f).At(0.17f, 0f, 0f).Ring(16).At(-0.05f, -0.05f, -0.142f).Of(Brass)
-            + Disc(0.05f, 0.02f).At(-0.05f, -0.05f, -0.15f).Of(Brass));
+            + (Disc(0.036f, 0.004f).Of(Iron).Shaded(0.25f) + Hoop(0.036f, 0.005f).Of(Brass)).At(-0.05f, -0.05f, -0.141f));
+
+        Knocks(board, board.Face, "Tank", new Vector3(-0.05f, -0.05f, -0.07f), new Vector3(0.38f, 0.38f, 0.14f));
+
+        // The cap is the screw's own, a squat brass drum with a milled edge, so that it comes away with it and leaves the neck open.
+        var cap = Disc(0.05f, 0.026f).At(0f, 0f, 0.017f) + Hoop(0.05f, 0.004f).At(0f, 0f, 0.006f) + Hoop(0.05f, 0.004f).At(0f, 0f, 0.028f);
         var screw = board.Stage.Crank(board.Part("CapScrew", Fittings.HandWheel(0.07f, 4).Of(Brass) + Cylinder(0.02f, 0.06f)
-            .Protruding().Of(Steel), -0.05f, -0.05f, -0.17f), Turns);
-        var outAt = board.Face.Child("Cap out", new Vector3(-0.05f, -0.05f, -0.3f));
+            .Protruding().Of(Steel) + cap.Of(Brass), -0.05f, -0.05f, -0.17f), Turns);
+        // Once off, the cap is set down at the board's foot, clear of the open neck: held straight out in front of it, it still
+        // looked as if it were on.
+        var outAt = board.Face.Child("Cap out", new Vector3(0.4f, -0.3f, -0.1f));
         var unscrew = screw.Object.Add(new UnscrewAO
         {
             ao = screw.Action,
@@ -221,6 +246,7 @@ internal sealed partial class YardChapter
             deviceInProgress = Core.Progress.Number("weighing"),
         });
         counterweight.Audible(Sounds.ChainLoop);
+        Knocks(board, counterweight, "Counterweight", new Vector3(0f, 0.045f, 0f), new Vector3(0.11f, 0.13f, 0.11f));
         board.Stage.OnArrive.Unless(_oilPoured).Enter(device);
         board.Stage.OnLeave.Exit(device);
         this.OnLoad().Set(amount, tap).Call(scaler, nameof(scaler.ApplyScaleFromWeightSource)).Call(machine, nameof(machine.NewMeasurementInstant));

@@ -24,32 +24,42 @@ internal sealed partial class YardChapter
     // Seconds for each chip's way back to its tray after a spin.
     private const float ChipTravel = 0.45f;
 
-    private static readonly ColorRullete[] Painted = [ColorRullete.Red, ColorRullete.Blue, ColorRullete.Yellow, ColorRullete.Green];
+    // The disc is painted in rings, one colour to a ring, from the rim inwards, and each cup by the wheel stands over a ring of its
+    // own: the right-hand cup over the outer ring, then the top, the left and the bottom ones further in. Whatever the spin, a cup
+    // wins only with its ring's colour, so the wheel is read, not tried; blue and yellow are on no ring.
+    private static readonly (ColorRullete Color, float Radius)[] Rings =
+        [(ColorRullete.White, 0.178f), (ColorRullete.Red, 0.143f), (ColorRullete.Black, 0.108f), (ColorRullete.Green, 0.073f)];
 
     private void BuildWheel()
     {
-        const float Rim = 0.2f, Pockets = 32f, MarkRadius = 0.165f, SocketRadius = 0.185f, Throw = -80f, Pointing = 20f, Handle = 0.2f;
+        const float Rim = 0.2f, Pockets = 32f, Throw = -80f, Pointing = 20f, Handle = 0.2f;
         var hub = new Vector3(0.15f, 0.02f, -0.02f);
         var pivot = new Vector3(0.52f, -0.05f, -0.045f);
         var board = Station("Wheel", Era.Present, Side.North, -2.8f, pen =>
         {
             pen.At(hub.X, hub.Y, 0f, () => pen.Circle(Rim + 0.04f).Circle(Rim + 0.045f));
-            pen.Text("1 + 1 + 1 + 1", 0.05f, 0.15f, 0.36f);
 
             // The lever is thrown over to the right, and the arc under it says so.
             ThrowArrow(pen, pivot.X, pivot.Y, Pointing, Throw);
         }, casing: YardCasings.Fortune, paint: BoothPaint.Wheel);
-        var wheel = board.Face.Moving("Wheel disc", Disc(Rim, 0.02f).Of(DarkWood) + Gear(Rim * 0.55f, 28, 0.026f, spokes: 6).Of(Brass)
-            + Disc(0.03f, 0.04f).Of(Brass), hub, Vector3.UnitZ * -5f);
+        // Brass hoops part the rings, so that each reads as a ring and not as scattered spots.
+        var wheel = board.Face.Moving("Wheel disc", Disc(Rim, 0.02f).Of(DarkWood) + Gear(0.05f, 16, 0.02f, spokes: 4).Of(Brass)
+            + Disc(0.03f, 0.04f).Of(Brass) + Join(Rings.Select(ring => Hoop(ring.Radius + 0.0175f, 0.003f).At(0f, 0f, -0.011f))).Of(Brass),
+            hub, Vector3.UnitZ * -5f);
         wheel.Audible(Sounds.GearLoop);
         var marks = new List<ColorPoints>();
-        for (var k = 0; k < Pockets; k++)
+        foreach (var (color, radius) in Rings)
         {
-            var angle = k * 360f / Pockets * Scalar.DegreesToRadians;
-            var color = Painted[k % Painted.Length];
-            var mark = wheel.Moving("Pocket", Disc(0.014f, 0.008f).Enamelled(YardShapes.Of(color)),
-                new Vector3(MathF.Cos(angle) * MarkRadius, MathF.Sin(angle) * MarkRadius, ChipPlane - hub.Z));
-            marks.Add(new ColorPoints { color = color, position = mark.Transform });
+            // The inner rings have room for half as many pockets, and a cup is still never far from one.
+            var pockets = radius > 0.1f ? Pockets : Pockets / 2f;
+            for (var k = 0; k < pockets; k++)
+            {
+                var angle = k * 360f / pockets * Scalar.DegreesToRadians;
+                var mark = wheel.Moving("Pocket", Disc(0.009f, 0.008f).Enamelled(YardShapes.Of(color))
+                    + (color == ColorRullete.Black ? Hoop(0.009f, 0.002f).At(0f, 0f, -0.004f).Enamelled(Cream) : Nothing),
+                    new Vector3(MathF.Cos(angle) * radius, MathF.Sin(angle) * radius, ChipPlane - hub.Z));
+                marks.Add(new ColorPoints { color = color, position = mark.Transform });
+            }
         }
 
         var game = board.Runs(new RulleteMiniGame
@@ -66,10 +76,10 @@ internal sealed partial class YardChapter
         var glows = new List<Target>();
         foreach (var (i, signal) in sides.Index())
         {
-            var angle = i * 90f * Scalar.DegreesToRadians;
-            var at = hub + new Vector3(MathF.Cos(angle) * SocketRadius, MathF.Sin(angle) * SocketRadius, 0f);
+            var (angle, radius) = (i * 90f * Scalar.DegreesToRadians, Rings[i].Radius);
+            var at = hub + new Vector3(MathF.Cos(angle) * radius, MathF.Sin(angle) * radius, 0f);
             var socket = board.Face.Child("Target socket", at with { Z = ChipPlane });
-            board.Face.Fixed("Socket cup", SocketCup(angle * Scalar.RadiansToDegrees), at with { Z = 0f });
+            board.Face.Fixed("Socket cup", SocketCup(angle * Scalar.RadiansToDegrees, Rim + 0.035f - radius), at with { Z = 0f });
             glows.Add(board.Face.Moving("Socket glow", Hoop(CupRadius + 0.001f, 0.006f).Of(Kit.Controls.Lit), at with { Z = CupLip - 0.002f })
                 .StartHidden());
             game.socketChips.Add(new SocketChip { position = socket.Transform, eventToOpenSocket = signal });
@@ -126,8 +136,8 @@ internal sealed partial class YardChapter
         var spun = back.If(won);
         spun.Clear(won);
         spun.Otherwise.Once(toldHome).Tip(
-            "No chip lay by a pocket of its own colour, so nothing was won, and the chips went back to their trays.",
-            "Žádný žeton neležel u kapsy své barvy, takže nic nevyhrál, a žetony se vrátily do přihrádek.");
+            "No chip was the colour of the ring under its cup, so nothing was won, and the chips went back to their trays.",
+            "Žádný žeton neměl barvu kruhu pod svou jamkou, takže nic nevyhrál, a žetony se vrátily do přihrádek.");
         board.Solves(game, _wheelWon).Play(Sounds.Bell).Tip(
             "Ten bolts rattle down a chute behind the board: the prize. The crossbow's magazine is full.",
             "Za deskou zachrastí skluzem deset šipek: výhra. Zásobník kuše je plný.").GoTo(Hall);
@@ -155,13 +165,14 @@ internal sealed partial class YardChapter
         return latch;
     }
 
-    // A brass collar on a bracket from the wheel's fixed ring, standing clear in front of the pockets that turn under it.
-    private static Shape SocketCup(float degrees)
+    // A brass collar on a bracket from the wheel's fixed ring, standing clear in front of the pockets that turn under it; the
+    // bracket reaches in over the disc as far as the collar's ring.
+    private static Shape SocketCup(float degrees, float reach)
     {
-        const float Depth = 0.008f, Reach = 0.05f;
-        var stem = Box(0.01f, Reach, 0.005f, 0.002f).At(0f, CupRadius + (Reach / 2f), CupLip + (Depth / 2f));
-        var post = Cylinder(0.008f, -CupLip - (Depth / 2f)).Protruding().At(0f, CupRadius + Reach, 0f)
-            + Disc(0.014f, 0.006f).At(0f, CupRadius + Reach, -0.003f);
+        const float Depth = 0.008f;
+        var stem = Box(0.01f, reach, 0.005f, 0.002f).At(0f, CupRadius + (reach / 2f), CupLip + (Depth / 2f));
+        var post = Cylinder(0.008f, -CupLip - (Depth / 2f)).Protruding().At(0f, CupRadius + reach, 0f)
+            + Disc(0.014f, 0.006f).At(0f, CupRadius + reach, -0.003f);
         return (Cup(Depth) + (stem + post).Of(Brass)).Turned(z: degrees - 90f);
     }
 

@@ -87,11 +87,14 @@ internal static class YardShapes
     public static Shape Crossbow() =>
         Extrusion(StockProfile, 0.09f, 0.016f).Of(DarkWood)
         + Bent(0.012f, new(-0.4f, 0f, -0.32f), new(-0.42f, 0f, 0f), new(-0.4f, 0f, 0.32f)).Of(Steel)
-        + Tube(0.0025f, new(-0.4f, 0.01f, -0.32f), new(-0.22f, 0.01f, 0f), new(-0.4f, 0.01f, 0.32f)).Of(Leather)
         // The spanning gear rides on the stock's side, clear of the sight along it; the drum turns on a spindle over the breech.
         + (Gear(0.045f, 16, 0.014f, spokes: 4) + Cylinder(0.01f, 0.03f).Protruding().At(0f, 0f, 0.015f)).At(0.04f, 0f, -0.054f).Of(Brass)
         + Box(0.5f, 0.008f, 0.018f, 0.002f).At(-0.16f, 0.038f, 0f).Of(Steel) + Cylinder(0.009f, 0.04f).At(0.12f, 0.03f, 0f).Of(Brass)
         + Rivet(0.008f).Row(3, x: 0.1f).At(-0.3f, 0.036f, 0.03f).FrontAndBack().Of(Brass);
+
+    /// <summary>Between the bow's tips: straight across while slack, or drawn back to the nut.</summary>
+    public static Shape BowString(bool drawn) =>
+        Tube(0.004f, new(-0.4f, 0.01f, -0.32f), new(drawn ? -0.22f : -0.405f, 0.01f, 0f), new(-0.4f, 0.01f, 0.32f)).Of(Rope).Tinted(Cream);
 
     public static Shape Bolt() => Cylinder(0.006f, 0.36f).Turned(z: 90f).At(-0.18f, 0f, 0f).Of(Oak)
         + Lathe(8, (0.012f, 0f), (0f, 0.04f)).Turned(z: 90f).At(-0.36f, 0f, 0f).Of(Steel)

@@ -46,6 +46,29 @@ public sealed class Outline(IEnumerable<Vector2> points)
         return new Outline(Enumerable.Range(0, count).SelectMany(i => tooth.Select(point => Polar(radius + height * point.Rise, 360f * (i + point.Phase) / count))));
     }
 
+    /// <summary>
+    /// Teeth as a wheelwright cuts them, on the same circles as <see cref="Teeth"/>: flanks that bulge as they narrow to a rounded tip,
+    /// and a rounded root between two teeth. The first points along X.
+    /// </summary>
+    public static Outline CutTeeth(float radius, int count)
+    {
+        var height = 2f * radius / count;
+
+        // Half the tooth's width, in turns of one tooth, as it rises from the root to the tip (in tooth heights from the pitch circle).
+        (float Rise, float HalfWidth)[] flank =
+        [
+            (-1.1f, 0.4f), (-1.05f, 0.33f), (-0.95f, 0.295f), (-0.7f, 0.275f), (-0.3f, 0.255f), (0.1f, 0.235f), (0.4f, 0.21f),
+            (0.62f, 0.18f), (0.78f, 0.15f), (0.87f, 0.115f), (0.9f, 0.07f),
+        ];
+        var tooth = flank.Select(point => (Phase: -point.HalfWidth, point.Rise))
+            .Append((Phase: 0f, Rise: 0.9f))
+            .Concat(flank.Reverse().Select(point => (Phase: point.HalfWidth, point.Rise)))
+            .Append((Phase: 0.5f, Rise: -1.1f))
+            .ToArray();
+        return new Outline(Enumerable.Range(0, count)
+            .SelectMany(i => tooth.Select(point => Polar(radius + height * point.Rise, 360f * (i + point.Phase) / count))));
+    }
+
     /// <summary>Part of a ring, from X anticlockwise, short of its straight edges by half the gap each.</summary>
     public static Outline Sector(float innerRadius, float outerRadius, float degrees, float gap = 0f)
     {

@@ -47,12 +47,14 @@ public sealed partial class Shape
         Extrusion(Outline.Circle(radius), depth, bevel, bore > 0f ? [Outline.Circle(bore)] : []);
 
     /// <summary>A toothed wheel facing the viewer. Wheels with the same radius per tooth mesh when their radii touch.</summary>
-    public static Shape Gear(float radius, int teeth, float depth, int spokes = 0)
+    /// <param name="cut">With teeth of <see cref="Outline.CutTeeth"/>, for a wheel seen close.</param>
+    /// <param name="bevel">Of its edges, in metres: a wheel seen face on shows its thickness by them.</param>
+    public static Shape Gear(float radius, int teeth, float depth, int spokes = 0, bool cut = false, float bevel = 0f)
     {
         var toothHeight = 2f * radius / teeth;
         var rim = radius - toothHeight - MathF.Max(toothHeight * 1.2f, radius * 0.1f);
         var windows = Enumerable.Range(0, spokes).Select(i => Outline.Sector(radius * 0.28f, rim, 360f / spokes, radius * 0.11f).Turned(360f * i / spokes));
-        return Extrusion(Outline.Teeth(radius, teeth), depth, bevel: 0f, [.. windows])
+        return Extrusion(cut ? Outline.CutTeeth(radius, teeth) : Outline.Teeth(radius, teeth), depth, bevel, [.. windows])
             + Cylinder(radius * 0.18f, depth * 1.5f).At(0f, -depth * 0.75f, 0f).Protruding();
     }
 

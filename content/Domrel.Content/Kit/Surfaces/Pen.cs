@@ -1,4 +1,5 @@
 using SkiaSharp;
+using SkiaSharp.HarfBuzz;
 
 namespace Qrv.Domrel.Content.Kit;
 
@@ -97,7 +98,9 @@ public sealed class Pen
     public static float TextWidth(string text, float size)
     {
         using var font = new SKFont(Lettering, LayoutSize) { Embolden = true };
-        return font.MeasureText(text) * size / LayoutSize;
+        font.Typeface = font.ContainsGlyphs(text) ? Lettering : Symbols;
+        using var line = Shaped(text, font, out var width);
+        return width * size / LayoutSize;
     }
 
     /// <summary>Centred on the point; a line feed starts a new line. Signs that the lettering lacks come from a symbol font.</summary>
@@ -112,9 +115,45 @@ public sealed class Pen
             _canvas.Scale(size / LayoutSize, -size / LayoutSize);
             for (var i = 0; i < lines.Length; i++)
             {
-                _canvas.DrawText(lines[i], 0f, LayoutSize * (0.33f + 1.15f * (i - (lines.Length - 1) / 2f)), SKTextAlign.Center, font, paint);
+                using var line = Shaped(lines[i], font, out var width);
+                if (line is not null)
+                {
+                    _canvas.DrawText(line, -width / 2f, LayoutSize * (0.33f + 1.15f * (i - (lines.Length - 1) / 2f)), paint);
+                }
             }
         });
+    }
+
+    // With lining figures: the face's own are old-style, in which a 1 reads as an I and a 5 as an s.
+    private static SKTextBlob? Shaped(string text, SKFont font, out float width)
+    {
+        using var blob = font.Typeface.OpenStream(out var index).ToHarfBuzzBlob();
+        using var face = new HarfBuzzSharp.Face(blob, index);
+        using var shaper = new HarfBuzzSharp.Font(face);
+        shaper.SetScale(face.UnitsPerEm, face.UnitsPerEm);
+        shaper.SetFunctionsOpenType();
+        using var buffer = new HarfBuzzSharp.Buffer();
+        buffer.AddUtf16(text);
+        buffer.GuessSegmentProperties();
+        shaper.Shape(buffer, HarfBuzzSharp.Feature.Parse("lnum"));
+        var infos = buffer.GetGlyphInfoSpan();
+        var places = buffer.GetGlyphPositionSpan();
+        var scale = font.Size / face.UnitsPerEm;
+        using var builder = new SKTextBlobBuilder();
+        var run = builder.AllocatePositionedRun(font, infos.Length);
+        var glyphs = run.Glyphs;
+        var points = run.Positions;
+        width = 0f;
+        for (var i = 0; i < infos.Length; i++)
+        {
+            glyphs[i] = (ushort)infos[i].Codepoint;
+            points[i] = new SKPoint(width + (places[i].XOffset * scale), -places[i].YOffset * scale);
+            width += places[i].XAdvance * scale;
+        }
+
+        // Embolden widens each glyph a little, as the measure that this replaces did.
+        width = infos.Length == 0 ? 0f : MathF.Max(width, font.MeasureText(text));
+        return infos.Length == 0 ? null : builder.Build();
     }
 
     private static SKTypeface FindTypeface(params string[] families) =>

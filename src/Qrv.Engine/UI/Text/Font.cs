@@ -13,6 +13,9 @@ public sealed class Font : Asset
     /// <summary>The italic face of the family.</summary>
     public bool Italic;
 
+    /// <summary>Figures that stand on the line at the height of capitals, where a face's own may be old-style: a 1 that is not an I.</summary>
+    public bool LiningFigures;
+
     /// <summary>Draws the labels that name no material of their own.</summary>
     public Material? Material;
 }

@@ -8,6 +8,8 @@ namespace Qrv.Engine.UI;
 internal sealed class TextShaper
 {
     private static readonly Feature[] NoLigatures = [Feature.Parse("-liga"), Feature.Parse("-clig")];
+    private static readonly Feature[] Lining = [Feature.Parse("lnum")];
+    private static readonly Feature[] LiningWithoutLigatures = [.. NoLigatures, .. Lining];
 
     private readonly List<char> _characters = [];
     private readonly List<TextStyle> _styles = [];
@@ -41,15 +43,19 @@ internal sealed class TextShaper
             var face = FontLibrary.Current.FaceFor(font, _styles[i], Rune.IsControl(rune) ? ' ' : rune.Value);
             if (face != runFace || _styles[i] != _styles[runStart])
             {
-                ShapeRun(runFace, runStart, i, joinsLetters);
+                ShapeRun(runFace, runStart, i, Features(font, joinsLetters));
                 (runFace, runStart) = (face, i);
             }
         }
 
-        ShapeRun(runFace, runStart, characters.Length, joinsLetters);
+        ShapeRun(runFace, runStart, characters.Length, Features(font, joinsLetters));
     }
 
-    private void ShapeRun(FontFace? face, int start, int end, bool joinsLetters)
+    private static Feature[] Features(Font? font, bool joinsLetters) => font?.LiningFigures == true
+        ? joinsLetters ? Lining : LiningWithoutLigatures
+        : joinsLetters ? [] : NoLigatures;
+
+    private void ShapeRun(FontFace? face, int start, int end, Feature[] features)
     {
         if (face is null)
         {
@@ -61,7 +67,7 @@ internal sealed class TextShaper
         buffer.AddUtf16(CollectionsMarshal.AsSpan(_characters), start, end - start);
         buffer.GuessSegmentProperties();
         buffer.Direction = Direction.LeftToRight;
-        face.Shaper.Shape(buffer, joinsLetters ? [] : NoLigatures);
+        face.Shaper.Shape(buffer, features);
 
         var infos = buffer.GetGlyphInfoSpan();
         var places = buffer.GetGlyphPositionSpan();

@@ -61,6 +61,10 @@ public static partial class Display
         var device = instruments.Area("Time device", Anchor.BottomRight, -130f, 280f, 192f, 168f);
         device.AddComponent<UIPanel>();
 
+        // Every picture on it lets hits through; this takes them, so that a drag that starts on the open device stays with it
+        // and does not turn the view behind.
+        device.TakesHits();
+
         // Drawn larger than it is laid out, so that its sun, moon and year can be read on a small screen.
         device.Transform.LocalScale = new Vector3(DeviceScale, DeviceScale, 1f);
         var covered = device.Area("Covered gear", Anchor.TopLeft, 30f, -4f, 64f, 64f).Shows(Frames.SmallGear, Color.Gray);

@@ -29,8 +29,8 @@ public static partial class Display
         AddDiaryButton(controls);
         AddHints(controls);
 
-        // These move in every frame, so they are kept off the canvases with text.
-        var motion = scene.Overlay("Motion", Layers.GAME_UI_LAYER1_CANVAS_ORDER, takesHits: false);
+        // These move in every frame, so they are kept off the canvases with text. It takes hits only where the time device does.
+        var motion = scene.Overlay("Motion", Layers.GAME_UI_LAYER1_CANVAS_ORDER);
         AddTimeDevice(HiddenInCutscenes(motion.Cover("Instruments")));
         AddPushingIcon(motion);
         Gestures.AddHand(motion);

@@ -87,18 +87,29 @@ public abstract class SlidingBoardMiniGame<TBlock>(string[] rows, int lastBlockI
             return;
         }
 
+        // Only the lead across the board counts. The press is on the block's face and the area lies behind it, and that depth alone
+        // made a lead that, a cell on, flung the block back the way it came.
+        var axes = tmpObjectToDot.Transform;
         var lead = rayCastResultOnInputArea.WorldPosition - (block.mainPivot.Position + initDirection);
-        var heading = tmpObjectToDot.Transform.InverseTransformDirection(lead.NormalizedOrZero());
+        lead -= Vector3.Project(lead, axes.Forward);
+        var heading = axes.InverseTransformDirection(lead.NormalizedOrZero());
         for (var i = 0; i < Directions.Count && lead.Length() > distanceToMoveObject; i++)
         {
             var (direction, drag, step) = Directions[i];
             if (Vector3.Dot(heading, drag) > LeastAlignment)
             {
-                TrySlide(block, block.mainPivot, direction, step);
+                // Half a cell of that way, so that one cell takes the same drag whichever way it is, however the cells are shaped.
+                if (lead.Length() > CellInWorld(block.mainPivot, step).Length() / 2f)
+                {
+                    TrySlide(block, block.mainPivot, direction, step);
+                }
+
                 return;
             }
         }
     }
+
+    private static Vector3 CellInWorld(Transform pivot, Vector3 step) => pivot.Parent?.TransformVector(step) ?? step;
 
     public virtual void OnPointerUp(PointerEvent eventData) => LetGo();
 

@@ -43,6 +43,7 @@ public sealed partial class PhonographMiniGame
         if (finishIndex == 0)
         {
             _playLock.Release();
+            sendCustomSignal(NoWordInPlaceSignal);
             yield break;
         }
 

@@ -26,6 +26,9 @@ public sealed partial class PhonographMiniGame() : SlidingBoardMiniGame<Phonogra
 
     public const string FillLiquidFirstSignal = "FILL_LIQUID_FIRST";
 
+    /// <summary>Sent when the lever is pulled with the liquid in but not even the first word in place, so that the pull is answered.</summary>
+    public const string NoWordInPlaceSignal = "NO_WORD_IN_PLACE";
+
     private static readonly string[] Field = [.. Enumerable.Repeat(new string('.', MAX_INDEX_COLUMN + 1), MAX_INDEX_ROW + 1)];
 
     public SnapNormalRotationActionObject? lever;
