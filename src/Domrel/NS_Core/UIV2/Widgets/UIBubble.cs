@@ -3,8 +3,7 @@ using Qrv.Engine.UI;
 
 namespace Qrv.Domrel.Core.UIV2;
 
-/// <summary>A bubble that rises along a wavy line and is gone. One given a place to wait in is put there, hidden, instead of being
-/// destroyed, so that the next may rise again without a new object.</summary>
+/// <summary>A bubble that rises along a wavy line and is gone.</summary>
 public sealed class UIBubble : Component
 {
     public Vector3 StartPosition;
@@ -24,6 +23,8 @@ public sealed class UIBubble : Component
     private float SinWaveMod = 5f;
     private Vector3 CrossProd;
     private float _elapsed;
+
+    // One given a place to wait in is put there, hidden, instead of being destroyed, so that it may rise again as the next.
     private Stack<UIBubble>? _waiting;
     private bool _started;
 
