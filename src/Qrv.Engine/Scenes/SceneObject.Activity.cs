@@ -6,16 +6,30 @@ public sealed partial class SceneObject
         && (Transform.Parent is { } parent ? parent.SceneObject.ActiveInHierarchy : Scene is { IsActivated: true });
 
     /// <summary>The flags of all the branches are set before the first hook runs.</summary>
+    // An object shown or hidden at rest, such as a critter setting off, takes a kept list; a hook that switches another branch
+    // meanwhile takes one of its own.
+    [ThreadStatic]
+    private static Stack<List<Component>>? _activityLists;
+
     internal static void RefreshActivity(params ReadOnlySpan<SceneObject> branches)
     {
-        var affected = new List<Component>();
-        foreach (var branch in branches)
+        var lists = _activityLists ??= new();
+        var affected = lists.TryPop(out var kept) ? kept : [];
+        try
         {
-            branch.SwitchFlags(affected);
-        }
+            foreach (var branch in branches)
+            {
+                branch.SwitchFlags(affected);
+            }
 
-        affected.Sort(Component.CompareHookOrder);
-        affected.ForEach(component => component.Reconcile());
+            affected.Sort(Component.CompareHookOrder);
+            affected.ForEach(static component => component.Reconcile());
+        }
+        finally
+        {
+            affected.Clear();
+            lists.Push(affected);
+        }
     }
 
     internal void RefreshActivity()
@@ -83,9 +97,10 @@ public sealed partial class SceneObject
             _components.ForEach(component => component.StopAllRoutines());
         }
 
-        foreach (var child in Transform.Children)
+        // By index: the list's own enumerator, through its interface, would be a new object for each object shown or hidden.
+        for (var i = 0; i < Transform.ChildCount; i++)
         {
-            child.SceneObject.SwitchFlags(affected);
+            Transform.GetChild(i).SceneObject.SwitchFlags(affected);
         }
     }
 }

@@ -168,9 +168,9 @@ public sealed partial class SceneObject : EngineObject
         if (!_isBeingDestroyed)
         {
             branch.Add(this);
-            foreach (var child in Transform.Children)
+            for (var i = 0; i < Transform.ChildCount; i++)
             {
-                child.SceneObject.CollectBranch(branch);
+                Transform.GetChild(i).SceneObject.CollectBranch(branch);
             }
         }
     }

@@ -1,3 +1,4 @@
+using Qrv.Domrel.Core.Audio;
 using Qrv.Domrel.Core.Graphs.Stage;
 using Qrv.Domrel.Testing;
 using Qrv.Engine.Assets;
@@ -12,7 +13,24 @@ namespace Qrv.Domrel.Tests.Platform;
 /// </summary>
 public sealed class AllocationTests
 {
-    private const int QuietFrames = 15;
+    private const int QuietFrames = 60;
+
+    // A new track of music is a new sound object: tracks come minutes apart, and a frame in which one starts is held to this.
+    private const long TrackChangeBytes = 4096;
+
+    // The rooms whose rest still allocates, with the event that does it; with no stage named, every stage of the chapter. Every
+    // other stage is held to nothing.
+    private static readonly Dictionary<(string Chapter, string? Stage), (long Bytes, string Event)> Known = new()
+    {
+        // An animator's clip event, several times a second: the call that it makes allocates.
+        [("Workshop", null)] = (24, "a clip event of the workshop's animators"),
+        [("Workshop", "Foundry")] = (3072, "the bellows board's animator, whose clip events start its sounds"),
+        [("1", "Star box")] = (384, "an animator of the star box at rest, through its clip events"),
+
+        // The exhibit plays its whole library in turn, so a sound starts every few seconds: each is a new sound object.
+        [("Workshop", "Sound")] = (4096, "the sound exhibit starting its next sound"),
+        [("Workshop", "Video")] = (96, "the film player's sound restarting as its film loops"),
+    };
 
     public static TheoryData<string> Chapters => [.. Enumerable.Range(0, 9).Select(number => $"{number}").Append("Workshop")
         .Where(key => new ContentFolder(Game.BakedContent).Contains(ContentFolder.SceneAddress(key)))];
@@ -33,9 +51,17 @@ public sealed class AllocationTests
         }
     }
 
-    private static void Tour(ref Game game, string chapter)
+    // Settled: the scene has faded in and the controls are free, and the first hint has been offered, its panel opened and its
+    // sound over. Each stage is then reached and its arrival run out before its frames are counted.
+    private static void Settle(Game game)
     {
         game.Rest();
+        game.RunSeconds((HintManager.Instance(suppressError: true)?.hintTimeForNextHint ?? 0f) + 5f);
+    }
+
+    private static void Tour(ref Game game, string chapter)
+    {
+        Settle(game);
         var allocating = new List<string>();
         var stages = SceneManager.FindComponents<StageControl>().Where(stage => !stage.IsInventoryStage).Select(stage => stage.StageName);
         foreach (var name in stages.ToList())
@@ -48,13 +74,14 @@ public sealed class AllocationTests
             {
                 game.TakeErrors();
                 game.Dispose();
-                (game = new Game(chapter)).Rest();
+                Settle(game = new Game(chapter));
                 continue;
             }
 
-            if (QuietFrameBytes(game) is var bytes and > 0)
+            if (QuietFrameBytes(game) is var bytes && bytes > Limit(chapter, name))
             {
-                allocating.Add($"{name}: {bytes} bytes");
+                var known = Known.TryGetValue((chapter, name), out var room) ? $" ({room.Event})" : "";
+                allocating.Add($"{name}: {bytes} bytes{known}");
             }
 
             // With the power on, where that shows a portal: the other world is then drawn as well.
@@ -64,7 +91,7 @@ public sealed class AllocationTests
                 power.serveEnablePower(true);
                 game.RunSeconds(3);
                 if (portals.Exists(portal => portal.GetComponentInChildren<Renderer>()?.IsVisible == true)
-                    && QuietFrameBytes(game) is var withPortal and > 0)
+                    && QuietFrameBytes(game) is var withPortal && withPortal > Limit(chapter, name))
                 {
                     allocating.Add($"{name} with a portal: {withPortal} bytes");
                 }
@@ -95,21 +122,45 @@ public sealed class AllocationTests
     }
 
     /// <summary>
-    /// What the middle one of a run of frames allocates. A room at rest still has its events, such as a critter setting off or a
-    /// sound ending, which may allocate; what every frame does must not.
+    /// What the worst of a second of settled frames allocates. The room's own events at rest, such as a bubble rising in the time
+    /// device, a critter setting off or a sound ending, fall in these frames and are held to the same nothing.
     /// </summary>
+    private static long Limit(string chapter, string stage) => Math.Max(
+        Known.TryGetValue((chapter, null), out var everywhere) ? everywhere.Bytes : 0,
+        Known.TryGetValue((chapter, stage), out var here) ? here.Bytes : 0);
+
+    // A frame in which a track of music starts is held to its own bound instead.
     private static long QuietFrameBytes(Game game)
     {
-        var frames = new long[QuietFrames];
-        for (var i = 0; i < frames.Length; i++)
+        var trackStarted = false;
+        AudioManager.AudioItemStartedEventHandler onTrack = _ => trackStarted = true;
+        var music = AudioManager.Instance(suppressError: true);
+        music?.MusicStarted += onTrack;
+        try
         {
-            var before = GC.GetAllocatedBytesForCurrentThread();
-            game.RunFrames();
-            frames[i] = GC.GetAllocatedBytesForCurrentThread() - before;
-        }
+            var worst = 0L;
+            for (var i = 0; i < QuietFrames; i++)
+            {
+                trackStarted = false;
+                var before = GC.GetAllocatedBytesForCurrentThread();
+                game.RunFrames();
+                var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+                if (trackStarted)
+                {
+                    Assert.InRange(bytes, 0, TrackChangeBytes);
+                }
+                else
+                {
+                    worst = Math.Max(worst, bytes);
+                }
+            }
 
-        Array.Sort(frames);
-        return frames[frames.Length / 2];
+            return worst;
+        }
+        finally
+        {
+            music?.MusicStarted -= onTrack;
+        }
     }
 
     private static long WorstFrameBytes(Game game, int frames, Action beforeEach)

@@ -21,6 +21,7 @@ public class AudioObject : Component
     private AudioSource? objectAudioSource;
     private Routine? _fadingIn;
     private Routine? _fadingOut;
+    private Routine? _playing;
     private bool _wasStarted;
     private bool _goesWhenFinished;
 
@@ -62,7 +63,7 @@ public class AudioObject : Component
         ObjectAudioSource.Play();
         if (!loop)
         {
-            StartRoutine(Timer(clip.Length, EndAudio));
+            _playing = StartRoutine(PlayThrough(clip.Length));
         }
 
         if (!stopWhenSceneLoads)
@@ -104,6 +105,34 @@ public class AudioObject : Component
     {
         yield return Wait.Seconds(length);
         action?.Invoke();
+    }
+
+    // Ends as EndAudio does once the clip is over, but in this same routine: a routine of its own and another for its fade would
+    // allocate each time a sound of a quiet room ends.
+    private IEnumerator<Wait> PlayThrough(float length)
+    {
+        yield return Wait.Seconds(length);
+        StopRoutine(_fadingIn);
+        if (_fadingOut is { } fading)
+        {
+            yield return fading;
+        }
+        else
+        {
+            _fadingOut = _playing;
+            var from = fadeVolModificator;
+            for (var elapsed = 0f; elapsed < fadeOutOnStopTime; elapsed += Delta)
+            {
+                fadeVolModificator = Scalar.LerpClamped(from, 0f, elapsed / fadeOutOnStopTime);
+                RefreshAudioSourceVolume();
+                yield return Wait.NextFrame;
+            }
+
+            fadeVolModificator = 0f;
+            RefreshAudioSourceVolume();
+        }
+
+        Finish();
     }
 
     // The source and the routines stop with the object, so nothing else would ever end it.

@@ -13,6 +13,14 @@ public sealed class WiredCall
     public string? TextArgument;
     public EngineObject? ObjectArgument;
 
+    // A panel's closing at rest fires its events too: the method found and the array handed over are kept for the next time,
+    // until the target, the method or the argument is changed.
+    private (Type Target, Type? Value, string Method, bool? Bool, int? Int, float? Float, string? Text, EngineObject? Object) _keptFor;
+    private MethodInfo? _method;
+    private object? _argument;
+    private bool _takesArgument;
+    private readonly object?[] _arguments = new object?[1];
+
     private object? Argument => BoolArgument ?? IntArgument ?? FloatArgument ?? TextArgument ?? (object?)ObjectArgument;
 
     /// <summary>With no argument of its own, a method that takes the event's value gets that.</summary>
@@ -23,9 +31,14 @@ public sealed class WiredCall
             return;
         }
 
-        if (FindMethod(Target, valueType) is { } method)
+        if (MethodOf(Target, valueType) is { } method)
         {
-            method.Call(Target, method.GetParameters().Length == 0 ? [] : [Argument ?? value]);
+            if (_takesArgument)
+            {
+                _arguments[0] = _argument ?? value;
+            }
+
+            method.Call(Target, _takesArgument ? _arguments : []);
         }
         else
         {
@@ -42,6 +55,19 @@ public sealed class WiredCall
     }
 
     private string NoSuchMethod(EngineObject target) => $"{target.GetType().Name} has no method {Method}({Argument?.GetType().Name})";
+
+    private MethodInfo? MethodOf(EngineObject target, Type? valueType)
+    {
+        var key = (target.GetType(), valueType, Method, BoolArgument, IntArgument, FloatArgument, TextArgument, ObjectArgument);
+        if (_method is null || _keptFor != key)
+        {
+            (_keptFor, _argument) = (key, Argument);
+            _method = FindMethod(target, valueType);
+            _takesArgument = _method?.GetParameters().Length > 0;
+        }
+
+        return _method;
+    }
 
     private MethodInfo? FindMethod(EngineObject target, Type? valueType)
     {

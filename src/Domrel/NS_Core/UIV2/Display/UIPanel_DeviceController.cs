@@ -34,6 +34,10 @@ public sealed partial class UIPanel_DeviceController : BaseUIPanelController
 
     private float nextBubbleIn;
 
+    // Bubbles that have risen, kept hidden for the next of their kind.
+    private readonly Stack<UIBubble> _calmWaiting = new();
+    private readonly Stack<UIBubble> _fastWaiting = new();
+
     /// <summary>The chapters store these by number.</summary>
     public enum TimeOfTheDayEnum { noon, night, morning, evening }
 
@@ -57,7 +61,7 @@ public sealed partial class UIPanel_DeviceController : BaseUIPanelController
         {
             var isFast = PowersManager.Instance(suppressError: true)?.CanUsePower == true;
             nextBubbleIn += Chance.Range(0f, isFast ? delayBetweenFastBubbles : delayBetweenCalmBubbles);
-            CreateBubble(isFast ? fastBubblePrefab : calmBubblePrefab);
+            CreateBubble(isFast ? fastBubblePrefab : calmBubblePrefab, isFast ? _fastWaiting : _calmWaiting);
         }
     }
 
@@ -97,12 +101,21 @@ public sealed partial class UIPanel_DeviceController : BaseUIPanelController
         AudioManager.Instance(suppressError: true)?.PlayAudioSound(mechanism);
     }
 
-    private void CreateBubble(UIBubble? template)
+    // One that has risen rises again: a new object for every bubble would allocate in every frame of a quiet room.
+    private void CreateBubble(UIBubble? template, Stack<UIBubble> waiting)
     {
+        while (waiting.TryPop(out var kept))
+        {
+            if (kept.IsAlive())
+            {
+                kept.Rise(Near(bubblesStart, bubblesStartRozptylXAxis), Near(bubblesEnd, bubblesEndRozptylXAxis), waiting);
+                return;
+            }
+        }
+
         if (template?.SceneObject.Instantiate(bubblesParent).GetComponent<UIBubble>() is { } bubble)
         {
-            bubble.StartPosition = Near(bubblesStart, bubblesStartRozptylXAxis);
-            bubble.FinalPosition = Near(bubblesEnd, bubblesEndRozptylXAxis);
+            bubble.Rise(Near(bubblesStart, bubblesStartRozptylXAxis), Near(bubblesEnd, bubblesEndRozptylXAxis), waiting);
         }
     }
 }

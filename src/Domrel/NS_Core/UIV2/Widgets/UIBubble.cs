@@ -24,7 +24,29 @@ public sealed class UIBubble : Component
     private Vector3 CrossProd;
     private float _elapsed;
 
+    // One given a place to wait in is put there, hidden, instead of being destroyed, so that it may rise again as the next.
+    private Stack<UIBubble>? _waiting;
+    private bool _started;
+
+    /// <summary>Rises again from the start, with new sizes and sway drawn, as a new bubble would.</summary>
+    public void Rise(Vector3 start, Vector3 final, Stack<UIBubble>? waiting)
+    {
+        (StartPosition, FinalPosition, _waiting, _elapsed) = (start, final, waiting, 0f);
+        if (_started)
+        {
+            Draw();
+        }
+
+        SceneObject.SetActive(true);
+    }
+
     protected override void OnStart()
+    {
+        _started = true;
+        Draw();
+    }
+
+    private void Draw()
     {
         var image = GetComponent<Image>();
         image?.Sprite = PossibleSprites.Count > 0 ? PossibleSprites[Chance.Range(0, PossibleSprites.Count)] : image.Sprite;
@@ -43,7 +65,12 @@ public sealed class UIBubble : Component
         var t = Duration > 0f ? Scalar.Clamp01(_elapsed / Duration) : 1f;
         var sway = MathF.Sin(t * MathF.Tau * SinWaveMod) * SinAmplitude;
         Transform.LocalPosition = Vector3.LerpClamped(StartPosition, FinalPosition, t) + CrossProd * sway;
-        if (t >= 1f)
+        if (t >= 1f && _waiting is not null)
+        {
+            SceneObject.SetActive(false);
+            _waiting.Push(this);
+        }
+        else if (t >= 1f)
         {
             SceneObject.Destroy();
         }
