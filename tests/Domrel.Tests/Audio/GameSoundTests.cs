@@ -25,7 +25,8 @@ public sealed class GameSoundTests : IDisposable
 
     private static AudioManager Audio => Get<AudioManager>();
 
-    private static int Playing => SceneManager.FindComponents<AudioObject>(includeInactive: true).Count;
+    // A finished sound that the manager keeps to play again is switched off; every other is here until it is destroyed.
+    private static int Playing => SceneManager.FindComponents<AudioObject>(includeInactive: true).Count(sound => sound.SceneObject.ActiveSelf);
 
     public void Dispose() => _game.Dispose();
 
