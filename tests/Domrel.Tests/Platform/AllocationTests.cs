@@ -15,21 +15,16 @@ public sealed class AllocationTests
 {
     private const int QuietFrames = 60;
 
-    // A new track of music is a new sound object: tracks come minutes apart, and a frame in which one starts is held to this.
-    private const long TrackChangeBytes = 4096;
-
     // The rooms whose rest still allocates, with the event that does it; with no stage named, every stage of the chapter. Every
     // other stage is held to nothing.
     private static readonly Dictionary<(string Chapter, string? Stage), (long Bytes, string Event)> Known = new()
     {
-        // An animator's clip event, several times a second: the call that it makes allocates.
-        [("Workshop", null)] = (24, "a clip event of the workshop's animators"),
-        [("Workshop", "Foundry")] = (3072, "the bellows board's animator, whose clip events start its sounds"),
-        [("1", "Star box")] = (384, "an animator of the star box at rest, through its clip events"),
-
-        // The exhibit plays its whole library in turn, so a sound starts every few seconds: each is a new sound object.
-        [("Workshop", "Sound")] = (4096, "the sound exhibit starting its next sound"),
-        [("Workshop", "Video")] = (96, "the film player's sound restarting as its film loops"),
+        // The exhibit plays its whole library in turn; its sounds, the next track of music and a film's loop reuse what the
+        // sound manager and the mixer keep, but a frame of each of these two rooms still makes a little
+        // (112 to 136 bytes measured in the foundry), its cause not yet found.
+        [("Workshop", "Foundry")] = (192, "the bellows board's animator, whose clip events start its sounds"),
+        [("Workshop", "Sound")] = (360, "the sound exhibit starting its next sound"),
+        [("1", "Star box")] = (304, "an animator of the star box at rest; not its clip events' lookups, which are made on enabling"),
     };
 
     public static TheoryData<string> Chapters => [.. Enumerable.Range(0, 9).Select(number => $"{number}").Append("Workshop")
@@ -129,39 +124,9 @@ public sealed class AllocationTests
         Known.TryGetValue((chapter, null), out var everywhere) ? everywhere.Bytes : 0,
         Known.TryGetValue((chapter, stage), out var here) ? here.Bytes : 0);
 
-    // A frame in which a track of music starts is held to its own bound instead.
-    private static long QuietFrameBytes(Game game)
-    {
-        var trackStarted = false;
-        AudioManager.AudioItemStartedEventHandler onTrack = _ => trackStarted = true;
-        var music = AudioManager.Instance(suppressError: true);
-        music?.MusicStarted += onTrack;
-        try
-        {
-            var worst = 0L;
-            for (var i = 0; i < QuietFrames; i++)
-            {
-                trackStarted = false;
-                var before = GC.GetAllocatedBytesForCurrentThread();
-                game.RunFrames();
-                var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
-                if (trackStarted)
-                {
-                    Assert.InRange(bytes, 0, TrackChangeBytes);
-                }
-                else
-                {
-                    worst = Math.Max(worst, bytes);
-                }
-            }
-
-            return worst;
-        }
-        finally
-        {
-            music?.MusicStarted -= onTrack;
-        }
-    }
+    // A frame in which a track of music, a sound or a film's loop starts is held to the same nothing: the sound manager hands out
+    // what it keeps of finished sounds, and the mixer its ended voices.
+    private static long QuietFrameBytes(Game game) => WorstFrameBytes(game, QuietFrames, static () => { });
 
     private static long WorstFrameBytes(Game game, int frames, Action beforeEach)
     {
