@@ -19,12 +19,11 @@ public sealed class AllocationTests
     // other stage is held to nothing.
     private static readonly Dictionary<(string Chapter, string? Stage), (long Bytes, string Event)> Known = new()
     {
-        // The exhibit plays its whole library in turn; its sounds, the next track of music and a film's loop reuse what the
-        // sound manager and the mixer keep, but a frame of each of these two rooms still makes a little
-        // (112 to 136 bytes measured in the foundry), its cause not yet found.
-        [("Workshop", "Foundry")] = (192, "the bellows board's animator, whose clip events start its sounds"),
-        [("Workshop", "Sound")] = (360, "the sound exhibit starting its next sound"),
-        [("1", "Star box")] = (304, "an animator of the star box at rest; not its clip events' lookups, which are made on enabling"),
+        // Sounds, tracks of music and a film's loop start here at rest with nothing made: the sound manager hands out the sounds
+        // it keeps, and the mixer its ended voices. What is left is the logic that starts them.
+        [("Workshop", "Sound")] = (384, "the exhibit's wait between its sounds: a timed node runs on a new copy of itself, in a new run"),
+        [("Workshop", "Foundry")] = (192, "the bellows puffing sets its progress value: the node that sets it makes 112 bytes"),
+        [("1", "Star box")] = (304, "an animator of the star box at rest: not a sound, nor its clip events' lookups; the cause not found"),
     };
 
     public static TheoryData<string> Chapters => [.. Enumerable.Range(0, 9).Select(number => $"{number}").Append("Workshop")
