@@ -106,13 +106,11 @@ public sealed class AudioTests : IDisposable
     [Fact]
     public void AVoiceThatHasEndedPlaysForAnotherSourceAsANewOne()
     {
-        // A slowed loop, paused and stopped, leaves its voice to the next clip that is started.
-        (_source.Loops, _source.Pitch) = (true, 0.5f);
+        // A quickened clip that has played to its end leaves its voice to the next clip that is started.
+        _source.Pitch = 2f;
         _source.Play();
-        Listen(0.3f);
-        _source.Pause();
-        _source.Stop();
-        Listen();
+        Listen(0.7f);
+        Assert.False(_source.IsPlaying);
         var other = SceneObject.Create("Other").Add(new AudioSource { Clip = new AudioClip(Ears.Tone(0.5f), 1, 8000) });
         other.Play();
         Assert.True(Listen() is { Hertz: > 429f and < 451f } heard && MathF.Abs(heard.Left - Full) < 0.01f);
