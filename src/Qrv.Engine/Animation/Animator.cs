@@ -106,7 +106,22 @@ public sealed class Animator : Component, IContentCheck
 
     internal bool TryConsume(string name, int value) => GetInteger(name) == value && (!IsTrigger(name) || _parameters.Remove(HashOf(name)));
 
-    protected override void OnEnable() => Runtime.Current.System<AnimationSystem>().Animators.Add(this);
+    protected override void OnEnable()
+    {
+        Runtime.Current.System<AnimationSystem>().Animators.Add(this);
+
+        // Each clip event finds its methods now rather than when it first fires, which may be in a room at rest.
+        foreach (var layer in Machine?.Layers ?? [])
+        {
+            foreach (var state in layer.States)
+            {
+                for (var i = 0; i < state.Clip?.Events.Count; i++)
+                {
+                    state.Clip.Events[i].FindReceiversOn(SceneObject);
+                }
+            }
+        }
+    }
 
     protected override void OnDisable()
     {

@@ -23,6 +23,15 @@ public sealed class ClipEvent
 
     internal bool HasReceiverOn(SceneObject root) => root.Components.Any(component => MethodOf(component) is not null);
 
+    /// <summary>Looks up, and keeps, the method of every component there.</summary>
+    internal void FindReceiversOn(SceneObject root)
+    {
+        for (var i = 0; i < root.Components.Count; i++)
+        {
+            MethodOf(root.Components[i]);
+        }
+    }
+
     internal void Send(SceneObject root)
     {
         // A method that is called may add or remove components.

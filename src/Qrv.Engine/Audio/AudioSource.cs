@@ -109,8 +109,17 @@ public sealed class AudioSource : Component
     protected override void OnDisable() => Stop();
 
     private Voice? Start(AudioClip? clip, float from, float volume, bool isOneShot) => clip is { Length: > 0f } && IsActiveAndEnabled
-        ? AudioSystem.Current.Add(new Voice(this, clip, from, volume, isOneShot))
+        ? AudioSystem.Current.Add(this, clip, from, volume, isOneShot)
         : null;
+
+    /// <summary>An ended voice is about to play for another source.</summary>
+    internal void Forget(Voice voice)
+    {
+        if (_voice == voice)
+        {
+            _voice = null;
+        }
+    }
 
     private void StopClip()
     {

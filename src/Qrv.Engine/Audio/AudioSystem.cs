@@ -30,8 +30,24 @@ internal sealed class AudioSystem : EngineSystem
 
     public List<AudioReverbZone> Zones { get; } = [];
 
-    public Voice Add(Voice voice)
+    /// <summary>Made at once when none is spare, so that a room at rest, starting one sound as another ends, makes none.</summary>
+    private const int SpareVoices = 8;
+
+    // Ended voices, kept to play the next clips started; those the device still reads wait in the second list.
+    private readonly Stack<Voice> _spare = new(SpareVoices);
+    private readonly List<Voice> _leaving = [];
+
+    public Voice Add(AudioSource source, AudioClip clip, float from, float volume, bool isOneShot)
     {
+        if (_spare.Count == 0)
+        {
+            for (var i = 0; i < SpareVoices; i++)
+            {
+                _spare.Push(new Voice(source, clip, from, volume, isOneShot));
+            }
+        }
+
+        var voice = _spare.Pop().Begin(source, clip, from, volume, isOneShot);
         Voices.Add(voice);
         return voice;
     }
@@ -51,7 +67,31 @@ internal sealed class AudioSystem : EngineSystem
             Publish(_renderer);
         }
 
-        Voices.RemoveAll(static voice => voice.HasEnded);
+        for (var i = _leaving.Count - 1; i >= 0; i--)
+        {
+            if (_leaving[i].IsFree)
+            {
+                _spare.Push(_leaving[i]);
+                _leaving.RemoveAt(i);
+            }
+        }
+
+        for (var i = Voices.Count - 1; i >= 0; i--)
+        {
+            if (Voices[i] is { HasEnded: true } ended)
+            {
+                Voices.RemoveAt(i);
+                ended.Source.Forget(ended);
+                if (ended.IsFree)
+                {
+                    _spare.Push(ended);
+                }
+                else
+                {
+                    _leaving.Add(ended);
+                }
+            }
+        }
     }
 
     protected internal override void Shutdown() => _output?.Feed = null;

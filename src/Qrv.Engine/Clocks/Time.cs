@@ -13,6 +13,9 @@ public static class Time
     /// <summary>Game time since the start.</summary>
     public static float Now => (float)Timing.Now;
 
+    /// <summary>Game time since the start, unrounded: what a routine's wait for game seconds is measured in.</summary>
+    public static double NowExact => Timing.Now;
+
     public static float UnscaledNow => (float)Timing.UnscaledNow;
 
     /// <summary>Real time since the start, stalls included.</summary>

@@ -25,7 +25,8 @@ public sealed class GameSoundTests : IDisposable
 
     private static AudioManager Audio => Get<AudioManager>();
 
-    private static int Playing => SceneManager.FindComponents<AudioObject>(includeInactive: true).Count;
+    // A finished sound that the manager keeps to play again is switched off; every other is here until it is destroyed.
+    private static int Playing => SceneManager.FindComponents<AudioObject>(includeInactive: true).Count(sound => sound.SceneObject.ActiveSelf);
 
     public void Dispose() => _game.Dispose();
 
@@ -61,6 +62,62 @@ public sealed class GameSoundTests : IDisposable
         _game.RunSeconds(1);
         Assert.Equal(1, Playing);
         _game.RunUntil(() => Playing == 0, seconds: 2);
+    }
+
+    [Fact]
+    public void AKeptSoundPlaysAgainAsANewOneWouldWithNothingOfItsLastUse()
+    {
+        _scene.CreateObject("Horn");
+        var (loopId, chimeId) = (Sounds.GearLoop.Id, Sounds.Chime.Id);
+        _game.Play(_scene);
+        var template = Assert.IsType<AudioObject>(Audio.GetAudioItem(chimeId.ID)?.audioObject);
+
+        // A loop of the same template, placed under the horn and changed by hand, is ended and put away.
+        Audio.PlayAudioSound(loopId, new Vector3(2f, 0f, 0f), SceneManager.FindComponents<Transform>().Single(t => t.Name == "Horn"));
+        var loop = Assert.Single(Audio.CurrentSoundAudioObjects.OfType<AudioObject>());
+        (loop.ObjectAudioSource.Pitch, loop.ObjectAudioSource.Spatial) = (0.5f, 1f);
+        Audio.StopAudioSound(loopId);
+        _game.RunUntil(() => !loop.SceneObject.ActiveSelf, seconds: 2);
+
+        Audio.PlayAudioSound(chimeId);
+        var chime = Assert.Single(Audio.CurrentSoundAudioObjects.OfType<AudioObject>());
+        Assert.Same(loop, chime);
+        var (source, fresh) = (chime.ObjectAudioSource, template.ObjectAudioSource);
+        Assert.Equal((false, fresh.Pitch, fresh.Spatial, fresh.Output), (source.Loops, source.Pitch, source.Spatial, source.Output));
+        Assert.Equal((chimeId.ID, false, true), (chime.AudioItemID, chime.AudioFinished, source.IsPlaying));
+        Assert.Equal((null, Vector3.Zero), (chime.Transform.Parent, chime.Transform.Position));
+        Assert.Equal(chime.GetCurrentVolume(), source.Volume);
+        Assert.StartsWith($"AudioObject: I: {chimeId} , SI: ", chime.Name);
+
+        // It ends by itself, as a sound that does not loop.
+        _game.RunUntil(() => !chime.SceneObject.ActiveSelf, seconds: 3);
+        Assert.Equal(0, Playing);
+    }
+
+    [Fact]
+    public void NoSoundIsHandedOutWhileItPlaysOrHeldInTwoPlaces()
+    {
+        var (chimeId, latchId) = (Sounds.Chime.Id, Sounds.Latch.Id);
+        _game.Play(_scene);
+
+        // The last track fades out while the next plays: two objects.
+        Audio.PlayAudioMusic(chimeId);
+        var first = Assert.IsType<AudioObject>(Audio.CurrentMusicAudioObject);
+        Audio.PlayAudioMusic(latchId);
+        Assert.NotSame(first, Audio.CurrentMusicAudioObject);
+        Assert.Equal((true, false), (first.SceneObject.ActiveSelf, first.AudioFinished));
+        _game.RunUntil(() => !first.SceneObject.ActiveSelf, seconds: 1);
+        Audio.StopAudioMusicAndNeverPlayAgain();
+
+        // A sound that goes by itself, with a slot still holding it, is let go by that slot before it is handed out again.
+        Audio.PlayAudioSound(latchId);
+        var latch = Assert.Single(Audio.CurrentSoundAudioObjects.OfType<AudioObject>());
+        latch.EndAudioAndDestroy();
+        _game.RunUntil(() => !latch.SceneObject.ActiveSelf, seconds: 1);
+        Audio.PlayAudioSound(chimeId);
+        Audio.PlayAudioSound(chimeId);
+        Assert.Equal(2, Audio.CurrentSoundAudioObjects.OfType<AudioObject>().Distinct().Count(sound => sound.SceneObject.ActiveSelf));
+        Assert.Equal(2, Audio.CurrentSoundAudioObjects.Count(sound => sound is not null));
     }
 
     [Fact]

@@ -15,21 +15,15 @@ public sealed class AllocationTests
 {
     private const int QuietFrames = 60;
 
-    // A new track of music is a new sound object: tracks come minutes apart, and a frame in which one starts is held to this.
-    private const long TrackChangeBytes = 4096;
-
     // The rooms whose rest still allocates, with the event that does it; with no stage named, every stage of the chapter. Every
     // other stage is held to nothing.
     private static readonly Dictionary<(string Chapter, string? Stage), (long Bytes, string Event)> Known = new()
     {
-        // An animator's clip event, several times a second: the call that it makes allocates.
-        [("Workshop", null)] = (24, "a clip event of the workshop's animators"),
-        [("Workshop", "Foundry")] = (3072, "the bellows board's animator, whose clip events start its sounds"),
-        [("1", "Star box")] = (384, "an animator of the star box at rest, through its clip events"),
-
-        // The exhibit plays its whole library in turn, so a sound starts every few seconds: each is a new sound object.
-        [("Workshop", "Sound")] = (4096, "the sound exhibit starting its next sound"),
-        [("Workshop", "Video")] = (96, "the film player's sound restarting as its film loops"),
+        // Sounds, tracks of music and a film's loop start here at rest with nothing made: the sound manager hands out the sounds
+        // it keeps, and the mixer its ended voices. What is left is the logic that starts them.
+        [("Workshop", "Sound")] = (384, "the exhibit's wait between its sounds: a timed node runs on a new copy of itself, in a new run"),
+        [("Workshop", "Foundry")] = (192, "the bellows puffing sets its progress value: the node that sets it makes 112 bytes"),
+        [("1", "Star box")] = (304, "an animator of the star box at rest: not a sound, nor its clip events' lookups; the cause not found"),
     };
 
     public static TheoryData<string> Chapters => [.. Enumerable.Range(0, 9).Select(number => $"{number}").Append("Workshop")
@@ -129,39 +123,9 @@ public sealed class AllocationTests
         Known.TryGetValue((chapter, null), out var everywhere) ? everywhere.Bytes : 0,
         Known.TryGetValue((chapter, stage), out var here) ? here.Bytes : 0);
 
-    // A frame in which a track of music starts is held to its own bound instead.
-    private static long QuietFrameBytes(Game game)
-    {
-        var trackStarted = false;
-        AudioManager.AudioItemStartedEventHandler onTrack = _ => trackStarted = true;
-        var music = AudioManager.Instance(suppressError: true);
-        music?.MusicStarted += onTrack;
-        try
-        {
-            var worst = 0L;
-            for (var i = 0; i < QuietFrames; i++)
-            {
-                trackStarted = false;
-                var before = GC.GetAllocatedBytesForCurrentThread();
-                game.RunFrames();
-                var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
-                if (trackStarted)
-                {
-                    Assert.InRange(bytes, 0, TrackChangeBytes);
-                }
-                else
-                {
-                    worst = Math.Max(worst, bytes);
-                }
-            }
-
-            return worst;
-        }
-        finally
-        {
-            music?.MusicStarted -= onTrack;
-        }
-    }
+    // A frame in which a track of music, a sound or a film's loop starts is held to the same nothing: the sound manager hands out
+    // what it keeps of finished sounds, and the mixer its ended voices.
+    private static long QuietFrameBytes(Game game) => WorstFrameBytes(game, QuietFrames, static () => { });
 
     private static long WorstFrameBytes(Game game, int frames, Action beforeEach)
     {

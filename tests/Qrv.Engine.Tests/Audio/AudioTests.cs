@@ -104,6 +104,31 @@ public sealed class AudioTests : IDisposable
     }
 
     [Fact]
+    public void AVoiceThatHasEndedPlaysForAnotherSourceAsANewOne()
+    {
+        // A quickened clip that has played to its end leaves its voice to the next clip that is started.
+        _source.Pitch = 2f;
+        _source.Play();
+        Listen(0.7f);
+        Assert.False(_source.IsPlaying);
+        var other = SceneObject.Create("Other").Add(new AudioSource { Clip = new AudioClip(Ears.Tone(0.5f), 1, 8000) });
+        other.Play();
+        Assert.True(Listen() is { Hertz: > 429f and < 451f } heard && MathF.Abs(heard.Left - Full) < 0.01f);
+        Assert.InRange(other.Time, 0.05f, 0.2f);
+
+        // The first source has no hold on it any more.
+        _source.Stop();
+        _source.Pause();
+        Assert.Equal((false, true), (_source.IsPlaying, other.IsPlaying));
+        Assert.Equal(Full, Listen().Left, 0.01f);
+
+        // It does not loop, as the last clip on that voice did.
+        Listen(0.4f);
+        Assert.False(other.IsPlaying);
+        Assert.Equal(0f, Listen().Left);
+    }
+
+    [Fact]
     public void AFrameOfSoundAllocatesNothing()
     {
         SceneObject.Create("Room").AddComponent<AudioReverbZone>();

@@ -5,8 +5,24 @@ public sealed class CustomAnimatonEvent : Component
 {
     public string customEvent = "";
 
+    // A clip at rest fires its events several times a second. An event holds nothing but its text, so one for each text, handed
+    // over again, reads the same to every verifier as a new one would, also to one that keeps it over a duration.
+    private readonly Dictionary<string, CustomSignalEventData> _events = [];
+
     public void CustomEvent() => CustomParamEvent(customEvent);
 
-    public void CustomParamEvent(string e) => StageManager.Instance(suppressError: true)?.GetCurrentStageControl()
-        ?.NewEvent(new CustomSignalEventData(e), sendOutOfCurrentStage: true);
+    public void CustomParamEvent(string e)
+    {
+        if (StageManager.Instance(suppressError: true)?.GetCurrentStageControl() is not { } stage)
+        {
+            return;
+        }
+
+        if (!_events.TryGetValue(e, out var signal) || signal.CustomSignal != e)
+        {
+            _events[e] = signal = new CustomSignalEventData(e);
+        }
+
+        stage.NewEvent(signal, sendOutOfCurrentStage: true);
+    }
 }

@@ -35,8 +35,8 @@ public sealed partial class AudioManager
             return;
         }
 
-        var sound = Clone(template, id, clip, startPosition, parent);
-        sound.Keeper = this;
+        var sound = Reuse(template, id, clip, startPosition, parent) ?? Clone(template, id, clip, startPosition, parent);
+        (sound.Keeper, sound.Template) = (this, template);
         switch (type)
         {
             case AudioType.Ambient:
@@ -83,24 +83,50 @@ public sealed partial class AudioManager
             return null;
         }
 
-        return audioItemCollections.Collections.Select(collection => collection?.GetAudioItem(idText)).OfType<AudioItem>().FirstOrDefault();
+        foreach (var collection in audioItemCollections.Collections)
+        {
+            if (collection?.GetAudioItem(idText) is { } item)
+            {
+                return item;
+            }
+        }
+
+        return null;
     }
 
     /// <summary>Sounds that are fading out count, and so does the music; the ambience does not.</summary>
-    public bool IsNotBelowMaxInstancesCount(string idText, int maxInstances) =>
-        maxInstances != 0 && All(exceptAmbient: true).Count(sound => sound.AudioItemID == idText) >= maxInstances;
+    public bool IsNotBelowMaxInstancesCount(string idText, int maxInstances)
+    {
+        if (maxInstances == 0)
+        {
+            return false;
+        }
+
+        var count = CurrentMusicAudioObject?.AudioItemID == idText ? 1 : 0;
+        foreach (var slot in currentSoundAudioObjects)
+        {
+            if (slot.IfAlive()?.AudioItemID == idText && ++count >= maxInstances)
+            {
+                return true;
+            }
+        }
+
+        return count >= maxInstances;
+    }
 
     /// <summary>Into the first empty slot, or a new one.</summary>
     public void AddToFirstNotNullPosition(AudioObject sound)
     {
-        if (Array.FindIndex(currentSoundAudioObjects, static slot => !slot.IsAlive()) is >= 0 and var free)
+        for (var i = 0; i < currentSoundAudioObjects.Length; i++)
         {
-            currentSoundAudioObjects[free] = sound;
+            if (!currentSoundAudioObjects[i].IsAlive())
+            {
+                currentSoundAudioObjects[i] = sound;
+                return;
+            }
         }
-        else
-        {
-            ArraysUtil.Add(ref currentSoundAudioObjects, sound);
-        }
+
+        ArraysUtil.Add(ref currentSoundAudioObjects, sound);
     }
 
     private static (AudioObject Template, AudioSubItem Variant, AudioClip Clip)? Choose(AudioItemID id, AudioItem item)
@@ -114,11 +140,11 @@ public sealed partial class AudioManager
         return item.GetNextAudioSubItem() is { SubItemAudioClip: { } clip } variant ? (template, variant, clip) : null;
     }
 
-    private static AudioObject Clone(AudioObject template, AudioItemID id, AudioClip clip, Vector3 position, Transform? parent)
+    private AudioObject Clone(AudioObject template, AudioItemID id, AudioClip clip, Vector3 position, Transform? parent)
     {
         var sound = template.Instantiate(parent.IfAlive());
         sound.Transform.SetPose(position, Quaternion.Identity);
-        sound.Name = $"AudioObject: I: {id} , SI: {clip.Name}";
+        sound.Name = NameOf(id, clip);
         return sound;
     }
 }

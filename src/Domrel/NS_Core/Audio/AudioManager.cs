@@ -46,9 +46,12 @@ public sealed partial class AudioManager : MonoSingleton<AudioManager>
 
     public void StopAudioSound(AudioItemID? id)
     {
-        foreach (var sound in Sounds.Where(sound => !sound.AudioFinished && sound.AudioItemID == id?.ID))
+        for (var i = 0; i < currentSoundAudioObjects.Length && id is not null; i++)
         {
-            sound.EndAudio();
+            if (currentSoundAudioObjects[i].IfAlive() is { AudioFinished: false } sound && sound.AudioItemID == id.ID)
+            {
+                sound.EndAudio();
+            }
         }
     }
 
@@ -85,12 +88,12 @@ public sealed partial class AudioManager : MonoSingleton<AudioManager>
         }
     }
 
-    private static void Sweep(ref AudioObject? slot)
+    private void Sweep(ref AudioObject? slot)
     {
         if (slot.IfAlive() is { AudioFinished: true } finished)
         {
-            finished.SceneObject.Destroy();
             slot = null;
+            Keep(finished);
         }
     }
 

@@ -3,7 +3,7 @@ using Qrv.Engine.Audio;
 namespace Qrv.Domrel.Core.Audio;
 
 /// <summary>One playing sound: it fades in and out, and ends itself when a clip that does not loop is over.</summary>
-public class AudioObject : Component
+public partial class AudioObject : Component
 {
     /// <summary>For sounds that must fade in a pause.</summary>
     public bool UseUnscaledTime;
@@ -19,9 +19,6 @@ public class AudioObject : Component
     private float fadeInTime;
     private float fadeOutOnStopTime;
     private AudioSource? objectAudioSource;
-    private Routine? _fadingIn;
-    private Routine? _fadingOut;
-    private Routine? _playing;
     private bool _wasStarted;
     private bool _goesWhenFinished;
 
@@ -37,6 +34,12 @@ public class AudioObject : Component
 
     /// <summary>Who destroys it when it has finished. A sound that was started and has nobody, or outlives them, removes itself.</summary>
     internal Component? Keeper { get; set; }
+
+    /// <summary>What the keeper cloned it from, so that it can be handed out again in place of a new clone.</summary>
+    internal AudioObject? Template { get; set; }
+
+    /// <summary>Moved to the scene of survivors: no keeper of a scene can hand it out again.</summary>
+    internal bool OutlivesItsScene { get; private set; }
 
     private float Delta => UseUnscaledTime ? Time.UnscaledDelta : Time.Delta;
 
@@ -63,7 +66,7 @@ public class AudioObject : Component
         ObjectAudioSource.Play();
         if (!loop)
         {
-            _playing = StartRoutine(PlayThrough(clip.Length));
+            StartClock(clip.Length);
         }
 
         if (!stopWhenSceneLoads)
@@ -71,9 +74,13 @@ public class AudioObject : Component
             // Left where it is, it would take the whole room along.
             Transform.SetParent(null);
             SceneObject.SurviveSceneChanges();
+            OutlivesItsScene = true;
         }
 
-        _fadingIn = fadeInTime != 0f ? StartRoutine(FadeIn()) : null;
+        if (fadeInTime != 0f)
+        {
+            StartFade(Fading.In, 0f);
+        }
     }
 
     public void EndAudio() => End(destroyOnEnd: false);
@@ -88,12 +95,14 @@ public class AudioObject : Component
 
     public void RefreshAudioSourceVolume() => ObjectAudioSource.Volume = GetCurrentVolume();
 
+    /// <summary>Ends the sound as <see cref="EndAudio"/> does, and runs until it has finished.</summary>
     public IEnumerator<Wait> EndAudioC(bool destroyOnEnd)
     {
-        _goesWhenFinished |= destroyOnEnd;
-        StopRoutine(_fadingIn);
-        yield return _fadingOut ??= StartRoutine(FadeOut());
-        Finish();
+        BeginEnd(destroyOnEnd);
+        while (!audioFinished)
+        {
+            yield return Wait.NextFrame;
+        }
     }
 
     public IEnumerator<Wait> FadeIn() => Fade(0f, 1f, fadeInTime, null);
@@ -107,48 +116,34 @@ public class AudioObject : Component
         action?.Invoke();
     }
 
-    // Ends as EndAudio does once the clip is over, but in this same routine: a routine of its own and another for its fade would
-    // allocate each time a sound of a quiet room ends.
-    private IEnumerator<Wait> PlayThrough(float length)
-    {
-        yield return Wait.Seconds(length);
-        StopRoutine(_fadingIn);
-        if (_fadingOut is { } fading)
-        {
-            yield return fading;
-        }
-        else
-        {
-            _fadingOut = _playing;
-            var from = fadeVolModificator;
-            for (var elapsed = 0f; elapsed < fadeOutOnStopTime; elapsed += Delta)
-            {
-                fadeVolModificator = Scalar.LerpClamped(from, 0f, elapsed / fadeOutOnStopTime);
-                RefreshAudioSourceVolume();
-                yield return Wait.NextFrame;
-            }
-
-            fadeVolModificator = 0f;
-            RefreshAudioSourceVolume();
-        }
-
-        Finish();
-    }
-
-    // The source and the routines stop with the object, so nothing else would ever end it.
+    // The source and the fades stop with the object, so nothing else would ever end it.
     protected override void OnDisable()
     {
-        if (_wasStarted && !SceneObject.ActiveInHierarchy)
+        if (!SceneObject.ActiveInHierarchy)
         {
-            Finish();
+            (_clockRuns, _fading) = (false, Fading.None);
+            if (_wasStarted)
+            {
+                Finish();
+            }
         }
+        else if (!Enabled && IsBusy)
+        {
+            _drivenWhileDisabled = StartRoutine(DriveWhileDisabled());
+        }
+    }
+
+    protected override void OnEnable()
+    {
+        StopRoutine(_drivenWhileDisabled);
+        _drivenWhileDisabled = null;
     }
 
     private void End(bool destroyOnEnd)
     {
         if (SceneObject.ActiveInHierarchy)
         {
-            StartRoutine(EndAudioC(destroyOnEnd));
+            BeginEnd(destroyOnEnd);
         }
         else
         {
@@ -157,12 +152,34 @@ public class AudioObject : Component
         }
     }
 
+    // A fade-in gives way; a fade-out already under way is waited for; a sound that has finished finishes again, now perhaps to go.
+    private void BeginEnd(bool destroyOnEnd)
+    {
+        _goesWhenFinished |= destroyOnEnd;
+        if (audioFinished)
+        {
+            Finish();
+        }
+        else if (_fading != Fading.Out)
+        {
+            StartFade(Fading.Out, fadeVolModificator);
+        }
+    }
+
     private void Finish()
     {
         audioFinished = true;
+        (_clockRuns, _fading) = (false, Fading.None);
         if (_goesWhenFinished || (_wasStarted && !Keeper.IsAlive()))
         {
-            SceneObject.Destroy();
+            if (Keeper.IfAlive() is AudioManager keeper && !OutlivesItsScene)
+            {
+                keeper.Keep(this);
+            }
+            else
+            {
+                SceneObject.Destroy();
+            }
         }
     }
 

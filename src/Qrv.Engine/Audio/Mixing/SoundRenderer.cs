@@ -41,6 +41,7 @@ internal sealed class SoundRenderer(int sampleRate)
         {
             if (!_voices[i].Mix(stereo, send, sampleRate))
             {
+                _voices[i].LeaveDevice();
                 _voices.RemoveAt(i);
             }
         }

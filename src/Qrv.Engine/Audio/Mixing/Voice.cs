@@ -2,44 +2,71 @@ namespace Qrv.Engine.Audio;
 
 /// <summary>
 /// One playing of a clip. The frame keeps its time and sets its levels; the device's thread has its own place in the samples.
+/// A voice that has ended, and that the device has let go of, plays the next clip that is started.
 /// </summary>
-internal sealed class Voice(AudioSource source, AudioClip clip, float from, float volume, bool isOneShot)
+internal sealed class Voice
 {
     /// <summary>Even a sound straight to one side reaches the far ear.</summary>
     private const float WidestPan = 0.8f;
     private const float MaxPitch = 8f;
+
+    private AudioSource _source;
+    private AudioClip _clip;
+    private float _volume;
+    private bool _isOneShot;
 
     // Written by the frame, read by the device's thread. Each stands alone, so a mix of old and new does no harm.
     private volatile float _left, _right, _send, _pitch;
     private volatile bool _loops, _isPaused, _isStopped;
     private bool _isAimed;
 
+    // Set by the frame when the device is given the voice, cleared by the device's thread once it has played its last of it.
+    private volatile bool _isWithDevice;
+
     // The device's thread alone.
-    private double _cursor = (double)from * clip.Samples.SampleRate;
+    private double _cursor;
     private Vector3? _heardLevels;
 
-    public AudioSource Source => source;
+    public Voice(AudioSource source, AudioClip clip, float from, float volume, bool isOneShot) =>
+        Begin(source, clip, from, volume, isOneShot);
 
-    public AudioClip Clip => clip;
+    public AudioSource Source => _source;
 
-    public double Time { get; private set; } = from;
+    public AudioClip Clip => _clip;
+
+    public double Time { get; private set; }
 
     public bool HasEnded { get; private set; }
 
     public bool IsPaused { get => _isPaused; set => _isPaused = value && !HasEnded; }
 
-    private bool Loops => source.Loops && !isOneShot;
+    /// <summary>Ended, and no longer read by the device: it can be begun again.</summary>
+    public bool IsFree => HasEnded && !_isWithDevice;
 
-    private float Pitch => source.Pitch > 0f ? MathF.Min(source.Pitch, MaxPitch) : 0f;
+    private bool Loops => _source.Loops && !_isOneShot;
+
+    private float Pitch => _source.Pitch > 0f ? MathF.Min(_source.Pitch, MaxPitch) : 0f;
+
+    /// <summary>Everything that the last playing left is set anew.</summary>
+    [System.Diagnostics.CodeAnalysis.MemberNotNull(nameof(_source), nameof(_clip))]
+    public Voice Begin(AudioSource source, AudioClip clip, float from, float volume, bool isOneShot)
+    {
+        (_source, _clip, _volume, _isOneShot) = (source, clip, volume, isOneShot);
+        (_left, _right, _send, _pitch) = (0f, 0f, 0f, 0f);
+        (_loops, _isPaused, _isStopped, _isAimed, _isWithDevice) = (false, false, false, false, false);
+        (_cursor, _heardLevels) = ((double)from * clip.Samples.SampleRate, null);
+        (Time, HasEnded) = (from, false);
+        return this;
+    }
 
     public void Stop() => (HasEnded, _isStopped) = (true, true);
 
     public void Advance(float seconds)
     {
-        if (!HasEnded && !IsPaused && (Time += seconds * Pitch) >= clip.Length)
+        if (!HasEnded && !IsPaused && (Time += seconds * Pitch) >= _clip.Length)
         {
             // The device lags a little behind, and plays out what is left.
-            Time %= clip.Length;
+            Time %= _clip.Length;
             HasEnded = !Loops;
         }
     }
@@ -52,23 +79,27 @@ internal sealed class Voice(AudioSource source, AudioClip clip, float from, floa
             return false;
         }
 
-        var offset = source.Transform.Position - ears;
-        var (distance, spatial) = (offset.Length(), Scalar.Clamp01(source.Spatial));
-        var near = MathF.Max(source.MinDistance, 1e-3f);
-        var reach = near / MathF.Max(distance, near) * Scalar.InverseLerp(source.MaxDistance, source.MaxDistance * 0.8f, distance);
-        var level = volume * source.Volume * (source.Output?.Gain ?? 1f) * Scalar.LerpClamped(1f, reach, spatial);
+        var offset = _source.Transform.Position - ears;
+        var (distance, spatial) = (offset.Length(), Scalar.Clamp01(_source.Spatial));
+        var near = MathF.Max(_source.MinDistance, 1e-3f);
+        var reach = near / MathF.Max(distance, near) * Scalar.InverseLerp(_source.MaxDistance, _source.MaxDistance * 0.8f, distance);
+        var level = _volume * _source.Volume * (_source.Output?.Gain ?? 1f) * Scalar.LerpClamped(1f, reach, spatial);
         var pan = Vector3.Dot(offset.NormalizedOrZero(), right) * spatial * WidestPan;
         (_left, _right) = (level * MathF.Sqrt(1f - pan), level * MathF.Sqrt(1f + pan));
-        (_send, _pitch, _loops) = (level * source.ReverbSend * roomPresence, Pitch, Loops);
+        (_send, _pitch, _loops) = (level * _source.ReverbSend * roomPresence, Pitch, Loops);
         var isNew = !_isAimed;
         _isAimed = true;
+        _isWithDevice |= isNew;
         return isNew;
     }
+
+    /// <summary>The device's thread has dropped it, and reads nothing of it from now on.</summary>
+    public void LeaveDevice() => _isWithDevice = false;
 
     /// <summary>Adds a block to both buses. Levels glide over it, so that nothing clicks. False once there is no more.</summary>
     public bool Mix(Span<float> stereo, Span<float> send, int sampleRate)
     {
-        var (isStopped, loops, samples) = (_isStopped, _loops, clip.Samples);
+        var (isStopped, loops, samples) = (_isStopped, _loops, _clip.Samples);
         var isSilenced = isStopped || _isPaused;
         var target = isSilenced ? Vector3.Zero : new Vector3(_left, _right, _send);
         var levels = _heardLevels ?? (_cursor > 0 ? Vector3.Zero : target);

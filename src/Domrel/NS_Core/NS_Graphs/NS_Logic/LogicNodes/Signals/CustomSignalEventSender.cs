@@ -7,9 +7,12 @@ public sealed class CustomSignalEventSender : ActionNode
     public bool sendToReceivers;
     public ObjectIDListForLogicNode listOfRecievers = new();
 
+    // An event holds nothing but its text, so the last one, while its text is the same, reads to every verifier as a new one.
+    private CustomSignalEventData? _signal;
+
     protected override void Act()
     {
-        var signal = new CustomSignalEventData(customSignal);
+        var signal = _signal?.CustomSignal == customSignal ? _signal : _signal = new CustomSignalEventData(customSignal);
         if (!sendToReceivers)
         {
             storedLogicHandler.IfAlive()?.NewEvent(signal, sendOutOfCurrentStage: true);

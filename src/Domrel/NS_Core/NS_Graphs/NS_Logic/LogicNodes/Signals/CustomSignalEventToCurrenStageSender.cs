@@ -5,6 +5,21 @@ public sealed class CustomSignalEventToCurrenStageSender : ActionNode
 {
     public string customSignal = "";
 
-    protected override void Act() => StageManager.Instance(suppressError: true)?.GetCurrentStageControl()
-        ?.NewEvent(new CustomSignalEventData(customSignal), sendOutOfCurrentStage: true);
+    // An event holds nothing but its text, so the last one, while its text is the same, reads to every verifier as a new one.
+    private CustomSignalEventData? _signal;
+
+    protected override void Act()
+    {
+        if (StageManager.Instance(suppressError: true)?.GetCurrentStageControl() is not { } stage)
+        {
+            return;
+        }
+
+        if (_signal?.CustomSignal != customSignal)
+        {
+            _signal = new CustomSignalEventData(customSignal);
+        }
+
+        stage.NewEvent(_signal, sendOutOfCurrentStage: true);
+    }
 }
