@@ -40,7 +40,7 @@ public sealed class GlobalInputTests : ControlsTest
     [Theory]
     [InlineData(Device.Mouse)]
     [InlineData(Device.Touch)]
-    public void An_important_element_keeps_clicks_from_the_scene_only_while_its_flag_is_free(Device device)
+    public void An_important_element_keeps_clicks_from_the_scene_only_while_it_is_shown_and_its_flag_is_free(Device device)
     {
         GlobalInput.ClickedDown += () => Heard.Add("down");
         GlobalInput.ClickedUp += () => Heard.Add("up");
@@ -55,6 +55,11 @@ public sealed class GlobalInputTests : ControlsTest
 
         Locks.unlockControl(GameControlingFlagsEnum.UseInventory);
         Assert.True(player.CanReach("Bag"));
+
+        // Where a hidden button would be, a click goes into the scene: a tip waiting there is clicked away.
+        Bag.SceneObject.SetActive(false);
+        player.ClickAt(Bag.Transform.Position.XY);
+        Assert.Equal("down up", Take());
     }
 
     [Fact]

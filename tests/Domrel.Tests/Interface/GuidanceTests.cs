@@ -110,6 +110,22 @@ public sealed class GuidanceTests : DisplayTest
         Assert.Equal((null, true, true), (TextOf("Tip"), IsSet("read"), AllIsFree));
     }
 
+    // Clicks in a tip's first half second are not heard; its prompt, shown from the start, drew clicks that did nothing.
+    [Fact]
+    public void ATipAsksForAClickOnlyOnceAClickIsHeard()
+    {
+        OnClick("Lever").Tip("Stuck.", "Vázne.").Set(Chapter.Progress.Step("read"));
+        var player = Play();
+        player.Click("Lever");
+        var prompt = SceneManager.FindComponents<Engine.UI.RectTransform>().Find(rect => rect.SceneObject.Path.EndsWith("Tip/Body/Prompt"))!;
+        Assert.Equal(("Stuck.", 0f), (TextOf("Tip"), Visibility(prompt.SceneObject)));
+
+        Game.RunSeconds(0.4);
+        Assert.Equal(1f, Visibility(prompt.SceneObject));
+        player.ClickAt(new Vector2(600f, 500f));
+        Assert.Equal((null, true), (TextOf("Tip"), IsSet("read")));
+    }
+
     [Fact]
     public void OnlyAWholeHoldSkipsAndHintsThatAreOffStayOff()
     {
@@ -155,5 +171,17 @@ public sealed class GuidanceTests : DisplayTest
         StartAgain();
         Assert.Equal(ProfileDataFlagsEnum.CH0_FINISHED, Get<ProfileManager>().CurrentProfile?.ProfileDataFlags & ~ProfileDataFlagsEnum.CH0_PLAY);
         Assert.False(IsSet("solved"));
+    }
+
+    /// <summary>How opaque it is drawn, by the fades of its groups.</summary>
+    private static float Visibility(SceneObject shown)
+    {
+        var alpha = 1f;
+        for (var at = shown.Transform; at is not null; at = at.Parent)
+        {
+            alpha *= at.GetComponent<Engine.UI.CanvasGroup>() is { Enabled: true } group ? group.Alpha : 1f;
+        }
+
+        return alpha;
     }
 }

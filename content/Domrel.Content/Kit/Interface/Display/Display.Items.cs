@@ -88,6 +88,8 @@ public static partial class Display
         });
 
         // The panel waits for a click anywhere, and says so.
-        panel.Body.Area("Prompt", Anchor.Bottom, 0f, 34f, 410f, 34f).Says(Texts.Of("Click to go on", "Kliknutím pokračujte"), 24f, Palette.Faded);
+        var prompt = panel.Body.Area("Prompt", Anchor.Bottom, 0f, 34f, 410f, 34f);
+        prompt.Says(Texts.Of("Click to go on", "Kliknutím pokračujte"), 24f, Palette.Faded);
+        PromptsOnceClicksCount(panel, prompt);
     }
 }

@@ -1,4 +1,5 @@
 using Qrv.Domrel.Content.Languages;
+using Qrv.Domrel.Core.Graphs.Logic;
 using Qrv.Domrel.Core.UIV2;
 using Qrv.Engine.Animation;
 using Qrv.Engine.UI;
@@ -15,7 +16,9 @@ public static partial class Display
 
         // A tip holds the game until it is clicked away, and the first step back only takes it away: it says so.
         // The prompt sits under the rule, in the band's margin, where a second line of the tip cannot run into it.
-        tip.Body.Area("Prompt", Anchor.BottomRight, -40f, -13f, 240f, 26f).Says(Texts.Of("Click to go on", "Kliknutím pokračujte"), 22f, Palette.Faded);
+        var prompt = tip.Body.Area("Prompt", Anchor.BottomRight, -40f, -13f, 240f, 26f);
+        prompt.Says(Texts.Of("Click to go on", "Kliknutím pokračujte"), 22f, Palette.Faded);
+        PromptsOnceClicksCount(tip, prompt);
 
         words.Needs<TutorialManager>();
         var lesson = Line(words.Area("Tutorial", Anchor.Top, 0f, -76f, 860f, 96f), from: 16f, ruled: true);
@@ -25,6 +28,20 @@ public static partial class Display
         var subtitles = Line(words.Area("Subtitles", Anchor.Bottom, 0f, 80f, 920f, 100f), from: 0f, ruled: false);
         var line = subtitles.Body.Cover("Text").Says(null, 38f);
         subtitles.RunBy(new UIPanel_DialogueController { dialogueTextSetter = line, dialogueTextTMP = line.text });
+    }
+
+    /// <summary>
+    /// A tip or a found item ignores clicks for its first half second, so that the click that brought it does not also send it away.
+    /// Its prompt to click comes up only then: shown with the rest, it drew clicks that did nothing, and the player had to click again.
+    /// </summary>
+    private static void PromptsOnceClicksCount(Panel panel, SceneObject prompt)
+    {
+        var fading = prompt.Appears(default, Panel.Seconds);
+        panel.Control.openingSequence.Add(new() { pause = ClickAwaitingNode.maxWaitingTime - Panel.Seconds });
+        panel.Control.openingSequence.Add(new() { IOpenableObject = fading.SceneObject });
+
+        // Closed with the rest, or it would stand ready for the next opening.
+        panel.Control.closingSequence.Insert(0, new() { IOpenableObject = fading.SceneObject });
     }
 
     /// <summary>A dark band for a line or two of text.</summary>

@@ -42,7 +42,8 @@ public sealed partial class GlobalInputManager
 
         internal bool IsUsable => LogicControllerManager.Instance(suppressError: true)?.CheckControl(Flag) != false;
 
-        internal bool IsMouseInUIParts(Vector3 position) => UIParts.Exists(image =>
-            image.IsAlive() && image.RectTransform.Rect.Contains(image.Transform.InverseTransformPoint(position).XY));
+        // A hidden part is not what the click falls on: the ray casts pass it by, and so does this.
+        internal bool IsMouseInUIParts(Vector3 position) => UIParts.Exists(image => image.IsAlive() && image.IsActiveAndEnabled
+            && image.RectTransform.Rect.Contains(image.Transform.InverseTransformPoint(position).XY));
     }
 }

@@ -3,8 +3,8 @@ namespace Qrv.Domrel.Core.Graphs.Logic;
 /// <summary>A node that shows something and runs until the player clicks it away. While a level loads, it does not wait.</summary>
 public abstract class ClickAwaitingNode : OneWayNode
 {
-    /// <summary>Clicks count only after this long, so that the one that caused it does not also end it.</summary>
-    protected const float maxWaitingTime = 0.5f;
+    /// <summary>Clicks count only after this long, so that the one that caused it does not also end it. In seconds.</summary>
+    public const float maxWaitingTime = 0.5f;
 
     private const float Endless = 999999f;
 
