@@ -64,12 +64,13 @@ public static class TimeTravel
     }
 
     /// <summary>
-    /// The rift can be held from that stage too, where it is in view; through it she comes to the stage of the other time,
-    /// facing the rift there. Without this a press on it there would go through to whatever is behind it.
+    /// The rift can be held from that stage too, where it is in view; through it she comes to the stage of the other time, with
+    /// the view kept if that stage is its twin, and otherwise facing the rift. Without this a press on it there would go through
+    /// to whatever is behind it.
     /// </summary>
     /// <param name="pair">From <see cref="Portal"/>.</param>
     /// <param name="from">A stage of one time, other than the one that the rift joins.</param>
-    /// <param name="to">Of the other time, with a view that can turn to the rift.</param>
+    /// <param name="to">Of the other time: the same view, or one that can turn to the rift.</param>
     public static PortalPair HeldFrom(this PortalPair pair, Stage from, Stage to)
     {
         var (rift, arrival) = from.World == Era.Present ? (pair.Present, pair.Past) : (pair.Past, pair.Present);
@@ -78,8 +79,10 @@ public static class TimeTravel
             throw new ContentException($"the rift \"{rift.Name}\" cannot lead from \"{from.Name}\" to \"{to.Name}\"");
         }
 
+        var (now, then) = from.World == Era.Present ? (from, to) : (to, from);
+        var isTwin = IsTwin(now.Eye, then.Eye) && IsTwin(now.Focus.Transform.Position, then.Focus.Transform.Position);
         from.Owns(rift);
-        Teleport(from, to, new ReturnFromSackTransformationModule { StageToID = to.Id, LookAtGameobjectID = arrival.Id() });
+        Teleport(from, to, isTwin ? null : new ReturnFromSackTransformationModule { StageToID = to.Id, LookAtGameobjectID = arrival.Id() });
         return pair;
     }
 
