@@ -33,6 +33,9 @@ internal abstract class HallChapter : Chapter
 
     protected Stage HallThen { get; }
 
+    /// <summary>Once the present room's entrance is built.</summary>
+    protected PortalPair? Rift { get; private set; }
+
     /// <summary>A machine of the hall's own casing and colours, unless it is given others of its own.</summary>
     /// <param name="casing">For a machine that is built unlike the hall's others; the hall's own casing unless given.</param>
     /// <param name="shutters">The left leaf of what shuts it in the other time, if not the common shutter.</param>
@@ -56,7 +59,7 @@ internal abstract class HallChapter : Chapter
         room.WallLantern(Side.South, (door + rift) / 2f, 2.4f);
         if (room == Now)
         {
-            Worlds.Portal("Rift", at: room.Light.PointOf(niche, new Vector3(0f, 1.3f, 0.1f)), Hall, HallThen);
+            Rift = Worlds.Portal("Rift", at: room.Light.PointOf(niche, new Vector3(0f, 1.3f, 0.1f)), Hall, HallThen);
         }
     }
 }

@@ -39,7 +39,12 @@ internal sealed class CartWorksWalkthrough() : HallWalkthrough("5")
         Player.GoTo("Boiler");
         Player.Click("FireDoor");
         Player.Dismiss();
-        Travel(Era.Past);
+
+        // The rift is in view from the cart, and one hold there crosses, as from the hall.
+        Player.GoTo("Cart");
+        Player.SwitchPower(on: true);
+        Player.GoThrough("Present/Rift");
+        Expect(() => StageManager.Instance()?.GetCurrentStageControl()?.StageName == "Hall past", seconds: 1);
         Player.GoTo("Waterworks past");
         Steer("WaterStick", Vector3.Forward, "L UL DUL DL DL DL U");
         ExpectUnset("pipesSet");

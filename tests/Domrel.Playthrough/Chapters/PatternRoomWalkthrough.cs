@@ -65,13 +65,14 @@ internal sealed class PatternRoomWalkthrough() : Walkthrough("1")
         Player.GoTo("Cot");
         Player.Click("Picture");
         Player.Dismiss();
-        Player.GoTo("Hall");
+
+        // The rift half fills the view at the cot, and one hold there crosses, to the cot in the other time and back.
         Player.SwitchPower(on: true);
         Player.GoThrough("Present/Rift");
-        Player.GoTo("Cot past");
-        Player.GoTo("Hall past");
+        Expect(() => StageManager.Instance()?.GetCurrentStageControl()?.StageName == "Cot past", seconds: 1);
         Player.SwitchPower(on: true);
         Player.GoThrough("Past/Rift");
+        Expect(() => StageManager.Instance()?.GetCurrentStageControl()?.StageName == "Cot", seconds: 1);
         Player.GoTo("Lock");
         Push("LeftLever", 28f, times: 2);
         Push("RightLever", -28f, times: 2);

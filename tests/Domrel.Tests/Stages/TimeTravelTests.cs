@@ -11,7 +11,13 @@ public sealed class TimeTravelTests : StagedTest
     {
         var given = Chapter.Progress.Checkpoint("given");
         var (now, then) = (Hall(Era.Present), Hall(Era.Past));
-        Worlds.AddPower(once: given).Portal("Rift", at: (1, 1.4f, 3), now, then);
+        var rift = Worlds.AddPower(once: given).Portal("Rift", at: (1, 1.4f, 3), now, then);
+
+        // A corner of the hall from which the rift is in view, though it is not the stage that the rift joins.
+        // Through it the nook leads to the past hall, and the nook in the past, its twin, to the nook.
+        var nook = Worlds.Present.Stage("Nook", eye: (2.5f, 1.6f, 1), lookAt: (1, 1.4f, 3)).EnteredFrom(now, by: BoxAt(3, 1, 2));
+        var nookThen = Worlds.Past.Stage("Nook", eye: (2.5f, 1.6f, 1), lookAt: (1, 1.4f, 3)).EnteredFrom(then, by: BoxAt(3, 1, 2));
+        rift.HeldFrom(nook, then).HeldFrom(nookThen, nook);
         Worlds.Present.Ghost("Ghost", Shape.Ball(0.1f), Vector3.Forward);
         Button("Watch", new Vector3(-1, 1.6f, 2), now);
         now.When("Watch").Set(given).GivePower();
@@ -45,6 +51,32 @@ public sealed class TimeTravelTests : StagedTest
         player.GoThrough("Past/Rift");
         Assert.Equal("Hall", Here);
         Assert.NotNull(Eye.Find("Present sky"));
+    }
+
+    [Theory]
+    [InlineData(Device.Mouse)]
+    [InlineData(Device.Touch)]
+    [InlineData(Device.Gamepad)]
+    public void OneHoldOnTheRiftFromAnotherStageThatShowsItCrosses(Device device)
+    {
+        var player = Play(device);
+        player.Click("Watch");
+        player.GoTo("Nook");
+        SwitchOn();
+        player.GoThrough("Present/Rift");
+        Game.RunFrames(2);
+        Assert.Equal(("Hall past", false, true), (Here, Powers.PlayerInPresent, AllIsFree));
+
+        // She comes out facing the rift, as from the hall.
+        Assert.True(Vector3.Angle(Eye.Forward, new Vector3(1, -0.2f, 3)) < 1f);
+
+        // From its twin in the past she comes back to the nook, still facing the rift as she held it.
+        player.GoTo("Nook past");
+        SwitchOn();
+        player.GoThrough("Past/Rift");
+        Game.RunFrames(2);
+        var towardsTheRift = Vector3.Angle(Eye.Forward, new Vector3(-1.5f, -0.2f, 2));
+        Assert.Equal(("Nook", true, true), (Here, Powers.PlayerInPresent, towardsTheRift < 3f));
     }
 
     [Fact]

@@ -97,6 +97,9 @@ internal sealed partial class CartWorksChapter : HallChapter
         cart.Audible(Sounds.CartLoop);
         Chain.Join(this.OnLoad(_tubFilled), this.When("filled")).Show(load);
         var stage = Now.Stage("Cart", eye: (-3.95f, 1.55f, 0.45f), lookAt: (-2.2f, 0.95f, 0.6f), fov: 58f).EnteredFrom(Hall, by: cart);
+
+        // The rift is in view from here, and a press on it must not go through to the wall behind.
+        Rift?.HeldFrom(stage, HallThen);
         stage.Reaches(new PushingCar(), cart, new Vector3(-0.66f, 0.92f, 0f), _coalIn, new Grasp(0.15f, Hold: 0.7f),
                 (_shunted, Texts.Of("It is chocked until its little twin on the shunting board stands in the shed.",
                     "Je zaklínovaný, dokud jeho dvojče na posunovací desce nedojede do kůlny.")),

@@ -49,11 +49,14 @@ internal sealed partial class GatehouseChapter : Chapter
         (_then, _hallThen) = BuildRoom(Era.Past);
         Scene.Soundscape(Music.Present);
         Worlds.AddPower(once: _clockWound);
-        Worlds.Portal("Rift", at: _now.Room.Light.PointOf(_now.Niche, new Vector3(0f, 1.3f, 0.1f)), _hall, _hallThen, scale: 1.15f);
+        var rift = Worlds.Portal("Rift", at: _now.Room.Light.PointOf(_now.Niche, new Vector3(0f, 1.3f, 0.1f)), _hall, _hallThen, scale: 1.15f);
 
         var desk = BuildDesk();
         var (safe, box) = BuildSafe();
         var clock = BuildClock();
+
+        // Looking right from the clock, the rift stands at the edge of the view.
+        rift.HeldFrom(clock, _hallThen);
         var winch = BuildWinch();
         BuildPast();
         Guide(desk, safe, box, clock, winch);

@@ -87,10 +87,14 @@ internal sealed partial class PatternChapter
         BoxFrame(past, "Flower box", 0.42f, isSecond: true).Fixed("Lid", Lid(isSecond: true), LidHinge);
         DoorOf(past).Fixed("Door", Fittings.Door(DoorWidth, DoorHeight), Vector3.Forward * 0.3f);
 
-        CotStage(_room, _hall).Remarks(Frame(_room),
+        var (cot, cotThen) = (CotStage(_room, _hall), CotStage(past, hall));
+        cot.Remarks(Frame(_room),
             "A child's bed, in a workshop. Whatever hung in that frame, somebody took it with him.", "Dětská postýlka v dílně. Ať v tom rámu viselo cokoli, někdo si to odnesl.");
-        CotStage(past, hall).Remarks(Frame(past),
+        cotThen.Remarks(Frame(past),
             "Grandmother drew like this all her life. The horse has not improved.", "Takhle kreslila babička celý život. Kůň se jí nezlepšil.");
+
+        // The rift stands between the hall and the cot, and half fills the view at the cot.
+        _rift.HeldFrom(cot, cotThen).HeldFrom(cotThen, cot);
 
         static SceneObject Frame(Room room) => room[Side.South].Fixed("Picture", room.Era == Era.Past ? Drawing() : EmptyFrame(), new Vector3(-1.4f, 1.5f, 0f));
 

@@ -18,6 +18,7 @@ internal sealed partial class PatternChapter : Chapter
 
     private readonly Room _room;
     private readonly Stage _hall;
+    private readonly PortalPair _rift;
     private readonly ValueNode _planSolved;
     private readonly ValueNode _knobTaken;
     private readonly ValueNode _knobPlaced;
@@ -41,7 +42,7 @@ internal sealed partial class PatternChapter : Chapter
         Scene.Soundscape(Music.Box);
         Worlds.AddPower();
         // Before the cot: through it, the bed is made and the empty frame holds her drawing.
-        Worlds.Portal("Rift", at: (0.9f, 1.27f, -2f), _hall, hallThen);
+        _rift = Worlds.Portal("Rift", at: (0.9f, 1.27f, -2f), _hall, hallThen);
 
         BuildPlan();
         BuildSecondBox(BuildFirstBox());

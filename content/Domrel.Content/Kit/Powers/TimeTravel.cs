@@ -64,6 +64,29 @@ public static class TimeTravel
     }
 
     /// <summary>
+    /// The rift can be held from that stage too, where it is in view; through it she comes to the stage of the other time, with
+    /// the view kept if that stage is its twin, and otherwise facing the rift. Without this a press on it there would go through
+    /// to whatever is behind it.
+    /// </summary>
+    /// <param name="pair">From <see cref="Portal"/>.</param>
+    /// <param name="from">A stage of one time, other than the one that the rift joins.</param>
+    /// <param name="to">Of the other time: the same view, or one that can turn to the rift.</param>
+    public static PortalPair HeldFrom(this PortalPair pair, Stage from, Stage to)
+    {
+        var (rift, arrival) = from.World == Era.Present ? (pair.Present, pair.Past) : (pair.Past, pair.Present);
+        if (to.World == from.World || from.Node.StageTransitions.Exists(way => way?.StageDestination == to.Node))
+        {
+            throw new ContentException($"the rift \"{rift.Name}\" cannot lead from \"{from.Name}\" to \"{to.Name}\"");
+        }
+
+        var (now, then) = from.World == Era.Present ? (from, to) : (to, from);
+        var isTwin = IsTwin(now.Eye, then.Eye) && IsTwin(now.Focus.Transform.Position, then.Focus.Transform.Position);
+        from.Owns(rift);
+        Teleport(from, to, isTwin ? null : new ReturnFromSackTransformationModule { StageToID = to.Id, LookAtGameobjectID = arrival.Id() });
+        return pair;
+    }
+
+    /// <summary>
     /// A shape of light, such as writing or the ghost of a lost part, that shows while the power is on, until that value is set.
     /// </summary>
     public static SceneObject Ghost(this SceneObject parent, string name, Shape shape, Vector3 at = default, ValueNode? until = null)
@@ -102,9 +125,9 @@ public static class TimeTravel
 
     // The picture dissolves into the other world's, so that the cut is not seen. The power goes off before the cut,
     // because a portal takes its side when it is shown; and the skies can change cameras only after it.
-    private static void Teleport(Stage from, Stage to)
+    private static void Teleport(Stage from, Stage to, BaseTransformationModule? arriving = null)
     {
-        from.Connect(to, Route.Cut, new CurvedTransformationModule());
+        from.Connect(to, Route.Cut, arriving ?? new CurvedTransformationModule());
         var jump = new CameraTimeJumpEffect
         {
             duration = JumpSeconds,
