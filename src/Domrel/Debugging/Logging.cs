@@ -38,6 +38,12 @@ public sealed partial class Logging : MonoSingleton<Logging>
     {
     }
 
+    /// <summary>The same for a line with holes, which is then not put together.</summary>
+    public static void Log_BugReport(
+        ref TraceLine text, LoggingTagsEnum tag = LoggingTagsEnum.DEBUG, LoggingPriorityEnum priority = LoggingPriorityEnum.DEBUG)
+    {
+    }
+
     /// <summary>Takes the texts of caught exceptions. They are not recorded.</summary>
     public static void Log_BugReport_Exception(string text) => Incidents.Report(IncidentKind.Exception, text);
 }

@@ -16,7 +16,10 @@ public sealed class Animator : Component, IContentCheck
     private LayerPlayer[]? _layers;
     private Pose? _pose;
 
-    private LayerPlayer[] Layers => _layers ??= StartLayers();
+    // Deactivated, it keeps its players, and starts them afresh when it is next used: a critter that comes and goes makes nothing.
+    private bool _mustRestart;
+
+    private LayerPlayer[] Layers => _layers is { } layers && !_mustRestart ? layers : _layers = StartLayers();
 
     /// <summary>The same in every run.</summary>
     public static int HashOf(string name)
@@ -128,12 +131,41 @@ public sealed class Animator : Component, IContentCheck
         Runtime.Current.System<AnimationSystem>().Animators.Remove(this);
         if (!SceneObject.ActiveInHierarchy)
         {
-            _layers = null;
+            _mustRestart = true;
             _parameters.Clear();
         }
     }
 
-    private LayerPlayer[] StartLayers() => [.. Machine?.Layers.Select((layer, index) => new LayerPlayer(this, layer, index)) ?? []];
+    // The players are kept while they play the very layers of the machine, in order; one that has changed its layers gets new ones.
+    private LayerPlayer[] StartLayers()
+    {
+        _mustRestart = false;
+        var layers = Machine?.Layers ?? [];
+        if (_layers is not { } kept || !ArePlaying(kept, layers))
+        {
+            return [.. layers.Select((layer, index) => new LayerPlayer(this, layer, index))];
+        }
+
+        foreach (var player in kept)
+        {
+            player.Restart();
+        }
+
+        return kept;
+    }
+
+    private static bool ArePlaying(LayerPlayer[] players, List<AnimationLayer> layers)
+    {
+        for (var i = 0; i < players.Length; i++)
+        {
+            if (i >= layers.Count || players[i].Layer != layers[i])
+            {
+                return false;
+            }
+        }
+
+        return players.Length == layers.Count;
+    }
 
     private LayerPlayer? LayerAt(int index) => (uint)index < Layers.Length ? Layers[index] : null;
 }

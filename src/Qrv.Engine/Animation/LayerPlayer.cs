@@ -15,6 +15,12 @@ internal sealed class LayerPlayer(Animator animator, AnimationLayer layer, int i
 
     public bool IsInTransition => _fade.Elapsed < _fade.Duration;
 
+    public AnimationLayer Layer => layer;
+
+    /// <summary>As it was made: at the start of the layer's first state, with the layer's weight, and nothing fading.</summary>
+    public void Restart() => (Weight, Current, _fadingOut, _fade, _isFresh) = (
+        layer.Weight, new Playhead(layer.States.FirstOrDefault(), 0f), default, default, true);
+
     public bool Play(int hash, float normalizedTime)
     {
         if (layer.Find(hash) is not { } state)

@@ -20,10 +20,11 @@ public sealed class AllocationTests
     private static readonly Dictionary<(string Chapter, string? Stage), (long Bytes, string Event)> Known = new()
     {
         // Sounds, tracks of music and a film's loop start here at rest with nothing made: the sound manager hands out the sounds
-        // it keeps, and the mixer its ended voices. What is left is the logic that starts them.
-        [("Workshop", "Sound")] = (384, "the exhibit's wait between its sounds: a timed node runs on a new copy of itself, in a new run"),
-        [("Workshop", "Foundry")] = (192, "the bellows puffing sets its progress value: the node that sets it makes 112 bytes"),
-        [("1", "Star box")] = (304, "an animator of the star box at rest: not a sound, nor its clip events' lookups; the cause not found"),
+        // it keeps, and the mixer its ended voices. A critter that comes out plays on the animator it had, and a progress value
+        // that changes traces its line without putting it together. What is left is a timed node, which runs on a fresh copy of
+        // itself with a run of its own, so that two runs of it never share a field: 224 bytes the copy, 56 the run, and the
+        // first time a handler finishes one, 56 for its list.
+        [("Workshop", "Sound")] = (384, "the exhibit's wait between its sounds: a timed node runs on a fresh copy of itself, in a new run"),
     };
 
     public static TheoryData<string> Chapters => [.. Enumerable.Range(0, 9).Select(number => $"{number}").Append("Workshop")

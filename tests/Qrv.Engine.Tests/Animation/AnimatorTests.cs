@@ -64,6 +64,35 @@ public sealed class AnimatorTests : TestEngine
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
     }
 
+    // A critter's animator goes off and on with it: it starts afresh each time, on what it had, and a machine whose layers have
+    // changed meanwhile plays its new ones.
+    [Fact]
+    public void AnAnimatorThatComesBackStartsAfreshWithNothingMade()
+    {
+        var (rest, rise) = (State("Rest", 1f, 1f), State("Rise", 0f, 10f));
+        rest.Transitions.Add(new StateTransition { To = "Rise", Parameter = "Go", Duration = 0.5f });
+        var animator = Add(Layer(rest, rise), Layer(State("Over", 20f, 20f)));
+        animator.SetTrigger("Go");
+        animator.SetLayerWeight(1, 0.5f);
+        RunSeconds(1);
+        Assert.True(animator.CurrentState().IsName("Rise"));
+
+        _gauge.SceneObject.SetActive(false);
+        animator.Machine?.Layers[1].Weight = 0f;
+        RunFrames();
+        _gauge.SceneObject.SetActive(true);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        RunFrames(3);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal((true, false, 1f), (animator.CurrentState().IsName("Rest"), animator.IsInTransition(), _gauge.Level));
+
+        _gauge.SceneObject.SetActive(false);
+        animator.Machine?.Layers[0] = Layer(State("Fall", 5f, 5f));
+        _gauge.SceneObject.SetActive(true);
+        RunFrames();
+        Assert.Equal((true, 5f), (animator.CurrentState().IsName("Fall"), _gauge.Level));
+    }
+
     [Fact]
     public void EventsReachPrivateMethodsOnceInEachPass()
     {
