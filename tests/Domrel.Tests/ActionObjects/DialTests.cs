@@ -75,6 +75,39 @@ public sealed class DialTests : TableTest
         Assert.Equal(turned.Order(), turned);
     }
 
+    // A hand that turns on past the stop slips round the handle: the dial waits at its stop, and does not turn back to meet the
+    // hand the other way; once the hand comes back over the handle, it follows.
+    [Fact]
+    public void At_its_stop_it_waits_while_the_hand_turns_on_and_follows_it_back()
+    {
+        var dial = Dial(0f, 90f);
+        var camera = Events.GetComponents<Camera>()[0];
+        void Lead(float angle)
+        {
+            InputQueue.Current.MoveMouse(camera.WorldToScreenPoint(Quaternion.Euler(0f, angle, 0f) * new Vector3(0.06f, 0.005f, 0f)).XY);
+            Game.RunFrames();
+        }
+
+        Lead(0f);
+        InputQueue.Current.SetMouseButton(MouseButton.Left, true);
+        Lead(0f);
+        var held = new List<float>();
+        for (var angle = 0f; angle <= 450f; angle += 10f)
+        {
+            Lead(angle);
+            held.AddRange(angle > 100f ? [dial.signedTotalDeltaAngle] : []);
+        }
+
+        Assert.True(held.TrueForAll(angle => angle == 90f), string.Join(" ", held));
+        for (var angle = 450f; angle >= 420f; angle -= 5f)
+        {
+            Lead(angle);
+        }
+
+        Game.RunFrames(5);
+        Assert.Equal(60f, dial.signedTotalDeltaAngle, 0.5f);
+    }
+
     [Theory]
     [InlineData(Device.Mouse, 200f)]
     [InlineData(Device.Touch, 222f)]

@@ -118,10 +118,7 @@ public partial class SnapNormalRotationActionObject
     {
         var toPointer = ToPointer;
 
-        // The angle between the held point and the pointer, as many whole turns round as the pointer has gone.
-        var between = Vector3.SignedAngle(lastHandleVector, toPointer, rotationDirection);
-        var lag = between + (MathF.Round((pointerLead - between) / FullTurn) * FullTurn);
-        pointerLead = lag;
+        var lag = pointerLead = LagRound(toPointer, pointerLead);
         var target = movementType == RotationType.Normal ? MathF.Abs(lag) : speed * deltaPointerEventData;
         if (!toPointer.IsNear(previousInputVector))
         {
@@ -142,13 +139,28 @@ public partial class SnapNormalRotationActionObject
             var reach = rate * Time.PhysicsStep * Scalar.RadiansToDegrees;
             var step = target < LeastDragAngle ? 0f : Scalar.Clamp(lag, -reach, reach);
 
-            // Held back, by a limit or a refusal, it lets the pointer slip round it: turned back, it follows at once.
-            pointerLead = DragBy(step, rate) ? lag - step : Vector3.SignedAngle(lastHandleVector, toPointer, rotationDirection);
+            // Held back, by a limit or a refusal, it lets the hand slip on round it and is held where the hand is now: it never
+            // turns back to meet a hand that has gone on round, and follows one that comes back at once.
+            if (DragBy(step, rate))
+            {
+                pointerLead = lag - step;
+            }
+            else
+            {
+                (inputHandlePointInLocalPositionToObject, pointerLead) = (Transform.InverseTransformPoint(PointerInPlane), 0f);
+            }
         }
         else
         {
             DragBy(target, MathF.Abs(target));
         }
+    }
+
+    // The angle from the held point to the pointer, with as many whole turns as make it nearest to the angle that was counted.
+    private float LagRound(Vector3 toPointer, float counted)
+    {
+        var between = Vector3.SignedAngle(lastHandleVector, toPointer, rotationDirection);
+        return between + (MathF.Round((counted - between) / FullTurn) * FullTurn);
     }
 
     /// <summary>True when it turned by the whole step.</summary>
