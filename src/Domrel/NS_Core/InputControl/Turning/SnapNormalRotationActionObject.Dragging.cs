@@ -163,7 +163,7 @@ public partial class SnapNormalRotationActionObject
         return between + (MathF.Round((counted - between) / FullTurn) * FullTurn);
     }
 
-    /// <summary>True when it turned by the whole step.</summary>
+    /// <summary>True when it turned by the step, or passed the end of its loop.</summary>
     private bool DragBy(float step, float rate)
     {
         var direction = step > 0f ? Direction.Forward : step < 0f ? Direction.Back : lastDirection;
@@ -182,7 +182,9 @@ public partial class SnapNormalRotationActionObject
         if (LimitPassed(signedTotalDeltaAngle) is { } limit)
         {
             DragOntoLimit(limit, ref limit == Direction.Forward ? ref HitLimitCalledPositive : ref HitLimitCalledNegative);
-            return false;
+
+            // A looping one is not held there: it turns on, counting from 0 again.
+            return rotationInfo.loop;
         }
 
         HitLimitCalledPositive &= step > 0f;
