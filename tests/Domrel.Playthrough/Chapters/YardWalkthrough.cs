@@ -121,31 +121,30 @@ internal sealed class YardWalkthrough() : HallWalkthrough("2")
         Player.Turn("PlayLever", -60f);
         Expect(() => Game.ValueOf("phonographPullsRefused") == 1f, seconds: 3);
         Player.Dismiss();
+
+        // The fourth word sits over the fifth, and holds it down.
         Player.Push("Word5", Vector3.Up * Row);
         Game.Rest();
+        Expect(() => Cell("Word5") == (2, 2), seconds: 0, "Word5 held down");
+
         // A flick of two thirds of a cell takes a block one cell, up as well as sideways, and it does not spring back.
-        foreach (var (word, by, to) in new[] { ("Word1", Vector3.Up * Row, (0, 0)), ("Word2", Vector3.Right * Column, (2, 3)),
-            ("Word2", Vector3.Left * Column, (2, 2)) })
+        foreach (var (word, by, to) in new[] { ("Word2", Vector3.Up * Row, (0, 0)), ("Word1", Vector3.Up * Row, (1, 0)),
+            ("Word2", Vector3.Right * Column, (0, 1)), ("Word2", Vector3.Left * Column, (0, 0)) })
         {
             Flick(word, by * 0.66f);
             Expect(() => Cell(word) == to, seconds: 0, $"{word} one cell on");
         }
 
-        foreach (var (word, columns, rows) in new[] { (3, 0, 1), (2, 0, 1), (2, 0, 1), (4, 0, 1), (4, 0, 1), (6, 0, 1), (5, 1, 0), (5, 0, 1) })
-        {
-            Player.Slide($"Word{word}", new Vector3(columns * Column, rows * Row, 0f));
-            Game.Rest();
-            if (word == 3)
-            {
-                // With the first word in place and the second not, the cylinder plays the first alone, and stops.
-                Player.Turn("PlayLever", -60f);
-                Listen("phonograph-first-word");
-                Expect(() => !IsPlaying, seconds: 3);
-                Game.Rest();
-                ExpectUnset("sentenceSet");
-            }
-        }
+        Slide((2, 1, 0), (2, 1, 0), (1, 0, 1));
 
+        // With the first two words in place and the third not, the cylinder plays those two alone, and stops.
+        Player.Turn("PlayLever", -60f);
+        Listen("phonograph-first-words");
+        Expect(() => !IsPlaying, seconds: 8);
+        Game.Rest();
+        ExpectUnset("sentenceSet");
+
+        Slide((4, 0, 1), (4, 1, 0), (4, 1, 0), (5, 0, 1), (3, -1, 0), (5, -1, 0), (3, 0, 1), (3, 0, 1), (6, -1, 0));
         Expect(() => Game.IsSet("sentenceSet") || SceneManager.FindComponents<Core.MiniGames.PhonographMiniGame>()[0].checkFinishBlocks(),
             seconds: 0, "every word block on its outline");
         Player.Turn("PlayLever", -60f);
@@ -167,6 +166,16 @@ internal sealed class YardWalkthrough() : HallWalkthrough("2")
         var pixels = camera.WorldToScreenPoint(block.Position + by).XY - camera.WorldToScreenPoint(block.Position).XY;
         Player.Swipe(word, pixels, seconds: 0.3);
         Game.Rest();
+    }
+
+    // One cell at a time: columns rightwards, rows upwards.
+    private void Slide(params (int Word, int Columns, int Rows)[] moves)
+    {
+        foreach (var (word, columns, rows) in moves)
+        {
+            Player.Slide($"Word{word}", new Vector3(columns * Column, rows * Row, 0f));
+            Game.Rest();
+        }
     }
 
     // The wax turns on the drum and the stylus runs along it, and the horn speaks.

@@ -47,7 +47,7 @@ internal sealed partial class YardChapter
         Core.Hint(until: _sentenceSet,
             ("The phonograph's word blocks belong on their numbered outlines. Then its lever plays them.",
                 "Slova fonografu patří na svá očíslovaná místa. Pak je jeho páka přehraje."),
-            ("The phonograph's blocks: up with 1 and 3 first, then 2 and 4, then 6; 5 goes right and then up.",
-                "Slova fonografu: nejdřív nahoru 1 a 3, pak 2 a 4, potom 6; pětka doprava a pak nahoru."));
+            ("The phonograph's blocks: 2 up and right onto its outline, then 1 up twice; 4 up and right; 5 up, 3 left, 5 left; 3 up twice, and 6 left.",
+                "Slova fonografu: dvojka nahoru a doprava na své místo, pak jednička dvakrát nahoru; čtyřka nahoru a doprava; pětka nahoru, trojka doleva, pětka doleva; trojka dvakrát nahoru a šestka doleva."));
     }
 }

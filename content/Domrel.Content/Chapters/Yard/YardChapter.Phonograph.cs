@@ -21,9 +21,11 @@ internal sealed partial class YardChapter
     private const float PlayLeverPointing = 15f, PourLeverPointing = 10f;
     private static readonly Vector2 PlayLeverAt = new(0.52f, 0.1f), PourLeverAt = new(0.52f, 0.15f);
 
-    // Each word's cells as it lies at first, then as it lies in the sentence: row, column.
+    // Each word's cells as it lies at first, then as it lies in the sentence: row, column. At first no block lies on an outline, so
+    // that every outline and its number can be read: the long words fill the bottom row, the short ones sit between the outlines
+    // of the middle row.
     private static readonly (int Row, int Column)[][] Lying =
-        [[(1, 0), (1, 1)], [(2, 2)], [(1, 3), (1, 4)], [(2, 5)], [(2, 0), (2, 1)], [(2, 4)]];
+        [[(2, 0), (2, 1)], [(1, 0)], [(2, 4), (2, 5)], [(1, 3)], [(2, 2), (2, 3)], [(1, 5)]];
 
     private static readonly (int Row, int Column)[][] Sentence =
         [[(0, 0), (0, 1)], [(0, 2)], [(0, 3), (0, 4)], [(0, 5)], [(1, 1), (1, 2)], [(1, 4)]];
