@@ -37,6 +37,46 @@ public sealed class DialTests : TableTest
         Assert.Equal(pivot, dial.Transform.Position);
     }
 
+    // A quick hand can get more than half a turn ahead of the handle between two steps. The handle still goes the way the hand
+    // went, through every notch in order, and does not turn back the short way.
+    [Theory]
+    [InlineData(270f, 60)]
+    [InlineData(270f, 4)]
+    [InlineData(270f, 3)]
+    [InlineData(315f, 2)]
+    [InlineData(340f, 2)]
+    public void A_turn_goes_all_the_way_however_few_moves_make_it(float degrees, int moves)
+    {
+        var dial = Dial(0f, 360f, dial => dial.snapsInfo = [.. Enumerable.Range(0, 9).Select(i => new SnapInfo(22.5f, i * 45f, 22.5f))]);
+        var camera = Events.GetComponents<Camera>()[0];
+        var turned = new List<float>();
+        void Lead(float angle, int frames)
+        {
+            InputQueue.Current.MoveMouse(camera.WorldToScreenPoint(Quaternion.Euler(0f, angle, 0f) * new Vector3(0.06f, 0.005f, 0f)).XY);
+            for (var frame = 0; frame < frames; frame++)
+            {
+                Game.RunFrames();
+                turned.Add(dial.signedTotalDeltaAngle);
+            }
+        }
+
+        Lead(0f, 3);
+        InputQueue.Current.SetMouseButton(MouseButton.Left, true);
+        Lead(0f, 3);
+        for (var move = 1; move <= moves; move++)
+        {
+            Lead(degrees * move / moves, 1);
+        }
+
+        Lead(degrees, 20);
+        InputQueue.Current.SetMouseButton(MouseButton.Left, false);
+        AwaitRest(dial);
+        Assert.Equal(MathF.Round(degrees / 45f) * 45f, dial.signedTotalDeltaAngle);
+        Assert.Equal(turned.Order(), turned);
+    }
+
+    // A hand that turns on past the stop slips round the handle: the dial waits at its stop, and does not turn back to meet the
+    // hand the other way; once the hand comes back over the handle, it follows.
     [Theory]
     [InlineData(Device.Mouse, 200f)]
     [InlineData(Device.Touch, 222f)]
