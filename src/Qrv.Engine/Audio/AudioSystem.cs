@@ -43,7 +43,7 @@ internal sealed class AudioSystem : EngineSystem
         {
             for (var i = 0; i < SpareVoices; i++)
             {
-                _spare.Push(new Voice(source, clip, from, volume, isOneShot));
+                _spare.Push(new Voice(source, clip, from, volume, isOneShot).Release());
             }
         }
 
@@ -71,7 +71,7 @@ internal sealed class AudioSystem : EngineSystem
         {
             if (_leaving[i].IsFree)
             {
-                _spare.Push(_leaving[i]);
+                _spare.Push(_leaving[i].Release());
                 _leaving.RemoveAt(i);
             }
         }
@@ -84,7 +84,7 @@ internal sealed class AudioSystem : EngineSystem
                 ended.Source.Forget(ended);
                 if (ended.IsFree)
                 {
-                    _spare.Push(ended);
+                    _spare.Push(ended.Release());
                 }
                 else
                 {

@@ -129,6 +129,31 @@ public sealed class AudioTests : IDisposable
     }
 
     [Fact]
+    public void AVoiceKeptForTheNextClipHoldsNeitherTheLastClipNorItsSource()
+    {
+        var (clip, source) = PlayToItsEndAndDestroy();
+        _engine.RunFrames(5);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.False(clip.IsAlive, "the clip is still held");
+        Assert.False(source.IsAlive, "the source is still held");
+    }
+
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    private (WeakReference Clip, WeakReference Source) PlayToItsEndAndDestroy()
+    {
+        var source = SceneObject.Create("Passing").Add(new AudioSource { Clip = new AudioClip(Ears.Tone(0.2f), 1, 8000) });
+        source.Play();
+        Listen(0.5f);
+        Assert.False(source.IsPlaying);
+        var weak = (new WeakReference(source.Clip), new WeakReference(source));
+        source.Clip = null;
+        source.SceneObject.Destroy();
+        return weak;
+    }
+
+    [Fact]
     public void AFrameOfSoundAllocatesNothing()
     {
         SceneObject.Create("Room").AddComponent<AudioReverbZone>();

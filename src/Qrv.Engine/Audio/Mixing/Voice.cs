@@ -61,6 +61,16 @@ internal sealed class Voice
 
     public void Stop() => (HasEnded, _isStopped) = (true, true);
 
+    /// <summary>
+    /// Put aside, it holds on to nothing: a kept voice that still held its clip would keep a finished room's music in memory until
+    /// it was begun again.
+    /// </summary>
+    public Voice Release()
+    {
+        (_source, _clip) = (null!, null!);
+        return this;
+    }
+
     public void Advance(float seconds)
     {
         if (!HasEnded && !IsPaused && (Time += seconds * Pitch) >= _clip.Length)
