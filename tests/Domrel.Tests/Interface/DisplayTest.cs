@@ -15,8 +15,6 @@ public abstract class DisplayTest : StagedTest
         Hall = Worlds.Present.Stage("Hall", eye: (0f, 0f, 0f), lookAt: (0f, 0f, 2f));
     }
 
-    public static TheoryData<Device> Devices => [.. Enum.GetValues<Device>()];
-
     protected Stage Hall { get; }
 
     protected static bool IsOpen(string panel) =>

@@ -13,6 +13,8 @@ public abstract class StagedTest : IDisposable
 {
     private const string Key = "0";
 
+    public static TheoryData<Device> Devices => [.. Enum.GetValues<Device>()];
+
     /// <param name="configure">Changes to the engine's options, such as a disk that watches its writes.</param>
     protected StagedTest(Func<EngineOptions, EngineOptions>? configure = null)
     {

@@ -25,10 +25,16 @@ public sealed class TimeTravelTests : StagedTest
 
     private static PowersManager Powers => Get<PowersManager>();
 
+    private void CrossesToThePastHallFacingTheRift(Player player)
+    {
+        player.GoThrough("Present/Rift");
+        Game.RunFrames(2);
+        Assert.Equal(("Hall past", false, true), (Here, Powers.PlayerInPresent, AllIsFree));
+        Assert.True(Vector3.Angle(Eye.Forward, new Vector3(1, -0.2f, 3)) < 1f);
+    }
+
     [Theory]
-    [InlineData(Device.Mouse)]
-    [InlineData(Device.Touch)]
-    [InlineData(Device.Gamepad)]
+    [MemberData(nameof(Devices))]
     public void APortalLeadsToThePastAndAfterALoadBackAgain(Device device)
     {
         var player = Play(device);
@@ -39,11 +45,8 @@ public sealed class TimeTravelTests : StagedTest
 
         SwitchOn();
         Assert.Equal((true, true), (IsOtherWorldDrawn, IsGhostShown));
-        player.GoThrough("Present/Rift");
-        Game.RunFrames(2);
-        Assert.Equal(("Hall past", false, true), (Here, Powers.PlayerInPresent, AllIsFree));
+        CrossesToThePastHallFacingTheRift(player);
         Assert.Equal((false, false, 0), (IsOtherWorldDrawn, IsGhostShown, View.howManyPortalsAreActiveAndVisibleToCamera));
-        Assert.True(Vector3.Angle(Eye.Forward, new Vector3(1, -0.2f, 3)) < 1f);
         Assert.NotNull(Eye.Find("Past sky"));
 
         player = StartAgain(device);
@@ -54,21 +57,16 @@ public sealed class TimeTravelTests : StagedTest
     }
 
     [Theory]
-    [InlineData(Device.Mouse)]
-    [InlineData(Device.Touch)]
-    [InlineData(Device.Gamepad)]
+    [MemberData(nameof(Devices))]
     public void OneHoldOnTheRiftFromAnotherStageThatShowsItCrosses(Device device)
     {
         var player = Play(device);
         player.Click("Watch");
         player.GoTo("Nook");
         SwitchOn();
-        player.GoThrough("Present/Rift");
-        Game.RunFrames(2);
-        Assert.Equal(("Hall past", false, true), (Here, Powers.PlayerInPresent, AllIsFree));
 
         // She comes out facing the rift, as from the hall.
-        Assert.True(Vector3.Angle(Eye.Forward, new Vector3(1, -0.2f, 3)) < 1f);
+        CrossesToThePastHallFacingTheRift(player);
 
         // From its twin in the past she comes back to the nook, still facing the rift as she held it.
         player.GoTo("Nook past");
