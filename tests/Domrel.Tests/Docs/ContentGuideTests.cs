@@ -25,6 +25,8 @@ public sealed partial class ContentGuideTests : IDisposable
         _game.Restart();
     }
 
+    private static string Guide { get; } = File.ReadAllText(Game.Artifacts("../docs/content.md"));
+
     private static IReadOnlyList<Example> Examples { get; } = ReadExamples();
 
     public void Dispose()
@@ -36,7 +38,9 @@ public sealed partial class ContentGuideTests : IDisposable
     [Fact]
     public void EveryExampleLoadsAndPassesTheChecksOfTheBake()
     {
-        Assert.True(Examples.Count >= 8, $"only {Examples.Count} examples were found in the guide");
+        // Every block of the page that opens as JSON does, whatever its fence: one that does not parse is missing here.
+        var blocks = CodeBlock().Matches(Guide).Count(block => block.Groups["body"].Value.TrimStart() is ['{' or '[', ..]);
+        Assert.True(blocks > 0 && Examples.Count == blocks, $"{Examples.Count} of the guide's {blocks} blocks of JSON were read");
         foreach (var example in Examples.Where(example => example.Address.EndsWith(ContentFolder.SceneSuffix, StringComparison.Ordinal)))
         {
             SceneManager.LoadNow(Key(example.Address));
@@ -117,16 +121,19 @@ public sealed partial class ContentGuideTests : IDisposable
 
     private static List<Example> ReadExamples()
     {
-        var guide = File.ReadAllText(Game.Artifacts("../docs/content.md"));
         var examples = new List<Example>();
         var textBefore = 0;
-        foreach (Match block in CodeBlock().Matches(guide))
+        foreach (Match block in CodeBlock().Matches(Guide))
         {
-            var json = block.Groups["json"].Value;
-            var named = FileName().Matches(guide[textBefore..block.Index]).LastOrDefault()?.Groups["file"].Value;
+            var json = block.Groups["body"].Value;
+            var named = FileName().Matches(Guide[textBefore..block.Index]).LastOrDefault()?.Groups["file"].Value;
             textBefore = block.Index + block.Length;
-            using var document = JsonDocument.Parse(json, new() { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true });
-            var root = document.RootElement;
+            using var document = Parsed(json);
+            if (document?.RootElement is not { ValueKind: JsonValueKind.Object } root)
+            {
+                continue;
+            }
+
             var scene = $"scenes/example-{examples.Count + 1}{ContentFolder.SceneSuffix}";
             examples.Add(
                 named?.EndsWith(ContentFolder.SidecarSuffix, StringComparison.Ordinal) == true ? new(named, json)
@@ -136,6 +143,19 @@ public sealed partial class ContentGuideTests : IDisposable
         }
 
         return examples;
+
+        // A block of the page that is no JSON at all, such as a message, is no example.
+        static JsonDocument? Parsed(string text)
+        {
+            try
+            {
+                return JsonDocument.Parse(text, new() { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true });
+            }
+            catch (JsonException)
+            {
+                return null;
+            }
+        }
     }
 
     private static void WriteGuide(TemporaryFolder folder)
@@ -158,7 +178,7 @@ public sealed partial class ContentGuideTests : IDisposable
         folder.Write("video/reel.avi", AviWriter.Write(16, 16, 2, [jpeg, jpeg], 8000, new float[8000]));
     }
 
-    [GeneratedRegex("```jsonc?\n(?<json>.*?)```", RegexOptions.Singleline)]
+    [GeneratedRegex("```[a-z]*\n(?<body>.*?)```", RegexOptions.Singleline)]
     private static partial Regex CodeBlock();
 
     [GeneratedRegex("`(?<file>[a-z/.-]+\\.json)`")]
