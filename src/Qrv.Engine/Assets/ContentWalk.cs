@@ -79,6 +79,7 @@ public static class ContentWalk
     {
         Component component => component.SceneObject.Path,
         SceneObject sceneObject => sceneObject.Path,
-        _ => target.Name.Length > 0 ? target.Name : target.GetType().Name,
+        _ when target.Name.Length > 0 => target.Name,
+        _ => target.ContentId.Length > 0 ? $"#{target.ContentId}" : target.GetType().Name,
     };
 }
