@@ -49,4 +49,30 @@ public sealed class StartupTests
         Assert.Contains("No sound device could be opened", Assert.Single(warnings));
         Assert.Contains("the game runs silent.", warnings[0]);
     }
+
+    [Fact]
+    public void CheckingAFolderPrintsEveryFaultInItAndFails()
+    {
+        using var folder = new TemporaryFolder();
+        var examples = Game.Artifacts("../docs/examples");
+        foreach (var file in Directory.EnumerateFiles(examples, "*", SearchOption.AllDirectories))
+        {
+            folder.Write(Path.GetRelativePath(examples, file), File.ReadAllBytes(file));
+        }
+
+        var (passed, passedCode) = RealWindow.RunToEnd([], "--check", folder.Path);
+        folder.Write("scenes/bell.scene.json", File.ReadAllText(folder["scenes/bell.scene.json"]).Replace("\"Play()\"", "\"Ring()\""));
+        folder.Write("scenes/dark.scene.json", """{ "objects": [{ "name": "Sun", "components": [{ "$type": "Light", "Intensity": -1 }] }] }""");
+        var (problems, exitCode) = RealWindow.RunToEnd([], "--check", folder.Path);
+
+        Assert.Equal((0, ""), (passedCode, passed));
+        Assert.Equal(1, exitCode);
+        Assert.Equal(
+            [
+                "scenes/bell.scene.json: \"#echo back\": component 1 of \"Echo\" has no public method \"Ring()\"",
+                "scenes/dark.scene.json: \"Sun\": a light's intensity of -1 is below 0, and gives no light",
+                "scenes/dark.scene.json: the scene has no camera, so the window shows nothing of it",
+            ],
+            problems.TrimEnd().Split('\n'));
+    }
 }

@@ -26,6 +26,11 @@ public sealed class ContentReport
         foreach (var file in files.Where(file => file.EndsWith(ContentFolder.SceneSuffix, StringComparison.Ordinal)))
         {
             report.CheckFile(file, () => (report.Scene = assets.ReadScene(Path.GetFileName(file)[..^ContentFolder.SceneSuffix.Length])).Roots, _ => true);
+            if (report.Everything.Count > 0 && !report.Everything.OfType<Rendering.Camera>().Any())
+            {
+                report._problems.Add($"{file}: {Scene.NoCamera}");
+            }
+
             covered.UnionWith(report.Everything);
         }
 
@@ -38,6 +43,9 @@ public sealed class ContentReport
 
         return report._problems;
     }
+
+    /// <summary>How a problem names another object: by its path, its name or its id, as its file has it.</summary>
+    public string NameOf(EngineObject target) => $"\"{ContentWalk.PlaceOf(target)}\"";
 
     /// <summary>The file and the object being checked are put in front.</summary>
     public void Fail(string problem) => _problems.Add($"{_place}: {problem}");

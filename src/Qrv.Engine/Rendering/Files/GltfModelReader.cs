@@ -61,7 +61,7 @@ internal sealed partial class GltfModelReader(ImportContext file)
     private Gltf.ModelRoot Parse()
     {
         // The library's own check of every vertex takes longer than the rest of the load; the mesh reader checks what matters.
-        var context = Gltf.ReadContext.Create(uri => file.ReadBeside(Uri.UnescapeDataString(uri)));
+        var context = Gltf.ReadContext.Create(ReadBeside);
         context.Validation = ValidationMode.Skip;
         Gltf.ModelRoot model;
         try
@@ -82,6 +82,19 @@ internal sealed partial class GltfModelReader(ImportContext file)
         return model.ExtensionsRequired.Concat(model.IncompatibleExtensions).Except(KnownExtensions).FirstOrDefault() is { } extension
             ? throw Unread(extension)
             : model;
+    }
+
+    // The library asks for a buffer or a picture by its uri alone.
+    private ArraySegment<byte> ReadBeside(string uri)
+    {
+        try
+        {
+            return file.ReadBeside(Uri.UnescapeDataString(uri));
+        }
+        catch (ContentException fault)
+        {
+            throw new ContentException($"a buffer or picture of the model: {fault.Message}", fault);
+        }
     }
 
     private static ContentException Unread(string extension) => new($"uses {extension}, which this game does not read");
