@@ -9,7 +9,7 @@ public abstract class EngineObject
     internal bool IsDestroyed { get; set; }
 
     /// <summary>The <c>$id</c> that its file gave it, by which a fault names an asset that has no name.</summary>
-    internal string ContentId { get; set; } = "";
+    public string ContentId { get; internal set; } = "";
 
     public override string ToString() => $"{Name} ({GetType().Name})";
 }

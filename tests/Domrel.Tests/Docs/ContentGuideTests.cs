@@ -160,6 +160,19 @@ public sealed partial class ContentGuideTests : IDisposable
         Assert.Empty(_game.TakeErrors());
     }
 
+    [Fact]
+    public void AFaultOfAGraphWhileItRunsNamesTheObjectAndTheNode()
+    {
+        var bell = _game.Content["scenes/bell.scene.json"];
+        File.WriteAllText(bell, File.ReadAllText(bell).Replace("\"Play()\"", "\"Ring()\"", StringComparison.Ordinal));
+        SceneManager.LoadNow("bell");
+        _game.RunFrames(3);
+
+        new Player(_game).Click("Bell");
+
+        Assert.Equal(["\"Bell\": Reflection \"#echo back\": component 1 of \"Echo\" has no public method \"Ring()\""], _game.TakeErrors());
+    }
+
     [Theory]
     [InlineData("models/chair.glb")]
     [InlineData("sounds/bell.wav")]
