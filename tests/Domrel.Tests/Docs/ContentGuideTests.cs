@@ -173,6 +173,17 @@ public sealed partial class ContentGuideTests : IDisposable
         Assert.Equal(["\"Bell\": Reflection \"#echo back\": component 1 of \"Echo\" has no public method \"Ring()\""], _game.TakeErrors());
     }
 
+    [Fact]
+    public void ASkinWithTooFewBonesIsNamedWithItsSceneFile()
+    {
+        var fox = _game.Content["scenes/fox.scene.json"];
+        File.WriteAllText(fox, File.ReadAllText(fox).Replace("\"#hips\", \"#spine\", \"#head\"", "\"#hips\", \"#spine\"", StringComparison.Ordinal));
+        SceneManager.LoadNow("fox");
+        _game.RunFrames(3);
+
+        Assert.Equal(["scenes/fox.scene.json: \"Fox/Body\": SkinnedMeshRenderer: it has 2 bones, but the skin of its mesh \"Fox\" has 3 joints; it is not drawn"], _game.TakeErrors());
+    }
+
     [Theory]
     [InlineData("models/chair.glb")]
     [InlineData("sounds/bell.wav")]

@@ -65,7 +65,10 @@ public sealed class SkinnedMeshRenderer : Renderer, IContentCheck
         if (_refused != (mesh, Bones.Count))
         {
             _refused = (mesh, Bones.Count);
-            EngineLog.Error($"{Mismatch(mesh)}; it is not drawn", this);
+            // A scene read from a file is named as the loader names it, since that is where the fault is mended.
+            var file = SceneObject.Scene?.Key is { Length: > 0 } key && ContentFolder.SceneAddress(key) is var address
+                && Runtime.Current.Assets.Folder.Contains(address) ? $"{address}: " : "";
+            EngineLog.Error($"{file}\"{SceneObject.Path}\": {nameof(SkinnedMeshRenderer)}: {Mismatch(mesh)}; it is not drawn");
         }
 
         return false;
