@@ -184,6 +184,18 @@ public sealed partial class ContentGuideTests : IDisposable
         Assert.Equal(["scenes/fox.scene.json: \"Fox/Body\": SkinnedMeshRenderer: it has 2 bones, but the skin of its mesh \"Fox\" has 3 joints; it is not drawn"], _game.TakeErrors());
     }
 
+    [Fact]
+    public void ADamagedPictureIsNamedWithTheFilesThatUseIt()
+    {
+        var oak = _game.Content["pictures/oak.png"];
+        File.WriteAllBytes(oak, File.ReadAllBytes(oak)[..^30]);
+
+        var refusal = Assert.Throws<ContentException>(() => SceneManager.LoadNow("room"));
+
+        Assert.StartsWith("pictures/oak.png: the picture is cut short or damaged", refusal.Message);
+        Assert.EndsWith("; it is used by materials/oak.asset.json, which is used by scenes/room.scene.json", refusal.Message);
+    }
+
     [Theory]
     [InlineData("models/chair.glb")]
     [InlineData("sounds/bell.wav")]
