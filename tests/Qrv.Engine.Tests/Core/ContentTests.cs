@@ -156,6 +156,7 @@ public sealed class ContentTests : TestEngine
     public void WiredCallsComeBeforeListenersAndAreCheckedByName()
     {
         var scene = new Scene("room");
+        scene.CreateObject("eye").AddComponent<Qrv.Engine.Rendering.Camera>();
         var cog = scene.CreateObject("cog").AddComponent<Cog>();
         cog.Turned.Calls = [new() { Target = cog, Method = "Grow" }, new() { Target = cog, Method = "Grow", IntArgument = 100 }];
         cog.Turned.AddListener(_ => cog.Teeth *= 2);
