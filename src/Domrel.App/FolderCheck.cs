@@ -3,13 +3,13 @@ namespace Qrv.Domrel.App;
 /// <summary>Loads a content folder as the game would, with no window, and prints what the bake would refuse in it.</summary>
 internal static class FolderCheck
 {
-    /// <returns>0 when nothing is wrong, 1 otherwise.</returns>
+    /// <returns>0 when nothing fails, 1 otherwise: a warning is printed, and passes.</returns>
     public static int Run(string folder, TextWriter output, TextWriter errors)
     {
-        IReadOnlyCollection<string> problems;
+        ContentReport report;
         try
         {
-            problems = ContentReport.Check(new AssetLibrary(Path.GetFullPath(folder), new ContentTypes([DomrelGame.Assembly])));
+            report = ContentReport.Review(new AssetLibrary(Path.GetFullPath(folder), new ContentTypes([DomrelGame.Assembly])));
         }
         catch (StartupException failure)
         {
@@ -17,14 +17,22 @@ internal static class FolderCheck
             return 1;
         }
 
-        foreach (var problem in problems)
+        foreach (var fault in report.Faults)
         {
-            errors.WriteLine(problem);
+            errors.WriteLine(fault);
         }
 
-        output.WriteLine(problems.Count == 0
+        foreach (var warning in report.Warnings)
+        {
+            errors.WriteLine($"Warning: {warning}");
+        }
+
+        var (faults, warnings) = (report.Faults.Count, report.Warnings.Count);
+        output.WriteLine(faults + warnings == 0
             ? $"\"{folder}\" passes every check."
-            : $"\"{folder}\" has {problems.Count} {(problems.Count == 1 ? "fault" : "faults")}.");
-        return problems.Count == 0 ? 0 : 1;
+            : $"\"{folder}\" has {Count(faults, "fault")} and {Count(warnings, "warning")}.");
+        return faults == 0 ? 0 : 1;
     }
+
+    private static string Count(int count, string what) => $"{count} {what}{(count == 1 ? "" : "s")}";
 }

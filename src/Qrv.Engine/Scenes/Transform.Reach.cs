@@ -12,12 +12,12 @@ public partial class Transform : IContentCheck
     {
         if (Vector3.Abs(LocalPosition) is var distance && MathF.Max(distance.X, MathF.Max(distance.Y, distance.Z)) > Reach)
         {
-            report.Fail($"stands at {LocalPosition}, beyond the reach of any scene ({Reach} m)");
+            report.Warn($"stands at {LocalPosition}, beyond the reach of any scene ({Reach} m)");
         }
 
         if (Vector3.Abs(LocalScale) is var scale && MathF.Max(scale.X, MathF.Max(scale.Y, scale.Z)) > LargestScale)
         {
-            report.Fail($"is scaled by {LocalScale}, which no scene could show (at most {LargestScale})");
+            report.Warn($"is scaled by {LocalScale}, which no scene could show (at most {LargestScale})");
         }
     }
 }

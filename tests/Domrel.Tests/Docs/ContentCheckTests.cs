@@ -37,8 +37,12 @@ public sealed class ContentCheckTests : IDisposable
     public void AFaultThatLoadsInSilenceIsNamedWithItsFileAndObject(string objects, string assets, string expected)
     {
         _game.Content.Write("scenes/bad.scene.json", $$"""{ "objects": {{objects}}, "assets": {{assets}} }""");
+        var report = ContentReport.Review(_game.Runtime.Assets);
 
-        Assert.Contains(ContentReport.Check(_game.Runtime.Assets), problem => problem.StartsWith(expected, StringComparison.Ordinal));
+        // What loads but cannot be seen is a warning; the rest fails the bake.
+        var isWarning = expected.Contains("no camera", StringComparison.Ordinal) || expected.Contains("reach", StringComparison.Ordinal)
+            || expected.Contains("scaled", StringComparison.Ordinal);
+        Assert.Contains(isWarning ? report.Warnings : report.Faults, problem => problem.StartsWith(expected, StringComparison.Ordinal));
     }
 
     [Fact]
@@ -63,6 +67,6 @@ public sealed class ContentCheckTests : IDisposable
 
         SceneManager.LoadNow("dim");
 
-        Assert.Contains(_game.Log, entry => entry.Level == LogLevel.Warning && entry.Text == "\"Sun\": Light: a light's intensity of -2 is below 0, and gives no light");
+        Assert.Contains(_game.Log, entry => entry.Level == LogLevel.Warning && entry.Text == "scenes/dim.scene.json: \"Sun\": Light: a light's intensity of -2 is below 0, and gives no light");
     }
 }

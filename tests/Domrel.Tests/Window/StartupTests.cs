@@ -71,7 +71,7 @@ public sealed class StartupTests
             [
                 "scenes/bell.scene.json: \"#echo back\": component 1 of \"Echo\" has no public method \"Ring()\"",
                 "scenes/dark.scene.json: \"Sun\": a light's intensity of -1 is below 0, and gives no light",
-                "scenes/dark.scene.json: the scene has no camera, so the window shows nothing of it",
+                "Warning: scenes/dark.scene.json: the scene has no camera, so the window shows nothing of it",
             ],
             problems.TrimEnd().Split('\n'));
     }

@@ -25,7 +25,7 @@ public sealed class Light : Component, IContentCheck
         // Such a light is never the brightest, so it is as if it were not there; but it was meant to be.
         if (!(Intensity >= 0f))
         {
-            EngineLog.Warning(NoLight, this);
+            EngineLog.Warning($"{ContentWalk.RunningPlaceOf(this)}: {NoLight}");
         }
 
         RenderSystem.Current.Lights.Add(this);

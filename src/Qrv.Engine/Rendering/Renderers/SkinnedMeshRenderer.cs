@@ -65,10 +65,7 @@ public sealed class SkinnedMeshRenderer : Renderer, IContentCheck
         if (_refused != (mesh, Bones.Count))
         {
             _refused = (mesh, Bones.Count);
-            // A scene read from a file is named as the loader names it, since that is where the fault is mended.
-            var file = SceneObject.Scene?.Key is { Length: > 0 } key && ContentFolder.SceneAddress(key) is var address
-                && Runtime.Current.Assets.Folder.Contains(address) ? $"{address}: " : "";
-            EngineLog.Error($"{file}\"{SceneObject.Path}\": {nameof(SkinnedMeshRenderer)}: {Mismatch(mesh)}; it is not drawn");
+            EngineLog.Error($"{ContentWalk.RunningPlaceOf(this)}: {Mismatch(mesh)}; it is not drawn");
         }
 
         return false;
