@@ -163,10 +163,7 @@ public sealed partial class ContentGuideTests : IDisposable
     [Fact]
     public void AFaultOfAGraphWhileItRunsNamesTheObjectAndTheNode()
     {
-        var bell = _game.Content["scenes/bell.scene.json"];
-        File.WriteAllText(bell, File.ReadAllText(bell).Replace("\"Play()\"", "\"Ring()\"", StringComparison.Ordinal));
-        SceneManager.LoadNow("bell");
-        _game.RunFrames(3);
+        LoadAltered("bell", "\"Play()\"", "\"Ring()\"");
 
         new Player(_game).Click("Bell");
 
@@ -176,10 +173,7 @@ public sealed partial class ContentGuideTests : IDisposable
     [Fact]
     public void ASkinWithTooFewBonesIsNamedWithItsSceneFile()
     {
-        var fox = _game.Content["scenes/fox.scene.json"];
-        File.WriteAllText(fox, File.ReadAllText(fox).Replace("\"#hips\", \"#spine\", \"#head\"", "\"#hips\", \"#spine\"", StringComparison.Ordinal));
-        SceneManager.LoadNow("fox");
-        _game.RunFrames(3);
+        LoadAltered("fox", "\"#hips\", \"#spine\", \"#head\"", "\"#hips\", \"#spine\"");
 
         Assert.Equal(["scenes/fox.scene.json: \"Fox/Body\": SkinnedMeshRenderer: it has 2 bones, but the skin of its mesh \"Fox\" has 3 joints; it is not drawn"], _game.TakeErrors());
     }
@@ -205,6 +199,15 @@ public sealed partial class ContentGuideTests : IDisposable
 
         var refusal = Assert.Throws<ContentException>(() => _game.Runtime.Assets.Require<EngineObject>(file));
         Assert.Contains("has no field \"Wrap\"", refusal.Message);
+    }
+
+    /// <summary>Loads the example scene with one text of its file replaced, as a modder's slip would.</summary>
+    private void LoadAltered(string key, string text, string replacement)
+    {
+        var file = _game.Content[ContentFolder.SceneAddress(key)];
+        File.WriteAllText(file, File.ReadAllText(file).Replace(text, replacement, StringComparison.Ordinal));
+        SceneManager.LoadNow(key);
+        _game.RunFrames(3);
     }
 
     private static string Key(string sceneAddress) => Path.GetFileName(sceneAddress)[..^ContentFolder.SceneSuffix.Length];
