@@ -75,4 +75,29 @@ public sealed class StartupTests
             ],
             problems.TrimEnd().Split('\n'));
     }
+
+    [Fact]
+    public void AStartInASceneWithNoCameraSaysWhyTheWindowIsBlack()
+    {
+        using var folder = new TemporaryFolder();
+        folder.Write("settings.asset.json", """{"assets": [{"$type": "ContentSettings", "StartScene": "dark"}]}""");
+        folder.Write("scenes/dark.scene.json", """{"objects": [{"name": "Lamp"}]}""");
+        const string Warning = "scenes/dark.scene.json: the scene has no camera, so the window shows nothing of it.";
+        using var window = new RealWindow(folder["data"], "--content", folder.Path);
+
+        // The window opens before the first scene does.
+        window.Await(() => Logged(folder["data/engine.log"]).Contains(Warning, StringComparison.Ordinal), "the warning is logged");
+        Assert.Contains($"Warning: {Warning}", window.Quit());
+    }
+
+    private static string Logged(string file)
+    {
+        if (!File.Exists(file))
+        {
+            return "";
+        }
+
+        using var reader = new StreamReader(new FileStream(file, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete));
+        return reader.ReadToEnd();
+    }
 }
