@@ -21,12 +21,15 @@ internal static class ExampleFiles
         ["models/screen.glb"] = Still(("Panel", "Glass", [1f, 1f, 1f], [1.6f, 0.9f, 0.02f], 0f)),
         ["models/bell.glb"] = Still(("Bell", "Bronze", [0.8f, 0.55f, 0.25f], [0.3f, 0.4f, 0.3f], 0f)),
         ["models/fox.glb"] = Fox(),
-        ["sounds/bell.wav"] = Ring(),
     };
 
-    /// <summary>Pictures and film go through the picture library's encoders, whose bytes may differ between its versions.</summary>
+    /// <summary>
+    /// Pictures and film go through the picture library's encoders, whose bytes may differ between its versions, and the sound through
+    /// the maths library's sines, which may differ in the last bit between machines.
+    /// </summary>
     public static IReadOnlyDictionary<string, byte[]> Encoded() => new SortedDictionary<string, byte[]>(StringComparer.Ordinal)
     {
+        ["sounds/bell.wav"] = Ring(),
         ["pictures/oak.png"] = Picture(16, (x, y) => new SKColor((byte)(150 + (x * 7 + y * 3) % 30), (byte)(100 + y % 4 * 6), 60)),
         ["pictures/oak-normal.png"] = Picture(16, (_, _) => new SKColor(128, 128, 255)),
         ["video/reel.avi"] = Reel(),
