@@ -84,6 +84,52 @@ public sealed class StageTests : StagedTest
         Assert.False(player.CanReach("Key"));
     }
 
+    [Theory]
+    [MemberData(nameof(Devices))]
+    public void AMachineKnocksWhereverItIsPressedAtItsStageAndWhatIsWorkedOnItStillTakesThePress(Device device)
+    {
+        var machine = Worlds.Present.Fixed("Machine", Shape.Box(0.8f, 0.5f, 0.2f).Of(Surfaces.Iron), new Vector3(0, 1, -3));
+        var knocks = Chapter.Progress.Number("knocks");
+        _desk.Backs(machine, "Machine");
+        _desk.When("Desk Machine knocked").Add(knocks);
+        Button("Key", new Vector3(0.25f, 1, -3.15f), _desk);
+        var pressed = Chapter.Progress.Number("pressed");
+        _desk.When("Key").Add(pressed);
+        var player = Play(device);
+
+        // Seen from the hall it is part of the room, and a drag on it looks around.
+        player.LookAt("Hall to Desk");
+        var before = Manager.GetInternalModuleValues();
+        player.SwipeAt(Seen(new Vector3(-0.2f, 1, -3.1f)), new Vector2(120f, 0f));
+        Game.RunSeconds(1);
+        Assert.NotEqual(before, Manager.GetInternalModuleValues());
+
+        player.GoTo("Desk");
+        before = Manager.GetInternalModuleValues();
+        player.SwipeAt(Seen(new Vector3(-0.2f, 1.1f, -3.1f)), new Vector2(120f, 60f));
+        Game.RunSeconds(1);
+        player.Click("Key");
+        Assert.Equal((before, 1f, 1f), (Manager.GetInternalModuleValues(), Value("knocks"), Value("pressed")));
+    }
+
+    [Fact]
+    public void AStageThatIsJumpedFromIsLeftAndItsWaysGoOutOfReach()
+    {
+        var player = Play();
+        player.LookAt("Hall to Desk");
+        Assert.True(player.CanReach("Hall to Desk"));
+
+        Manager.SetNewStage(SceneManager.FindComponents<StageControl>().Single(stage => stage.StageName == "Desk"), strictTeleport: true);
+        Game.RunFrames(2);
+
+        Assert.Equal("Desk", Here);
+        Assert.False(player.CanReach("Hall to Desk"));
+    }
+
+    private static float? Value(string name) => Get<CheckPointManager>().ValueProgressGraph?.FindValueNodeByName(name)?.Value;
+
+    private static Vector2 Seen(Vector3 point) => Get<Engine.Rendering.Camera>().WorldToScreenPoint(point).XY;
+
     [Fact]
     public void AReversedMoveSignalsInOrderAndLeavesTheOriginAsItWas()
     {

@@ -42,6 +42,7 @@ internal sealed partial class CaveChapter
         var stage = hall.Stage("Crane desk", eye: DeskAt + new Vector3(0f, 1.75f, -0.9f), lookAt: DeskAt + new Vector3(0f, 1.1f, 0.3f),
             Viewing.Around(35f, 25f), look: Look.Present).EnteredFrom(Hall, by: desk, onlyIf: _discsOpen);
         this.When("controlsFree").OpenWays();
+        stage.Backs(desk, "Desk");
         LockDesk(desk, top, stage);
         BuildPlan(stage, top, values["cranePosition"], values["craneTopPosition"], values["sackOnRope"]);
 
