@@ -124,6 +124,8 @@ internal sealed partial class CaveChapter
     // refusal is heard.
     private void Refuses(Stage stage, Mechanism part, ValueNode refused)
     {
+        // A click is refused in the same way, rather than stirred towards a way that may be closed.
+        part.Nudge?.Enabled = false;
         var moved = Core.Progress.Number($"{part.Object.Name}Moved");
         stage.When(part.Grabbed).Set(moved, 0f);
         stage.When(part.StartsMoving).Set(moved, 1f);
