@@ -39,7 +39,11 @@ internal sealed partial class CaveChapter
         // It stands on edge on the crate, its teeth to the room, under a lantern of its own: lying flat it was a glint in a dark corner.
         var lying = Then[Side.West].Moving("Cog wheel", wheel.Shape.Turned(y: 90f).Turned(x: WheelLean), new Vector3(3.4f, WheelStandsAt, -0.5f));
         Then.WallLantern(Side.West, 3.4f, WheelLanternHeight);
-        HallThen.Offers(wheel, lying, _wheelTaken, until: _wheelPlaced);
+
+        // From the middle of the hall it is small; a double click on the crate goes to look at it, where it is plain.
+        var crate = Then[Side.West].Stage("Crate", eye: (3.4f, 1.35f, -1.35f), lookAt: (3.4f, 0.66f, -0.5f), Viewing.Around(20f, 12f), look: Look.Past)
+            .EnteredFrom(HallThen, by: new Bounds(new Vector3(3.4f, 0.36f, -0.5f), new Vector3(0.8f, 0.75f, 0.7f)));
+        HallThen.Offers(wheel, lying, _wheelTaken, until: _wheelPlaced, alsoFrom: crate);
         return wheel;
     }
 
