@@ -9,10 +9,13 @@ public sealed partial class Stage
     /// A fixed part of what is worked here, a box of that size about the centre in the space of what it is on, takes a press and
     /// knocks, so that a press or a drag on it shows that it is fixed rather than turning the view.
     /// </summary>
-    public SceneObject Knocks(SceneObject on, string name, Vector3 center, Vector3 size)
+    /// <param name="blocks">
+    /// It takes the press even from what is worked behind it, as a fixed hub in front of the grip of the ring round it.
+    /// </param>
+    public SceneObject Knocks(SceneObject on, string name, Vector3 center, Vector3 size, bool blocks = false)
     {
         var part = Knocker(on, name, center, size);
-        part.Layer = GameLayers.Of(Layers.CUSTOM_MINIGAME_LAYER);
+        part.Layer = GameLayers.Of(blocks ? Layers.BLOCKING_LAYER : Layers.CUSTOM_MINIGAME_LAYER);
         Owns(part);
         return part;
     }
