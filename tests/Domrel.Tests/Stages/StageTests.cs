@@ -1,4 +1,5 @@
 using Qrv.Domrel.Content.Kit;
+using Qrv.Domrel.Core.Audio;
 using Qrv.Domrel.Core.Graphs.Stage;
 using Qrv.Domrel.Core.Persistence;
 using Qrv.Domrel.Testing;
@@ -110,6 +111,25 @@ public sealed class StageTests : StagedTest
         Game.RunSeconds(1);
         player.Click("Key");
         Assert.Equal((before, 1f, 1f), (Manager.GetInternalModuleValues(), Value("knocks"), Value("pressed")));
+    }
+
+    [Theory]
+    [InlineData(Device.Mouse)]
+    [InlineData(Device.Touch)]
+    public void ADoubleClickOnWhatHasNoViewIsAnsweredWithAKnockAndOneOnAWayStillGoesThere(Device device)
+    {
+        var player = Play(device);
+        var knock = Get<CameraManager>().nothingThereAudioItemID?.ID;
+        int Knocks() => SceneManager.FindComponents<AudioObject>(includeInactive: true)
+            .Count(sound => sound.SceneObject.ActiveSelf && sound.AudioItemID == knock);
+        Assert.NotNull(knock);
+
+        player.DoubleClickAt(Screen.Size * new Vector2(0.5f, 0.8f));
+        Assert.Equal((1, "Hall"), (Knocks(), Here));
+
+        player.LookAt("Hall to Desk");
+        player.DoubleClick("Hall to Desk");
+        Game.RunUntil(() => Here == "Desk" && AllIsFree);
     }
 
     [Fact]
