@@ -87,6 +87,14 @@ internal sealed partial class CaveChapter
         var cog = board.Stage.Dial(axle.Moving("CogWheel", CaveShapes.CogWheel(0.1f), Vector3.Left * WheelSeat), Step, (-1080f, 1080f), About.X)
             .Sounding(Sounds.Ratchet).ReportingTo(game);
         cog.Drives(turning, 1f, About.X);
+
+        // A long drag passes the stops where the slider could go by without resting in them: each is heard as it is passed.
+        const int Stops = 24;
+        foreach (var stop in Enumerable.Range(-Stops, (2 * Stops) + 1))
+        {
+            board.Stage.When(cog.Reaches(stop * Step, within: (Step / 2f) - 1f)).Play(Sounds.Click, cog.Object);
+        }
+
         cog.Object.StartHidden();
         var selector = board.Stage.Slider(
             axle.Moving("Selector", CaveShapes.SelectorShoe(), new Vector3(-DiscPitch, DiscRadius + 0.035f, 0f)), Vector3.Right * (2f * DiscPitch), stops: 3).Sounding(Sounds.SlideLoop).ReportingTo(game);
