@@ -44,10 +44,11 @@ internal sealed partial class CaveChapter
         this.When("controlsFree").OpenWays();
         stage.Backs(desk, "Desk");
         LockDesk(desk, top, stage);
-        BuildPlan(stage, top, values["cranePosition"], values["craneTopPosition"], values["sackOnRope"]);
+        var bead = BuildPlan(stage, top, values["cranePosition"], values["craneTopPosition"], values["sackOnRope"]);
 
         _travel = Lever(stage, top, "Travel", LeverAt[0], Vector3.Right, crane, reportsZones: false);
         _trolleyLever = Lever(stage, top, "Trolley", LeverAt[1], Vector3.Right, crane, reportsZones: true, "Left", "Right");
+        FollowOnPlan(stage, _trolleyLever, bead, values["craneTopPosition"]);
         _winch = Lever(stage, top, "Winch", LeverAt[2], Vector3.Up, crane, reportsZones: true, "Down", "Up");
         (crane.horizontalWinchAO, crane.verticalWinchAO) = (_trolleyLever.Action, _winch.Action);
 
