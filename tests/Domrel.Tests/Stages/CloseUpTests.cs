@@ -16,7 +16,7 @@ public sealed class CloseUpTests
 
     private static readonly Vector2 Pull = new(70f, 45f);
 
-    public static TheoryData<string, Device> Chapters => [.. from chapter in (string[])["8", "3", "2", "4", "5", "6", "7"]
+    public static TheoryData<string, Device> Chapters => [.. from chapter in (string[])["0", "1", "8", "3", "2", "4", "5", "6", "7"]
         from device in Enum.GetValues<Device>() select (chapter, device)];
 
     [Theory]
