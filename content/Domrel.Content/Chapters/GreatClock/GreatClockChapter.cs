@@ -91,14 +91,17 @@ internal sealed partial class GreatClockChapter : HallChapter
     private Animator BuildFly()
     {
         var place = Now[Side.North].Child("Fly", new Vector3(2.9f, 0f, -0.9f));
-        Array.ForEach([Now, Then], room => room[Side.North].Fixed("Fly stand", FlyStand(), place.Transform.LocalPosition));
+        var stand = Now[Side.North].Fixed("Fly stand", FlyStand(), place.Transform.LocalPosition);
+        Then[Side.North].Fixed("Fly stand", FlyStand(), place.Transform.LocalPosition);
         Now.Light.Add(new Lamp(Now.Light.PointOf(place, new Vector3(-0.4f, 2.1f, -1.2f)), Color.White, 0.7f, Radius: 0.2f));
         var spindle = place.Child("Spindle", Vector3.Up * 1.45f);
         var vane = spindle.Moving("Vane", Vane(), turned: Vector3.UnitX * 60f);
         var spin = spindle.Animate(Clips.Loop(0.8f).Spin("", Vector3.UnitY * 360f).As("Turning"));
         spin.Speed = 0f;
-        place.Stage("Fly", eye: (0f, 1.62f, -1.45f), lookAt: (0f, 1.32f, 0f), fov: 52f, look: Look.Present)
-            .EnteredFrom(Hall, by: new Bounds(Vector3.Up * 1.1f, new Vector3(1.1f, 2.2f, 0.6f)))
+        var fly = place.Stage("Fly", eye: (0f, 1.62f, -1.45f), lookAt: (0f, 1.32f, 0f), fov: 52f, look: Look.Present)
+            .EnteredFrom(Hall, by: new Bounds(Vector3.Up * 1.1f, new Vector3(1.1f, 2.2f, 0.6f)));
+        fly.Backs(stand, "Fly stand");
+        fly
             .Reaches(new VaneAdjustment(), vane, new Vector3(0f, -0.14f, -0.02f), _flySet, new Grasp(Hold: 0.45f)).Play(Sounds.Ratchet, vane)
                 .Turn(vane, x: -60f, seconds: 0.9f).Play(Sounds.Latch, vane)
             .Tip("Upright, the vanes catch the air. Without them sixty years would run down in a minute.",
@@ -110,11 +113,13 @@ internal sealed partial class GreatClockChapter : HallChapter
     private void BuildLever(Animator works, Animator fly)
     {
         var place = Now.Root.Child("Great lever", new Vector3(0.6f, 0f, 2.4f));
-        Array.ForEach([Now, Then], room => room.Root.Fixed("Quadrant", Quadrant(), place.Transform.LocalPosition));
+        var quadrant = Now.Root.Fixed("Quadrant", Quadrant(), place.Transform.LocalPosition);
+        Then.Root.Fixed("Quadrant", Quadrant(), place.Transform.LocalPosition);
         Then.Root.Fixed("Barred lever", GreatLever(), place.Transform.LocalPosition + (Vector3.Up * 0.2f), Vector3.UnitX * -20f);
         var lever = place.Moving("GreatLever", GreatLever(), Vector3.Up * 0.2f, Vector3.UnitX * -20f);
         var stage = place.Stage("Lever", eye: (0f, 1.75f, -1.6f), lookAt: (0f, 1.4f, 0f), Viewing.Around(30f, 35f), fov: 60f, Look.Present)
             .EnteredFrom(Hall, by: new Bounds(Vector3.Up * 0.8f, new Vector3(0.8f, 1.6f, 1f)));
+        stage.Backs(quadrant, "Quadrant");
         var dawn = Now.Stage("Morning", eye: (1.2f, 1.8f, -3.2f), lookAt: (0f, 3.5f, 4.5f), Viewing.Still, fov: 62f,
             Look.Past with { Bloom = 0.5f }).NotResumed();
         stage.Connect(dawn, Route.Straight(6f));
