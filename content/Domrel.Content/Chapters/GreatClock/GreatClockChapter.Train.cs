@@ -59,6 +59,7 @@ internal sealed partial class GreatClockChapter
     private static void BuildTrain(SceneObject works, AnimationClip going, IReadOnlyList<(float Time, Vector3 Angles)> beats)
     {
         var arbors = ArborsOfTrain;
+        CheckClearances(arbors);
         var (turns, phases) = (new float[Train.Length], new float[Train.Length]);
         turns[0] = GreatWheelTurns;
         for (var i = 1; i < Train.Length; i++)
@@ -91,5 +92,31 @@ internal sealed partial class GreatClockChapter
         var (bottom, top) = (arbors[0].Y - Train[0].Wheel - 0.15f, PalletArbor.Y + 0.3f);
         works.Fixed("Train frame", TrainCage(left, right, bottom, top, bars, FrontFrame, BackFrame, hungTo: 6.33f)
             + Cock(Suspension, BackFrame, top));
+    }
+
+    /// <summary>A wheel may touch only the pinion that it drives: it clears every other arbor, and the wheels and pinions in its plane.</summary>
+    /// <exception cref="ContentException">A wheel would run through something.</exception>
+    private static void CheckClearances(Vector2[] arbors)
+    {
+        const float ArborRadius = 0.03f;
+        for (var i = 0; i < arbors.Length; i++)
+        {
+            for (var j = 0; j < arbors.Length; j++)
+            {
+                var (distance, plane) = (Vector2.Distance(arbors[i], arbors[j]), Train[i].Plane);
+                var reach = j == i + 1 ? PinionRadius
+                    : Train[j].Plane == plane && j != i ? Train[j].Wheel
+                    : j > 0 && Train[j - 1].Plane == plane && j != i ? PinionRadius : ArborRadius;
+                if (j != i && distance < Train[i].Wheel + reach - 0.001f)
+                {
+                    throw new ContentException($"\"Works/Wheel{i}\" runs through what is on the arbor of \"Works/Wheel{j}\"");
+                }
+            }
+        }
+
+        if (Enumerable.Range(0, arbors.Length).Any(i => Vector2.Distance(PalletArbor, arbors[i]) < Train[i].Wheel + ArborRadius))
+        {
+            throw new ContentException("\"Works/Pallets\": the pallets' arbor runs through a wheel");
+        }
     }
 }
