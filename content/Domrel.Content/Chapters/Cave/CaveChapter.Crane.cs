@@ -126,7 +126,7 @@ internal sealed partial class CaveChapter
 
     // The crane's runway: a riveted girder under each rail, let into the rock at both ends and carried between on a trestle near
     // either wall, clear of the hall's floor.
-    private static Shape Rails() => CaveShapes.Runway(RailHeight - 0.2f, 14.4f, TrestlesAt).At(0f, 0f, -GantrySpan / 2f).FrontAndBack();
+    private static Shape Rails() => CaveShapes.Runway(RailHeight - 0.2f, 15.4f, TrestlesAt).At(0f, 0f, -GantrySpan / 2f).FrontAndBack();
 
     private static readonly float[] TrestlesAt = [-4.7f, 4.7f];
 

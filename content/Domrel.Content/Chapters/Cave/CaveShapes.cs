@@ -63,7 +63,7 @@ internal static class CaveShapes
         (Cylinder(0.025f, height).Row(9, x: width / 8f) + Box(width + 0.1f, 0.06f, 0.06f).Row(2, y: height - 0.3f).At(0f, height / 2f, 0f)).Of(Iron);
 
     /// <summary>
-    /// A runway girder along X with its rail on top at that height, riveted, its ends let into the rock on bearing stones, and a
+    /// A runway girder along X with its rail on top at that height, riveted, its ends let deep into the rock, and a
     /// trestle of iron under it at each of the places: two splayed legs on a stone plinth, tied and cross-braced, with knee braces.
     /// </summary>
     public static Shape Runway(float railTop, float length, IEnumerable<float> trestles)
@@ -75,8 +75,7 @@ internal static class CaveShapes
             + Box(length, 0.04f, 0.07f, 0.008f).At(0f, railTop - 0.02f, 0f).Of(Steel).Shaded(0.8f)
             + Many(Scalar.RoundToInt(length / 0.9f), i => Box(0.06f, Depth - 0.06f, 0.06f, 0.006f).At((i + 0.5f) * 0.9f - (length / 2f), (top + bottom) / 2f, 0f)).Of(Iron).Shaded(0.65f)
             + Rivet(0.012f).Row(Scalar.RoundToInt(length / 0.15f), x: 0.15f).Lying().At(0f, top + 0.001f, 0.085f).FrontAndBack().Of(Steel);
-        var bearings = Block(0.7f, 0.5f, 0.5f).At(0f, bottom - 0.5f, 0f).Row(2, x: length - 1.4f).Of(Surfaces.Stone).Shaded(0.75f);
-        return girder + bearings + Join(trestles.Select(x => Trestle(bottom).At(x, 0f, 0f)));
+        return girder + Join(trestles.Select(x => Trestle(bottom).At(x, 0f, 0f)));
     }
 
     private static Shape Trestle(float height)
