@@ -1,5 +1,5 @@
-using Qrv.Engine.Rendering;
 using Qrv.Domrel.Content.Kit;
+using Qrv.Engine.Rendering;
 
 namespace Qrv.Domrel.Tests.Baking;
 
