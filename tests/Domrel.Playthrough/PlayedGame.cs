@@ -93,18 +93,24 @@ internal sealed class PlayedGame(string? scene, Device device, IGraphicsDevice? 
         _view = (name, name == _view.Name && AreControlsFree && isClear ? _view.Frames + 1 : 0);
         if (_view.Frames == SettledAfterFrames && _seen.Add($"{Scene}/{name}"))
         {
-            // The panels that are open now, such as the corners' buttons, are in this picture, and need none of their own.
-            foreach (var shown in _panelFrames.Keys)
-            {
-                _seen.Add($"{Scene}/panel/{shown}");
-            }
-
+            SeeOpenPanels();
             Shot(name);
         }
 
         if (NewPanel(isClear) is { } panel)
         {
+            SeeOpenPanels();
             Shot(panel, ofPanel: true);
+        }
+    }
+
+    // The panels that are open now, such as the corners' buttons that come in together, are all in the next picture, and need none
+    // of their own.
+    private void SeeOpenPanels()
+    {
+        foreach (var shown in _panelFrames.Keys)
+        {
+            _seen.Add($"{Scene}/panel/{shown}");
         }
     }
 
