@@ -86,6 +86,8 @@ internal sealed partial class CaveChapter : HallChapter
 
     protected override Casing Casing => Casing.Pithead;
 
+    protected override Entrance Way => new(Surfaces.Rubble, Surfaces.Oak, Surfaces.Iron, EntranceLantern.OverDoor, IsBoarded: true);
+
     private void Build(Room room)
     {
         var (north, south, west, isPast) = (room[Side.North], room[Side.South], room[Side.West], room == Then);
