@@ -11,13 +11,13 @@ internal sealed partial class GreatClockChapter
     // wheel never meets a pinion or an arbor that it does not drive.
     private static readonly (float Bearing, float Wheel, int Spokes, float Plane)[] Train =
     [
-        (0f, 0.75f, 5, FrontPlane), (-12f, 0.6f, 4, BackPlane), (20f, 0.4f, 4, FrontPlane),
+        (0f, 1f, 4, FrontPlane), (-12f, 0.75f, 5, BackPlane), (20f, 0.5f, 4, FrontPlane),
     ];
 
-    private const float PinionRadius = 0.2f;
+    private const float PinionRadius = 0.25f;
 
     // Turns per loop of the going clip, chosen so that every arbor comes round to a tooth where it began.
-    private const float GreatWheelTurns = 0.8f;
+    private const float GreatWheelTurns = 0.75f;
 
     // The frames in front of and behind the wheels, and the planes of the wheels between them (the works' Z).
     private const float FrontFrame = -0.2f;
