@@ -68,10 +68,9 @@ internal sealed partial class GreatClockChapter : HallChapter
         room.Light.Add(new Lamp(
             room.Light.PointOf(north, DialAt + (Vector3.Back * 2.2f)), isPast ? Lamp.Flame : Color.FromRgb(0xDCE6F8), 3.5f, Radius: 0.6f));
         north.Fixed("Frame", Frame());
-        south.Fixed("Bench", Furniture.Workbench(1.7f, 0.6f) + (Clutter.SpareGears(5) + Clutter.OilCan().At(0.5f, 0f, 0f) + Clutter.Candle(isPast).At(-0.6f, 0f, 0f)).At(0f, Furniture.BenchHeight, 0f), new Vector3(-3.6f, 0f, -0.45f));
+        south.Fixed("Bench", Furniture.Workbench(1.7f, 0.6f) + (ClockmakersBench() + Clutter.OilCan().At(0.5f, 0f, 0f) + Clutter.Candle(isPast).At(-0.6f, 0f, 0f)).At(0f, Furniture.BenchHeight, 0f), new Vector3(-3.6f, 0f, -0.45f));
         south.Fixed("Tools", Clutter.ToolRack(5, seed: 2), new Vector3(-3.6f, 1.9f, 0f));
-        south.Fixed("Stores", Furniture.Barrel() + Clutter.RopeCoil().At(
-            -0.1f, 0f, -0.7f) + Furniture.Crate().At(0.75f, 0f, 0f), new Vector3(3.3f, 0f, -0.55f));
+        south.Fixed("Stores", SpareWeights(), new Vector3(3.3f, 0f, -0.55f));
         south.Fixed("Bell", Bell(RoomHeight - 4.2f), new Vector3(0f, 4.2f, -1.4f));
         room.Root.Fixed("Runner", Furniture.Rug(1.2f, 3.2f, Color.FromRgb(isPast ? 0x7A4A34 : 0x5E5048), Weave.Stripes), new Vector3(0f, 0f, 0.2f));
 

@@ -172,6 +172,22 @@ internal static class GreatClockShapes
         + Ball(0.3f).Scaled(1f, 1f, 0.28f).At(0f, -length, 0f).Of(Brass)
         + Cylinder(0.03f, 0.05f, sides: 6).At(0f, -length - 0.38f, 0f).Of(Brass).Shaded(0.8f);
 
+    /// <summary>What lies on the clockmakers' bench, on its top at the origin: a wheel blank half cut, arbors, a pinion and a turns.</summary>
+    public static Shape ClockmakersBench() =>
+        (Extrusion(Outline.Teeth(0.11f, 44), 0.008f, 0.001f, Outline.Circle(0.02f)).Lying().At(-0.15f, 0.004f, -0.05f)
+        + Extrusion(Outline.Teeth(0.025f, 8), 0.03f, 0.001f).Lying().At(0.05f, 0.015f, 0.12f)).Of(Brass)
+        + Many(3, i => Cylinder(0.005f, 0.32f - (0.05f * i)).Turned(z: 90f, y: 12f * i).At(0.17f - (0.02f * i), 0.005f, -0.12f + (0.05f * i))).Of(Steel)
+        + (Box(0.34f, 0.04f, 0.05f, 0.006f).At(0.25f, 0.02f, 0.1f) + Cylinder(0.012f, 0.3f).Turned(z: 90f).At(0.4f, 0.025f, 0.1f)).Of(Iron).Shaded(0.7f);
+
+    /// <summary>The going train's spare driving weights on a low trestle, and a wheel of the old train leant against the wall behind.</summary>
+    public static Shape SpareWeights()
+    {
+        var weight = Cylinder(0.13f, 0.5f) + Cylinder(0.05f, 0.04f).At(0f, 0.5f, 0f) + Hoop(0.04f, 0.014f).Turned(y: 90f).At(0f, 0.58f, 0f);
+        var trestle = (Block(1.1f, 0.06f, 0.4f).At(0f, 0.2f, 0f) + Block(0.06f, 0.2f, 0.36f).Row(2, x: 0.95f)).Of(Oak).Shaded(0.75f);
+        return trestle + weight.Row(3, x: 0.32f).At(0f, 0.26f, 0f).Of(Iron).Shaded(0.6f)
+            + Gear(0.5f, 40, 0.05f, spokes: 6).Turned(x: -12f).At(0.1f, 0.52f, 0.42f).Of(Brass).Shaded(0.7f);
+    }
+
     public static Shape Bell(float toCeiling) =>
         Turning((0f, 0.5f), (0.5f, 0.1f), (0.66f, 0f), (0.52f, 0.25f), (0.38f, 0.75f), (0.28f, 0.98f), (0f, 1.04f)).Of(Copper)
         + Fittings.Chain(toCeiling - 1f, 0.2f).At(0f, 1f, 0f);
