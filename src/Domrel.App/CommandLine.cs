@@ -21,10 +21,22 @@ internal static class CommandLine
         var fullScreen = new Option<bool>("--fullscreen") { Description = "Start in full screen; F11 switches at any time." };
         var scene = new Option<string>("--scene") { Description = "For development: start in this scene, with a fresh profile unless --data-dir has one.", HelpName = "KEY" };
         var development = new Option<bool>("--dev") { Description = "For development: the back-quote key opens a console." };
-        var command =
-            new RootCommand("Domrel, a first-person puzzle adventure.") { dataFolder, contentFolder, size, fullScreen, scene, development };
+        var check = new Option<string>("--check")
+        {
+            Description = "Check a content folder as ours is checked when it is baked, print every fault, and open no window.",
+            HelpName = "DIR",
+        };
+        var command = new RootCommand("Domrel, a first-person puzzle adventure.")
+        {
+            dataFolder, contentFolder, size, fullScreen, scene, development, check,
+        };
         command.SetAction(given =>
         {
+            if (given.GetValue(check) is { } checkedFolder)
+            {
+                return FolderCheck.Run(checkedFolder, Console.Out, Console.Error);
+            }
+
             var (width, height) = ParseSize(given.GetRequiredValue(size));
             play(new LaunchOptions(
                 given.GetValue(dataFolder) ?? (given.GetValue(scene) is null ? DefaultDataFolder() : ScratchDataFolder()),
@@ -32,6 +44,7 @@ internal static class CommandLine
                 new WindowOptions(DomrelGame.Title, width, height) { FullScreen = given.GetValue(fullScreen) },
                 given.GetValue(scene),
                 given.GetValue(development)));
+            return 0;
         });
 
         var parsed = command.Parse(arguments);

@@ -36,7 +36,12 @@ internal static class Launcher
         {
             // A faulty settings file is reported now, and not in the middle of the game.
             _ = GameSettings.Current;
-            OpenFirstScene(launch.Scene ?? runtime.Assets.Settings.StartScene, launch);
+            var key = launch.Scene ?? runtime.Assets.Settings.StartScene;
+            OpenFirstScene(key, launch);
+            if (SceneManager.FindComponent<Qrv.Engine.Rendering.Camera>() is null)
+            {
+                EngineLog.Warning($"{ContentFolder.SceneAddress(key)}: {Scene.NoCamera}.");
+            }
         }
         catch (StartupException failure)
         {

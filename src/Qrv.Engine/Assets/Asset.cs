@@ -23,7 +23,12 @@ public abstract class Asset : EngineObject
     }
 
     /// <summary>Like <see cref="Copy"/>, but lists and records are the very same in both.</summary>
-    protected Asset CopySharingMembers() => Cloner.CopyShallow(this);
+    protected Asset CopySharingMembers()
+    {
+        var copy = Cloner.CopyShallow(this);
+        copy.ContentId = ContentId;
+        return copy;
+    }
 
     /// <summary>Every stored member is set, in all files of this load. May run off the main thread.</summary>
     protected internal virtual void OnLoaded()

@@ -7,7 +7,12 @@ public sealed partial class AssetLibrary
     private readonly Dictionary<string, ContentFile> _files = [];
 
     // The files of the load in progress: they may refer to each other, so they succeed or fail together.
+    private const int MaxUsersNamed = 4;
+
     private readonly List<ContentFile> _arriving = [];
+
+    // The files being read, innermost on top: who asked for the file that is opened next.
+    private readonly Stack<ContentFile> _reading = [];
 
     // Work of those files that runs beside the rest of the load, such as decoding pictures. The load waits for all of it.
     private readonly List<(ContentFile File, Task Work)> _meanwhile = [];
@@ -138,17 +143,31 @@ public sealed partial class AssetLibrary
     private void Fill(ContentFile file, Action read)
     {
         var first = _arriving.Count;
+        file.NeededBy = _reading.Count > 0 ? _reading.Peek() : null;
         _arriving.Add(file);
         var current = file;
+        var isWaiting = false;
         try
         {
-            read();
+            _reading.Push(file);
+            try
+            {
+                read();
+            }
+            finally
+            {
+                _reading.Pop();
+            }
+
+            isWaiting = true;
             _onFileRead?.Invoke(_arriving.Count);
             for (var i = 0; first == 0 && i < _meanwhile.Count; i++)
             {
                 current = _meanwhile[i].File;
                 _meanwhile[i].Work.GetAwaiter().GetResult();
             }
+
+            isWaiting = false;
 
             for (var i = 0; first == 0 && i < _arriving.Count; i++)
             {
@@ -165,7 +184,11 @@ public sealed partial class AssetLibrary
             }
 
             _arriving[first..].ForEach(failed => _files.Remove(failed.Address));
-            throw ContentException.InFile(current.Address, fault);
+
+            // Work done meanwhile, such as decoding a picture, fails after its file was read: say who asked for that file.
+            throw isWaiting && current.NeededBy is not null
+                ? ContentException.InFile(current.Address, new ContentException($"{fault.Message}; it is used by {UsersOf(current)}", fault))
+                : ContentException.InFile(current.Address, fault);
         }
         finally
         {
@@ -175,6 +198,17 @@ public sealed partial class AssetLibrary
                 _meanwhile.Clear();
             }
         }
+    }
+
+    private static string UsersOf(ContentFile file)
+    {
+        var users = new List<string>();
+        for (var user = file.NeededBy; user is not null && users.Count < MaxUsersNamed; user = user.NeededBy)
+        {
+            users.Add(user.Address);
+        }
+
+        return string.Join(", which is used by ", users);
     }
 
     private void ReadFile(ContentFile file)

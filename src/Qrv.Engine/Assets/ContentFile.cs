@@ -7,6 +7,9 @@ internal sealed class ContentFile(string address)
 
     public string Address => address;
 
+    /// <summary>The file whose reading opened this one; none for the file that a load began with.</summary>
+    public ContentFile? NeededBy { get; set; }
+
     /// <summary>None for a scene.</summary>
     public EngineObject? Main { get; set; }
 

@@ -64,6 +64,6 @@ public sealed class ContentFolder(string root)
     internal byte[] Read(string address) =>
         File.Exists(PathOf(address)) ? File.ReadAllBytes(PathOf(address)) : throw new ContentException($"there is no file \"{address}\"");
 
-    private static bool IsInside(string address) =>
+    internal static bool IsInside(string address) =>
         address.IndexOfAny(['\\', ':', '\0']) < 0 && address.Split('/').All(segment => segment.Trim('.', ' ').Length > 0);
 }

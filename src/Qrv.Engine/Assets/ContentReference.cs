@@ -124,6 +124,7 @@ public static partial class ContentReference
         if (section.Own.Count == 0 && inherited.Count == 0)
         {
             page.AppendLine().AppendLine("No stored members.");
+            WriteMethods(page, type);
             return;
         }
 
@@ -143,6 +144,8 @@ public static partial class ContentReference
         {
             page.AppendLine().Append("Also the members of ").AppendJoin(", ", inherited).AppendLine(".");
         }
+
+        WriteMethods(page, type);
     }
 
     private static string KindOf(Type type) =>

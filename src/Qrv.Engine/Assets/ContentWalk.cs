@@ -75,10 +75,20 @@ public static class ContentWalk
     }
 
     /// <summary>How an error names it: an object's path, or an asset's name.</summary>
+    /// <summary>
+    /// How a fault that shows only while the game runs names a component: as the loader would, with the scene's file where the
+    /// scene was read from one, since that is where it is mended.
+    /// </summary>
+    internal static string RunningPlaceOf(Component component) =>
+        (component.SceneObject.Scene?.Key is { Length: > 0 } key && ContentFolder.SceneAddress(key) is var address
+            && Runtime.IsRunning && Runtime.Current.Assets.Folder.Contains(address) ? $"{address}: " : "")
+        + $"\"{component.SceneObject.Path}\": {component.GetType().Name}";
+
     internal static string PlaceOf(EngineObject target) => target switch
     {
         Component component => component.SceneObject.Path,
         SceneObject sceneObject => sceneObject.Path,
-        _ => target.Name.Length > 0 ? target.Name : target.GetType().Name,
+        _ when target.Name.Length > 0 => target.Name,
+        _ => target.ContentId.Length > 0 ? $"#{target.ContentId}" : target.GetType().Name,
     };
 }

@@ -16,7 +16,9 @@ public sealed class ImportContext
     public byte[] ReadBytes() => _library.Folder.Read(Address);
 
     /// <summary>Another file, named relative to this one. It must lie in the content folder.</summary>
-    public byte[] ReadBeside(string relativePath) => _library.Folder.Read(ContentFolder.Beside(Address, relativePath));
+    public byte[] ReadBeside(string relativePath) => ContentFolder.Beside(Address, relativePath) is var address && ContentFolder.IsInside(address)
+        ? _library.Folder.Read(address)
+        : throw new ContentException($"\"{relativePath}\" lies outside the content folder");
 
     /// <summary>
     /// Runs work on another thread, beside the rest of the load, which succeeds only once it is done; its failure fails the load

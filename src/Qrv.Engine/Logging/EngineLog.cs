@@ -19,7 +19,8 @@ public static class EngineLog
             null => "",
             Component component => $"\"{component.SceneObject.Path}\": {component.GetType().Name}: ",
             SceneObject sceneObject => $"\"{sceneObject.Path}\": ",
-            _ => $"\"{about.Name}\": {about.GetType().Name}: ",
+            ILogSubject actor => $"{actor.LogPlace}: ",
+            _ => $"\"{ContentWalk.PlaceOf(about)}\": {about.GetType().Name}: ",
         };
         var entry = new LogEntry(level, subject + text, exception);
         if (Runtime.IsRunning)

@@ -46,6 +46,17 @@ public abstract partial class Component
         }
     }
 
+    /// <summary>After its object was shown or hidden: a component that stays disabled while shown hears of it by its own hook.</summary>
+    internal void ReconcileActivity()
+    {
+        var wasCreated = IsCreated;
+        Reconcile();
+        if (wasCreated && IsCreated && !IsRunning && !_isBeingDestroyed && !Enabled && SceneObject.ActiveInHierarchy)
+        {
+            Run(Hook.ShownWhileDisabled);
+        }
+    }
+
     /// <summary>What searches for its classes did not find may be found now. Every change runs through here, so no override skips it.</summary>
     internal void CountChange()
     {
@@ -101,6 +112,7 @@ public abstract partial class Component
             case Hook.FocusGained or Hook.FocusLost: OnFocusChanged(hook == Hook.FocusGained); break;
             case Hook.Suspended or Hook.Resumed: OnSuspendChanged(hook == Hook.Suspended); break;
             case Hook.Quit: OnQuit(); break;
+            case Hook.ShownWhileDisabled: OnShownWhileDisabled(); break;
         }
     }
 }

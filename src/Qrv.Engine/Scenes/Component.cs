@@ -106,6 +106,14 @@ public abstract partial class Component : EngineObject
     {
     }
 
+    /// <summary>
+    /// Its object, or an ancestor, was shown again while this component stays disabled, so that no enabling hook comes; its routines
+    /// ended when it was hidden.
+    /// </summary>
+    protected virtual void OnShownWhileDisabled()
+    {
+    }
+
     protected virtual void OnLayerChanged()
     {
     }

@@ -8,5 +8,8 @@ public abstract class EngineObject
     /// <summary>Ask through <see cref="Liveness.IsAlive"/>, which also covers a missing reference.</summary>
     internal bool IsDestroyed { get; set; }
 
+    /// <summary>The <c>$id</c> that its file gave it, by which a fault names an asset that has no name.</summary>
+    public string ContentId { get; internal set; } = "";
+
     public override string ToString() => $"{Name} ({GetType().Name})";
 }

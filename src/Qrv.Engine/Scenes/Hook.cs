@@ -18,4 +18,5 @@ internal enum Hook
     Suspended,
     Resumed,
     Quit,
+    ShownWhileDisabled,
 }

@@ -3,6 +3,9 @@ namespace Qrv.Engine.Scenes;
 /// <summary>An ordered set of root objects. No hook runs in it until it is activated, which is how it is loaded and authored.</summary>
 public sealed class Scene(string key)
 {
+    /// <summary>What is said of a scene that no camera shows.</summary>
+    public const string NoCamera = "the scene has no camera, so the window shows nothing of it";
+
     /// <summary>What it is loaded by, and its name.</summary>
     public string Key { get; } = key;
 

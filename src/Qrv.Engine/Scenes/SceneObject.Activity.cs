@@ -23,7 +23,7 @@ public sealed partial class SceneObject
             }
 
             affected.Sort(Component.CompareHookOrder);
-            affected.ForEach(static component => component.Reconcile());
+            affected.ForEach(static component => component.ReconcileActivity());
         }
         finally
         {

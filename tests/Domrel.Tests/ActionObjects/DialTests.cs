@@ -186,11 +186,13 @@ public sealed class DialTests : TableTest
         AssertNear(Vector3.Zero, lid.Transform.Position);
     }
 
-    // Once shut by hand it rests, disabled; a weight hung behind the hinge wakes its body, and the fall is followed and reported.
+    // Once shut by hand it rests, disabled; a weight hung behind the hinge wakes its body, and the fall is followed and reported,
+    // also after the lid was hidden and shown again at rest.
     [Theory]
-    [InlineData(-0.1f, "enter:open")]
-    [InlineData(0.1f, "")]
-    public void A_resting_lid_that_its_own_weight_opens_reports_its_range(float weightAt, string heard)
+    [InlineData(-0.1f, false, "enter:open")]
+    [InlineData(0.1f, false, "")]
+    [InlineData(-0.1f, true, "enter:open")]
+    public void A_resting_lid_that_its_own_weight_opens_reports_its_range(float weightAt, bool hiddenAtRest, string heard)
     {
         var lid = HingedLid();
         lid.triggerInfo = [new(20f, 60f, 20f) { triggerZone = "open" }];
@@ -198,6 +200,14 @@ public sealed class DialTests : TableTest
         Player.GrabAndTurn("Lid", 30f);
         Player.LetGo();
         AwaitRest(lid);
+        if (hiddenAtRest)
+        {
+            lid.SceneObject.SetActive(false);
+            Game.RunFrames(2);
+            lid.SceneObject.SetActive(true);
+            AwaitRest(lid);
+        }
+
         Heard.Clear();
 
         lid.setCenterOfMass(Point(At(weightAt)));

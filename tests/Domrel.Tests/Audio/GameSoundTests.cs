@@ -1,3 +1,4 @@
+using System.Reflection;
 using Qrv.Domrel.Content.Kit;
 using Qrv.Domrel.Core.Audio;
 using Qrv.Domrel.Core.CustomBehaviour;
@@ -118,6 +119,76 @@ public sealed class GameSoundTests : IDisposable
         Audio.PlayAudioSound(chimeId);
         Assert.Equal(2, Audio.CurrentSoundAudioObjects.OfType<AudioObject>().Distinct().Count(sound => sound.SceneObject.ActiveSelf));
         Assert.Equal(2, Audio.CurrentSoundAudioObjects.Count(sound => sound is not null));
+    }
+
+    [Fact]
+    public void ASoundPutAwayIsOnTheShelfOnceAndAHandTakenBeforeReachesNothing()
+    {
+        var (chimeId, latchId) = (Sounds.Chime.Id, Sounds.Latch.Id);
+        _game.Play(_scene);
+        Audio.PlayAudioSound(latchId);
+        var latch = Assert.Single(Audio.CurrentSoundAudioObjects.OfType<AudioObject>());
+        var hand = latch.Handle;
+        Assert.Same(latch, hand.Sound);
+        _game.RunUntil(() => !latch.SceneObject.ActiveSelf, seconds: 3);
+        Assert.Null(hand.Sound);
+
+        // Late ends, through the object and through the hand, put nothing on the shelf again: the next two sounds are two objects.
+        latch.EndAudioAndDestroy();
+        latch.EndAudio();
+        hand.EndAudioAndDestroy();
+        _game.RunFrames(2);
+        Audio.PlayAudioSound(chimeId);
+        Audio.PlayAudioSound(chimeId);
+        var playing = Audio.CurrentSoundAudioObjects.OfType<AudioObject>().ToList();
+        Assert.Equal(2, playing.Distinct().Count(sound => sound.SceneObject.ActiveSelf));
+
+        // The old hand leaves alone the sound that now plays in its object.
+        Assert.Contains(latch, playing);
+        hand.EndAudio();
+        _game.RunFrames(3);
+        Assert.Equal((false, true, chimeId.ID), (latch.AudioFinished, latch.ObjectAudioSource.IsPlaying, latch.AudioItemID));
+        Assert.Same(latch, latch.Handle.Sound);
+    }
+
+    // Every field that a copy of the template has, public or not, so that a field added later cannot be left out of a renewal.
+    [Fact]
+    public void ASoundHandedOutAgainIsInEveryFieldAFreshCopyOfItsTemplate()
+    {
+        var (id, loopId) = (Sounds.Chime.Id, Sounds.GearLoop.Id);
+        _game.Play(_scene);
+        var item = Assert.IsType<AudioItem>(Audio.GetAudioItem(id.ID));
+        var template = Assert.IsType<AudioObject>(item.audioObject);
+        Audio.PlayAudioSound(loopId);
+        var used = Assert.Single(Audio.CurrentSoundAudioObjects.OfType<AudioObject>());
+        (used.UseUnscaledTime, used.IsSecondaryAmbientSound) = (!template.UseUnscaledTime, !template.IsSecondaryAmbientSound);
+        var source = used.ObjectAudioSource;
+        (source.Pitch, source.Spatial, source.MinDistance, source.MaxDistance, source.ReverbSend) = (0.5f, 0.7f, 3f, 9f, 0.2f);
+        (source.PlaysOnActivation, source.Output) = (!source.PlaysOnActivation, null);
+        used.EndAudio();
+        _game.RunUntil(() => !used.SceneObject.ActiveSelf, seconds: 3);
+
+        Audio.PlayAudioSound(id);
+        var renewed = Assert.Single(Audio.CurrentSoundAudioObjects.OfType<AudioObject>());
+        Assert.Same(used, renewed);
+        var clip = renewed.ObjectAudioSource.Clip;
+        var variant = item.AudioSubItemsCached.First(sub => sub.SubItemAudioClip == clip);
+        var fresh = template.Instantiate();
+        fresh.Name = renewed.Name;
+        fresh.StartAudio(
+            clip, id.ID, item.audioItemVolume, variant.SubItemVolume, item.loop, item.stopWhenSceneLoads, variant.SubItemFadeIn,
+            variant.SubItemFadeOutOnStop);
+
+        Assert.Equal(Fields(fresh, "_use", "objectAudioSource", "<Keeper>k__BackingField", "<Template>k__BackingField"),
+            Fields(renewed, "_use", "objectAudioSource", "<Keeper>k__BackingField", "<Template>k__BackingField"));
+        Assert.Equal(Fields(fresh.ObjectAudioSource, "_voice"), Fields(renewed.ObjectAudioSource, "_voice"));
+        Assert.Equal(
+            (fresh.Name, fresh.Enabled, fresh.SceneObject.ActiveSelf, fresh.Transform.LocalScale, fresh.Transform.Position),
+            (renewed.Name, renewed.Enabled, renewed.SceneObject.ActiveSelf, renewed.Transform.LocalScale, renewed.Transform.Position));
+
+        static List<string> Fields<T>(T target, params string[] ownToEach)
+            where T : Component => [.. typeof(T).GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly)
+                .Where(field => !ownToEach.Contains(field.Name)).Select(field => $"{field.Name} = {field.GetValue(target)}")];
     }
 
     [Fact]

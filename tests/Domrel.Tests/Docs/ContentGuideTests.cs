@@ -1,29 +1,36 @@
-using System.Text;
 using System.Text.Json;
 using System.Text.RegularExpressions;
+using Qrv.Domrel.Core.Audio;
 using Qrv.Domrel.Tests.Services;
 using Qrv.Engine.Audio;
 using Qrv.Engine.Rendering;
-using Qrv.Engine.Video;
-using SkiaSharp;
 
 namespace Qrv.Domrel.Tests.Docs;
 
 /// <summary>
-/// Every JSON example of docs/content.md, read out of the page itself, in a content folder with the models, pictures and film that
-/// they name. A whole file goes where the text before it names it; an object or an asset alone goes into a scene of its own.
+/// The folder of examples that docs/content.md ships, loaded as the game loads it. Every JSON block of the page, whatever its fence,
+/// is a file of that folder, as the text before it names it, or a part of one.
 /// </summary>
 public sealed partial class ContentGuideTests : IDisposable
 {
+    private const string MakeVariable = "DOMREL_MAKE_EXAMPLES";
+
+    private static readonly JsonDocumentOptions Syntax = new() { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true };
+
     private readonly BakedGame _game = new();
 
     public ContentGuideTests()
     {
-        WriteGuide(_game.Content);
+        foreach (var file in Directory.EnumerateFiles(ExampleFolder, "*", SearchOption.AllDirectories))
+        {
+            _game.Content.Write(Path.GetRelativePath(ExampleFolder, file), File.ReadAllBytes(file));
+        }
 
         // The settings are read as the game starts.
         _game.Restart();
     }
+
+    private static string ExampleFolder => Game.Artifacts("../docs/examples");
 
     private static IReadOnlyList<Example> Examples { get; } = ReadExamples();
 
@@ -34,13 +41,58 @@ public sealed partial class ContentGuideTests : IDisposable
     }
 
     [Fact]
-    public void EveryExampleLoadsAndPassesTheChecksOfTheBake()
+    public void EveryBlockOfThePageIsAFileOfTheFolderOrAPartOfOne()
     {
-        Assert.True(Examples.Count >= 8, $"only {Examples.Count} examples were found in the guide");
-        foreach (var example in Examples.Where(example => example.Address.EndsWith(ContentFolder.SceneSuffix, StringComparison.Ordinal)))
+        // Every block of the page that opens as JSON does is an example, whatever its fence: one that does not parse is missing here.
+        var guide = File.ReadAllText(Game.Artifacts("../docs/content.md"));
+        var blocks = CodeBlock().Matches(guide).Count(block => block.Groups["text"].Value.TrimStart() is ['{' or '[', ..]);
+        Assert.True(blocks > 0 && Examples.Count == blocks, $"{Examples.Count} of the guide's {blocks} blocks of JSON were read");
+        foreach (var example in Examples)
         {
-            SceneManager.LoadNow(Key(example.Address));
+            var file = Path.Combine(ExampleFolder, example.File);
+            Assert.True(File.Exists(file), $"The guide names \"{example.File}\", which the example folder lacks.");
+            var written = File.ReadAllText(file);
+            if (example.IsWhole)
+            {
+                Assert.Equal(example.Json.TrimEnd(), written.TrimEnd());
+            }
+            else
+            {
+                using var whole = JsonDocument.Parse(written, Syntax);
+                using var part = JsonDocument.Parse(example.Json, Syntax);
+                Assert.True(Contains(whole.RootElement, part.RootElement), $"{example.File} does not hold the block\n{example.Json}");
+            }
+        }
+    }
+
+    [Fact]
+    public void TheFolderHoldsTheFilesThatItsMakerMakes()
+    {
+        var toWrite = Environment.GetEnvironmentVariable(MakeVariable) == "1";
+        foreach (var (address, bytes) in toWrite ? ExampleFiles.Models.Concat(ExampleFiles.Encoded()) : ExampleFiles.Models)
+        {
+            var file = Path.Combine(ExampleFolder, address);
+            if (toWrite)
+            {
+                Directory.CreateDirectory(Path.GetDirectoryName(file) ?? ExampleFolder);
+                File.WriteAllBytes(file, bytes);
+            }
+
+            Assert.True(File.Exists(file) && File.ReadAllBytes(file).AsSpan().SequenceEqual(bytes), $"{address} is not what the maker makes; run this test with {MakeVariable}=1");
+        }
+    }
+
+    [Fact]
+    public void EverySceneLoadsShowsSomethingAndPassesTheChecksOfTheBake()
+    {
+        var scenes = _game.Runtime.Assets.Folder.List().Where(file => file.EndsWith(ContentFolder.SceneSuffix, StringComparison.Ordinal)).ToList();
+        Assert.True(scenes.Count >= 6, $"only {scenes.Count} scenes");
+        foreach (var address in scenes)
+        {
+            var scene = SceneManager.LoadNow(Key(address));
             _game.RunFrames(3);
+            var components = scene.Roots.SelectMany(root => root.GetComponentsInChildren<Component>(includeInactive: true)).ToList();
+            Assert.True(components.OfType<Camera>().Any() && components.OfType<Qrv.Engine.Rendering.Light>().Any(), $"{address} needs a camera and a light");
         }
 
         Assert.Equal("room", _game.Runtime.Assets.Settings.StartScene);
@@ -49,11 +101,10 @@ public sealed partial class ContentGuideTests : IDisposable
         Assert.Empty(ContentReport.Check(_game.Runtime.Assets));
         Assert.Empty(_game.TakeErrors());
     }
-
     [Fact]
     public void ARiggedModelsJointsAreTheObjectsThatTheSceneGivesThem()
     {
-        var fox = Root(SceneManager.LoadNow(Key(SceneOf("\"Bones\""))), "Fox");
+        var fox = Root(SceneManager.LoadNow("fox"), "Fox");
         var body = fox.Transform.Find("Body")?.SceneObject.GetComponent<SkinnedMeshRenderer>();
         var hips = fox.Transform.Find("Hips");
 
@@ -83,7 +134,7 @@ public sealed partial class ContentGuideTests : IDisposable
     [Fact]
     public void AClickOnTheCandlePutsOutItsFlameThroughTheGraphInTheFile()
     {
-        var candle = Root(SceneManager.LoadNow(Key(SceneOf("\"SendSignalOnClick\""))), "Candle");
+        var candle = Root(SceneManager.LoadNow("candle"), "Candle");
         var flame = candle.Transform.Find("Flame")?.SceneObject;
         _game.RunFrames(3);
         Assert.NotNull(flame);
@@ -95,26 +146,86 @@ public sealed partial class ContentGuideTests : IDisposable
         Assert.Empty(_game.TakeErrors());
     }
 
+    [Fact]
+    public void AClickOnTheBellRingsItThroughTheSoundManagerAndCallsTheEchosSource()
+    {
+        var scene = SceneManager.LoadNow("bell");
+        var echo = Root(scene, "Echo").GetComponent<AudioSource>() ?? throw new InvalidOperationException("The echo has no source.");
+        _game.RunFrames(3);
+        Assert.False(echo.IsPlaying);
+
+        new Player(_game).Click("Bell");
+
+        var ring = Assert.Single(AudioManager.Instance()?.CurrentSoundAudioObjects.OfType<AudioObject>().Where(sound => sound.IsAlive()) ?? []);
+        Assert.Equal("bell ring", ring.AudioItemID);
+        Assert.True(ring.ObjectAudioSource?.IsPlaying);
+        Assert.True(echo.IsPlaying);
+        Assert.Empty(_game.TakeErrors());
+    }
+
+    [Fact]
+    public void AFaultOfAGraphWhileItRunsNamesTheObjectAndTheNode()
+    {
+        LoadAltered("bell", "\"Play()\"", "\"Ring()\"");
+
+        new Player(_game).Click("Bell");
+
+        Assert.Equal(["\"Bell\": Reflection \"#echo back\": component 1 of \"Echo\" has no public method \"Ring()\""], _game.TakeErrors());
+    }
+
+    [Fact]
+    public void ASkinWithTooFewBonesIsNamedWithItsSceneFile()
+    {
+        LoadAltered("fox", "\"#hips\", \"#spine\", \"#head\"", "\"#hips\", \"#spine\"");
+
+        Assert.Equal(["scenes/fox.scene.json: \"Fox/Body\": SkinnedMeshRenderer: it has 2 bones, but the skin of its mesh \"Fox\" has 3 joints; it is not drawn"], _game.TakeErrors());
+    }
+
+    [Fact]
+    public void ADamagedPictureIsNamedWithTheFilesThatUseIt()
+    {
+        var oak = _game.Content["pictures/oak.png"];
+        File.WriteAllBytes(oak, File.ReadAllBytes(oak)[..^30]);
+
+        var refusal = Assert.Throws<ContentException>(() => SceneManager.LoadNow("room"));
+
+        Assert.StartsWith("pictures/oak.png: the picture is cut short or damaged", refusal.Message);
+        Assert.EndsWith("; it is used by materials/oak.asset.json, which is used by scenes/room.scene.json", refusal.Message);
+    }
+
     [Theory]
     [InlineData("models/chair.glb")]
     [InlineData("sounds/bell.wav")]
     public void OnlyAPictureHasFieldsInTheFileBesideIt(string file)
     {
-        _game.Content.Write("sounds/bell.wav", WaveFile.Encode(new float[800], channels: 1, sampleRate: 8000));
         _game.Content.Write(file + ContentFolder.SidecarSuffix, """{ "Wrap": "Clamp" }""");
 
         var refusal = Assert.Throws<ContentException>(() => _game.Runtime.Assets.Require<EngineObject>(file));
         Assert.Contains("has no field \"Wrap\"", refusal.Message);
     }
 
-    private static string Key(string sceneAddress) => Path.GetFileName(sceneAddress)[..^ContentFolder.SceneSuffix.Length];
+    /// <summary>Loads the example scene with one text of its file replaced, as a modder's slip would.</summary>
+    private void LoadAltered(string key, string text, string replacement)
+    {
+        var file = _game.Content[ContentFolder.SceneAddress(key)];
+        File.WriteAllText(file, File.ReadAllText(file).Replace(text, replacement, StringComparison.Ordinal));
+        SceneManager.LoadNow(key);
+        _game.RunFrames(3);
+    }
 
-    private static string SceneOf(string marker) =>
-        Examples.Single(example => example.Json.Contains(marker, StringComparison.Ordinal) && example.Address.StartsWith("scenes/", StringComparison.Ordinal)).Address;
+    private static string Key(string sceneAddress) => Path.GetFileName(sceneAddress)[..^ContentFolder.SceneSuffix.Length];
 
     private static SceneObject Root(Scene scene, string name) =>
         Array.Find(scene.Roots, root => root.Name == name) ?? throw new InvalidOperationException($"The example has no object \"{name}\".");
 
+    private static bool Contains(JsonElement whole, JsonElement part) => JsonElement.DeepEquals(whole, part) || whole.ValueKind switch
+    {
+        JsonValueKind.Object => whole.EnumerateObject().Any(member => Contains(member.Value, part)),
+        JsonValueKind.Array => whole.EnumerateArray().Any(item => Contains(item, part)),
+        _ => false,
+    };
+
+    /// <summary>Each block that reads as JSON, with the last file that the text since the block before it names.</summary>
     private static List<Example> ReadExamples()
     {
         var guide = File.ReadAllText(Game.Artifacts("../docs/content.md"));
@@ -122,125 +233,37 @@ public sealed partial class ContentGuideTests : IDisposable
         var textBefore = 0;
         foreach (Match block in CodeBlock().Matches(guide))
         {
-            var json = block.Groups["json"].Value;
+            var (fence, text) = (block.Groups["fence"].Value, block.Groups["text"].Value);
             var named = FileName().Matches(guide[textBefore..block.Index]).LastOrDefault()?.Groups["file"].Value;
             textBefore = block.Index + block.Length;
-            using var document = JsonDocument.Parse(json, new() { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true });
-            var root = document.RootElement;
-            var scene = $"scenes/example-{examples.Count + 1}{ContentFolder.SceneSuffix}";
-            examples.Add(
-                named?.EndsWith(ContentFolder.SidecarSuffix, StringComparison.Ordinal) == true ? new(named, json)
-                : root.TryGetProperty("objects", out _) || root.TryGetProperty("assets", out _) ? new(named ?? scene, json)
-                : root.TryGetProperty("name", out _) ? new(scene, $$"""{ "objects": [{{json}}] }""")
-                : new(scene, $$"""{ "assets": [{{json}}] }"""));
+            JsonDocument document;
+            try
+            {
+                document = JsonDocument.Parse(text, Syntax);
+            }
+            catch (JsonException) when (!fence.StartsWith("json", StringComparison.Ordinal))
+            {
+                continue;
+            }
+
+            using (document)
+            {
+                var root = document.RootElement;
+                var isWhole = named?.EndsWith(ContentFolder.SidecarSuffix, StringComparison.Ordinal) == true
+                    || root.TryGetProperty("objects", out _) || root.TryGetProperty("assets", out _);
+                examples.Add(new(named ?? throw new InvalidOperationException($"No file is named before the block\n{text}"), text, isWhole));
+            }
         }
 
         return examples;
     }
 
-    private static void WriteGuide(TemporaryFolder folder)
-    {
-        foreach (var example in Examples)
-        {
-            folder.Write(example.Address, example.Json);
-        }
-
-        folder.Write("models/room.glb", Model.Still("Oak", "Table"));
-        folder.Write("models/chair.glb", Model.Still("Leather", "Seat"));
-        folder.Write("models/candle.glb", Model.Still("Wax", "Candle", "Flame"));
-        folder.Write("models/screen.glb", Model.Still("Glass", "Panel"));
-        folder.Write("models/fox.glb", Model.Fox());
-        var picture = new Texture2D(4, 4);
-        folder.Write("pictures/oak.png", PictureFile.EncodePng(picture));
-        folder.Write("pictures/oak-normal.png", PictureFile.EncodePng(picture));
-        using var frame = new SKBitmap(16, 16);
-        var jpeg = frame.Encode(SKEncodedImageFormat.Jpeg, 80).ToArray();
-        folder.Write("video/reel.avi", AviWriter.Write(16, 16, 2, [jpeg, jpeg], 8000, new float[8000]));
-    }
-
-    [GeneratedRegex("```jsonc?\n(?<json>.*?)```", RegexOptions.Singleline)]
+    [GeneratedRegex("```(?<fence>[a-z]*)\n(?<text>.*?)```", RegexOptions.Singleline)]
     private static partial Regex CodeBlock();
 
     [GeneratedRegex("`(?<file>[a-z/.-]+\\.json)`")]
     private static partial Regex FileName();
 
-    /// <summary>One example, as the file that it is or goes into.</summary>
-    private sealed record Example(string Address, string Json);
-
-    /// <summary>Models as a modelling program writes them, into binary glTF files.</summary>
-    private static class Model
-    {
-        /// <summary>A triangle for each mesh, all in one material.</summary>
-        public static byte[] Still(string material, params string[] meshes) => Pack(
-            $$"""
-            {"asset":{"version":"2.0"},"scenes":[{"nodes":[{{string.Join(',', meshes.Select((_, i) => i))}}]}],
-             "nodes":[{{string.Join(',', meshes.Select((mesh, i) => $$"""{"name":"{{mesh}}","mesh":{{i}}}"""))}}],
-             "meshes":[{{string.Join(',', meshes.Select(mesh => $$"""{"name":"{{mesh}}","primitives":[{"attributes":{"POSITION":0},"indices":1,"material":0}]}"""))}}],
-             "materials":[{"name":"{{material}}"}],
-             "buffers":[{"byteLength":44}],"bufferViews":[{"buffer":0,"byteLength":44}],
-             "accessors":[{"bufferView":0,"componentType":5126,"count":3,"type":"VEC3"},
-              {"bufferView":0,"byteOffset":36,"componentType":5123,"count":3,"type":"SCALAR"}]}
-            """,
-            Bytes([0f, 0f, 0f, 1f, 0f, 0f, 0f, 1f, 0f], [0, 1, 2]));
-
-        /// <summary>A triangle skinned to a chain of three joints, and a clip "Trot" that moves the first to and fro.</summary>
-        public static byte[] Fox() => Pack(
-            """
-            {"asset":{"version":"2.0"},"scenes":[{"nodes":[0,1]}],
-             "nodes":[{"name":"Body","mesh":0,"skin":0},{"name":"Hips","translation":[0,0.4,0],"children":[2]},
-              {"name":"Spine","translation":[0.05,0.1,0.2],"children":[3]},
-              {"name":"Head","translation":[0,0.1,0.3],"rotation":[0,0.2588,0,0.9659]}],
-             "skins":[{"joints":[1,2,3]}],
-             "meshes":[{"name":"Fox","primitives":[{"attributes":{"POSITION":0,"JOINTS_0":2,"WEIGHTS_0":3},"indices":1,"material":0}]}],
-             "materials":[{"name":"Fur"}],
-             "animations":[{"name":"Trot","channels":[{"sampler":0,"target":{"node":1,"path":"translation"}}],
-              "samplers":[{"input":4,"output":5}]}],
-             "buffers":[{"byteLength":136}],"bufferViews":[{"buffer":0,"byteLength":136}],
-             "accessors":[{"bufferView":0,"componentType":5126,"count":3,"type":"VEC3"},
-              {"bufferView":0,"byteOffset":36,"componentType":5123,"count":3,"type":"SCALAR"},
-              {"bufferView":0,"byteOffset":44,"componentType":5121,"count":3,"type":"VEC4"},
-              {"bufferView":0,"byteOffset":56,"componentType":5126,"count":3,"type":"VEC4"},
-              {"bufferView":0,"byteOffset":104,"componentType":5126,"count":2,"type":"SCALAR","min":[0],"max":[1]},
-              {"bufferView":0,"byteOffset":112,"componentType":5126,"count":2,"type":"VEC3"}]}
-            """,
-            Bytes([0f, 0f, 0f, 1f, 0f, 0f, 0f, 1f, 0f], [0, 1, 2]),
-            [0, 0, 0, 0, 1, 0, 0, 0, 2, 0, 0, 0],
-            Bytes([1f, 0f, 0f, 0f, 1f, 0f, 0f, 0f, 1f, 0f, 0f, 0f], []),
-            Bytes([0f, 1f, 0f, 0.4f, 0f, 0f, 0.4f, 0.3f], []));
-
-        private static byte[] Bytes(float[] floats, ushort[] shorts)
-        {
-            var bytes = new List<byte>();
-            Array.ForEach(floats, value => bytes.AddRange(BitConverter.GetBytes(value)));
-            Array.ForEach(shorts, value => bytes.AddRange(BitConverter.GetBytes(value)));
-            while (bytes.Count % 4 != 0)
-            {
-                bytes.Add(0);
-            }
-
-            return [.. bytes];
-        }
-
-        private static byte[] Pack(string json, params byte[][] binary)
-        {
-            var text = Encoding.UTF8.GetBytes(json).ToList();
-            while (text.Count % 4 != 0)
-            {
-                text.Add((byte)' ');
-            }
-
-            var data = binary.SelectMany(part => part).ToArray();
-            var file = new List<byte>();
-            file.AddRange(BitConverter.GetBytes(0x46546C67));
-            file.AddRange(BitConverter.GetBytes(2));
-            file.AddRange(BitConverter.GetBytes(12 + 8 + text.Count + 8 + data.Length));
-            file.AddRange(BitConverter.GetBytes(text.Count));
-            file.AddRange(BitConverter.GetBytes(0x4E4F534A));
-            file.AddRange(text);
-            file.AddRange(BitConverter.GetBytes(data.Length));
-            file.AddRange(BitConverter.GetBytes(0x004E4942));
-            file.AddRange(data);
-            return [.. file];
-        }
-    }
+    /// <summary>One block of the page, and the file that it is or lies in.</summary>
+    private sealed record Example(string File, string Json, bool IsWhole);
 }

@@ -1,4 +1,5 @@
 using Qrv.Domrel.Core.Audio;
+using Qrv.Domrel.Core.CustomBehaviour;
 using Qrv.Domrel.Core.Graphs.Stage;
 using Qrv.Domrel.Testing;
 using Qrv.Engine.Assets;
@@ -23,8 +24,9 @@ public sealed class AllocationTests
         // it keeps, and the mixer its ended voices. A critter that comes out plays on the animator it had, and a progress value
         // that changes traces its line without putting it together. What is left is a timed node, which runs on a fresh copy of
         // itself with a run of its own, so that two runs of it never share a field: 224 bytes the copy, 56 the run, and the
-        // first time a handler finishes one, 56 for its list.
-        [("Workshop", "Sound")] = (384, "the exhibit's wait between its sounds: a timed node runs on a fresh copy of itself, in a new run"),
+        // first time a handler finishes one, 56 for its list. The exhibit's round passes a signal on after each sound, and the first
+        // time each of its senders does, 64 for its event.
+        [("Workshop", "Sound")] = (448, "the exhibit's wait between its sounds: a timed node runs on a fresh copy of itself, in a new run"),
     };
 
     public static TheoryData<string> Chapters => [.. Enumerable.Range(0, 9).Select(number => $"{number}").Append("Workshop")
@@ -97,6 +99,51 @@ public sealed class AllocationTests
         }
 
         Assert.Empty(allocating);
+    }
+
+    // What acts by itself at rest may fall outside a second of settled frames, as a critter waits 6 to 20 s between its runs: here each
+    // is waited for, and the frames in which it is seen to act are held to what that room may make.
+    [Theory]
+    [InlineData("1", "Hall", "a critter's run, starting and ending")]
+    [InlineData("Workshop", "Sound", "a timed node's wait, ending and starting the next")]
+    [InlineData("Workshop", "Sound", "a sound's end")]
+    [InlineData("Workshop", "Foundry", "a clip event, whose signal starts a sound")]
+    public void What_acts_by_itself_at_rest_allocates_nothing_in_the_frames_in_which_it_acts(string chapter, string stage, string what)
+    {
+        using var game = new Game(chapter);
+        Settle(game);
+        StageManager.Instance()?.SetNewStage(StageManager.GetStageControlFromSceneByStageName(stage), strictTeleport: true);
+        game.RunSeconds(3);
+        Func<int> acts = what switch
+        {
+            _ when what.StartsWith("a critter", StringComparison.Ordinal) => CritterRuns(),
+            _ when what.StartsWith("a sound", StringComparison.Ordinal) => static () => Sounds().Count(sound => sound.AudioFinished),
+            _ => static () => Sounds().Count(sound => !sound.AudioFinished),
+        };
+
+        var (seen, worst, last) = (0, 0L, acts());
+        for (var frame = 0; seen < 4 && frame < 60 * 60; frame++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            game.RunFrames();
+            var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+            if (acts() is var now && now != last)
+            {
+                (seen, worst, last) = (seen + 1, Math.Max(worst, bytes), now);
+            }
+        }
+
+        Assert.True(seen == 4, $"At {stage}, {what} was seen {seen} times in a minute.");
+        Assert.InRange(worst, 0, Limit(chapter, stage));
+
+        static IEnumerable<AudioObject> Sounds() => AudioManager.Instance()?.CurrentSoundAudioObjects.OfType<AudioObject>() ?? [];
+
+        static Func<int> CritterRuns()
+        {
+            var critters = SceneManager.FindComponents<CritterAnimation>();
+            Assert.NotEmpty(critters);
+            return () => critters.Count(critter => critter.objectRoot?.SceneObject.ActiveSelf == true);
+        }
     }
 
     // Every frame of a drag, once its first second has filled what it keeps; the feeding of the mouse is counted too.

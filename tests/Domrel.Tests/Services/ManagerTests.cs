@@ -82,14 +82,16 @@ public sealed class ManagerTests : IDisposable
         spare.SetActive(true);
         Assert.Same(disabled, Counter.Instance(suppressError: true));
 
-        // A subclass whose enabling hook leaves out the base's.
-        Assert.Null(Silent.Instance(suppressError: true));
+        // Enabled, of a subclass whose enabling hook leaves out the base's: made while another was the manager, so that its creation
+        // registers nothing, and switched off and on again after a miss.
+        var first = SceneObject.Create("First").AddComponent<Silent>();
         var asleep = SceneObject.Create("Asleep");
-        asleep.SetActive(false);
         var silent = asleep.AddComponent<Silent>();
+        asleep.SetActive(false);
+        first.SceneObject.DestroyNow();
         Assert.Null(Silent.Instance(suppressError: true));
         asleep.SetActive(true);
-        Assert.Same(silent, Silent.Instance(suppressError: true));
+        Assert.Equal((silent, true), (Silent.Instance(suppressError: true), silent.WasEnabled));
     }
 
     [Fact]

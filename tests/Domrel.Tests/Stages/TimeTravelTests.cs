@@ -7,11 +7,15 @@ namespace Qrv.Domrel.Tests.Stages;
 
 public sealed class TimeTravelTests : StagedTest
 {
+    private readonly PortalPair _rift;
+    private readonly Stage _then;
+
     public TimeTravelTests()
     {
         var given = Chapter.Progress.Checkpoint("given");
         var (now, then) = (Hall(Era.Present), Hall(Era.Past));
-        var rift = Worlds.AddPower(once: given).Portal("Rift", at: (1, 1.4f, 3), now, then);
+        var rift = _rift = Worlds.AddPower(once: given).Portal("Rift", at: (1, 1.4f, 3), now, then);
+        _then = then;
 
         // A corner of the hall from which the rift is in view, though it is not the stage that the rift joins.
         // Through it the nook leads to the past hall, and the nook in the past, its twin, to the nook.
@@ -24,6 +28,19 @@ public sealed class TimeTravelTests : StagedTest
     }
 
     private static PowersManager Powers => Get<PowersManager>();
+
+    // Held from a stage where it shows nothing, the rift would take a press that the player cannot see the point of.
+    [Theory]
+    [InlineData(8.5f, 1.6f, 1f, 1f, 1.4f, 3f, "is 7.8 m from \"Far\", too far to show anything")]
+    [InlineData(2.5f, 1.6f, 1f, 4f, 1.4f, -1f, "is not in view from \"Far\"")]
+    [InlineData(2.5f, 1.6f, 1f, 2.5f, 4f, 1.5f, "is not in view from \"Far\"")]
+    public void A_rift_is_held_only_from_a_stage_near_enough_from_which_it_can_be_seen(
+        float x, float y, float z, float lookX, float lookY, float lookZ, string refusal)
+    {
+        var far = Worlds.Present.Stage("Far", eye: (x, y, z), lookAt: (lookX, lookY, lookZ), Viewing.Around(20f, 10f));
+        var thrown = Assert.Throws<ContentException>(() => _rift.HeldFrom(far, _then));
+        Assert.Contains(refusal, thrown.Message);
+    }
 
     private void CrossesToThePastHallFacingTheRift(Player player)
     {

@@ -49,4 +49,55 @@ public sealed class StartupTests
         Assert.Contains("No sound device could be opened", Assert.Single(warnings));
         Assert.Contains("the game runs silent.", warnings[0]);
     }
+
+    [Fact]
+    public void CheckingAFolderPrintsEveryFaultInItAndFails()
+    {
+        using var folder = new TemporaryFolder();
+        var examples = Game.Artifacts("../docs/examples");
+        foreach (var file in Directory.EnumerateFiles(examples, "*", SearchOption.AllDirectories))
+        {
+            folder.Write(Path.GetRelativePath(examples, file), File.ReadAllBytes(file));
+        }
+
+        var (passed, passedCode) = RealWindow.RunToEnd([], "--check", folder.Path);
+        folder.Write("scenes/bell.scene.json", File.ReadAllText(folder["scenes/bell.scene.json"]).Replace("\"Play()\"", "\"Ring()\""));
+        folder.Write("scenes/dark.scene.json", """{ "objects": [{ "name": "Sun", "components": [{ "$type": "Light", "Intensity": -1 }] }] }""");
+        var (problems, exitCode) = RealWindow.RunToEnd([], "--check", folder.Path);
+
+        Assert.Equal((0, ""), (passedCode, passed));
+        Assert.Equal(1, exitCode);
+        Assert.Equal(
+            [
+                "scenes/bell.scene.json: \"#echo back\": component 1 of \"Echo\" has no public method \"Ring()\"",
+                "scenes/dark.scene.json: \"Sun\": a light's intensity of -1 is below 0, and gives no light",
+                "Warning: scenes/dark.scene.json: the scene has no camera, so the window shows nothing of it",
+            ],
+            problems.TrimEnd().Split('\n'));
+    }
+
+    [Fact]
+    public void AStartInASceneWithNoCameraSaysWhyTheWindowIsBlack()
+    {
+        using var folder = new TemporaryFolder();
+        folder.Write("settings.asset.json", """{"assets": [{"$type": "ContentSettings", "StartScene": "dark"}]}""");
+        folder.Write("scenes/dark.scene.json", """{"objects": [{"name": "Lamp"}]}""");
+        const string Warning = "scenes/dark.scene.json: the scene has no camera, so the window shows nothing of it.";
+        using var window = new RealWindow(folder["data"], "--content", folder.Path);
+
+        // The window opens before the first scene does.
+        window.Await(() => Logged(folder["data/engine.log"]).Contains(Warning, StringComparison.Ordinal), "the warning is logged");
+        Assert.Contains($"Warning: {Warning}", window.Quit());
+    }
+
+    private static string Logged(string file)
+    {
+        if (!File.Exists(file))
+        {
+            return "";
+        }
+
+        using var reader = new StreamReader(new FileStream(file, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete));
+        return reader.ReadToEnd();
+    }
 }

@@ -43,7 +43,7 @@ public sealed class ContentTests : TestEngine
 
     [Theory]
     [InlineData("""{"$type": "Cog", "teth": 3}""", "\"Safe/Dial\": Cog has no field \"teth\"")]
-    [InlineData("""{"$type": "Cog", "Teeth": 1.5}""", "\"Safe/Dial\": Cog.Teeth: expected a whole number, found 1.5")]
+    [InlineData("""{"$type": "Cog", "Teeth": 1.5}""", "\"Safe/Dial\": Cog.Teeth: expected a whole number, found the number 1.5")]
     [InlineData("""{"$type": "Cog", "Metal": "Tin"}""", "Cog.Metal: expected Iron or Brass")]
     [InlineData("""{"$type": "Cog", "Partner": "#7"}""", "Cog.Partner: nothing in this file has the id \"7\"")]
     [InlineData("""{"$type": "Cog", "$id": "me", "Ledger": "#me"}""", "is a Cog, not a Ledger")]
@@ -51,7 +51,9 @@ public sealed class ContentTests : TestEngine
     [InlineData("""{"$type": "Cog", "Ledger": "/etc/passwd"}""", "is not a path inside the content folder")]
     [InlineData("""{"$type": "System.Diagnostics.Process"}""", "\"Safe/Dial\": there is no Component class")]
     [InlineData("""{"$type": "Cog", "Marks": [{"$type": "Ledger"}]}""", "there is no Mark class \"Ledger\"")]
-    [InlineData("""{"$type": "Cog" """, "LineNumber")]
+    [InlineData("""{"$type": "Transform", "LocalPosition": 5}""", "Transform.LocalPosition: expected 3 numbers, found the number 5")]
+    [InlineData("""{"$type": "Transform", "LocalScale": [1, 2]}""", "Transform.LocalScale: expected 3 numbers, found a list of 2")]
+    [InlineData("""{"$type": "Cog" """, "the file is not JSON that can be read on line 1")]
     public void AMalformedSceneFailsItsLoadWithFileObjectAndField(string component, string expected)
     {
         Content.Write("scenes/3.scene.json", $$"""{"objects": [{"name": "Safe", "children": [{"name": "Dial", "components": [{{component}}]}]}]}""");
@@ -61,6 +63,19 @@ public sealed class ContentTests : TestEngine
         Assert.Equal((true, false, false), (load.IsDone, load.Succeeded, load.IsActivated));
         Assert.StartsWith("scenes/3.scene.json: ", load.Error);
         Assert.Contains(expected, Assert.Single(TakeErrors()));
+    }
+
+    [Fact]
+    public void AFaultIsPlacedOnTheLineAndByTheIdThatAnEditorShows()
+    {
+        Content.Write("ledgers/broken.asset.json", "{\n  \"assets\": [\n    { \"$type\": \"Ledger\" }\n    { \"$type\": \"Ledger\" }\n  ]\n}");
+        Content.Write("ledgers/named.asset.json", """{"assets": [{"$type": "Ledger"}, {"$type": "Ledger", "$id": "hide", "bogus": 1}]}""");
+
+        var broken = Assert.Throws<ContentException>(() => Runtime.Assets.Require<Ledger>("ledgers/broken")).Message;
+        var named = Assert.Throws<ContentException>(() => Runtime.Assets.Require<Ledger>("ledgers/named")).Message;
+
+        Assert.StartsWith("ledgers/broken.asset.json: the file is not JSON that can be read on line 4, near character 5", broken);
+        Assert.Equal("ledgers/named.asset.json: \"#hide\": Ledger has no field \"bogus\"", named);
     }
 
     [Fact]
@@ -141,6 +156,7 @@ public sealed class ContentTests : TestEngine
     public void WiredCallsComeBeforeListenersAndAreCheckedByName()
     {
         var scene = new Scene("room");
+        scene.CreateObject("eye").AddComponent<Qrv.Engine.Rendering.Camera>();
         var cog = scene.CreateObject("cog").AddComponent<Cog>();
         cog.Turned.Calls = [new() { Target = cog, Method = "Grow" }, new() { Target = cog, Method = "Grow", IntArgument = 100 }];
         cog.Turned.AddListener(_ => cog.Teeth *= 2);

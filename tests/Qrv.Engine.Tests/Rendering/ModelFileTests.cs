@@ -23,6 +23,8 @@ public sealed class ModelFileTests : DrawingTest
         float[] vertices = [0, 0, 0, 1, 0, 0, 0, 1, 0, 0, 1, 1, 1, 0, 0];
         Engine.Content.Write("data.bin", [.. MemoryMarshal.AsBytes<float>(vertices), 0, 0, 1, 0, 2, 0]);
         Engine.Content.Write("four colors.png", PictureFile.EncodePng(FourColors()));
+        vertices[3] = float.NaN;
+        Engine.Content.Write("not a number.bin", [.. MemoryMarshal.AsBytes<float>(vertices), 0, 0, 1, 0, 2, 0]);
     }
 
     private AssetLibrary Assets => Engine.Runtime.Assets;
@@ -74,6 +76,9 @@ public sealed class ModelFileTests : DrawingTest
     [InlineData("\"extensionsUsed\"", "\"extensionsRequired\":[\"EXT_squeezed\"],\"extensionsUsed\"", "EXT_squeezed")]
     [InlineData("data.bin", "../data.bin", "content folder")]
     [InlineData("data.bin", "%2E%2E/data.bin", "content folder")]
+    [InlineData("data.bin", "../../etc/passwd", "bad.gltf: buffer 0: \"../../etc/passwd\" lies outside the content folder")]
+    [InlineData("four%20colors.png", "file:///etc/passwd", "bad.gltf: image 0: \"file:///etc/passwd\" lies outside the content folder")]
+    [InlineData("data.bin", "not a number.bin", "bad.gltf: the mesh \"Board\" has a vertex (1) whose position <NaN, 0, 0> is not a number")]
     [InlineData("\"byteOffset\":60", "\"byteOffset\":14", "vertex that is not there")]
     [InlineData("\"mesh\":0", "\"mesh\":0,\"children\":[0]", "Sign")]
     [InlineData("\"extensionsUsed\"", "\"extensionsRequired\":[\"KHR_draco_mesh_compression\"],\"extensionsUsed\"",

@@ -96,7 +96,7 @@ internal sealed partial class CartWorksChapter : HallChapter
         var load = cart.Moving("Load", Coal(0.26f, 18).Row(2, x: 0.4f), Vector3.Up * 0.8f).StartHidden();
         cart.Audible(Sounds.CartLoop);
         Chain.Join(this.OnLoad(_tubFilled), this.When("filled")).Show(load);
-        var stage = Now.Stage("Cart", eye: (-3.95f, 1.55f, 0.45f), lookAt: (-2.2f, 0.95f, 0.6f), fov: 58f).EnteredFrom(Hall, by: cart);
+        var stage = Now.Stage("Cart", eye: (-3.67f, 1.45f, 0.47f), lookAt: (-2.2f, 0.95f, 0.6f), fov: 58f).EnteredFrom(Hall, by: cart);
 
         // The rift is in view from here, and a press on it must not go through to the wall behind.
         Rift?.HeldFrom(stage, HallThen);

@@ -79,6 +79,18 @@ public static class TimeTravel
             throw new ContentException($"the rift \"{rift.Name}\" cannot lead from \"{from.Name}\" to \"{to.Name}\"");
         }
 
+        var place = rift.Transform.Position;
+        if (Vector3.Distance(place, from.Eye) is var distance && distance >= Reach)
+        {
+            throw new ContentException(
+                $"the rift \"{rift.Name}\" is {distance:0.0} m from \"{from.Name}\", too far to show anything beyond {Reach} m");
+        }
+
+        if (!from.Sees(place))
+        {
+            throw new ContentException($"the rift \"{rift.Name}\" is not in view from \"{from.Name}\"");
+        }
+
         var (now, then) = from.World == Era.Present ? (from, to) : (to, from);
         var isTwin = IsTwin(now.Eye, then.Eye) && IsTwin(now.Focus.Transform.Position, then.Focus.Transform.Position);
         from.Owns(rift);

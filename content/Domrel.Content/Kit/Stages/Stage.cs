@@ -13,6 +13,9 @@ public sealed partial class Stage : IScripted
 
     private const float FocusMarkRadius = 0.05f;
 
+    /// <summary>Width over height of the widest screen that a view is judged for.</summary>
+    private const float WidestScreen = 16f / 9f;
+
     internal Stage(SceneObject space, string name, Vector3 eye, Vector3 lookAt, Viewing view, float fov, Look? look)
     {
         (Space, Set, Eye, View) = (space, StageSet.Of(space), eye, view);
@@ -71,6 +74,25 @@ public sealed partial class Stage : IScripted
     public Chain OnBack => this.When(StageManager.StageBackSignal);
 
     internal Viewing View { get; }
+
+    /// <summary>
+    /// Whether the point comes into the picture as the player looks round from the eye, on a screen as wide as 16 to 9. Where the
+    /// view moves by other means than turning, only that it lies ahead.
+    /// </summary>
+    public bool Sees(Vector3 point)
+    {
+        var (ahead, to) = (Focus.Transform.Position - Eye, point - Eye);
+        var (sideways, upDown) = View.FromTheEye ?? (90f, 90f);
+        var halfHigh = Node.StageFOV / 2f;
+        var halfWide = MathF.Atan(MathF.Tan(halfHigh * Scalar.DegreesToRadians) * WidestScreen) * Scalar.RadiansToDegrees;
+        var across = MathF.Abs(Vector3.SignedAngle(Level(ahead), Level(to), Vector3.Up));
+        var up = MathF.Abs(Elevation(to) - Elevation(ahead));
+        return across <= sideways + halfWide && up <= upDown + halfHigh;
+
+        static Vector3 Level(Vector3 direction) => new(direction.X, 0f, direction.Z);
+
+        static float Elevation(Vector3 direction) => MathF.Atan2(direction.Y, Level(direction).Length()) * Scalar.RadiansToDegrees;
+    }
 
     /// <summary>
     /// The colliders in these branches can then be touched only here, and at other stages that own them. Add the colliders first.

@@ -16,11 +16,14 @@ public sealed class Viewing(Func<Stage, BaseCameraModule> make)
 
     public bool TurnsFully { get; private init; }
 
+    /// <summary>How far the view turns from the eye to either side and up or down; none where it moves by other means.</summary>
+    internal (float Sideways, float UpDown)? FromTheEye { get; private init; }
+
     public static Viewing Still => Around(0f, 0f);
 
     /// <summary>From the eye.</summary>
     public static Viewing Around(float sideways = 25f, float upDown = 15f) =>
-        new(stage => Point(stage, orbits: false, sideways, upDown)) { TurnsFully = sideways >= HalfTurn };
+        new(stage => Point(stage, orbits: false, sideways, upDown)) { TurnsFully = sideways >= HalfTurn, FromTheEye = (sideways, upDown) };
 
     public static Viewing FullTurn(float upDown = 35f) => Around(HalfTurn, upDown);
 

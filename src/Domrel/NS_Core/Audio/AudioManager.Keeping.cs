@@ -18,7 +18,8 @@ public sealed partial class AudioManager
     /// <summary>A finished sound of its care: kept to play again, or destroyed.</summary>
     internal void Keep(AudioObject sound)
     {
-        if (!sound.IsAlive())
+        // Once on the shelf is all: a second keep would hand the one object out to two sounds.
+        if (!sound.IsAlive() || sound.IsKept)
         {
             return;
         }

@@ -105,7 +105,7 @@ public sealed partial class AudioManager
         var count = CurrentMusicAudioObject?.AudioItemID == idText ? 1 : 0;
         foreach (var slot in currentSoundAudioObjects)
         {
-            if (slot.IfAlive()?.AudioItemID == idText && ++count >= maxInstances)
+            if (InPlay(slot)?.AudioItemID == idText && ++count >= maxInstances)
             {
                 return true;
             }
@@ -119,7 +119,7 @@ public sealed partial class AudioManager
     {
         for (var i = 0; i < currentSoundAudioObjects.Length; i++)
         {
-            if (!currentSoundAudioObjects[i].IsAlive())
+            if (InPlay(currentSoundAudioObjects[i]) is null)
             {
                 currentSoundAudioObjects[i] = sound;
                 return;

@@ -21,9 +21,9 @@ public sealed partial class AudioManager : MonoSingleton<AudioManager>
 
     public AudioItemCollections? AudioItemCollections => audioItemCollections;
 
-    public AudioObject? CurrentMusicAudioObject { get => currentMusicAudioObject.IfAlive(); set => currentMusicAudioObject = value; }
+    public AudioObject? CurrentMusicAudioObject { get => InPlay(currentMusicAudioObject); set => currentMusicAudioObject = value; }
 
-    public AudioObject? CurrentAmbientAudioObject { get => currentAmbientAudioObject.IfAlive(); set => currentAmbientAudioObject = value; }
+    public AudioObject? CurrentAmbientAudioObject { get => InPlay(currentAmbientAudioObject); set => currentAmbientAudioObject = value; }
 
     [System.Diagnostics.CodeAnalysis.AllowNull]
     public AudioObject?[] CurrentSoundAudioObjects
@@ -36,7 +36,7 @@ public sealed partial class AudioManager : MonoSingleton<AudioManager>
 
     public AmbientZonesPlayer? AmbientPlayer => ambientPlayer = ambientPlayer.IfAlive() ?? GetComponent<AmbientZonesPlayer>();
 
-    private IEnumerable<AudioObject> Sounds => currentSoundAudioObjects.OfType<AudioObject>().Where(static sound => sound.IsAlive());
+    private IEnumerable<AudioObject> Sounds => currentSoundAudioObjects.OfType<AudioObject>().Where(static sound => InPlay(sound) is not null);
 
     public override void Init()
     {
@@ -48,7 +48,7 @@ public sealed partial class AudioManager : MonoSingleton<AudioManager>
     {
         for (var i = 0; i < currentSoundAudioObjects.Length && id is not null; i++)
         {
-            if (currentSoundAudioObjects[i].IfAlive() is { AudioFinished: false } sound && sound.AudioItemID == id.ID)
+            if (InPlay(currentSoundAudioObjects[i]) is { AudioFinished: false } sound && sound.AudioItemID == id.ID)
             {
                 sound.EndAudio();
             }
@@ -90,7 +90,7 @@ public sealed partial class AudioManager : MonoSingleton<AudioManager>
 
     private void Sweep(ref AudioObject? slot)
     {
-        if (slot.IfAlive() is { AudioFinished: true } finished)
+        if (InPlay(slot) is { AudioFinished: true } finished)
         {
             slot = null;
             Keep(finished);
@@ -99,9 +99,12 @@ public sealed partial class AudioManager : MonoSingleton<AudioManager>
 
     private static void Replace(ref AudioObject? current, AudioObject? next)
     {
-        current.IfAlive()?.EndAudioAndDestroy();
+        InPlay(current)?.EndAudioAndDestroy();
         current = next;
     }
+
+    // A sound that is put away on the shelf is in no slot, whatever a caller has written there.
+    private static AudioObject? InPlay(AudioObject? sound) => sound.IfAlive() is { IsKept: false } live ? live : null;
 
     private List<AudioObject> All(bool exceptAmbient) =>
         [.. Sounds, .. new[] { CurrentMusicAudioObject, exceptAmbient ? null : CurrentAmbientAudioObject }.OfType<AudioObject>()];

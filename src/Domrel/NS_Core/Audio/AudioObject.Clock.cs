@@ -85,13 +85,14 @@ public partial class AudioObject
         }
     }
 
-    /// <summary>Made as a new clone of the template would be, to play again.</summary>
+    /// <summary>Made as a new clone of the template would be, to play again: every field as the copy would have it.</summary>
     internal void Renew(AudioObject template)
     {
         (UseUnscaledTime, IsSecondaryAmbientSound, Enabled) = (template.UseUnscaledTime, template.IsSecondaryAmbientSound, template.Enabled);
         (audioItemID, audioFinished, itemVolume, subItemVolume, fadeVolModificator) = ("", false, 1f, 1f, 1f);
-        (fadeInTime, fadeOutOnStopTime, _wasStarted, _goesWhenFinished, OutlivesItsScene) = (0f, 0f, false, false, false);
-        (_clockRuns, _fading, _steppedFrame) = (false, Fading.None, -1);
+        (fadeInTime, fadeOutOnStopTime, _wasStarted, _goesWhenFinished, OutlivesItsScene, IsKept) = (0f, 0f, false, false, false, false);
+        (_clockRuns, _clockFrom, _clockLength, _clockFrame) = (false, 0d, 0f, 0L);
+        (_fading, _fadeFrom, _fadeElapsed, _fadeFrame, _steppedFrame) = (Fading.None, 0f, 0f, 0L, -1L);
         var (source, from) = (ObjectAudioSource, template.ObjectAudioSource);
         (source.Output, source.Loops, source.PlaysOnActivation, source.Pitch) = (from.Output, from.Loops, from.PlaysOnActivation, from.Pitch);
         (source.Spatial, source.MinDistance, source.MaxDistance) = (from.Spatial, from.MinDistance, from.MaxDistance);
@@ -99,7 +100,12 @@ public partial class AudioObject
         source.Time = 0f;
     }
 
-    /// <summary>Put away by its keeper: stopped, and with nothing left that could end or destroy it again.</summary>
-    internal void Park() =>
+    /// <summary>Put away by its keeper: stopped, with nothing left that could end or destroy it again, and out of every old handle's reach.</summary>
+    internal void Park()
+    {
         (audioFinished, _wasStarted, _goesWhenFinished, _clockRuns, _fading) = (true, false, false, false, Fading.None);
+        StopRoutine(_drivenWhileDisabled);
+        (_drivenWhileDisabled, IsKept) = (null, true);
+        _use++;
+    }
 }

@@ -2,7 +2,10 @@ using Qrv.Engine.Audio;
 
 namespace Qrv.Domrel.Core.Audio;
 
-/// <summary>One playing sound: it fades in and out, and ends itself when a clip that does not loop is over.</summary>
+/// <summary>
+/// One playing sound: it fades in and out, and ends itself when a clip that does not loop is over. The manager keeps a finished one
+/// and hands it out again, so a sound that is held past its end is held by its <see cref="Handle"/>, which then acts on nothing.
+/// </summary>
 public partial class AudioObject : Component
 {
     /// <summary>For sounds that must fade in a pause.</summary>
@@ -22,6 +25,9 @@ public partial class AudioObject : Component
     private bool _wasStarted;
     private bool _goesWhenFinished;
 
+    // Counts the times it was put away: a handle taken before then no longer reaches it.
+    private int _use;
+
     public string AudioItemID => audioItemID;
 
     public bool AudioFinished => audioFinished;
@@ -40,6 +46,14 @@ public partial class AudioObject : Component
 
     /// <summary>Moved to the scene of survivors: no keeper of a scene can hand it out again.</summary>
     internal bool OutlivesItsScene { get; private set; }
+
+    /// <summary>Put away by its keeper until it is handed out again: nothing but the keeper acts on it.</summary>
+    internal bool IsKept { get; private set; }
+
+    /// <summary>This use of the sound, which ends when its keeper puts it away.</summary>
+    public AudioObjectHandle Handle => new(this, _use);
+
+    internal int Use => _use;
 
     private float Delta => UseUnscaledTime ? Time.UnscaledDelta : Time.Delta;
 
@@ -83,13 +97,30 @@ public partial class AudioObject : Component
         }
     }
 
+    /// <summary>Fades it out; it stays where it is, finished, for its keeper or its owner.</summary>
     public void EndAudio() => End(destroyOnEnd: false);
 
+    /// <summary>
+    /// Fades it out and lets it go: the manager that played it puts it away, to hand out again, and one that nobody keeps is
+    /// destroyed. A sound that is already put away is left as it is.
+    /// </summary>
     public void EndAudioAndDestroy() => End(destroyOnEnd: true);
 
-    public void Pause() => ObjectAudioSource.Pause();
+    public void Pause()
+    {
+        if (!IsKept)
+        {
+            ObjectAudioSource.Pause();
+        }
+    }
 
-    public void UnPause() => ObjectAudioSource.UnPause();
+    public void UnPause()
+    {
+        if (!IsKept)
+        {
+            ObjectAudioSource.UnPause();
+        }
+    }
 
     public float GetCurrentVolume() => Scalar.Clamp01(itemVolume * subItemVolume * fadeVolModificator);
 
@@ -98,6 +129,11 @@ public partial class AudioObject : Component
     /// <summary>Ends the sound as <see cref="EndAudio"/> does, and runs until it has finished.</summary>
     public IEnumerator<Wait> EndAudioC(bool destroyOnEnd)
     {
+        if (IsKept)
+        {
+            yield break;
+        }
+
         BeginEnd(destroyOnEnd);
         while (!audioFinished)
         {
@@ -105,9 +141,11 @@ public partial class AudioObject : Component
         }
     }
 
-    public IEnumerator<Wait> FadeIn() => Fade(0f, 1f, fadeInTime, null);
+    /// <summary>Fades it in from silence, on its own clock, and runs until it is in.</summary>
+    public IEnumerator<Wait> FadeIn() => Await(Fading.In, 0f);
 
-    public IEnumerator<Wait> FadeOut() => Fade(fadeVolModificator, 0f, fadeOutOnStopTime, Finish);
+    /// <summary>Fades it out from where it is, on its own clock, and runs until it has finished.</summary>
+    public IEnumerator<Wait> FadeOut() => Await(Fading.Out, fadeVolModificator);
 
     /// <summary>In game time, whatever the fades use.</summary>
     public static IEnumerator<Wait> Timer(float length, Action? action)
@@ -141,6 +179,11 @@ public partial class AudioObject : Component
 
     private void End(bool destroyOnEnd)
     {
+        if (IsKept)
+        {
+            return;
+        }
+
         if (SceneObject.ActiveInHierarchy)
         {
             BeginEnd(destroyOnEnd);
@@ -168,6 +211,11 @@ public partial class AudioObject : Component
 
     private void Finish()
     {
+        if (IsKept)
+        {
+            return;
+        }
+
         audioFinished = true;
         (_clockRuns, _fading) = (false, Fading.None);
         if (_goesWhenFinished || (_wasStarted && !Keeper.IsAlive()))
@@ -183,17 +231,17 @@ public partial class AudioObject : Component
         }
     }
 
-    private IEnumerator<Wait> Fade(float from, float to, float seconds, Action? then)
+    private IEnumerator<Wait> Await(Fading fading, float from)
     {
-        for (var elapsed = 0f; elapsed < seconds; elapsed += Delta)
+        if (IsKept)
         {
-            fadeVolModificator = Scalar.LerpClamped(from, to, elapsed / seconds);
-            RefreshAudioSourceVolume();
-            yield return Wait.NextFrame;
+            yield break;
         }
 
-        fadeVolModificator = to;
-        RefreshAudioSourceVolume();
-        then?.Invoke();
+        StartFade(fading, from);
+        while (_fading == fading)
+        {
+            yield return Wait.NextFrame;
+        }
     }
 }

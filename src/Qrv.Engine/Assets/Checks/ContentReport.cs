@@ -4,6 +4,7 @@ namespace Qrv.Engine.Assets;
 public sealed class ContentReport
 {
     private readonly SortedSet<string> _problems = new(StringComparer.Ordinal);
+    private readonly SortedSet<string> _warnings = new(StringComparer.Ordinal);
     private string _place = "";
     private string _file = "";
 
@@ -17,8 +18,17 @@ public sealed class ContentReport
     /// <summary>All that the scene or file being checked leads to.</summary>
     public IReadOnlyList<EngineObject> Everything { get; private set; } = [];
 
-    /// <summary>One line for each problem, with its file and object.</summary>
-    public static IReadOnlyCollection<string> Check(AssetLibrary assets)
+    /// <summary>What fails the load or the use of content, one line for each, with its file and object.</summary>
+    public IReadOnlyCollection<string> Faults => _problems;
+
+    /// <summary>What loads and runs, but shows nothing or cannot be seen: one line for each, as a fault is written.</summary>
+    public IReadOnlyCollection<string> Warnings => _warnings;
+
+    /// <summary>One line for each fault, with its file and object.</summary>
+    public static IReadOnlyCollection<string> Check(AssetLibrary assets) => Review(assets).Faults;
+
+    /// <summary>The faults and the warnings of a whole folder.</summary>
+    public static ContentReport Review(AssetLibrary assets)
     {
         var report = new ContentReport(assets);
         var files = assets.Folder.List().ToList();
@@ -26,6 +36,11 @@ public sealed class ContentReport
         foreach (var file in files.Where(file => file.EndsWith(ContentFolder.SceneSuffix, StringComparison.Ordinal)))
         {
             report.CheckFile(file, () => (report.Scene = assets.ReadScene(Path.GetFileName(file)[..^ContentFolder.SceneSuffix.Length])).Roots, _ => true);
+            if (report.Everything.Count > 0 && !report.Everything.OfType<Rendering.Camera>().Any())
+            {
+                report._warnings.Add($"{file}: {Scene.NoCamera}");
+            }
+
             covered.UnionWith(report.Everything);
         }
 
@@ -36,11 +51,17 @@ public sealed class ContentReport
             report.CheckFile(file, () => [assets.Require<EngineObject>(file)], covered.Add);
         }
 
-        return report._problems;
+        return report;
     }
+
+    /// <summary>How a problem names another object: by its path, its name or its id, as its file has it.</summary>
+    public string NameOf(EngineObject target) => $"\"{ContentWalk.PlaceOf(target)}\"";
 
     /// <summary>The file and the object being checked are put in front.</summary>
     public void Fail(string problem) => _problems.Add($"{_place}: {problem}");
+
+    /// <summary>For what would pass unseen rather than fail: the file and the object being checked are put in front.</summary>
+    public void Warn(string problem) => _warnings.Add($"{_place}: {problem}");
 
     /// <summary>For a problem that lies in another object than the one being checked: the file and that object are put in front.</summary>
     public void Fail(EngineObject at, string problem) => _problems.Add($"{_file}: \"{ContentWalk.PlaceOf(at)}\": {problem}");

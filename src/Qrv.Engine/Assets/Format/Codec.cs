@@ -67,8 +67,16 @@ internal abstract class Codec
     {
     }
 
-    protected static ContentException Expected(string what, JsonElement found) =>
-        new($"expected {what}, found {(found.GetRawText() is { Length: <= 40 } text ? text : found.ValueKind.ToString().ToLowerInvariant())}");
+    protected static ContentException Expected(string what, JsonElement found) => new($"expected {what}, found {Described(found)}");
+
+    private static string Described(JsonElement found) => found.ValueKind switch
+    {
+        JsonValueKind.Number => $"the number {found.GetRawText()}",
+        JsonValueKind.String => found.GetRawText() is { Length: <= 40 } text ? $"the text {text}" : "a text",
+        JsonValueKind.Array => found.GetArrayLength() switch { 0 => "an empty list", 1 => "a list of 1", var count => $"a list of {count}" },
+        JsonValueKind.Object => "a record in braces",
+        var other => other.ToString().ToLowerInvariant(),
+    };
 
     protected abstract object Read(JsonElement json, DocumentReader reader);
 

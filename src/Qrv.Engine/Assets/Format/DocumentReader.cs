@@ -86,7 +86,16 @@ internal sealed class DocumentReader(AssetLibrary library, ContentFile file)
     private JsonDocument Parse(string address)
     {
         var bytes = library.Folder.Read(address).AsMemory();
-        return JsonDocument.Parse(bytes.Span.StartsWith("\uFEFF"u8) ? bytes[3..] : bytes, Syntax);
+        try
+        {
+            return JsonDocument.Parse(bytes.Span.StartsWith("\uFEFF"u8) ? bytes[3..] : bytes, Syntax);
+        }
+        catch (JsonException fault)
+        {
+            // The reader counts lines and places from 0; an editor counts from 1.
+            var place = fault.LineNumber is { } line ? $" on line {line + 1}, near character {(fault.BytePositionInLine ?? 0) + 1}" : "";
+            throw new ContentException($"the file is not JSON that can be read{place}: look for a missing comma, quote or bracket", fault);
+        }
     }
 
     private SceneObject CreateObject(JsonElement json, SceneObject? parent)
@@ -152,7 +161,13 @@ internal sealed class DocumentReader(AssetLibrary library, ContentFile file)
 
     private void Identify(EngineObject target, JsonElement json)
     {
-        if (json.TryGetProperty(FormatKeys.Id, out var id) && !file.TryAdd(id.ToString(), target))
+        if (!json.TryGetProperty(FormatKeys.Id, out var id))
+        {
+            return;
+        }
+
+        target.ContentId = id.ToString();
+        if (!file.TryAdd(target.ContentId, target))
         {
             throw new ContentException($"the id \"{id}\" is used twice");
         }

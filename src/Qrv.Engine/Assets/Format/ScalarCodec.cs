@@ -15,7 +15,10 @@ internal sealed class ScalarCodec(Type type, bool acceptsNull) : Codec
 
     public static float ReadFloat(JsonElement json) => json.ValueKind switch
     {
-        JsonValueKind.Number => json.GetSingle(),
+        // A number too large for 32 bits would be read as infinite, which only the text "Infinity" may ask for.
+        JsonValueKind.Number => json.GetSingle() is var number && float.IsFinite(number)
+            ? number
+            : throw new ContentException($"{json.GetRawText()} is too large a number: the largest is about 3.4e38"),
         JsonValueKind.String when json.ValueEquals("Infinity") => float.PositiveInfinity,
         JsonValueKind.String when json.ValueEquals("-Infinity") => float.NegativeInfinity,
         _ => throw Expected("a number", json),
@@ -37,7 +40,9 @@ internal sealed class ScalarCodec(Type type, bool acceptsNull) : Codec
         return Type.GetTypeCode(type) switch
         {
             TypeCode.Single => ReadFloat(json),
-            TypeCode.Double => json.ValueKind == JsonValueKind.Number ? json.GetDouble() : (double)ReadFloat(json),
+            TypeCode.Double => json.ValueKind == JsonValueKind.Number && json.GetDouble() is var number && double.IsFinite(number)
+                ? number
+                : (double)ReadFloat(json),
             TypeCode.Boolean => json.ValueKind is JsonValueKind.True or JsonValueKind.False ? json.GetBoolean() : throw Expected("true or false", json),
             TypeCode.String => json.ValueKind == JsonValueKind.String ? json.ToString() : throw Expected("a text", json),
             TypeCode.Object => new LayerMask(checked((int)ReadWhole(json))),

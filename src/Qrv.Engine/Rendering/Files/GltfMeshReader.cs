@@ -69,6 +69,13 @@ internal sealed class GltfMeshReader
                 (bones, weights) => new BoneWeights((int)bones.X, (int)bones.Y, (int)bones.Z, (int)bones.W, weights))],
             BlendShapes = [.. Enumerable.Range(0, _blocks.Count == 0 ? 0 : _blocks[0].Primitive.MorphTargetsCount).Select(ReadBlendShape)],
         };
+        // A corner that is not a number would drop its triangles from the picture without a word.
+        if (Array.FindIndex(mesh.Positions, static corner => !(float.IsFinite(corner.X) && float.IsFinite(corner.Y) && float.IsFinite(corner.Z)))
+            is >= 0 and var vertex)
+        {
+            throw Refusal($"has a vertex ({vertex}) whose position {mesh.Positions[vertex]} is not a number");
+        }
+
         if (mesh.Normals.Length == 0)
         {
             mesh.ComputeNormals();

@@ -16,6 +16,7 @@ internal sealed partial class GltfModelReader(ImportContext file)
 
     private readonly HashSet<string> _partNames = [];
     private readonly Dictionary<Gltf.Node, SceneObject> _objects = [];
+    private Dictionary<string, string> _holders = [];
     private readonly Material _plain = new(Shader.Lit);
     private List<Mesh> _meshes = [];
     private List<Material> _materials = [];
@@ -61,7 +62,7 @@ internal sealed partial class GltfModelReader(ImportContext file)
     private Gltf.ModelRoot Parse()
     {
         // The library's own check of every vertex takes longer than the rest of the load; the mesh reader checks what matters.
-        var context = Gltf.ReadContext.Create(uri => file.ReadBeside(Uri.UnescapeDataString(uri)));
+        var context = Gltf.ReadContext.Create(ReadBeside);
         context.Validation = ValidationMode.Skip;
         Gltf.ModelRoot model;
         try
@@ -70,7 +71,7 @@ internal sealed partial class GltfModelReader(ImportContext file)
             using var stream = File.Exists(file.FullPath)
                 ? File.OpenRead(file.FullPath)
                 : throw new ContentException($"there is no file \"{file.Address}\"");
-            CheckVersionAndExtensions(stream);
+            _holders = CheckVersionAndExtensions(stream);
             stream.Position = 0;
             model = context.ReadSchema2(stream);
         }
@@ -84,14 +85,29 @@ internal sealed partial class GltfModelReader(ImportContext file)
             : model;
     }
 
+    // The library asks for a buffer or a picture by its uri alone.
+    private ArraySegment<byte> ReadBeside(string uri)
+    {
+        try
+        {
+            return file.ReadBeside(Uri.UnescapeDataString(uri));
+        }
+        catch (ContentException fault)
+        {
+            throw new ContentException($"{_holders.GetValueOrDefault(uri, "a buffer or picture of the model")}: {fault.Message}", fault);
+        }
+    }
+
     private static ContentException Unread(string extension) => new($"uses {extension}, which this game does not read");
 
     /// <summary>
     /// Read here before the library sees the file: it calls a valid file with an extension that it cannot read malformed, and
     /// reads a file of the first version as a broken one of the second.
     /// </summary>
-    private static void CheckVersionAndExtensions(Stream stream)
+    /// <returns>The buffers and pictures that name files beside the model, by the uri that names them, such as "buffer 0".</returns>
+    private static Dictionary<string, string> CheckVersionAndExtensions(Stream stream)
     {
+        var holders = new Dictionary<string, string>();
         var head = new byte[20];
         var length = stream.ReadAtLeast(head, head.Length, throwOnEndOfStream: false);
         string json;
@@ -105,7 +121,7 @@ internal sealed partial class GltfModelReader(ImportContext file)
             var jsonLength = length >= 20 ? BinaryPrimitives.ReadUInt32LittleEndian(head.AsSpan(12)) : 0;
             if (jsonLength == 0 || jsonLength > stream.Length - 20)
             {
-                return;
+                return holders;
             }
 
             var chunk = new byte[jsonLength];
@@ -137,11 +153,33 @@ internal sealed partial class GltfModelReader(ImportContext file)
                     throw Unread(string.Join(" and ", unread));
                 }
             }
+
+            foreach (var (list, kind) in new[] { ("buffers", "buffer"), ("images", "image") })
+            {
+                if (!root.TryGetProperty(list, out var entries) || entries.ValueKind != JsonValueKind.Array)
+                {
+                    continue;
+                }
+
+                var index = 0;
+                foreach (var entry in entries.EnumerateArray())
+                {
+                    if (entry.ValueKind == JsonValueKind.Object && entry.TryGetProperty("uri", out var uri) && uri.ValueKind == JsonValueKind.String && uri.GetString() is { } path)
+                    {
+                        var name = entry.TryGetProperty("name", out var label) && label.ValueKind == JsonValueKind.String ? $" \"{label.GetString()}\"" : "";
+                        holders.TryAdd(path, $"{kind} {index}{name}");
+                    }
+
+                    index++;
+                }
+            }
         }
         catch (JsonException)
         {
             // Not JSON at all: the library says what is wrong.
         }
+
+        return holders;
     }
 
     /// <summary>The library's message, without the web address that it sends one to.</summary>

@@ -65,7 +65,7 @@ public sealed class SkinnedMeshRenderer : Renderer, IContentCheck
         if (_refused != (mesh, Bones.Count))
         {
             _refused = (mesh, Bones.Count);
-            EngineLog.Error($"{Mismatch(mesh)}; it is not drawn", this);
+            EngineLog.Error($"{ContentWalk.RunningPlaceOf(this)}: {Mismatch(mesh)}; it is not drawn");
         }
 
         return false;

@@ -236,6 +236,15 @@ public abstract partial class BaseActionObject : Component, IContentCheck
         enableActionObject?.Invoke();
     }
 
+    // Hiding ended the watching routine, and a rest, unlike content's off, is no reason to stop watching once it is shown again.
+    protected override void OnShownWhileDisabled()
+    {
+        if (_resting && _triggerCheck is not { IsRunning: true })
+        {
+            _triggerCheck = StartRoutine(startCheckTriggers());
+        }
+    }
+
     protected override void OnDisable()
     {
         // A resting object goes on watching its body, so that a move by physics alone is followed and reported too.

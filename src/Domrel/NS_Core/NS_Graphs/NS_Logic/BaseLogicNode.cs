@@ -6,7 +6,7 @@ namespace Qrv.Domrel.Core.Graphs.Logic;
 /// A step of a logic graph. With a duration of 0 it starts and finishes at once, on this very asset; with more, it runs on a copy.
 /// Stored members are what is authored, and a copy shares them. All other fields are the state of one run.
 /// </summary>
-public abstract partial class BaseLogicNode : AbstractLogicNode
+public abstract partial class BaseLogicNode : AbstractLogicNode, ILogSubject
 {
     /// <summary>The id of a node that has none.</summary>
     public const int DefaultLogicNodeID = 0;
@@ -24,6 +24,20 @@ public abstract partial class BaseLogicNode : AbstractLogicNode
 
     /// <summary>For an event verifier: the exact class of the events that start it.</summary>
     public virtual Type? TypeOfEvent => null;
+
+    /// <summary>The handler that started this node last: whose object a fault of the node is logged under.</summary>
+    public LogicHandler? RunningIn { get; internal set; }
+
+    string ILogSubject.LogPlace
+    {
+        get
+        {
+            var label = Name.Length > 0 ? $" \"{Name}\"" : ContentId.Length > 0 ? $" \"#{ContentId}\"" : "";
+            return RunningIn.IfAlive() is { } handler
+                ? $"\"{handler.SceneObject.Path}\": {GetType().Name}{label}"
+                : $"{GetType().Name}{label}";
+        }
+    }
 
     public virtual bool SlotIn1 => false;
     public virtual bool SlotIn2 => false;

@@ -72,7 +72,13 @@ public partial class GraphicalLogicHandler : LogicHandler, IReceiveSignalHandler
     private void Start(BaseLogicNode graphNode, NodeSlotEnum input, BaseLogicEventData? logicEvent)
     {
         var depth = ChainDepth.Current;
-        if (!graphNode.IsAlive() || !depth.TryEnter(graphNode))
+        if (!graphNode.IsAlive())
+        {
+            return;
+        }
+
+        graphNode.RunningIn = this;
+        if (!depth.TryEnter(graphNode))
         {
             return;
         }

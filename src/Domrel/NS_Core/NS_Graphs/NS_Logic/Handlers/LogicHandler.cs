@@ -111,6 +111,7 @@ public class LogicHandler : IdentifiableComponent
             return;
         }
 
+        node.RunningIn = this;
         var held = node.NodeDuration > 0f ? ControlLock.Take((GameControlingFlagsEnum)node.controlFlags) : default;
         var hasStarted = TryStart(node, input, logicEvent);
         if (hasStarted && node.NodeDuration is > 0f and var duration && this.IsAlive())

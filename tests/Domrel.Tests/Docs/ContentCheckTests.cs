@@ -1,0 +1,72 @@
+using Qrv.Domrel.Tests.Services;
+
+namespace Qrv.Domrel.Tests.Docs;
+
+/// <summary>What the checks of the bake, and so --check, say of a modder's scene that would load and show nothing or hang.</summary>
+public sealed class ContentCheckTests : IDisposable
+{
+    private const string Camera = """{ "name": "Camera", "components": [{ "$type": "Camera" }] }""";
+    private const string Sun = """{ "name": "Sun", "components": [{ "$type": "Light" }] }""";
+
+    private readonly BakedGame _game = new();
+
+    public void Dispose()
+    {
+        _game.Dispose();
+        GC.SuppressFinalize(this);
+    }
+
+    [Theory]
+    [InlineData($$"""[{{Camera}}, { "name": "Sun", "components": [{ "$type": "Light", "Intensity": -1 }] }]""", "[]",
+        "scenes/bad.scene.json: \"Sun\": a light's intensity of -1 is below 0, and gives no light")]
+    [InlineData($$"""[{{Sun}}]""", "[]", "scenes/bad.scene.json: the scene has no camera, so the window shows nothing of it")]
+    [InlineData($$"""[{{Camera}}, {{Sun}}, { "name": "Far", "components": [{ "$type": "Transform", "LocalPosition": [0, 2e6, 0] }] }]""", "[]",
+        "scenes/bad.scene.json: \"Far\": stands at <0, 2000000, 0>, beyond the reach of any scene (100000 m)")]
+    [InlineData($$"""[{{Camera}}, {{Sun}}, { "name": "Huge", "components": [{ "$type": "Transform", "LocalScale": [1, 1e5, 1] }] }]""", "[]",
+        "scenes/bad.scene.json: \"Huge\": is scaled by <1, 100000, 1>, which no scene could show (at most 10000)")]
+    [InlineData($$"""[{{Camera}}, {{Sun}}, { "name": "Lost", "components": [{ "$type": "Transform", "LocalPosition": [1e300, 0, 0] }] }]""", "[]",
+        "scenes/bad.scene.json: \"Lost\": Transform.LocalPosition: 1e300 is too large a number")]
+    [InlineData($$"""[{{Camera}}, {{Sun}}, { "name": "Logic", "components": [{ "$type": "GraphicalLogicHandler", "_logicGraphs": ["#graph"] }] }]""",
+        """
+        [{ "$type": "LogicGraph", "$id": "graph", "_logicOrders": ["#start", "#hide", "#show"], "_eventVerifiers": ["#start"] },
+         { "$type": "CustomSignalEventVerifier", "$id": "start", "customSignal": "go", "slotOut1": [{ "logicNode": "#hide" }] },
+         { "$type": "GameObjectManipulation", "$id": "hide", "slotOut1": [{ "logicNode": "#show" }] },
+         { "$type": "GameObjectManipulation", "$id": "show", "slotOut1": [{ "logicNode": "#hide" }] }]
+        """,
+        "scenes/bad.scene.json: \"#graph\": the instant nodes \"#hide\" -> \"#show\" -> \"#hide\" start one another for ever")]
+    public void AFaultThatLoadsInSilenceIsNamedWithItsFileAndObject(string objects, string assets, string expected)
+    {
+        _game.Content.Write("scenes/bad.scene.json", $$"""{ "objects": {{objects}}, "assets": {{assets}} }""");
+        var report = ContentReport.Review(_game.Runtime.Assets);
+
+        // What loads but cannot be seen is a warning; the rest fails the bake.
+        var isWarning = expected.Contains("no camera", StringComparison.Ordinal) || expected.Contains("reach", StringComparison.Ordinal)
+            || expected.Contains("scaled", StringComparison.Ordinal);
+        Assert.Contains(isWarning ? report.Warnings : report.Faults, problem => problem.StartsWith(expected, StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void ARingThatPassesThroughANodeThatWaitsIsHowAGraphRepeats()
+    {
+        _game.Content.Write("scenes/ticking.scene.json", $$"""
+            { "objects": [{{Camera}}, {{Sun}}, { "name": "Logic", "components": [{ "$type": "GraphicalLogicHandler", "_logicGraphs": ["#graph"] }] }],
+              "assets": [
+                { "$type": "LogicGraph", "$id": "graph", "_logicOrders": ["#start", "#tick", "#wait"], "_eventVerifiers": ["#start"] },
+                { "$type": "CustomSignalEventVerifier", "$id": "start", "customSignal": "go", "slotOut1": [{ "logicNode": "#tick" }] },
+                { "$type": "GameObjectManipulation", "$id": "tick", "slotOut1": [{ "logicNode": "#wait" }] },
+                { "$type": "Delay", "$id": "wait", "nodeDuration": 1, "slotOut1": [{ "logicNode": "#tick" }] }] }
+            """);
+
+        Assert.Empty(ContentReport.Check(_game.Runtime.Assets));
+    }
+
+    [Fact]
+    public void ALightThatTakesLightAwayIsWarnedOfAsItIsEnabled()
+    {
+        _game.Content.Write("scenes/dim.scene.json", $$"""{ "objects": [{{Camera}}, { "name": "Sun", "components": [{ "$type": "Light", "Intensity": -2 }] }] }""");
+
+        SceneManager.LoadNow("dim");
+
+        Assert.Contains(_game.Log, entry => entry.Level == LogLevel.Warning && entry.Text == "scenes/dim.scene.json: \"Sun\": Light: a light's intensity of -2 is below 0, and gives no light");
+    }
+}
