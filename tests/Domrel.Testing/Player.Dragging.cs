@@ -74,6 +74,15 @@ public sealed partial class Player
         LetGo();
     }
 
+    /// <summary>Drags from a screen position by that many pixels, whatever is there, and lets go in full swing.</summary>
+    public void SwipeAt(Vector2 point, Vector2 pixels, double seconds = 0.2)
+    {
+        _hand.MoveTo(point);
+        _hand.SetPressed(true);
+        _hand.Glide(point + pixels, FramesIn(seconds));
+        _hand.SetPressed(false);
+    }
+
     /// <summary>Presses on it for that long.</summary>
     public void Hold(string name, double seconds)
     {

@@ -11,6 +11,9 @@ public sealed partial class Player
     private static bool IsBeingToldSomething =>
         SceneManager.FindComponents<BaseUIPanelController>().Exists(panel => panel is UIPanel_QrtController or UIPanel_PickedItemController && panel.UIPanel?.IsOpen == true);
 
+    /// <summary>Whether a tip or a new item is being shown.</summary>
+    public bool IsBeingTold => IsBeingToldSomething;
+
     /// <summary>Waits for a tip or a new item to be shown, reads it, and clicks it away.</summary>
     public void Dismiss(double patience = 20)
     {

@@ -85,7 +85,15 @@ internal sealed class CaveWalkthrough() : HallWalkthrough("4")
         var ring = Find("Ring");
         Expect(() => (ring.LocalRotation * Vector3.Up).Y > 0.999f, seconds: 2, "the ring lies back on the hatch");
         Move("Winch", Slope);
-        Move("Trolley", Across);
+
+        // The trolley's first move shows on the desk's plan as soon as it is sent, before the view flies off to watch it.
+        Player.GoTo("Crane desk");
+        var bead = Find("Plan trolley");
+        var row = bead.LocalPosition.Y;
+        Player.Push("Trolley", Across);
+        Expect(() => MathF.Abs(bead.LocalPosition.Y - row) > 0.03f, seconds: 1, "the trolley's bead moves on the plan at once");
+        Game.RunSeconds(8);
+        Game.Rest();
         Move("Winch", -Slope);
         Game.Shot("rope-down");
         Hook("Sack2");

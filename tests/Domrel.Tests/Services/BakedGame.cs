@@ -11,6 +11,9 @@ public sealed class BakedGame(Func<EngineOptions, EngineOptions>? configure = nu
     /// <summary>Adds what else the scenes need.</summary>
     public Action<Bake>? Also { get; init; }
 
+    /// <summary>After every frame, also those that a player's act runs.</summary>
+    public event Action? FrameRan;
+
     /// <summary>Answers what the bake finds wrong.</summary>
     public IReadOnlyCollection<string> BakeScenes(params Scene[] scenes)
     {
@@ -31,5 +34,11 @@ public sealed class BakedGame(Func<EngineOptions, EngineOptions>? configure = nu
         Restart();
         SceneManager.LoadNow(scenes[0].Key);
         RunFrames();
+    }
+
+    protected override void RunFrame()
+    {
+        base.RunFrame();
+        FrameRan?.Invoke();
     }
 }

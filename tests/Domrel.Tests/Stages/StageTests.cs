@@ -1,4 +1,5 @@
 using Qrv.Domrel.Content.Kit;
+using Qrv.Domrel.Core.Audio;
 using Qrv.Domrel.Core.Graphs.Stage;
 using Qrv.Domrel.Core.Persistence;
 using Qrv.Domrel.Testing;
@@ -83,6 +84,71 @@ public sealed class StageTests : StagedTest
         player.GoTo("Safe");
         Assert.False(player.CanReach("Key"));
     }
+
+    [Theory]
+    [MemberData(nameof(Devices))]
+    public void AMachineKnocksWhereverItIsPressedAtItsStageAndWhatIsWorkedOnItStillTakesThePress(Device device)
+    {
+        var machine = Worlds.Present.Fixed("Machine", Shape.Box(0.8f, 0.5f, 0.2f).Of(Surfaces.Iron), new Vector3(0, 1, -3));
+        var knocks = Chapter.Progress.Number("knocks");
+        _desk.Backs(machine, "Machine");
+        _desk.When("Desk Machine knocked").Add(knocks);
+        Button("Key", new Vector3(0.25f, 1, -3.15f), _desk);
+        var pressed = Chapter.Progress.Number("pressed");
+        _desk.When("Key").Add(pressed);
+        var player = Play(device);
+
+        // Seen from the hall it is part of the room, and a drag on it looks around.
+        player.LookAt("Hall to Desk");
+        var before = Manager.GetInternalModuleValues();
+        player.SwipeAt(Seen(new Vector3(-0.2f, 1, -3.1f)), new Vector2(120f, 0f));
+        Game.RunSeconds(1);
+        Assert.NotEqual(before, Manager.GetInternalModuleValues());
+
+        player.GoTo("Desk");
+        before = Manager.GetInternalModuleValues();
+        player.SwipeAt(Seen(new Vector3(-0.2f, 1.1f, -3.1f)), new Vector2(120f, 60f));
+        Game.RunSeconds(1);
+        player.Click("Key");
+        Assert.Equal((before, 1f, 1f), (Manager.GetInternalModuleValues(), Value("knocks"), Value("pressed")));
+    }
+
+    [Theory]
+    [InlineData(Device.Mouse)]
+    [InlineData(Device.Touch)]
+    public void ADoubleClickOnWhatHasNoViewIsAnsweredWithAKnockAndOneOnAWayStillGoesThere(Device device)
+    {
+        var player = Play(device);
+        var knock = Get<CameraManager>().nothingThereAudioItemID?.ID;
+        int Knocks() => SceneManager.FindComponents<AudioObject>(includeInactive: true)
+            .Count(sound => sound.SceneObject.ActiveSelf && sound.AudioItemID == knock);
+        Assert.NotNull(knock);
+
+        player.DoubleClickAt(Screen.Size * new Vector2(0.5f, 0.8f));
+        Assert.Equal((1, "Hall"), (Knocks(), Here));
+
+        player.LookAt("Hall to Desk");
+        player.DoubleClick("Hall to Desk");
+        Game.RunUntil(() => Here == "Desk" && AllIsFree);
+    }
+
+    [Fact]
+    public void AStageThatIsJumpedFromIsLeftAndItsWaysGoOutOfReach()
+    {
+        var player = Play();
+        player.LookAt("Hall to Desk");
+        Assert.True(player.CanReach("Hall to Desk"));
+
+        Manager.SetNewStage(SceneManager.FindComponents<StageControl>().Single(stage => stage.StageName == "Desk"), strictTeleport: true);
+        Game.RunFrames(2);
+
+        Assert.Equal("Desk", Here);
+        Assert.False(player.CanReach("Hall to Desk"));
+    }
+
+    private static float? Value(string name) => Get<CheckPointManager>().ValueProgressGraph?.FindValueNodeByName(name)?.Value;
+
+    private static Vector2 Seen(Vector3 point) => Get<Engine.Rendering.Camera>().WorldToScreenPoint(point).XY;
 
     [Fact]
     public void AReversedMoveSignalsInOrderAndLeavesTheOriginAsItWas()

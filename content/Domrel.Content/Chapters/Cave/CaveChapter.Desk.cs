@@ -42,11 +42,13 @@ internal sealed partial class CaveChapter
         var stage = hall.Stage("Crane desk", eye: DeskAt + new Vector3(0f, 1.75f, -0.9f), lookAt: DeskAt + new Vector3(0f, 1.1f, 0.3f),
             Viewing.Around(35f, 25f), look: Look.Present).EnteredFrom(Hall, by: desk, onlyIf: _discsOpen);
         this.When("controlsFree").OpenWays();
+        stage.Backs(desk, "Desk");
         LockDesk(desk, top, stage);
-        BuildPlan(stage, top, values["cranePosition"], values["craneTopPosition"], values["sackOnRope"]);
+        var bead = BuildPlan(stage, top, values["cranePosition"], values["craneTopPosition"], values["sackOnRope"]);
 
         _travel = Lever(stage, top, "Travel", LeverAt[0], Vector3.Right, crane, reportsZones: false);
         _trolleyLever = Lever(stage, top, "Trolley", LeverAt[1], Vector3.Right, crane, reportsZones: true, "Left", "Right");
+        FollowOnPlan(stage, _trolleyLever, bead, values["craneTopPosition"]);
         _winch = Lever(stage, top, "Winch", LeverAt[2], Vector3.Up, crane, reportsZones: true, "Down", "Up");
         (crane.horizontalWinchAO, crane.verticalWinchAO) = (_trolleyLever.Action, _winch.Action);
 
@@ -193,8 +195,8 @@ internal sealed partial class CaveChapter
         this.When(CollapseBridgeEndSignal).GoTo(fall).Wait(CollapseSeen).Play(Sounds.Thud, cart).Wait(0.4f).Play(Sounds.Crash, bridge)
             .Turn(bridge, z: -80f, seconds: 1.2f).Show(debris).Shake().Disable(_travel!, _trolleyLever!, _winch!).Play(Sounds.Gate, bars)
             .Move(bars, y: BarsRaised, seconds: 3f).Locking().Wait(CollapseSeen).GoTo(Hall)
-            .Say(Speech.Voice(Now[Side.North].Child("Gallery voice", new Vector3(GalleryAt, 1.6f, -1f))), "The bars have gone up into their arch. The gallery is open.",
-                "Mříž vyjela nahoru do oblouku. Štola je otevřená.");
+            .Say(Speech.Voice(Now[Side.North].Child("Gallery voice", new Vector3(GalleryAt, 1.6f, -1f))), "The bridge was meant to go: the sack's weight in the cart drew the bars up into their arch. The gallery is the way on.",
+                "Most měl spadnout: váha pytle ve vozíku vytáhla mříž nahoru do oblouku. Dál se jde štolou.");
         this.OnLoad(_bridgeFallen).Turn(bridge, z: -80f).Move(bars, y: BarsRaised).Disable(_travel!, _trolleyLever!, _winch!);
         var gallery = Now[Side.North].Stage("Gallery", eye: (3.6f, 1.7f, -1.2f), lookAt: (3.6f, 1.6f, 2f), Viewing.Still, look: Look.Present)
             .NotResumed();

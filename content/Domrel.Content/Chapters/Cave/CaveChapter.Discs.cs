@@ -39,7 +39,11 @@ internal sealed partial class CaveChapter
         // It stands on edge on the crate, its teeth to the room, under a lantern of its own: lying flat it was a glint in a dark corner.
         var lying = Then[Side.West].Moving("Cog wheel", wheel.Shape.Turned(y: 90f).Turned(x: WheelLean), new Vector3(3.4f, WheelStandsAt, -0.5f));
         Then.WallLantern(Side.West, 3.4f, WheelLanternHeight);
-        HallThen.Offers(wheel, lying, _wheelTaken, until: _wheelPlaced);
+
+        // From the middle of the hall it is small; a double click on the crate goes to look at it, where it is plain.
+        var crate = Then[Side.West].Stage("Crate", eye: (3.4f, 1.35f, -1.35f), lookAt: (3.4f, 0.66f, -0.5f), Viewing.Around(20f, 12f), look: Look.Past)
+            .EnteredFrom(HallThen, by: new Bounds(new Vector3(3.4f, 0.36f, -0.5f), new Vector3(0.8f, 0.75f, 0.7f)));
+        HallThen.Offers(wheel, lying, _wheelTaken, until: _wheelPlaced, alsoFrom: crate);
         return wheel;
     }
 
@@ -83,6 +87,14 @@ internal sealed partial class CaveChapter
         var cog = board.Stage.Dial(axle.Moving("CogWheel", CaveShapes.CogWheel(0.1f), Vector3.Left * WheelSeat), Step, (-1080f, 1080f), About.X)
             .Sounding(Sounds.Ratchet).ReportingTo(game);
         cog.Drives(turning, 1f, About.X);
+
+        // A long drag passes the stops where the slider could go by without resting in them: each is heard as it is passed.
+        const int Stops = 24;
+        foreach (var stop in Enumerable.Range(-Stops, (2 * Stops) + 1))
+        {
+            board.Stage.When(cog.Reaches(stop * Step, within: (Step / 2f) - 1f)).Play(Sounds.Click, cog.Object);
+        }
+
         cog.Object.StartHidden();
         var selector = board.Stage.Slider(
             axle.Moving("Selector", CaveShapes.SelectorShoe(), new Vector3(-DiscPitch, DiscRadius + 0.035f, 0f)), Vector3.Right * (2f * DiscPitch), stops: 3).Sounding(Sounds.SlideLoop).ReportingTo(game);
@@ -124,6 +136,8 @@ internal sealed partial class CaveChapter
     // refusal is heard.
     private void Refuses(Stage stage, Mechanism part, ValueNode refused)
     {
+        // A click is refused in the same way, rather than stirred towards a way that may be closed.
+        part.Nudge?.Enabled = false;
         var moved = Core.Progress.Number($"{part.Object.Name}Moved");
         stage.When(part.Grabbed).Set(moved, 0f);
         stage.When(part.StartsMoving).Set(moved, 1f);

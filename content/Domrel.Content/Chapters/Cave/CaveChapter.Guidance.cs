@@ -10,8 +10,8 @@ internal sealed partial class CaveChapter
             "The manufactory goes on into the mountain. A crane over a chasm, a cart of ore, and a gate of iron bars that will not lift.",
             "Manufaktura pokračuje do hory. Jeřáb nad propastí, vozík s rudou a mříž, která se nechce zvednout."), Sketches.Bridge);
         Core.DiaryEntry(_discsOpen, Texts.Of("The crane", "Jeřáb"), Texts.Of(
-            "The cart's weight lifts the bars; the bridge keeps the cart from the gallery. Two sacks of stones, two jobs.",
-            "Tíha vozíku zvedá mříž; most drží vozík před štolou. Dva pytle kamení, dvě práce."), Sketches.Weight);
+            "The cart's weight lifts the bars; the bridge keeps the cart from the gallery. Two sacks of stones, two jobs. The hook only comes down beside a sack: it has to be taken to the sack's neck by hand.",
+            "Tíha vozíku zvedá mříž; most drží vozík před štolou. Dva pytle kamení, dvě práce. Hák sjede jen vedle pytle: k hrdlu pytle se musí přenést rukou."), Sketches.Weight);
 
         Core.Hint(until: _wheelTaken,
             ("The crane's desk stays barred until the lock of discs at the north wall is set.",
@@ -27,8 +27,8 @@ internal sealed partial class CaveChapter
             ("All three red marks must stand at the top.", "Všechny tři červené značky musí stát nahoře."),
             ("Three notches one way, slide on, two more, slide on, two more.", "Tři zuby jedním směrem, posunout, další dva, posunout, další dva."));
         Core.Hint(until: _bridgeFallen,
-            ("At the desk: the left knob moves the crane along the rail, the middle one the trolley, the right one the rope.",
-                "U pultu: levý knoflík vozí jeřáb po kolejnici, prostřední kočku, pravý lano."),
+            ("At the desk: the left knob moves the crane along the rail, the middle one the trolley, the right one the rope. The hook is then taken to a sack by hand.",
+                "U pultu: levý knoflík vozí jeřáb po kolejnici, prostřední kočku, pravý lano. K pytli se pak hák přenese rukou."),
             ("Lower the rope by a sack or the hatch, then, close up, carry the hook over to the sack's neck or the hatch's ring: there it catches.",
                 "Spustit lano u pytle nebo poklopu a pak zblízka přenést hák k hrdlu pytle nebo ke kruhu poklopu: tam se zachytí."),
             ("One sack holds the bridge down over the chasm; the crane can then roll to the cart with the other.",

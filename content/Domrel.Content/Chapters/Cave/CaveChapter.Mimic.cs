@@ -54,7 +54,8 @@ internal sealed partial class CaveChapter
         pen.Fill(Outline.Rectangle(0.05f, 0.03f).At(PlanStopX(BaseAt.Length - 1), PlanRowY(1)));
     }
 
-    private void BuildPlan(Stage desk, SceneObject top, ValueNode cranePosition, ValueNode trolleyPosition, ValueNode sackOnRope)
+    /// <returns>The trolley's bead, which <see cref="FollowOnPlan"/> moves as soon as the trolley is sent.</returns>
+    private SceneObject BuildPlan(Stage desk, SceneObject top, ValueNode cranePosition, ValueNode trolleyPosition, ValueNode sackOnRope)
     {
         var face = Brass.Engraved("crane-desk-plan", PlanWidth, PlanHeight, DrawPlan, depth: 0f, pixels: 512);
         top.Fixed("Plan", Fittings.Plate(PlanWidth + 0.04f, PlanHeight + 0.02f, face).At(PlanX, PlanY, -0.006f));
@@ -68,7 +69,7 @@ internal sealed partial class CaveChapter
         loaded.Show(load);
         loaded.Otherwise.Hide(load);
 
-        // Set as the desk comes into view, for the trolley also after each of its moves; glided for the crane's own arrivals.
+        // Set as the desk comes into view; glided for the crane's own arrivals.
         for (var stop = 0; stop < BaseAt.Length; stop++)
         {
             var x = PlanStopX(stop) - PlanStopX(0);
@@ -79,6 +80,18 @@ internal sealed partial class CaveChapter
         for (var row = 0; row < TopAt.Length; row++)
         {
             desk.OnArrive.IfEqual(trolleyPosition, row).Move(trolley, y: PlanRowY(row) - PlanRowY(0));
+        }
+
+        return trolley;
+    }
+
+    // The trolley is given its new stop as it is sent, and its lever springs back at once: the bead glides there then, before the
+    // view flies off to watch the move, so that the first move of all is seen on the plan.
+    private static void FollowOnPlan(Stage desk, Slide lever, SceneObject bead, ValueNode trolleyPosition)
+    {
+        for (var row = 0; row < TopAt.Length; row++)
+        {
+            desk.When(lever.Snaps).IfEqual(trolleyPosition, row).Move(bead, y: PlanRowY(row) - PlanRowY(0), seconds: PlanGlideSeconds);
         }
     }
 }

@@ -17,11 +17,13 @@ internal sealed partial class CaveChapter
     private void BuildWick()
     {
         var bay = Then[Side.West].Child("Blasting bay", new Vector3(-1f, 0f, -0.9f));
-        bay.Fixed("Plank", Box(FuseRun + 0.4f, 0.04f, 0.5f, 0.01f).At(0f, 0.02f, 0f).Of(Planks));
+        var plank = bay.Fixed("Plank", Box(FuseRun + 0.4f, 0.04f, 0.5f, 0.01f).At(0f, 0.02f, 0f).Of(Planks));
         var keg = bay.Moving("Keg", Furniture.Barrel(0.25f, 0.6f) + Sign("☠", 0.06f, Red).Turned(x: 90f).At(0f, 0.61f, 0f),
             Vector3.Right * ((FuseRun / 2f) + 0.4f));
         var stage = bay.Stage("Fuse", eye: (0f, 1.5f, -1.1f), lookAt: (0f, 0.1f, 0.1f), Viewing.Around(20f, 10f), look: Look.Past)
             .EnteredFrom(HallThen, by: new Bounds(new Vector3(0f, 0.3f, 0f), new Vector3(FuseRun + 0.4f, 0.6f, 0.6f)));
+        stage.Backs(plank, "Plank");
+
         // A drum of fuse between brass cheeks, on a rider with a handle to draw it by.
         var reel = bay.Moving("FuseReel", Disc(0.035f, 0.04f).Turned(y: 90f).Of(Surfaces.Rope).Tinted(FuseColour)
             + Disc(0.065f, 0.008f).Turned(y: 90f).At(0.024f, 0f, 0f).BothSides().Of(Brass) + Cylinder(0.008f, 0.14f).Of(Steel)

@@ -82,6 +82,7 @@ internal sealed partial class GatehouseChapter : Chapter
         _now.Room.Light.Probe(_now.Room.Light.PointOf(_now.Desk, new Vector3(0f, 0.85f, -0.55f)));
         desk.When(drawer.Stops).IfNear(drawer, drawer.End, within: 0.1f).Once(_noteRead).EndTutorial().Tutorial(Lessons.StepBack).Play(Sounds.Paper);
         this.OnLoad(_noteRead).Put(drawer, drawer.End);
+        desk.Backs(_now.Desk, "Desk");
         return desk;
     }
 
@@ -100,6 +101,7 @@ internal sealed partial class GatehouseChapter : Chapter
         safe.When(dial.SnapsAt(SafeHour * 30f)).Once(_safeOpen).EndTutorial().Disable(dial).Play(Sounds.Unlock, door).Wait(0.5f).Locking()
             .Show(lying).Play(Sounds.Door, door).Turn(door, y: 105f, seconds: 1.6f).Locking().Tutorial(Lessons.Take);
         this.OnLoad(_safeOpen).Disable(dial).Turn(door, y: 105f).Unless(_caseTaken).Show(lying);
+        safe.Backs(_now.Safe, "Safe");
         return (safe, box);
     }
 
@@ -139,6 +141,7 @@ internal sealed partial class GatehouseChapter : Chapter
                 "Ze skříně vypadl tikající přístroj. Krokový strojek: babička říkala, že ukazuje, kudy ten večer dosud prosvítá.")
             .GivePower().GoTo(_hall).Tutorial(Lessons.Power);
         this.OnLoad(_clockWound).Disable(winder).SetSpeed(works, 1f).Show(lantern).Relight(Light.State("lit"));
+        clock.Backs(_now.Clock, "Clock");
         return clock;
     }
 

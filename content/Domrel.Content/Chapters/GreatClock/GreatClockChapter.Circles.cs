@@ -14,6 +14,9 @@ internal sealed partial class GreatClockChapter
 
     private static readonly float[] RingEdges = [0.07f, 0.17f, 0.27f, 0.37f];
 
+    // How far out from the middle the hub's rivets are set.
+    private const float HubRivets = 0.052f;
+
     /// <summary>Three rings round a fixed hub, from the inside out.</summary>
     private static List<Dial> Rings(Station board, BaseMiniGame game, string name, Func<int, Shape, Shape> dress, Sound sound)
     {
@@ -39,15 +42,24 @@ internal sealed partial class GreatClockChapter
     private Chain Jigsaw(
         Station board, CirclesMiniGame game, string name, Surface picture, Surface stuff, float[] angles, Sound sound, ValueNode solved)
     {
-        board.Face.Fixed("Hub", Disc(RingEdges[0], 0.024f).Faced(picture).Of(stuff), Vector3.Back * 0.02f);
+        // The hub is pinned to the board through four brass rivets, and knocks when it is pressed: it is not a ring of its own. Its
+        // knock stands in front of the inner ring's grip, which reaches over it.
+        board.Face.Fixed("Hub", Disc(RingEdges[0], 0.024f).Faced(picture).Of(stuff)
+            + Rivet(0.007f).At(0f, HubRivets, -0.012f).Ring(4).Of(Brass), Vector3.Back * 0.02f);
+        board.Stage.Knocks(board.Face, $"{name} hub", new Vector3(0f, 0f, -0.06f), new Vector3(0.1f, 0.1f, 0.01f), blocks: true);
         Accept(game, Rings(board, game, name, (i, ring) => ring.Faced(picture).Of(stuff).Turned(z: -angles[i]), sound), angles, solved);
         return board.Solves(game, solved);
     }
 
     private void BuildSun()
     {
-        var board = Station("Sunstone", Era.Present, Side.West, -2.4f, pen => Array.ForEach(
-            [-0.51f, 0.51f], x => pen.At(x, 0f, 0f, () => DrawSunrise(pen, 0.1f))));
+        // Either side of the stone, the sunrise whole, drawn with the stone's rings round it: the picture is put together by turning them.
+        const float Clue = 0.1f, Whole = 0.37f;
+        var board = Station("Sunstone", Era.Present, Side.West, -2.4f, pen => Array.ForEach([-0.51f, 0.51f], x => pen.At(x, 0f, 0f, () =>
+        {
+            DrawSunrise(pen, Clue);
+            Array.ForEach(RingEdges, edge => pen.Circle(edge * Clue / Whole));
+        })));
         Jigsaw(board, board.Runs(new RockMinigame()), "SunRing", Sunrise, Stone, [90f, 225f, 135f], Sounds.StoneLoop, _sunWhole)
             .Play(Sounds.Unlock).GoTo(Hall);
     }

@@ -14,6 +14,14 @@ internal sealed partial class GreatClockChapter
     private static readonly Color Day = Color.FromRgb(0xFFA848);
     private static readonly Color Night = Color.FromRgb(0x78C088);
 
+    // The scissors' lever: where it turns, how far its arrow is painted from there, and, as bearings clockwise from upright, where it
+    // rests and where it has cut.
+    private static readonly Vector2 SnipAt = new(0.36f, -0.3f);
+    private const float SnipSweep = 0.2f;
+    private const float SnipRests = 25f;
+    private const float SnipTurn = 50f;
+    private const float SnipCuts = SnipRests - SnipTurn;
+
     private void BuildDiscs()
     {
         const float Pitch = 0.135f, Desk = 0.02f, Dip = 0.17f;
@@ -72,8 +80,11 @@ internal sealed partial class GreatClockChapter
         const float Swing = 35f, Reach = 0.4f;
         var pivot = new Vector3(-0.27f, -0.26f, -0.05f);
         Vector3[] stops = [new(0.24f, 0.22f, -0.02f), new(0.38f, 0.22f, -0.02f), new(0.52f, 0.22f, -0.02f), new(0.38f, 0.07f, -0.02f)];
+        // Round the scissors' lever, the one way it goes: from beside the mark, where it rests, away from it.
         var board = Station("Scissors", Era.Present, Side.North, -2.9f, pen => pen.Text(
-            "☽", 0.06f, stops[0].X, 0.33f).Text("☉", 0.06f, stops[2].X, 0.33f).Text("✂", 0.09f, 0.5f, -0.27f), casing: ClockCasings.Regulator);
+            "☽", 0.06f, stops[0].X, 0.33f).Text("☉", 0.06f, stops[2].X, 0.33f).Text("✂", 0.09f, 0.5f, -0.27f)
+            .At(SnipAt.X, SnipAt.Y, 0f, () => pen.Arc(SnipSweep, SnipRests - 4f, SnipCuts + 12f)
+                .Arrow(Pen.OnScale(SnipSweep, SnipCuts + 12f), Pen.OnScale(SnipSweep, SnipCuts), 0.028f)), casing: ClockCasings.Regulator);
         var game = board.Runs(new SciscorsMiniGame());
         var arm = board.Face.Moving("Holder", Disc(0.045f, 0.03f).Of(
             Brass) + Block(0.035f, 0.28f, 0.016f).Of(Brass) + Fittings.Knob(0.024f).At(0f, 0.16f, -0.008f).Enamelled(Red), pivot);
@@ -81,7 +92,7 @@ internal sealed partial class GreatClockChapter
             .SnappingTo(-Swing, 0f, Swing).WorkedIn(game);
 
         // Told that the scissors themselves start to move, the game would have them locked in mid-cut.
-        var scissors = board.Lever("Snip", 0.36f, -0.3f, 0f, 50f, pointing: -25f).SnappingTo(0f)
+        var scissors = board.Lever("Snip", SnipAt.X, SnipAt.Y, 0f, SnipTurn, pointing: -SnipRests).SnappingTo(0f)
             .WorkedIn(game, BaseActionObject.BasicEvents.IStartMovingHandler);
         foreach (var side in (float[])[-1f, 1f])
         {
@@ -91,7 +102,7 @@ internal sealed partial class GreatClockChapter
         }
 
         (game.scissorRotators, game.scissors) = (holder.Action, scissors.Action);
-        board.Stage.When(scissors.Reaches(50f, within: 8f)).Play(Sounds.Latch, arm);
+        board.Stage.When(scissors.Reaches(SnipTurn, within: 8f)).Play(Sounds.Latch, arm);
 
         var track = new Trackway(board.Face, stops, (0, 1), (1, 2), (1, 3));
         board.Face.Fixed(

@@ -56,6 +56,7 @@ internal sealed partial class PatternChapter : Chapter
     {
         var table = PlanTable(_room);
         var stage = table.Stage("Plan", eye: (0.1f, 1.86f, -0.88f), lookAt: (0.1f, 0.92f, -0.1f), Viewing.Around(12f, 14f), look: Look.Present).EnteredFrom(_hall, by: table);
+        stage.Backs(table, "Plan table");
         var game = new BasilicaMiniGame();
         var board = new Board<Block>(stage, table.Child("Plan board", PlanFloor), game, (PlanCell, BasilicaMiniGame.movePosition), (Vector3.Left, Vector3.Back));
         board.Add("Nave", PlanTile(0), new(8, 3), new(8, 4), new(9, 3), new(9, 4));
@@ -158,6 +159,7 @@ internal sealed partial class PatternChapter : Chapter
     {
         var frame = LockFrame(_room);
         var stage = frame.Stage("Lock", eye: (-0.05f, 0f, -1.45f), lookAt: (0f, -0.17f, -0.27f), Viewing.Around(30f, 14f), fov: 48f, Look.Present.Focused).EnteredFrom(_hall, by: frame);
+        stage.Backs(frame, "Lock");
         var game = frame.Add(new PopeBoxArm { durationMove = 0.3f, moveCurve = Curve.EaseInOut() });
         (game.leftArmRotator, game.rotatorA) = Side("Left", -0.13f, PopeBoxArm.LeftGoal);
         (game.rightArmRotator, game.rotatorB) = Side("Right", 0.13f, PopeBoxArm.RightGoal);

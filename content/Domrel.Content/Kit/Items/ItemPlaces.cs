@@ -10,21 +10,41 @@ public static class ItemPlaces
     /// <summary>So that a small thing is not hard to hit.</summary>
     private const float SmallestTarget = 0.1f;
 
+    // A press this far off an item's outline, on a picture of this height, still takes it: a finger or a hurried hand misses by so much.
+    private const float ReachPixels = 24f;
+    private const float PictureHeight = 720f;
+
     /// <summary>A click on the object takes the item and sets the value. The chain goes on once the player has looked at it.</summary>
     /// <param name="stage">From which it can be taken.</param>
     /// <param name="item">What is taken.</param>
     /// <param name="lying">The item as it lies there. While it is hidden or behind a blocking collider, it cannot be taken.</param>
     /// <param name="taken">Usually a checkpoint.</param>
     /// <param name="until">The value with which the player no longer has it.</param>
-    public static Chain Offers(this Stage stage, Item item, SceneObject lying, ValueNode taken, ValueNode? until = null)
+    /// <param name="alsoFrom">Other stages from which it is seen and can be taken.</param>
+    public static Chain Offers(
+        this Stage stage, Item item, SceneObject lying, ValueNode taken, ValueNode? until = null, params Stage[] alsoFrom)
     {
-        var take = Target(lying, Layers.INVENTORY_PICK_LAYER, Place.Extent(lying) ?? default)
+        var extent = Place.Extent(lying) ?? default;
+        var margin = alsoFrom.Append(stage).Max(seen => Reach(seen, lying.Transform.TransformPoint(extent.Center)));
+        var take = Target(lying, Layers.INVENTORY_PICK_LAYER, new Bounds(extent.Center, extent.Size + new Vector3(2f * margin)))
             .Add(new InventoryItemTake { ItemToTake = item.Asset, setLayerOnInit = false, eventName = $"Take_{item.Asset.Name}" });
         stage.Owns(take.SceneObject);
         var chapter = Script.Of(take.SceneObject.Scene?.Manager<LoadingGameManager>().SceneObject ?? stage.Control.SceneObject);
         chapter.OnLoad(taken).Hide(lying);
         chapter.Holds(item, taken, until);
+        foreach (var other in alsoFrom)
+        {
+            other.Owns(take.SceneObject).When(take.eventName).Once(taken).Hide(lying).EndTutorial().Give(item);
+        }
+
         return stage.When(take.eventName).Once(taken).Hide(lying).EndTutorial().Give(item);
+    }
+
+    // How far, in metres, the reach goes round a thing at that point in the world, seen from the stage.
+    private static float Reach(Stage stage, Vector3 at)
+    {
+        var seenAcross = 2f * Vector3.Distance(stage.Eye, at) * MathF.Tan(stage.Node.StageFOV * MathF.PI / 360f);
+        return seenAcross * ReachPixels / PictureHeight;
     }
 
     /// <summary>After a load, the player has the item if the one value is set and the other is not.</summary>

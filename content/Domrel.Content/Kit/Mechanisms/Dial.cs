@@ -36,6 +36,7 @@ public sealed class Dial : Mechanism
 
         Range.rotationAxis = (RotatingVector)about;
         action.gameArea = Plane(thing.Transform.TransformDirection(Axis));
+        Nudge = thing.Add(new NudgeOnClick());
     }
 
     public SnapNormalRotationActionObject Action { get; }

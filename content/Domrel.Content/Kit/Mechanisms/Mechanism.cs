@@ -33,6 +33,9 @@ public abstract partial class Mechanism
     public Collider Grip { get; }
     public Core.Audio.AudibleObject Audible { get; }
 
+    /// <summary>For what only a drag moves: a click shows which way it goes. Switch it off where a click has another answer.</summary>
+    public NudgeOnClick? Nudge { get; private protected set; }
+
     public Cue Grabbed => On(BasicEvents.IInitializePotentialDragHandler);
     public Cue Released => On(BasicEvents.IPointerUpHandleActionObject);
     public Cue StartsMoving => On(BasicEvents.IStartMovingHandler);

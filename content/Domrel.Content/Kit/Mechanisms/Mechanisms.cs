@@ -45,6 +45,9 @@ public static class Mechanisms
         var (from, to) = (MathF.Min(opens, 0f), MathF.Max(opens, 0f));
         var lid = new Dial(stage, thing, about, new() { startAngle = from, endAngle = to }, Sounds.LeverLoop, Sounds.Knock);
         (lid.Grip.IsTrigger, lid.Body.Frozen, lid.Body.MomentOfInertia, lid.Action.controlGravity) = (false, FrozenAxes.None, 0f, true);
+
+        // It hangs on a hinge under its own weight: it is not stirred by hand.
+        lid.Nudge!.Enabled = false;
         thing.Add(new HingeJoint { Axis = lid.Axis, UseLimits = true, Limits = new HingeLimits(from, to) });
         return lid;
     }

@@ -15,6 +15,7 @@ public sealed class Slide : Runner<SnapLinearBasicMovementCustomDefinedActionObj
         (Action.startPoint, Action.endPoint, Action.gameArea) = (Start.Transform, End.Transform, PlaneAlong(travel));
         (Action.offsetInputArea, Action.maxDistanceToStop, Action.snapMinimumSQRMagnitude) = (0f, Slack, 4f * Slack * Slack);
         Action.RefreshSnapPointsOnInitPotDrag = true;
+        Nudge = thing.Add(new NudgeOnClick());
         var step = 1f / Math.Max(stops - 1, 1);
         var reach = stops == 1 ? 1f + NearEnd : step / 2f;
         Stations = [.. Enumerable.Range(0, stops).Select(i => Beside($"stop {i}", travel * (i * step)))];

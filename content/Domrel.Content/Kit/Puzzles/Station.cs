@@ -65,22 +65,13 @@ public sealed class Station
         Knocks(Face, $"{name} case foot", new Vector3(0f, -(Height + Rim) / 2f, -0.02f), new Vector3(Width + (2f * Rim), Rim, 0.04f));
         Knocks(Face, $"{name} case left", new Vector3(-(Width + Rim) / 2f, 0f, -0.02f), new Vector3(Rim, Height, 0.04f));
         Knocks(Face, $"{name} case right", new Vector3((Width + Rim) / 2f, 0f, -0.02f), new Vector3(Rim, Height, 0.04f));
+
+        // And the whole machine, wherever a press on it would otherwise turn the view.
+        Stage.Backs(Face, $"{name} board");
     }
 
-    /// <summary>
-    /// A fixed part of the machine, a box of that size about the centre in the space of what it is on, takes a press and knocks,
-    /// so that a drag that starts on it shows it is fixed rather than turning the view.
-    /// </summary>
-    public void Knocks(SceneObject on, string name, Vector3 center, Vector3 size)
-    {
-        var signal = $"{Stage.Name} {name} knocked";
-        var part = on.Child($"{name} knock", center);
-        part.Layer = GameLayers.Of(Layers.CUSTOM_MINIGAME_LAYER);
-        part.Add(new Engine.Physics.BoxCollider { IsTrigger = true, Size = size });
-        part.Add(new SendSignalOnClick { eventName = signal });
-        Stage.Owns(part);
-        Stage.When(signal).Play(Sounds.Knock, part);
-    }
+    /// <summary>A fixed part of the machine, a box of that size about the centre in the space of what it is on, knocks when pressed.</summary>
+    public void Knocks(SceneObject on, string name, Vector3 center, Vector3 size) => Stage.Knocks(on, name, center, size);
 
     public Room Room { get; }
 

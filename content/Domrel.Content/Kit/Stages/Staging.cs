@@ -10,6 +10,7 @@ public static class Staging
     {
         var scene = chapter.Scene;
         scene.AddCameraRig();
+        scene.Manager<CameraManager>().nothingThereAudioItemID = Sounds.Knock;
         scene.Manager<PowersManager>();
         var manager = scene.Manager<StageManager>();
         manager.InitStageInStart = true;

@@ -14,6 +14,9 @@ public sealed partial class CameraManager : MonoSingleton<CameraManager>
     [NotStored]
     public Camera? gameCamera;
 
+    /// <summary>Heard when a double click finds nothing with a view of its own.</summary>
+    public AudioItemID? nothingThereAudioItemID;
+
     private BoxCollider? planeFitterBoxCollider;
     private StageManager? _stages;
     private float fieldOfView;
@@ -184,6 +187,7 @@ public sealed partial class CameraManager : MonoSingleton<CameraManager>
         var catcher = holder.CreateChild("Camera plane fitter").OnLayer(Layers.CAMERA_PLANE_FITTER);
         planeFitterBoxCollider = catcher.Add(new BoxCollider { IsTrigger = true });
         catcher.AddComponent<CameraDragHandler>();
+        catcher.AddComponent<DoubleClickOnNothing>();
 
         CreateOtherWorldCamera(camera);
         FitToScreen();

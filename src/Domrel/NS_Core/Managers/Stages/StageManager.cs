@@ -153,6 +153,12 @@ public sealed partial class StageManager : MonoSingleton<StageManager>
 
     private void Teleport(StageControl target, bool dontTrackPreviousStage)
     {
+        // A stage that is jumped from is left all the same: its ways and what it owns go out of reach.
+        if (CurrentStageControl.IfAlive() is { } current && current != target)
+        {
+            Leave(current);
+        }
+
         SwitchTo(target, GetDefaultCamModuleValues(target));
         ResolvePersistanceBeforeEnteringNewStage(null, target, dontTrackPreviousStage, dontStorePreviousStage: false);
         AnnounceInstantEntry(target);

@@ -1,0 +1,118 @@
+using Qrv.Domrel.Core.Audio;
+using Qrv.Engine.Input;
+
+namespace Qrv.Domrel.Core.InputControl;
+
+/// <summary>
+/// Shows how the lever, dial or slider beside it goes when it is only clicked: it stirs a little along its way, towards the side
+/// where it has more room, and settles back exactly where it was, with its sound. Its angle, phase and ranges are left as they were.
+/// </summary>
+public sealed class NudgeOnClick : Component, IPointerDownHandler, IPointerClickHandler
+{
+    /// <summary>How far a slider stirs, in metres, and at most this share of its travel.</summary>
+    public float distance = 0.008f;
+
+    /// <summary>How far a lever or dial stirs, and at most this share of its range.</summary>
+    public float degrees = 5f;
+
+    public float share = 0.1f;
+
+    public float seconds = 0.32f;
+
+    /// <summary>Played as it settles; its own knock at a limit if it has one.</summary>
+    public AudioItemID? sound;
+
+    // What counts as not having moved between the press and the click, as a gamepad clicks after a drag too.
+    private const float StillDistance = 1e-5f;
+    private const float StillDegrees = 0.01f;
+
+    // A snap that the release started is waited for, no longer than this.
+    private const int MostFramesToRest = 30;
+
+    private BaseActionObject? _part;
+    private Routine? _stirring;
+    private (Vector3 Position, Quaternion Rotation) _pressedAt, _restingAt;
+
+    public void OnPointerDown(PointerEvent eventData)
+    {
+        // A hand that takes it in mid-stir finds it where it rests.
+        if (_stirring is { IsRunning: true })
+        {
+            StopRoutine(_stirring);
+            Put(_restingAt);
+        }
+
+        _pressedAt = PoseOf(_part);
+    }
+
+    public void OnPointerClick(PointerEvent eventData)
+    {
+        if (Enabled && !eventData.Dragging && _part.IsAlive() && _part is { ControlByUser: false } part && IsStill(_pressedAt, PoseOf(part)))
+        {
+            _stirring = StartRoutine(Stir(part));
+        }
+    }
+
+    protected override void OnCreate() => _part = GetComponent<BaseActionObject>();
+
+    private static (Vector3, Quaternion) PoseOf(BaseActionObject? part) =>
+        part is null ? default : (part.rigidBody.Position, part.rigidBody.Rotation);
+
+    private static bool IsStill((Vector3 Position, Quaternion Rotation) before, (Vector3 Position, Quaternion Rotation) after) =>
+        Vector3.Distance(before.Position, after.Position) <= StillDistance && Quaternion.Angle(before.Rotation, after.Rotation) <= StillDegrees;
+
+    private IEnumerator<Wait> Stir(BaseActionObject part)
+    {
+        for (var frame = 0; frame < MostFramesToRest && part is BaseTriggerSnapActionObject { inSnap: true }; frame++)
+        {
+            yield return Wait.NextFrame;
+        }
+
+        if (part.ControlByUser || Way(part) is not { } way)
+        {
+            yield break;
+        }
+
+        _restingAt = PoseOf(part);
+        for (var elapsed = 0f; elapsed < seconds; elapsed += Time.Delta)
+        {
+            var lift = MathF.Sin(MathF.PI * elapsed / seconds);
+            part.rigidBody.Position = _restingAt.Position + (way.Shift * lift);
+            part.rigidBody.Rotation = Quaternion.AngleAxis(way.Turn * lift, way.Axis) * _restingAt.Rotation;
+            yield return Wait.NextFrame;
+        }
+
+        Put(_restingAt);
+        if ((sound ?? GetComponent<AudibleObject>()?.hitLimitAudioItemID) is { } settle)
+        {
+            AudioManager.Instance(suppressError: true)?.PlayAudioSound(settle, Transform.Position, Transform);
+        }
+    }
+
+    private void Put((Vector3 Position, Quaternion Rotation) pose)
+    {
+        if (_part.IsAlive())
+        {
+            (_part.rigidBody.Position, _part.rigidBody.Rotation) = pose;
+        }
+    }
+
+    // Towards the side with more room: a lever that goes only one way shows which.
+    private (Vector3 Shift, float Turn, Vector3 Axis)? Way(BaseActionObject part)
+    {
+        switch (part)
+        {
+            case SnapLinearBasicMovementCustomDefinedActionObject { startPoint: { } start, endPoint: { } end } slider:
+                var travel = end.Position - start.Position;
+                var length = travel.Length();
+                var side = slider.GetPhaseofAOFromStartToEnd() < 0.5f ? 1f : -1f;
+                return length <= 0f ? null : (travel / length * (side * MathF.Min(distance, share * length)), 0f, Vector3.UnitY);
+            case SnapNormalRotationActionObject dial when dial.EndAngle > dial.StartAngle:
+                var (ahead, behind) = (dial.EndAngle - dial.SignedTotalDeltaAngle, dial.SignedTotalDeltaAngle - dial.StartAngle);
+                var turn = MathF.Min(degrees, share * (dial.EndAngle - dial.StartAngle));
+                return (Vector3.Zero, ahead >= behind ? turn : -turn, dial.getRotatingVector(dial.rotationInfo.rotationAxis));
+            default:
+                return null;
+        }
+    }
+}

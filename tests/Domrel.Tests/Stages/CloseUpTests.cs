@@ -1,0 +1,175 @@
+using Qrv.Domrel.Core.Graphs.Stage;
+using Qrv.Domrel.Core.InputControl;
+using Qrv.Engine.Input;
+using Qrv.Engine.Rendering;
+
+namespace Qrv.Domrel.Tests.Stages;
+
+/// <summary>
+/// In every machine's close-up, a drag that starts on anything of the machine, moving or fixed, works it or knocks: it never turns
+/// the view, with any device.
+/// </summary>
+public sealed class CloseUpTests
+{
+    // What knocks is named so, and what it is on is a machine.
+    private const string Knock = " knock";
+
+    private static readonly Vector2 Pull = new(70f, 45f);
+
+    public static TheoryData<string, Device> Chapters => [.. from chapter in (string[])["0", "1", "8", "3", "2", "4", "5", "6", "7"]
+        from device in Enum.GetValues<Device>() select (chapter, device)];
+
+    [Theory]
+    [MemberData(nameof(Chapters))]
+    public void A_drag_on_any_part_of_a_machine_leaves_the_view_where_it_was(string chapter, Device device)
+    {
+        using var game = new Game(chapter, device);
+        game.Rest();
+        var machines = SceneManager.FindComponents<AbstractSendSignal>(includeInactive: true)
+            .Where(knock => knock.Name.EndsWith(Knock, StringComparison.Ordinal))
+            .Select(knock => (Stage: StageOf(knock), Machine: knock.SceneObject.Transform.Parent!.SceneObject)).Distinct().ToList();
+        Assert.NotEmpty(machines);
+        var turned = new List<string>();
+        foreach (var (stage, machine) in machines)
+        {
+            var shapes = ShapesOf(machine);
+            var parts = PartsSeenFrom(game, stage, machine, shapes);
+            Assert.True(parts.Count > 3, $"Only {parts.Count} places on \"{stage.StageName}\" show its machine.");
+            foreach (var point in parts)
+            {
+                GoTo(game, stage);
+
+                // What an earlier drag took away, such as a cover, is no longer there to be pressed.
+                if (PartAt(point, shapes) is not { } part)
+                {
+                    continue;
+                }
+
+                var view = Looking;
+                game.Player.SwipeAt(point, Pull);
+                if (!Settles(game))
+                {
+                    var locked = Enum.GetValues<LogicControllerManager.GameControlingFlagsEnum>()
+                        .Where(flag => LogicControllerManager.Instance()?.CheckControl(flag) == false);
+                    Assert.Fail($"{stage.StageName}: a drag on \"{part}\" at {point} keeps {string.Join(", ", locked)} locked.");
+                }
+
+                if (Here == stage && Vector2.Distance(view, Looking) > 1e-4f)
+                {
+                    turned.Add($"{stage.StageName}: \"{part}\" at {point} turns the view from {view} to {Looking}");
+                }
+            }
+        }
+
+        Assert.True(turned.Count == 0, string.Join("\n", turned));
+    }
+
+    // What a drag set going has come to rest. A board that waits for something says so, and a drag may solve a puzzle, which then
+    // has its say: both are answers too, and are read and clicked away.
+    private static bool Settles(Game game)
+    {
+        for (double since = 0, waited = 0; waited < 20; waited += 0.1)
+        {
+            if (game.Player.IsBeingTold)
+            {
+                game.Player.Dismiss();
+            }
+
+            game.RunSeconds(0.1);
+            since = game.AreControlsFree ? since + 0.1 : 0;
+            if (since >= 0.5)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    // Where the stage's view has been turned to: what a look-around changes, and a puzzle's own camera moves do not.
+    private static Vector2 Looking => StageManager.Instance()?.GetInternalModuleValues() ?? Vector2.Zero;
+
+    private static StageControl? Here => StageManager.Instance()?.GetCurrentStageControl();
+
+    // The knock's signal begins with its stage's name.
+    private static StageControl StageOf(AbstractSendSignal knock) => SceneManager.FindComponents<StageControl>()
+        .Single(stage => knock.eventName == $"{stage.StageName} {knock.Name[..^Knock.Length]} knocked");
+
+    private static void GoTo(Game game, StageControl stage)
+    {
+        if (Here != stage)
+        {
+            StageManager.Instance()?.SetNewStage(stage, strictTeleport: true);
+            game.RunFrames(2);
+            game.Rest();
+        }
+    }
+
+    // The corners of every triangle of the machine's shapes, in the world.
+    private static List<(MeshRenderer Shape, Vector3[] Corners)> ShapesOf(SceneObject machine) => [.. machine
+        .GetComponentsInChildren<MeshRenderer>().Where(shape => shape is { Enabled: true, Mesh: not null })
+        .Select(shape => (shape, Triangles(shape)))];
+
+    // Points of a grid over the machine as it is seen from its stage, at which its shapes are seen and the interface is not.
+    private static List<Vector2> PartsSeenFrom(Game game, StageControl stage, SceneObject machine, List<(MeshRenderer, Vector3[] Corners)> shapes)
+    {
+        const int Across = 16, Down = 10;
+        GoTo(game, stage);
+        var camera = Camera.Main ?? throw new InvalidOperationException("The scene has no camera.");
+        var corners = shapes.SelectMany(shape => shape.Corners).Select(camera.WorldToScreenPoint).Where(corner => corner.Z > 0f)
+            .Select(corner => Vector2.Clamp(corner.XY, Vector2.Zero, Screen.Size)).ToList();
+        var (min, max) = (corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+        return [.. Enumerable.Range(0, Across * Down)
+            .Select(cell => min + ((max - min) * new Vector2((cell % Across) + 0.5f, (cell / Across) + 0.5f) / new Vector2(Across, Down)))
+            .Where(point => PartAt(point, shapes) is not null)];
+    }
+
+    // The shape of the machine that is seen there, unless the interface is in front of it.
+    private static string? PartAt(Vector2 point, List<(MeshRenderer Shape, Vector3[] Corners)> shapes)
+    {
+        var ray = (Camera.Main ?? throw new InvalidOperationException("The scene has no camera.")).ScreenPointToRay(point);
+        return IsOnTheInterface(point) ? null : shapes.Find(shape => shape.Shape is { Enabled: true, SceneObject.ActiveInHierarchy: true }
+            && Meets(ray, shape.Corners)).Shape?.SceneObject.Path;
+    }
+
+    private static bool IsOnTheInterface(Vector2 point)
+    {
+        var hits = new List<PointerHit>();
+        EventSystem.Current?.RaycastAll(new PointerEvent { PointerId = 1001, Position = point }, hits);
+        return hits is [{ Object: { } first }, ..] && first.GetComponent<Engine.UI.RectTransform>() is not null;
+    }
+
+    // Three corners to a triangle, in the world.
+    private static Vector3[] Triangles(MeshRenderer shape)
+    {
+        var (mesh, toWorld) = (shape.Mesh!, shape.Transform.LocalToWorld);
+        return Array.ConvertAll(mesh.Indices, index => Vector3.Transform(mesh.Positions[index], toWorld));
+    }
+
+    // Either side of each triangle.
+    private static bool Meets(Ray ray, Vector3[] corners)
+    {
+        for (var i = 0; i + 2 < corners.Length; i += 3)
+        {
+            var (a, b, c) = (corners[i], corners[i + 1], corners[i + 2]);
+            var (ab, ac) = (b - a, c - a);
+            var p = Vector3.Cross(ray.Direction, ac);
+            var determinant = Vector3.Dot(ab, p);
+            if (MathF.Abs(determinant) < 1e-9f)
+            {
+                continue;
+            }
+
+            var t = ray.Origin - a;
+            var u = Vector3.Dot(t, p) / determinant;
+            var q = Vector3.Cross(t, ab);
+            var v = Vector3.Dot(ray.Direction, q) / determinant;
+            if (u >= 0f && v >= 0f && u + v <= 1f && Vector3.Dot(ac, q) / determinant > 0f)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+}

@@ -1,0 +1,53 @@
+using Qrv.Domrel.Content.Kit;
+using Qrv.Domrel.Core.InputControl;
+using Qrv.Domrel.Testing;
+
+namespace Qrv.Domrel.Tests.Stages;
+
+/// <summary>A lever that turns only one way from where it rests, and a knob in a slot, each clicked and not dragged.</summary>
+public sealed class NudgeTests : StagedTest
+{
+    public NudgeTests()
+    {
+        var hall = Worlds.Present.Stage("Hall", eye: (0, 1.6f, 0), lookAt: (0, 1, -3));
+        var desk = Worlds.Present.Stage("Desk", eye: (0, 1.1f, -2.2f), lookAt: (0, 1, -3)).EnteredFrom(hall, by: BoxAt(0, 1, -3));
+        desk.Lever(Worlds.Present.Moving("Lever", Shape.Box(0.03f, 0.2f, 0.03f).At(0f, 0.1f, 0f).Of(Surfaces.Brass), new Vector3(-0.2f, 0.9f, -3f)), 0f, 50f);
+        desk.Slider(Worlds.Present.Moving("Knob", Shape.Ball(0.03f).Of(Surfaces.Brass), new Vector3(0.1f, 1f, -3f)), Vector3.Right * 0.12f, stops: 2);
+    }
+
+    [Theory]
+    [MemberData(nameof(Devices))]
+    public void A_click_stirs_a_part_along_the_way_it_can_go_and_it_settles_exactly_where_it_was(Device device)
+    {
+        var player = Play(device);
+        player.GoTo("Desk");
+        var (lever, knob) = (Get<SnapNormalRotationActionObject>(), Get<SnapLinearBasicMovementCustomDefinedActionObject>());
+        var (rests, at) = (lever.rigidBody.Rotation, knob.rigidBody.Position);
+        var axis = lever.getRotatingVector(lever.rotationInfo.rotationAxis);
+
+        var turned = Watch(() => player.Click("Lever"), () => MathematicFunctions.GetSignedAngle(rests, lever.rigidBody.Rotation, axis));
+        var slid = Watch(() => player.Click("Knob"), () => Vector3.Dot(knob.rigidBody.Position - at, Vector3.Right));
+
+        // Only towards its far end, the one way that it goes, and not far.
+        Assert.InRange(turned.Most, 3f, 5.01f);
+        Assert.True(turned.Least >= -0.01f, $"The lever stirred {turned.Least} degrees the way that it cannot go.");
+        Assert.InRange(slid.Most, 0.004f, 0.00801f);
+        Assert.Equal((rests, at, 0f), (lever.rigidBody.Rotation, knob.rigidBody.Position, lever.SignedTotalDeltaAngle));
+        Assert.True(AllIsFree);
+
+        // And it still goes by hand.
+        Assert.InRange(player.Turn("Lever", 30f), 25f, 35f);
+    }
+
+    // The most and the least that the reading comes to while the click is answered.
+    private (float Most, float Least) Watch(Action click, Func<float> reading)
+    {
+        var (most, least) = (float.MinValue, float.MaxValue);
+        void Read() => (most, least) = (MathF.Max(most, reading()), MathF.Min(least, reading()));
+        Game.FrameRan += Read;
+        click();
+        Game.RunSeconds(1);
+        Game.FrameRan -= Read;
+        return (most, least);
+    }
+}
