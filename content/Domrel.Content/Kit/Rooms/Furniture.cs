@@ -106,6 +106,18 @@ public static class Furniture
         return staves.Of(Oak) + hoops.Of(Iron).Shaded(0.6f);
     }
 
+    /// <summary>A wooden drum of wire rope standing on its flanges, its axle along X, with the rope's end hanging off to the floor.</summary>
+    public static Shape CableDrum(float radius = 0.36f, float width = 0.5f)
+    {
+        var flange = Cylinder(radius, 0.04f).Turned(z: 90f).At((width / 2f) + 0.04f, radius, 0f).BothSides();
+        var turns = (int)(width / 0.034f);
+        var wound = Many(turns, i => Hoop(radius * 0.78f, 0.03f).Turned(y: 90f).At((i - ((turns - 1) / 2f)) * 0.034f, radius, 0f));
+        var end = Bent(0.015f, new(width / 2f - 0.02f, radius * 1.76f, 0f), new(width / 2f - 0.05f, radius * 1.2f, -radius * 0.9f), new(width / 2f - 0.1f, 0.015f, -radius * 1.3f),
+            new(width / 2f - 0.4f, 0.015f, -radius * 1.5f));
+        var axle = Cylinder(0.03f, width + 0.2f).Turned(z: 90f).At((width / 2f) + 0.1f, radius, 0f);
+        return flange.Of(Planks).Shaded(0.75f) + (wound + end).Of(Steel).Shaded(0.45f) + axle.Of(Iron);
+    }
+
     /// <summary>A coal scuttle: a tapered iron pail with a rolled rim and a bail to carry it by, standing on the origin.</summary>
     public static Shape Scuttle(float size = 1f, float bailTurn = 0f)
     {
