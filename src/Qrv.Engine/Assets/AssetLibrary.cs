@@ -194,6 +194,9 @@ public sealed partial class AssetLibrary
         {
             if (first == 0)
             {
+                // Who asked for a file is only told while its load may fail: held on, a picture that the next room shares would
+                // keep the whole scene that first asked for it.
+                _arriving.ForEach(static arrived => arrived.NeededBy = null);
                 _arriving.Clear();
                 _meanwhile.Clear();
             }
