@@ -21,6 +21,7 @@ internal sealed class PlayedGame(string? scene, Device device, IGraphicsDevice? 
     private (string Name, int Frames) _view = ("", 0);
     private Dictionary<string, int> _panelFrames = [];
     private int _shots;
+    private (string File, byte[] Pixels)? _lastPicture;
 
     public bool ShootsByItself { get; init; } = true;
 
@@ -30,8 +31,9 @@ internal sealed class PlayedGame(string? scene, Device device, IGraphicsDevice? 
     /// <summary>Saves a picture of the next frame, if pictures are wanted.</summary>
     /// <param name="name">Of the stage or panel.</param>
     /// <param name="mayBeBlank">For the picture of a failure, which is saved whatever it shows.</param>
-    /// <exception cref="InvalidOperationException">The picture is blank.</exception>
-    public void Shot(string name, bool mayBeBlank = false)
+    /// <param name="ofPanel">For a panel's picture, which must show more than the picture before it did.</param>
+    /// <exception cref="InvalidOperationException">The picture is blank, or a panel's picture shows no panel.</exception>
+    public void Shot(string name, bool mayBeBlank = false, bool ofPanel = false)
     {
         // The frames pass with and without pictures, so that both play the same. A portal shows what was drawn in the frame before.
         Graphics.SkipsFrames = shotFolder is null;
@@ -48,9 +50,16 @@ internal sealed class PlayedGame(string? scene, Device device, IGraphicsDevice? 
 
             var file = $"{Scene}-{++_shots:00}-{name.Replace('/', '-')}.png";
             File.WriteAllBytes(Path.Combine(Directory.CreateDirectory(shotFolder).FullName, file), PictureFile.EncodePng(picture));
+            var before = _lastPicture;
+            _lastPicture = (file, pixels.ToArray());
             if (!mayBeBlank && SpreadOfBrightness(pixels) is var spread and < BlankSpread)
             {
                 throw new InvalidOperationException($"The picture {file} is blank: its brightness spreads by {spread:0.0} of 255.");
+            }
+
+            if (ofPanel && before is { } last && last.Pixels.AsSpan().SequenceEqual(pixels))
+            {
+                throw new InvalidOperationException($"The picture {file} shows no panel: it is {last.File} again.");
             }
         }
     }
@@ -84,12 +93,24 @@ internal sealed class PlayedGame(string? scene, Device device, IGraphicsDevice? 
         _view = (name, name == _view.Name && AreControlsFree && isClear ? _view.Frames + 1 : 0);
         if (_view.Frames == SettledAfterFrames && _seen.Add($"{Scene}/{name}"))
         {
+            SeeOpenPanels();
             Shot(name);
         }
 
         if (NewPanel(isClear) is { } panel)
         {
-            Shot(panel);
+            SeeOpenPanels();
+            Shot(panel, ofPanel: true);
+        }
+    }
+
+    // The panels that are open now, such as the corners' buttons that come in together, are all in the next picture, and need none
+    // of their own.
+    private void SeeOpenPanels()
+    {
+        foreach (var shown in _panelFrames.Keys)
+        {
+            _seen.Add($"{Scene}/panel/{shown}");
         }
     }
 
@@ -97,7 +118,8 @@ internal sealed class PlayedGame(string? scene, Device device, IGraphicsDevice? 
     /// <param name="isClear">A panel that opens as a scene fades in counts from the end of the fade.</param>
     private string? NewPanel(bool isClear)
     {
-        var open = SceneManager.FindComponents<UIPanel>().Where(panel => panel.IsOpen).Select(panel => panel.Name).Distinct();
+        // A panel under a hidden parent counts as open, but nothing of it is drawn.
+        var open = SceneManager.FindComponents<UIPanel>().Where(panel => panel.IsOpen && panel.SceneObject.ActiveInHierarchy).Select(panel => panel.Name).Distinct();
         _panelFrames = open.ToDictionary(name => name, name => isClear ? _panelFrames.GetValueOrDefault(name) + 1 : 0);
         return _panelFrames.FirstOrDefault(panel => panel.Value >= PanelShownAfterFrames && _seen.Add($"{Scene}/panel/{panel.Key}")).Key;
     }

@@ -19,6 +19,9 @@ internal abstract class HallChapter : Chapter
         Stage Viewpoint(Room room) => room.Stage("Hall", eye, lookAt: (0.4f, 1.9f, size.Z / 2f), Viewing.FullTurn(), fov: 62f);
     }
 
+    /// <summary>How this hall's way in is made; each hall has its own.</summary>
+    protected virtual Entrance Way => new(Surfaces.Bricks, Surfaces.Oak, Surfaces.Iron);
+
     /// <summary>What this hall's machines are built of.</summary>
     protected virtual Casing Casing => Casing.Cabinet;
 
@@ -53,13 +56,34 @@ internal abstract class HallChapter : Chapter
     /// <summary>The south wall's door, by which she came, and the blind arch beside it in which the rift opens.</summary>
     protected void BuildEntrance(Room room, float door, float rift)
     {
-        room.Doorway(Side.South, door, 1.4f, 2.5f).Fixed("Entrance", Fittings.Door(1.4f, 2.5f), Vector3.Forward * 0.25f);
+        var way = Way;
+        room.Doorway(Side.South, door, 1.4f, 2.5f).Fixed("Entrance", Fittings.Door(1.4f, 2.5f, way.Boards, way.Straps), Vector3.Forward * 0.25f);
         var niche = room.Doorway(Side.South, rift, 1.4f, 2.5f);
-        niche.Fixed("Blind wall", Shape.Sheet(Outline.Arch(1.4f, 2.5f)).Of(Surfaces.Bricks), Vector3.Forward * 0.42f);
-        room.WallLantern(Side.South, (door + rift) / 2f, 2.4f);
+        var battens = Shape.Box(1.3f, 0.1f, 0.04f, 0.008f).Row(2, y: 1.2f).At(0f, 1.05f, -0.03f) + Shape.Beam(new(-0.6f, 0.5f, -0.05f), new(0.6f, 1.6f, -0.05f), 0.1f, 0.035f);
+        niche.Fixed("Blind wall", Shape.Sheet(Outline.Arch(1.4f, 2.5f)).Of(way.Infill) + (way.IsBoarded ? battens.Of(Surfaces.Oak).Shaded(0.75f) : Shape.Nothing),
+            Vector3.Forward * 0.42f);
+        switch (way.Lantern)
+        {
+            case EntranceLantern.Between:
+                room.WallLantern(Side.South, (door + rift) / 2f, 2.4f);
+                break;
+            case EntranceLantern.OverDoor:
+                room.WallLantern(Side.South, door, 3.05f);
+                break;
+            case EntranceLantern.Flanking:
+                room.WallLantern(Side.South, door - (MathF.Sign(door - rift) * -1.1f), 2.3f);
+                room.WallLantern(Side.South, rift - (MathF.Sign(door - rift) * 1.1f), 2.3f);
+                break;
+        }
         if (room == Now)
         {
             Rift = Worlds.Portal("Rift", at: room.Light.PointOf(niche, new Vector3(0f, 1.3f, 0.1f)), Hall, HallThen);
         }
     }
+
+    /// <summary>Where a hall's way in has its lantern, if anywhere.</summary>
+    protected enum EntranceLantern { Between, OverDoor, Flanking, None }
+
+    /// <summary>What fills the blind arch, boarded over or not; the door's boards and straps; and where its lantern hangs.</summary>
+    protected sealed record Entrance(Surface Infill, Surface Boards, Surface Straps, EntranceLantern Lantern = EntranceLantern.Between, bool IsBoarded = false);
 }

@@ -41,6 +41,8 @@ internal sealed partial class BridgeChapter : HallChapter
 
     protected override Casing Casing => BridgeCasings.Gatework;
 
+    protected override Entrance Way => new(Surfaces.Granite, Surfaces.Oak, Surfaces.Steel, EntranceLantern.OverDoor);
+
     private SceneObject[] Build(Room room)
     {
         var (north, east, south, west, isPast) = (room[Side.North], room[Side.East], room[Side.South], room[Side.West], room == Then);

@@ -159,5 +159,10 @@ internal static class CartWorksShapes
         Box(1.24f, 0.07f, 1.2f).Row(2, y: 2.2f).At(0f, 1.1f, 0f).Of(DarkWood) + Block(1.24f, 2.2f, 0.04f).At(0f, 0f, 0.58f).Of(Planks)
         + Block(0.04f, 1f, 1.2f).At(0.6f, 0f, 0f).BothSides().Of(Planks) + Cylinder(0.014f, 2.2f).Row(5, z: 0.28f).At(0.6f, 0f, 0f)
             .BothSides().Of(Brass)
-        + Sign("↑", 0.12f).At(0f, 1.6f, 0.55f) + Fittings.Chain(1.5f, 0.15f).At(0f, 2.2f, 0f);
+        + Sign("↑", 0.12f).At(0f, 1.6f, 0.55f) + Fittings.Chain(1.5f, 0.15f).At(0f, 2.2f, 0f)
+        + (ChainEye().At(0f, 2.235f, 0f) + ChainEye().Scaled(1f, -1f, 1f).At(0f, -0.035f, 0f)).Of(Iron);
+
+    // The plate and eye by which the chain between two cars is made fast to a roof, or turned over, to a floor.
+    private static Shape ChainEye() => Block(0.16f, 0.016f, 0.16f) + Rivet(0.01f).Row(2, x: 0.11f).Row(2, z: 0.11f).Lying().At(0f, 0.016f, 0f)
+        + Hoop(0.035f, 0.012f).Turned(y: 20f).At(0f, 0.05f, 0f);
 }

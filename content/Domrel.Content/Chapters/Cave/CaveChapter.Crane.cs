@@ -124,8 +124,11 @@ internal sealed partial class CaveChapter
         this.OnLoad().Call(crane, nameof(crane.InitCraneMechanism)).Call(Pusher!, nameof(PushingCraneV2.RefreshCranePositionVisual));
     }
 
-    private static Shape Rails() => Many(2, side => Box(12.4f, 0.2f, 0.2f, 0.02f).At(0f, RailHeight - 0.3f, (side - 0.5f) * GantrySpan).Of(Iron))
-        + Many(4, i => Cylinder(0.12f, RailHeight - 0.4f).At(-5.1f + (i % 2 * 10.2f), 0f, ((i / 2) - 0.5f) * GantrySpan).Of(Iron).Shaded(0.8f));
+    // The crane's runway: a riveted girder under each rail, let into the rock at both ends and carried between on a trestle near
+    // either wall, clear of the hall's floor.
+    private static Shape Rails() => CaveShapes.Runway(RailHeight - 0.2f, 15.4f, TrestlesAt).At(0f, 0f, -GantrySpan / 2f).FrontAndBack();
+
+    private static readonly float[] TrestlesAt = [-4.7f, 4.7f];
 
     private static Transform Wheel(SceneObject on, float x, float z = 0f) =>
         on.Child("Wheel mount", new Vector3(x, 0.05f, z)).Moving("Wheel", Gear(0.06f, 12, 0.02f).Turned(y: 90f).Of(Brass)).Transform;

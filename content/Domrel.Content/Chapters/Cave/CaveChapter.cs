@@ -49,11 +49,23 @@ internal sealed partial class CaveChapter : HallChapter
         new(Side.North, -3.45f, -1.3f, 3.05f),
         new(Side.North, GalleryAt - 1.4f, GalleryAt + 1.4f, 5.3f),
         new(Side.North, GalleryAt - (GalleryWidth / 2f), GalleryAt + (GalleryWidth / 2f), GalleryHeight, GalleryDepth + 0.1f, Arched: true),
-        new(Side.West, -3.8f, -3.4f, 2.8f, Bottom: 2.1f),
+        new(Side.West, WallLanternAt - 0.2f, WallLanternAt + 0.2f, 2.8f, PadBack, Bottom: 2.1f),
         new(Side.West, 3.2f, 3.6f, 2.1f, Bottom: 1.4f),
-        new(Side.West, HungWest.X - 0.2f, HungWest.X + 0.2f, HungWest.Y + 0.6f, Bottom: HungWest.Y - 0.1f),
-        new(Side.East, HungEast.X - 0.2f, HungEast.X + 0.2f, HungEast.Y + 0.6f, Bottom: HungEast.Y - 0.1f),
+        new(Side.West, HungWest.X - 0.2f, HungWest.X + 0.2f, HungWest.Y + 0.6f, PadBack, Bottom: HungWest.Y - 0.1f),
+        new(Side.East, HungEast.X - 0.2f, HungEast.X + 0.2f, HungEast.Y + 0.6f, PadBack, Bottom: HungEast.Y - 0.1f),
     ];
+
+    // The lanterns' pads are dressed about as far back as the rock around them stands, so that no boss stands out into their light.
+    private const float PadBack = 0.8f;
+    private const float WallLanternAt = -3.6f;
+
+    // Flags are laid only where the works wanted a true floor: under the cart's rails from the chasm to the east wall, and about the
+    // hatch that the crane lifts.
+    private static readonly CaveFloor Floor = new(11f, RoomDepth, ChasmX, ChasmWidth, Spanned: 0f, (GalleryAt - 1.1f, GalleryAt + 1.1f),
+    [
+        new(new Vector2((ChasmX + (ChasmWidth / 2f) + 5.6f) / 2f, 0f), new Vector2(5.6f - ChasmX - (ChasmWidth / 2f), 1.5f)),
+        new(new Vector2(-3.6f, 0f), new Vector2(1.8f, 1.8f)),
+    ]);
 
     private readonly ValueNode _wheelTaken, _wheelPlaced, _discsOpen, _bridgeFallen, _through;
 
@@ -74,6 +86,8 @@ internal sealed partial class CaveChapter : HallChapter
 
     protected override Casing Casing => Casing.Pithead;
 
+    protected override Entrance Way => new(Surfaces.Rubble, Surfaces.Oak, Surfaces.Iron, EntranceLantern.OverDoor, IsBoarded: true);
+
     private void Build(Room room)
     {
         var (north, south, west, isPast) = (room[Side.North], room[Side.South], room[Side.West], room == Then);
@@ -84,16 +98,17 @@ internal sealed partial class CaveChapter : HallChapter
         BuildEntrance(room, door: 2.6f, rift: RiftAt);
         room.Wall(Side.South, Masonry);
         room.Root.Fixed("Rock", CaveRock.Hall(room.Size.X, RoomDepth, Cuts));
-        room.Root.Fixed("Floor", Sheet(Outline.Rectangle(room.Size.X + 3f, RoomDepth + 12f),
-            Outline.Rectangle(ChasmWidth, RoomDepth - 0.2f).At(ChasmX, 0f)).Lying().Of(Flagstones));
+        room.Root.Fixed("Floor", Floor.Shape());
         // Near the west wall, out of the views taken from the crane's trolley as it looks down at its hook; each on an arm let into the rock.
         HungLantern(room, Side.West, HungWest, lit: true);
         HungLantern(room, Side.East, HungEast, lit: true);
         room.WallLantern(Side.North, -1.6f, 2.4f, lit: true);
-        room.WallLantern(Side.West, -3.6f, 2.2f);
-        room.Root.Fixed("Chasm", CaveShapes.Chasm(ChasmWidth, RoomDepth, ChasmDepth), new Vector3(ChasmX, 0f, 0f));
-        room.Light.Add(new Lamp(room.Light.PointOf(room.Root, new Vector3(ChasmX, -ChasmDepth + 0.4f, 0f)),
-            isPast ? Lamp.Flame : Color.FromRgb(0x6080B0), 0.5f, Radius: 0.4f));
+        room.Lantern(room[Side.West].Fixed("Bracket", Fittings.Bracket(), new Vector3(WallLanternAt, 2.2f + 0.34f, PadBack)), new Vector3(0f, -0.34f, -0.34f), power: 1.7f);
+        room.Root.Fixed("Chasm", CaveShapes.Chasm(Floor, RoomDepth, ChasmDepth), new Vector3(ChasmX, 0f, 0f));
+        // In the past a lamp stands on the ledge of fallen rock; now a cold glow comes up from far below it.
+        room.Light.Add(isPast
+            ? new Lamp(room.Light.PointOf(room.Root, new Vector3(ChasmX, -ChasmDepth + 0.4f, 0f)), Lamp.Flame, 0.5f, Radius: 0.4f)
+            : new Lamp(room.Light.PointOf(room.Root, new Vector3(ChasmX, -5.5f, 3.4f)), Color.FromRgb(0x6080B0), 1.6f, Radius: 0.8f));
         // The gallery out of the hall: its arch set in a hewn face, and in the past its bars down in it.
         north.Fixed("Gallery", CaveRock.Gallery(GalleryWidth, GalleryHeight, GalleryDepth), new Vector3(GalleryAt, 0f, 0f));
         north.Fixed("Gallery arch", Stonework.Arch(GalleryWidth, GalleryHeight), new Vector3(GalleryAt, 0f, 0f));
@@ -104,7 +119,7 @@ internal sealed partial class CaveChapter : HallChapter
 
         south.Fixed("Bench", Furniture.Workbench(1.7f, 0.6f) + (Clutter.OilCan().At(-0.5f, 0f, 0f) + Clutter.RopeCoil().At(0.4f, 0f, 0f))
             .At(0f, Furniture.BenchHeight, 0f), new Vector3(BenchAt, 0f, -0.45f));
-        west.Fixed("Props", Furniture.Crate() + Furniture.Barrel().At(0.8f, 0f, 0.1f), new Vector3(3.4f, 0f, -0.5f));
+        west.Fixed("Props", CaveShapes.PitProps(), new Vector3(3.4f, 0f, -0.5f));
         room.Root.Fixed("Spoil", Stonework.Rubble(0.6f, 16, seed: isPast ? 1 : 3), new Vector3(-4.6f, 0f, 4.1f));
         if (!isPast)
         {
@@ -115,7 +130,7 @@ internal sealed partial class CaveChapter : HallChapter
     // A lantern on a chain from the end of an iron arm let into the rock.
     private static void HungLantern(Room room, Side side, (float X, float Y, float Reach) at, bool lit)
     {
-        var arm = room[side].Fixed("Lantern arm", CaveShapes.LanternArm(at.Reach, CaveShapes.ArmDrop), new Vector3(at.X, at.Y + CaveShapes.ArmDrop, 0f));
-        room.Lantern(arm, new Vector3(0f, -CaveShapes.ArmDrop, -at.Reach), lit, power: 3.6f);
+        var arm = room[side].Fixed("Lantern arm", CaveShapes.LanternArm(at.Reach + PadBack, CaveShapes.ArmDrop), new Vector3(at.X, at.Y + CaveShapes.ArmDrop, PadBack));
+        room.Lantern(arm, new Vector3(0f, -CaveShapes.ArmDrop, -at.Reach - PadBack), lit, power: 3.6f);
     }
 }

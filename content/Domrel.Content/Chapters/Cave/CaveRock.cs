@@ -16,15 +16,21 @@ internal static class CaveRock
     // How far the face runs on behind the south wall at either end.
     private const float EndRun = 0.9f;
 
-    private const float Foot = -0.4f;
+    // The face reaches down below the floor, and into the chasm where that runs under it.
+    private const float Foot = -1.6f;
     private const float Top = 7f;
     private const float Mesh = 0.12f;
 
     // Above this the face leans in towards the vault.
     private const float Spring = 4.9f;
 
-    // How far a hewn face blends back into the rock around it.
-    private const float Blend = 0.7f;
+    // How far a hewn face blends back into the rock around it, and how round its corners are, as a share of its lesser half.
+    private const float Blend = 1.1f;
+    private const float CutRounding = 0.9f;
+
+    // At the plan's corners the rock stands back further still, in a bay that this far along the face either way.
+    private const float CornerBay = 0.9f;
+    private const float CornerReach = 2.6f;
 
     /// <summary>A grey rock laid in beds, with seams, a few fractures, damp streaks and grit.</summary>
     public static readonly Surface Face = new("cave-rock", Pattern, tile: 2.2f, pixels: 1024);
@@ -61,7 +67,7 @@ internal static class CaveRock
         {
             var (along, y) = (at.X * length, Foot + (at.Y * (Top - Foot)));
             var (place, outwards, wall) = OnPlan(along);
-            var back = Natural(at, y);
+            var back = Natural(at, y) + (CornerBay * Scalar.SmoothStep(0f, 1f, 1f - (ToCorner(along) / CornerReach)));
             if (wall is { } side)
             {
                 var x = Along(side, place);
@@ -90,6 +96,19 @@ internal static class CaveRock
             return new Vector3(x, MathF.Min(height, 6.1f + (0.9f * MathF.Max(0f, z + halfDepth))), z);
         }).Of(Face).Shaded(0.85f);
         return face + vault;
+
+        // How far along the face the nearest corner of the plan lies.
+        float ToCorner(float along)
+        {
+            var (nearest, start) = (float.MaxValue, 0f);
+            foreach (var run in runs)
+            {
+                nearest = run.Way == Vector3.Zero ? MathF.Min(nearest, MathF.Abs(along - start - (run.Length / 2f))) : nearest;
+                start += run.Length;
+            }
+
+            return nearest;
+        }
 
         (Vector3 Place, Vector3 Outwards, Side? Wall) OnPlan(float along)
         {
@@ -131,9 +150,10 @@ internal static class CaveRock
     // stand out a little. It never comes forward of the wall, and leans in above the spring of the vault.
     private static float Natural(Vector2 at, float y)
     {
-        var bays = 0.75f + (0.55f * Rough(at, 10, 2, 2, 51));
+        var bays = 0.8f + (0.6f * Rough(at, 10, 2, 2, 51));
+        var bosses = 0.32f * Rough(at, 22, 5, 2, 55);
         var crests = 1f - MathF.Abs(Smooth(at, 26, 6, 52));
-        var lumps = (0.1f * Rough(at, 72, 16, 2, 53)) - (0.28f * crests * crests);
+        var lumps = bosses + (0.12f * Rough(at, 72, 16, 2, 53)) - (0.3f * crests * crests);
         var bed = (y * 1.1f) + (0.6f * Smooth(at, 9, 2, 54));
         var ledge = 0.08f * Scalar.SmoothStep(0.75f, 1f, bed - MathF.Floor(bed));
         var lean = y > Spring ? (y - Spring) / 1.6f : 0f;
@@ -141,10 +161,17 @@ internal static class CaveRock
     }
 
     // One where the rock was cut flat, falling to none a little way outside the cut.
+    // The cut is a rectangle with well rounded corners, and it fades out smoothly: a hard rim would catch the lantern beside it
+    // and show as a square pool of light in a dark frame.
     private static float Hewn(Cut cut, float x, float y)
     {
-        var outside = MathF.Max(MathF.Max(cut.From - x, x - cut.To), MathF.Max(y - cut.Height, cut.Bottom - y));
-        return 1f - Scalar.SmoothStep(0f, 1f, outside / Blend);
+        var bottom = MathF.Max(cut.Bottom, Foot - 1f);
+        var (middle, half) = (new Vector2((cut.From + cut.To) / 2f, (cut.Height + bottom) / 2f), new Vector2((cut.To - cut.From) / 2f, (cut.Height - bottom) / 2f));
+        var round = CutRounding * MathF.Min(half.X, half.Y);
+        var beyond = Vector2.Max(Vector2.Abs(new Vector2(x, y) - middle) - half + new Vector2(round), Vector2.Zero);
+        var outside = beyond.Length() - round;
+        var fade = Scalar.Clamp01(outside / Blend);
+        return 1f - (fade * fade * fade * ((fade * ((fade * 6f) - 15f)) + 10f));
     }
 
     // Within the gallery's arch, and a mesh's width beyond it, so that the step back lies behind the arch's stones.

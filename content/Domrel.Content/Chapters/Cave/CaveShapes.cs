@@ -11,22 +11,34 @@ internal static class CaveShapes
     public const float SackHeight = 0.5f;
 
     /// <summary>
-    /// A trench under the floor's opening, lying along Z, its sides the rough rock that it was broken through, falling away under the
-    /// floor's cut edge; its floor and ends are hidden in stones and in the hall's walls.
+    /// The chasm under the floor's broken lips, lying along Z about the origin: its sides the rough rock that it was broken through,
+    /// falling away under the lips and on down out of sight, and in its middle a ledge of fallen rock at the given depth, on which
+    /// what is let down into it comes to rest. Its ends are hidden in the hall's walls.
     /// </summary>
-    public static Shape Chasm(float width, float length, float depth)
+    public static Shape Chasm(CaveFloor floor, float length, float depth)
     {
-        var run = length + 0.6f;
-        Shape Side(float side, int seed) => Drape(new Vector2(run, depth + 0.3f), Scalar.CeilToInt(run / 0.1f), Scalar.CeilToInt((depth + 0.3f) / 0.1f), at =>
+        // It runs on under the rock of the north wall, out of sight, and ends under the south wall; its lips lie under the floor's.
+        const float Bottom = 7.5f, LedgeLength = 4.6f, OnUnderRock = 2.6f, UnderLip = 0.03f;
+        var width = floor.ChasmWidth;
+        var (run, middle) = (length + 0.3f + OnUnderRock, (OnUnderRock - 0.3f) / 2f);
+        Shape Side(float side, int seed) => Drape(new Vector2(run, Bottom), Scalar.CeilToInt(run / 0.1f), Scalar.CeilToInt(Bottom / 0.1f), at =>
         {
-            var y = (at.Y * (depth + 0.3f)) - depth - 0.3f;
-            var back = (0.2f + (0.2f * Noise.Rough(at, 18, 3, 3, seed)) + (0.07f * Noise.Rough(at, 60, 8, 2, seed + 5))) * Scalar.SmoothStep(0f, 0.3f, -y);
-            return new Vector3(side * ((width / 2f) + MathF.Max(back, 0f)), y, (at.X - 0.5f) * run * -side);
+            var (y, z) = ((at.Y - 1f) * Bottom, middle + ((at.X - 0.5f) * run * -side));
+            // The sides lean in as they go down, never over: an overhang under the lip would be seen from above by its back.
+            var inwards = ((0.2f + (0.12f * Noise.Rough(at, 18, 6, 3, seed))) * Scalar.SmoothStep(0f, 1.2f, -y)) + (0.035f * Noise.Rough(at, 60, 30, 2, seed + 5))
+                + (0.3f * Scalar.SmoothStep(depth, Bottom, -y));
+            // The top runs a little way under the floor's lip, up to its face, so that no gap opens between them.
+            var lip = floor.Lip(side, z) + UnderLip;
+            var top = floor.Height(floor.ChasmAt + (side * lip), z) - 0.004f;
+            return new Vector3(side * MathF.Max(lip - (MathF.Max(inwards, 0f) * Scalar.SmoothStep(0f, 0.08f, -y)), width * 0.25f), y + top, z);
         });
-        return (Side(1f, 81) + Side(-1f, 83)).Of(CaveRock.Face).Shaded(0.7f)
-            + (Box(width + 0.8f, 0.3f, run).At(0f, -depth - 0.15f, 0f)
-            + Box(width + 0.8f, depth + 0.3f, 0.3f).At(0f, -(depth + 0.3f) / 2f, (length / 2f) + 0.15f).FrontAndBack()).Of(CaveRock.Face).Shaded(0.6f)
-            + Stonework.Rubble(0.5f, 20, seed: 7).At(0f, -depth, 0f).Shaded(0.5f);
+        var ledge = Box(width + 0.9f, 0.3f, LedgeLength).At(0f, -depth - 0.15f, 0f).Of(CaveRock.Face).Shaded(0.6f)
+            + Stonework.Rubble(0.5f, 20, seed: 7).At(0f, -depth, 0f).Shaded(0.5f)
+            + (Stonework.Rubble(0.55f, 14, seed: 8).Scaled(1.8f).At(0f, -depth - 0.3f, LedgeLength / 2f) + Stonework.Rubble(0.55f, 14, seed: 9).Scaled(1.8f).At(0f, -depth - 0.3f, -LedgeLength / 2f)).Shaded(0.45f);
+        var ends = (Box(width + 1.4f, Bottom, 0.3f).At(0f, -Bottom / 2f, middle + (run / 2f)) + Box(width + 1.4f, Bottom, 0.3f).At(0f, -Bottom / 2f, middle - (run / 2f))
+            + Box(width + 1.4f, 0.3f, run).At(0f, -Bottom - 0.1f, middle))
+            .Of(CaveRock.Face).Shaded(0.35f);
+        return (Side(1f, 81) + Side(-1f, 83)).Of(CaveRock.Face).Shaded(0.7f) + ledge + ends;
     }
 
     public const float ArmDrop = 0.45f;
@@ -49,6 +61,37 @@ internal static class CaveShapes
     /// <summary>A grille of round bars standing on the origin, with two flat bars across them.</summary>
     public static Shape IronBars(float width, float height) =>
         (Cylinder(0.025f, height).Row(9, x: width / 8f) + Box(width + 0.1f, 0.06f, 0.06f).Row(2, y: height - 0.3f).At(0f, height / 2f, 0f)).Of(Iron);
+
+    /// <summary>
+    /// A runway girder along X with its rail on top at that height, riveted, its ends let deep into the rock, and a
+    /// trestle of iron under it at each of the places: two splayed legs on a stone plinth, tied and cross-braced, with knee braces.
+    /// </summary>
+    public static Shape Runway(float railTop, float length, IEnumerable<float> trestles)
+    {
+        const float Depth = 0.4f, Flange = 0.24f;
+        var (top, bottom) = (railTop - 0.04f, railTop - 0.04f - Depth);
+        var girder = (Box(length, 0.03f, Flange, 0.006f).At(0f, top - 0.015f, 0f) + Box(length, 0.03f, Flange, 0.006f).At(0f, bottom + 0.015f, 0f)
+            + Box(length, Depth - 0.06f, 0.025f, 0.004f).At(0f, (top + bottom) / 2f, 0f)).Of(Iron).Shaded(0.75f)
+            + Box(length, 0.04f, 0.07f, 0.008f).At(0f, railTop - 0.02f, 0f).Of(Steel).Shaded(0.8f)
+            + Many(Scalar.RoundToInt(length / 0.9f), i => Box(0.06f, Depth - 0.06f, 0.06f, 0.006f).At((i + 0.5f) * 0.9f - (length / 2f), (top + bottom) / 2f, 0f)).Of(Iron).Shaded(0.65f)
+            + Rivet(0.012f).Row(Scalar.RoundToInt(length / 0.15f), x: 0.15f).Lying().At(0f, top + 0.001f, 0.085f).FrontAndBack().Of(Steel);
+        return girder + Join(trestles.Select(x => Trestle(bottom).At(x, 0f, 0f)));
+    }
+
+    private static Shape Trestle(float height)
+    {
+        var (foot, head) = (0.55f, 0.14f);
+        var legs = Beam(new(-foot, 0.15f, 0f), new(-head, height, 0f), 0.13f, 0.13f) + Beam(new(foot, 0.15f, 0f), new(head, height, 0f), 0.13f, 0.13f);
+        Vector3 On(float side, float y) => new(side * (foot + ((head - foot) * ((y - 0.15f) / (height - 0.15f)))), y, 0f);
+        var ties = Many(2, i => Beam(On(-1f, 1.3f + (i * 1.3f)), On(1f, 1.3f + (i * 1.3f)), 0.08f, 0.05f));
+        var braces = Beam(On(-1f, 0.3f), On(1f, 1.3f), 0.06f, 0.03f) + Beam(On(1f, 0.3f), On(-1f, 1.3f), 0.06f, 0.03f)
+            + Beam(On(-1f, 1.3f), On(1f, 2.6f), 0.06f, 0.03f) + Beam(On(1f, 1.3f), On(-1f, 2.6f), 0.06f, 0.03f);
+        var knees = Beam(On(-1f, height - 0.9f), new(-1.1f, height - 0.02f, 0f), 0.08f, 0.06f) + Beam(On(1f, height - 0.9f), new(1.1f, height - 0.02f, 0f), 0.08f, 0.06f);
+        var cap = Box(0.6f, 0.05f, 0.3f, 0.008f).At(0f, height - 0.025f, 0f);
+        var plinths = Block(0.4f, 0.16f, 0.4f).At(-foot, 0f, 0f) + Block(0.4f, 0.16f, 0.4f).At(foot, 0f, 0f);
+        return (legs + cap).Of(Iron).Shaded(0.8f) + (ties + braces + knees).Of(Iron).Shaded(0.7f) + plinths.Of(Surfaces.Stone).Shaded(0.8f)
+            + Rivet(0.01f).Row(2, x: 0.4f).At(0f, height - 0.025f, -0.151f).Of(Steel);
+    }
 
     // The crane's girders stand this far either side of its middle, and its rails' tops lie this far below its origin.
     private const float GirderAside = 0.26f;
@@ -142,6 +185,26 @@ internal static class CaveShapes
         var thrown = (Stonework.Rubble(0.45f, 14, seed: 35).At(-(width / 2f) - 0.45f, 0f, 0f)
             + Stonework.Rubble(0.4f, 12, seed: 36).At((width / 2f) + 0.45f, 0f, 0.4f)).Shaded(0.6f);
         return heap + jammed + slabs + thrown;
+    }
+
+    /// <summary>The miners' stores against the rock, lying along X: pit props stacked on bearers, wedges, and a hand barrow of ore.</summary>
+    public static Shape PitProps()
+    {
+        var bearers = Block(0.12f, 0.1f, 0.7f).Row(2, x: 1f).Of(Oak).Shaded(0.55f);
+        var props = Many(6, i =>
+        {
+            var (row, place) = (i < 3 ? 0 : i < 5 ? 1 : 2, i < 3 ? i - 1f : i < 5 ? i - 3.5f : 0f);
+            return Cylinder(0.075f, 1.5f + (0.1f * Noise.Hash(i, 3))).Turned(z: 90f, y: Noise.Spread(i, 4) * 4f).At(0.78f, 0.175f + (row * 0.13f), place * 0.16f)
+                .Shaded(0.65f + (0.2f * Noise.Hash(i, 5)));
+        }).Of(Oak);
+        var wedges = Many(3, i => Extrusion(new Outline((0f, 0f), (0.2f, 0f), (0.2f, 0.05f)), 0.07f, 0.004f).Turned(y: 30f * i).At(-0.05f + (0.1f * i), 0f, -0.42f)).Of(Oak).Shaded(0.7f);
+        var barrow = (Box(0.5f, 0.03f, 0.4f, 0.006f).At(0f, 0.3f, 0f) + Box(0.5f, 0.15f, 0.02f, 0.004f).At(0f, 0.37f, 0.19f).FrontAndBack()
+            + Box(0.02f, 0.15f, 0.4f, 0.004f).At(0.24f, 0.37f, 0f).BothSides()).Of(Planks).Shaded(0.7f)
+            + Beam(new(-0.6f, 0.28f, 0.16f), new(0.55f, 0.28f, 0.16f), 0.04f, 0.04f).FrontAndBack().Of(Oak).Shaded(0.6f)
+            + Block(0.04f, 0.28f, 0.04f).At(0.2f, 0f, 0.16f).FrontAndBack().Of(Oak).Shaded(0.6f)
+            + Block(0.04f, 0.28f, 0.04f).At(-0.2f, 0f, 0.16f).FrontAndBack().Of(Oak).Shaded(0.6f)
+            + Stonework.Rubble(0.16f, 9, seed: 12).Scaled(0.8f).At(0f, 0.32f, 0f).Of(CaveRock.Face).Shaded(0.6f);
+        return bearers.At(0.78f, 0f, 0f) + props + wedges + barrow.Turned(y: 8f).At(-0.55f, 0f, -0.1f);
     }
 
     /// <summary>An open iron tub on wheels, part filled with ore.</summary>

@@ -5,65 +5,118 @@ namespace Qrv.Domrel.Content.Chapters.GreatClock;
 
 internal sealed partial class GreatClockChapter
 {
-    // The great wheel drives the hands at the dial's centre; each other wheel hangs off the one that drives it, at this bearing
-    // (degrees anticlockwise from X), so that their pitch circles touch. Turns are per loop of the going clip.
-    private static readonly (int Driver, float Bearing, float Radius)[] Train =
+    // The going train, arbor by arbor from the great wheel, which drives the hands at the dial's centre, to the escape wheel: each
+    // arbor carries a pinion driven by the wheel of the one before, and a wheel of its own. Each after the first stands at this
+    // bearing from the one before it (degrees anticlockwise from X). The wheels lie in two planes between the frames, so that a
+    // wheel never meets a pinion or an arbor that it does not drive.
+    private static readonly (float Bearing, float Wheel, int Spokes, float Plane)[] Train =
     [
-        (-1, 0f, 0.5f), (0, 180f, 1f), (1, 228f, 0.5f), (0, -25.5f, 0.5f), (3, -17.5f, 1f), (4, 54.5f, 0.5f),
+        (0f, 1f, 4, FrontPlane), (-12f, 0.75f, 5, BackPlane), (20f, 0.5f, 4, FrontPlane),
     ];
 
-    private const float GreatWheelTurns = 2f;
+    private const float PinionRadius = 0.25f;
 
-    // The frame's two sets of straps, behind and in front of the wheels, and the oak posts that carry them (the works' X).
-    private const float BackStraps = 0.17f;
-    private const float FrontStraps = -0.19f;
-    private const float Posts = 3.85f;
+    // Turns per loop of the going clip, chosen so that every arbor comes round to a tooth where it began.
+    private const float GreatWheelTurns = 0.75f;
+
+    // The frames in front of and behind the wheels, and the planes of the wheels between them (the works' Z).
+    private const float FrontFrame = -0.2f;
+    private const float BackFrame = 0.2f;
+    private const float FrontPlane = -0.07f;
+    private const float BackPlane = 0.07f;
+
+    // The pendulum hangs behind the back frame, level with the pallets' arbor, so that the crutch on that arbor swings with it.
+    private const float PendulumPlane = 0.33f;
 
     // The great wheel's arbor runs back through the wall's glass to the hands.
     private const float DialArbor = 0.55f;
 
-    /// <summary>
-    /// The going train: brass wheels of one pitch on steel arbors, each arbor held between an iron strap in front and one behind,
-    /// the straps bolted to the oak posts and hung from the beam by the pendulum's cock. The wheels turn together in the clip.
-    /// </summary>
-    private static void BuildTrain(SceneObject works, AnimationClip going)
+    /// <summary>Where the pendulum hangs from its suspension, in the works.</summary>
+    private static Vector3 Suspension => new(PalletArbor.X, PalletArbor.Y, PendulumPlane);
+
+    private static Vector2 PalletArbor => ArborsOfTrain[^1] + new Vector2(0f, Train[^1].Wheel + 0.16f);
+
+    private static Vector2[] ArborsOfTrain
     {
-        var (centres, turns, phases) = (new Vector2[Train.Length], new float[Train.Length], new float[Train.Length]);
-        var straps = new List<(Vector2 From, Vector2 To)>();
-        for (var i = 0; i < Train.Length; i++)
+        get
         {
-            var (driver, bearing, radius) = Train[i];
-            if (driver < 0)
+            var arbors = new Vector2[Train.Length];
+            arbors[0] = new Vector2(DialAt.X, DialAt.Y);
+            for (var i = 1; i < Train.Length; i++)
             {
-                (centres[i], turns[i]) = (new Vector2(DialAt.X, DialAt.Y), GreatWheelTurns);
-                continue;
+                arbors[i] = arbors[i - 1] + Outline.Polar(Train[i - 1].Wheel + PinionRadius, Train[i].Bearing);
             }
 
-            var (driven, driving) = (TeethOf(radius), TeethOf(Train[driver].Radius));
-            centres[i] = centres[driver] + Outline.Polar(Train[driver].Radius + radius, bearing);
-            turns[i] = -turns[driver] * driving / driven;
+            return arbors;
+        }
+    }
 
-            // A tooth of the driver stands at the bearing when this wheel shows a gap there, and the two keep so as they turn.
-            var driverTooth = (bearing - phases[driver]) * driving / 360f;
-            phases[i] = bearing + 180f - ((0.5f - (driverTooth - MathF.Floor(driverTooth))) * 360f / driven);
-            straps.Add((centres[driver], centres[i]));
+    /// <summary>
+    /// The going train in its cage: two frames of iron bars on four pillars, hung from the oak beam, with every arbor running from the
+    /// front frame to the back; brass wheels on steel arbors, each wheel driving the pinion of the next; and at the top the pallets,
+    /// whose crutch takes the pendulum behind. The wheels and the pallets keep time with the pendulum in the clip.
+    /// </summary>
+    private static void BuildTrain(SceneObject works, AnimationClip going, IReadOnlyList<(float Time, Vector3 Angles)> beats)
+    {
+        var arbors = ArborsOfTrain;
+        CheckClearances(arbors);
+        var (turns, phases) = (new float[Train.Length], new float[Train.Length]);
+        turns[0] = GreatWheelTurns;
+        for (var i = 1; i < Train.Length; i++)
+        {
+            var (driving, leaves) = (TeethOf(Train[i - 1].Wheel), TeethOf(PinionRadius));
+            turns[i] = -turns[i - 1] * driving / leaves;
+
+            // A tooth of the driving wheel stands at the bearing when this pinion shows a gap there, and the two keep so as they turn.
+            var bearing = Train[i].Bearing + 180f;
+            var tooth = (bearing - 180f - phases[i - 1]) * driving / 360f;
+            phases[i] = bearing - ((0.5f - (tooth - MathF.Floor(tooth))) * 360f / leaves);
         }
 
         for (var i = 0; i < Train.Length; i++)
         {
-            var (x, y) = (centres[i].X, centres[i].Y);
-            works.Moving($"Wheel{i}", TrainWheel(Train[i].Radius, phases[i], spokes: Train[i].Radius < 1f ? 4 : 6), new Vector3(x, y, 0f));
-            works.Fixed("Arbor", Arbor(i == 0 ? DialArbor : BackStraps, FrontStraps), new Vector3(x, y, 0f));
+            var (_, wheel, spokes, plane) = Train[i];
+            (float Plane, int Leaves)? pinion = i == 0 ? null : (Train[i - 1].Plane, TeethOf(PinionRadius));
+            works.Moving($"Wheel{i}", ArborWheels(wheel, spokes, plane, pinion, phases[i]), arbors[i].WithZ(0f));
+            works.Fixed("Arbor", Arbor(i == 0 ? DialArbor : BackFrame + 0.04f, FrontFrame), arbors[i].WithZ(0f));
             going.Spin($"Wheel{i}", Vector3.UnitZ * 360f * turns[i]);
         }
 
-        // Out to the posts from the outermost wheels, and up to the beam from the great wheel.
-        var (left, right) = (centres[2], centres[5]);
-        straps.Add((left, new Vector2(-Posts, left.Y)));
-        straps.Add((right, new Vector2(Posts, right.Y)));
-        straps.Add((centres[0], new Vector2(centres[0].X, 6.3f)));
-        var frame = Shape.Join(straps.Select(strap => TrainStrap(strap.From, strap.To)));
-        works.Fixed("Train frame", frame.At(0f, 0f, BackStraps) + frame.At(0f, 0f, FrontStraps)
-            + Shape.Join(new[] { straps[^3].To, straps[^2].To }.Select(end => TrainPillar(BackStraps, FrontStraps).At(end.X, end.Y, 0f))));
+        var escape = arbors[^1];
+        works.Fixed("Pallet arbor", Arbor(PendulumPlane - 0.035f, FrontFrame), PalletArbor.WithZ(0f));
+        works.Moving("Pallets", Pallets(PalletArbor.Y - escape.Y, Train[^1].Wheel, FrontPlane, PendulumPlane), PalletArbor.WithZ(0f), Vector3.UnitZ * TiedAt);
+        going.Turn("Pallets", [.. beats]);
+
+        var bars = arbors.Select(arbor => arbor.X).Append(PalletArbor.X).Distinct().ToList();
+        var (left, right) = (arbors.Min(arbor => arbor.X) - Train[0].Wheel - 0.2f, escape.X + Train[^1].Wheel + 0.25f);
+        var (bottom, top) = (arbors[0].Y - Train[0].Wheel - 0.15f, PalletArbor.Y + 0.3f);
+        works.Fixed("Train frame", TrainCage(left, right, bottom, top, bars, FrontFrame, BackFrame, hungTo: 6.33f)
+            + Cock(Suspension, BackFrame, top));
+    }
+
+    /// <summary>A wheel may touch only the pinion that it drives: it clears every other arbor, and the wheels and pinions in its plane.</summary>
+    /// <exception cref="ContentException">A wheel would run through something.</exception>
+    private static void CheckClearances(Vector2[] arbors)
+    {
+        const float ArborRadius = 0.03f;
+        for (var i = 0; i < arbors.Length; i++)
+        {
+            for (var j = 0; j < arbors.Length; j++)
+            {
+                var (distance, plane) = (Vector2.Distance(arbors[i], arbors[j]), Train[i].Plane);
+                var reach = j == i + 1 ? PinionRadius
+                    : Train[j].Plane == plane && j != i ? Train[j].Wheel
+                    : j > 0 && Train[j - 1].Plane == plane && j != i ? PinionRadius : ArborRadius;
+                if (j != i && distance < Train[i].Wheel + reach - 0.001f)
+                {
+                    throw new ContentException($"\"Works/Wheel{i}\" runs through what is on the arbor of \"Works/Wheel{j}\"");
+                }
+            }
+        }
+
+        if (Enumerable.Range(0, arbors.Length).Any(i => Vector2.Distance(PalletArbor, arbors[i]) < Train[i].Wheel + ArborRadius))
+        {
+            throw new ContentException("\"Works/Pallets\": the pallets' arbor runs through a wheel");
+        }
     }
 }

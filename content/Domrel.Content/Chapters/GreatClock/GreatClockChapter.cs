@@ -20,6 +20,9 @@ internal sealed partial class GreatClockChapter : HallChapter
 
     private static readonly Vector3 DialAt = new(0f, 4.3f, 0f);
 
+    // From the suspension to the middle of the bob.
+    private const float PendulumLength = 3.55f;
+
     private readonly ValueNode _sunWhole, _stonesHome, _discsSorted, _drawingWhole, _hatchOpen, _letterSent, _lockOpen, _cordsCut, _flySet,
         _started;
 
@@ -45,6 +48,8 @@ internal sealed partial class GreatClockChapter : HallChapter
 
     protected override Casing Casing => ClockCasings.Clockcase;
 
+    protected override Entrance Way => new(Surfaces.Ashlar, Surfaces.DarkWood, Surfaces.Brass, EntranceLantern.None);
+
     protected override Shape? Shutters => GreatClockShapes.CaseDoor(Kit.Station.Width / 2f, Kit.Station.Height);
 
     private Animator Build(Room room)
@@ -63,21 +68,23 @@ internal sealed partial class GreatClockChapter : HallChapter
         room.Light.Add(new Lamp(
             room.Light.PointOf(north, DialAt + (Vector3.Back * 2.2f)), isPast ? Lamp.Flame : Color.FromRgb(0xDCE6F8), 3.5f, Radius: 0.6f));
         north.Fixed("Frame", Frame());
-        south.Fixed("Bench", Furniture.Workbench(1.7f, 0.6f) + (Clutter.SpareGears(5) + Clutter.OilCan().At(0.5f, 0f, 0f) + Clutter.Candle(isPast).At(-0.6f, 0f, 0f)).At(0f, Furniture.BenchHeight, 0f), new Vector3(-3.6f, 0f, -0.45f));
+        south.Fixed("Bench", Furniture.Workbench(1.7f, 0.6f) + (ClockmakersBench() + Clutter.OilCan().At(0.5f, 0f, 0f) + Clutter.Candle(isPast).At(-0.6f, 0f, 0f)).At(0f, Furniture.BenchHeight, 0f), new Vector3(-3.6f, 0f, -0.45f));
         south.Fixed("Tools", Clutter.ToolRack(5, seed: 2), new Vector3(-3.6f, 1.9f, 0f));
-        south.Fixed("Stores", Furniture.Barrel() + Clutter.RopeCoil().At(
-            -0.1f, 0f, -0.7f) + Furniture.Crate().At(0.75f, 0f, 0f), new Vector3(3.3f, 0f, -0.55f));
+        south.Fixed("Stores", SpareWeights(), new Vector3(3.3f, 0f, -0.55f));
         south.Fixed("Bell", Bell(RoomHeight - 4.2f), new Vector3(0f, 4.2f, -1.4f));
         room.Root.Fixed("Runner", Furniture.Rug(1.2f, 3.2f, Color.FromRgb(isPast ? 0x7A4A34 : 0x5E5048), Weave.Stripes), new Vector3(0f, 0f, 0.2f));
 
         var works = north.Child("Works", Vector3.Back * 0.55f);
         var going = Clips.Loop(24f);
-        BuildTrain(works, going);
-        works.Moving("Pendulum", Pendulum(), new Vector3(0f, 6.2f, -0.3f), Vector3.UnitZ * TiedAt);
-        going.Turn(
-            "Pendulum", [.. Enumerable.Range(0, 13).Select(beat => (beat * 2f, Vector3.UnitZ * (beat % 2 == 0 ? TiedAt : -TiedAt)))]);
-        var cords = north.Moving("Cords", Join(
-            new[] { 0f, 0.12f }.Select(up => Tube(0.024f, new(-1f, 2.15f + up, -0.85f), new(-2.9f + up, 2f, -0.35f)))).Of(Rope));
+        var beats = Enumerable.Range(0, 13).Select(beat => (beat * 2f, Vector3.UnitZ * (beat % 2 == 0 ? TiedAt : -TiedAt))).ToList();
+        BuildTrain(works, going, beats);
+        works.Moving("Pendulum", Pendulum(PendulumLength), Suspension, Vector3.UnitZ * TiedAt);
+        going.Turn("Pendulum", [.. beats]);
+
+        // Two cords from the pendulum's rod, held aside, into the cabinet by the wall where they are made fast.
+        var tied = works.Transform.LocalPosition + Suspension + (Quaternion.Euler(0f, 0f, TiedAt) * (Vector3.Down * (PendulumLength - 0.45f)));
+        var cords = north.Moving("Cords", Join(new[] { 0f, 0.1f }.Select(up =>
+            Bent(0.012f, tied + new Vector3(0f, up, 0f), new((tied.X - 2.9f) / 2f, 1.7f + up, -0.3f), new(-2.9f + up, 2f, -0.35f)))).Of(Rope));
         if (!isPast)
         {
             Chain.Join(this.OnLoad(_cordsCut), this.When("cut")).Hide(cords);

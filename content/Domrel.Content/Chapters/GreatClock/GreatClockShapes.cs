@@ -73,16 +73,12 @@ internal static class GreatClockShapes
     public static Shape Dial() => Sheet(Outline.Circle(2.05f, 48)).Faced(Face).At(0f, 0f, -0.03f)
         + Many(24, i => Extrusion(Outline.Sector(2.03f, 2.33f, 15f, 0.015f), 0.2f).Turned(z: i * 15f)).Of(Stone);
 
-    public static Shape Frame() =>
-        (Block(0.22f, 6.4f, 0.22f).At(3.85f, 0f, -0.25f).BothSides() + Box(7.9f, 0.24f, 0.8f).At(0f, 6.45f, -0.5f)).Of(Oak)
-        + (Cylinder(0.07f, 0.3f).Protruding().At(0f, 6.2f, -0.7f) + Box(0.2f, 0.25f, 0.1f).At(0f, 6.27f, -0.75f)).Of(Iron);
+    public static Shape Frame() => (Block(0.22f, 6.4f, 0.22f).At(3.85f, 0f, -0.25f).BothSides() + Box(7.9f, 0.24f, 0.8f).At(0f, 6.45f, -0.5f)).Of(Oak);
 
     // One pitch for the whole train: teeth per metre of radius.
     private const float TeethPerMetre = 40f;
     private const float RimDepth = 0.09f;
     private const float CrossingDepth = 0.045f;
-    private const float StrapWidth = 0.15f;
-    private const float StrapDepth = 0.045f;
     private static readonly Color FramePaint = Color.FromRgb(0x6A7464);
 
     public static int TeethOf(float radius) => (int)MathF.Round(radius * TeethPerMetre);
@@ -112,16 +108,69 @@ internal static class GreatClockShapes
             + (Cylinder(0.05f, 0.03f).Protruding().At(0f, 0f, front + 0.04f) + Box(0.04f, 0.04f, 0.05f).At(0f, 0f, front - 0.06f)).Of(Brass);
     }
 
-    /// <summary>A flat cast-iron strap between two arbors or an arbor and a post, with a boss at each end, facing the viewer.</summary>
-    public static Shape TrainStrap(Vector2 from, Vector2 to)
+    /// <summary>
+    /// The wheels on one arbor of the train, facing the viewer: its own wheel in its plane, and, but on the great wheel's arbor, the
+    /// pinion that the wheel before drives, in that wheel's plane. Both are turned by the phase, in degrees.
+    /// </summary>
+    public static Shape ArborWheels(float radius, int spokes, float plane, (float Plane, int Leaves)? pinion, float phase)
     {
-        var heading = MathF.Atan2(to.Y - from.Y, to.X - from.X) * Scalar.RadiansToDegrees;
-        var half = StrapWidth / 2f;
-        var ends = Enumerable.Range(0, 9).Select(i => to + Outline.Polar(half, heading - 90f + (22.5f * i)))
-            .Concat(Enumerable.Range(0, 9).Select(i => from + Outline.Polar(half, heading + 90f + (22.5f * i))));
-        var bosses = new[] { from, to }.Select(end => Cylinder(0.1f, StrapDepth + 0.03f).At(0f, -(StrapDepth + 0.03f) / 2f, 0f).Protruding()
-            .At(end.X, end.Y, 0f));
-        return (Extrusion(new Outline(ends), StrapDepth, 0.008f) + Shape.Join(bosses)).Of(Iron).Tinted(FramePaint);
+        var wheel = TrainWheel(radius, phase, spokes).At(0f, 0f, plane);
+        if (pinion is not { } driven)
+        {
+            return wheel;
+        }
+
+        var leaves = Extrusion(Outline.Teeth(driven.Leaves / TeethPerMetre, driven.Leaves).Turned(phase), RimDepth + 0.02f, bevel: 0.003f).Of(Brass).Shaded(0.9f);
+        var collar = Cylinder(0.05f, MathF.Abs(plane - driven.Plane)).At(0f, -MathF.Abs(plane - driven.Plane) / 2f, 0f).Protruding().Of(Brass).Shaded(0.8f);
+        return wheel + leaves.At(0f, 0f, driven.Plane) + collar.At(0f, 0f, (plane + driven.Plane) / 2f);
+    }
+
+    /// <summary>
+    /// The pallets on their arbor at the origin, over the escape wheel that far below: an anchor whose two arms end in steel nibs on the
+    /// wheel's rim, in the wheel's plane; and behind, in front of the pendulum's plane, the crutch down to a fork about the rod.
+    /// </summary>
+    public static Shape Pallets(float overWheel, float wheelRadius, float plane, float pendulum)
+    {
+        const float Embrace = 42f;
+        var arms = Many(2, i =>
+        {
+            var (sin, cos) = MathF.SinCos((90f + (i == 0 ? Embrace : -Embrace)) * Scalar.DegreesToRadians);
+            var nib = new Vector3(cos * (wheelRadius + 0.03f), -overWheel + (sin * (wheelRadius + 0.03f)), plane);
+            return Beam(new Vector3(0f, 0f, plane), nib, 0.05f, 0.04f).Of(Iron).Shaded(0.8f)
+                + Box(0.03f, 0.07f, 0.05f, 0.004f).Turned(z: i == 0 ? Embrace : -Embrace).At(nib).Of(Steel).Shaded(OiledSteel);
+        });
+        var hub = Cylinder(0.06f, 0.07f).At(0f, -0.035f, 0f).Protruding().At(0f, 0f, plane).Of(Iron);
+        var crutch = Beam(new Vector3(0f, 0.03f, pendulum - 0.045f), new Vector3(0f, -0.5f, pendulum - 0.045f), 0.04f, 0.02f)
+            + Cylinder(0.045f, 0.03f).At(0f, -0.015f, 0f).Protruding().At(0f, 0f, pendulum - 0.045f)
+            + Cylinder(0.008f, 0.09f).Protruding().At(0.045f, -0.48f, pendulum - 0.05f).BothSides();
+        return arms + hub + crutch.Of(Iron).Shaded(0.75f);
+    }
+
+    /// <summary>
+    /// The train's cage: a frame of flat iron bars in front and one behind, each with its rails, its end bars and a bar through every
+    /// arbor's place, joined at the corners by turned pillars; hung from the beam above at that height by two straps over saddles.
+    /// </summary>
+    public static Shape TrainCage(float left, float right, float bottom, float top, IReadOnlyList<float> bars, float front, float back, float hungTo)
+    {
+        const float Bar = 0.08f, Thick = 0.035f;
+        var (width, height, middle) = (right - left, top - bottom, (left + right) / 2f);
+        var frame = Box(width + Bar, Bar, Thick, 0.006f).At(middle, top, 0f) + Box(width + Bar, Bar, Thick, 0.006f).At(middle, bottom, 0f)
+            + Join(bars.Append(left).Append(right).Select(x => Box(Bar, height, Thick, 0.006f).At(x, (top + bottom) / 2f, 0f)));
+        var bolts = Join(new[] { (left, top), (left, bottom), (right, top), (right, bottom) }.Select(corner => TrainPillar(back, front).At(corner.Item1, corner.Item2, 0f)));
+        var saddles = Join(new[] { left + 0.25f, right - 0.25f }.Select(x => Box(0.1f, 0.06f, back - front + 0.05f, 0.008f).At(x, top + 0.07f, (front + back) / 2f)
+            + Box(0.07f, hungTo - top - 0.1f, 0.025f, 0.005f).At(x, (hungTo + top + 0.1f) / 2f, (front + back) / 2f)
+            + Box(0.2f, 0.025f, 0.2f, 0.005f).At(x, hungTo - 0.0125f, (front + back) / 2f)
+            + Rivet(0.012f).Row(2, x: 0.12f).Lying().Turned(x: 180f).At(x, hungTo - 0.026f, (front + back) / 2f)));
+        return (frame.At(0f, 0f, front) + frame.At(0f, 0f, back)).Of(Iron).Tinted(FramePaint) + bolts + saddles.Of(Iron).Tinted(FramePaint);
+    }
+
+    /// <summary>The cock from which the pendulum hangs: out from the back frame's top rail, and down to the chops at the suspension.</summary>
+    public static Shape Cock(Vector3 suspension, float back, float top)
+    {
+        var chops = suspension.Y + 0.12f;
+        return (Beam(new Vector3(suspension.X, top, back + 0.02f), new Vector3(suspension.X, top, suspension.Z + 0.06f), 0.08f, 0.06f)
+            + Beam(new Vector3(suspension.X, top + 0.03f, suspension.Z + 0.06f), new Vector3(suspension.X, chops, suspension.Z + 0.06f), 0.08f, 0.05f)
+            + Box(0.1f, 0.05f, 0.1f, 0.008f).At(suspension.X, chops, suspension.Z + 0.03f)).Of(Iron).Tinted(FramePaint);
     }
 
     /// <summary>A turned iron pillar along Z that holds the front straps off the back, bolted through both.</summary>
@@ -130,9 +179,31 @@ internal static class GreatClockShapes
             .Protruding().At(0f, 0f, back) + (Cylinder(0.03f, 0.03f, 6) + Cylinder(0.012f, 0.05f)).Protruding().At(0f, 0f, front - 0.02f))
         .Of(Iron).Tinted(FramePaint);
 
-    public static Shape Pendulum() => Cylinder(0.025f, 4.1f).At(0f, -4.1f, 0f).Row(3, x: 0.08f).Of(Steel).Shaded(OiledSteel) + Box(0.26f, 0.07f, 0.07f)
-        .Row(3, y: 1.3f).At(0f, -1.9f, 0f).Of(Brass)
-        + Ball(0.42f).Scaled(1f, 1f, 0.25f).At(0f, -4.35f, 0f).Of(Brass);
+    /// <summary>
+    /// The pendulum, hanging from its suspension spring at the origin: a steel rod that far down to a lenticular brass bob, and the
+    /// rating nut under it.
+    /// </summary>
+    public static Shape Pendulum(float length) =>
+        (Box(0.05f, 0.12f, 0.006f, 0.001f).At(0f, 0.06f, 0f) + Box(0.07f, 0.03f, 0.03f, 0.004f).At(0f, 0f, 0f)).Of(Steel)
+        + Cylinder(0.018f, length).At(0f, -length, 0f).Of(Steel).Shaded(OiledSteel)
+        + Ball(0.3f).Scaled(1f, 1f, 0.28f).At(0f, -length, 0f).Of(Brass)
+        + Cylinder(0.03f, 0.05f, sides: 6).At(0f, -length - 0.38f, 0f).Of(Brass).Shaded(0.8f);
+
+    /// <summary>What lies on the clockmakers' bench, on its top at the origin: a wheel blank half cut, arbors, a pinion and a turns.</summary>
+    public static Shape ClockmakersBench() =>
+        (Extrusion(Outline.Teeth(0.11f, 44), 0.008f, 0.001f, Outline.Circle(0.02f)).Lying().At(-0.15f, 0.004f, -0.05f)
+        + Extrusion(Outline.Teeth(0.025f, 8), 0.03f, 0.001f).Lying().At(0.05f, 0.015f, 0.12f)).Of(Brass)
+        + Many(3, i => Cylinder(0.005f, 0.32f - (0.05f * i)).Turned(z: 90f, y: 12f * i).At(0.17f - (0.02f * i), 0.005f, -0.12f + (0.05f * i))).Of(Steel)
+        + (Box(0.34f, 0.04f, 0.05f, 0.006f).At(0.25f, 0.02f, 0.1f) + Cylinder(0.012f, 0.3f).Turned(z: 90f).At(0.4f, 0.025f, 0.1f)).Of(Iron).Shaded(0.7f);
+
+    /// <summary>The going train's spare driving weights on a low trestle, and a wheel of the old train leant against the wall behind.</summary>
+    public static Shape SpareWeights()
+    {
+        var weight = Cylinder(0.13f, 0.5f) + Cylinder(0.05f, 0.04f).At(0f, 0.5f, 0f) + Hoop(0.04f, 0.014f).Turned(y: 90f).At(0f, 0.58f, 0f);
+        var trestle = (Block(1.1f, 0.06f, 0.4f).At(0f, 0.2f, 0f) + Block(0.06f, 0.2f, 0.36f).Row(2, x: 0.95f)).Of(Oak).Shaded(0.75f);
+        return trestle + weight.Row(3, x: 0.32f).At(0f, 0.26f, 0f).Of(Iron).Shaded(0.6f)
+            + Gear(0.5f, 40, 0.05f, spokes: 6).Turned(x: -12f).At(0.1f, 0.52f, 0.42f).Of(Brass).Shaded(0.7f);
+    }
 
     public static Shape Bell(float toCeiling) =>
         Turning((0f, 0.5f), (0.5f, 0.1f), (0.66f, 0f), (0.52f, 0.25f), (0.38f, 0.75f), (0.28f, 0.98f), (0f, 1.04f)).Of(Copper)
@@ -151,7 +222,9 @@ internal static class GreatClockShapes
         var panel = Extrusion(Outline.Arch(archWidth, archHeight), 0.016f, 0.008f).At(middle, -archHeight / 2f, face);
         var bead = Extrusion(Outline.Arch(archWidth + 0.02f, archHeight + 0.01f), 0.006f, 0.002f, Outline.Arch(archWidth, archHeight))
             .At(middle, (-archHeight / 2f) - 0.005f, face - 0.004f).Of(Brass);
-        var wood = (board + panel).Of(DarkWood).Tinted(ClockCasings.Walnut);
+        // Behind the free edge, a strip that closes the gap between the two leaves up to the middle, where the other's meets it.
+        var meeting = Box(0.013f, height - 0.01f, 0.01f, 0f).At(width - 0.0065f, 0f, (Board / 2f) - 0.007f);
+        var wood = (board + panel + meeting).Of(DarkWood).Tinted(ClockCasings.Walnut);
         var butterfly = Extrusion(new Outline((-0.05f, 0.03f), (0f, 0.012f), (0.05f, 0.03f), (0.05f, -0.03f), (0f, -0.012f), (-0.05f, -0.03f)), 0.006f, 0.002f)
             + Cylinder(0.008f, 0.06f).At(0f, -0.03f, 0f);
         var hinges = butterfly.At(0.01f, 0f, face - 0.003f).Row(2, y: height - 0.16f).Of(Brass).Shaded(0.85f);

@@ -34,6 +34,8 @@ internal sealed partial class MapRoomChapter : HallChapter
 
     protected override Casing Casing => Casing.MapChest;
 
+    protected override Entrance Way => new(Surfaces.Limestone, Surfaces.DarkWood, Surfaces.Brass, EntranceLantern.OverDoor);
+
     protected override Shape? Shutters => MapRoomShapes.ChestDoor(Kit.Station.Width / 2f, Kit.Station.Height);
 
     private void Build(Room room)

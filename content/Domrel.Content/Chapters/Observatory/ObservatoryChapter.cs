@@ -46,6 +46,8 @@ internal sealed partial class ObservatoryChapter : HallChapter
 
     protected override Casing Casing => Casing.Instrument;
 
+    protected override Entrance Way => new(Surfaces.Gritstone, Surfaces.DarkWood, Surfaces.Copper, EntranceLantern.Flanking);
+
     protected override Shape? Shutters => ObservatoryShapes.CabinetDoor(Kit.Station.Width / 2f, Kit.Station.Height);
 
     private SceneObject Build(Room room)

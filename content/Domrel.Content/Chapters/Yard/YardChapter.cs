@@ -36,6 +36,8 @@ internal sealed partial class YardChapter : HallChapter
 
     protected override Casing Casing => Casing.Booth;
 
+    protected override Entrance Way => new(Surfaces.Planks, Surfaces.Oak, Surfaces.Iron, EntranceLantern.Flanking, IsBoarded: true);
+
     private void Build(Room room)
     {
         var (north, east, south, west, isPast) = (room[Side.North], room[Side.East], room[Side.South], room[Side.West], room == Then);

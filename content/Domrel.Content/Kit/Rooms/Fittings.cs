@@ -73,8 +73,8 @@ public static class Fittings
     public static Shape Knob(float radius) =>
         Turning((radius * 0.8f, 0f), (radius * 0.4f, radius * 0.4f), (radius * 0.5f, radius * 0.9f), (radius, radius * 1.4f), (radius * 0.7f, radius * 1.9f), (0f, radius * 2.05f)).Protruding();
 
-    /// <summary>A boarded, iron-strapped door that fills an arch and stands on the origin.</summary>
-    public static Shape Door(float width, float height)
+    /// <summary>A boarded, strapped door that fills an arch and stands on the origin; oak and iron unless given others.</summary>
+    public static Shape Door(float width, float height, Surface? wood = null, Surface? straps = null)
     {
         var boards = Scalar.RoundToInt(width / 0.2f);
         var leaf = Many(boards, i =>
@@ -83,8 +83,8 @@ public static class Fittings
             return Extrusion(new Outline((left, 0f), (right, 0f), (right, Top(right)), (left, Top(left))), 0.07f).Shaded(0.7f + 0.25f * Noise.Hash(i));
         });
         var strap = Box(width * 0.94f, 0.08f, 0.012f) + Rivet(0.016f).Row(boards, x: width / boards).At(0f, 0f, -0.006f);
-        return leaf.Of(Oak) + (strap.At(0f, 0.4f, -0.04f) + strap.At(0f, height - width / 2f - 0.1f, -0.04f)
-            + (Hoop(0.07f, 0.016f).At(0f, -0.06f, -0.02f) + Rivet(0.04f)).At(width * 0.3f, 1.05f, -0.035f)).Of(Iron);
+        return leaf.Of(wood ?? Oak) + (strap.At(0f, 0.4f, -0.04f) + strap.At(0f, height - width / 2f - 0.1f, -0.04f)
+            + (Hoop(0.07f, 0.016f).At(0f, -0.06f, -0.02f) + Rivet(0.04f)).At(width * 0.3f, 1.05f, -0.035f)).Of(straps ?? Iron);
 
         float Top(float x) => height - width / 2f + MathF.Sqrt(MathF.Max(MathF.Pow(width * 0.54f, 2f) - x * x, 0f));
     }

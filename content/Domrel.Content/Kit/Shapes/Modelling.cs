@@ -29,7 +29,7 @@ public static class Modelling
 
     public static MeshRenderer Show(this SceneObject holder, Shape shape)
     {
-        var made = new ShapeMesh(shape, holder.Name);
+        var made = new ShapeMesh(shape, holder.Name, holder.Path);
         return holder.Add(new MeshRenderer { Mesh = made.Mesh, Materials = [.. made.Materials] });
     }
 

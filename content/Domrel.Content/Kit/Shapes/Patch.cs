@@ -17,14 +17,14 @@ public sealed record Patch(Vertex[] Vertices, int[] Indices)
     public Rect Layout => Rect.FromCorners(
         Vertices.Select(vertex => vertex.Flat).Aggregate(Vector2.Min), Vertices.Select(vertex => vertex.Flat).Aggregate(Vector2.Max));
 
-    /// <summary>Winds each triangle to agree with its normals, and drops those without area.</summary>
+    /// <summary>Winds each triangle to agree with its normals, and drops slivers and those without area.</summary>
     public static Patch Of(Vertex[] vertices, IEnumerable<(int A, int B, int C)> triangles)
     {
         var indices = new List<int>();
         foreach (var (a, b, c) in triangles)
         {
             var face = Vector3.Cross(vertices[b].Position - vertices[a].Position, vertices[c].Position - vertices[a].Position);
-            if (face.LengthSquared() > 1e-18f)
+            if (MeshCheck.HasSides(vertices[a].Position, vertices[b].Position, vertices[c].Position))
             {
                 indices.AddRange(Vector3.Dot(face, vertices[a].Normal + vertices[b].Normal + vertices[c].Normal) > 0f ? [a, b, c] : [a, c, b]);
             }

@@ -132,11 +132,24 @@ public sealed partial class Shape
     }
 
     /// <summary>Cloth, a page, a rock face: a front of the given size whose points, from (0, 0) to (1, 1), lie where the function says.</summary>
+    /// <remarks>A first or last row that meets in one point, as at the pole of a stone, takes the mean of the normals round it.</remarks>
     public static Shape Drape(Vector2 size, int columns, int rows, Func<Vector2, Vector3> place) => new([Patch.Grid(columns + 1, rows + 1, (column, row) =>
     {
         Vector2 at = new((float)column / columns, (float)row / rows), across = new(0.5f / columns, 0f), up = new(0f, 0.5f / rows);
-        var normal = Vector3.Cross((place(at + up) - place(at - up)).NormalizedOrZero(), (place(at + across) - place(at - across)).NormalizedOrZero());
+        var normal = NormalAt(at);
+        if (normal == Vector3.Zero)
+        {
+            var towardsMiddle = row < rows / 2f ? up : -up;
+            for (var around = 0; around < columns; around++)
+            {
+                normal += NormalAt(new Vector2((around + 0.5f) / columns, at.Y) + towardsMiddle);
+            }
+        }
+
         return new Vertex(place(at), normal.NormalizedOrZero(), (at - new Vector2(0.5f)) * size);
+
+        Vector3 NormalAt(Vector2 point) =>
+            Vector3.Cross((place(point + up) - place(point - up)).NormalizedOrZero(), (place(point + across) - place(point - across)).NormalizedOrZero()).NormalizedOrZero();
     }) with { IsFront = true }]);
 
     private static float DefaultBevel(float thickness) => Math.Clamp(thickness * 0.09f, 0.0012f, 0.022f);

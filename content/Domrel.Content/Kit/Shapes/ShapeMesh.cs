@@ -7,7 +7,9 @@ public sealed class ShapeMesh
 {
     private static readonly ConditionalWeakTable<Mesh, ShapeMesh> ByMesh = [];
 
-    public ShapeMesh(Shape shape, string name)
+    /// <param name="place">Where it is shown, for the bake's errors; the name if not given.</param>
+    /// <exception cref="ContentException">A face of it would be drawn and lit from inside (<see cref="MeshCheck"/>).</exception>
+    public ShapeMesh(Shape shape, string name, string? place = null)
     {
         var slots = shape.Patches.GroupBy(patch => patch.Surface ?? throw new ContentException($"\"{name}\": a part of its shape has no surface")).ToList();
         Patches = [.. slots.SelectMany(slot => slot.Select(patch => (patch, slot.Key)))];
@@ -35,6 +37,11 @@ public sealed class ShapeMesh
             SubMeshes = [.. ranges],
         };
         Mesh.ComputeTangents();
+        if (MeshCheck.FaultOf(Mesh) is { } fault)
+        {
+            throw new ContentException($"\"{place ?? name}\": {fault}");
+        }
+
         ByMesh.Add(Mesh, this);
     }
 

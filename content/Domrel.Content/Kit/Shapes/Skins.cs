@@ -18,7 +18,7 @@ public static class Skins
     public static List<SceneObject> Boned(this SceneObject holder, Shape shape, Vector3 end, int count)
     {
         var bones = Enumerable.Range(0, count).Select(i => holder.Child($"Bone {i}", end * i / (count - 1))).ToList();
-        var made = new ShapeMesh(shape, holder.Name);
+        var made = new ShapeMesh(shape, holder.Name, holder.Path);
         made.Mesh.BindPoses = [.. bones.Select(bone => Matrix4x4.CreateTranslation(-bone.Transform.LocalPosition))];
         made.Mesh.Skin = Array.ConvertAll(made.Mesh.Positions, position =>
         {
@@ -38,7 +38,7 @@ public static class Skins
     /// <summary>With one blend shape, which at the weight 1 has every point where the function puts it.</summary>
     public static SkinnedMeshRenderer Morphing(this SceneObject holder, Shape shape, string name, Func<Vector3, Vector3> change)
     {
-        var made = new ShapeMesh(shape, holder.Name);
+        var made = new ShapeMesh(shape, holder.Name, holder.Path);
         made.Mesh.BlendShapes = [new BlendShape(name, Array.ConvertAll(made.Mesh.Positions, point => change(point) - point), [])];
         return holder.Add(new SkinnedMeshRenderer { Mesh = made.Mesh, Materials = [.. made.Materials], BlendShapeWeights = [0f] });
     }
