@@ -69,7 +69,7 @@ public sealed class DiscLockSightTests
             var corners = mesh.Positions.Select(corner => Vector3.Transform(corner, world)).ToArray();
             for (var i = 0; i + 2 < mesh.Indices.Length; i += 3)
             {
-                if (Crosses(eye, way, corners[mesh.Indices[i]], corners[mesh.Indices[i + 1]], corners[mesh.Indices[i + 2]]) is { } at && at < length - 1e-4f)
+                if (DrawnHits.Crossing(eye, way, corners[mesh.Indices[i]], corners[mesh.Indices[i + 1]], corners[mesh.Indices[i + 2]]) is { } at && at < length - 1e-4f)
                 {
                     return shape.SceneObject.Path;
                 }
@@ -77,24 +77,5 @@ public sealed class DiscLockSightTests
         }
 
         return null;
-    }
-
-    // How far along the ray it meets the triangle, if it does.
-    private static float? Crosses(Vector3 from, Vector3 way, Vector3 a, Vector3 b, Vector3 c)
-    {
-        var (ab, ac) = (b - a, c - a);
-        var p = Vector3.Cross(way, ac);
-        var det = Vector3.Dot(ab, p);
-        if (MathF.Abs(det) < 1e-12f)
-        {
-            return null;
-        }
-
-        var s = from - a;
-        var u = Vector3.Dot(s, p) / det;
-        var q = Vector3.Cross(s, ab);
-        var v = Vector3.Dot(way, q) / det;
-        var t = Vector3.Dot(ac, q) / det;
-        return u is < 0f or > 1f || v < 0f || u + v > 1f || t <= 0f ? null : t;
     }
 }
