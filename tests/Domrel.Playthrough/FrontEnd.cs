@@ -79,8 +79,35 @@ internal sealed class FrontEnd(PlayedGame game)
     {
         Await(SceneKeys.Credits);
         game.RunUntil(() => CreditsSceneConroller.specialCredits == special, seconds: 0, "the right credits are shown");
-        game.RunSeconds(10);
-        game.Shot("credits");
+        if (special)
+        {
+            ShootDrum(game);
+        }
+        else
+        {
+            game.RunSeconds(10);
+            game.Shot("credits");
+        }
+    }
+
+    /// <summary>A picture of each face of the ending's drum, taken once it has turned to the front and stopped there.</summary>
+    public static void ShootDrum(PlayedGame game)
+    {
+        const float Square = 1f;
+        var drum = SceneManager.Find("Epilogue/Drum")?.Transform ?? throw new InvalidOperationException("There is no drum.");
+        var faces = drum.Children.Where(child => child.SceneObject.Name.StartsWith("Side", StringComparison.Ordinal)).ToList();
+        bool AtFront(Transform face) => Vector3.Angle(face.Up, Vector3.UnitY) < Square;
+        foreach (var (index, face) in faces.Index())
+        {
+            game.RunUntil(() => AtFront(face), seconds: 12, $"face {index + 1} of the drum comes to the front");
+            game.RunSeconds(1);
+            if (!AtFront(face))
+            {
+                throw new InvalidOperationException($"Face {index + 1} of the drum did not stay at the front.");
+            }
+
+            game.Shot($"credits-{index + 1}");
+        }
     }
 
     private void LookThroughMenus()

@@ -33,6 +33,13 @@ internal static class Tour
             }
         }
 
+        // The credits also end the story, on a drum that turns each face to the front in its time.
+        if (SceneManager.FindComponent<Core.CustomBehaviour.CreditsSceneConroller>() is { } credits)
+        {
+            credits.Credits(showSpecialCredits: true);
+            FrontEnd.ShootDrum(game);
+        }
+
         game.TakeErrors().Distinct().ToList().ForEach(Console.WriteLine);
         blank.ForEach(Console.WriteLine);
         return blank.Count == 0;

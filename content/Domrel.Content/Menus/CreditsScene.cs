@@ -66,7 +66,6 @@ public sealed class CreditsScene : MenuScene
         var face = board.Area("Face", Anchor.Middle, 0f, 0f, BoardWidth * UnitsPerMetre, BoardHeight * UnitsPerMetre);
         face.Add(new Canvas { Mode = CanvasMode.World });
         (face.Transform.LocalScale, face.Transform.LocalPosition) = (new Vector3(1f / UnitsPerMetre), Vector3.Back * 0.025f);
-        // So large that the face below, turned away on the drum, still reads.
         face.Headed(words.Heading, 760f, size: 110f);
         face.Area("Lines", Anchor.Middle, 0f, -80f, 780f, 230f).Says(words.Lines, 44f);
         return board;
@@ -131,8 +130,17 @@ public sealed class CreditsScene : MenuScene
         var keys = new List<(float, Vector3)>();
         foreach (var (index, words) in Epilogue.Index())
         {
-            Board(drum.Child("Side", turned: Vector3.Left * step * index), words, Vector3.Back * radius);
+            var side = $"Side {index + 1}";
+            Board(drum.Child(side, turned: Vector3.Left * step * index), words, Vector3.Back * radius);
             var leaves = (index + 1) * SecondsPerFace - 1f;
+
+            // A face's words are written only while it turns to the front, stands there and turns away: slanted above and below the
+            // one being read, they could not be.
+            var (comes, goes) = (index * SecondsPerFace - 1f, leaves + 1f);
+            var shown = new List<(float, bool)> { (0f, index == 0) };
+            shown.AddRange(index == 0 ? [] : [(comes, true)]);
+            shown.AddRange(index == Epilogue.Length - 1 ? [] : [(goes, false)]);
+            clip.Show($"Drum/{side}/Board/Face", [.. shown]);
             keys.AddRange((index * SecondsPerFace, Vector3.Right * step * index), (leaves, Vector3.Right * step * index));
             clip.Call(leaves, nameof(PlayParticleForAnimEvent.PlayParticleSystem), index % 2);
         }

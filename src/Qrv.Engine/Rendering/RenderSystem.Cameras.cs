@@ -7,6 +7,31 @@ internal sealed partial class RenderSystem
     private List<RestingView> _restingViews = [];
     private List<RestingView> _restingViewsBefore = [];
 
+    /// <summary>
+    /// What the drawing keeps is sized for every renderer of the room and every camera, switched off or not, in the frame in which
+    /// they come, and when a camera starts: so a camera that starts drawing later, such as the one that shows the other time through a rift, makes nothing
+    /// in its first frames. Once the room is as large as it will be, this finds every list large enough.
+    /// </summary>
+    public void SizeForRoom()
+    {
+        var (renderers, shadows) = (Renderers.Count, Portals.Count);
+        _inView.EnsureCapacity(renderers);
+        _shadows.EnsureCapacity(shadows);
+        _restingViews.EnsureCapacity(Cameras.Count);
+        _restingViewsBefore.EnsureCapacity(Cameras.Count);
+        _camerasInOrder.EnsureCapacity(Cameras.Count);
+        _overlaysInOrder.EnsureCapacity(Overlays.Count);
+        foreach (var camera in Cameras)
+        {
+            camera.RestingView.EnsureCapacity(renderers, shadows);
+        }
+
+        if (Painter is not null)
+        {
+            _list.EnsureCapacity(Renderers.Calls);
+        }
+    }
+
     public void Render(Camera camera)
     {
         CallHooks(camera, static hooks => hooks.OnBeforeRender());

@@ -46,6 +46,7 @@ internal sealed partial class RenderSystem : EngineSystem
         _isSkippingFrame = SkipsFrames || Runtime.Current.Options.Host.IsMinimised;
         Painter?.HasDrawnToScreen = false;
         Painter?.Statistics = default;
+        SizeForRoom();
         SortInto(_camerasInOrder, Cameras, static camera => camera.Order);
         foreach (var camera in _camerasInOrder)
         {
@@ -63,6 +64,9 @@ internal sealed partial class RenderSystem : EngineSystem
         _isSkippingFrame = false;
         ReportVisibility();
         Pool.Trim();
+
+        // Again for what came in this frame, so that the next finds room for it.
+        SizeForRoom();
     }
 
     protected internal override void Shutdown() => Painter?.Dispose();

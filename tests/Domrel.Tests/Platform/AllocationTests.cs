@@ -1,6 +1,7 @@
 using Qrv.Domrel.Core.Audio;
 using Qrv.Domrel.Core.CustomBehaviour;
 using Qrv.Domrel.Core.Graphs.Stage;
+using Qrv.Domrel.Core.Managers;
 using Qrv.Domrel.Testing;
 using Qrv.Engine.Assets;
 using Qrv.Engine.Input;
@@ -144,6 +145,40 @@ public sealed class AllocationTests
             Assert.NotEmpty(critters);
             return () => critters.Count(critter => critter.objectRoot?.SceneObject.ActiveSelf == true);
         }
+    }
+
+    // The first frames that draw the other time through a rift find what the drawing keeps already sized, when the room loaded or
+    // the power came on, and the time device's fast bubbles already made: before, each of the first seconds made new ones. What is
+    // left is the first showing of each kept bubble, which makes its canvas entry once.
+    private const long FirstShowingOfABubble = 336;
+
+    [Fact]
+    public void The_first_frames_with_a_portal_in_view_allocate_nothing()
+    {
+        using var game = new Game("5");
+        Settle(game);
+        StageManager.Instance()?.SetNewStage(StageManager.GetStageControlFromSceneByStageName("Cart"), strictTeleport: true);
+        game.RunSeconds(3);
+        var power = PowersManager.Instance()!;
+        var portals = power.PlayerInPresent ? power.PortalsPresent : power.PortalsPast;
+        power.serveEnablePower(true);
+        var (worst, drawn) = (0L, 0);
+        for (var frame = 0; drawn < QuietFrames && frame < 60 * 10; frame++)
+        {
+            // Counted from the first frame that draws the other time: the frame that switches the power on starts its effects.
+            var draws = CameraManager.Instance()?.OtherWorldCamera?.Enabled == true;
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            game.RunFrames();
+            var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+            if (draws)
+            {
+                (worst, drawn) = (Math.Max(worst, bytes), drawn + 1);
+            }
+        }
+
+        Assert.True(portals.Exists(portal => portal.GetComponentInChildren<Renderer>()?.IsVisible == true), "No rift is in view from the cart.");
+        Assert.Equal(QuietFrames, drawn);
+        Assert.InRange(worst, 0, FirstShowingOfABubble);
     }
 
     // Every frame of a drag, once its first second has filled what it keeps; the feeding of the mouse is counted too.

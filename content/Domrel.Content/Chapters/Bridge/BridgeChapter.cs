@@ -65,7 +65,7 @@ internal sealed partial class BridgeChapter : HallChapter
             new Vector3(side * GateWidth / 2f, 0f, 0.12f)));
         west.Fixed("Bench", Furniture.Workbench(1.6f, 0.6f) + (Clutter.Candle(isPast).At(-0.55f, 0f, 0f) + Clutter.Papers(0.3f, 4)
             + Clutter.Inkwell().At(0.45f, 0f, 0.05f)).At(0f, Furniture.BenchHeight, 0f), new Vector3(-3.2f, 0f, -0.45f));
-        east.Fixed("Stores", Furniture.Barrel() + Clutter.RopeCoil().At(-0.1f, 0f, -0.7f) + Furniture.Crate().At(0.8f, 0f, 0f), new Vector3(3.6f, 0f, -0.55f));
+        east.Fixed("Stores", Furniture.CableDrum() + Furniture.Crate(0.6f, 0.45f, 0.5f).Turned(y: 12f).At(0.85f, 0f, 0f), new Vector3(3.5f, 0f, -0.55f));
         south.Fixed("Rack", Clutter.PegRail(1.2f), new Vector3(3.4f, 1.9f, 0f));
         east.Fixed("Shelves", Furniture.Shelves(1.6f, 2.2f, 4, Clutter.Ledgers, bays: 2, spacing: 0.48f, stuff: Oak, tint: Color.FromRgb(0x8A7458)), new Vector3(0f, 0f, -0.25f));
         east.Fixed("Ropes", Clutter.RopeCoil(0.18f).Turned(x: 90f) + Cylinder(0.012f, 0.08f).Protruding().At(0f, 0.15f, 0f).Of(Iron), new Vector3(-1.8f, 1.8f, -0.05f));

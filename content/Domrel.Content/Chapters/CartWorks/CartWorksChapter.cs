@@ -73,8 +73,10 @@ internal sealed partial class CartWorksChapter : HallChapter
             0.06f, new(-1.2f, 1.9f, -0.16f), new(-1.2f, 2.45f, -0.16f), new(3.9f, 2.45f, -0.16f), new(3.9f, 0f, -0.16f)));
         north.Fixed("Steam main", Fittings.Pipe(0.07f, new(-4.6f, 0f, -0.18f), new(-4.6f, 2.6f, -0.18f), new(2.6f, 2.6f, -0.18f)));
         east.Fixed("Coal", Coal(0.55f, 26) + Furniture.Sack().At(0.1f, 0f, 0.3f), new Vector3(1.05f, 0f, -0.75f));
-        west.Fixed("Barrels", Furniture.Barrel() + Furniture.Barrel(0.27f, 0.66f).At(0.66f, 0f, 0f), new Vector3(-3.5f, 0f, -0.55f));
-        south.Fixed("Bench", Furniture.Workbench(1.6f, 0.6f) + (Clutter.OilCan().At(-0.5f, 0f, 0f) + Clutter.SpareGears(4)).At(
+        west.Fixed("Scuttles", Many(3, i => (Furniture.Scuttle(1f - 0.1f * i, bailTurn: 70f - 50f * i) + Coal(0.45f, 10).Scaled(0.32f).At(0f, 0.25f, 0f))
+            .Turned(y: i * 50f).At(i * 0.42f, 0f, (i % 2) * 0.12f)), new Vector3(-3.6f, 0f, -0.45f));
+        south.Fixed("Bench", Furniture.Workbench(1.6f, 0.6f) + (Clutter.OilCan().At(-0.5f, 0f, 0f)
+            + Clutter.Tool(1).Lying().Turned(y: -30f).At(0.35f, 0.005f, 0.05f) + Clutter.Bolts(6)).At(
             0f, Furniture.BenchHeight, 0f), new Vector3(-3.5f, 0f, -0.45f));
         south.Fixed("Tools", Clutter.FireIrons(), new Vector3(-3.5f, 1.9f, 0f));
         south.Fixed("Crates", Furniture.Crate() + Furniture.Crate(

@@ -55,9 +55,10 @@ internal sealed partial class YardChapter : HallChapter
         east.Fixed("Shelf", GalleryWall(), new Vector3(0f, 0f, -0.12f));
         east.Fixed("Prize cupboard", Furniture.Cabinet(0.9f, 1f, 0.4f) + (Clutter.Bottle(2).At(-0.25f, 0f, 0f) + Clutter.Bottle(5)
             + Clutter.Mug().At(0.25f, 0f, 0.02f)).At(0f, 1f, 0f), new Vector3(2.7f, 0f, -0.22f));
-        south.Fixed("Benches", Furniture.Workbench(1.6f, 0.6f) + (Clutter.OilCan().At(-0.5f, 0f, 0f) + Clutter.SpareGears(3)).At(
+        south.Fixed("Benches", Furniture.Workbench(1.6f, 0.6f) + (Clutter.OilCan().At(-0.5f, 0f, 0f)
+            + Clutter.Tool(0).Lying().Turned(y: 24f).At(0.05f, 0.018f, 0.05f) + Clutter.Papers(0.12f, 4, seed: 2).At(0.45f, 0f, -0.05f)).At(
             0f, Furniture.BenchHeight, 0f), new Vector3(-3.5f, 0f, -0.45f));
-        south.Fixed("Crates", Furniture.Crate() + Furniture.Barrel().At(0.8f, 0f, 0.1f), new Vector3(3.4f, 0f, -0.5f));
+        south.Fixed("Cooperage", Furniture.Staves() + Furniture.Barrel(0.24f, 0.56f).At(0.85f, 0f, 0.1f), new Vector3(3.3f, 0f, -0.5f));
         north.Fixed("Fair sign", FairSign(isPast), new Vector3(0.1f, 3.35f, 0f));
         south.Fixed("Bill", FairBill().Turned(z: isPast ? 0f : -4f), new Vector3(0.2f, 1.75f, 0f));
         south.Fixed("Hamper", Furniture.Crate(0.8f, 0.45f, 0.45f) + Furniture.Stool().At(0.75f, 0f, -0.1f) + Clutter.RopeCoil(0.16f).At(

@@ -35,8 +35,8 @@ public static class PlayerArms
         var (rig, reach) = (stage.Space.Child($"{thing.Name} arms"), Vector3.Distance(middle, shoulders));
         rig.Transform.SetPose(middle, Quaternion.LookRotation(middle - shoulders));
         var arms = rig.Child("Arms", Vector3.Back * reach).StartHidden();
-        var right = arms.Moving("Right hand", Arm(reach), Vector3.Right * hands.Span);
-        var left = arms.Moving("Left hand", Arm(reach).Scaled(-1f, 1f, 1f), Vector3.Left * hands.Span);
+        var right = arms.Moving("Right hand", Arm(), Vector3.Right * hands.Span);
+        var left = arms.Moving("Left hand", Arm().Scaled(-1f, 1f, 1f), Vector3.Left * hands.Span);
         SceneObject HoldOn(SceneObject held, string side, Vector3 across) =>
             held.Child($"{thing.Name} {side} hold", held.Transform.InverseTransformPoint(rig.Transform.TransformPoint(across)));
         var (rightHold, leftHold) = (HoldOn(hands.RightOn ?? thing, "right", Vector3.Right * hands.Span),
@@ -67,23 +67,41 @@ public static class PlayerArms
             .MoveTo(right, rightHold, hands.Hold, turns: false, Fast).Arms(game, MiniGameWithArms.Operation.ArmsBackward));
     }
 
-    // The right one, closed round a bar across X at the origin; its sleeve runs back and out past the shoulder, clear of what the
+    // The right one, closed round a bar across X at the origin. The forearm runs back and a little out from the wrist, and the upper
+    // arm drops from the elbow towards the shoulder, so that what shows of them comes up from below the picture, clear of what the
     // hands work.
-    private static Shape Arm(float length)
+    private static Shape Arm()
     {
+        var (wrist, elbow) = (new Vector3(0.004f, -0.012f, -0.1f), new Vector3(0.07f, -0.115f, -0.37f));
+        var shoulder = elbow + new Vector3(0.05f, -0.32f, -0.28f);
+        var palm = Ball(0.05f).Scaled(0.86f, 0.4f, 1f).Turned(x: -12f).At(0f, 0.018f, -0.058f);
         var fingers = Many(4, i =>
         {
-            var x = (i - 1.4f) * 0.021f;
-            var reach = i is 1 or 2 ? 1f : 0.9f;
-            return Bent(0.0095f, new(x, 0.018f, -0.05f), new(x, 0.036f, -0.014f), new(x, 0.03f * reach, 0.016f), new(x, 0.004f, 0.026f * reach),
-                new(x * 0.9f, -0.018f, 0.012f));
+            var x = (i - 1.5f) * 0.021f;
+            var (reach, radius) = (Finger[i], i == 3 ? 0.0088f : 0.0102f);
+            var tip = new Vector3(x * 1.05f, -0.012f * reach, 0.014f * reach);
+            return Bent(radius, new(x, 0.022f, -0.03f), new(x, 0.032f, -0.006f), new(x, 0.026f * reach, 0.019f), new(x, 0.004f, 0.027f * reach), tip)
+                + Ball(radius).At(tip) + Ball(radius * 1.25f).At(x, 0.03f, -0.01f);
         });
-        var knuckles = Tube(0.013f, new(-0.034f, 0.026f, -0.036f), new(0.034f, 0.03f, -0.03f));
-        var thumb = Bent(0.0115f, new(-0.04f, -0.022f, -0.052f), new(-0.05f, -0.004f, -0.024f), new(-0.032f, 0.016f, -0.012f), new(-0.012f, 0.024f, -0.016f));
-        var glove = Ball(0.048f).Scaled(0.9f, 0.8f, 0.55f).At(0f, -0.008f, -0.05f) + fingers + knuckles + thumb
-            + Tube(0.028f, new(0f, -0.012f, -0.085f), new(0f, -0.03f, -0.17f));
-        var sleeve = Turning((0f, 0f), (0.038f, 0.002f), (0.044f, 0.05f), (0.038f, 0.07f), (0.048f, 0.2f), (0.046f, 0.3f), (0.056f, length))
-            .Protruding().Turned(x: -10f, y: -24f).At(0f, -0.03f, -0.15f);
-        return (glove.Of(Surfaces.Leather).Tinted(Color.FromRgb(0xB08458)) + sleeve.Of(Surfaces.Cloth).Tinted(Color.FromRgb(0x52706A)));
+        var thumbTip = new Vector3(-0.014f, -0.022f, 0.004f);
+        var thumb = Bent(0.012f, new(-0.03f, 0.004f, -0.075f), new(-0.046f, -0.006f, -0.045f), new(-0.036f, -0.018f, -0.012f), thumbTip)
+            + Ball(0.012f).At(thumbTip);
+        var cuff = Limb(wrist + new Vector3(0f, 0.004f, 0.03f), wrist + new Vector3(0f, -0.006f, -0.05f), (0.03f, 0f), (0.034f, 0.5f), (0.04f, 1f));
+        var glove = palm + fingers + thumb + cuff;
+        var forearm = Limb(wrist + new Vector3(0f, -0.004f, -0.03f), elbow, (0.044f, 0f), (0.047f, 0.06f), (0.046f, 0.12f), (0.054f, 0.55f), (0.056f, 1f))
+            + Ball(0.056f).At(elbow);
+        var upper = Limb(elbow, shoulder, (0.056f, 0f), (0.062f, 0.5f), (0.064f, 1f));
+        return glove.Of(Surfaces.Leather).Tinted(Color.FromRgb(0xB08458)) + (forearm + upper).Of(Surfaces.Cloth).Tinted(Color.FromRgb(0x52706A));
+    }
+
+    // How far each finger, from the first to the little one, reaches round the bar.
+    private static readonly float[] Finger = [0.92f, 1f, 0.96f, 0.84f];
+
+    // A turned length of sleeve from one point to the other, its radius given at fractions of the way.
+    private static Shape Limb(Vector3 from, Vector3 to, params (float Radius, float Along)[] profile)
+    {
+        var length = Vector3.Distance(from, to);
+        return Turning([(0f, 0f), .. profile.Select(point => (point.Radius, point.Along * length)), (0f, length)])
+            .Turned(Quaternion.FromTo(Vector3.Up, to - from)).At(from);
     }
 }

@@ -217,6 +217,15 @@ public static class Clutter
     public static Shape RopeCoil(float radius = 0.22f) => Tube(0.018f, [.. Enumerable.Range(0, 57).Select(i =>
         Quaternion.Euler(0f, i * 25.7f, 0f) * new Vector3(radius + 0.012f * MathF.Sin(i * 0.3f), 0.018f + i * 0.0024f, 0f))]).Of(Rope);
 
+    /// <summary>Bolts with their nuts run on, lying about the origin as if tipped out of a tin.</summary>
+    public static Shape Bolts(int count, int seed = 0) => Many(count, i =>
+    {
+        var length = 0.05f + 0.03f * Noise.Hash(i, seed);
+        var bolt = Cylinder(0.0075f, length, 8) + Cylinder(0.015f, 0.01f, 6).At(0f, -0.008f, 0f) + Cylinder(0.014f, 0.011f, 6).At(0f, length * 0.6f, 0f);
+        return bolt.Turned(z: 90f).At(length / 2f, 0.015f, 0f).Turned(y: Noise.Hash(i, seed, 1) * 360f)
+            .At(Noise.Spread(i, seed, 2) * 0.09f, 0f, Noise.Spread(i, seed, 3) * 0.07f);
+    }).Of(Iron).Shaded(0.6f);
+
     /// <summary>Spare wheels, lying on each other.</summary>
     public static Shape SpareGears(int count, int seed = 0) => Many(count, i =>
         Gear(0.09f - 0.015f * i, 18 - 3 * i, 0.01f, spokes: i == 0 ? 4 : 0).Lying().At(Noise.Spread(i, seed) * 0.06f, 0.006f + i * 0.011f, Noise.Spread(i, seed, 1) * 0.06f).Of(i % 2 == 0 ? Brass : Steel));

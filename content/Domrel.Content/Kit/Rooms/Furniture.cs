@@ -90,6 +90,43 @@ public static class Furniture
         float Belly(float t) => radius * (0.82f + 0.72f * t * (1f - t));
     }
 
+    /// <summary>A cooper's makings: split staves lying in two layers along X, and spare hoops leaning on them.</summary>
+    public static Shape Staves(int count = 9, float length = 0.85f, int seed = 0)
+    {
+        const float Width = 0.085f;
+        var under = (count + 1) / 2;
+        var staves = Many(count, i =>
+        {
+            var (layer, place) = i < under ? (0, i - ((under - 1) / 2f)) : (1, i - under - ((count - under - 1) / 2f));
+            return Block(length * (0.94f + 0.06f * Noise.Hash(i, seed)), 0.022f, Width).Turned(y: Noise.Spread(i, seed) * 5f, z: layer * 2f)
+                .At(Noise.Spread(i, seed, 1) * 0.05f, 0.011f + layer * 0.024f, place * (Width + 0.008f)).Shaded(0.7f + 0.25f * Noise.Hash(i, seed, 2));
+        });
+        var hoops = Many(2, i => Hoop(0.26f - 0.04f * i, 0.014f).Scaled(1f, 1f, 2.5f).At(0f, 0.26f - 0.04f * i, 0f).Turned(x: -14f - 6f * i)
+            .At((length / 2f) + 0.05f + 0.06f * i, 0f, 0.05f * i));
+        return staves.Of(Oak) + hoops.Of(Iron).Shaded(0.6f);
+    }
+
+    /// <summary>A wooden drum of wire rope standing on its flanges, its axle along X, with the rope's end hanging off to the floor.</summary>
+    public static Shape CableDrum(float radius = 0.36f, float width = 0.5f)
+    {
+        var flange = Cylinder(radius, 0.04f).Turned(z: 90f).At((width / 2f) + 0.04f, radius, 0f).BothSides();
+        var turns = (int)(width / 0.034f);
+        var wound = Many(turns, i => Hoop(radius * 0.78f, 0.03f).Turned(y: 90f).At((i - ((turns - 1) / 2f)) * 0.034f, radius, 0f));
+        var end = Bent(0.015f, new(width / 2f - 0.02f, radius * 1.76f, 0f), new(width / 2f - 0.05f, radius * 1.2f, -radius * 0.9f), new(width / 2f - 0.1f, 0.015f, -radius * 1.3f),
+            new(width / 2f - 0.4f, 0.015f, -radius * 1.5f));
+        var axle = Cylinder(0.03f, width + 0.2f).Turned(z: 90f).At((width / 2f) + 0.1f, radius, 0f);
+        return flange.Of(Planks).Shaded(0.75f) + (wound + end).Of(Steel).Shaded(0.45f) + axle.Of(Iron);
+    }
+
+    /// <summary>A coal scuttle: a tapered iron pail with a rolled rim and a bail to carry it by, standing on the origin.</summary>
+    public static Shape Scuttle(float size = 1f, float bailTurn = 0f)
+    {
+        var pail = Lathe(16, (0f, 0f), (0.12f, 0f), (0.135f, 0.015f), (0.17f, 0.3f), (0.182f, 0.312f), (0.172f, 0.322f), (0.16f, 0.3f), (0.125f, 0.03f), (0f, 0.03f));
+        var bail = Bent(0.007f, new(-0.172f, 0.29f, 0f), new(-0.16f, 0.42f, 0f), new(0f, 0.48f, 0f), new(0.16f, 0.42f, 0f), new(0.172f, 0.29f, 0f))
+            .At(0f, -0.29f, 0f).Turned(z: bailTurn).At(0f, 0.29f, 0f) + Ball(0.016f).At(0.172f, 0.29f, 0f).BothSides();
+        return (pail.Shaded(0.55f) + bail).Of(Iron).Scaled(size);
+    }
+
     public static Shape Sack(float size = 0.55f) => (Turning((0f, 0f), (0.36f, 0.05f), (0.44f, 0.3f), (0.34f, 0.66f), (0.09f, 0.86f), (0.17f, 1f), (0f, 0.95f))
         .Of(Cloth).Tinted(Color.FromRgb(0xA58D66)) + Hoop(0.1f, 0.04f).Lying().At(0f, 0.87f, 0f).Of(Rope)).Scaled(size, size, size * 0.8f);
 

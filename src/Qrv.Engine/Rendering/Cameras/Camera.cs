@@ -89,7 +89,13 @@ public sealed class Camera : Component
     /// <summary>Draws once, now, also when disabled.</summary>
     public void Render() => RenderSystem.Current.Render(this);
 
-    protected override void OnEnable() => RenderSystem.Current.Cameras.Add(this);
+    // A camera that starts drawing finds what the drawing keeps already sized for it.
+    protected override void OnEnable()
+    {
+        RenderSystem.Current.Cameras.Add(this);
+        RenderSystem.Current.SizeForRoom();
+    }
+
     protected override void OnDisable() => RenderSystem.Current.Cameras.Remove(this);
 
     private Vector3 Through(Vector2 viewport) => Transform.Rotation * ((viewport * 2f - Vector2.One) * Slopes).WithZ(1f);

@@ -46,6 +46,17 @@ public sealed class DrawList
     internal void UseWorldSpace() =>
         _placement = _placement with { Matrix = Matrix4x4.Identity, LightmapScaleOffset = Placement.None.LightmapScaleOffset };
 
+    /// <summary>Makes room for that many calls, so that drawing them later makes nothing.</summary>
+    internal void EnsureCapacity(int calls)
+    {
+        if (_items.Capacity < calls)
+        {
+            _items.EnsureCapacity(calls);
+            _keys.EnsureCapacity(calls);
+            _materials.EnsureCapacity(calls);
+        }
+    }
+
     internal void Sort() => CollectionsMarshal.AsSpan(_keys).Sort();
 
     internal void Clear()

@@ -20,9 +20,16 @@ internal sealed class RendererSet
     /// <summary>Rises whenever a resting renderer comes, goes or changes, so that what was found of them is found anew.</summary>
     public int RestingVersion { get; private set; }
 
+    /// <summary>Every running renderer, resting or not.</summary>
+    public int Count => Lively.Count + Resting.Count;
+
+    /// <summary>The calls that all of them would draw at once, one for each material they had when they came.</summary>
+    public int Calls { get; private set; }
+
     public void Add(Renderer renderer)
     {
-        (renderer.WasSeen, renderer.StillFrames) = (false, 0);
+        (renderer.WasSeen, renderer.StillFrames, renderer.CountedCalls) = (false, 0, Math.Max(1, renderer.Materials.Count));
+        Calls += renderer.CountedCalls;
         Put(Lively, renderer);
     }
 
@@ -34,6 +41,7 @@ internal sealed class RendererSet
         }
 
         Take(Lively, renderer);
+        Calls -= renderer.CountedCalls;
     }
 
     /// <summary>A resting renderer changed: from now on it is tested in each frame again, until it rests anew.</summary>
@@ -55,6 +63,7 @@ internal sealed class RendererSet
     /// </summary>
     public void ReportVisibility(bool restingAsBefore)
     {
+        _changed.EnsureCapacity(Count);
         Compare(Lively);
         if (!restingAsBefore)
         {

@@ -13,6 +13,13 @@ internal sealed class RestingView
     /// <summary>Whether the last cull took the renderers from before rather than testing them.</summary>
     public bool IsReused { get; private set; }
 
+    /// <summary>Makes room for that many renderers in view and shadows cast, so that a first cull makes nothing.</summary>
+    public void EnsureCapacity(int renderers, int shadows)
+    {
+        InView.EnsureCapacity(renderers);
+        _shadows.EnsureCapacity(shadows);
+    }
+
     /// <summary>Whether it was found for the renderers as they are now.</summary>
     public bool IsCurrent(RendererSet renderers) => _version == renderers.RestingVersion;
 

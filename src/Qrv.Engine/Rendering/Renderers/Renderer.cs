@@ -87,6 +87,10 @@ public abstract class Renderer : Component, ITransformWatcher
     protected abstract Bounds LocalBounds { get; }
 
     internal int Slot { get; set; }
+
+    /// <summary>What it added to the calls of the running renderers when it came.</summary>
+    internal int CountedCalls { get; set; }
+
     internal bool WasSeen { get; set; }
 
     /// <summary>Whether it is among the renderers that stood still, whose view tests are kept.</summary>

@@ -32,6 +32,9 @@ public sealed partial class UIPanel_DeviceController : BaseUIPanelController
 
     public float delayBetweenFastBubbles = 0.1f;
 
+    // Four times as many as rise at once on average, with room for a run of short delays; the least delay keeps the count bounded.
+    private const float BubblesAtOnce = 4f, MinimumDelay = 0.05f;
+
     private float nextBubbleIn;
 
     // Bubbles that have risen, kept hidden for the next of their kind.
@@ -47,6 +50,23 @@ public sealed partial class UIPanel_DeviceController : BaseUIPanelController
         Follow<PowersManager>(
             power => power.TeleportingStarted += TeleportingStarted, power => power.TeleportingStarted -= TeleportingStarted);
         Follow<PowersManager>(power => power.TeleportingEnded += TeleportingEnded, power => power.TeleportingEnded -= TeleportingEnded);
+    }
+
+    // Enough bubbles of each kind are made and started ahead for as many as rise at once, so that the first seconds of the power,
+    // whose bubbles come fast, make nothing: a bubble lives up to its longest rise, and one comes every half of its longest delay.
+    protected override void OnCreate()
+    {
+        Prepare(calmBubblePrefab, _calmWaiting, delayBetweenCalmBubbles);
+        Prepare(fastBubblePrefab, _fastWaiting, delayBetweenFastBubbles);
+    }
+
+    private void Prepare(UIBubble? template, Stack<UIBubble> waiting, float delay)
+    {
+        var count = template is null ? 0 : (int)MathF.Ceiling(BubblesAtOnce * template.MaxDuration / MathF.Max(delay, MinimumDelay));
+        for (var i = 0; i < count; i++)
+        {
+            template?.SceneObject.Instantiate(bubblesParent).GetComponent<UIBubble>()?.Wait(waiting);
+        }
     }
 
     protected override void OnFrame()

@@ -27,11 +27,12 @@ public sealed class UIBubble : Component
     // One given a place to wait in is put there, hidden, instead of being destroyed, so that it may rise again as the next.
     private Stack<UIBubble>? _waiting;
     private bool _started;
+    private bool _isWaiting;
 
     /// <summary>Rises again from the start, with new sizes and sway drawn, as a new bubble would.</summary>
     public void Rise(Vector3 start, Vector3 final, Stack<UIBubble>? waiting)
     {
-        (StartPosition, FinalPosition, _waiting, _elapsed) = (start, final, waiting, 0f);
+        (StartPosition, FinalPosition, _waiting, _elapsed, _isWaiting) = (start, final, waiting, 0f, false);
         if (_started)
         {
             Draw();
@@ -40,9 +41,20 @@ public sealed class UIBubble : Component
         SceneObject.SetActive(true);
     }
 
+    /// <summary>Made ahead of need: it starts, so that what starting makes is made now, and goes to wait there, hidden.</summary>
+    public void Wait(Stack<UIBubble> waiting) => (_waiting, _isWaiting) = (waiting, true);
+
     protected override void OnStart()
     {
         _started = true;
+        if (_isWaiting && _waiting is not null)
+        {
+            _isWaiting = false;
+            SceneObject.SetActive(false);
+            _waiting.Push(this);
+            return;
+        }
+
         Draw();
     }
 
