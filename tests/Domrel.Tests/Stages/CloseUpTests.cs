@@ -151,20 +151,7 @@ public sealed class CloseUpTests
     {
         for (var i = 0; i + 2 < corners.Length; i += 3)
         {
-            var (a, b, c) = (corners[i], corners[i + 1], corners[i + 2]);
-            var (ab, ac) = (b - a, c - a);
-            var p = Vector3.Cross(ray.Direction, ac);
-            var determinant = Vector3.Dot(ab, p);
-            if (MathF.Abs(determinant) < 1e-9f)
-            {
-                continue;
-            }
-
-            var t = ray.Origin - a;
-            var u = Vector3.Dot(t, p) / determinant;
-            var q = Vector3.Cross(t, ab);
-            var v = Vector3.Dot(ray.Direction, q) / determinant;
-            if (u >= 0f && v >= 0f && u + v <= 1f && Vector3.Dot(ac, q) / determinant > 0f)
+            if (DrawnHits.Crossing(ray.Origin, ray.Direction, corners[i], corners[i + 1], corners[i + 2]) is not null)
             {
                 return true;
             }

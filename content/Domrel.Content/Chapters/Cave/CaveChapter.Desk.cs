@@ -20,6 +20,10 @@ internal sealed partial class CaveChapter
     private const float LashingGoes = 6f;
     private const string Arrived = "craneArrived";
 
+    // The strip that shows the winch's first way, and how far beside its slot it stands.
+    private static readonly Vector2 WayStrip = new(0.03f, 0.11f);
+    private const float WayStripAside = 0.082f;
+
     private static readonly Vector3 DeskAt = new(-2.6f, 0f, -2.9f);
 
     // The view of the collapse, from the south-west across the chasm to the cart and the bars; how long it holds before and after.
@@ -37,8 +41,16 @@ internal sealed partial class CaveChapter
         var top = desk.Child("Desk top", new Vector3(0f, 1.02f, -0.05f), Vector3.UnitX * 60f);
         var labels = Brass.Engraved("crane-desk-names", 1.1f, 0.1f, DeskNames, depth: 0f, pixels: 1024);
         var down = Brass.Engraved("crane-desk-down", 0.08f, 0.06f, pen => WinchArrow(pen, 0f, -1f), depth: 0f, pixels: 128);
+        // Beside the winch's slot, a strip with a red arrow from where its knob rests down to the stop that lowers the rope: the way
+        // the hand pulls it first.
+        var pull = Brass.Engraved("crane-desk-pull", WayStrip.X, WayStrip.Y, pen =>
+        {
+            (pen.Color, pen.Width) = (Color.FromRgb(0xB02418), 0.007f);
+            pen.Arrow(new(0f, (WayStrip.Y / 2f) - 0.008f), new(0f, -(WayStrip.Y / 2f) + 0.004f), 0.02f);
+        }, depth: 0f, pixels: 128);
         top.Fixed("Plates", Fittings.Plate(1.1f, 0.1f, labels).At(0f, 0.16f, -0.01f)
-            + Fittings.Plate(0.08f, 0.06f, down).At(LeverAt[2], -0.185f, -0.01f));
+            + Fittings.Plate(0.08f, 0.06f, down).At(LeverAt[2], -0.185f, -0.01f)
+            + Fittings.Plate(WayStrip.X, WayStrip.Y, pull).At(LeverAt[2] - WayStripAside, -WayStrip.Y / 2f, -0.01f));
         var stage = hall.Stage("Crane desk", eye: DeskAt + new Vector3(0f, 1.75f, -0.9f), lookAt: DeskAt + new Vector3(0f, 1.1f, 0.3f),
             Viewing.Around(35f, 25f), look: Look.Present).EnteredFrom(Hall, by: desk, onlyIf: _discsOpen);
         this.When("controlsFree").OpenWays();

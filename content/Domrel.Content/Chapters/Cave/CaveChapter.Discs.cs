@@ -106,7 +106,7 @@ internal sealed partial class CaveChapter
         contact.Add(new Engine.Physics.BoxCollider { IsTrigger = true, Size = new Vector3(0.01f, 0.01f, 0.01f) });
         game.selectorCollider = contact.Add(new CaveEntraceMinigameSelectorCollider { cogWheelAO = cog.Action });
         // The pointer is painted on a plate on the selector's face, so that it is not taken for a button of its own.
-        var onFace = new Vector3(0f, DiscRadius + 0.035f, -0.031f);
+        var onFace = new Vector3(0f, DiscRadius + 0.035f, CaveShapes.ShoeFace - 0.001f);
         var pointer = axle.Moving("Pointer", CaveShapes.PaintedPointer(), onFace + (Vector3.Left * DiscPitch));
         game.selectorFollower = pointer.Add(new CaveEntraceMinigameSelectorFollower
         {

@@ -27,31 +27,73 @@ internal sealed partial class CaveChapter
 
     private static float PlanRowY(int row) => (row - ((TopAt.Length - 1) / 2f)) * PlanRow;
 
+    // The hall seen from above as the desk faces it: the crane's rails along the top and bottom edges with a tick at each stop, the
+    // hatch in the floor with its battens and ring, the chasm from wall to wall with its ragged lips, the bridge of planks between its
+    // ropes, and the cart in its tub on the rails beyond.
     private static void DrawPlan(Pen pen)
     {
         var (chasm, half) = (PlanStopX(2), ChasmWidth / (BaseAt[2] - BaseAt[1]) * PlanStep / 2f);
         var edge = PlanRowY(TopAt.Length - 1) + 0.025f;
-        pen.Fill(Outline.Rectangle(2f * half, 2f * edge).At(chasm, 0f));
+        var (west, east) = (PlanStopX(0) - 0.05f, PlanStopX(BaseAt.Length - 1) + 0.05f);
+        var middle = PlanRowY(1);
         pen.Width = 0.004f;
-        pen.Line((PlanStopX(0) - 0.05f, edge), (PlanStopX(BaseAt.Length - 1) + 0.05f, edge))
-            .Line((PlanStopX(0) - 0.05f, -edge), (PlanStopX(BaseAt.Length - 1) + 0.05f, -edge));
+        pen.Line((west, edge), (east, edge)).Line((west, -edge), (east, -edge));
         for (var stop = 0; stop < BaseAt.Length; stop++)
         {
             pen.Line((PlanStopX(stop), edge), (PlanStopX(stop), edge + 0.012f)).Line((PlanStopX(stop), -edge), (PlanStopX(stop), -edge - 0.012f));
         }
 
-        // The hatch in the floor, the bridge's planks over the chasm, and the cart on its rails.
-        pen.Stroke(Outline.Rectangle(0.03f, 0.03f).At(PlanStopX(0), PlanRowY(1)));
+        pen.Fill(Lips(chasm, half, PlanHeight / 2f));
+
+        // The hatch: a square of planks in an iron frame, its two battens and, towards the desk, its ring.
+        var (hatch, side) = (PlanStopX(0), 0.046f);
+        pen.Width = 0.005f;
+        pen.Stroke(Outline.Rectangle(side, side).At(hatch, middle));
+        pen.Width = 0.003f;
+        pen.Stroke(Outline.Rectangle(side - 0.012f, side - 0.012f).At(hatch, middle))
+            .Line((hatch - 0.009f, middle - 0.017f), (hatch - 0.009f, middle + 0.017f)).Line((hatch + 0.009f, middle - 0.017f), (hatch + 0.009f, middle + 0.017f))
+            .Circle(0.0045f, hatch + 0.014f, middle - 0.012f);
+
+        // The bridge, pale on the dark, with a rope along each side reaching past the lips to its posts.
         pen.Color = Color.FromRgb(0xC8A860);
-        pen.Fill(Outline.Rectangle(2f * half, 0.024f).At(chasm, PlanRowY(1)));
+        pen.Fill(Outline.Rectangle(2f * half, 0.024f).At(chasm, middle));
         pen.Color = Color.FromRgb(0x1E150C);
         for (var plank = 1; plank < BridgePlanks; plank++)
         {
             var x = chasm - half + (plank * 2f * half / BridgePlanks);
-            pen.Line((x, PlanRowY(1) - 0.012f), (x, PlanRowY(1) + 0.012f));
+            pen.Line((x, middle - 0.012f), (x, middle + 0.012f));
         }
 
-        pen.Fill(Outline.Rectangle(0.05f, 0.03f).At(PlanStopX(BaseAt.Length - 1), PlanRowY(1)));
+        pen.Width = 0.003f;
+        foreach (var rope in (ReadOnlySpan<float>)[-0.014f, 0.014f])
+        {
+            pen.Line((chasm - half - 0.012f, middle + rope), (chasm + half + 0.012f, middle + rope))
+                .Dot(0.004f, chasm - half - 0.012f, middle + rope).Dot(0.004f, chasm + half + 0.012f, middle + rope);
+        }
+
+        // The cart's rails from the chasm to the wall, and the cart on them: its tub with the wheels at its corners.
+        var cart = PlanStopX(BaseAt.Length - 1);
+        pen.Width = 0.002f;
+        pen.Line((chasm + half + 0.02f, middle - 0.011f), (east, middle - 0.011f)).Line((chasm + half + 0.02f, middle + 0.011f), (east, middle + 0.011f));
+        pen.Fill(Outline.Rectangle(0.05f, 0.032f, 0.004f).At(cart, middle));
+        pen.Color = Color.FromRgb(0x8A6A38);
+        pen.Fill(Outline.Rectangle(0.036f, 0.02f, 0.002f).At(cart, middle));
+        pen.Color = Color.FromRgb(0x1E150C);
+        foreach (var (dx, dy) in (ReadOnlySpan<(float, float)>)[(-0.016f, -0.019f), (0.016f, -0.019f), (-0.016f, 0.019f), (0.016f, 0.019f)])
+        {
+            pen.Fill(Outline.Rectangle(0.012f, 0.006f).At(cart + dx, middle + dy));
+        }
+    }
+
+    // The chasm's outline: straight across the plate where it meets the walls, ragged along its two lips.
+    private static Outline Lips(float x, float half, float reach)
+    {
+        const int Jags = 11;
+        var jag = 2f * reach / Jags;
+        float Bite(int i) => (i % 2 == 0 ? -0.006f : 0.008f) + (0.004f * ((i * 7 % 5) - 2) / 2f);
+        var west = Enumerable.Range(0, Jags + 1).Select(i => new Vector2(x - half + Bite(i), -reach + (i * jag)));
+        var east = Enumerable.Range(0, Jags + 1).Select(i => new Vector2(x + half - Bite(i + 3), reach - (i * jag)));
+        return new Outline([.. west, .. east]);
     }
 
     /// <returns>The trolley's bead, which <see cref="FollowOnPlan"/> moves as soon as the trolley is sent.</returns>

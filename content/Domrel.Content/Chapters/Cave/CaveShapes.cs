@@ -251,11 +251,22 @@ internal static class CaveShapes
         return (flange + arm + housing).Of(Iron).Shaded(0.85f) + bolts + cup.Of(Brass);
     }
 
-    /// <summary>The lock's selector: a brass shoe that rides over the discs' rims, ribbed on top for the fingers, with a steel tongue under it that enters the cuts.</summary>
+    /// <summary>How far behind the rims' tops the selector's block stands, so that the cuts under its tongue stay in sight.</summary>
+    public const float ShoeSetBack = 0.04f;
+
+    private const float ShoeDepth = 0.04f;
+
+    /// <summary>
+    /// The lock's selector: a brass block that rides behind the top of the discs' rims, ribbed on top for the fingers, with a thin
+    /// steel tongue reaching forward over the rim between its two cuts, so that both cuts stay in sight beside it.
+    /// </summary>
     public static Shape SelectorShoe() =>
-        Extrusion(new Outline((-0.024f, -0.02f), (0.024f, -0.02f), (0.02f, 0.022f), (-0.02f, 0.022f)), 0.06f, 0.004f).Of(Brass)
-        + Box(0.036f, 0.004f, 0.005f, 0.001f).Row(4, z: 0.012f).At(0f, 0.024f, 0f).Of(Brass).Shaded(0.7f)
-        + Box(0.012f, 0.016f, 0.05f, 0.002f).At(0f, -0.026f, 0f).Of(Steel).Shaded(0.8f);
+        (Extrusion(new Outline((-0.024f, -0.02f), (0.024f, -0.02f), (0.02f, 0.022f), (-0.02f, 0.022f)), ShoeDepth, 0.004f).Of(Brass)
+            + Box(0.036f, 0.004f, 0.005f, 0.001f).Row(3, z: 0.012f).At(0f, 0.024f, 0f).Of(Brass).Shaded(0.7f)).At(0f, 0f, ShoeSetBack)
+        + Box(0.006f, 0.016f, ShoeSetBack + 0.012f, 0.001f).At(0f, -0.026f, (ShoeSetBack / 2f) - 0.006f).Of(Steel).Shaded(0.8f);
+
+    /// <summary>Where the selector's front face stands from the rims' tops, towards the board.</summary>
+    public const float ShoeFace = ShoeSetBack - (ShoeDepth / 2f);
 
     /// <summary>A pointer painted red on a small brass plate, pointing down; the plate faces the viewer, its back on the origin.</summary>
     public static Shape PaintedPointer() =>

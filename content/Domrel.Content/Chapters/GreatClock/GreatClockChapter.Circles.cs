@@ -14,6 +14,9 @@ internal sealed partial class GreatClockChapter
 
     private static readonly float[] RingEdges = [0.07f, 0.17f, 0.27f, 0.37f];
 
+    /// <summary>How far out from the middle each ring's face is halfway across.</summary>
+    internal static IEnumerable<float> SunRingMiddles => RingEdges.Zip(RingEdges.Skip(1), (inner, outer) => (inner + outer) / 2f);
+
     // How far out from the middle the hub's rivets are set.
     private const float HubRivets = 0.052f;
 
@@ -53,12 +56,14 @@ internal sealed partial class GreatClockChapter
 
     private void BuildSun()
     {
-        // Either side of the stone, the sunrise whole, drawn with the stone's rings round it: the picture is put together by turning them.
+        // Either side of the stone, the stone as it is to be set: its rings, the sunrise whole across them, and the red spot of each
+        // ring in a line up the middle ray. The picture is put together by turning each ring until its spot stands there.
         const float Clue = 0.1f, Whole = 0.37f;
         var board = Station("Sunstone", Era.Present, Side.West, -2.4f, pen => Array.ForEach([-0.51f, 0.51f], x => pen.At(x, 0f, 0f, () =>
         {
             DrawSunrise(pen, Clue);
             Array.ForEach(RingEdges, edge => pen.Circle(edge * Clue / Whole));
+            DrawSetMarks(pen, Clue / Whole, spot: 0.011f);
         })));
         Jigsaw(board, board.Runs(new RockMinigame()), "SunRing", Sunrise, Stone, [90f, 225f, 135f], Sounds.StoneLoop, _sunWhole)
             .Play(Sounds.Unlock).GoTo(Hall);

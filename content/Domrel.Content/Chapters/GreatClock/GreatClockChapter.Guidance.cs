@@ -16,7 +16,9 @@ internal sealed partial class GreatClockChapter
         Core.Hint(until: _sunWhole,
             ("The stone rings on the west wall once made a picture.", "Kamenné kruhy na západní stěně kdysi tvořily obraz."),
             ("The sunrise painted beside them shows it. I work from the hub outwards.",
-                "Ukazuje ho východ slunce namalovaný vedle. Půjdu od středu ven."));
+                "Ukazuje ho východ slunce namalovaný vedle. Půjdu od středu ven."),
+            ("On the painting the three red spots stand in a line up the middle ray. Each ring has its spot; I turn them until they line up so.",
+                "Na malbě stojí tři červené tečky v řadě po prostředním paprsku. Každý kruh má svou; točím jimi, dokud se tak neseřadí."));
         Core.Hint(until: _stonesHome,
             ("Each weight needs one straight groove down to the cup.", "Každé závaží potřebuje jeden rovný žlábek až do misky."),
             ("Only one groove of each ring goes right through. First to one weight, then to the other.",

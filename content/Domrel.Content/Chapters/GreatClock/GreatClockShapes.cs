@@ -17,7 +17,24 @@ internal static class GreatClockShapes
     {
         (pen.Color, pen.Width) = (Color.FromRgb(0x2E261E), 0.012f);
         DrawSunrise(pen, 0.37f);
+        DrawSetMarks(pen, 1f);
     }, depth: 0.004f);
+
+    /// <summary>
+    /// A red spot painted on each of the sun stone's rings, all three in a line up the middle ray once the sunrise is whole; drawn at
+    /// that scale of the stone, with spots of that radius.
+    /// </summary>
+    public static void DrawSetMarks(Pen pen, float scale, float spot = 0.02f)
+    {
+        var ink = pen.Color;
+        pen.Color = Color.FromRgb(0xB02418);
+        foreach (var middle in GreatClockChapter.SunRingMiddles)
+        {
+            pen.Dot(spot, 0f, middle * scale);
+        }
+
+        pen.Color = ink;
+    }
 
     public static readonly Surface Plan = Paper.Engraved("padlock-plan", 0.76f, 0.76f, pen =>
     {
