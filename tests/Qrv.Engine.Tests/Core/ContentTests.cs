@@ -153,6 +153,31 @@ public sealed class ContentTests : TestEngine
     }
 
     [Fact]
+    public void APictureThatTheNextSceneSharesKeepsNothingOfTheSceneThatFirstAskedForIt()
+    {
+        Content.Write("plain.png", PictureFile.EncodePng(new Texture2D(2, 2)));
+        foreach (var name in new[] { "room", "next" })
+        {
+            var scene = new Scene(name);
+            var material = new Material(Shader.Unlit) { MainTexture = new Texture2D { Address = "plain.png" } };
+            var wall = scene.CreateObject("Wall").Add(new MeshRenderer { Material = material });
+            scene.CreateObject("Cog").Add(new Cog { Spare = wall });
+            Bake(scene);
+        }
+
+        var room = LoadAndLetGo("room");
+        SceneManager.LoadNow("next");
+        RunFrames(2);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.False(room.IsAlive, "the first scene's wall is still held after the next scene was loaded");
+    }
+
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    private static WeakReference LoadAndLetGo(string key) => new(SceneManager.LoadNow(key).FindComponents<MeshRenderer>()[0]);
+
+    [Fact]
     public void WiredCallsComeBeforeListenersAndAreCheckedByName()
     {
         var scene = new Scene("room");
