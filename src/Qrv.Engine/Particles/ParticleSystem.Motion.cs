@@ -17,6 +17,11 @@ public sealed partial class ParticleSystem
             return;
         }
 
+        if (IsEmitting)
+        {
+            MakeRoom();
+        }
+
         for (var warmed = 0f; _needsPrewarm && warmed < Duration; warmed += PrewarmStep)
         {
             Step(PrewarmStep);
@@ -25,6 +30,24 @@ public sealed partial class ParticleSystem
         _needsPrewarm = false;
         Step(seconds);
         MeasureBounds();
+    }
+
+    /// <summary>
+    /// Makes room for as many as can live at once, in the list and in the quads that draw them, so that neither grows in a later
+    /// frame: one that first comes into view, through a rift or as its motes drift, draws with nothing made.
+    /// </summary>
+    private void MakeRoom()
+    {
+        var (longest, cycle) = (MathF.Max(Lifetime.Min, Lifetime.Max), MathF.Max(Duration, 0.01f));
+        var most = MathF.Ceiling(MathF.Max(EmissionRate, 0f) * longest) + 1f;
+        foreach (var burst in Bursts)
+        {
+            most += MathF.Max(burst.Count, 0) * (MathF.Ceiling(longest / cycle) + 1f);
+        }
+
+        var count = (int)MathF.Min(most, MathF.Max(MaxParticles, 0));
+        _particles.EnsureCapacity(count);
+        _quads.EnsureCapacity(count * 4, count * 6);
     }
 
     private static Vector3 Swirl(Vector3 place, float time) =>

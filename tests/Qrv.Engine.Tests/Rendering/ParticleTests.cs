@@ -85,6 +85,51 @@ public sealed class ParticleTests : DrawingTest
         AssertShows(Color.Black, picture, 0.5f - x);
     }
 
+    // A drifting cloud of motes, drawn once while it had few and then out of view until it was full, as through a rift whose other
+    // time is first drawn: or one that a burst fills. The frame that shows it again finds room made for as many as can live at once.
+    [Theory]
+    [InlineData(6f, 10f, 0)]
+    [InlineData(0f, 2f, 25)]
+    [InlineData(40f, 0.5f, 10)]
+    public void AFullSystemThatComesIntoViewDrawsWithNothingMade(float rate, float lifetime, int burst)
+    {
+        var system = Add(new ParticleSystem
+        {
+            Material = new Material(Shader.Additive),
+            Shape = new EmitterShape { Kind = EmitterKind.Box, BoxSize = new Vector3(0.5f) },
+            Duration = 1f,
+            Lifetime = new ValueRange(lifetime / 2f, lifetime),
+            EmissionRate = rate,
+            Bursts = burst > 0 ? [new(0f, burst)] : [],
+            Speed = 0.01f,
+        });
+        for (var frame = 0; frame < 60 && system.Particles.Length == 0; frame++)
+        {
+            Engine.RunFrames();
+        }
+
+        Engine.RunFrames();
+        Assert.True(system.IsVisible && system.Particles.Length > 0);
+
+        system.Transform.Position = Vector3.Back * 5f;
+        Engine.RunSeconds(lifetime * 1.5f);
+        Engine.RunFrames();
+        Assert.False(system.IsVisible);
+
+        var most = system.Particles.Length;
+        var worst = 0L;
+        system.Transform.Position = Vector3.Forward;
+        for (var frame = 0; frame < 60; frame++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            Engine.RunFrames();
+            (worst, most) = (Math.Max(worst, GC.GetAllocatedBytesForCurrentThread() - before), Math.Max(most, system.Particles.Length));
+        }
+
+        Assert.True(system.IsVisible && most > 8, $"{most} particles");
+        Assert.Equal(0, worst);
+    }
+
     private static ParticleSystem AddSpeck() =>
         Add(new ParticleSystem { EmissionRate = 0f, Bursts = [new(0f, 1)], Speed = 0f, Size = 0.2f });
 

@@ -32,6 +32,16 @@ public sealed class DynamicMesh : Geometry
         MarkChanged();
     }
 
+    /// <summary>Makes room for so many, so that writing up to them allocates nothing.</summary>
+    public void EnsureCapacity(int vertices, int indices)
+    {
+        _positions.EnsureCapacity(vertices);
+        _uv.EnsureCapacity(vertices);
+        _uv2.EnsureCapacity(vertices);
+        _colors.EnsureCapacity(vertices);
+        _indices.EnsureCapacity(indices);
+    }
+
     /// <returns>The index of the vertex.</returns>
     public int AddVertex(Vector3 position, Vector2 uv, Color color, Vector2 uv2 = default)
     {
