@@ -134,6 +134,19 @@ public sealed partial class Runtime : IDisposable
         }
     }
 
+    /// <summary>The same, for a call that takes what it needs, so that the call itself is made only once.</summary>
+    internal static void Guard<T>(T argument, Action<T> action)
+    {
+        try
+        {
+            action(argument);
+        }
+        catch (Exception exception)
+        {
+            EngineLog.Exception(exception);
+        }
+    }
+
     private static LogFile OpenLog(EngineOptions options)
     {
         try

@@ -79,8 +79,18 @@ internal sealed class GlTarget : IDeviceTarget
             _state.BindFramebuffer(0);
         }
 
-        _gl.DeleteFramebuffers([_drawn, _resolved]);
-        _renderbuffers.ForEach(_gl.DeleteRenderbuffer);
+        // One by one, as the pool frees its targets at rest, where a frame makes nothing.
+        _gl.DeleteFramebuffer(_drawn);
+        if (_resolved != _drawn)
+        {
+            _gl.DeleteFramebuffer(_resolved);
+        }
+
+        foreach (var buffer in _renderbuffers)
+        {
+            _gl.DeleteRenderbuffer(buffer);
+        }
+
         _texture.Dispose();
     }
 

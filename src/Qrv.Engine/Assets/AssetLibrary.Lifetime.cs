@@ -55,7 +55,7 @@ public sealed partial class AssetLibrary
     {
         if (_holdingResources.Remove(asset))
         {
-            Runtime.Guard(asset.OnRelease);
+            Runtime.Guard(asset, static asset => asset.OnRelease());
         }
     }
 

@@ -47,6 +47,32 @@ public sealed class CameraTests : DrawingTest
         Assert.Same(target, RenderTexture.Rent(32, 32, hasDepth: true, samples));
     }
 
+    // The pool frees a target that nobody has asked for in a while, as when a room's glow and focus go off, and the frame that
+    // frees it, with its framebuffers and buffers, makes nothing.
+    [Theory]
+    [InlineData(1)]
+    [InlineData(8)]
+    public void AnIdleTargetIsFreedInAFrameThatMakesNothing(int samples)
+    {
+        AddQuad(Plain(Color.Red));
+        Engine.RunFrames(3);
+        Assert.True(Round().IsFreed);
+        Assert.Equal((true, 0L), Round());
+
+        // The first round brings in what the device's calls load once.
+        (bool IsFreed, long Bytes) Round()
+        {
+            var target = RenderTexture.Rent(32, 32, hasDepth: true, samples);
+            (Camera.Enabled, Camera.Target) = (false, target);
+            Camera.Render();
+            Camera.Target = null;
+            target.Return();
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            Engine.RunFrames(40);
+            return (!target.IsAlive(), GC.GetAllocatedBytesForCurrentThread() - before);
+        }
+    }
+
     [Theory]
     [InlineData(false, Side)]
     [InlineData(true, 16)]
