@@ -3,6 +3,7 @@ namespace Qrv.Engine.Assets;
 public sealed partial class AssetLibrary
 {
     private readonly HashSet<Scene> _scenesInUse = [];
+    // Pictures that a load decodes join on the loading thread, while the main thread adds what it uploads.
     private readonly HashSet<Asset> _holdingResources = [];
 
     /// <summary>Forgets the files, and frees the resources, that nothing in any scene leads to. A scene change does this itself.</summary>
@@ -11,7 +12,7 @@ public sealed partial class AssetLibrary
         lock (_gate)
         {
             var used = KeepOnly(_scenesInUse.Concat(SceneManager.LoadedScenes));
-            _holdingResources.Where(asset => !used.Contains(asset)).ToList().ForEach(Release);
+            Holding().Where(asset => !used.Contains(asset)).ToList().ForEach(Release);
         }
     }
 
@@ -37,7 +38,7 @@ public sealed partial class AssetLibrary
         {
             var kept = new Reachability();
             kept.Mark(SceneManager.Survivors.Roots.Append<EngineObject>(Settings).Concat(_files.Values.SelectMany(file => file.Members)));
-            _holdingResources.Where(asset => !kept.Contains(asset)).ToList().ForEach(Release);
+            Holding().Where(asset => !kept.Contains(asset)).ToList().ForEach(Release);
         }
     }
 
@@ -49,17 +50,37 @@ public sealed partial class AssetLibrary
         }
     }
 
-    internal void Track(Asset asset) => _holdingResources.Add(asset);
+    internal void Track(Asset asset)
+    {
+        lock (_holdingResources)
+        {
+            _holdingResources.Add(asset);
+        }
+    }
 
     internal void Release(Asset asset)
     {
-        if (_holdingResources.Remove(asset))
+        bool wasHolding;
+        lock (_holdingResources)
+        {
+            wasHolding = _holdingResources.Remove(asset);
+        }
+
+        if (wasHolding)
         {
             Runtime.Guard(asset, static asset => asset.OnRelease());
         }
     }
 
-    internal void ReleaseAll() => _holdingResources.ToList().ForEach(Release);
+    internal void ReleaseAll() => Holding().ForEach(Release);
+
+    private List<Asset> Holding()
+    {
+        lock (_holdingResources)
+        {
+            return [.. _holdingResources];
+        }
+    }
 
     private Reachability KeepOnly(IEnumerable<Scene> scenes, Func<ContentFile, bool>? alsoKept = null)
     {

@@ -81,6 +81,24 @@ public sealed class TextureLevelTests : DrawingTest
         }
     }
 
+    // A room that is left before one of its pictures came into view: the pixels that its load decoded are given back with the room's
+    // other resources, not left for a collection beside the next room's, and the picture is read again if it is shown after all.
+    [Fact]
+    public void APictureNeverDrawnGivesBackItsPixelsWhenNothingUsesItAndIsReadAgainToBeShown()
+    {
+        Engine.Content.Write("four.png", PictureFile.EncodePng(FourColors()));
+        var texture = Engine.Runtime.Assets.Require<Texture2D>("four.png");
+        texture.Filter = TextureFilter.Nearest;
+        Assert.False(texture.IsOnlyOnDevice);
+
+        Engine.Runtime.Assets.ReleaseUnused();
+        Assert.True(texture.IsOnlyOnDevice);
+
+        AddQuad(new Material(Shader.Unlit) { MainTexture = texture }, size: 1.9f);
+        AssertShows(Color.Red, Frame(), -0.5f, -0.5f);
+        Assert.Equal(Color.White, texture.GetPixel(1, 1));
+    }
+
     [Fact]
     public void PixelsReadFromAPictureOutliveTheUploadThatFreesItsOwn()
     {

@@ -67,6 +67,7 @@ public abstract class PixelTexture : Texture
             if (_fromFile is null)
             {
                 _fromFile = new NativePixels(ByteCount);
+                HoldPixels();
                 _reread(this, _fromFile.Span);
             }
 
@@ -137,10 +138,15 @@ public abstract class PixelTexture : Texture
         return _onDevice;
     }
 
+    /// <summary>
+    /// Also lets go of the pixels of a picture that was read but never drawn, such as one of a room that is left before it came into
+    /// view: they would otherwise wait for a collection beside the next room's. They are read from the file again if it is shown.
+    /// </summary>
     protected internal override void OnRelease()
     {
         _onDevice?.Dispose();
         _onDevice = null;
+        (_fromFile, _readCopy) = (Forget(_fromFile), null);
     }
 
     /// <summary>
@@ -152,6 +158,16 @@ public abstract class PixelTexture : Texture
     {
         (_reread, _pixels, _readCopy) = (reread, null, null);
         _fromFile ??= new NativePixels(ByteCount);
+        HoldPixels();
+    }
+
+    // Decoded pixels are a resource too, freed when a change of scene finds the picture unused.
+    private void HoldPixels()
+    {
+        if (Runtime.IsRunning)
+        {
+            HoldResources();
+        }
     }
 
     private protected void Allocate(int width, int height, int depth)
