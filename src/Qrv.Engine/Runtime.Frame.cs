@@ -38,6 +38,10 @@ public sealed partial class Runtime
         Routines.Run(RoutinePass.EndOfFrame);
         Options.Host.Present();
         Lifecycle.DestroyWhatIsDue(Timing.Now);
+        if (_framesUntilGivingBack > 0 && --_framesUntilGivingBack == 0)
+        {
+            GiveBackWhatTheLoadLeft();
+        }
     }
 
     // A system may bring another into being, which takes part at once if its place is still to come in this phase.

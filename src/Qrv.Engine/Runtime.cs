@@ -8,6 +8,7 @@ public sealed partial class Runtime : IDisposable
     private static Runtime? _current;
     private readonly List<EngineSystem> _systems = [];
     private bool _quitRequested;
+    private int _framesUntilGivingBack;
 
     /// <exception cref="StartupException">The content or the data folder cannot be used.</exception>
     public Runtime(EngineOptions options)
@@ -99,6 +100,26 @@ public sealed partial class Runtime : IDisposable
 
     /// <summary>The run ends after this frame.</summary>
     public void Quit() => _quitRequested = true;
+
+    /// <summary>After a change of scene, where something is drawn: the frame at whose end the load's leavings are given back.</summary>
+    internal void GiveBackAfterFrames(int frames)
+    {
+        if (Options.Graphics is not null)
+        {
+            _framesUntilGivingBack = frames;
+        }
+    }
+
+    /// <summary>
+    /// A load leaves the garbage of its reading, and the driver's own leavings from the first frame, which uploaded what the room
+    /// shows: a compacting collection hands the heap's empty space back to the system, and the C library then what the driver freed.
+    /// Once, as the room fades in, and not in a windowless run, which draws nothing and leaves the heap to the collector.
+    /// </summary>
+    private void GiveBackWhatTheLoadLeft()
+    {
+        GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        Options.Graphics?.ReturnFreedMemory();
+    }
 
     public void Dispose()
     {

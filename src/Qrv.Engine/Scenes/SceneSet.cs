@@ -45,6 +45,9 @@ internal sealed class SceneSet
             Active = scene;
             runtime.Assets.ReleaseUnused();
             runtime.Options.Graphics?.ReturnFreedMemory();
+
+            // Once its first frame has uploaded what it shows, and the second has drawn.
+            runtime.GiveBackAfterFrames(2);
         }
 
         Loaded.Insert(Loaded.Count - 1, scene);

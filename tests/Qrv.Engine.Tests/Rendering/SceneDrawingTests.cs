@@ -40,6 +40,21 @@ public sealed class SceneDrawingTests : DrawingTest
         AssertShows(Color.Blue, picture, 0.3f, 0.2f);
     }
 
+    // Two frames into a new scene, once the first has uploaded what it shows, one compacting collection of the whole heap hands the
+    // load's garbage back to the system, and the driver's leavings after it.
+    [Fact]
+    public void TheSecondFrameOfANewSceneGivesBackWhatItsLoadLeft()
+    {
+        AddQuad(Plain(Color.Red));
+        Frame();
+        var before = GC.GetGCMemoryInfo(GCKind.FullBlocking).Index;
+        SceneManager.Activate(new Scene("next"), SceneLoadMode.Single);
+        Engine.RunFrames(2);
+
+        var collection = GC.GetGCMemoryInfo(GCKind.FullBlocking);
+        Assert.True(collection.Index > before && collection is { Generation: 2, Compacted: true });
+    }
+
     [Fact]
     public void BlendedThingsGoBackToFrontUnlessTheQueueSaysOtherwise()
     {
