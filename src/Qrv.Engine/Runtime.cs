@@ -101,7 +101,7 @@ public sealed partial class Runtime : IDisposable
     /// <summary>The run ends after this frame.</summary>
     public void Quit() => _quitRequested = true;
 
-    /// <summary>After a change of scene, where something is drawn: the frame at whose end the load's leavings are given back.</summary>
+    /// <summary>After a change of scene, where something is drawn: the frame at whose end the load's garbage is given back.</summary>
     internal void GiveBackAfterFrames(int frames)
     {
         if (Options.Graphics is not null)
@@ -111,15 +111,12 @@ public sealed partial class Runtime : IDisposable
     }
 
     /// <summary>
-    /// A load leaves the garbage of its reading, and the driver's own leavings from the first frame, which uploaded what the room
-    /// shows: a compacting collection hands the heap's empty space back to the system, and the C library then what the driver freed.
-    /// Once, as the room fades in, and not in a windowless run, which draws nothing and leaves the heap to the collector.
+    /// A load leaves the garbage of its reading: once the first frame has uploaded what the room shows, a compacting collection hands
+    /// the heap's empty space back to the system. Once, as the room fades in, and not in a windowless run, which draws nothing and
+    /// leaves the heap to the collector. What the driver freed meanwhile it keeps for its next frames, which would otherwise fault
+    /// it in anew and draw slower for a while.
     /// </summary>
-    private void GiveBackWhatTheLoadLeft()
-    {
-        GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-        Options.Graphics?.ReturnFreedMemory();
-    }
+    private static void GiveBackWhatTheLoadLeft() => GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 
     public void Dispose()
     {

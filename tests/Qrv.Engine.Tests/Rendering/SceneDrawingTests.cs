@@ -41,7 +41,7 @@ public sealed class SceneDrawingTests : DrawingTest
     }
 
     // Two frames into a new scene, once the first has uploaded what it shows, one compacting collection of the whole heap hands the
-    // load's garbage back to the system, and the driver's leavings after it.
+    // load's garbage back to the system.
     [Fact]
     public void TheSecondFrameOfANewSceneGivesBackWhatItsLoadLeft()
     {
