@@ -12,6 +12,10 @@ internal sealed class GatehouseRoom
     public const float GateWidth = 2.3f;
     public const float GateHeight = 3.2f;
 
+    // The bricked-up larder beside the clock.
+    private const float NicheWidth = 1.4f;
+    private const float NicheHeight = 2.5f;
+
     private static readonly Surface Crest = Stone.Engraved("gatehouse-crest", 0.8f, 0.8f, pen =>
     {
         pen.Width = 0.014f;
@@ -38,8 +42,8 @@ internal sealed class GatehouseRoom
         Room.Window(Side.South, 2f, sill: 1.9f, width: 0.8f, height: 1.4f);
         Room.Sunlight(new Vector3(-1f, 0.62f, -0.32f));
         Gate = Room.Doorway(Side.North, -0.9f, GateWidth, GateHeight);
-        Niche = Room.Doorway(Side.East, 1.75f, 1.4f, 2.5f);
-        Room.Doorway(Side.South, -0.4f, 1.5f, 2.6f).Fixed("Entrance", Fittings.Door(1.5f, 2.6f), new Vector3(0f, 0f, 0.25f));
+        Niche = Room.Doorway(Side.East, 1.75f, NicheWidth, NicheHeight, Head.Lintel);
+        Room.Doorway(Side.South, -0.4f, 1.5f, 2.6f, Head.Lintel).Fixed("Entrance", Doorways.Door(Head.Lintel, 1.5f, 2.6f, Oak, Iron), new Vector3(0f, 0f, 0.25f));
         Room.Close(Masonry, Flagstones);
 
         Desk = Room[Side.West].Child("Desk", new Vector3(0f, 0f, -0.5f));
@@ -75,12 +79,12 @@ internal sealed class GatehouseRoom
         Gate.Fixed("Crest", Disc(0.36f, 0.1f).Faced(Crest).Of(Stone), new Vector3(0f, 3.98f, -0.02f));
         if (Room.Era == Era.Present)
         {
-            Niche.Fixed("Blind wall", Sheet(Outline.Arch(1.4f, 2.5f)).Of(Bricks), new Vector3(0f, 0f, 0.42f));
+            Niche.Fixed("Blind wall", Sheet(Doorways.Opening(Head.Lintel, NicheWidth, NicheHeight)).Of(Bricks), new Vector3(0f, 0f, 0.42f));
             return;
         }
 
         // Before it was bricked up, this was the porter's larder.
-        Niche.Fixed("Larder", Stonework.Passage(1.4f, 2.5f, 1.3f) + Furniture.Shelves(1.1f, 1.7f, seed: 7).At(0f, 0f, 1.55f));
+        Niche.Fixed("Larder", Stonework.Passage(Doorways.Opening(Head.Lintel, NicheWidth, NicheHeight), 1.3f) + Furniture.Shelves(1.1f, 1.7f, seed: 7).At(0f, 0f, 1.55f));
         Room.Lantern(Niche.Fixed("Larder chain", Fittings.Chain(0.25f), new Vector3(0f, 2.25f, 0.8f)), new Vector3(0f, -0.24f, 0f));
     }
 

@@ -48,7 +48,7 @@ internal sealed partial class GreatClockChapter : HallChapter
 
     protected override Casing Casing => ClockCasings.Clockcase;
 
-    protected override Entrance Way => new(Surfaces.Ashlar, Surfaces.DarkWood, Surfaces.Brass, EntranceLantern.None);
+    protected override Entrance Way => new(Surfaces.Ashlar, Surfaces.DarkWood, Surfaces.Brass, EntranceLantern.None, Head: Head.Dressed);
 
     protected override Shape? Shutters => GreatClockShapes.CaseDoor(Kit.Station.Width / 2f, Kit.Station.Height);
 

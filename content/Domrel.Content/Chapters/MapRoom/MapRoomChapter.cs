@@ -34,7 +34,7 @@ internal sealed partial class MapRoomChapter : HallChapter
 
     protected override Casing Casing => Casing.MapChest;
 
-    protected override Entrance Way => new(Surfaces.Limestone, Surfaces.DarkWood, Surfaces.Brass, EntranceLantern.OverDoor);
+    protected override Entrance Way => new(Surfaces.Limestone, Surfaces.DarkWood, Surfaces.Brass, EntranceLantern.OverDoor, Head: Head.Pointed);
 
     protected override Shape? Shutters => MapRoomShapes.ChestDoor(Kit.Station.Width / 2f, Kit.Station.Height);
 

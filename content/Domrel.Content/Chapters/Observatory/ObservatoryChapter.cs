@@ -46,7 +46,7 @@ internal sealed partial class ObservatoryChapter : HallChapter
 
     protected override Casing Casing => Casing.Instrument;
 
-    protected override Entrance Way => new(Surfaces.Gritstone, Surfaces.DarkWood, Surfaces.Copper, EntranceLantern.Flanking);
+    protected override Entrance Way => new(Surfaces.Gritstone, Surfaces.DarkWood, Surfaces.Copper, EntranceLantern.Between, Head: Head.Pedimented);
 
     protected override Shape? Shutters => ObservatoryShapes.CabinetDoor(Kit.Station.Width / 2f, Kit.Station.Height);
 
