@@ -19,6 +19,10 @@ public sealed class DoorwayTests
     public void ItsDoorCoversEveryPointOfItsOpening(Head head)
     {
         var opening = Doorways.Opening(head, Width, Height).Points;
+
+        // The hole stands on the floor across its whole width, up to its full height.
+        Assert.True(Inside(opening, new Vector2((-Width / 2f) + 0.03f, 0.02f)) && Inside(opening, new Vector2((Width / 2f) - 0.03f, 0.02f)), $"{head}: the hole does not reach the floor");
+        Assert.InRange(opening.Max(point => point.Y), Height - 0.05f, Height + 0.05f);
         var door = new ShapeMesh(Doorways.Door(head, Width, Height, Surfaces.Oak, Surfaces.Iron), head.ToString()).Mesh;
 
         // A grid at 4 cm, kept a centimetre inside the edge, where the stones round the hole would hide a crack.
@@ -48,7 +52,34 @@ public sealed class DoorwayTests
         // Each head's surround reaches above the opening, and leaves the middle of the hole clear for the door.
         var (bounds, middle) = (surround.Bounds, new Vector2(0f, Height / 2f));
         Assert.True(bounds.Max.Y > Height, $"{head}: nothing stands over the opening");
+        Assert.True(bounds.Min.Y >= -0.01f && bounds.Max.Y < Height + 1.2f && MathF.Abs(bounds.Min.X) < Width && bounds.Max.X < Width
+            && bounds.Min.Z > -0.35f && bounds.Max.Z < 0.3f, $"{head}: the surround reaches out to {bounds.Min} and {bounds.Max}");
         Assert.False(Covered(new ShapeMesh(surround, head.ToString()).Mesh, middle), $"{head}: the surround stands across the hole");
+    }
+
+    [Theory]
+    [MemberData(nameof(Heads))]
+    public void TheWallLeavesItsHoleOpen(Head head)
+    {
+        // As a hall's south wall has them: the door and the blind arch beside it.
+        var opening = Doorways.Opening(head, Width, Height);
+        var wall = new ShapeMesh(Shape.Sheet(Outline.Rectangle(8.2f, 4.7f).At(0f, 2.25f), opening.At(-1.5f, 0f), opening.At(1.5f, 0f)).Of(Surfaces.Stone), head.ToString()).Mesh;
+
+        var reveal = new ShapeMesh(Stonework.Reveal(opening, 0.5f), head.ToString()).Mesh;
+        var across = new List<Vector2>();
+        for (var x = -Width / 2f; x <= Width / 2f; x += 0.04f)
+        {
+            for (var y = 0.01f; y <= Height; y += 0.04f)
+            {
+                var at = new Vector2(x, y);
+                if (Inside(opening.Points, at) && DistanceToEdge(opening.Points, at) > 0.01f && (Covered(wall, at - (Vector2.UnitX * 1.5f)) || Covered(wall, at + (Vector2.UnitX * 1.5f)) || Covered(reveal, at)))
+                {
+                    across.Add(at);
+                }
+            }
+        }
+
+        Assert.True(across.Count == 0, $"{head}: the wall stands across {across.Count} points of the hole, such as ({string.Join("), (", across.Take(3))})");
     }
 
     private static bool Covered(Mesh mesh, Vector2 at)

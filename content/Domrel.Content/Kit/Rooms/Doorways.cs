@@ -103,7 +103,7 @@ public static class Doorways
     {
         var (radius, spring, degrees) = Lancet(width, height);
         var right = Enumerable.Range(0, 9).Select(i => new Vector2((width / 2f) - radius, spring) + Outline.Polar(radius, degrees * i / 8f)).ToArray();
-        return new Outline([new(-width / 2f, 0f), .. right, .. right.Reverse().Skip(1).Select(point => point with { X = -point.X })]);
+        return new Outline([new(-width / 2f, 0f), new(width / 2f, 0f), .. right, .. right.Reverse().Skip(1).Select(point => point with { X = -point.X })]);
     }
 
     private static Outline Hewn(float width, float height)
