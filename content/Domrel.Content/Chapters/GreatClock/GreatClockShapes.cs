@@ -244,9 +244,7 @@ internal static class GreatClockShapes
         var panel = Extrusion(Outline.Arch(archWidth, archHeight), 0.016f, 0.008f).At(middle, -archHeight / 2f, face);
         var bead = Extrusion(Outline.Arch(archWidth + 0.02f, archHeight + 0.01f), 0.006f, 0.002f, Outline.Arch(archWidth, archHeight))
             .At(middle, (-archHeight / 2f) - 0.005f, face - 0.004f).Of(Brass);
-        // Behind the free edge, a strip that closes the gap between the two leaves up to the middle, where the other's meets it.
-        var meeting = Box(0.013f, height - 0.01f, 0.01f, 0f).At(width - 0.0065f, 0f, (Board / 2f) - 0.007f);
-        var wood = (board + panel + meeting).Of(DarkWood).Tinted(ClockCasings.Walnut);
+        var wood = (board + panel + MeetingStrip(width, height, Board)).Of(DarkWood).Tinted(ClockCasings.Walnut);
         var butterfly = Extrusion(new Outline((-0.05f, 0.03f), (0f, 0.012f), (0.05f, 0.03f), (0.05f, -0.03f), (0f, -0.012f), (-0.05f, -0.03f)), 0.006f, 0.002f)
             + Cylinder(0.008f, 0.06f).At(0f, -0.03f, 0f);
         var hinges = butterfly.At(0.01f, 0f, face - 0.003f).Row(2, y: height - 0.16f).Of(Brass).Shaded(0.85f);
