@@ -73,8 +73,8 @@ internal sealed class MeshCells
         return new MeshCells(ordered, [.. cells], firstOfSlot);
     }
 
-    // Halves the triangles across the longest side of their centres' box until each cell's share is together; a cell is always a
-    // whole run of MostInCell, so that cells follow each other as their places do.
+    // Halves the triangles across the longest side of their centres' box until each cell's share is together. The lower part is
+    // always a whole number of cells, so that each cell, a run of MostInCell from the slot's start, lies within one part.
     private static void Split(int[] triangles, Vector3[] centres, int first, int count)
     {
         if (count <= MostInCell)
@@ -90,33 +90,52 @@ internal sealed class MeshCells
 
         var size = max - min;
         var axis = size.X >= size.Y && size.X >= size.Z ? 0 : size.Y >= size.Z ? 1 : 2;
-        var keys = new float[count];
-        for (var i = 0; i < count; i++)
-        {
-            keys[i] = centres[first + i][axis];
-        }
-
-        // The triangles and their centres go together.
-        var order = new int[count];
-        for (var i = 0; i < count; i++)
-        {
-            order[i] = i;
-        }
-
-        Array.Sort(keys, order);
-        var (sortedTriangles, sortedCentres) = (new int[count], new Vector3[count]);
-        for (var i = 0; i < count; i++)
-        {
-            (sortedTriangles[i], sortedCentres[i]) = (triangles[first + order[i]], centres[first + order[i]]);
-        }
-
-        sortedTriangles.CopyTo(triangles, first);
-        sortedCentres.CopyTo(centres, first);
-
-        // The lower half is a whole number of cells.
         var lower = (count / MostInCell + 1) / 2 * MostInCell;
+        Select(triangles, centres, first, first + count - 1, first + lower, axis);
         Split(triangles, centres, first, lower);
         Split(triangles, centres, first + lower, count - lower);
+    }
+
+    // Puts those before the given place below it along the axis, and those after above, in no further order.
+    private static void Select(int[] triangles, Vector3[] centres, int low, int high, int place, int axis)
+    {
+        while (low < high)
+        {
+            var pivot = centres[low + (high - low) / 2][axis];
+            var (i, j) = (low, high);
+            while (i <= j)
+            {
+                while (centres[i][axis] < pivot)
+                {
+                    i++;
+                }
+
+                while (centres[j][axis] > pivot)
+                {
+                    j--;
+                }
+
+                if (i <= j)
+                {
+                    (triangles[i], triangles[j]) = (triangles[j], triangles[i]);
+                    (centres[i], centres[j]) = (centres[j], centres[i]);
+                    (i, j) = (i + 1, j - 1);
+                }
+            }
+
+            if (place <= j)
+            {
+                high = j;
+            }
+            else if (place >= i)
+            {
+                low = i;
+            }
+            else
+            {
+                return;
+            }
+        }
     }
 
     private static Bounds Around(Vector3[] positions, ReadOnlySpan<int> corners)
