@@ -91,7 +91,9 @@ public sealed partial class ParticleSystem
         var pushes = _pushes.AsSpan(0, particles.Length);
         for (var i = 0; i < pushes.Length; i++)
         {
-            pushes[i] = Turbulence != 0f ? Acceleration + Swirl(Vector3.Transform(particles[i].Position, toWorld), now) * Turbulence : Acceleration;
+            pushes[i] = Turbulence != 0f
+                ? Acceleration + Swirl(Vector3.Transform(particles[i].Position, toWorld), now) * Turbulence
+                : Acceleration;
         }
 
         return pushes;

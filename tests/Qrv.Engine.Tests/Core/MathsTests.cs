@@ -38,7 +38,8 @@ public sealed class MathsTests
             AssertNear(new Vector3(angle), angle);
         }
 
-        Gen.Select(Gen.Float[-10000f, 10000f], Gen.Float[-10f, 10f], Gen.Float[-0.01f, 0.01f], (x, y, z) => new Vector3(x, y, z)).Sample(angles =>
+        var spread = Gen.Select(Gen.Float[-10000f, 10000f], Gen.Float[-10f, 10f], Gen.Float[-0.01f, 0.01f], (x, y, z) => new Vector3(x, y, z));
+        spread.Sample(angles =>
         {
             AssertNear(angles, angles.X);
             AssertNear(angles, angles.Y);

@@ -203,6 +203,16 @@ public sealed class SceneDrawingTests : DrawingTest
         Assert.Equal(mesh.IndexCount / 3, Graphics.Statistics.Triangles);
     }
 
+    [Fact]
+    public void ALargeMeshWhoseSlotsShareTrianglesIsDrawnWholeInEach()
+    {
+        var mesh = Wall(160, 40, 0.5f);
+        mesh.SubMeshes = [new IndexRange(0, mesh.IndexCount), new IndexRange(0, mesh.IndexCount / 2)];
+        SceneObject.Create("Wall").Add(new MeshRenderer { Mesh = mesh, Materials = [Plain(Color.Red), Plain(Color.Green)] });
+        AssertShows(Color.Red, Frame(), 0.5f);
+        Assert.Equal(mesh.IndexCount / 2, Graphics.Statistics.Triangles);
+    }
+
     /// <summary>Squares of that side across X and up Y about the origin, at Z = 1, facing the origin.</summary>
     private static Mesh Wall(int across, int up, float side)
     {

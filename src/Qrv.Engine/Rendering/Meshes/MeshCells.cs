@@ -10,23 +10,27 @@ internal sealed class MeshCells
     /// <summary>A smaller mesh is drawn whole: it costs less to draw than to cut.</summary>
     public const int LeastTriangles = 4096;
 
-    // Small enough that a room's shell is cut into pieces that a view leaves out, large enough that few calls join what it keeps.
+    // Small enough that a room's shell is cut into pieces that a view leaves out, large enough that its calls stay few.
     public const int MostInCell = 1024;
 
     private readonly MeshCell[] _cells;
     private readonly int[] _firstOfSlot;
 
-    private MeshCells(int[] indices, MeshCell[] cells, int[] firstOfSlot) => (Indices, _cells, _firstOfSlot) = (indices, cells, firstOfSlot);
+    private MeshCells(int[] indices, MeshCell[] cells, int[] firstOfSlot) =>
+        (Indices, _cells, _firstOfSlot) = (indices, cells, firstOfSlot);
 
     /// <summary>The mesh's indices in the order of the cells.</summary>
     public int[] Indices { get; }
 
     public ReadOnlySpan<MeshCell> InSlot(int slot) => _cells.AsSpan(_firstOfSlot[slot].._firstOfSlot[slot + 1]);
 
-    /// <summary>None for a mesh that is drawn whole: a small one, or one that cannot be drawn at all.</summary>
+    /// <summary>
+    /// None for a mesh that is drawn whole: a small one, a moving one, one whose slots share triangles, or one that cannot be drawn.
+    /// </summary>
     public static MeshCells? Gather(Mesh mesh)
     {
-        if (mesh.IndexCount / 3 < LeastTriangles || mesh.Skin.Length > 0 || mesh.BlendShapes.Length > 0 || mesh.Streams.FindFault() is not null)
+        if (mesh.IndexCount / 3 < LeastTriangles || mesh.Skin.Length > 0 || mesh.BlendShapes.Length > 0
+            || mesh.Streams.FindFault() is not null || SlotsOverlap(mesh))
         {
             return null;
         }
@@ -136,6 +140,24 @@ internal sealed class MeshCells
                 return;
             }
         }
+    }
+
+    // Slots that share triangles would each put them in its own order.
+    private static bool SlotsOverlap(Mesh mesh)
+    {
+        for (var slot = 1; slot < mesh.SubMeshCount; slot++)
+        {
+            for (var other = 0; other < slot; other++)
+            {
+                var (one, two) = (mesh.GetSubMesh(slot), mesh.GetSubMesh(other));
+                if (one.Start < two.End && two.Start < one.End)
+                {
+                    return true;
+                }
+            }
+        }
+
+        return false;
     }
 
     private static Bounds Around(Vector3[] positions, ReadOnlySpan<int> corners)

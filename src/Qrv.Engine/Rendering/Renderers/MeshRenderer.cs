@@ -23,8 +23,8 @@ public sealed class MeshRenderer : Renderer
     internal override bool CanRest => true;
 
     /// <summary>A large mesh may draw a call for each cell of its slots.</summary>
-    internal override int MostCalls =>
-        base.MostCalls + (Mesh is { } mesh && mesh.IndexCount / 3 >= MeshCells.LeastTriangles ? mesh.IndexCount / 3 / MeshCells.MostInCell : 0);
+    internal override int MostCalls => base.MostCalls
+        + (Mesh is { } mesh && mesh.IndexCount / 3 >= MeshCells.LeastTriangles ? mesh.IndexCount / 3 / MeshCells.MostInCell : 0);
 
     internal override void OnRest(bool isResting) => Mesh?.RestingUsers += isResting ? 1 : -1;
 
