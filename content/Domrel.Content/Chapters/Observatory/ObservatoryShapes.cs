@@ -41,7 +41,7 @@ internal static class ObservatoryShapes
     {
         const float Board = 0.026f, Rim = 0.05f, Nail = 0.006f;
         var (face, middle) = (-Board / 2f, width / 2f);
-        var board = Box(width - 0.006f, height, Board, 0.004f).At(middle, 0f, 0f).Of(Leather).Tinted(Night).Shaded(1.2f);
+        var board = (Box(width - 0.006f, height, Board, 0.004f).At(middle, 0f, 0f) + MeetingStrip(width, height, Board)).Of(Leather).Tinted(Night).Shaded(1.2f);
         var frame = Extrusion(Outline.Rectangle(width - 0.006f, height, 0.01f), 0.012f, 0.004f,
             Outline.Rectangle(width - (2f * Rim), height - (2f * Rim), 0.02f)).At(middle, 0f, face).Of(Brass);
         var (across, down) = (width - (2f * Rim) - 0.03f, height - (2f * Rim) - 0.03f);
