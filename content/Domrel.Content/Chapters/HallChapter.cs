@@ -57,10 +57,10 @@ internal abstract class HallChapter : Chapter
     protected void BuildEntrance(Room room, float door, float rift)
     {
         var way = Way;
-        room.Doorway(Side.South, door, 1.4f, 2.5f).Fixed("Entrance", Fittings.Door(1.4f, 2.5f, way.Boards, way.Straps), Vector3.Forward * 0.25f);
-        var niche = room.Doorway(Side.South, rift, 1.4f, 2.5f);
+        room.Doorway(Side.South, door, Width, Height, way.Head).Fixed("Entrance", Doorways.Door(way.Head, Width, Height, way.Boards, way.Straps), Vector3.Forward * 0.25f);
+        var niche = room.Doorway(Side.South, rift, Width, Height, way.Head);
         var battens = Shape.Box(1.3f, 0.1f, 0.04f, 0.008f).Row(2, y: 1.2f).At(0f, 1.05f, -0.03f) + Shape.Beam(new(-0.6f, 0.5f, -0.05f), new(0.6f, 1.6f, -0.05f), 0.1f, 0.035f);
-        niche.Fixed("Blind wall", Shape.Sheet(Outline.Arch(1.4f, 2.5f)).Of(way.Infill) + (way.IsBoarded ? battens.Of(Surfaces.Oak).Shaded(0.75f) : Shape.Nothing),
+        niche.Fixed("Blind wall", Shape.Sheet(Doorways.Opening(way.Head, Width, Height)).Of(way.Infill) + (way.IsBoarded ? battens.Of(Surfaces.Oak).Shaded(0.75f) : Shape.Nothing),
             Vector3.Forward * 0.42f);
         switch (way.Lantern)
         {
@@ -81,9 +81,14 @@ internal abstract class HallChapter : Chapter
         }
     }
 
+    // Of the door and of the blind arch beside it.
+    private const float Width = 1.4f;
+    private const float Height = 2.5f;
+
     /// <summary>Where a hall's way in has its lantern, if anywhere.</summary>
     protected enum EntranceLantern { Between, OverDoor, Flanking, None }
 
-    /// <summary>What fills the blind arch, boarded over or not; the door's boards and straps; and where its lantern hangs.</summary>
-    protected sealed record Entrance(Surface Infill, Surface Boards, Surface Straps, EntranceLantern Lantern = EntranceLantern.Between, bool IsBoarded = false);
+    /// <summary>What fills the blind arch, boarded over or not; the door's boards and straps; where its lantern hangs; and how both openings are headed.</summary>
+    protected sealed record Entrance(
+        Surface Infill, Surface Boards, Surface Straps, EntranceLantern Lantern = EntranceLantern.Between, bool IsBoarded = false, Head Head = Head.Round);
 }

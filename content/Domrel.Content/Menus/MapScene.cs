@@ -112,7 +112,7 @@ public sealed class MapScene : MenuScene
         var top = room.Root.Child("Top", Vector3.Up * (Furniture.TableHeight + 0.003f));
         top.Fixed("Plan", Sheet(MapWidth, MapDepth).Of(Plan).Lying());
         top.Fixed("Things", Clutter.Candle(lit: true).At(-1.62f, 0f, 0.3f) + Clutter.Inkwell().At(1.35f, 0f, 0.1f) + Clutter.BookPile(3).At(0.75f, 0f, 1.15f)
-            + Clutter.SpareGears(3).At(-1.3f, 0f, -0.1f) + Clutter.Mug().At(-0.6f, 0f, 1.12f) + Clutter.Papers(0.15f, 3).At(1.8f, 0f, -0.3f));
+            + Wares.Dividers().Turned(y: 35f).At(-1.3f, 0f, -0.1f) + Clutter.Mug().At(-0.6f, 0f, 1.12f) + Clutter.Papers(0.15f, 3).At(1.8f, 0f, -0.3f));
         var pin = Lathe(10, (0.014f, 0f), (0.004f, 0.008f), (0.003f, 0.04f)) + Ball(0.011f).At(0f, 0.048f, 0f);
         top.Fixed("Pins", Join(ChapterCard.All.Select(card => pin.At(PlaceOf(card) + new Vector3(-0.095f, 0f, 0.08f)))).Of(Brass));
         top.Fixed("Slips", Join(ChapterCard.All.Select(card => Slip(card).Turned(z: 6f * Noise.Spread((int)card.Chapter)).Lying().At(PlaceOf(card) + Vector3.Up * 0.002f))));

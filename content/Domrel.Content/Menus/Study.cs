@@ -21,7 +21,7 @@ internal static class Study
         north.Fixed("Bench", Furniture.Workbench(2.2f, 0.6f) + (Clutter.SpareGears(5) + Clutter.OilCan().At(0.7f, 0f, 0f) + Clutter.BookPile(3).At(-0.8f, 0f, 0f))
             .At(0f, Furniture.BenchHeight, 0f), new Vector3(0.1f, 0f, -0.55f));
         west.Fixed("Shelves", Furniture.Shelves(1.5f, 2.2f, seed: 5), new Vector3(1.5f, 0f, -0.25f));
-        north.Fixed("Stores", Furniture.Barrel() + Furniture.Crate().At(0.8f, 0f, 0.05f), new Vector3(-2.6f, 0f, -0.5f));
+        north.Fixed("Strongbox", Wares.Chest(0.9f, 0.5f, 0.5f) + Clutter.BookPile(2, seed: 5).At(0.1f, 0.5f, 0f), new Vector3(-2.3f, 0f, -0.4f));
         east.Fixed("Cabinet", Furniture.Cabinet(1.1f, 1f, 0.45f), new Vector3(-0.9f, 0f, -0.3f));
         room.Root.Fixed("Rug", Furniture.Rug(3.4f, 2.4f, Color.FromRgb(0x8A3428)), new Vector3(0.2f, 0f, 0.4f));
         Air.Dust(room.Root.Child("Dust", new Vector3(0f, 1.8f, 0.5f)), new Vector3(4f, 2f, 3f));

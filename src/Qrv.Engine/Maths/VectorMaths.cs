@@ -1,3 +1,6 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.Intrinsics;
+
 namespace Qrv.Engine.Maths;
 
 /// <summary>The engine's conventions for vectors: x right, y up, z forward, degrees, and never a NaN from a zero length.</summary>
@@ -37,6 +40,15 @@ public static class VectorMaths
             var lengthSquared = onto.LengthSquared();
             return lengthSquared < float.Epsilon ? Vector3.Zero : onto * (Vector3.Dot(vector, onto) / lengthSquared);
         }
+
+        /// <summary>
+        /// Each sine within 1e-6 of the exact one for angles up to 10,000 radians either way: cheaper than <see cref="Vector3.Sin"/>,
+        /// for what is worked out for many things in each frame.
+        /// </summary>
+        public static Vector3 QuickSin(Vector3 angles) => QuickSine(angles.AsVector128Unsafe(), Vector128<float>.Zero).AsVector3();
+
+        /// <summary>Each cosine, as <see cref="QuickSin"/>.</summary>
+        public static Vector3 QuickCos(Vector3 angles) => QuickSine(angles.AsVector128Unsafe(), Vector128.Create(0.5f)).AsVector3();
 
         public static Vector3 ProjectOnPlane(Vector3 vector, Vector3 normal) => vector - Vector3.Project(vector, normal);
     }
@@ -79,5 +91,20 @@ public static class VectorMaths
         public Vector2 ClampedToLength(float maxLength) => vector.WithZ(0f).ClampedToLength(maxLength).XY;
 
         public bool IsNear(Vector2 other) => Vector2.DistanceSquared(vector, other) < Negligible * Negligible;
+    }
+
+    // sin(x + quarters * pi): x less the nearest multiple of pi, taken off in three parts so that little is lost, gives an angle
+    // within a quarter turn of 0 whose sine is the wanted one up to its sign, and a series to the eleventh power finds it.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector128<float> QuickSine(Vector128<float> x, Vector128<float> halves)
+    {
+        var turns = Vector128.Round(x * (1f / MathF.PI) + halves);
+        var near = x - turns * 3.140625f - turns * 9.67502593994140625e-4f - turns * 1.509957990978376432e-7f + halves * MathF.PI;
+        var sign = (Vector128.ConvertToInt32(turns) << 31).AsSingle();
+        var square = near * near;
+        var series = (((((Vector128.Create(-1f / 39916800f) * square + Vector128.Create(1f / 362880f)) * square
+            + Vector128.Create(-1f / 5040f)) * square + Vector128.Create(1f / 120f)) * square + Vector128.Create(-1f / 6f)) * square)
+            + Vector128<float>.One;
+        return near * series ^ sign;
     }
 }

@@ -64,10 +64,11 @@ public sealed partial class ParticleSystem
     {
         var (min, max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
         _reach = 0f;
+        var isPlain = Stretch == 0f && SizeOverLife.Keys.Count == 0;
         foreach (ref readonly var particle in Particles)
         {
             (min, max) = (Vector3.Min(min, particle.Position), Vector3.Max(max, particle.Position));
-            _reach = MathF.Max(_reach, SizeOf(particle) + particle.Velocity.Length() * Stretch);
+            _reach = MathF.Max(_reach, isPlain ? particle.Size : SizeOf(particle) + particle.Velocity.Length() * Stretch);
         }
 
         _centers = Bounds.FromCorners(min, max);

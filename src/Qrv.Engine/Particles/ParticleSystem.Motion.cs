@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Qrv.Engine.Particles;
@@ -8,6 +9,7 @@ public sealed partial class ParticleSystem
     private bool _needsPrewarm;
     private Vector3 _lastOrigin;
     private bool _hasLastOrigin;
+    private Vector3[] _pushes = [];
 
     internal void Advance(float seconds)
     {
@@ -50,9 +52,10 @@ public sealed partial class ParticleSystem
         _quads.EnsureCapacity(count * 4, count * 6);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static Vector3 Swirl(Vector3 place, float time) =>
-        Vector3.Sin(new Vector3(place.Y, place.Z, place.X) * 2.3f + new Vector3(time * 0.7f))
-        + Vector3.Cos(new Vector3(place.Z, place.X, place.Y) * 5.1f - new Vector3(time * 1.1f)) * 0.5f;
+        Vector3.QuickSin(new Vector3(place.Y, place.Z, place.X) * 2.3f + new Vector3(time * 0.7f))
+        + Vector3.QuickCos(new Vector3(place.Z, place.X, place.Y) * 5.1f - new Vector3(time * 1.1f)) * 0.5f;
 
     private void Step(float seconds)
     {
@@ -63,6 +66,12 @@ public sealed partial class ParticleSystem
         }
 
         (_lastOrigin, _hasLastOrigin) = (Transform.Position, IsEmitting);
+
+        // Grown with the particles, in the same frame.
+        if (_pushes.Length < _particles.Capacity)
+        {
+            _pushes = new Vector3[_particles.Capacity];
+        }
     }
 
     private void Move(float seconds)
@@ -70,17 +79,14 @@ public sealed partial class ParticleSystem
         var (toWorld, fromWorld) = (ToWorld, Space == ParticleSpace.Local ? Transform.WorldToLocal : Matrix4x4.Identity);
         var (winds, now, alive) = (ParticleWorld.Current.Winds, Time.Now, 0);
         var particles = CollectionsMarshal.AsSpan(_particles);
-        foreach (ref var particle in particles)
+        var pushes = Pushes(particles, toWorld, now);
+        for (var i = 0; i < particles.Length; i++)
         {
-            var (place, push) = (Vector3.Transform(particle.Position, toWorld), Acceleration);
-            if (Turbulence != 0f)
+            ref var particle = ref particles[i];
+            var push = pushes[i];
+            for (var j = 0; WindInfluence != 0f && j < winds.Count; j++)
             {
-                push += Swirl(place, now) * Turbulence;
-            }
-
-            for (var i = 0; WindInfluence != 0f && i < winds.Count; i++)
-            {
-                push += winds[i].At(place) * WindInfluence;
+                push += winds[j].At(Vector3.Transform(particle.Position, toWorld)) * WindInfluence;
             }
 
             particle.Velocity = (particle.Velocity + Vector3.TransformNormal(push, fromWorld) * seconds) / (1f + Drag * seconds);
@@ -94,6 +100,26 @@ public sealed partial class ParticleSystem
         }
 
         CollectionsMarshal.SetCount(_particles, alive);
+    }
+
+    // Worked out for all before any is moved: each particle's swirl is apart from the others', so that the processor works on
+    // several at once.
+    private ReadOnlySpan<Vector3> Pushes(ReadOnlySpan<Particle> particles, in Matrix4x4 toWorld, float now)
+    {
+        if (_pushes.Length < particles.Length)
+        {
+            _pushes = new Vector3[_particles.Capacity];
+        }
+
+        var pushes = _pushes.AsSpan(0, particles.Length);
+        for (var i = 0; i < pushes.Length; i++)
+        {
+            pushes[i] = Turbulence != 0f
+                ? Acceleration + Swirl(Vector3.Transform(particles[i].Position, toWorld), now) * Turbulence
+                : Acceleration;
+        }
+
+        return pushes;
     }
 
     private void EmitOver(float seconds)

@@ -29,6 +29,32 @@ public sealed class MathsTests
     });
 
     [Fact]
+    public void QuickSinesAndCosinesMatchTheExactOnesFarFromZero()
+    {
+        // The turns at which the sign changes, and the quarter turns between, where the series is at its weakest.
+        float[] marks = [0f, MathF.PI / 2f, MathF.PI, 3f * MathF.PI / 2f, 1000f * MathF.PI, 1000.5f * MathF.PI, 9999f, -9999f];
+        foreach (var angle in marks.Concat(marks.Select(mark => -mark)))
+        {
+            AssertNear(new Vector3(angle), angle);
+        }
+
+        var spread = Gen.Select(Gen.Float[-10000f, 10000f], Gen.Float[-10f, 10f], Gen.Float[-0.01f, 0.01f], (x, y, z) => new Vector3(x, y, z));
+        spread.Sample(angles =>
+        {
+            AssertNear(angles, angles.X);
+            AssertNear(angles, angles.Y);
+            AssertNear(angles, angles.Z);
+        });
+
+        static void AssertNear(Vector3 angles, float angle)
+        {
+            var lane = angles.X == angle ? 0 : angles.Y == angle ? 1 : 2;
+            Assert.InRange(Math.Abs(Vector3.QuickSin(angles)[lane] - Math.Sin(angle)), 0.0, 1e-6);
+            Assert.InRange(Math.Abs(Vector3.QuickCos(angles)[lane] - Math.Cos(angle)), 0.0, 1e-6);
+        }
+    }
+
+    [Fact]
     public void TheAxesAreLeftHandedAndDegenerateInputGivesNoNaN()
     {
         Assert.True((Quaternion.Euler(0, 90, 0) * Vector3.Forward).IsNear(Vector3.Right));

@@ -188,4 +188,60 @@ public sealed class SceneDrawingTests : DrawingTest
         AddQuad(material).Mesh = first.Mesh;
         AssertShows(Color.Green, Frame(), 0.25f, -0.25f);
     }
+
+    [Fact]
+    public void ALargeMeshDrawsWhatIsInViewOfItAndNoMore()
+    {
+        // 80 m of wall at a metre's distance, in 12,800 triangles: straight ahead, only its middle is in view.
+        var (wall, mesh) = (SceneObject.Create("Wall"), Wall(160, 40, 0.5f));
+        wall.Add(new MeshRenderer { Mesh = mesh, Material = Plain(Color.Red) });
+        var ahead = Frame();
+        AssertShows(Color.Red, ahead);
+        Assert.InRange(Graphics.Statistics.Triangles, 1, mesh.IndexCount / 3 / 4);
+
+        // Along it, every part is in view, out to 20 m off.
+        Camera.Transform.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI / 2f);
+        var along = Frame();
+        foreach (var x in (float[])[-0.9f, -0.5f, -0.2f, -0.09f, -0.06f])
+        {
+            AssertShows(Color.Red, along, x);
+        }
+
+        AssertShows(Color.Black, along, 0.5f);
+
+        // Written, it is drawn whole and as it now is: moved 40 m along, it begins straight ahead.
+        Camera.Transform.Rotation = Quaternion.Identity;
+        mesh.Positions = [.. mesh.Positions.Select(place => place + new Vector3(40f, 0f, 0f))];
+        var moved = Frame();
+        AssertShows(Color.Black, moved, -0.5f);
+        AssertShows(Color.Red, moved, 0.5f);
+        Assert.Equal(mesh.IndexCount / 3, Graphics.Statistics.Triangles);
+    }
+
+    [Fact]
+    public void ALargeMeshWhoseSlotsShareTrianglesIsDrawnWholeInEach()
+    {
+        var mesh = Wall(160, 40, 0.5f);
+        mesh.SubMeshes = [new IndexRange(0, mesh.IndexCount), new IndexRange(0, mesh.IndexCount / 2)];
+        SceneObject.Create("Wall").Add(new MeshRenderer { Mesh = mesh, Materials = [Plain(Color.Red), Plain(Color.Green)] });
+        AssertShows(Color.Red, Frame(), 0.5f);
+        Assert.Equal(mesh.IndexCount / 2, Graphics.Statistics.Triangles);
+    }
+
+    /// <summary>Squares of that side across X and up Y about the origin, at Z = 1, facing the origin.</summary>
+    private static Mesh Wall(int across, int up, float side)
+    {
+        var (positions, indices) = (new List<Vector3>(), new List<int>());
+        for (var column = 0; column < across; column++)
+        {
+            for (var row = 0; row < up; row++)
+            {
+                var (x, y, first) = ((column - across / 2f) * side, (row - up / 2f) * side, positions.Count);
+                positions.AddRange([new(x, y, 1f), new(x + side, y, 1f), new(x, y + side, 1f), new(x + side, y + side, 1f)]);
+                indices.AddRange([first, first + 2, first + 1, first + 2, first + 3, first + 1]);
+            }
+        }
+
+        return new Mesh { Name = "Wall", Positions = [.. positions], Indices = [.. indices] };
+    }
 }

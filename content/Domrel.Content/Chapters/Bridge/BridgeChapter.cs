@@ -41,7 +41,7 @@ internal sealed partial class BridgeChapter : HallChapter
 
     protected override Casing Casing => BridgeCasings.Gatework;
 
-    protected override Entrance Way => new(Surfaces.Granite, Surfaces.Oak, Surfaces.Steel, EntranceLantern.OverDoor);
+    protected override Entrance Way => new(Surfaces.Granite, Surfaces.Oak, Surfaces.Steel, EntranceLantern.OverDoor, Head: Head.Flat);
 
     private SceneObject[] Build(Room room)
     {

@@ -53,6 +53,8 @@ internal sealed partial class CartWorksChapter : HallChapter
 
     protected override Casing Casing => Casing.Engine;
 
+    protected override Entrance Way => new(Surfaces.Bricks, Surfaces.Oak, Surfaces.Iron, Head: Head.Segmental);
+
     private void Build(Room room)
     {
         var (north, east, south, west, isPast) = (room[Side.North], room[Side.East], room[Side.South], room[Side.West], room == Then);

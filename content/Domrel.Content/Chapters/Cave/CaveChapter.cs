@@ -86,7 +86,7 @@ internal sealed partial class CaveChapter : HallChapter
 
     protected override Casing Casing => Casing.Pithead;
 
-    protected override Entrance Way => new(Surfaces.Rubble, Surfaces.Oak, Surfaces.Iron, EntranceLantern.OverDoor, IsBoarded: true);
+    protected override Entrance Way => new(Surfaces.Rubble, Surfaces.Oak, Surfaces.Iron, EntranceLantern.OverDoor, IsBoarded: true, Head: Head.Hewn);
 
     private void Build(Room room)
     {

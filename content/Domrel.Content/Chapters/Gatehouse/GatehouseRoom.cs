@@ -12,6 +12,10 @@ internal sealed class GatehouseRoom
     public const float GateWidth = 2.3f;
     public const float GateHeight = 3.2f;
 
+    // The bricked-up larder beside the clock.
+    private const float NicheWidth = 1.4f;
+    private const float NicheHeight = 2.5f;
+
     private static readonly Surface Crest = Stone.Engraved("gatehouse-crest", 0.8f, 0.8f, pen =>
     {
         pen.Width = 0.014f;
@@ -38,8 +42,8 @@ internal sealed class GatehouseRoom
         Room.Window(Side.South, 2f, sill: 1.9f, width: 0.8f, height: 1.4f);
         Room.Sunlight(new Vector3(-1f, 0.62f, -0.32f));
         Gate = Room.Doorway(Side.North, -0.9f, GateWidth, GateHeight);
-        Niche = Room.Doorway(Side.East, 1.75f, 1.4f, 2.5f);
-        Room.Doorway(Side.South, -0.4f, 1.5f, 2.6f).Fixed("Entrance", Fittings.Door(1.5f, 2.6f), new Vector3(0f, 0f, 0.25f));
+        Niche = Room.Doorway(Side.East, 1.75f, NicheWidth, NicheHeight, Head.Lintel);
+        Room.Doorway(Side.South, -0.4f, 1.5f, 2.6f, Head.Lintel).Fixed("Entrance", Doorways.Door(Head.Lintel, 1.5f, 2.6f, Oak, Iron), new Vector3(0f, 0f, 0.25f));
         Room.Close(Masonry, Flagstones);
 
         Desk = Room[Side.West].Child("Desk", new Vector3(0f, 0f, -0.5f));
@@ -75,12 +79,12 @@ internal sealed class GatehouseRoom
         Gate.Fixed("Crest", Disc(0.36f, 0.1f).Faced(Crest).Of(Stone), new Vector3(0f, 3.98f, -0.02f));
         if (Room.Era == Era.Present)
         {
-            Niche.Fixed("Blind wall", Sheet(Outline.Arch(1.4f, 2.5f)).Of(Bricks), new Vector3(0f, 0f, 0.42f));
+            Niche.Fixed("Blind wall", Sheet(Doorways.Opening(Head.Lintel, NicheWidth, NicheHeight)).Of(Bricks), new Vector3(0f, 0f, 0.42f));
             return;
         }
 
         // Before it was bricked up, this was the porter's larder.
-        Niche.Fixed("Larder", Stonework.Passage(1.4f, 2.5f, 1.3f) + Furniture.Shelves(1.1f, 1.7f, seed: 7).At(0f, 0f, 1.55f));
+        Niche.Fixed("Larder", Stonework.Passage(Doorways.Opening(Head.Lintel, NicheWidth, NicheHeight), 1.3f) + Furniture.Shelves(1.1f, 1.7f, seed: 7).At(0f, 0f, 1.55f));
         Room.Lantern(Niche.Fixed("Larder chain", Fittings.Chain(0.25f), new Vector3(0f, 2.25f, 0.8f)), new Vector3(0f, -0.24f, 0f));
     }
 
@@ -94,12 +98,14 @@ internal sealed class GatehouseRoom
         west.Fixed("Roster", Fittings.Framed(0.5f, 0.68f, Roster).Turned(z: isPast ? 0f : 4f), new Vector3(0f, 1.85f, 0f));
         west.Fixed("Rug", Furniture.Rug(2.2f, 1.5f, Color.FromRgb(isPast ? 0x8A3428 : 0x6A4440)).Turned(y: isPast ? 0f : 6f), new Vector3(0f, 0f, -1.6f));
         west.Fixed("Chair", Furniture.Chair(), new Vector3(1.15f, 0f, -1.05f), new Vector3(0f, isPast ? 130f : 70f, 0f));
-        west.Fixed("Stores", Furniture.Barrel() + Furniture.Barrel(0.26f, 0.62f).At(-0.62f, 0f, 0.05f) + Furniture.Sack().At(-0.15f, 0f, -0.6f), new Vector3(3.05f, 0f, -0.55f));
+        west.Fixed("Halberds", Wares.HalberdRack(2), new Vector3(3.15f, 0f, 0f));
         south.Fixed("Shelves", Furniture.Shelves(1.3f, 2.1f, seed: isPast ? 3 : 1), new Vector3(-2.3f, 0f, -0.25f));
-        south.Fixed("Bench", Furniture.Workbench(1.2f, 0.38f, 0.46f) + Clutter.RopeCoil(0.15f).At(0.3f, 0.46f, 0f) + Clutter.Mug().At(-0.35f, 0.46f, 0f), new Vector3(1.4f, 0f, -0.32f));
+        south.Fixed("Bench", Furniture.Workbench(1.2f, 0.38f, 0.46f) + Wares.Ledger(0.4f, 0.3f).Turned(y: 8f).At(0.28f, 0.46f, 0f) + Wares.KeyRing(4, seed: 2).At(-0.08f, 0.46f, 0.04f)
+            + Clutter.Mug().At(-0.38f, 0.46f, 0f), new Vector3(1.4f, 0f, -0.32f));
+        south.Fixed("Keys", Wares.KeyBoard(6, seed: isPast ? 1 : 4), new Vector3(1.2f, 1.75f, 0f));
         var stove = south.Fixed("Stove", Furniture.Stove(Height, burning: isPast), new Vector3(2.75f, 0f, -0.8f), new Vector3(0f, 40f, 0f));
         north.Fixed("Tools", Clutter.ToolRack(4), new Vector3(2.3f, 2.25f, 0f));
-        north.Fixed("Crates", Furniture.Crate() + Furniture.Crate(0.5f, 0.4f, 0.42f).Turned(y: 18f).At(0.03f, 0.55f, 0f), new Vector3(-2.85f, 0f, -1.55f), new Vector3(0f, -70f, 0f));
+        north.Fixed("Strongbox", Wares.Chest() + Fittings.Lantern(lit: false).At(-0.2f, 0.5f + 0.13f, 0.05f), new Vector3(-2.85f, 0f, -1.55f), new Vector3(0f, -70f, 0f));
         east.Fixed("Pipes", Fittings.Pipe(0.045f, new(3.4f, 3.3f, -0.1f), new(-3.1f, 3.3f, -0.1f), new(-3.1f, 0f, -0.1f)));
         if (isPast)
         {

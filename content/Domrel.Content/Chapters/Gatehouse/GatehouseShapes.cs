@@ -50,7 +50,7 @@ internal static class GatehouseShapes
             + Block(1.56f, 0.24f, 0.025f).At(0f, DeskHeight, 0.35f) + Box(1.6f, 0.025f, 0.2f).At(0f, DeskHeight + 0.25f, 0.27f)
             + Block(0.018f, 0.24f, 0.17f).Row(7, x: 0.256f).At(0f, DeskHeight, 0.26f)).Of(DarkWood)
         + (Box(0.7f, 0.004f, 0.42f).At(0f, 0.002f, -0.1f).Of(Leather).Tinted(Enamel) + Clutter.Inkwell().At(0.45f, 0f, 0.06f) + Clutter.BookPile(3, seed: 2).At(-0.6f, 0f, -0.05f)
-            + Clutter.Candle(inUse).At(0.66f, 0f, -0.1f) + Clutter.SpareGears(3).At(0.5f, 0f, -0.22f) + Clutter.Bottle(3).At(-0.5f, 0.262f, 0.27f)
+            + Clutter.Candle(inUse).At(0.66f, 0f, -0.1f) + Wares.KeyRing(3).At(0.45f, 0f, -0.24f) + Clutter.Bottle(3).At(-0.5f, 0.262f, 0.27f)
             + Clutter.Bottle(8).At(-0.64f, 0.262f, 0.27f) + Clutter.OilCan().At(0.55f, 0.262f, 0.27f)
             + Many(4, i => Cylinder(0.02f, 0.17f).Protruding().At(-0.16f + i * 0.045f + i / 2 * 0.16f, 0.02f, 0.33f).Of(Paper))).At(0f, DeskHeight, 0f);
 
@@ -58,7 +58,7 @@ internal static class GatehouseShapes
     public static Shape Drawer() => (Box(0.6f, 0.125f, 0.024f, 0.007f).Of(DarkWood)
         + (Box(0.56f, 0.01f, 0.42f).At(0f, -0.05f, 0.22f) + Box(0.014f, 0.1f, 0.42f).Row(2, x: 0.56f).At(0f, -0.005f, 0.22f) + Box(0.56f, 0.1f, 0.014f).At(0f, -0.005f, 0.43f)).Of(Oak)
         + (Fittings.Plate(0.19f, 0.05f) + Bent(0.007f, new(-0.065f, 0f, 0f), new(-0.055f, -0.008f, -0.04f), new(0.055f, -0.008f, -0.04f), new(0.065f, 0f, 0f))).At(0f, 0f, -0.012f).Of(Brass))
-        + Clutter.Leaf(0.26f, 0.18f, Reminder).Turned(y: 5f).At(-0.04f, -0.044f, 0.17f) + Clutter.SpareGears(2, seed: 3).Scaled(0.6f).At(0.19f, -0.045f, 0.16f);
+        + Clutter.Leaf(0.26f, 0.18f, Reminder).Turned(y: 5f).At(-0.04f, -0.044f, 0.17f) + Wares.Key(0.08f).Lying().Turned(y: 20f).At(0.15f, -0.0405f, 0.16f);
 
     /// <summary>An open-fronted strongbox on a cupboard.</summary>
     public static Shape Safe() => Furniture.Cabinet(0.82f, SafeHeight - 0.36f, 0.6f)

@@ -25,14 +25,26 @@ internal sealed partial class GreatClockChapter
     private const float FrontPlane = -0.07f;
     private const float BackPlane = 0.07f;
 
-    // The pendulum hangs behind the back frame, level with the pallets' arbor, so that the crutch on that arbor swings with it.
+    // The pendulum hangs behind the back frame from a cock above the cage; the crutch comes down from the pallets' arbor to take its
+    // rod that far below the arbor.
     private const float PendulumPlane = 0.33f;
+    private const float SuspensionOverCage = 0.22f;
+    private const float CrutchLength = 0.48f;
+    private const float RodRadius = 0.018f;
 
     // The great wheel's arbor runs back through the wall's glass to the hands.
     private const float DialArbor = 0.55f;
 
     /// <summary>Where the pendulum hangs from its suspension, in the works.</summary>
-    private static Vector3 Suspension => new(PalletArbor.X, PalletArbor.Y, PendulumPlane);
+    private static Vector3 Suspension => new(PalletArbor.X, CageTop + SuspensionOverCage, PendulumPlane);
+
+    /// <summary>
+    /// How far the pallets turn for each degree of the pendulum: the crutch's fork is nearer its arbor than the rod at that height is
+    /// to the suspension, so it turns the more to keep with the rod.
+    /// </summary>
+    private static float CrutchRatio => (Suspension.Y - PalletArbor.Y + CrutchLength) / CrutchLength;
+
+    private static float CageTop => PalletArbor.Y + 0.3f;
 
     private static Vector2 PalletArbor => ArborsOfTrain[^1] + new Vector2(0f, Train[^1].Wheel + 0.16f);
 
@@ -84,15 +96,20 @@ internal sealed partial class GreatClockChapter
 
         var escape = arbors[^1];
         works.Fixed("Pallet arbor", Arbor(PendulumPlane - 0.035f, FrontFrame), PalletArbor.WithZ(0f));
-        works.Moving("Pallets", Pallets(PalletArbor.Y - escape.Y, Train[^1].Wheel, FrontPlane, PendulumPlane), PalletArbor.WithZ(0f), Vector3.UnitZ * TiedAt);
-        going.Turn("Pallets", [.. beats]);
+        works.Moving("Pallets", Pallets(PalletArbor.Y - escape.Y, Train[^1].Wheel, FrontPlane, PendulumPlane, CrutchLength), PalletArbor.WithZ(0f),
+            Vector3.UnitZ * TiedAt * CrutchRatio);
+        going.Turn("Pallets", [.. beats.Select(beat => (beat.Time, beat.Angles * CrutchRatio))]);
 
-        var bars = arbors.Select(arbor => arbor.X).Append(PalletArbor.X).Distinct().ToList();
-        var (left, right) = (arbors.Min(arbor => arbor.X) - Train[0].Wheel - 0.2f, escape.X + Train[^1].Wheel + 0.25f);
-        var (bottom, top) = (arbors[0].Y - Train[0].Wheel - 0.15f, PalletArbor.Y + 0.3f);
-        works.Fixed("Train frame", TrainCage(left, right, bottom, top, bars, FrontFrame, BackFrame, hungTo: 6.33f)
-            + Cock(Suspension, BackFrame, top));
+        var (left, right, bottom, bars) = CageOf(arbors);
+        CheckPendulum(arbors, left, right, bottom, bars);
+        works.Fixed("Train frame", TrainCage(left, right, bottom, CageTop, bars, FrontFrame, BackFrame, hungTo: 6.33f)
+            + Cock(Suspension, BackFrame, CageTop));
     }
+
+    /// <summary>The cage's sides and bottom, and the X of each upright bar: one through every arbor.</summary>
+    private static (float Left, float Right, float Bottom, List<float> Bars) CageOf(Vector2[] arbors) =>
+        (arbors.Min(arbor => arbor.X) - Train[0].Wheel - 0.2f, arbors[^1].X + Train[^1].Wheel + 0.25f, arbors[0].Y - Train[0].Wheel - 0.15f,
+            arbors.Select(arbor => arbor.X).Append(PalletArbor.X).Distinct().ToList());
 
     /// <summary>A wheel may touch only the pinion that it drives: it clears every other arbor, and the wheels and pinions in its plane.</summary>
     /// <exception cref="ContentException">A wheel would run through something.</exception>
@@ -117,6 +134,60 @@ internal sealed partial class GreatClockChapter
         if (Enumerable.Range(0, arbors.Length).Any(i => Vector2.Distance(PalletArbor, arbors[i]) < Train[i].Wheel + ArborRadius))
         {
             throw new ContentException("\"Works/Pallets\": the pallets' arbor runs through a wheel");
+        }
+    }
+
+    /// <summary>
+    /// The pendulum swings clear of the wheels, the arbors, the cage and the dial behind, and the crutch's fork keeps about its rod
+    /// over the whole swing.
+    /// </summary>
+    /// <exception cref="ContentException">The pendulum would pass through a part, or leave the fork.</exception>
+    private static void CheckPendulum(Vector2[] arbors, float left, float right, float bottom, List<float> bars)
+    {
+        var parts = new Clearances().Round("Works/Pallet arbor", PalletArbor, 0.05f, FrontFrame - 0.08f, PendulumPlane - 0.035f)
+            .Round("Dial", new Vector2(DialAt.X, DialAt.Y), DialRadius, DialArbor - (DialDepth / 2f), DialArbor + (DialDepth / 2f));
+        for (var i = 0; i < Train.Length; i++)
+        {
+            var (name, plane) = ($"Works/Wheel{i}", Train[i].Plane);
+            parts.Round(name, arbors[i], Train[i].Wheel, plane - 0.1f, plane + 0.1f)
+                .Round($"Works/Arbor of Wheel{i}", arbors[i], 0.05f, FrontFrame - 0.08f, i == 0 ? DialArbor : BackFrame + 0.04f);
+            if (i > 0)
+            {
+                parts.Round($"{name}'s pinion", arbors[i], PinionRadius, Train[i - 1].Plane - 0.06f, Train[i - 1].Plane + 0.06f);
+            }
+        }
+
+        foreach (var frame in new[] { FrontFrame, BackFrame })
+        {
+            var (near, far) = (frame - (CageThick / 2f), frame + (CageThick / 2f));
+            foreach (var x in bars.Append(left).Append(right))
+            {
+                parts.Bar("Works/Train frame", new(x - (CageBar / 2f), bottom), new(x + (CageBar / 2f), CageTop), near, far);
+            }
+
+            parts.Bar("Works/Train frame", new(left, bottom - (CageBar / 2f)), new(right, bottom + (CageBar / 2f)), near, far)
+                .Bar("Works/Train frame", new(left, CageTop - (CageBar / 2f)), new(right, CageTop + (CageBar / 2f)), near, far);
+        }
+
+        foreach (var corner in new Vector2[] { new(left, bottom), new(left, CageTop), new(right, bottom), new(right, CageTop) })
+        {
+            parts.Round("Works/Train frame", corner, PillarRadius, FrontFrame - 0.05f, BackFrame);
+        }
+
+        var swing = MathF.Abs(TiedAt);
+        parts.CheckSwing("Works/Pendulum", Suspension, PendulumLength, RodRadius, (BobRadius, BobDepth), swing);
+
+        // Where the fork stands at each end of the swing, the rod passes between its pins.
+        foreach (var angle in new[] { -swing, 0f, swing })
+        {
+            var turned = angle * CrutchRatio * Scalar.DegreesToRadians;
+            var fork = PalletArbor + (new Vector2(MathF.Sin(turned), -MathF.Cos(turned)) * CrutchLength);
+            var rod = new Vector2(MathF.Sin(angle * Scalar.DegreesToRadians), -MathF.Cos(angle * Scalar.DegreesToRadians));
+            var offset = fork - new Vector2(Suspension.X, Suspension.Y);
+            if (MathF.Abs((offset.X * rod.Y) - (offset.Y * rod.X)) > ForkPins - 0.008f - RodRadius)
+            {
+                throw new ContentException($"\"Works/Pallets\": the crutch's fork leaves the pendulum's rod at {angle}°");
+            }
         }
     }
 }

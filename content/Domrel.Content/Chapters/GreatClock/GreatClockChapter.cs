@@ -15,13 +15,13 @@ namespace Qrv.Domrel.Content.Chapters.GreatClock;
 internal sealed partial class GreatClockChapter : HallChapter
 {
     private const float RoomHeight = 7f;
-    private const float TiedAt = -14f;
+    private const float TiedAt = -3f;
     private const string Morning = "morning";
 
     private static readonly Vector3 DialAt = new(0f, 4.3f, 0f);
 
     // From the suspension to the middle of the bob.
-    private const float PendulumLength = 3.55f;
+    private const float PendulumLength = 3.75f;
 
     private readonly ValueNode _sunWhole, _stonesHome, _discsSorted, _drawingWhole, _hatchOpen, _letterSent, _lockOpen, _cordsCut, _flySet,
         _started;
@@ -48,7 +48,7 @@ internal sealed partial class GreatClockChapter : HallChapter
 
     protected override Casing Casing => ClockCasings.Clockcase;
 
-    protected override Entrance Way => new(Surfaces.Ashlar, Surfaces.DarkWood, Surfaces.Brass, EntranceLantern.None);
+    protected override Entrance Way => new(Surfaces.Ashlar, Surfaces.DarkWood, Surfaces.Brass, EntranceLantern.None, Head: Head.Dressed);
 
     protected override Shape? Shutters => GreatClockShapes.CaseDoor(Kit.Station.Width / 2f, Kit.Station.Height);
 

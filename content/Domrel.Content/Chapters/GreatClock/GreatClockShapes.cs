@@ -70,8 +70,11 @@ internal static class GreatClockShapes
         }
     }
 
+    /// <summary>The dial's stone ring: its outer radius, and its depth along Z about the wall's face.</summary>
+    public const float DialRadius = 2.33f, DialDepth = 0.2f;
+
     public static Shape Dial() => Sheet(Outline.Circle(2.05f, 48)).Faced(Face).At(0f, 0f, -0.03f)
-        + Many(24, i => Extrusion(Outline.Sector(2.03f, 2.33f, 15f, 0.015f), 0.2f).Turned(z: i * 15f)).Of(Stone);
+        + Many(24, i => Extrusion(Outline.Sector(2.03f, DialRadius, 15f, 0.015f), DialDepth).Turned(z: i * 15f)).Of(Stone);
 
     public static Shape Frame() => (Block(0.22f, 6.4f, 0.22f).At(3.85f, 0f, -0.25f).BothSides() + Box(7.9f, 0.24f, 0.8f).At(0f, 6.45f, -0.5f)).Of(Oak);
 
@@ -127,9 +130,10 @@ internal static class GreatClockShapes
 
     /// <summary>
     /// The pallets on their arbor at the origin, over the escape wheel that far below: an anchor whose two arms end in steel nibs on the
-    /// wheel's rim, in the wheel's plane; and behind, in front of the pendulum's plane, the crutch down to a fork about the rod.
+    /// wheel's rim, in the wheel's plane; and behind, in front of the pendulum's plane, the crutch that far down to a fork whose two
+    /// pins stand either side of the rod.
     /// </summary>
-    public static Shape Pallets(float overWheel, float wheelRadius, float plane, float pendulum)
+    public static Shape Pallets(float overWheel, float wheelRadius, float plane, float pendulum, float crutch)
     {
         const float Embrace = 42f;
         var arms = Many(2, i =>
@@ -140,10 +144,11 @@ internal static class GreatClockShapes
                 + Box(0.03f, 0.07f, 0.05f, 0.004f).Turned(z: i == 0 ? Embrace : -Embrace).At(nib).Of(Steel).Shaded(OiledSteel);
         });
         var hub = Cylinder(0.06f, 0.07f).At(0f, -0.035f, 0f).Protruding().At(0f, 0f, plane).Of(Iron);
-        var crutch = Beam(new Vector3(0f, 0.03f, pendulum - 0.045f), new Vector3(0f, -0.5f, pendulum - 0.045f), 0.04f, 0.02f)
+        var fork = Beam(new Vector3(0f, 0.03f, pendulum - 0.045f), new Vector3(0f, -crutch - 0.02f, pendulum - 0.045f), 0.04f, 0.02f)
             + Cylinder(0.045f, 0.03f).At(0f, -0.015f, 0f).Protruding().At(0f, 0f, pendulum - 0.045f)
-            + Cylinder(0.008f, 0.09f).Protruding().At(0.045f, -0.48f, pendulum - 0.05f).BothSides();
-        return arms + hub + crutch.Of(Iron).Shaded(0.75f);
+            + Box(ForkPins * 2f + 0.02f, 0.03f, 0.012f, 0.003f).At(0f, -crutch, pendulum - 0.045f)
+            + Cylinder(0.008f, 0.09f).At(0f, -0.045f, 0f).Protruding().At(ForkPins, -crutch, pendulum - 0.01f).BothSides();
+        return arms + hub + fork.Of(Iron).Shaded(0.75f);
     }
 
     /// <summary>
@@ -152,7 +157,7 @@ internal static class GreatClockShapes
     /// </summary>
     public static Shape TrainCage(float left, float right, float bottom, float top, IReadOnlyList<float> bars, float front, float back, float hungTo)
     {
-        const float Bar = 0.08f, Thick = 0.035f;
+        const float Bar = CageBar, Thick = CageThick;
         var (width, height, middle) = (right - left, top - bottom, (left + right) / 2f);
         var frame = Box(width + Bar, Bar, Thick, 0.006f).At(middle, top, 0f) + Box(width + Bar, Bar, Thick, 0.006f).At(middle, bottom, 0f)
             + Join(bars.Append(left).Append(right).Select(x => Box(Bar, height, Thick, 0.006f).At(x, (top + bottom) / 2f, 0f)));
@@ -164,13 +169,27 @@ internal static class GreatClockShapes
         return (frame.At(0f, 0f, front) + frame.At(0f, 0f, back)).Of(Iron).Tinted(FramePaint) + bolts + saddles.Of(Iron).Tinted(FramePaint);
     }
 
-    /// <summary>The cock from which the pendulum hangs: out from the back frame's top rail, and down to the chops at the suspension.</summary>
+    /// <summary>How far either side of the rod the crutch's pins stand.</summary>
+    public const float ForkPins = 0.045f;
+
+    /// <summary>The width of the cage's flat bars, and their thickness along Z.</summary>
+    public const float CageBar = 0.08f, CageThick = 0.035f;
+
+    /// <summary>The pillars' greatest radius.</summary>
+    public const float PillarRadius = 0.045f;
+
+    /// <summary>
+    /// The cock from which the pendulum hangs: back from the back frame's top rail, and up to the chops that grip the suspension
+    /// spring over the suspension.
+    /// </summary>
     public static Shape Cock(Vector3 suspension, float back, float top)
     {
-        var chops = suspension.Y + 0.12f;
-        return (Beam(new Vector3(suspension.X, top, back + 0.02f), new Vector3(suspension.X, top, suspension.Z + 0.06f), 0.08f, 0.06f)
-            + Beam(new Vector3(suspension.X, top + 0.03f, suspension.Z + 0.06f), new Vector3(suspension.X, chops, suspension.Z + 0.06f), 0.08f, 0.05f)
-            + Box(0.1f, 0.05f, 0.1f, 0.008f).At(suspension.X, chops, suspension.Z + 0.03f)).Of(Iron).Tinted(FramePaint);
+        var (chops, arm) = (suspension.Y + 0.12f, suspension.Y + 0.18f);
+        var upright = Box(CageBar, arm + 0.03f - top, CageThick, 0.006f).At(suspension.X, (arm + 0.03f + top) / 2f, back);
+        var reach = Box(CageBar, 0.06f, suspension.Z + 0.05f - back, 0.006f).At(suspension.X, arm, (suspension.Z + 0.05f + back) / 2f);
+        var jaws = Box(0.1f, 0.07f, 0.05f, 0.006f).At(suspension.X, chops + 0.005f, suspension.Z);
+        var screws = Rivet(0.012f).Row(2, x: 0.07f).At(suspension.X, chops, suspension.Z - 0.025f);
+        return (upright + reach + jaws + screws).Of(Iron).Tinted(FramePaint);
     }
 
     /// <summary>A turned iron pillar along Z that holds the front straps off the back, bolted through both.</summary>
@@ -179,15 +198,18 @@ internal static class GreatClockShapes
             .Protruding().At(0f, 0f, back) + (Cylinder(0.03f, 0.03f, 6) + Cylinder(0.012f, 0.05f)).Protruding().At(0f, 0f, front - 0.02f))
         .Of(Iron).Tinted(FramePaint);
 
+    /// <summary>The pendulum's lenticular bob: its radius, and its thickness along Z.</summary>
+    public const float BobRadius = 0.3f, BobDepth = 0.168f;
+
     /// <summary>
-    /// The pendulum, hanging from its suspension spring at the origin: a steel rod that far down to a lenticular brass bob, and the
-    /// rating nut under it.
+    /// The pendulum, hanging from its suspension spring at the origin: a steel rod that far down to the middle of a lenticular brass
+    /// bob, and on through it to the rating nut under it.
     /// </summary>
     public static Shape Pendulum(float length) =>
         (Box(0.05f, 0.12f, 0.006f, 0.001f).At(0f, 0.06f, 0f) + Box(0.07f, 0.03f, 0.03f, 0.004f).At(0f, 0f, 0f)).Of(Steel)
-        + Cylinder(0.018f, length).At(0f, -length, 0f).Of(Steel).Shaded(OiledSteel)
-        + Ball(0.3f).Scaled(1f, 1f, 0.28f).At(0f, -length, 0f).Of(Brass)
-        + Cylinder(0.03f, 0.05f, sides: 6).At(0f, -length - 0.38f, 0f).Of(Brass).Shaded(0.8f);
+        + Cylinder(0.018f, length + BobRadius + 0.06f).At(0f, -length - BobRadius - 0.06f, 0f).Of(Steel).Shaded(OiledSteel)
+        + Ball(BobRadius).Scaled(1f, 1f, BobDepth / (2f * BobRadius)).At(0f, -length, 0f).Of(Brass)
+        + Cylinder(0.03f, 0.05f, sides: 6).At(0f, -length - BobRadius - 0.05f, 0f).Of(Brass).Shaded(0.8f);
 
     /// <summary>What lies on the clockmakers' bench, on its top at the origin: a wheel blank half cut, arbors, a pinion and a turns.</summary>
     public static Shape ClockmakersBench() =>
@@ -222,9 +244,7 @@ internal static class GreatClockShapes
         var panel = Extrusion(Outline.Arch(archWidth, archHeight), 0.016f, 0.008f).At(middle, -archHeight / 2f, face);
         var bead = Extrusion(Outline.Arch(archWidth + 0.02f, archHeight + 0.01f), 0.006f, 0.002f, Outline.Arch(archWidth, archHeight))
             .At(middle, (-archHeight / 2f) - 0.005f, face - 0.004f).Of(Brass);
-        // Behind the free edge, a strip that closes the gap between the two leaves up to the middle, where the other's meets it.
-        var meeting = Box(0.013f, height - 0.01f, 0.01f, 0f).At(width - 0.0065f, 0f, (Board / 2f) - 0.007f);
-        var wood = (board + panel + meeting).Of(DarkWood).Tinted(ClockCasings.Walnut);
+        var wood = (board + panel + MeetingStrip(width, height, Board)).Of(DarkWood).Tinted(ClockCasings.Walnut);
         var butterfly = Extrusion(new Outline((-0.05f, 0.03f), (0f, 0.012f), (0.05f, 0.03f), (0.05f, -0.03f), (0f, -0.012f), (-0.05f, -0.03f)), 0.006f, 0.002f)
             + Cylinder(0.008f, 0.06f).At(0f, -0.03f, 0f);
         var hinges = butterfly.At(0.01f, 0f, face - 0.003f).Row(2, y: height - 0.16f).Of(Brass).Shaded(0.85f);

@@ -34,7 +34,7 @@ internal sealed partial class MapRoomChapter : HallChapter
 
     protected override Casing Casing => Casing.MapChest;
 
-    protected override Entrance Way => new(Surfaces.Limestone, Surfaces.DarkWood, Surfaces.Brass, EntranceLantern.OverDoor);
+    protected override Entrance Way => new(Surfaces.Limestone, Surfaces.DarkWood, Surfaces.Brass, EntranceLantern.OverDoor, Head: Head.Pointed);
 
     protected override Shape? Shutters => MapRoomShapes.ChestDoor(Kit.Station.Width / 2f, Kit.Station.Height);
 
@@ -56,7 +56,7 @@ internal sealed partial class MapRoomChapter : HallChapter
         north.Fixed("Globe", MapRoomShapes.Globe(), new Vector3(-4.1f, 0f, -0.6f));
         north.Fixed("Survey", MapRoomShapes.ValleySurvey(), new Vector3(0.45f, 3.55f, 0f));
         south.Fixed("Chart chest", Furniture.Cabinet(1f, 0.95f, 0.42f) + (Clutter.BookPile(4, seed: 2).At(-0.25f, 0f, 0f)
-            + Clutter.Inkwell().At(0.25f, 0f, 0f)).At(0f, 0.95f, 0f), new Vector3(0.2f, 0f, -0.24f));
+            + Wares.Dividers().Turned(y: -20f).At(0.02f, 0f, -0.06f) + Clutter.Inkwell().At(0.25f, 0f, 0f)).At(0f, 0.95f, 0f), new Vector3(0.2f, 0f, -0.24f));
         south.Fixed("Passes", MapRoomShapes.PassesChart(), new Vector3(0.2f, 2f, 0f));
         west.Fixed("Map chest", Furniture.Cabinet(1.3f, 0.8f, 0.5f) + (Clutter.Papers(0.3f, 3, seed: 4) + Clutter.Candle(isPast).At(
             0.45f, 0f, 0f)).At(0f, 0.8f, 0f), new Vector3(1.5f, 0f, -0.3f));

@@ -46,7 +46,7 @@ internal sealed partial class ObservatoryChapter : HallChapter
 
     protected override Casing Casing => Casing.Instrument;
 
-    protected override Entrance Way => new(Surfaces.Gritstone, Surfaces.DarkWood, Surfaces.Copper, EntranceLantern.Flanking);
+    protected override Entrance Way => new(Surfaces.Gritstone, Surfaces.DarkWood, Surfaces.Copper, EntranceLantern.Between, Head: Head.Pedimented);
 
     protected override Shape? Shutters => ObservatoryShapes.CabinetDoor(Kit.Station.Width / 2f, Kit.Station.Height);
 
@@ -69,7 +69,8 @@ internal sealed partial class ObservatoryChapter : HallChapter
         room.WallLantern(Side.West, -0.2f, 1.7f);
         room.Root.Fixed("Telescope", Telescope(), new Vector3(-1.5f, 0f, -0.1f), Vector3.UnitY * 70f);
         south.Fixed("Shelves", Furniture.Shelves(1.4f, 2.2f, 5, Clutter.Instruments, stuff: DarkWood, tint: Color.FromRgb(0xB06A4E)), new Vector3(-3.2f, 0f, -0.25f));
-        south.Fixed("Desk", Furniture.Table(1.2f, 0.7f) + (Armillary(0.2f).At(0.3f, 0f, 0f) + Clutter.BookPile(4).At(-0.35f, 0f, 0.1f) + Clutter.Inkwell()).At(0f, Furniture.TableHeight, 0f), new Vector3(3.6f, 0f, -0.6f));
+        south.Fixed("Desk", Furniture.Table(1.2f, 0.7f) + (Armillary(0.2f).At(0.3f, 0f, 0f) + Clutter.BookPile(4).At(-0.35f, 0f, 0.1f) + Clutter.Inkwell()).At(0f, Furniture.TableHeight, 0f)
+            + Wares.InstrumentCase(0.85f).At(0f, 0f, 0.02f), new Vector3(3.6f, 0f, -0.6f));
         room[Side.North].Fixed("Globe", Armillary(0.36f), new Vector3(-0.05f, 0f, -0.55f));
         room.Root.Fixed(
             "Stool", Furniture.Stool() + Clutter.Papers(0.7f, room == Then ? 3 : 8).At(0f, 0.014f, 0f), new Vector3(-2.4f, 0f, 0.2f));

@@ -41,7 +41,7 @@ internal static class ObservatoryShapes
     {
         const float Board = 0.026f, Rim = 0.05f, Nail = 0.006f;
         var (face, middle) = (-Board / 2f, width / 2f);
-        var board = Box(width - 0.006f, height, Board, 0.004f).At(middle, 0f, 0f).Of(Leather).Tinted(Night).Shaded(1.2f);
+        var board = (Box(width - 0.006f, height, Board, 0.004f).At(middle, 0f, 0f) + MeetingStrip(width, height, Board)).Of(Leather).Tinted(Night).Shaded(1.2f);
         var frame = Extrusion(Outline.Rectangle(width - 0.006f, height, 0.01f), 0.012f, 0.004f,
             Outline.Rectangle(width - (2f * Rim), height - (2f * Rim), 0.02f)).At(middle, 0f, face).Of(Brass);
         var (across, down) = (width - (2f * Rim) - 0.03f, height - (2f * Rim) - 0.03f);
@@ -93,9 +93,10 @@ internal static class ObservatoryShapes
         0.64f, PedestalHeight - 0.08f, 0.64f) + Cylinder(0.4f, 0.08f).At(0f, PedestalHeight - 0.08f, 0f)).Of(Stone)
         + Cylinder(0.03f, 0.1f).Protruding().At(0f, 0.8f, -0.3f).Of(Iron);
 
+    /// <summary>Its oil channel leaves the bowl's side between two legs and runs down outside them to the floor.</summary>
     public static Shape Brazier() => (Bent(0.018f, new(0.26f, 0f, 0f), new(0.08f, 0.45f, 0f), new(0.18f, 0.9f, 0f)).Ring(3, Vector3.Up)
-        + Turning((0f, 0.82f), (0.2f, 0.88f), (0.28f, 1.02f), (0.24f, 1f), (0f, 0.98f))).Of(Iron) + Tube(0.025f, new(
-            0f, 0.85f, 0f), new(0.2f, 0.1f, 0.5f), new(0.42f, 0.06f, 1f)).Of(Copper);
+        + Turning((0f, 0.82f), (0.2f, 0.88f), (0.28f, 1.02f), (0.24f, 1f), (0f, 0.98f))).Of(Iron) + Bent(0.025f, new(
+            0.1f, 0.96f, 0.24f), new(0.2f, 0.7f, 0.48f), new(0.3f, 0.3f, 0.72f), new(0.42f, 0.06f, 1f)).Of(Copper);
 
     /// <summary>It sits on the origin and looks along X.</summary>
     public static Shape DragonBody()

@@ -53,13 +53,13 @@ internal sealed partial class PatternChapter
 
         north.Fixed("Patterns", Patterns(1), new Vector3(-2.45f, 3f, 0f));
         north.Fixed("Shelves", Furniture.Shelves(1.2f, 2f, isPast ? 6 : 5, Clutter.Patterns, bays: 2, spacing: 0.36f, stuff: Oak, tint: Color.FromRgb(0xB08A5A)), new Vector3(-2.2f, 0f, -0.24f));
-        north.Fixed("Blanks", Furniture.Crate() + Gear(0.3f, 20, 0.05f, 5).Of(Oak).Turned(x: 14f).At(0f, 0.87f, 0.15f), new Vector3(2.45f, 0f, -0.45f));
+        north.Fixed("Blanks", Wares.TimberStack(0.9f, 4) + Gear(0.3f, 20, 0.05f, 5).Of(Oak).Tinted(Color.FromRgb(0xE8CFA0)).Lying().At(0.05f, 0.3775f, 0f), new Vector3(2.45f, 0f, -0.45f));
         east.Fixed("Box bench", Furniture.Workbench(1.9f, 0.8f) + Clutter.Candle(isPast).At(0f, Furniture.BenchHeight, 0.25f)
-            + Clutter.SpareGears(3).At(0.82f, Furniture.BenchHeight, -0.2f), new Vector3(-0.7f, 0f, -0.46f));
+            + Wares.Carving().At(0.82f, Furniture.BenchHeight, -0.24f), new Vector3(-0.7f, 0f, -0.46f));
         east.Fixed("Tools", Clutter.ChiselRack(9, seed: 2), new Vector3(1.5f, 1.75f, 0f));
         east.Fixed("Cupboard", Furniture.Cabinet(1.3f, 0.95f, 0.45f) + Clutter.ShelfLoad(1.1f, seed: 4).At(0f, 0.95f, 0f), new Vector3(1.5f, 0f, -0.3f));
         east.Fixed("High patterns", Patterns(3), new Vector3(0.9f, 2.85f, 0f));
-        east.Fixed("Stock", Furniture.Barrel(0.26f, 0.6f) + Many(5, i => Block(0.05f, 1.5f + 0.1f * i, 0.03f).Turned(4f, i * 70f, 0f).Turned(z: i * 3f - 6f)).Of(Oak), new Vector3(-2.2f, 0f, -0.4f));
+        east.Fixed("Stock", Wares.LeaningBoards(5), new Vector3(-2.35f, 0f, 0f));
         south.Fixed("Toy shelf", Shape.Box(1.1f, 0.03f, 0.22f).Of(DarkWood) + Clutter.ShelfLoad(1f, seed: 9).At(0f, 0.015f, 0f), new Vector3(-1.5f, 2.1f, -0.11f));
         west.Fixed("More patterns", Patterns(2), new Vector3(-0.15f, 2.45f, 0f));
         west.Fixed("Stool", Furniture.Stool(), new Vector3(-0.8f, 0f, -1.2f));

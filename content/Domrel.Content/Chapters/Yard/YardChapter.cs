@@ -36,7 +36,7 @@ internal sealed partial class YardChapter : HallChapter
 
     protected override Casing Casing => Casing.Booth;
 
-    protected override Entrance Way => new(Surfaces.Planks, Surfaces.Oak, Surfaces.Iron, EntranceLantern.Flanking, IsBoarded: true);
+    protected override Entrance Way => new(Surfaces.Planks, Surfaces.Oak, Surfaces.Iron, EntranceLantern.OverDoor, IsBoarded: true, Head: Head.Timbered);
 
     private void Build(Room room)
     {

@@ -37,9 +37,10 @@ internal sealed partial class LightTracer
         var highlights = _sources.Select(entry => (entry.Source.Sample(place, new Vector2(0.5f)), entry.Light))
             .Where(entry => !_geometry.Tree.IsBlocked(place, entry.Item1.ToSource * 0.85f))
             .Select(entry => (Direction: entry.Item1.ToSource.NormalizedOrZero(), Light: entry.Light * entry.Item1.Share)).ToArray();
+        // The picture's rows count from the bottom, and a cube's faces from the top.
         return Picture.FromPixels(ReflectionSize * CubeTexture.FaceCount, ReflectionSize, (x, y) =>
         {
-            var direction = cube.DirectionOf(x % ReflectionSize, y, x / ReflectionSize);
+            var direction = cube.DirectionOf(x % ReflectionSize, ReflectionSize - 1 - y, x / ReflectionSize);
             var sum = Vector3.Zero;
             for (var i = 0; i < ReflectionRays; i++)
             {

@@ -42,11 +42,20 @@ public static class Controls
         + Turning((0f, -0.04f), (0.014f, -0.036f), (0.01f, 0f), (0.014f, 0.036f), (0f, 0.04f)).Turned(z: 90f).At(0f, 0f, -0.03f)
             .Enamelled(Red);
 
-    /// <summary>A panelled leaf that reaches to the right from its hinge.</summary>
+    /// <summary>A panelled leaf that reaches to the right from its hinge, closing on its neighbour with a <see cref="MeetingStrip"/>.</summary>
     public static Shape Shutter(float width, float height, Surface? stuff = null) =>
         ((Box(width - 0.006f, height, 0.024f) + Box(width - 0.18f, height - 0.2f, 0.044f, 0.01f)).Of(stuff ?? Oak)
             + Box(width * 0.5f, 0.04f, 0.034f).Row(2, y: height - 0.1f).At(-width * 0.25f, 0f, 0f).Of(Brass)
-            + Fittings.Knob(0.02f).Of(Brass).At((width / 2f) - 0.045f, 0f, -0.012f)).At(width / 2f, 0f, 0f);
+            + Fittings.Knob(0.02f).Of(Brass).At((width / 2f) - 0.045f, 0f, -0.012f)).At(width / 2f, 0f, 0f)
+        + MeetingStrip(width, height, 0.024f).Of(stuff ?? Oak);
+
+    /// <summary>
+    /// For a leaf of a pair that reaches to the right from its hinge, with a board of that thickness about Z = 0 stopping 3 mm short
+    /// of the middle: a strip behind the free edge that closes the gap up to the middle, where that of the other leaf meets it, so
+    /// that nothing of what is inside shows between the two.
+    /// </summary>
+    public static Shape MeetingStrip(float width, float height, float board) =>
+        Box(0.013f, height - 0.01f, 0.01f, 0f).At(width - 0.0065f, 0f, (board / 2f) - 0.007f);
 
     /// <summary>A pair of rails with their sleepers, on the plane Z = 0.</summary>
     public static Shape Rails(Vector3 from, Vector3 to, float gauge = 0.024f)

@@ -68,12 +68,12 @@ public sealed class Room
         }
     }
 
-    /// <summary>An arch down to the floor. The frame that comes back stands in it, to hold a door or a passage.</summary>
-    public SceneObject Doorway(Side side, float x, float width = 1.3f, float height = 2.4f)
+    /// <summary>An opening down to the floor, round-arched unless given another head. The frame that comes back stands in it, to hold a door or a passage.</summary>
+    public SceneObject Doorway(Side side, float x, float width = 1.3f, float height = 2.4f, Head head = Head.Round)
     {
-        _walls[side].Openings.Add(Outline.Arch(width, height).At(x, 0f));
+        _walls[side].Openings.Add(Doorways.Opening(head, width, height).At(x, 0f));
         _walls[side].Doors.Add((x - width / 2f, x + width / 2f));
-        return this[side].Fixed("Doorway", Stonework.Arch(width, height) + Box(width + 0.2f, 0.1f, 0.7f).At(0f, -0.035f, 0.22f).Of(Stone), new Vector3(x, 0f, 0f));
+        return this[side].Fixed("Doorway", Doorways.Surround(head, width, height) + Box(width + 0.2f, 0.1f, 0.7f).At(0f, -0.035f, 0.22f).Of(Stone), new Vector3(x, 0f, 0f));
     }
 
     /// <summary>Any other hole through a wall, in that wall's space.</summary>

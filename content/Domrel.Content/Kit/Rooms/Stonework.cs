@@ -28,8 +28,11 @@ public static class Stonework
     public static Shape Reveal(Outline opening, float thickness) => Lining(opening, thickness).At(0f, 0f, thickness / 2f).Of(Stone).Shaded(0.9f);
 
     /// <summary>A vaulted passage that runs from behind a doorway to a blind end.</summary>
-    public static Shape Passage(float width, float height, float length) =>
-        (Lining(Outline.Arch(width, height), length).At(0f, 0f, length / 2f) + Sheet(Outline.Arch(width, height)).At(0f, 0f, length)).At(0f, 0f, Room.WallThickness).Of(Masonry);
+    public static Shape Passage(float width, float height, float length) => Passage(Outline.Arch(width, height), length);
+
+    /// <summary>A passage of that section, which runs from behind a doorway to a blind end.</summary>
+    public static Shape Passage(Outline section, float length) =>
+        (Lining(section, length).At(0f, 0f, length / 2f) + Sheet(section).At(0f, 0f, length)).At(0f, 0f, Room.WallThickness).Of(Masonry);
 
     /// <summary>The plinth between the doors, the cornice, and a pier in the right-hand corner.</summary>
     public static Shape Courses(float length, float height, IEnumerable<(float From, float To)> doors)

@@ -132,10 +132,15 @@ public sealed partial class Shape
     }
 
     /// <summary>Cloth, a page, a rock face: a front of the given size whose points, from (0, 0) to (1, 1), lie where the function says.</summary>
-    /// <remarks>A first or last row that meets in one point, as at the pole of a stone, takes the mean of the normals round it.</remarks>
-    public static Shape Drape(Vector2 size, int columns, int rows, Func<Vector2, Vector3> place) => new([Patch.Grid(columns + 1, rows + 1, (column, row) =>
+    /// <remarks>
+    /// A first or last row that meets in one point, as at the pole of a stone, takes the mean of the normals round it. The rows lie
+    /// evenly from 0 to 1 unless <paramref name="rowAt"/> moves them (from 0 to 1, rising), as where a face needs its detail near
+    /// one edge only; what lies where, and its picture, stay as they are.
+    /// </remarks>
+    public static Shape Drape(Vector2 size, int columns, int rows, Func<Vector2, Vector3> place, Func<float, float>? rowAt = null) => new([Patch.Grid(columns + 1, rows + 1, (column, row) =>
     {
-        Vector2 at = new((float)column / columns, (float)row / rows), across = new(0.5f / columns, 0f), up = new(0f, 0.5f / rows);
+        var rowFraction = (float)row / rows;
+        Vector2 at = new((float)column / columns, rowAt?.Invoke(rowFraction) ?? rowFraction), across = new(0.5f / columns, 0f), up = new(0f, 0.5f / rows);
         var normal = NormalAt(at);
         if (normal == Vector3.Zero)
         {

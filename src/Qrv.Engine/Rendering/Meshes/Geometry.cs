@@ -30,6 +30,9 @@ public abstract class Geometry : Asset
     internal int RestingUsers { get; set; }
     internal abstract MeshStreams Streams { get; }
 
+    /// <summary>What the device is given: the same triangles, perhaps in another order.</summary>
+    internal virtual MeshStreams DrawnStreams => Streams;
+
     /// <summary>To be called after writing into one of the arrays.</summary>
     public void MarkChanged()
     {
@@ -46,7 +49,7 @@ public abstract class Geometry : Asset
         if (_uploadedVersion != Version)
         {
             _uploadedVersion = Version;
-            var fault = Streams.FindFault();
+            var fault = DrawnStreams.FindFault();
             _isSound = fault is null;
             if (fault is not null)
             {
@@ -60,7 +63,7 @@ public abstract class Geometry : Asset
                 HoldResources();
             }
 
-            _onDevice.Upload(Streams);
+            _onDevice.Upload(DrawnStreams);
         }
 
         return _isSound ? _onDevice : null;

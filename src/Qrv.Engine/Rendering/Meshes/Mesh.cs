@@ -43,6 +43,25 @@ public sealed class Mesh : Geometry
     public BlendShape[] BlendShapes { get; set => field = Changed(value); } = [];
 
     public override int IndexCount => Indices.Length;
+
+    /// <summary>
+    /// For a large mesh, its triangles in neighbourhoods that a camera can leave out. A mesh that is written after they were
+    /// gathered is drawn whole from then on, as one that changes would have to be gathered again and again.
+    /// </summary>
+    internal MeshCells? Cells
+    {
+        get
+        {
+            if (_cellsVersion != Version)
+            {
+                (field, _cellsVersion) = (_cellsVersion < 0 ? MeshCells.Gather(this) : null, Version);
+            }
+
+            return field;
+        }
+    }
+
+    private int _cellsVersion = -1;
     public int SubMeshCount => Math.Max(SubMeshes.Length, 1);
 
     internal override MeshStreams Streams => new()
@@ -55,6 +74,8 @@ public sealed class Mesh : Geometry
         Colors = Colors,
         Indices = Indices,
     };
+
+    internal override MeshStreams DrawnStreams => Cells is { } cells ? Streams with { Indices = cells.Indices } : Streams;
 
     /// <summary>A rectangle about the origin in the XY plane, seen by one who looks along Z.</summary>
     public static Mesh Quad(float width = 1f, float height = 1f)

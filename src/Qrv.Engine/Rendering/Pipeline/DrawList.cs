@@ -27,6 +27,15 @@ public sealed class DrawList
         }
     }
 
+    /// <summary>A call for a part of the renderer, which is ordered among opaque things by the far side of its own box.</summary>
+    internal void AddPart(in DrawCall call, in Bounds part, Vector3 eye)
+    {
+        var whole = _farDistance;
+        _farDistance = (Vector3.Abs(part.Center - eye) + part.Extents).Length();
+        Add(call);
+        _farDistance = whole;
+    }
+
     /// <summary>The calls that follow are of this renderer.</summary>
     internal void Begin(Renderer renderer, Vector3 eye, SceneLighting? lighting)
     {

@@ -23,12 +23,12 @@ internal sealed class RendererSet
     /// <summary>Every running renderer, resting or not.</summary>
     public int Count => Lively.Count + Resting.Count;
 
-    /// <summary>The calls that all of them would draw at once, one for each material they had when they came.</summary>
+    /// <summary>The calls that all of them would draw at once, as many as each could draw when it came.</summary>
     public int Calls { get; private set; }
 
     public void Add(Renderer renderer)
     {
-        (renderer.WasSeen, renderer.StillFrames, renderer.CountedCalls) = (false, 0, Math.Max(1, renderer.Materials.Count));
+        (renderer.WasSeen, renderer.StillFrames, renderer.CountedCalls) = (false, 0, renderer.MostCalls);
         Calls += renderer.CountedCalls;
         Put(Lively, renderer);
     }

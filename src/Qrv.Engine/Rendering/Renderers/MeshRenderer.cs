@@ -22,6 +22,10 @@ public sealed class MeshRenderer : Renderer
 
     internal override bool CanRest => true;
 
+    /// <summary>A large mesh may draw a call for each cell of its slots.</summary>
+    internal override int MostCalls => base.MostCalls
+        + (Mesh is { } mesh && mesh.IndexCount / 3 >= MeshCells.LeastTriangles ? mesh.IndexCount / 3 / MeshCells.MostInCell : 0);
+
     internal override void OnRest(bool isResting) => Mesh?.RestingUsers += isResting ? 1 : -1;
 
     protected internal override void Collect(DrawList list, Camera camera)
@@ -36,9 +40,53 @@ public sealed class MeshRenderer : Renderer
             list.UseWorldSpace();
             CollectSlots(list, Mesh, member.Combined, member.FirstIndex);
         }
+        else if (Mesh.Cells is { } cells)
+        {
+            CollectCells(list, Mesh, cells, ConvexVolume.SeenBy(camera), camera.Transform.Position);
+        }
         else
         {
             CollectSlots(list, Mesh, Mesh);
+        }
+    }
+
+    // An opaque slot's cells in view are each drawn on their own, the nearest first, so that what they hide of each other is
+    // painted once; another slot's, in order, with the cells that follow each other in one call.
+    private void CollectCells(DrawList list, Mesh mesh, MeshCells cells, in ConvexVolume view, Vector3 eye)
+    {
+        var matrix = Matrix;
+        for (var slot = 0; slot < Materials.Count; slot++)
+        {
+            if (Materials[slot] is not { } material)
+            {
+                continue;
+            }
+
+            var (run, isOpaque) = (new IndexRange(0, 0), material.Queue <= RenderQueue.LastOpaque);
+            foreach (var cell in cells.InSlot(Math.Min(slot, mesh.SubMeshCount - 1)))
+            {
+                var bounds = cell.Bounds.Transformed(matrix);
+                if (!view.Touches(bounds))
+                {
+                    continue;
+                }
+
+                if (isOpaque)
+                {
+                    list.AddPart(new DrawCall(mesh, material, cell.Range), bounds, eye);
+                }
+                else if (run.Count > 0 && run.End != cell.Range.Start)
+                {
+                    list.Add(new DrawCall(mesh, material, run));
+                    run = cell.Range;
+                }
+                else
+                {
+                    run = run.Count > 0 ? run with { Count = run.Count + cell.Range.Count } : cell.Range;
+                }
+            }
+
+            list.Add(new DrawCall(mesh, material, run));
         }
     }
 

@@ -115,6 +115,9 @@ public abstract class Renderer : Component, ITransformWatcher
     /// <summary>Whether its bounds change only with its transform and what tells it, so that it can rest while they stand still.</summary>
     internal virtual bool CanRest => false;
 
+    /// <summary>The calls that it may draw in one view: one for each material.</summary>
+    internal virtual int MostCalls => Math.Max(1, Materials.Count);
+
     /// <summary>The slot's material, replaced first by a copy that only this renderer uses. None for an empty or missing slot.</summary>
     public Material? OwnMaterial(int slot = 0)
     {
