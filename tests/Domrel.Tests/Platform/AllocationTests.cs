@@ -111,6 +111,15 @@ public sealed class AllocationTests
     [InlineData("Workshop", "Foundry", "a clip event, whose signal starts a sound")]
     public void What_acts_by_itself_at_rest_allocates_nothing_in_the_frames_in_which_it_acts(string chapter, string stage, string what)
     {
+        // What the process makes once, the first time any room does this (a type's first use, a pool's first buffer), is made by a
+        // room played before, as every run of the game has: the frames counted are the room's own, whichever tests ran first.
+        using (var first = new Game(chapter))
+        {
+            Settle(first);
+            StageManager.Instance()?.SetNewStage(StageManager.GetStageControlFromSceneByStageName(stage), strictTeleport: true);
+            first.RunSeconds(6);
+        }
+
         using var game = new Game(chapter);
         Settle(game);
         StageManager.Instance()?.SetNewStage(StageManager.GetStageControlFromSceneByStageName(stage), strictTeleport: true);
