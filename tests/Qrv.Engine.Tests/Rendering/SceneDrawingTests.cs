@@ -228,6 +228,29 @@ public sealed class SceneDrawingTests : DrawingTest
         Assert.Equal(mesh.IndexCount / 2, Graphics.Statistics.Triangles);
     }
 
+    [Fact]
+    public void AStaticBatchLargeEnoughToBeCutDrawsEachOfItsMembersWhole()
+    {
+        // Three walls of one material, each small enough to be batched, in one mesh of 5,400 triangles: the one ahead is in view,
+        // the two behind are not, and the one ahead draws its own triangles, all of them, and no other's.
+        var red = Plain(Color.Red);
+        foreach (var (name, turn, back) in (ReadOnlySpan<(string, float, float)>)[("Ahead", 0f, 0f), ("Behind", MathF.PI, 0f), ("Further", MathF.PI, 1f)])
+        {
+            var wall = SceneObject.Create(name);
+            (wall.IsStatic, wall.Transform.Rotation, wall.Transform.Position) = (true, Quaternion.CreateFromAxisAngle(Vector3.UnitY, turn), new Vector3(0f, 0f, -back));
+            wall.Add(new MeshRenderer { Mesh = Wall(30, 30, 0.14f), Material = red });
+        }
+
+        var picture = Frame();
+        foreach (var x in (float[])[-0.8f, -0.4f, 0f, 0.4f, 0.8f])
+        {
+            foreach (var y in (float[])[-0.8f, 0f, 0.8f])
+            {
+                AssertShows(Color.Red, picture, x, y);
+            }
+        }
+    }
+
     /// <summary>Squares of that side across X and up Y about the origin, at Z = 1, facing the origin.</summary>
     private static Mesh Wall(int across, int up, float side)
     {

@@ -54,7 +54,7 @@ public sealed class Mesh : Geometry
         {
             if (_cellsVersion != Version)
             {
-                (field, _cellsVersion) = (_cellsVersion < 0 ? MeshCells.Gather(this) : null, Version);
+                (field, _cellsVersion) = (_cellsVersion < 0 && !IsDrawnByItsRanges ? MeshCells.Gather(this) : null, Version);
             }
 
             return field;
@@ -62,6 +62,12 @@ public sealed class Mesh : Geometry
     }
 
     private int _cellsVersion = -1;
+
+    /// <summary>
+    /// Its users draw ranges of its triangles as they stand, as the members of a static batch draw theirs: it is never cut into
+    /// cells, whose order the device would be given in place of those ranges.
+    /// </summary>
+    internal bool IsDrawnByItsRanges { get; init; }
     public int SubMeshCount => Math.Max(SubMeshes.Length, 1);
 
     internal override MeshStreams Streams => new()

@@ -47,6 +47,7 @@ internal static class StaticBatch
         return new Mesh
         {
             Name = "Static batch",
+            IsDrawnByItsRanges = true,
             Positions = new Vector3[count],
             Normals = new Vector3[count],
             Tangents = new Vector4[count],
