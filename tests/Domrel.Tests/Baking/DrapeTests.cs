@@ -30,4 +30,62 @@ public sealed class DrapeTests
         Assert.True(patch.Vertices[8 * 5].Position.Y - patch.Vertices[7 * 5].Position.Y < patch.Vertices[5].Position.Y - patch.Vertices[0].Position.Y);
         Assert.Null(MeshCheck.FaultOf(new ShapeMesh(Shape.Drape(size, 4, 8, Face, Bunched).Of(Surfaces.Stone), "Face").Mesh));
     }
+
+    public static TheoryData<string> Steps => ["even", "ramp", "abrupt"];
+
+    private static Func<float, float> Step(string name) => name switch
+    {
+        "even" => _ => 0.12f,
+        "ramp" => at => 0.05f + (0.1f * at),
+        _ => at => at < 1.3f ? 0.4f : 0.1f,
+    };
+
+    [Theory]
+    [MemberData(nameof(Steps))]
+    public void AGradedRunStartsAndEndsOnItsEndsAndIsNeverCoarserThanAsked(string steps)
+    {
+        const float Length = 3.7f;
+        var step = Step(steps);
+        var grading = new Grading(Length, step);
+
+        // The first and last lines lie on the run's ends, so that a graded face meets what it met before.
+        Assert.Equal(0f, grading.At(0f));
+        Assert.Equal(1f, grading.At(1f));
+        for (var line = 0; line < grading.Count; line++)
+        {
+            var (from, to) = (grading.At((float)line / grading.Count) * Length, grading.At((float)(line + 1) / grading.Count) * Length);
+            Assert.True(to > from, $"line {line + 1} at {to} does not lie beyond line {line} at {from}");
+
+            // No space is wider than the widest step asked for over it, give or take the rounding of the count.
+            var widest = MathF.Max(MathF.Max(step(from), step(to)), step((from + to) / 2f));
+            Assert.True(to - from <= widest * 1.05f, $"the space from {from} to {to} is wider than the {widest} asked for");
+        }
+    }
+
+    [Fact]
+    public void AGradedDrapeLiesOnTheSameFaceWithItsEdgesOnTheFacesEdges()
+    {
+        static Vector3 Face(Vector2 at) => new(at.X * 3f, at.Y, 0.05f * MathF.Sin(9f * at.X) * MathF.Cos(5f * at.Y));
+        var (columns, rows) = (new Grading(3f, x => x < 1f ? 0.05f : 0.3f), new Grading(1f, y => 0.04f + (0.2f * y)));
+
+        var patch = Assert.Single(Shape.Drape(new Vector2(3f, 1f), columns, rows, Face).Patches);
+
+        var width = columns.Count + 1;
+        Assert.Equal(width * (rows.Count + 1), patch.Vertices.Length);
+        for (var row = 0; row <= rows.Count; row++)
+        {
+            for (var column = 0; column <= columns.Count; column++)
+            {
+                var at = new Vector2(columns.At((float)column / columns.Count), rows.At((float)row / rows.Count));
+                Assert.True(patch.Vertices[(row * width) + column].Position.IsNear(Face(at)), $"corner {column}, {row} is off the face");
+            }
+        }
+
+        // The edge columns and rows lie on the face's own edges, and the columns crowd where they were asked to.
+        Assert.Equal(0f, patch.Vertices[0].Position.X, 5);
+        Assert.Equal(3f, patch.Vertices[columns.Count].Position.X, 5);
+        Assert.Equal(1f, patch.Vertices[rows.Count * width].Position.Y, 5);
+        Assert.True(patch.Vertices[1].Position.X < 0.06f && patch.Vertices[columns.Count].Position.X - patch.Vertices[columns.Count - 1].Position.X > 0.25f);
+        Assert.Null(MeshCheck.FaultOf(new ShapeMesh(Shape.Drape(new Vector2(3f, 1f), columns, rows, Face).Of(Surfaces.Stone), "Face").Mesh));
+    }
 }

@@ -55,6 +55,15 @@ internal sealed partial class CaveChapter : HallChapter
         new(Side.East, HungEast.X - 0.2f, HungEast.X + 0.2f, HungEast.Y + 0.6f, PadBack, Bottom: HungEast.Y - 0.1f),
     ];
 
+    // Where her eye comes in the hall, on the plan: at the stages, the crane's desk and its views along the crane, and at the lock
+    // of discs, the crate by the north-west wall and the blasting bay. The rock is meshed finest near these.
+    private static readonly Vector2[] SeenFrom =
+    [
+        new(-1.2f, -3.6f), new(-2.6f, -3.8f), new(0f, -3f), new(-0.4f, -2.6f), new(3.6f, -1.2f), new(-4.8f, -1.3f), new(-4.15f, 3.4f),
+        new(-2.4f, 4.2f), new(-4.25f, -2.9f), new(-4.25f, -0.3f), new(2.95f, -2.9f), new(2.95f, -0.3f), new(5f, -3.8f), new(5f, -1.2f),
+        new(4.7f, -0.3f), new(ChasmX, -3.2f), new(-3.5f, -1f),
+    ];
+
     // The lanterns' pads are dressed about as far back as the rock around them stands, so that no boss stands out into their light.
     private const float PadBack = 0.8f;
     private const float WallLanternAt = -3.6f;
@@ -97,7 +106,7 @@ internal sealed partial class CaveChapter : HallChapter
         // The rift opens right behind where she first stands, so that it is seen full on when she turns round.
         BuildEntrance(room, door: 2.6f, rift: RiftAt);
         room.Wall(Side.South, Masonry);
-        room.Root.Fixed("Rock", CaveRock.Hall(room.Size.X, RoomDepth, Cuts));
+        room.Root.Fixed("Rock", CaveRock.Hall(room.Size.X, RoomDepth, Cuts, SeenFrom));
         room.Root.Fixed("Floor", Floor.Shape());
         // Near the west wall, out of the views taken from the crane's trolley as it looks down at its hook; each on an arm let into the rock.
         HungLantern(room, Side.West, HungWest, lit: true);

@@ -13,6 +13,12 @@ internal sealed record CaveFloor(float Width, float Depth, float ChasmAt, float 
 {
     private const float Mesh = 0.12f;
 
+    // Where the floor lies flat and worn, away from the lip and the flags' edges, its columns lie this far apart, and where it rises
+    // into the foot of the walls, that far; under the south wall, and in the gallery beyond the north wall, where it is flat, its
+    // rows lie wider apart too.
+    private const float Open = 0.32f, AtWall = 0.17f;
+    private const float Hidden = 0.3f, InGallery = 0.24f;
+
     // The floor runs on under the south wall and into the gallery, behind the north wall.
     private const float South = -5.4f;
     private const float North = 10.2f;
@@ -41,12 +47,26 @@ internal sealed record CaveFloor(float Width, float Depth, float ChasmAt, float 
     /// <summary>The rock either side of the chasm, and the flags.</summary>
     public Shape Shape()
     {
-        var rows = Scalar.CeilToInt((North - South) / Mesh);
+        var rows = new Grading(North - South, along =>
+        {
+            var z = South + along;
+            return z < -(Depth / 2f) - 0.1f ? Hidden : z > (Depth / 2f) + RiseOver + 0.3f ? InGallery : Mesh;
+        });
         Shape Part(float side)
         {
             var far = side * ((Width / 2f) + RiseOver + 0.6f);
             var across = MathF.Abs(far - ChasmAt) - (ChasmWidth / 2f);
-            return Drape(new Vector2(across, North - South), Scalar.CeilToInt(across / Mesh), rows, at =>
+            var columns = new Grading(across, from =>
+            {
+                // Where the column lies, taking the lip as straight, and how far that is from the things that want a fine mesh.
+                var fromLip = side > 0f ? from : across - from;
+                var x = ChasmAt + (side * ((ChasmWidth / 2f) + fromLip));
+                var fromEdge = Flags.Select(place => MathF.Abs(MathF.Abs(x - place.Middle.X) - (place.Size.X / 2f))).DefaultIfEmpty(float.MaxValue).Min();
+                var fromWall = (Width / 2f) - 0.2f - MathF.Abs(x);
+                return MathF.Min(MathF.Min(Mesh + (0.4f * MathF.Max(fromLip - 0.35f, 0f)), Mesh + MathF.Max(fromEdge - 0.12f, 0f)),
+                    MathF.Min(Open, AtWall + (0.3f * MathF.Max(fromWall, 0f))));
+            });
+            return Drape(new Vector2(across, North - South), columns, rows, at =>
             {
                 var z = South + (at.Y * (North - South));
                 var lip = ChasmAt + (side * Lip(side, z));

@@ -21,6 +21,14 @@ internal static class CaveRock
     private const float Top = 7f;
     private const float Mesh = 0.12f;
 
+    // Where the face is far from every place that she sees it from, its columns open out to this many times the mesh. Its rows
+    // open out above her lanterns, more in the dark where it leans into the vault, and below the floor, which hides the face's
+    // foot except where the chasm runs under it.
+    private const float FarColumns = 1.35f;
+    private const float Near = 3.5f, Far = 6.5f;
+    private const float FootRows = 0.3f, OverheadRows = 0.16f, HighRows = 0.22f, Hidden = 0.4f;
+    private const float VaultMesh = 0.3f, HiddenVault = 0.6f;
+
     // Above this the face leans in towards the vault.
     private const float Spring = 4.9f;
 
@@ -41,8 +49,11 @@ internal static class CaveRock
     /// </summary>
     public readonly record struct Cut(Side Wall, float From, float To, float Height, float Back = 0f, bool Arched = false, float Bottom = float.MinValue);
 
-    /// <summary>The face and the vault of a hall of that width and depth, its floor's middle at the origin.</summary>
-    public static Shape Hall(float width, float depth, IReadOnlyList<Cut> cuts)
+    /// <summary>
+    /// The face and the vault of a hall of that width and depth, its floor's middle at the origin, seen from those places of the plan:
+    /// its mesh is as fine as the rock's detail wherever she comes near it, and opens out where she never does.
+    /// </summary>
+    public static Shape Hall(float width, float depth, IReadOnlyList<Cut> cuts, IReadOnlyList<Vector2> seenFrom)
     {
         var (halfWidth, halfDepth) = (width / 2f, depth / 2f);
 
@@ -60,8 +71,25 @@ internal static class CaveRock
             (new(halfWidth, 0f, -halfDepth), Vector3.Left, EndRun, null),
         ];
         var length = runs.Sum(run => run.Length);
-        var columns = Scalar.CeilToInt(length / Mesh);
-        var rows = Scalar.CeilToInt((Top - Foot) / Mesh);
+        var columns = new Grading(length, along =>
+        {
+            // The face's ends run on behind the south wall, out of sight.
+            if (along < EndRun - Mesh || along > length - EndRun + Mesh)
+            {
+                return Hidden;
+            }
+
+            var place = OnPlan(along).Place;
+            var nearest = seenFrom.Min(eye => Vector2.Distance(eye, new Vector2(place.X, place.Z)));
+            return Mesh * Scalar.LerpClamped(1f, FarColumns, Ramp(nearest, Near, Far));
+        });
+        var rows = new Grading(Top - Foot, up =>
+        {
+            var y = Foot + up;
+            return y < 0f ? Scalar.LerpClamped(Mesh, FootRows, Ramp(y, 0f, -0.6f))
+                : y < 4.7f ? Scalar.LerpClamped(Mesh, OverheadRows, Ramp(y, 3.2f, 4.2f))
+                : Scalar.LerpClamped(Scalar.LerpClamped(OverheadRows, HighRows, Ramp(y, 4.7f, 5.6f)), Hidden, Ramp(y, 5.8f, 6.5f));
+        });
 
         var face = Drape(new Vector2(length, Top - Foot), columns, rows, at =>
         {
@@ -85,7 +113,10 @@ internal static class CaveRock
 
         // The vault is a field of heights over the plan, larger than the face's reach, so that the face runs up into it all round.
         var (vaultWidth, vaultFrom, vaultTo) = (width + 5f, -halfDepth - 0.6f, halfDepth + 3.6f);
-        var vault = Drape(new Vector2(vaultWidth, vaultTo - vaultFrom), Scalar.CeilToInt(vaultWidth / 0.25f), Scalar.CeilToInt((vaultTo - vaultFrom) / 0.25f), at =>
+        // Beyond the face's reach it is hidden behind the face, and its mesh opens out there.
+        var vaultColumns = new Grading(vaultWidth, across => MathF.Abs(across - (vaultWidth / 2f)) < halfWidth + 0.9f ? VaultMesh : HiddenVault);
+        var vaultRows = new Grading(vaultTo - vaultFrom, along => vaultTo - along < halfDepth + 1f ? VaultMesh : HiddenVault);
+        var vault = Drape(new Vector2(vaultWidth, vaultTo - vaultFrom), vaultColumns, vaultRows, at =>
         {
             var (x, z) = ((at.X - 0.5f) * vaultWidth, vaultTo - (at.Y * (vaultTo - vaultFrom)));
             var (across, along) = (x / (halfWidth + 1.3f), (z - 0.6f) / (halfDepth + 1.2f));

@@ -135,12 +135,14 @@ public sealed partial class Shape
     /// <remarks>
     /// A first or last row that meets in one point, as at the pole of a stone, takes the mean of the normals round it. The rows lie
     /// evenly from 0 to 1 unless <paramref name="rowAt"/> moves them (from 0 to 1, rising), as where a face needs its detail near
-    /// one edge only; what lies where, and its picture, stay as they are.
+    /// one edge only, and so do the columns with <paramref name="columnAt"/>; what lies where, and its picture, stay as they are.
     /// </remarks>
-    public static Shape Drape(Vector2 size, int columns, int rows, Func<Vector2, Vector3> place, Func<float, float>? rowAt = null) => new([Patch.Grid(columns + 1, rows + 1, (column, row) =>
+    public static Shape Drape(Vector2 size, int columns, int rows, Func<Vector2, Vector3> place, Func<float, float>? rowAt = null, Func<float, float>? columnAt = null) => new([Patch.Grid(columns + 1, rows + 1, (column, row) =>
     {
-        var rowFraction = (float)row / rows;
-        Vector2 at = new((float)column / columns, rowAt?.Invoke(rowFraction) ?? rowFraction), across = new(0.5f / columns, 0f), up = new(0f, 0.5f / rows);
+        var (rowFraction, columnFraction) = ((float)row / rows, (float)column / columns);
+        // The normal is taken over half the spaces to the neighbouring corners, however far apart those lie.
+        Vector2 at = new(columnAt?.Invoke(columnFraction) ?? columnFraction, rowAt?.Invoke(rowFraction) ?? rowFraction);
+        Vector2 across = new(HalfSpace(columnAt, columnFraction, columns), 0f), up = new(0f, HalfSpace(rowAt, rowFraction, rows));
         var normal = NormalAt(at);
         if (normal == Vector3.Zero)
         {
@@ -156,6 +158,22 @@ public sealed partial class Shape
         Vector3 NormalAt(Vector2 point) =>
             Vector3.Cross((place(point + up) - place(point - up)).NormalizedOrZero(), (place(point + across) - place(point - across)).NormalizedOrZero()).NormalizedOrZero();
     }) with { IsFront = true }]);
+
+    // Half the space about a drape's line at that share of its lines, where they are moved; at an edge, that of its one neighbour.
+    private static float HalfSpace(Func<float, float>? moved, float share, int spaces)
+    {
+        if (moved is null)
+        {
+            return 0.5f / spaces;
+        }
+
+        var (before, after) = (MathF.Max(share - (0.5f / spaces), 0f), MathF.Min(share + (0.5f / spaces), 1f));
+        return 0.5f * (moved(after) - moved(before)) / (spaces * (after - before));
+    }
+
+    /// <summary>A drape whose columns and rows lie as the gradings across and up it place them.</summary>
+    public static Shape Drape(Vector2 size, Grading columns, Grading rows, Func<Vector2, Vector3> place) =>
+        Drape(size, columns.Count, rows.Count, place, rows.At, columns.At);
 
     private static float DefaultBevel(float thickness) => Math.Clamp(thickness * 0.09f, 0.0012f, 0.022f);
 
