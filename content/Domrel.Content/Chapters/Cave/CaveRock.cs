@@ -21,11 +21,12 @@ internal static class CaveRock
     private const float Top = 7f;
     private const float Mesh = 0.12f;
 
-    // Where the face is far from every place that she sees it from, its columns open out to this many times the mesh. Its rows
+    // Where the face is further than that from every place that she sees it from, its columns open out as it goes further, up to
+    // this many times the mesh, so that they are no wider to the eye than they are near her. Its rows
     // open out above her lanterns, more in the dark where it leans into the vault, and below the floor, which hides the face's
     // foot except where the chasm runs under it.
-    private const float FarColumns = 1.35f;
-    private const float Near = 3.5f, Far = 6.5f;
+    private const float FarColumns = 1.7f;
+    private const float Near = 3.5f;
     private const float FootRows = 0.3f, OverheadRows = 0.16f, HighRows = 0.22f, Hidden = 0.4f;
     private const float VaultMesh = 0.3f, HiddenVault = 0.6f;
 
@@ -81,7 +82,7 @@ internal static class CaveRock
 
             var place = OnPlan(along).Place;
             var nearest = seenFrom.Min(eye => Vector2.Distance(eye, new Vector2(place.X, place.Z)));
-            return Mesh * Scalar.LerpClamped(1f, FarColumns, Ramp(nearest, Near, Far));
+            return Mesh * Scalar.Clamp(nearest / Near, 1f, FarColumns);
         });
         var rows = new Grading(Top - Foot, up =>
         {

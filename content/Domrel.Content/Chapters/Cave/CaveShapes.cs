@@ -112,7 +112,8 @@ internal static class CaveShapes
 
     /// <summary>
     /// The crane's bridge, spanning the hall along Z: two braced girders on end trucks whose flanged wheels stand on the rails, with
-    /// the trolley's track on the girders' lower booms.
+    /// the trolley's track on the girders' lower booms. It runs high overhead, so that its thin lattice bars go without bevels,
+    /// which would be less than a pixel wide from anywhere she sees them.
     /// </summary>
     public static Shape Gantry(float span)
     {
@@ -121,14 +122,14 @@ internal static class CaveShapes
         var booms = (Box(0.07f, 0.05f, span + 0.3f, 0.01f).At(0f, 0.22f, 0f) + Box(0.08f, 0.05f, span + 0.3f, 0.01f).At(0f, -0.12f, 0f)).Of(Iron).Shaded(0.8f);
         var web = Many(bays + 1, i => Box(0.04f, 0.3f, 0.035f, 0.006f).At(0f, 0.05f, (i * bay) - (span / 2f)))
             + Many(bays, i => i % 2 == 0
-                ? Beam(new(0f, -0.1f, (i * bay) - (span / 2f)), new(0f, 0.2f, ((i + 1) * bay) - (span / 2f)), 0.03f, 0.03f)
-                : Beam(new(0f, 0.2f, (i * bay) - (span / 2f)), new(0f, -0.1f, ((i + 1) * bay) - (span / 2f)), 0.03f, 0.03f));
+                ? Beam(new(0f, -0.1f, (i * bay) - (span / 2f)), new(0f, 0.2f, ((i + 1) * bay) - (span / 2f)), 0.03f, 0.03f, bevel: 0f)
+                : Beam(new(0f, 0.2f, (i * bay) - (span / 2f)), new(0f, -0.1f, ((i + 1) * bay) - (span / 2f)), 0.03f, 0.03f, bevel: 0f));
         var girder = booms + web.Of(Iron).Shaded(0.7f) + Rivet(0.01f).Row(bays + 1, z: bay).At(0.036f, 0.19f, 0f).BothSides().Of(Steel);
 
         // Ties across the tops of the girders, braced in plan between them.
         var ties = Many((bays / 2) + 1, i => Box((2f * GirderAside) + 0.06f, 0.035f, 0.05f, 0.006f).At(0f, 0.22f, (i * 2f * bay) - (span / 2f)))
-            + Many(bays / 2, i => Beam(new(-GirderAside, 0.22f, (i * 2f * bay) - (span / 2f)), new(GirderAside, 0.22f, ((i + 1) * 2f * bay) - (span / 2f)), 0.025f, 0.02f)
-                + Beam(new(GirderAside, 0.22f, (i * 2f * bay) - (span / 2f)), new(-GirderAside, 0.22f, ((i + 1) * 2f * bay) - (span / 2f)), 0.025f, 0.02f));
+            + Many(bays / 2, i => Beam(new(-GirderAside, 0.22f, (i * 2f * bay) - (span / 2f)), new(GirderAside, 0.22f, ((i + 1) * 2f * bay) - (span / 2f)), 0.025f, 0.02f, bevel: 0f)
+                + Beam(new(GirderAside, 0.22f, (i * 2f * bay) - (span / 2f)), new(-GirderAside, 0.22f, ((i + 1) * 2f * bay) - (span / 2f)), 0.025f, 0.02f, bevel: 0f));
         return girder.At(GirderAside, 0f, 0f).BothSides() + ties.Of(Iron).Shaded(0.75f) + EndTruck().At(0f, 0f, span / 2f).FrontAndBack();
     }
 

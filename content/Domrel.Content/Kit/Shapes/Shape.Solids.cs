@@ -21,9 +21,9 @@ public sealed partial class Shape
     /// <summary>A box that stands on the origin.</summary>
     public static Shape Block(float width, float height, float depth, float? bevel = null) => Box(width, height, depth, bevel).At(0f, height / 2f, 0f);
 
-    /// <summary>A squared timber or bar from one point to another.</summary>
-    public static Shape Beam(Vector3 from, Vector3 to, float width, float height) =>
-        Box(width, height, Vector3.Distance(from, to)).Turned(Quaternion.LookRotation(to - from)).At((from + to) / 2f);
+    /// <summary>A squared timber or bar from one point to another; a thin bar seen only from afar may go without its bevel.</summary>
+    public static Shape Beam(Vector3 from, Vector3 to, float width, float height, float? bevel = null) =>
+        Box(width, height, Vector3.Distance(from, to), bevel).Turned(Quaternion.LookRotation(to - from)).At((from + to) / 2f);
 
     /// <summary>One flat side about the origin.</summary>
     public static Shape Sheet(float width, float height) => Sheet(Outline.Rectangle(width, height));
