@@ -14,7 +14,7 @@ internal sealed record CaveFloor(float Width, float Depth, float ChasmAt, float 
     private const float Mesh = 0.12f;
 
     // Where the floor lies flat and worn, away from the lip and the flags' edges, its columns lie this far apart, and where it rises
-    // into the foot of the walls, that far; under the south wall, and in the gallery beyond the north wall, where it is flat, its
+    // into the foot of the walls, that far, until it has risen; under the south wall, and in the gallery beyond the north wall, where it is flat, its
     // rows lie wider apart too.
     private const float Open = 0.32f, AtWall = 0.17f;
     private const float Hidden = 0.3f, InGallery = 0.24f;
@@ -62,7 +62,7 @@ internal sealed record CaveFloor(float Width, float Depth, float ChasmAt, float 
                 var fromLip = side > 0f ? from : across - from;
                 var x = ChasmAt + (side * ((ChasmWidth / 2f) + fromLip));
                 var fromEdge = Flags.Select(place => MathF.Abs(MathF.Abs(x - place.Middle.X) - (place.Size.X / 2f))).DefaultIfEmpty(float.MaxValue).Min();
-                var fromWall = (Width / 2f) - 0.2f - MathF.Abs(x);
+                var fromWall = MathF.Max((Width / 2f) - 0.2f - MathF.Abs(x), MathF.Abs(x) - (Width / 2f) - RiseOver);
                 return MathF.Min(MathF.Min(Mesh + (0.4f * MathF.Max(fromLip - 0.35f, 0f)), Mesh + MathF.Max(fromEdge - 0.12f, 0f)),
                     MathF.Min(Open, AtWall + (0.3f * MathF.Max(fromWall, 0f))));
             });
