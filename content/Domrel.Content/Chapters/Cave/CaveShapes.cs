@@ -31,7 +31,7 @@ internal static class CaveShapes
         Grading Columns(float side) => new(run, along =>
         {
             var z = side > 0f ? middle + (run / 2f) - along : middle - (run / 2f) + along;
-            return z > (length / 2f) + 1.4f || z < -(length / 2f) - 0.1f ? 0.35f : 0.12f;
+            return z > (length / 2f) + 1.4f || z < -(length / 2f) - 0.1f ? 0.35f : 0.1f;
         });
         Shape Side(float side, int seed) => Drape(new Vector2(run, Bottom), Columns(side), rows, at =>
         {
