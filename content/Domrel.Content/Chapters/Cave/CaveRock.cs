@@ -80,7 +80,14 @@ internal static class CaveRock
                 return Hidden;
             }
 
-            var place = OnPlan(along).Place;
+            // About a gallery's arch the face steps back into the rock between two columns, which stay close, so that the step lies
+            // behind the arch's stones.
+            var (place, _, wall) = OnPlan(along);
+            if (cuts.Any(cut => cut.Arched && cut.Wall == wall && MathF.Abs(MathF.Abs(Along(cut.Wall, place) - ((cut.From + cut.To) / 2f)) - ((cut.To - cut.From) / 2f)) < 0.6f))
+            {
+                return Mesh;
+            }
+
             var nearest = seenFrom.Min(eye => Vector2.Distance(eye, new Vector2(place.X, place.Z)));
             return Mesh * Scalar.Clamp(nearest / Near, 1f, FarColumns);
         });
