@@ -6,9 +6,14 @@ namespace Qrv.Engine.Desktop.Graphics;
 /// <summary>Draws with OpenGL 3.3, on the thread whose context is current.</summary>
 internal sealed unsafe class GlDevice : IGraphicsDevice
 {
+    // Measured with the bench on a software renderer: fewer flushes leave its painting threads idle for longer, more cost their own
+    // set-up on the drawing thread.
+    private const int TrianglesPerPart = 16_000;
+
     private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "swrast", "software"];
 
     private readonly GL _gl;
+    private readonly DrawPacer? _pacer;
     private readonly GlState _state;
     private readonly List<int> _sampleCounts = [1];
 
@@ -33,12 +38,13 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
         if (Info.IsSoftware)
         {
             NativeHeap.KeepFreedMemory();
+            _pacer = new DrawPacer(TrianglesPerPart);
         }
     }
 
     public GraphicsInfo Info { get; }
 
-    public IDeviceMesh CreateMesh() => new GlMesh(_gl);
+    public IDeviceMesh CreateMesh() => new GlMesh(_gl, _pacer);
     public IDeviceTexture CreateTexture(TextureDescription layout) => new GlTexture(_gl, _state, layout);
     public IDeviceKernel CreateKernel(string code) => new GlKernel(_gl, code);
     public IDeviceProgram CreateProgram(string vertexCode, string fragmentCode) => new GlProgram(_gl, _state, vertexCode, fragmentCode);

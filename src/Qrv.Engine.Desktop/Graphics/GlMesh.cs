@@ -4,7 +4,9 @@ using Silk.NET.OpenGL;
 namespace Qrv.Engine.Desktop.Graphics;
 
 /// <summary>A vertex array with one buffer for each attribute, at the locations that the shader prelude declares.</summary>
-internal sealed unsafe class GlMesh(GL gl) : IDeviceMesh
+/// <param name="gl">The context it lives in.</param>
+/// <param name="pacer">When to flush between draws, for a device that paints only once flushed; none for one that needs no telling.</param>
+internal sealed unsafe class GlMesh(GL gl, DrawPacer? pacer) : IDeviceMesh
 {
     private const uint Position = 0, Normal = 1, Tangent = 2, Uv = 3, Uv2 = 4, Tint = 5, Indices = 6;
     private const int RangesPerCall = 128;
@@ -40,6 +42,7 @@ internal sealed unsafe class GlMesh(GL gl) : IDeviceMesh
         gl.BindVertexArray(_vertexArray);
         var counts = stackalloc uint[RangesPerCall];
         var offsets = stackalloc void*[RangesPerCall];
+        var indices = 0;
         while (!ranges.IsEmpty)
         {
             var taken = Math.Min(ranges.Length, RangesPerCall);
@@ -47,10 +50,16 @@ internal sealed unsafe class GlMesh(GL gl) : IDeviceMesh
             {
                 counts[i] = (uint)ranges[i].Count;
                 offsets[i] = (void*)(ranges[i].Start * sizeof(int));
+                indices += ranges[i].Count;
             }
 
             gl.MultiDrawElements(PrimitiveType.Triangles, counts, DrawElementsType.UnsignedInt, offsets, (uint)taken);
             ranges = ranges[taken..];
+        }
+
+        if (pacer?.Drew(indices / 3) == true)
+        {
+            gl.Flush();
         }
     }
 
