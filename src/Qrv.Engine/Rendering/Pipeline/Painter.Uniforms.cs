@@ -28,9 +28,10 @@ internal sealed partial class Painter
     // Every pixel of which any part lies in the limit.
     private Rect InPixels(Rect part)
     {
-        var (min, max) = (Vector2.Clamp(part.Min, Vector2.Zero, Vector2.One) * _targetSize, Vector2.Clamp(part.Max, Vector2.Zero, Vector2.One) * _targetSize);
-        var (left, bottom) = (MathF.Floor(min.X), MathF.Floor(min.Y));
-        return Rect.FromCorners(new Vector2(left, bottom), new Vector2(MathF.Max(MathF.Ceiling(max.X), left), MathF.Max(MathF.Ceiling(max.Y), bottom)));
+        var (low, high) = (Vector2.Clamp(part.Min, Vector2.Zero, Vector2.One), Vector2.Clamp(part.Max, Vector2.Zero, Vector2.One));
+        var min = new Vector2(MathF.Floor(low.X * _targetSize.X), MathF.Floor(low.Y * _targetSize.Y));
+        var max = new Vector2(MathF.Ceiling(high.X * _targetSize.X), MathF.Ceiling(high.Y * _targetSize.Y));
+        return Rect.FromCorners(min, Vector2.Max(max, min));
     }
 
     private void UseView(in Matrix4x4 view, in Matrix4x4 projection, bool isFlat)
