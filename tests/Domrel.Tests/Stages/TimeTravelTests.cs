@@ -114,13 +114,22 @@ public sealed class TimeTravelTests : StagedTest
     }
 
     // Of the other time only the part of the view about the rift is drawn, but the whole while a time jump shows it all.
-    [Fact]
-    public void TheOtherTimeIsDrawnAboutTheRiftAndWhollyForATimeJump()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheOtherTimeIsDrawnAboutTheRiftAndWhollyForATimeJump(bool fromThePast)
     {
         var player = Play();
         player.Click("Watch");
+        if (fromThePast)
+        {
+            SwitchOn();
+            CrossesToThePastHallFacingTheRift(player);
+        }
+
         SwitchOn();
-        var (eye, rift) = (Get<Engine.Rendering.Camera>(), SceneManager.Find("Present/Rift")!.GetComponent<MeshRenderer>()!);
+        var (name, hall) = fromThePast ? ("Past/Rift", "Hall past") : ("Present/Rift", "Hall");
+        var (eye, rift) = (Get<Engine.Rendering.Camera>(), SceneManager.Find(name)!.GetComponent<MeshRenderer>()!);
         var limit = Assert.IsType<Rect>(View.OtherWorldCamera?.Limit);
         var (min, max) = (rift.Bounds.Min, rift.Bounds.Max);
         for (var corner = 0; corner < 8; corner++)
@@ -133,9 +142,9 @@ public sealed class TimeTravelTests : StagedTest
         Assert.True(limit.Width * limit.Height < 0.2f, $"{limit} is most of the view");
 
         var jump = Eye.Find("TimeJumpEffectPlane")!.SceneObject;
-        player.Grab("Present/Rift");
+        player.Grab(name);
         var framesOfTheJump = 0;
-        for (var frame = 0; frame < 300 && Here == "Hall"; frame++)
+        for (var frame = 0; frame < 300 && Here == hall; frame++)
         {
             Game.RunFrames();
             framesOfTheJump += jump.ActiveSelf ? 1 : 0;
