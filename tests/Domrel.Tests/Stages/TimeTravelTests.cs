@@ -113,6 +113,48 @@ public sealed class TimeTravelTests : StagedTest
         Assert.Equal(("Hall", 0f, true), (Here, Powers.TeleportElapsedTime, AllIsFree));
     }
 
+    // Of the other time only the part of the view about the rift is drawn, but the whole while a time jump shows it all.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheOtherTimeIsDrawnAboutTheRiftAndWhollyForATimeJump(bool fromThePast)
+    {
+        var player = Play();
+        player.Click("Watch");
+        if (fromThePast)
+        {
+            SwitchOn();
+            CrossesToThePastHallFacingTheRift(player);
+        }
+
+        SwitchOn();
+        var (name, hall) = fromThePast ? ("Past/Rift", "Hall past") : ("Present/Rift", "Hall");
+        var (eye, rift) = (Get<Engine.Rendering.Camera>(), SceneManager.Find(name)!.GetComponent<MeshRenderer>()!);
+        var limit = Assert.IsType<Rect>(View.OtherWorldCamera?.Limit);
+        var (min, max) = (rift.Bounds.Min, rift.Bounds.Max);
+        for (var corner = 0; corner < 8; corner++)
+        {
+            var at = eye.WorldToViewportPoint(new Vector3((corner & 1) == 0 ? min.X : max.X, (corner & 2) == 0 ? min.Y : max.Y,
+                (corner & 4) == 0 ? min.Z : max.Z));
+            Assert.True(limit.Contains(at.XY), $"{at.XY} is outside {limit}");
+        }
+
+        Assert.True(limit.Width * limit.Height < 0.2f, $"{limit} is most of the view");
+
+        var jump = Eye.Find("TimeJumpEffectPlane")!.SceneObject;
+        player.Grab(name);
+        var framesOfTheJump = 0;
+        for (var frame = 0; frame < 300 && Here == hall; frame++)
+        {
+            Game.RunFrames();
+            framesOfTheJump += jump.ActiveSelf ? 1 : 0;
+            Assert.Equal(jump.ActiveSelf, View.OtherWorldCamera?.Limit is null);
+        }
+
+        player.LetGo();
+        Assert.True(framesOfTheJump > 0);
+    }
+
     private static bool IsOtherWorldDrawn => View.OtherWorldCamera?.Enabled == true;
 
     private static bool IsGhostShown => SceneManager.Find("Present/Ghost")?.GetComponent<MeshRenderer>()?.Enabled == true;

@@ -98,6 +98,39 @@ public sealed class SceneDrawingTests : DrawingTest
         AssertShows(Color.Red, picture, 0.8f);
     }
 
+    // Also for static things, whose findings are kept while nothing moves: a new limit must find them again.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ALimitedCameraDrawsOnlyWhatMayShowInItsPartAndPaintsOnlyThere(bool isStatic)
+    {
+        var beside = AddQuad(Plain(Color.Green), x: -0.6f, size: 0.5f, isStatic: isStatic);
+        var across = AddQuad(Plain(Color.Red), size: 0.6f, isStatic: isStatic);
+        Camera.Limit = new Rect(0.5f, 0f, 0.5f, 1f);
+        var picture = Frame();
+        Engine.RunFrames(60);
+        Assert.Equal((false, true), (beside.IsVisible, across.IsVisible));
+        AssertShows(Color.Red, picture, 0.2f);
+        AssertShows(Color.Black, picture, -0.2f);
+        AssertShows(Color.Black, picture, -0.6f);
+
+        Camera.Limit = new Rect(0f, 0f, 0.5f, 1f);
+        picture = Frame();
+        Assert.Equal((true, true), (beside.IsVisible, across.IsVisible));
+        AssertShows(Color.Green, picture, -0.6f);
+        AssertShows(Color.Red, picture, -0.2f);
+        AssertShows(Color.Black, picture, 0.2f);
+
+        // A part below the picture leaves nothing to draw; with none, the whole is drawn again.
+        Camera.Limit = new Rect(0f, -0.5f, 1f, 0.25f);
+        Frame();
+        Assert.Equal((false, false), (beside.IsVisible, across.IsVisible));
+        Camera.Limit = null;
+        picture = Frame();
+        AssertShows(Color.Green, picture, -0.6f);
+        AssertShows(Color.Red, picture, 0.2f);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -38,6 +38,9 @@ public class Portal : Component, IPointerDownHandler, IPointerUpHandler, IVisibi
 
     public bool IAmPortalPresent { get; private set; }
 
+    /// <summary>Drawn by the other-world camera only, where this portal stands in the world that the player is not in.</summary>
+    internal MeshRenderer? Hole => MeshRendHackResetPlaneForPortalOnOtherSide;
+
     private static PowersManager? Powers => PowersManager.Instance(suppressError: true);
 
     private static CameraManager? View => CameraManager.Instance(suppressError: true);

@@ -30,6 +30,14 @@ public sealed class Camera : Component
     /// <summary>Whether <see cref="Graphics.Samples"/> applies when it draws to the screen.</summary>
     public bool AllowsMultisampling = true;
 
+    /// <summary>
+    /// The part of the picture that is wanted, in viewport units (0 to 1 from the bottom left corner); null for the whole.
+    /// Only what may show in it is drawn, and only its pixels are painted; the clear still wipes the whole target. Outside it the picture
+    /// holds what the clear left there.
+    /// </summary>
+    [NotStored]
+    public Rect? Limit;
+
     /// <summary>The first running camera whose object is tagged <see cref="MainTag"/>.</summary>
     public static Camera? Main => RenderSystem.Current.Cameras.Find(static camera => camera.SceneObject.Tag == MainTag);
 

@@ -8,14 +8,29 @@ internal struct ConvexVolume
     private Planes _planes;
     private int _count;
 
+    /// <summary>Narrowed to the camera's <see cref="Camera.Limit"/>, where it has one.</summary>
     public static ConvexVolume SeenBy(Camera camera)
     {
         var (eye, rotation, slopes) = (camera.Transform.Position, camera.Transform.Rotation, camera.Slopes);
         var (forward, view) = (rotation * Vector3.UnitZ, default(ConvexVolume));
-        view.Add(rotation * new Vector3(1f, 0f, slopes.X), eye);
-        view.Add(rotation * new Vector3(-1f, 0f, slopes.X), eye);
-        view.Add(rotation * new Vector3(0f, 1f, slopes.Y), eye);
-        view.Add(rotation * new Vector3(0f, -1f, slopes.Y), eye);
+        if (camera.Limit is { } part)
+        {
+            // The sides through the eye and the limit's edges, from -1 to 1 across the view as the projection has it.
+            var (min, max) = (Vector2.Clamp(part.Min, Vector2.Zero, Vector2.One) * 2f - Vector2.One,
+                Vector2.Clamp(part.Max, Vector2.Zero, Vector2.One) * 2f - Vector2.One);
+            view.Add(rotation * new Vector3(1f, 0f, -min.X * slopes.X), eye);
+            view.Add(rotation * new Vector3(-1f, 0f, max.X * slopes.X), eye);
+            view.Add(rotation * new Vector3(0f, 1f, -min.Y * slopes.Y), eye);
+            view.Add(rotation * new Vector3(0f, -1f, max.Y * slopes.Y), eye);
+        }
+        else
+        {
+            view.Add(rotation * new Vector3(1f, 0f, slopes.X), eye);
+            view.Add(rotation * new Vector3(-1f, 0f, slopes.X), eye);
+            view.Add(rotation * new Vector3(0f, 1f, slopes.Y), eye);
+            view.Add(rotation * new Vector3(0f, -1f, slopes.Y), eye);
+        }
+
         view.Add(forward, eye + forward * camera.NearPlane);
         view.Add(-forward, eye + forward * camera.FarPlane);
         return view;

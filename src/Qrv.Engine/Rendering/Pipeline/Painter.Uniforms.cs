@@ -13,12 +13,26 @@ internal sealed partial class Painter
     public void UseCamera(Camera camera)
     {
         UseView(camera.View, camera.Projection, isFlat: false);
+        _limit = camera.Limit is { } part ? InPixels(part) : null;
         globals.SetVector(CameraPosition, camera.Transform.Position);
         globals.SetVector(ClipPlanes, new Vector4(camera.NearPlane, camera.FarPlane, 1f / camera.NearPlane, 1f / camera.FarPlane));
     }
 
     /// <summary>For blits and overlays: no depth, and clip rectangles in pixels.</summary>
-    public void UseFlatView(in Matrix4x4 projection) => UseView(Matrix4x4.Identity, projection, isFlat: true);
+    public void UseFlatView(in Matrix4x4 projection)
+    {
+        UseView(Matrix4x4.Identity, projection, isFlat: true);
+        _limit = null;
+    }
+
+    // Every pixel of which any part lies in the limit.
+    private Rect InPixels(Rect part)
+    {
+        var (low, high) = (Vector2.Clamp(part.Min, Vector2.Zero, Vector2.One), Vector2.Clamp(part.Max, Vector2.Zero, Vector2.One));
+        var min = new Vector2(MathF.Floor(low.X * _targetSize.X), MathF.Floor(low.Y * _targetSize.Y));
+        var max = new Vector2(MathF.Ceiling(high.X * _targetSize.X), MathF.Ceiling(high.Y * _targetSize.Y));
+        return Rect.FromCorners(min, Vector2.Max(max, min));
+    }
 
     private void UseView(in Matrix4x4 view, in Matrix4x4 projection, bool isFlat)
     {

@@ -19,6 +19,9 @@ internal sealed partial class Painter(IGraphicsDevice device, ShaderGlobals glob
     private Vector2 _targetSize;
     private bool _isFlat;
 
+    // The camera's limit, in pixels of the target, for what it draws.
+    private Rect? _limit;
+
     public IGraphicsDevice Device => device;
 
     /// <summary>Whether anything has gone to the screen in this frame.</summary>
@@ -125,7 +128,7 @@ internal sealed partial class Painter(IGraphicsDevice device, ShaderGlobals glob
         var variant = call.Material.Variant(source, globals)
             | (placement.Lightmap is null ? 0 : ShaderSource.LightmapBit)
             | (call.Clip is null || _isFlat ? 0 : ShaderSource.ClipBit);
-        device.SetClip(_isFlat ? call.Clip : null);
+        device.SetClip(_isFlat ? call.Clip : _limit);
         for (var i = 0; i < source.Passes.Count; i++)
         {
             var pass = source.Passes[i];

@@ -1,14 +1,20 @@
+using Qrv.Domrel.Core.Powers;
 using Qrv.Engine.Rendering;
 
 namespace Qrv.Domrel.Core.Managers;
 
 // The other-world camera draws the same view of the other time, for the portals to show. Its reset plane fills the depth buffer
-// at the near plane, and each portal punches a hole in that: so only what can be seen through a portal is ever shaded.
+// at the near plane, and each portal punches a hole in that: so only what can be seen through a portal is ever shaded. It is
+// limited to the part of the view that the holes cover, so that what lies wholly beside them is not drawn at all.
 public sealed partial class CameraManager
 {
     private const float PlaneBeyondNear = 0.01f;
 
+    // A portal's shimmer shows the other world from a little beside each of its pixels, in viewport units.
+    private const float PortalShimmerReach = 0.01f;
+
     private static readonly ShaderId OtherWorldPicture = "_OtherWorldRT";
+    private static readonly ShaderId HoleScale = "_MyScale";
 
     public float DistanceToPortalToEnableOtherWorldCameraX = 5f;
 
@@ -81,11 +87,65 @@ public sealed partial class CameraManager
 
     private void FollowWithOtherWorldCamera()
     {
-        if (GameCamera?.Transform is { } eye && Powers is { } powers)
+        if (GameCamera?.Transform is { } eye && Powers is { } powers && OtherWorldCamera is { } camera)
         {
-            OtherWorldCamera?.Transform.SetPose(
-                eye.Position + (powers.PlayerInPresent ? powers.WorldsOffset : -powers.WorldsOffset), eye.Rotation);
+            camera.Transform.SetPose(eye.Position + (powers.PlayerInPresent ? powers.WorldsOffset : -powers.WorldsOffset), eye.Rotation);
+
+            // A time jump shows the whole of its picture.
+            camera.Limit = timeChangeMainPlane?.ActiveSelf == true
+                ? null
+                : PartWithHoles(camera, powers.PlayerInPresent ? powers.PortalsPast : powers.PortalsPresent);
         }
+    }
+
+    /// <summary>
+    /// The part of the view that the holes of the other world's portals cover, with their shimmer; null, for the whole view, where
+    /// a hole reaches behind the eye or none is open.
+    /// </summary>
+    private Rect? PartWithHoles(Camera camera, List<SceneObject> portals)
+    {
+        // The hole is drawn scaled about its portal's place.
+        var scale = MathF.Abs(GetHackPunchThroughMaterial().GetFloat(HoleScale));
+        var (min, max, isFound) = (new Vector2(float.MaxValue), new Vector2(float.MinValue), false);
+        foreach (var portal in portals)
+        {
+            if (portal.IfAlive()?.GetComponent<Portal>()?.Hole is not { Enabled: true, SceneObject.ActiveInHierarchy: true } hole)
+            {
+                continue;
+            }
+
+            var (place, bounds) = (hole.Transform.Position, hole.Bounds);
+            var (center, extents) = (place + (bounds.Center - place) * scale, bounds.Extents * scale);
+            var (before, behind) = ((min, max), 0);
+            for (var corner = 0; corner < 8; corner++)
+            {
+                var sides = new Vector3((corner & 1) == 0 ? -1f : 1f, (corner & 2) == 0 ? -1f : 1f, (corner & 4) == 0 ? -1f : 1f);
+                var seen = camera.WorldToViewportPoint(center + extents * sides);
+                if (seen.Z <= 0f)
+                {
+                    behind++;
+                }
+                else
+                {
+                    (min, max) = (Vector2.Min(min, seen.XY), Vector2.Max(max, seen.XY));
+                }
+            }
+
+            if (behind == 8)
+            {
+                (min, max) = before;
+                continue;
+            }
+
+            if (behind > 0)
+            {
+                return null;
+            }
+
+            isFound = true;
+        }
+
+        return isFound ? Rect.FromCorners(min - new Vector2(PortalShimmerReach), max + new Vector2(PortalShimmerReach)) : null;
     }
 
     private void RefreshOtherWorldCamera()
