@@ -47,11 +47,11 @@ internal static class ObservatoryShapes
         var (across, down) = (width - (2f * Rim) - 0.03f, height - (2f * Rim) - 0.03f);
         var nails = (Rivet(Nail).Row(9, x: across / 8f).Row(2, y: down) + Rivet(Nail).Row(6, y: down / 7f).Row(2, x: across))
             .At(middle, 0f, face - 0.002f).Of(Brass);
-        var star = (Hoop(0.085f, 0.009f) + Extrusion(Outline.Star(8, 0.07f, 0.024f), 0.008f, 0.002f) + Ball(0.012f).At(0f, 0f, -0.006f))
+        var star = (Hoop(0.085f, 0.009f, sides: 6) + Extrusion(Outline.Star(8, 0.07f, 0.024f), 0.008f, 0.002f) + Ball(0.012f).At(0f, 0f, -0.006f))
             .At(middle, 0.09f, face - 0.006f).Of(Brass);
         var hinges = (Box(0.2f, 0.034f, 0.008f, 0.003f).At(0.11f, 0f, face - 0.006f) + Cylinder(0.014f, 0.09f).At(0f, -0.045f, -0.004f))
             .Row(2, y: height - 0.2f).Of(Brass).Shaded(0.85f);
-        var pull = (Rivet(0.014f) + Hoop(0.024f, 0.005f).At(0f, -0.026f, -0.01f)).At(width - 0.045f, 0f, face - 0.006f).Of(Brass);
+        var pull = (Rivet(0.014f) + Hoop(0.024f, 0.005f, sides: 6).At(0f, -0.026f, -0.01f)).At(width - 0.045f, 0f, face - 0.006f).Of(Brass);
         return board + frame + nails + star + hinges + pull;
     }
 
