@@ -68,8 +68,9 @@ internal static class ObservatoryShapes
         var star = Sheet(Outline.Star(5, 0.11f, 0.045f)).Turned(y: 90f);
         return Sheet(Outline.Rectangle(size + 0.2f, size + 0.2f), Outline.Circle(radius - 0.05f, 32)).Turned(x: -90f)
             .Of(Planks) + shell.Of(Plaster).Tinted(Night)
-            + (Tube(0.06f, [.. Enumerable.Range(0, 10).Select(i => On(i * 10f, 0.04f))]).Ring(
-                16, Vector3.Up) + Hoop(radius - 0.05f, 0.2f).Lying()).Of(Oak)
+            // The ribs and the ring lie half in the shell and the boards, and are seen from the floor far below.
+            + (Wire(0.06f, 10, [.. Enumerable.Range(0, 10).Select(i => On(i * 10f, 0.04f))]).Ring(
+                16, Vector3.Up) + Hoop(radius - 0.05f, 0.2f, sides: 12).Lying()).Of(Oak)
             + Many(64, i => star.Turned(
                 z: 12f + (i * 37 % 55)).At(On(12f + (i * 37 % 55), 0.1f)).Turned(y: (i * 22.5f) + 11f + (i % 3 * 4f) - 4f)).Of(Lit);
     }

@@ -91,7 +91,7 @@ internal static class YardCasings
         var cloth = (width + 0.3f) / Stripes;
         var canvas = Many(Stripes, i => Beam(back with { X = ((i + 0.5f) * cloth) - ((width + 0.3f) / 2f) },
             front with { X = ((i + 0.5f) * cloth) - ((width + 0.3f) / 2f) }, cloth + 0.002f, 0.008f).Of(Cloth).Tinted(i % 2 == 0 ? Red : Cream));
-        var valance = Many(Stripes * 2, i => Disc(cloth / 4f + 0.004f, 0.006f).At(((i + 0.5f) * cloth / 2f) - ((width + 0.3f) / 2f), front.Y - 0.005f,
+        var valance = Many(Stripes * 2, i => Disc(cloth / 4f + 0.004f, 0.006f, bevel: 0f).At(((i + 0.5f) * cloth / 2f) - ((width + 0.3f) / 2f), front.Y - 0.005f,
             front.Z - 0.004f).Of(Cloth).Tinted(i % 2 == 0 ? Red : Cream));
         // The rods stand on the counter's front and meet the canvas where it passes over them.
         var rodZ = CounterFront + 0.02f;
