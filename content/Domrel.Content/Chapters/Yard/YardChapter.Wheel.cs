@@ -169,8 +169,9 @@ internal sealed partial class YardChapter
 
     // A brass collar on a bracket from the wheel's fixed ring, standing clear in front of the pockets that turn under it; the
     // bracket reaches in over the disc as far as the collar's ring.
-    // A pocket's enamel spot, which stands proud of the disc; a black one is ringed in cream so that it shows on the dark wood.
-    private static Shape PocketMark(ColorRullete color) => Disc(0.009f, 0.008f).Without(Vector3.Forward).Enamelled(YardShapes.Of(color))
+    // A pocket's enamel spot, which stands proud of the disc with a square edge, too small to show a bevel; a black one is ringed
+    // in cream so that it shows on the dark wood.
+    private static Shape PocketMark(ColorRullete color) => Disc(0.009f, 0.008f, bevel: 0f).Without(Vector3.Forward).Enamelled(YardShapes.Of(color))
         + (color == ColorRullete.Black ? Hoop(0.009f, 0.002f, sides: 6).At(0f, 0f, -0.004f).Enamelled(Cream) : Nothing);
 
     private static Shape SocketCup(float degrees, float reach)
