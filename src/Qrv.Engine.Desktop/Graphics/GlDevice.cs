@@ -8,7 +8,7 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
 {
     // Measured with the bench on a software renderer: fewer flushes leave its painting threads idle for longer, more cost their own
     // set-up on the drawing thread.
-    private const int TrianglesPerPart = 16_000;
+    private const int TrianglesPerPart = 24_000;
 
     private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "swrast", "software"];
 

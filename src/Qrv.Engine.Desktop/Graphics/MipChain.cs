@@ -1,3 +1,6 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+
 namespace Qrv.Engine.Desktop.Graphics;
 
 /// <summary>
@@ -35,7 +38,8 @@ internal static class MipChain
             var top = above.Slice(2 * y * rowBytes, rowBytes);
             var bottom = above.Slice(Math.Min(2 * y + 1, height - 1) * rowBytes, rowBytes);
             var into = below.Slice(y * smallWidth * bytesPerPixel, smallWidth * bytesPerPixel);
-            for (var x = 0; x < smallWidth; x++)
+            var x = bytesPerPixel == 4 ? HalveFourChannelRow(top, bottom, into) : 0;
+            for (; x < smallWidth; x++)
             {
                 var (left, right) = (2 * x * bytesPerPixel, Math.Min(2 * x + 1, width - 1) * bytesPerPixel);
                 for (var channel = 0; channel < bytesPerPixel; channel++)
@@ -45,5 +49,30 @@ internal static class MipChain
                 }
             }
         }
+    }
+
+    /// <summary>
+    /// Pixels of four channels, each made from two neighbours above read as one number and two below, with the channels apart in
+    /// pairs so that the sums have room: answers how many were made, for the rest to be made singly.
+    /// </summary>
+    private static int HalveFourChannelRow(ReadOnlySpan<byte> top, ReadOnlySpan<byte> bottom, Span<byte> into)
+    {
+        const ulong Alternate = 0x00FF00FF00FF00FF;
+        const uint Halves = 0x00020002, Channels = 0x00FF00FF;
+        var count = Math.Min(top.Length / 8, into.Length / 4);
+        ref var above = ref MemoryMarshal.GetReference(top);
+        ref var under = ref MemoryMarshal.GetReference(bottom);
+        ref var made = ref MemoryMarshal.GetReference(into);
+        for (var x = 0; x < count; x++)
+        {
+            var (upper, lower) = (Unsafe.ReadUnaligned<ulong>(ref Unsafe.Add(ref above, 8 * x)), Unsafe.ReadUnaligned<ulong>(ref Unsafe.Add(ref under, 8 * x)));
+            var evens = (upper & Alternate) + (lower & Alternate);
+            var odds = ((upper >> 8) & Alternate) + ((lower >> 8) & Alternate);
+            var even = (((uint)evens + (uint)(evens >> 32) + Halves) >> 2) & Channels;
+            var odd = (((uint)odds + (uint)(odds >> 32) + Halves) >> 2) & Channels;
+            Unsafe.WriteUnaligned(ref Unsafe.Add(ref made, 4 * x), even | (odd << 8));
+        }
+
+        return count;
     }
 }
