@@ -47,11 +47,11 @@ internal static class ObservatoryShapes
         var (across, down) = (width - (2f * Rim) - 0.03f, height - (2f * Rim) - 0.03f);
         var nails = (Rivet(Nail).Row(9, x: across / 8f).Row(2, y: down) + Rivet(Nail).Row(6, y: down / 7f).Row(2, x: across))
             .At(middle, 0f, face - 0.002f).Of(Brass);
-        var star = (Hoop(0.085f, 0.009f) + Extrusion(Outline.Star(8, 0.07f, 0.024f), 0.008f, 0.002f) + Ball(0.012f).At(0f, 0f, -0.006f))
+        var star = (Hoop(0.085f, 0.009f, sides: 6) + Extrusion(Outline.Star(8, 0.07f, 0.024f), 0.008f, 0.002f) + Ball(0.012f).At(0f, 0f, -0.006f))
             .At(middle, 0.09f, face - 0.006f).Of(Brass);
         var hinges = (Box(0.2f, 0.034f, 0.008f, 0.003f).At(0.11f, 0f, face - 0.006f) + Cylinder(0.014f, 0.09f).At(0f, -0.045f, -0.004f))
             .Row(2, y: height - 0.2f).Of(Brass).Shaded(0.85f);
-        var pull = (Rivet(0.014f) + Hoop(0.024f, 0.005f).At(0f, -0.026f, -0.01f)).At(width - 0.045f, 0f, face - 0.006f).Of(Brass);
+        var pull = (Rivet(0.014f) + Hoop(0.024f, 0.005f, sides: 6).At(0f, -0.026f, -0.01f)).At(width - 0.045f, 0f, face - 0.006f).Of(Brass);
         return board + frame + nails + star + hinges + pull;
     }
 
@@ -68,8 +68,9 @@ internal static class ObservatoryShapes
         var star = Sheet(Outline.Star(5, 0.11f, 0.045f)).Turned(y: 90f);
         return Sheet(Outline.Rectangle(size + 0.2f, size + 0.2f), Outline.Circle(radius - 0.05f, 32)).Turned(x: -90f)
             .Of(Planks) + shell.Of(Plaster).Tinted(Night)
-            + (Tube(0.06f, [.. Enumerable.Range(0, 10).Select(i => On(i * 10f, 0.04f))]).Ring(
-                16, Vector3.Up) + Hoop(radius - 0.05f, 0.2f).Lying()).Of(Oak)
+            // The ribs and the ring lie half in the shell and the boards, and are seen from the floor far below.
+            + (Wire(0.06f, 10, [.. Enumerable.Range(0, 10).Select(i => On(i * 10f, 0.04f))]).Ring(
+                16, Vector3.Up) + Hoop(radius - 0.05f, 0.2f, sides: 12).Lying()).Of(Oak)
             + Many(64, i => star.Turned(
                 z: 12f + (i * 37 % 55)).At(On(12f + (i * 37 % 55), 0.1f)).Turned(y: (i * 22.5f) + 11f + (i % 3 * 4f) - 4f)).Of(Lit);
     }

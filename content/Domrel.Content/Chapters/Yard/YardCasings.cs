@@ -91,7 +91,7 @@ internal static class YardCasings
         var cloth = (width + 0.3f) / Stripes;
         var canvas = Many(Stripes, i => Beam(back with { X = ((i + 0.5f) * cloth) - ((width + 0.3f) / 2f) },
             front with { X = ((i + 0.5f) * cloth) - ((width + 0.3f) / 2f) }, cloth + 0.002f, 0.008f).Of(Cloth).Tinted(i % 2 == 0 ? Red : Cream));
-        var valance = Many(Stripes * 2, i => Disc(cloth / 4f + 0.004f, 0.006f).At(((i + 0.5f) * cloth / 2f) - ((width + 0.3f) / 2f), front.Y - 0.005f,
+        var valance = Many(Stripes * 2, i => Disc(cloth / 4f + 0.004f, 0.006f, bevel: 0f).At(((i + 0.5f) * cloth / 2f) - ((width + 0.3f) / 2f), front.Y - 0.005f,
             front.Z - 0.004f).Of(Cloth).Tinted(i % 2 == 0 ? Red : Cream));
         // The rods stand on the counter's front and meet the canvas where it passes over them.
         var rodZ = CounterFront + 0.02f;
@@ -150,8 +150,12 @@ internal static class YardCasings
         const float Bead = 0.07f;
         var beads = (int)((height - 0.16f) / Bead);
         var pitch = (height - 0.16f) / beads;
-        var turning = Turning([(0.026f, 0.08f), .. Enumerable.Range(0, beads * 2).Select(i => (i % 2 == 0 ? 0.019f : 0.029f, 0.08f + ((i + 0.5f) * pitch / 2f))),
-            (0.026f, height - 0.08f)]).Of(Oak).Tinted(Cream);
+        (float Radius, float Y)[] profile = [(0.026f, 0.08f), .. Enumerable.Range(0, beads * 2).Select(i => (i % 2 == 0 ? 0.019f : 0.029f, 0.08f + ((i + 0.5f) * pitch / 2f))),
+            (0.026f, height - 0.08f)];
+
+        // Smoothed in two steps a span, on twelve sides: the beads are many and small, and at the stall they stand at the edges of the view.
+        var turning = Lathe(12, [.. Contour.Smooth([.. profile.Select(point => new Vector3(point.Radius, point.Y, 0f))], 2).Select(point => (point.X, point.Y))])
+            .Of(Oak).Tinted(Cream);
         var collars = (Cylinder(0.04f, 0.08f) + Cylinder(0.04f, 0.08f).At(0f, height - 0.08f, 0f) + Ball(0.035f).At(0f, height + 0.03f, 0f))
             .Of(Brass).Tinted(Gilt);
         return turning + collars;

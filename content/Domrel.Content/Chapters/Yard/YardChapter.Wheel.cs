@@ -42,25 +42,27 @@ internal sealed partial class YardChapter
             // The lever is thrown over to the right, and the arc under it says so.
             ThrowArrow(pen, pivot.X, pivot.Y, Pointing, Throw);
         }, casing: YardCasings.Fortune, paint: BoothPaint.Wheel);
-        // Brass hoops part the rings, so that each reads as a ring and not as scattered spots.
-        var wheel = board.Face.Moving("Wheel disc", Disc(Rim, 0.02f).Of(DarkWood) + Gear(0.05f, 16, 0.02f, spokes: 4).Of(Brass)
-            + Disc(0.03f, 0.04f).Of(Brass) + Join(Rings.Select(ring => Hoop(ring.Radius + 0.0175f, 0.003f).At(0f, 0f, -0.011f))).Of(Brass),
-            hub, Vector3.UnitZ * -5f);
-        wheel.Audible(Sounds.GearLoop);
-        var marks = new List<ColorPoints>();
+        // The pockets' marks are painted on the disc, so they turn with it as one piece; the game reads each one's colour from a
+        // point of its own on the disc.
+        var pockets = new List<(ColorRullete Color, Vector3 At)>();
         foreach (var (color, radius) in Rings)
         {
             // The inner rings have room for half as many pockets, and a cup is still never far from one.
-            var pockets = radius > 0.1f ? Pockets : Pockets / 2f;
-            for (var k = 0; k < pockets; k++)
+            var count = radius > 0.1f ? Pockets : Pockets / 2f;
+            for (var k = 0; k < count; k++)
             {
-                var angle = k * 360f / pockets * Scalar.DegreesToRadians;
-                var mark = wheel.Moving("Pocket", Disc(0.009f, 0.008f).Enamelled(YardShapes.Of(color))
-                    + (color == ColorRullete.Black ? Hoop(0.009f, 0.002f).At(0f, 0f, -0.004f).Enamelled(Cream) : Nothing),
-                    new Vector3(MathF.Cos(angle) * radius, MathF.Sin(angle) * radius, ChipPlane - hub.Z));
-                marks.Add(new ColorPoints { color = color, position = mark.Transform });
+                var angle = k * 360f / count * Scalar.DegreesToRadians;
+                pockets.Add((color, new Vector3(MathF.Cos(angle) * radius, MathF.Sin(angle) * radius, ChipPlane - hub.Z)));
             }
         }
+
+        // Brass hoops part the rings, so that each reads as a ring and not as scattered spots.
+        var wheel = board.Face.Moving("Wheel disc", Disc(Rim, 0.02f).Of(DarkWood) + Gear(0.05f, 16, 0.02f, spokes: 4).Of(Brass)
+            + Disc(0.03f, 0.04f).Of(Brass) + Join(Rings.Select(ring => Hoop(ring.Radius + 0.0175f, 0.003f).At(0f, 0f, -0.011f))).Of(Brass)
+            + Join(pockets.Select(pocket => PocketMark(pocket.Color).At(pocket.At))),
+            hub, Vector3.UnitZ * -5f);
+        wheel.Audible(Sounds.GearLoop);
+        var marks = pockets.ConvertAll(pocket => new ColorPoints { color = pocket.Color, position = wheel.Child("Pocket", pocket.At).Transform });
 
         var game = board.Runs(new RulleteMiniGame
         {
@@ -167,6 +169,11 @@ internal sealed partial class YardChapter
 
     // A brass collar on a bracket from the wheel's fixed ring, standing clear in front of the pockets that turn under it; the
     // bracket reaches in over the disc as far as the collar's ring.
+    // A pocket's enamel spot, which stands proud of the disc with a square edge, too small to show a bevel; a black one is ringed
+    // in cream so that it shows on the dark wood.
+    private static Shape PocketMark(ColorRullete color) => Disc(0.009f, 0.008f, bevel: 0f).Without(Vector3.Forward).Enamelled(YardShapes.Of(color))
+        + (color == ColorRullete.Black ? Hoop(0.009f, 0.002f, sides: 6).At(0f, 0f, -0.004f).Enamelled(Cream) : Nothing);
+
     private static Shape SocketCup(float degrees, float reach)
     {
         const float Depth = 0.008f;

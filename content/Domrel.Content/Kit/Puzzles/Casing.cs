@@ -119,7 +119,9 @@ public sealed record Casing(Surface Board, Surface Trim, Func<float, float, Shap
         var bezel = Extrusion(Outline.Rectangle(width + 0.1f, height + 0.1f, 0.05f), 0.035f, 0.01f, Outline.Rectangle(width, height, 0.03f)).Of(Brass)
             + Box(width + 0.04f, height + 0.04f, 0.05f).At(0f, 0f, 0.04f).Of(DarkWood).Shaded(0.5f)
             + Ball(0.016f).At(0f, 0f, -0.02f).Row(2, x: width + 0.05f).Row(2, y: height + 0.05f).Of(Brass);
-        var rings = Hoop(0.07f, 0.008f).Of(Brass) + Hoop(0.07f, 0.006f).Turned(y: 60f).Of(Brass) + Hoop(0.07f, 0.006f).Turned(y: -60f).Of(Brass)
+        // Its rings are fine wire, and are round enough on six sides.
+        var rings = Hoop(0.07f, 0.008f, sides: 6).Of(Brass) + Hoop(0.07f, 0.006f, sides: 6).Turned(y: 60f).Of(Brass)
+            + Hoop(0.07f, 0.006f, sides: 6).Turned(y: -60f).Of(Brass)
             + Cylinder(0.01f, 0.05f).At(0f, -0.115f, 0f).Of(Brass);
         return bezel + Crown(rings, height);
     }, (width, height, depth) =>

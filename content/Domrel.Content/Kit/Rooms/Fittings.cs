@@ -11,20 +11,21 @@ public static class Fittings
     {
         var glass = Turning((0.05f, -0.09f), (0.074f, -0.03f), (0.07f, 0.04f), (0.045f, 0.11f));
         var frame = Lathe(12, (0f, -0.13f), (0.06f, -0.13f), (0.06f, -0.115f), (0.045f, -0.1f), (0.052f, -0.088f), (0f, -0.088f))
-            + Lathe(12, (0f, 0.108f), (0.075f, 0.108f), (0.035f, 0.155f), (0.022f, 0.19f), (0f, 0.195f)) + Hoop(0.028f, 0.007f).At(0f, 0.22f, 0f)
-            + Tube(0.003f, new(0.055f, -0.1f, 0f), new(0.082f, -0.03f, 0f), new(0.078f, 0.05f, 0f), new(0.06f, 0.11f, 0f)).Ring(4, Vector3.Up);
+            + Lathe(12, (0f, 0.108f), (0.075f, 0.108f), (0.035f, 0.155f), (0.022f, 0.19f), (0f, 0.195f)) + Hoop(0.028f, 0.007f, sides: 6).At(0f, 0.22f, 0f)
+            + Wire(0.003f, 6, new(0.055f, -0.1f, 0f), new(0.082f, -0.03f, 0f), new(0.078f, 0.05f, 0f), new(0.06f, 0.11f, 0f)).Ring(4, Vector3.Up);
         return frame.Of(Brass).Shaded(0.8f) + (lit ? glass.Of(LitGlass) : glass.Of(Glaze).Tinted(Color.FromRgb(0x5D6B70)));
     }
 
-    /// <summary>A scrolled arm out of the wall, with a hook 0.34 from it.</summary>
+    /// <summary>A scrolled arm out of the wall, with a hook 0.34 from it. Its iron is rounded on eight sides: it is held up out of reach.</summary>
     public static Shape Bracket() => (Extrusion(Outline.Rectangle(0.08f, 0.42f, 0.03f), 0.014f).At(0f, -0.13f, -0.007f) + Rivet(0.012f).Row(2, y: 0.34f).At(0f, -0.13f, -0.014f)
-        + Bent(0.009f, new(0f, -0.02f, 0f), new(0f, 0.02f, -0.2f), new(0f, -0.01f, -0.33f), new(0f, -0.09f, -0.35f), new(0f, -0.1f, -0.31f))
-        + Bent(0.007f, new(0f, -0.27f, 0f), new(0f, -0.17f, -0.12f), new(0f, -0.03f, -0.17f), new(0f, -0.04f, -0.09f), new(0f, -0.09f, -0.1f))).Of(Iron);
+        + Wire(0.009f, 8, Contour.Smooth([new(0f, -0.02f, 0f), new(0f, 0.02f, -0.2f), new(0f, -0.01f, -0.33f), new(0f, -0.09f, -0.35f), new(0f, -0.1f, -0.31f)], 5))
+        + Wire(0.007f, 8, Contour.Smooth([new(0f, -0.27f, 0f), new(0f, -0.17f, -0.12f), new(0f, -0.03f, -0.17f), new(0f, -0.04f, -0.09f), new(0f, -0.09f, -0.1f)], 5)))
+        .Of(Iron);
 
-    /// <summary>Rising from the origin.</summary>
+    /// <summary>Rising from the origin. Its links are hung overhead, out of reach, and are rounded no more than that needs.</summary>
     public static Shape Chain(float length, float link = 0.09f)
     {
-        var ring = Tube(link * 0.08f, [.. Enumerable.Range(0, 7).Select(i => (Outline.Polar(link * 0.6f, 90f + 60f * i) * new Vector2(0.5f, 1f)).WithZ(0f))]);
+        var ring = Wire(link * 0.08f, 6, [.. Enumerable.Range(0, 7).Select(i => (Outline.Polar(link * 0.6f, 90f + 60f * i) * new Vector2(0.5f, 1f)).WithZ(0f))]);
         return Many(Scalar.CeilToInt(length / link), i => ring.Turned(y: 90f * i + 20f).At(0f, link * (i + 0.5f), 0f)).Of(Iron);
     }
 

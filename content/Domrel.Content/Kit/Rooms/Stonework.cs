@@ -40,7 +40,10 @@ public static class Stonework
         float[] ends = [-length / 2f, .. doors.OrderBy(door => door.From).SelectMany(door => new[] { door.From - 0.25f, door.To + 0.25f }), length / 2f];
         var plinth = Join(ends.Chunk(2).Where(run => run[1] > run[0]).Select(run => Course(run[1] - run[0], 0.3f, 0.12f).At((run[0] + run[1]) / 2f, 0f, 0f)));
         var pier = Many(Scalar.CeilToInt(height / 0.5f), i => Block(0.44f, 0.5f, 0.44f).At(length / 2f, i * 0.5f, 0f).Shaded(Weathering(i)).Without(Vector3.Right));
-        return (plinth + Course(length, 0.16f, 0.2f).At(0f, height - 0.16f, 0f) + pier).Without(Vector3.Forward).Of(Stone);
+
+        // The plinth stands on the floor and the cornice meets the ceiling, so neither shows the side that lies against them.
+        return (plinth.Without(Vector3.Down) + Course(length, 0.16f, 0.2f).At(0f, height - 0.16f, 0f).Without(Vector3.Up) + pier)
+            .Without(Vector3.Forward).Of(Stone);
     }
 
     /// <summary>A row of dressed stones that stands on the origin.</summary>

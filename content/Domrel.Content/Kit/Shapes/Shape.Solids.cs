@@ -98,14 +98,20 @@ public sealed partial class Shape
     public static Shape Rivet(float radius) => Lathe(6, (radius, 0f), (radius * 0.72f, radius * 0.5f), (0f, radius * 0.7f)).Protruding();
 
     /// <summary>A ring about Z.</summary>
-    public static Shape Hoop(float radius, float thickness) =>
-        Tube(thickness / 2f, [.. Outline.Circle(radius).Points.Append(new Vector2(radius, 0f)).Select(point => point.WithZ(0f))]);
+    /// <param name="sides">Round its section; a fine ring that is only seen from afar or across needs fewer than a rod's.</param>
+    public static Shape Hoop(float radius, float thickness, int? sides = null) =>
+        Tube(thickness / 2f, sides, [.. Outline.Circle(radius).Points.Append(new Vector2(radius, 0f)).Select(point => point.WithZ(0f))]);
 
     /// <summary>A tube along a smooth curve through the points.</summary>
     public static Shape Bent(float radius, params Vector3[] through) => Tube(radius, Contour.Smooth(through, 5));
 
     /// <summary>A tube from point to point, closed at its ends unless they meet.</summary>
-    public static Shape Tube(float radius, params Vector3[] path)
+    public static Shape Tube(float radius, params Vector3[] path) => Tube(radius, null, path);
+
+    /// <summary>A tube with so many sides round it: for a fine one, such as a chain's links, that is never seen close enough to need a rod's.</summary>
+    public static Shape Wire(float radius, int sides, params Vector3[] path) => Tube(radius, sides, path);
+
+    private static Shape Tube(float radius, int? sides, Vector3[] path)
     {
         var isLoop = path[0].IsNear(path[^1]);
         var rings = new List<(Vector3 Centre, Quaternion Frame, float Distance)>();
@@ -120,14 +126,14 @@ public sealed partial class Shape
         }
 
         // Fewer sides than a disc of its radius, but never so few that a thin rod shows its edges close by.
-        var sides = Math.Max(Outline.SidesFor(radius) * 3 / 4, 10);
-        var wall = new Shape([Patch.Grid(rings.Count, sides + 1, (ring, side) =>
+        var around = sides ?? Math.Max(Outline.SidesFor(radius) * 3 / 4, 10);
+        var wall = new Shape([Patch.Grid(rings.Count, around + 1, (ring, side) =>
         {
-            var (sin, cos) = float.SinCosPi(2f * side / sides);
+            var (sin, cos) = float.SinCosPi(2f * side / around);
             var normal = rings[ring].Frame * new Vector3(cos, sin, 0f);
-            return new Vertex(rings[ring].Centre + normal * radius, normal, new Vector2(rings[ring].Distance, float.Tau * radius * side / sides));
+            return new Vertex(rings[ring].Centre + normal * radius, normal, new Vector2(rings[ring].Distance, float.Tau * radius * side / around));
         })]);
-        var end = new Shape([Cap([Outline.Circle(radius, sides)], 0f, Vector3.Back) with { IsFront = false }]);
+        var end = new Shape([Cap([Outline.Circle(radius, around)], 0f, Vector3.Back) with { IsFront = false }]);
         return isLoop ? wall : wall + end.Turned(rings[0].Frame).At(path[0]) + end.Scaled(1f, 1f, -1f).Turned(rings[^1].Frame).At(path[^1]);
     }
 
