@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Qrv.Domrel.Core.Graphs.Stage;
 using Qrv.Engine.Input;
 using Qrv.Engine.Rendering;
@@ -9,13 +10,23 @@ internal static class SimulationBench
 {
     private const double Seconds = 30;
 
+    // Thirty seconds of the game pass in a fifth of a second, too soon for the runtime to have compiled at its best what no window
+    // runs: the first chapter measured was measured at a third to a half of its speed.
+    private static readonly TimeSpan Warming = TimeSpan.FromSeconds(2);
+
     public static void Run()
     {
         var (speeds, ratios) = (new List<double>(), new List<double>());
         foreach (var chapter in Measure.Chapters)
         {
             using var game = Measure.Start(chapter);
-            game.RunSeconds(Seconds);
+            var start = Stopwatch.GetTimestamp();
+            do
+            {
+                game.RunSeconds(Seconds);
+            }
+            while (Stopwatch.GetElapsedTime(start) < Warming);
+
             var plain = Measure.MedianMilliseconds(3, () => game.RunSeconds(Seconds));
             speeds.Add(Seconds * 1000 / plain);
 
