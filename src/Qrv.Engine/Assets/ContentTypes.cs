@@ -3,25 +3,38 @@ using System.Reflection;
 namespace Qrv.Engine.Assets;
 
 /// <summary>The only classes that a content file can name: components, assets and stored records of the given assemblies.</summary>
-public sealed class ContentTypes
+public sealed partial class ContentTypes
 {
-    private readonly ILookup<string, Type> _byName;
+    private static readonly Type[] Named = [typeof(Component), typeof(Asset), typeof(StoredRecord)];
+
+    private readonly Dictionary<string, List<Candidate>> _byName = [];
+    private readonly List<Candidate> _named;
     private readonly List<(string Extension, AssetImporter Importer)> _importers;
+    private List<Type>? _all;
 
     public ContentTypes(IEnumerable<Assembly> assemblies)
     {
-        var types = assemblies.Prepend(typeof(ContentTypes).Assembly).Distinct().SelectMany(assembly => assembly.GetTypes())
-            .Where(type => type is { IsClass: true, IsAbstract: false, ContainsGenericParameters: false }).ToList();
-        All = types.FindAll(type => type.IsAssignableTo(typeof(Component)) || type.IsAssignableTo(typeof(Asset))
-            || type.IsAssignableTo(typeof(StoredRecord)));
-        _byName = All.ToLookup(type => type.Name);
-        _importers = [.. types.Where(type => type.IsAssignableTo(typeof(AssetImporter)))
+        var (named, importers) = Scan([.. assemblies.Prepend(typeof(ContentTypes).Assembly).Distinct()]);
+        _named = named;
+        foreach (var candidate in named)
+        {
+            if (!_byName.TryGetValue(candidate.Name, out var sharing))
+            {
+                _byName[candidate.Name] = sharing = [];
+            }
+
+            sharing.Add(candidate);
+        }
+
+        _importers = [.. importers.Select(candidate => candidate.Type).Where(type => type is { IsClass: true, IsAbstract: false, ContainsGenericParameters: false })
+            .Where(type => type.IsAssignableTo(typeof(AssetImporter)))
             .Select(type => (AssetImporter)Schema.Instantiate(type))
             .SelectMany(importer => importer.Extensions.Select(extension => (extension, importer)))
             .OrderByDescending(entry => entry.extension.Length)];
     }
 
-    public IReadOnlyList<Type> All { get; }
+    /// <summary>Every one, in the order of the assemblies and of their definitions; this loads them all.</summary>
+    public IReadOnlyList<Type> All => _all ??= [.. _named.Select(candidate => candidate.Type).Where(IsNamed)];
 
     internal IEnumerable<string> ImportedExtensions => _importers.Select(entry => entry.Extension);
 
@@ -29,13 +42,13 @@ public sealed class ContentTypes
         _importers.Find(entry => file.EndsWith(entry.Extension, StringComparison.OrdinalIgnoreCase)).Importer;
 
     /// <summary>The plain name, or the full one where two classes share it.</summary>
-    internal string NameOf(Type type) => _byName[type.Name].Contains(type)
-        ? _byName[type.Name].Count() == 1 ? type.Name : type.FullName ?? type.Name
+    internal string NameOf(Type type) => Sharing(type.Name) is var sharing && sharing.Contains(type)
+        ? sharing.Count == 1 ? type.Name : type.FullName ?? type.Name
         : throw new ContentException($"{type} is not a class that the game can load");
 
     internal Type Find(string name, Type expected)
     {
-        var named = _byName[name[(name.LastIndexOfAny(['.', '+']) + 1)..]].Where(type => type.IsAssignableTo(expected)).ToList();
+        var named = Sharing(name[(name.LastIndexOfAny(['.', '+']) + 1)..]).FindAll(type => type.IsAssignableTo(expected));
         return named.Find(type => type.FullName == name) ?? named.FindAll(type => type.Name == name) switch
         {
             [var only] => only,
@@ -43,4 +56,11 @@ public sealed class ContentTypes
             _ => throw new ContentException($"\"{name}\" can mean {string.Join(" or ", named)}"),
         };
     }
+
+    private static bool IsNamed(Type type) => type is { IsClass: true, IsAbstract: false, ContainsGenericParameters: false }
+        && Array.Exists(Named, root => type.IsAssignableTo(root));
+
+    // Those that go by this plain name, loaded now if they were not yet.
+    private List<Type> Sharing(string name) =>
+        _byName.TryGetValue(name, out var candidates) ? [.. candidates.Select(candidate => candidate.Type).Where(IsNamed)] : [];
 }
