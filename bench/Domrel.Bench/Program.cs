@@ -1,8 +1,8 @@
 using Qrv.Domrel.Bench;
 
-if (args is [StartBench.ChildOption, var what])
+if (args is [StartBench.ChildOption, var what, var profiles])
 {
-    StartBench.RunChild(what);
+    StartBench.RunChild(what, profiles);
     return;
 }
 

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Qrv.Engine.Desktop;
 
 namespace Qrv.Domrel.Bench;
 
@@ -7,10 +8,24 @@ internal static class StartBench
 {
     public const string ChildOption = "--start";
 
-    public static void Run() => Measure.Print("start.ratio", UntilFirstFrame("game") / UntilFirstFrame("window"));
-
-    public static void RunChild(string what)
+    public static void Run()
     {
+        // Each program keeps its start profile, as the game does in its data folder, so that the figure is that of a start after
+        // the first; the median of five is of the four that read the one before's.
+        var profiles = Directory.CreateTempSubdirectory("domrel-start-");
+        try
+        {
+            Measure.Print("start.ratio", UntilFirstFrame("game", profiles.FullName) / UntilFirstFrame("window", profiles.FullName));
+        }
+        finally
+        {
+            profiles.Delete(recursive: true);
+        }
+    }
+
+    public static void RunChild(string what, string profiles)
+    {
+        StartProfile.Keep(Path.Combine(profiles, what));
         using var window = Measure.OpenWindow();
         using var game = what == "game" ? Measure.Start(scene: null, window) : null;
         game?.RunFrames();
@@ -19,10 +34,10 @@ internal static class StartBench
         Console.WriteLine("shown");
     }
 
-    private static double UntilFirstFrame(string what) => Measure.Median([.. Enumerable.Range(0, 5).Select(_ =>
+    private static double UntilFirstFrame(string what, string profiles) => Measure.Median([.. Enumerable.Range(0, 5).Select(_ =>
     {
         var start = Stopwatch.GetTimestamp();
-        using var child = Process.Start(new ProcessStartInfo("dotnet", [typeof(StartBench).Assembly.Location, ChildOption, what]) { RedirectStandardOutput = true });
+        using var child = Process.Start(new ProcessStartInfo("dotnet", [typeof(StartBench).Assembly.Location, ChildOption, what, profiles]) { RedirectStandardOutput = true });
         var elapsed = child?.StandardOutput.ReadLine() is null ? throw new InvalidOperationException($"The {what} did not start.") : Stopwatch.GetElapsedTime(start);
         child.WaitForExit();
         return elapsed.TotalMilliseconds;

@@ -10,6 +10,7 @@ internal static class Launcher
     [SuppressMessage("ApiDesign", "RS0030:Do not use banned APIs", Justification = "A played run takes its seed from here.")]
     public static void Play(LaunchOptions launch)
     {
+        StartProfile.Keep(launch.DataFolder);
         using var host = new DesktopHost(launch.Window);
         using var sound = DesktopSound.TryOpen(out var soundProblem);
         using var runtime = new Runtime(new EngineOptions

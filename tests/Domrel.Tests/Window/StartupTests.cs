@@ -51,6 +51,22 @@ public sealed class StartupTests
     }
 
     [Fact]
+    public void AStartLeavesItsProfileForTheNextInTheDataFolder()
+    {
+        using var folder = new TemporaryFolder();
+        var environment = new Dictionary<string, string> { ["XDG_CONFIG_HOME"] = folder["home"] };
+
+        RealWindow.RunToEnd(environment, ["--data-dir", folder["data"], "--scene", "nowhere"]);
+        var first = new FileInfo(folder["data/start.profile"]);
+        Assert.True(first.Exists && first.Length > 0, "the first start left no profile");
+
+        // The next start reads it and writes its own over it.
+        var (problems, _) = RealWindow.RunToEnd(environment, ["--data-dir", folder["data"], "--scene", "nowhere"]);
+        Assert.Contains("no scene \"nowhere\"", problems);
+        Assert.True(new FileInfo(first.FullName).Length > 0);
+    }
+
+    [Fact]
     public void CheckingAFolderPrintsEveryFaultInItAndFails()
     {
         using var folder = new TemporaryFolder();
