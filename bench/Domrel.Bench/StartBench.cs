@@ -32,6 +32,7 @@ internal static class StartBench
         window.Present();
         window.Graphics.Finish();
         Console.WriteLine("shown");
+        StartProfile.End();
     }
 
     private static double UntilFirstFrame(string what, string profiles) => Measure.Median([.. Enumerable.Range(0, 5).Select(_ =>

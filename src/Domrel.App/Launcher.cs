@@ -50,6 +50,8 @@ internal static class Launcher
             throw;
         }
 
+        runtime.RunFrame();
+        StartProfile.End();
         runtime.RunUntilQuit();
     }
 

@@ -26,4 +26,10 @@ public static class StartProfile
         ProfileOptimization.SetProfileRoot(folder);
         ProfileOptimization.StartProfile(FileName);
     }
+
+    /// <summary>
+    /// Writes what the start compiled, once the first frame is shown: a process ended by a signal, as a system that shuts down ends
+    /// it, writes nothing at its end.
+    /// </summary>
+    public static void End() => ProfileOptimization.StartProfile(null);
 }

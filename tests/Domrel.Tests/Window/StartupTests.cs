@@ -51,19 +51,26 @@ public sealed class StartupTests
     }
 
     [Fact]
-    public void AStartLeavesItsProfileForTheNextInTheDataFolder()
+    public void AStartLeavesItsProfileForTheNextInTheDataFolderHoweverTheGameEnds()
     {
         using var folder = new TemporaryFolder();
-        var environment = new Dictionary<string, string> { ["XDG_CONFIG_HOME"] = folder["home"] };
+        var profile = new FileInfo(folder["data/start.profile"]);
 
-        RealWindow.RunToEnd(environment, ["--data-dir", folder["data"], "--scene", "nowhere"]);
-        var first = new FileInfo(folder["data/start.profile"]);
-        Assert.True(first.Exists && first.Length > 0, "the first start left no profile");
+        // Ended by a signal, as a system that shuts down ends it: the profile was written with the first frame.
+        using (var window = new RealWindow(folder["data"]))
+        {
+            window.Await(() => RealWindow.IsDetailed(window.Screenshot()), "the logo shows");
+            window.Quit();
+        }
 
-        // The next start reads it and writes its own over it.
-        var (problems, _) = RealWindow.RunToEnd(environment, ["--data-dir", folder["data"], "--scene", "nowhere"]);
+        profile.Refresh();
+        Assert.True(profile.Exists && profile.Length > 0, "the first start left no profile");
+
+        // The next start reads it.
+        var (problems, _) = RealWindow.RunToEnd(new() { ["XDG_CONFIG_HOME"] = folder["home"] }, ["--data-dir", folder["data"], "--scene", "nowhere"]);
         Assert.Contains("no scene \"nowhere\"", problems);
-        Assert.True(new FileInfo(first.FullName).Length > 0);
+        profile.Refresh();
+        Assert.True(profile.Length > 0);
     }
 
     [Fact]
