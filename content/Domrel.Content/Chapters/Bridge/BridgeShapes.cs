@@ -59,7 +59,7 @@ internal static class BridgeShapes
 
     /// <summary>From its hinge at the origin along X, planked and braced with iron, its face towards the hall.</summary>
     public static Shape GateLeaf(float width, float height) =>
-        Many(7, i => Block(width / 7f - 0.006f, height, 0.09f, 0.01f).At(width * (i + 0.5f) / 7f, 0f, 0f)).Of(Planks).Shaded(0.85f)
+        Many(7, i => Block(width / 7f - 0.006f, height, 0.09f, 0.01f).At(width * (i + 0.5f) / 7f, 0f, 0f)).Of(Oak).Shaded(0.7f)
         + (Box(width - 0.06f, 0.14f, 0.03f).Row(3, y: height * 0.36f).At(width / 2f, height * 0.5f, -0.06f)
             + Beam(new(0.1f, 0.4f, -0.06f), new(width - 0.1f, height * 0.5f, -0.06f), 0.12f, 0.03f)).Of(Iron)
         + Rivet(0.012f).Row(9, x: (width - 0.2f) / 8f).At(width / 2f, 0f, -0.075f).Row(3, y: height * 0.36f).At(0f, height * 0.5f, 0f).Of(Iron)

@@ -200,7 +200,8 @@ public static class Doorways
     private static Shape Architrave(float width, float height)
     {
         var side = (width / 2f) + 0.1f;
-        var frame = Block(0.24f, height + 0.24f, 0.16f, 0.02f).At(side, 0f, 0.02f).BothSides() + Box(width + 0.68f, 0.24f, 0.16f, 0.02f).At(0f, height + 0.12f, 0.02f)
+        // The posts stop under the head, so that no face of one lies in a face of the other.
+        var frame = Block(0.24f, height, 0.16f, 0.02f).At(side, 0f, 0.02f).BothSides() + Box(width + 0.68f, 0.24f, 0.16f, 0.02f).At(0f, height + 0.12f, 0.02f)
             + Block(0.3f, 0.34f, 0.2f).At(side, 0f, 0f).BothSides().Shaded(0.85f);
         var entablature = Block(width + 0.68f, 0.28f, 0.12f).At(0f, height + 0.24f, 0f).Shaded(0.9f)
             + Block(width + 0.84f, 0.06f, 0.22f, 0.015f).At(0f, height + 0.52f, 0f) + Block(width + 1f, 0.1f, 0.3f, 0.02f).At(0f, height + 0.58f, -0.02f);

@@ -11,6 +11,10 @@ public sealed class Room
     // How far walls, floor and ceiling run past each other, so that no seam shows at the corners.
     private const float Overlap = 0.2f;
 
+    // How much a doorway's hole is larger than its surround's on every side, so that the wall's lining of it lies behind the stones
+    // or timbers, and its sill under the floor, rather than in their planes.
+    private const float Rebate = 0.01f;
+
     private static readonly Color ColdDaylight = Color.FromRgb(0xC6D8F4);
     private static readonly Color Dusk = Color.FromRgb(0x8C8FD0);
 
@@ -71,7 +75,7 @@ public sealed class Room
     /// <summary>An opening down to the floor, round-arched unless given another head. The frame that comes back stands in it, to hold a door or a passage.</summary>
     public SceneObject Doorway(Side side, float x, float width = 1.3f, float height = 2.4f, Head head = Head.Round)
     {
-        _walls[side].Openings.Add(Doorways.Opening(head, width, height).At(x, 0f));
+        _walls[side].Openings.Add(Doorways.Opening(head, width + (2f * Rebate), height + (2f * Rebate)).At(x, -Rebate));
         _walls[side].Doors.Add((x - width / 2f, x + width / 2f));
         return this[side].Fixed("Doorway", Doorways.Surround(head, width, height) + Box(width + 0.2f, 0.1f, 0.7f).At(0f, -0.035f, 0.22f).Of(Stone), new Vector3(x, 0f, 0f));
     }
