@@ -132,18 +132,22 @@ public static class SurfaceClashes
     public static float ReachAt(float distance, float nearPlane) => MathF.Max(OnePlane, SafeSteps * distance * distance / (MathF.Max(nearPlane, 1e-3f) * DepthSteps));
 
     // Faces of one material clash only where they show it differently. Those of one mesh and material are each other's rivals too,
-    // swept in order along X, so that a large floor is not compared tile with tile.
+    // swept in order along X, so that a large floor is not compared tile with tile. The first clash says how they clash; a few
+    // places apart from each other say where.
     private static string? FirstClash(List<Face> faces, List<Face> others, bool isOneSet, bool isOneMaterial, IReadOnlyList<Vector3> eyes, float nearPlane)
     {
+        const int MostPlaces = 3;
+        const float ApartPlaces = 0.3f;
         if (isOneSet)
         {
             faces.Sort(static (a, b) => a.Box.Low.X.CompareTo(b.Box.Low.X));
         }
 
-        for (var i = 0; i < faces.Count; i++)
+        var (how, places) = ((string?)null, new List<Vector3>());
+        for (var i = 0; i < faces.Count && places.Count < MostPlaces; i++)
         {
             var face = faces[i];
-            for (var j = isOneSet ? i + 1 : 0; j < others.Count; j++)
+            for (var j = isOneSet ? i + 1 : 0; j < others.Count && places.Count < MostPlaces; j++)
             {
                 var other = others[j];
                 if (isOneSet && other.Box.Low.X > face.Box.High.X + Slab)
@@ -158,22 +162,41 @@ public static class SurfaceClashes
                     continue;
                 }
 
-                var at = (face.Middle + other.Middle) / 2f;
+                var at = Rounded((face.Middle + other.Middle) / 2f);
                 var distance = Nearest(eyes, at);
-                if (gap <= OnePlane)
+                if ((gap > OnePlane && gap >= ReachAt(distance, nearPlane)) || !IsFacedByAny(eyes, face, at))
                 {
-                    return $"lie in one plane and overlap at {Rounded(at)}";
+                    continue;
                 }
 
-                if (gap < ReachAt(distance, nearPlane))
+                how ??= gap <= OnePlane ? "lie in one plane" : $"lie {gap * 1000f:0.#} mm apart, closer than the {ReachAt(distance, nearPlane) * 1000f:0.#} mm "
+                    + $"by which the depth buffer tells faces apart seen from {distance:0.#} m,";
+                if (places.TrueForAll(place => Vector3.Distance(place, at) > ApartPlaces))
                 {
-                    return $"lie {gap * 1000f:0.#} mm apart and overlap at {Rounded(at)}: seen from {distance:0.#} m, the depth buffer cannot tell "
-                        + $"them apart closer than {ReachAt(distance, nearPlane) * 1000f:0.#} mm";
+                    places.Add(at);
                 }
             }
         }
 
-        return null;
+        return how is null ? null : places.Count switch
+        {
+            1 => $"{how} and overlap at {places[0]}",
+            _ => $"{how} and overlap at {string.Join(", ", places.Take(places.Count - 1))} and {places[^1]}",
+        };
+    }
+
+    // A face that turns its back on every eye is never drawn, as the underside of a post on the floor.
+    private static bool IsFacedByAny(IReadOnlyList<Vector3> eyes, Face face, Vector3 at)
+    {
+        foreach (var eye in eyes)
+        {
+            if (Vector3.Dot(face.Normal, eye - at) > 0f)
+            {
+                return true;
+            }
+        }
+
+        return eyes.Count == 0;
     }
 
     private static float Nearest(IReadOnlyList<Vector3> eyes, Vector3 at)

@@ -41,6 +41,13 @@ public sealed class SurfaceClashesTests
     }
 
     [Fact]
+    public void FacesThatTurnTheirBacksOnEveryEyeAreNeverDrawn()
+    {
+        Assert.Single(SurfaceClashes.Find([Square("Front", Wood, Vector3.Zero), Square("Behind", Stone, Vector3.Zero)], [new(0f, 0f, -2f)], 0.05f, o => o.Name));
+        Assert.Empty(SurfaceClashes.Find([Square("Front", Wood, Vector3.Zero), Square("Behind", Stone, Vector3.Zero)], [new(0f, 0f, 2f)], 0.05f, o => o.Name));
+    }
+
+    [Fact]
     public void WhatTheSimulationCarriesIsLeftOut()
     {
         var carried = Square("Carried", Stone, Vector3.Zero);
