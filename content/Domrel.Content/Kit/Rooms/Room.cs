@@ -18,6 +18,9 @@ public sealed class Room
     private static readonly Color ColdDaylight = Color.FromRgb(0xC6D8F4);
     private static readonly Color Dusk = Color.FromRgb(0x8C8FD0);
 
+    // The rise of the setting sun for each metre across: about twelve degrees above the horizon.
+    private const float DuskSunRise = 0.21f;
+
     private readonly Dictionary<Side, (SceneObject Frame, List<Outline> Openings, List<(float From, float To)> Doors)> _walls = [];
     private readonly List<(SceneObject Frame, Vector2 Size)> _windows = [];
 
@@ -57,12 +60,21 @@ public sealed class Room
         _windows.Add((window, new Vector2(width, height)));
     }
 
-    /// <summary>The sun, in that direction from the room, with a dusty beam through each window so far that it shines on.</summary>
+    /// <summary>
+    /// The sun of a winter evening, low from that side of the room, with a dusty beam through each window so far that it shines on.
+    /// The present's day is overcast: it has no sun, only the cold daylight of its windows.
+    /// </summary>
     public void Sunlight(Vector3 towards)
     {
-        // The low morning sun is warm against the cold sky in the windows, which fills the shade.
-        var color = Era == Era.Present ? Color.FromRgb(0xFFEAD0) : Color.FromRgb(0xFFA878);
-        Light.Add(new Sun(towards, color, Era == Era.Present ? 6f : 1.6f));
+        if (Era == Era.Present)
+        {
+            return;
+        }
+
+        // Near setting, it reaches across the room to the far wall rather than down to the floor.
+        towards = towards with { Y = MathF.Min(towards.Y, DuskSunRise * new Vector2(towards.X, towards.Z).Length()) };
+        var color = Color.FromRgb(0xFFA070);
+        Light.Add(new Sun(towards, color, 1.6f));
         foreach (var (window, size) in _windows.Where(window => Vector3.Dot(window.Frame.Transform.Forward, towards.NormalizedOrZero()) > 0.3f))
         {
             var from = Light.PointOf(window, new Vector3(0f, size.Y / 2f, 0.35f));

@@ -1,11 +1,12 @@
 using Qrv.Domrel.Core.Cameras;
 namespace Qrv.Domrel.Content.Kit;
 
-/// <summary>The mountains around the manufactory, on a cold morning and at dusk.</summary>
+/// <summary>The mountains around the manufactory, on a cold overcast winter day and at dusk.</summary>
 public static class Skies
 {
-    // Seen from a room, a window shows the sky a little above the horizon: it stays blue there and its clouds stay below white.
-    private static readonly Material Morning = Panorama("morning", zenith: 0x4A74B2, horizon: 0xBACEE4, rock: 0x4A5C78, snow: 0xEEF3FA, cloud: 0xD6E0EC);
+    // Seen from a room, a window shows the sky a little above the horizon. The present is a cold winter day under a low grey
+    // overcast, with no sun to be seen; its clouds stay below white.
+    private static readonly Material Morning = Panorama("winter", zenith: 0x7C8696, horizon: 0xC2C7CE, rock: 0x4C5466, snow: 0xDCE1E8, cloud: 0xA9B0BA);
     private static readonly Material Dusk = Panorama("dusk", zenith: 0x1E2550, horizon: 0xE0936A, rock: 0x241F38, snow: 0xA888A0, cloud: 0xA888A0);
 
     /// <summary>A dome that is drawn behind everything, whatever its size. It follows the camera of the world that it is put in.</summary>

@@ -42,6 +42,7 @@ public sealed class SkyBox : Component
         (_inventory, _diary) = (InventoryManager.Instance(suppressError: true), DiaryManager.Instance(suppressError: true));
         _powers?.TeleportSucess += RefreshSkybox;
         _stages?.StageInited += RefreshSkybox;
+        _stages?.EnteredStageAfterTransition += RefreshOnArrival;
         _inventory?.InventoryStartShowItem += Hide;
         _inventory?.InventoryStopShowItem += Show;
         _diary?.DiaryStartShow += Hide;
@@ -52,11 +53,15 @@ public sealed class SkyBox : Component
     {
         _powers?.TeleportSucess -= RefreshSkybox;
         _stages?.StageInited -= RefreshSkybox;
+        _stages?.EnteredStageAfterTransition -= RefreshOnArrival;
         _inventory?.InventoryStartShowItem -= Hide;
         _inventory?.InventoryStopShowItem -= Show;
         _diary?.DiaryStartShow -= Hide;
         _diary?.DiaryStopShow -= Show;
     }
+
+    // A stage can lie in the other world without a jump through time: one restored, or reached by a way between the worlds.
+    private void RefreshOnArrival(Graphs.Stage.StageControl _) => RefreshSkybox();
 
     private void Hide() => skyboxRenderer.IfAlive()?.Enabled = false;
 
