@@ -50,6 +50,10 @@ public sealed partial class UIPanel_DeviceController
 
     public enum YearLetterPosition { thousands, hundreds, tens, ones }
 
+    // Where each wheel's roll ends, thousands first; none until a time is set.
+    private readonly float[] _wheelTargets = new float[4];
+    private bool _hasWheelTargets;
+
     public static float TranslationToZAngle(TimeOfTheDayEnum time) => time switch
     {
         TimeOfTheDayEnum.noon => todRotationNoon,
@@ -64,12 +68,20 @@ public sealed partial class UIPanel_DeviceController
         TimeOfTheDayEnum DesiredtimeOfTheDay, bool instant)
     {
         StopAllRoutines();
+        int[] digits = [thousandsDesiredNumber, hundretsDesiredNumber, tensDesiredNumber, onesDesiredNumber];
+        for (var i = 0; i < digits.Length; i++)
+        {
+            _wheelTargets[i] = digits[i] / 10f + yearRotations;
+        }
+
+        _hasWheelTargets = true;
+
         if (!SceneObject.ActiveInHierarchy)
         {
+            SettleWheels();
             return;
         }
 
-        int[] digits = [thousandsDesiredNumber, hundretsDesiredNumber, tensDesiredNumber, onesDesiredNumber];
         for (var i = 0; i < digits.Length; i++)
         {
             StartRoutine(YearTimeRoutine((YearLetterPosition)i, digits[i], instant ? 0f : durationOnYears + i * durationOnYearsAdd));
@@ -99,6 +111,21 @@ public sealed partial class UIPanel_DeviceController
 
         WheelAt(position)?.SetFloat(SHADER_OFFSET_ID, offset);
         WheelAt(position)?.SetFloat(SHADER_SMUDGE_ID, smudge);
+    }
+
+    // A roll cut short, by hiding the device, would leave its wheels between digits and blurred: they show the year they rolled to.
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        SettleWheels();
+    }
+
+    private void SettleWheels()
+    {
+        for (var i = 0; _hasWheelTargets && i < _wheelTargets.Length; i++)
+        {
+            SetCurrentOffsetWithSmudge((YearLetterPosition)i, _wheelTargets[i], 0f);
+        }
     }
 
     public float GetCurrentOffsetFromMaterial(YearLetterPosition position) => WheelAt(position)?.GetFloat(SHADER_OFFSET_ID) ?? 0f;
