@@ -89,7 +89,7 @@ internal sealed class PlayedGame(string? scene, Device device, IGraphicsDevice? 
         }
 
         var name = Stage ?? "";
-        var isClear = IsScreenClear;
+        var isClear = IsScreenClear && !AreYearWheelsRolling();
         _view = (name, name == _view.Name && AreControlsFree && isClear ? _view.Frames + 1 : 0);
         if (_view.Frames == SettledAfterFrames && _seen.Add($"{Scene}/{name}"))
         {
@@ -112,6 +112,23 @@ internal sealed class PlayedGame(string? scene, Device device, IGraphicsDevice? 
         {
             _seen.Add($"{Scene}/panel/{shown}");
         }
+    }
+
+    // The time device's wheels blur while they roll: its picture is taken once they have come to rest on the year.
+    private static bool AreYearWheelsRolling()
+    {
+        foreach (var device in SceneManager.FindComponents<UIPanel_DeviceController>())
+        {
+            foreach (var wheel in (ReadOnlySpan<Engine.UI.Image?>)[device.yearLetterThousands, device.yearLetterHundrets, device.yearLetterTens, device.yearLetterOnes])
+            {
+                if (wheel?.Material?.GetFloat(UIPanel_DeviceController.SHADER_SMUDGE_PROPERTY) is > 0f)
+                {
+                    return true;
+                }
+            }
+        }
+
+        return false;
     }
 
     /// <summary>The name of a panel that has now been open for a moment on a clear screen, for the first time in this scene.</summary>
