@@ -16,6 +16,10 @@ namespace Qrv.Domrel.Content.Chapters.CartWorks;
 internal sealed partial class CartWorksChapter : HallChapter
 {
     private const float RoomHeight = 5.2f;
+
+    // Where the cart's line begins by the west wall, and how far it runs towards the boiler.
+    private const float LineFrom = -3.6f;
+    private const float LineLength = 7.4f;
     private const float CartRun = 4.3f;
     private const float LiftX = 3.5f;
     private const float CarPitch = 3.7f;
@@ -68,7 +72,9 @@ internal sealed partial class CartWorksChapter : HallChapter
         room.WallLantern(Side.North, 1.95f, 2.3f);
         room.WallLantern(Side.West, 0.3f, 2.1f);
 
-        room.Root.Fixed("Line", Fittings.Track(6.9f, gauge: 0.5f), new Vector3(-0.15f, 0f, 0.6f));
+        // The line runs up to the boiler's firebox, and ends at a buffer stop there.
+        room.Root.Fixed("Line", Fittings.Track(LineLength, gauge: 0.5f) + Fittings.BufferStop(gauge: 0.5f).At(LineLength / 2f, 0f, 0f),
+            new Vector3(LineFrom + (LineLength / 2f), 0f, 0.6f));
         east.Fixed("Boiler drum", Boiler(RoomHeight), new Vector3(-0.6f, 0f, -0.62f));
         north.Fixed("Lift shaft", Shaft(RoomHeight), new Vector3(LiftX, 0f, -0.8f));
         west.Fixed("Water main", Fittings.Pipe(

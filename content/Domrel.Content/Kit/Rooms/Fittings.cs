@@ -99,6 +99,19 @@ public static class Fittings
     }
 
     /// <summary>A light track along X, iron rails on oak sleepers, with its foot on the origin.</summary>
+    /// <summary>
+    /// The end of a line: a timber baulk across the rails, held by raking iron stays from the rails behind it. It stands with its
+    /// face on the origin, the line running towards negative X.
+    /// </summary>
+    public static Shape BufferStop(float gauge)
+    {
+        var baulk = Block(0.16f, 0.2f, gauge + 0.34f, 0.012f).At(0.08f, 0.1f, 0f).Of(Oak).Shaded(0.6f)
+            + Box(0.012f, 0.08f, gauge + 0.3f, 0.003f).At(-0.004f, 0.2f, 0f).Of(Iron);
+        var stays = Beam(new Vector3(0.08f, 0.26f, 0f), new Vector3(0.6f, 0.05f, 0f), 0.05f, 0.03f)
+            + Box(0.12f, 0.03f, 0.06f, 0.004f).At(0.6f, 0.04f, 0f);
+        return baulk + stays.At(0f, 0f, gauge / 2f).FrontAndBack().Of(Iron);
+    }
+
     public static Shape Track(float length, float gauge)
     {
         const float SleeperPitch = 0.45f;
