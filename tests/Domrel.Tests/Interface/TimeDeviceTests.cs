@@ -8,7 +8,7 @@ namespace Qrv.Domrel.Tests.Interface;
 public sealed class TimeDeviceTests : DisplayTest
 {
     [Fact]
-    public void WheelsHiddenInMidRollOrSetWhileHiddenShowTheYearUnblurred()
+    public void WheelsHiddenInMidRollShowTheYearUnblurred()
     {
         Play();
         var device = Assert.Single(SceneManager.FindComponents<UIPanel_DeviceController>(includeInactive: true));
@@ -20,8 +20,9 @@ public sealed class TimeDeviceTests : DisplayTest
         device.SceneObject.SetActive(false);
         AssertShows(device, 1, 8, 7, 1);
 
+        // A hidden device does not roll, and keeps what it showed.
         device.SetTime(1, 9, 3, 1, TimeOfTheDayEnum.noon, instant: false);
-        AssertShows(device, 1, 9, 3, 1);
+        AssertShows(device, 1, 8, 7, 1);
     }
 
     private static void AssertShows(UIPanel_DeviceController device, params int[] year)

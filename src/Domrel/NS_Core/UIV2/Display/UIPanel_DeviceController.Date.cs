@@ -50,7 +50,7 @@ public sealed partial class UIPanel_DeviceController
 
     public enum YearLetterPosition { thousands, hundreds, tens, ones }
 
-    // Where each wheel's roll ends, thousands first; none until a time is set.
+    // Where each wheel's last roll ends, thousands first; none until one has begun.
     private readonly float[] _wheelTargets = new float[4];
     private bool _hasWheelTargets;
 
@@ -68,18 +68,16 @@ public sealed partial class UIPanel_DeviceController
         TimeOfTheDayEnum DesiredtimeOfTheDay, bool instant)
     {
         StopAllRoutines();
+        if (!SceneObject.ActiveInHierarchy)
+        {
+            return;
+        }
+
         int[] digits = [thousandsDesiredNumber, hundretsDesiredNumber, tensDesiredNumber, onesDesiredNumber];
+        _hasWheelTargets = true;
         for (var i = 0; i < digits.Length; i++)
         {
             _wheelTargets[i] = digits[i] / 10f + yearRotations;
-        }
-
-        _hasWheelTargets = true;
-
-        if (!SceneObject.ActiveInHierarchy)
-        {
-            SettleWheels();
-            return;
         }
 
         for (var i = 0; i < digits.Length; i++)
