@@ -44,11 +44,11 @@ internal static class FrameBench
         }
 
         floors.Add(Floor(window));
-        var floor = Measure.LowerQuartile([.. floors.SelectMany(frames => frames)]);
+        var floor = Measure.Median([.. floors.SelectMany(frames => frames)]);
         views.FindAll(_ => printsStages).ForEach(view => Measure.Print($"stage.{view.Name.Replace(' ', '_')}", view.Milliseconds / floor));
         for (var i = 0; i < floors.Count && printsStages; i++)
         {
-            Measure.Print($"floor.{i}_ms", Measure.LowerQuartile(floors[i]));
+            Measure.Print($"floor.{i}_ms", Measure.Median(floors[i]));
         }
 
         Measure.Print("frame.floor_ms", floor);
@@ -77,9 +77,8 @@ internal static class FrameBench
         return FrameTimes(engine, window, Frames * 4);
     }
 
-    // The machine is shared, and what else runs on it only ever makes a frame slower: so the faster frames say more of what the game
-    // costs than the slower ones, and the lower quartile of twice as many frames as counted for their bytes moves less than their median.
-    private static double FrameCost(TestEngine engine, DesktopHost window) => Measure.LowerQuartile(FrameTimes(engine, window, Frames * 2));
+    // The median of twice as many frames as are counted for their bytes, which moves less from run to run.
+    private static double FrameCost(TestEngine engine, DesktopHost window) => Measure.Median(FrameTimes(engine, window, Frames * 2));
 
     private static double[] FrameTimes(TestEngine engine, DesktopHost window, int frames) => [.. Enumerable.Range(0, frames).Select(_ => Measure.Milliseconds(() =>
     {

@@ -27,8 +27,6 @@ internal static class Measure
 
     public static double Median(IReadOnlyCollection<double> values) => values.Order().ElementAt(values.Count / 2);
 
-    public static double LowerQuartile(IReadOnlyCollection<double> values) => values.Order().ElementAt(values.Count / 4);
-
     public static double BytesPerCall(int times, Action work)
     {
         var before = GC.GetAllocatedBytesForCurrentThread();
