@@ -13,11 +13,12 @@ internal static class FrameBench
     public static void Run(bool printsStages)
     {
         using var window = Measure.OpenWindow();
-        var floors = new List<double>();
-        var views = new List<(string Name, double Ratio, double Bytes, bool HasPortal)>();
+        var floors = new List<IReadOnlyCollection<double>>();
+        var views = new List<(string Name, double Milliseconds, double Bytes, bool HasPortal)>();
         foreach (var chapter in Measure.Chapters)
         {
-            // Measured anew for each chapter, so that a machine whose load changes still gives true ratios.
+            // Measured between the chapters, and every stage divided by what they measured together: one chapter's floor moved by a
+            // fifth from run to run, and with it every stage of that chapter.
             floors.Add(Floor(window));
             using var game = Measure.Start(chapter, window);
             Settle(game);
@@ -38,14 +39,21 @@ internal static class FrameBench
             {
                 Settle(game);
                 var cost = FrameCost(game, window);
-                views.Add(($"{chapter}.{name}", cost / floors[^1], Measure.BytesPerCall(Frames, game.Runtime.RunFrame), hasPortal));
+                views.Add(($"{chapter}.{name}", cost, Measure.BytesPerCall(Frames, game.Runtime.RunFrame), hasPortal));
             }
         }
 
-        views.FindAll(_ => printsStages).ForEach(view => Measure.Print($"stage.{view.Name.Replace(' ', '_')}", view.Ratio));
-        Measure.Print("frame.floor_ms", Measure.Median(floors));
-        Measure.Print("frame.median_ratio", Measure.Median([.. views.Where(view => !view.HasPortal).Select(view => view.Ratio)]));
-        Measure.Print("frame.worst_ratio", views.Max(view => view.Ratio));
+        floors.Add(Floor(window));
+        var floor = Measure.Median([.. floors.SelectMany(frames => frames)]);
+        views.FindAll(_ => printsStages).ForEach(view => Measure.Print($"stage.{view.Name.Replace(' ', '_')}", view.Milliseconds / floor));
+        for (var i = 0; i < floors.Count && printsStages; i++)
+        {
+            Measure.Print($"floor.{i}_ms", Measure.Median(floors[i]));
+        }
+
+        Measure.Print("frame.floor_ms", floor);
+        Measure.Print("frame.median_ratio", Measure.Median([.. views.Where(view => !view.HasPortal).Select(view => view.Milliseconds)]) / floor);
+        Measure.Print("frame.worst_ratio", views.Max(view => view.Milliseconds) / floor);
         Measure.Print("alloc.rest_bytes", Measure.Median([.. views.Select(view => view.Bytes)]));
         Measure.Print("alloc.rest_bytes_worst", views.Max(view => view.Bytes));
     }
@@ -59,18 +67,22 @@ internal static class FrameBench
         game.RunFrames(3);
     }
 
-    private static double Floor(DesktopHost window)
+    // The milliseconds of each of its frames.
+    private static IReadOnlyCollection<double> Floor(DesktopHost window)
     {
         using var engine = new TestEngine(options => options with { Host = window, Graphics = window.Graphics });
         var picture = new Texture2D(Screen.Width, Screen.Height);
         SceneObject.Create("Camera").Add(new Camera { Clear = ClearMode.Nothing }).NearPicture = new CameraPicture(picture, 1f, PictureFit.Stretch);
         engine.RunFrames(Frames);
-        return FrameCost(engine, window, Frames * 4);
+        return FrameTimes(engine, window, Frames * 4);
     }
 
-    private static double FrameCost(TestEngine engine, DesktopHost window, int frames = Frames) => Measure.MedianMilliseconds(frames, () =>
+    // The median of twice as many frames as are counted for their bytes, which moves less from run to run.
+    private static double FrameCost(TestEngine engine, DesktopHost window) => Measure.Median(FrameTimes(engine, window, Frames * 2));
+
+    private static double[] FrameTimes(TestEngine engine, DesktopHost window, int frames) => [.. Enumerable.Range(0, frames).Select(_ => Measure.Milliseconds(() =>
     {
         engine.RunFrames();
         window.Graphics.Finish();
-    });
+    }))];
 }

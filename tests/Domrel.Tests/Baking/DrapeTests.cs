@@ -31,6 +31,28 @@ public sealed class DrapeTests
         Assert.Null(MeshCheck.FaultOf(new ShapeMesh(Shape.Drape(size, 4, 8, Face, Bunched).Of(Surfaces.Stone), "Face").Mesh));
     }
 
+    [Fact]
+    public void ACoarseDrapeLitAsAFineOneKeepsItsFineFormThroughEveryChange()
+    {
+        static Vector3 Face(Vector2 at) => new(at.X, at.Y, 0.05f * MathF.Sin(19f * at.X));
+        var size = new Vector2(1f, 1f);
+        var fine = Shape.Drape(size, 24, 24, Face);
+
+        var drawn = Shape.Drape(size, 6, 6, Face).LitAs(fine).Of(Surfaces.Stone).Shaded(0.8f).At(2f, 0f, 0f).Turned(y: 90f);
+
+        // The light bake traces the fine form where the drawn one now stands, laid out as the drawn one is.
+        var patch = Assert.Single(drawn.Patches);
+        var lit = Assert.IsType<Patch>(patch.Lit);
+        Assert.Equal(25 * 25, lit.Vertices.Length);
+        Assert.True(lit.Vertices[^1].Position.IsNear(patch.Vertices[^1].Position), $"the fine form's corner lies at {lit.Vertices[^1].Position}");
+        Assert.True(lit.Layout.Min.IsNear(patch.Layout.Min) && lit.Layout.Max.IsNear(patch.Layout.Max));
+        Assert.Null(MeshCheck.FaultOf(new ShapeMesh(drawn, "Face").Mesh));
+
+        // A shape is lit only as another form of itself.
+        Assert.Throws<ContentException>(() => Shape.Drape(new Vector2(2f, 1f), 6, 6, Face).LitAs(fine));
+        Assert.Throws<ContentException>(() => (fine + fine).LitAs(fine));
+    }
+
     public static TheoryData<string> Steps => ["even", "ramp", "abrupt"];
 
     private static Func<float, float> Step(string name) => name switch

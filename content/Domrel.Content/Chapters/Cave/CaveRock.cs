@@ -21,6 +21,9 @@ internal static class CaveRock
     private const float Top = 7f;
     private const float Mesh = 0.12f;
 
+    // How much coarser than the relief the face is drawn.
+    private const float Drawn = 2f;
+
     // Where the face is further than that from every place that she sees it from, its columns open out as it goes further, up to
     // this many times the mesh, so that they are no wider to the eye than they are near her. Its rows
     // open out above her lanterns, more in the dark where it leans into the vault, and below the floor, which hides the face's
@@ -72,52 +75,60 @@ internal static class CaveRock
             (new(halfWidth, 0f, -halfDepth), Vector3.Left, EndRun, null),
         ];
         var length = runs.Sum(run => run.Length);
-        var columns = new Grading(length, along =>
-        {
-            // The face's ends run on behind the south wall, out of sight.
-            if (along < EndRun - Mesh || along > length - EndRun + Mesh)
-            {
-                return Hidden;
-            }
 
-            // About a gallery's arch the face steps back into the rock between two columns, which stay close, so that the step lies
-            // behind the arch's stones.
-            var (place, _, wall) = OnPlan(along);
-            if (cuts.Any(cut => cut.Arched && cut.Wall == wall && MathF.Abs(MathF.Abs(Along(cut.Wall, place) - ((cut.From + cut.To) / 2f)) - ((cut.To - cut.From) / 2f)) < 0.6f))
-            {
-                return Mesh;
-            }
+        // What is drawn is coarser than the relief by so much; the light bake traces the fine face, so the coarse one is drawn with
+        // every boss and ledge in its light and shade, and its outline alone is the coarser.
+        var drawn = FaceOf(Drawn).LitAs(FaceOf(1f)).Of(Face);
 
-            var nearest = seenFrom.Min(eye => Vector2.Distance(eye, new Vector2(place.X, place.Z)));
-            return Mesh * Scalar.Clamp(nearest / Near, 1f, FarColumns);
-        });
-        var rows = new Grading(Top - Foot, up =>
+        Shape FaceOf(float coarser)
         {
-            var y = Foot + up;
-            return y < 0f ? Scalar.LerpClamped(Mesh, FootRows, Ramp(y, 0f, -0.6f))
-                : y < 4.7f ? Scalar.LerpClamped(Mesh, OverheadRows, Ramp(y, 3.2f, 4.2f))
-                : Scalar.LerpClamped(Scalar.LerpClamped(OverheadRows, HighRows, Ramp(y, 4.7f, 5.6f)), Hidden, Ramp(y, 5.8f, 6.5f));
-        });
-
-        var face = Drape(new Vector2(length, Top - Foot), columns, rows, at =>
-        {
-            var (along, y) = (at.X * length, Foot + (at.Y * (Top - Foot)));
-            var (place, outwards, wall) = OnPlan(along);
-            var back = Natural(at, y) + (CornerBay * Scalar.SmoothStep(0f, 1f, 1f - (ToCorner(along) / CornerReach)));
-            if (wall is { } side)
+            var columns = new Grading(length, along =>
             {
-                var x = Along(side, place);
-                foreach (var cut in cuts)
+                // The face's ends run on behind the south wall, out of sight.
+                if (along < EndRun - Mesh || along > length - EndRun + Mesh)
                 {
-                    if (cut.Wall == side)
+                    return Hidden * coarser;
+                }
+
+                // About a gallery's arch the face steps back into the rock between two columns, which stay close, so that the step lies
+                // behind the arch's stones.
+                var (place, _, wall) = OnPlan(along);
+                if (cuts.Any(cut => cut.Arched && cut.Wall == wall && MathF.Abs(MathF.Abs(Along(cut.Wall, place) - ((cut.From + cut.To) / 2f)) - ((cut.To - cut.From) / 2f)) < 0.6f))
+                {
+                    return Mesh;
+                }
+
+                var nearest = seenFrom.Min(eye => Vector2.Distance(eye, new Vector2(place.X, place.Z)));
+                return Mesh * coarser * Scalar.Clamp(nearest / Near, 1f, FarColumns);
+            });
+            var rows = new Grading(Top - Foot, up =>
+            {
+                var y = Foot + up;
+                return coarser * (y < 0f ? Scalar.LerpClamped(Mesh, FootRows, Ramp(y, 0f, -0.6f))
+                    : y < 4.7f ? Scalar.LerpClamped(Mesh, OverheadRows, Ramp(y, 3.2f, 4.2f))
+                    : Scalar.LerpClamped(Scalar.LerpClamped(OverheadRows, HighRows, Ramp(y, 4.7f, 5.6f)), Hidden, Ramp(y, 5.8f, 6.5f)));
+            });
+
+            return Drape(new Vector2(length, Top - Foot), columns, rows, at =>
+            {
+                var (along, y) = (at.X * length, Foot + (at.Y * (Top - Foot)));
+                var (place, outwards, wall) = OnPlan(along);
+                var back = Natural(at, y) + (CornerBay * Scalar.SmoothStep(0f, 1f, 1f - (ToCorner(along) / CornerReach)));
+                if (wall is { } side)
+                {
+                    var x = Along(side, place);
+                    foreach (var cut in cuts)
                     {
-                        back = cut.Arched ? (InArch(cut, x, y) ? cut.Back : back) : Scalar.LerpUnclamped(back, cut.Back, Hewn(cut, x, y));
+                        if (cut.Wall == side)
+                        {
+                            back = cut.Arched ? (InArch(cut, x, y) ? cut.Back : back) : Scalar.LerpUnclamped(back, cut.Back, Hewn(cut, x, y));
+                        }
                     }
                 }
-            }
 
-            return place + (outwards * back) + (Vector3.Up * y);
-        }).Of(Face);
+                return place + (outwards * back) + (Vector3.Up * y);
+            });
+        }
 
         // The vault is a field of heights over the plan, larger than the face's reach, so that the face runs up into it all round.
         var (vaultWidth, vaultFrom, vaultTo) = (width + 5f, -halfDepth - 0.6f, halfDepth + 3.6f);
@@ -134,7 +145,7 @@ internal static class CaveRock
             // Over the south wall the rock comes down to its cornice.
             return new Vector3(x, MathF.Min(height, 6.1f + (0.9f * MathF.Max(0f, z + halfDepth))), z);
         }).Of(Face).Shaded(0.85f);
-        return face + vault;
+        return drawn + vault;
 
         // How far along the face the nearest corner of the plan lies.
         float ToCorner(float along)

@@ -23,17 +23,20 @@ internal static class CaveShapes
         var (run, middle) = (length + 0.3f + OnUnderRock, (OnUnderRock - 0.3f) / 2f);
         // Its rows are 0.1 m apart or closer for the first metre under the lip, and wider apart further down, where the dark hides them;
         // its columns 0.1 m apart along the lip, and wider where it runs on under the rock of the walls.
-        var rows = new Grading(Bottom, up =>
+        // Drawn, they are twice as far apart as that from a hand's breadth under the lip down, and lit as the fine sides.
+        Grading Rows(float coarser) => new(Bottom, up =>
         {
             var down = Bottom - up;
-            return down < 1.2f ? MathF.Min(0.1f, 0.02f + (0.5f * down)) : 0.1f + (0.25f * (down - 1.2f));
+            var step = down < 1.2f ? MathF.Min(0.1f, 0.02f + (0.5f * down)) : 0.1f + (0.25f * (down - 1.2f));
+            return step * Scalar.LerpClamped(1f, coarser, (down - 0.1f) / 0.2f);
         });
         Grading Columns(float side) => new(run, along =>
         {
             var z = side > 0f ? middle + (run / 2f) - along : middle - (run / 2f) + along;
             return z > (length / 2f) + 1.4f || z < -(length / 2f) - 0.1f ? 0.35f : 0.1f;
         });
-        Shape Side(float side, int seed) => Drape(new Vector2(run, Bottom), Columns(side), rows, at =>
+        Shape Side(float side, int seed) => Drape(new Vector2(run, Bottom), Columns(side), Rows(2f), at => Place(side, seed, at)).LitAs(Drape(new Vector2(run, Bottom), Columns(side), Rows(1f), at => Place(side, seed, at)));
+        Vector3 Place(float side, int seed, Vector2 at)
         {
             var (y, z) = ((at.Y - 1f) * Bottom, middle + ((at.X - 0.5f) * run * -side));
             // The sides lean in as they go down, never over: an overhang under the lip would be seen from above by its back.
@@ -43,7 +46,7 @@ internal static class CaveShapes
             var lip = floor.Lip(side, z) + UnderLip;
             var top = floor.Height(floor.ChasmAt + (side * lip), z) - 0.004f;
             return new Vector3(side * MathF.Max(lip - (MathF.Max(inwards, 0f) * Scalar.SmoothStep(0f, 0.08f, -y)), width * 0.25f), y + top, z);
-        });
+        }
         var ledge = Box(width + 0.9f, 0.3f, LedgeLength).At(0f, -depth - 0.15f, 0f).Of(CaveRock.Face).Shaded(0.6f)
             + Stonework.Rubble(0.5f, 20, seed: 7).At(0f, -depth, 0f).Shaded(0.5f)
             + (Stonework.Rubble(0.55f, 14, seed: 8).Scaled(1.8f).At(0f, -depth - 0.3f, LedgeLength / 2f) + Stonework.Rubble(0.55f, 14, seed: 9).Scaled(1.8f).At(0f, -depth - 0.3f, -LedgeLength / 2f)).Shaded(0.45f);

@@ -12,7 +12,7 @@ internal sealed class Atlas
 
     public Atlas(SceneObject root, int lightmapIndex)
     {
-        var mapped = new List<(MeshRenderer Renderer, List<Chart> Charts)>();
+        var mapped = new List<(MeshRenderer Renderer, ShapeMesh Made, List<Chart> Charts)>();
         foreach (var renderer in root.GetComponentsInChildren<MeshRenderer>())
         {
             if (ShapeMesh.Of(renderer.Mesh) is { } made && (renderer.SceneObject.IsStatic || made.CastsShadow == true))
@@ -20,8 +20,9 @@ internal sealed class Atlas
                 // Small things are looked at from close by.
                 var detail = renderer.SceneObject.IsStatic ? Math.Clamp(2.6f / renderer.Bounds.Size.Length(), 0.8f, 3f) : 0f;
                 var matrix = renderer.Transform.LocalToWorld * root.Transform.WorldToLocal;
-                mapped.Add((renderer, [.. made.Patches.Select(part =>
-                    new Chart(part.Patch.Transformed(matrix), part.Surface, part.Surface.Unlit is null ? detail : 0f)
+                // A patch drawn coarser than its relief is traced in its fine form, and the coarse one drawn with its light.
+                mapped.Add((renderer, made, [.. made.Patches.Select(part =>
+                    new Chart((part.Patch.Lit is { } fine ? fine with { Tint = part.Patch.Tint } : part.Patch).Transformed(matrix), part.Surface, part.Surface.Unlit is null ? detail : 0f)
                     {
                         CastsShadow = made.CastsShadow != false && part.Surface.Glow is null,
                     })]));
@@ -37,10 +38,10 @@ internal sealed class Atlas
             }
         }
 
-        foreach (var (renderer, charts) in mapped.Where(entry => entry.Renderer.SceneObject.IsStatic))
+        foreach (var (renderer, made, charts) in mapped.Where(entry => entry.Renderer.SceneObject.IsStatic))
         {
             renderer.LightmapIndex = lightmapIndex;
-            renderer.Mesh?.Uv2 = [.. charts.SelectMany(chart => chart.Patch.Vertices.Select(vertex => chart.IsMapped ? chart.TexelOf(vertex) / Side : default))];
+            renderer.Mesh?.Uv2 = [.. charts.SelectMany((chart, i) => made.Patches[i].Patch.Vertices.Select(vertex => chart.IsMapped ? chart.TexelOf(vertex) / Side : default))];
         }
     }
 

@@ -13,6 +13,12 @@ public sealed record Patch(Vertex[] Vertices, int[] Indices)
     /// <summary>But for a bevel, it lies in one plane, and its first vertex has that plane's normal.</summary>
     public bool IsFlat { get; init; }
 
+    /// <summary>
+    /// A finer form of it that the light bake traces in its place, laid out flat over the same extent: so a coarse patch is drawn
+    /// with the light and shade of all the relief of the fine one, which the eye reads from its lightmap more than from its outline.
+    /// </summary>
+    public Patch? Lit { get; init; }
+
     /// <summary>Its extent when laid out flat.</summary>
     public Rect Layout => Rect.FromCorners(
         Vertices.Select(vertex => vertex.Flat).Aggregate(Vector2.Min), Vertices.Select(vertex => vertex.Flat).Aggregate(Vector2.Max));
@@ -51,6 +57,7 @@ public sealed record Patch(Vertex[] Vertices, int[] Indices)
                 Normal = Vector3.TransformNormal(vertex.Normal, forNormals).NormalizedOrZero(),
             }),
             Indices = matrix.GetDeterminant() < 0f ? [.. Enumerable.Reverse(Indices)] : Indices,
+            Lit = Lit?.Transformed(matrix),
         };
     }
 }

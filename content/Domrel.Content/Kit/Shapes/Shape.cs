@@ -63,6 +63,30 @@ public sealed partial class Shape(IEnumerable<Patch> patches)
     public Shape Without(params Vector3[] sides) =>
         new(Patches.Where(patch => !patch.IsFlat || !sides.Any(side => Vector3.Dot(patch.Vertices[0].Normal, side) > 0.9f)));
 
+    /// <summary>
+    /// Drawn as it is and lit as that finer form of it, patch by patch, each laid out flat over the same extent as its fine
+    /// form: see <see cref="Patch.Lit"/>.
+    /// </summary>
+    /// <exception cref="ContentException">The two are not two forms of one shape.</exception>
+    public Shape LitAs(Shape fine)
+    {
+        if (fine.Patches.Count != Patches.Count)
+        {
+            throw new ContentException($"A shape of {Patches.Count} patches cannot be lit as one of {fine.Patches.Count}");
+        }
+
+        return new(Patches.Select((patch, i) =>
+        {
+            var (drawn, lit) = (patch.Layout, fine.Patches[i].Layout);
+            if (Vector2.Distance(drawn.Min, lit.Min) > 1e-3f || Vector2.Distance(drawn.Max, lit.Max) > 1e-3f)
+            {
+                throw new ContentException($"A patch laid out over {drawn} cannot be lit as one laid out over {lit}");
+            }
+
+            return patch with { Lit = fine.Patches[i] };
+        }));
+    }
+
     public Shape Transformed(Matrix4x4 matrix) => Map(patch => patch.Transformed(matrix));
 
     private Shape Map(Func<Patch, Patch> change) => new(Patches.Select(change));
