@@ -75,7 +75,7 @@ internal static class InputDrill
         }
     }
 
-    // Hands off, and out of the pause menu, the diary or an item, as a player would: a few steps back.
+    // Hands off, out of the pause menu, the diary or an item, and past a tip, as a player would: a few steps back.
     private static string? Settle(Game game)
     {
         var input = InputQueue.Current;
@@ -99,6 +99,13 @@ internal static class InputDrill
         if (PauseManager.IsPaused)
         {
             game.Player.Press(Key.Escape);
+        }
+
+        // A tip that the last touch brought up holds the controls until it is clicked away: that is an answer the player sees, and
+        // gives, not a lock. A lock that shows nothing is still a fault.
+        if (game.Player.IsBeingTold)
+        {
+            game.Player.Dismiss();
         }
 
         try

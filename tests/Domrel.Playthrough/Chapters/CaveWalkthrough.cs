@@ -103,8 +103,12 @@ internal sealed class CaveWalkthrough() : HallWalkthrough("4")
         Move("Travel", Across);
         Move("Travel", Across);
 
-        // The raised bridge stops the crane short of the cart, however it is pushed.
-        Move("Travel", Across);
+        // The raised bridge stops the crane short of the cart, however it is pushed, and a line says why.
+        Player.GoTo("Crane desk");
+        Player.Push("Travel", Across);
+        Player.Dismiss();
+        Game.Rest();
+        Expect(() => Game.ValueOf("cranePosition") == 2f, seconds: 0, "the crane stays short of the raised bridge");
         Move("Winch", -Slope);
         ExpectUnset("bridgeFallen");
         Game.Shot("bridge-down");

@@ -94,6 +94,7 @@ public sealed class CraneRig
             handleRigidbody = handle.Add(new RigidBody { IsKinematic = true }),
             objectsForData = [handle],
             anchorForHook = handle.Transform,
+            gameAreaForHook = door.CreateChild("HookArea").Add(new InputAreaGroup()),
         });
     }
 

@@ -17,8 +17,8 @@ public sealed class CraneTests : TableTest
     public CraneTests() => _rig = new CraneRig(Heard);
 
     [Theory]
-    [InlineData("top=2", "Right", "top=2 down=0", "")]
-    [InlineData("top=0", "Left", "top=0", "")]
+    [InlineData("top=2", "Right", "top=2 down=0", "signal:qrtTrolleyAtEnd")]
+    [InlineData("top=0", "Left", "top=0", "signal:qrtTrolleyAtEnd")]
     [InlineData("base=2 top=0 down=1", "Right", "top=0 down=0", "")]
     [InlineData("base=2 top=1 down=1", "Right", "top=1 down=0", "")]
     [InlineData("base=2 top=1 down=1 s1=7 bridge=1", "Right", "top=2 down=0", "")]
@@ -41,8 +41,10 @@ public sealed class CraneTests : TableTest
     [InlineData("top=1 down=1 s2=1", "Up", "carried=0 down=0", "")]
     [InlineData("top=1 down=1 traphooked=1", "Up", "trap=1 down=0", "")]
     [InlineData("top=1 trap=1", "Down", "trap=0 down=1", "")]
-    [InlineData("top=1 down=1", "Down", "down=1", "")]
-    [InlineData("top=1", "Up", "down=0", "")]
+    [InlineData("top=1 down=1", "Down", "down=1", "signal:qrtRopeAlreadyDown")]
+    [InlineData("base=1 top=2 down=1", "Right", "top=2 down=1", "signal:qrtTrolleyAtEnd")]
+    [InlineData("base=1 top=0 carried=1 s2=3 medz=1", "Left", "top=0 medz=1", "signal:qrtTrolleyAtEnd")]
+    [InlineData("top=1", "Up", "down=0", "signal:qrtRopeAlreadyUp")]
     [InlineData("top=1", "Sideways", "top=1 down=0", "")]
     public void A_lever_move_writes_the_end_state_before_its_cut_scene(string state, string zone, string expected, string signals)
     {

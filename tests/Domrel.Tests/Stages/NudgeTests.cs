@@ -39,6 +39,39 @@ public sealed class NudgeTests : StagedTest
         Assert.InRange(player.Turn("Lever", 30f), 25f, 35f);
     }
 
+    [Fact]
+    public void A_part_hidden_or_switched_off_in_mid_stir_is_back_at_its_rest()
+    {
+        var player = Play(Device.Mouse);
+        player.GoTo("Desk");
+        var lever = Get<SnapNormalRotationActionObject>();
+        var nudge = lever.GetComponent<NudgeOnClick>()!;
+        var rests = lever.rigidBody.Rotation;
+        foreach (var (what, stop, resume) in (ReadOnlySpan<(string, Action, Action)>)[
+            ("hidden", () => lever.SceneObject.SetActive(false), () => lever.SceneObject.SetActive(true)),
+            ("switched off", () => nudge.Enabled = false, () => nudge.Enabled = true)])
+        {
+            var stopped = false;
+            void StopInMidStir()
+            {
+                if (!stopped && Quaternion.Angle(rests, lever.rigidBody.Rotation) > 1f)
+                {
+                    stopped = true;
+                    stop();
+                }
+            }
+
+            Game.FrameRan += StopInMidStir;
+            player.Click("Lever");
+            Game.FrameRan -= StopInMidStir;
+            Assert.True(stopped, "the lever did not stir");
+            Assert.True(Quaternion.Angle(rests, lever.rigidBody.Rotation) < 0.01f, $"{what} in mid-stir, the lever stays turned");
+            resume();
+            Game.RunSeconds(0.5);
+            Assert.True(Quaternion.Angle(rests, lever.rigidBody.Rotation) < 0.01f, $"{what} and shown again, the lever has turned");
+        }
+    }
+
     // The most and the least that the reading comes to while the click is answered.
     private (float Most, float Least) Watch(Action click, Func<float> reading)
     {

@@ -82,16 +82,34 @@ internal sealed partial class CaveChapter
             craneWheelsRight = [crane.wheelVerticalR],
             craneWheelsLeft = [crane.wheelVerticalL],
         });
+        var (at, bridged) = (values["cranePosition"], values["bridgeDown"]);
         foreach (var (zone, forward) in (ReadOnlySpan<(float, bool)>)[(1f, true), (0f, false)])
         {
             var push = stage.When(_travel.Reaches(zone, within: 0.1f)).If(values["trapdoorRaised"]);
             push.Play(Sounds.Refusal, _travel).Tip(
                 "Not with the hatch hanging open on the hook. It would tear the hinges off.",
                 "Ne s poklopem otevřeným na háku. Utrhlo by to panty.");
-            push.Otherwise.Call(crane, nameof(crane.MovingCraneTryToLiftAnything), forward)
-                .Call(Pusher, forward ? nameof(PushingCraneV2.StartForward) : nameof(PushingCraneV2.StartBackward))
-                .Call(Pusher, forward ? nameof(PushingCraneV2.HaltForward) : nameof(PushingCraneV2.HaltBackward));
+
+            // Against either end of the rail, or short of the raised bridge, the crane would not stir: the lever says so.
+            var atEnd = push.Otherwise.IfEqual(at, forward ? (float)CranePositionEnum.end : (float)CranePositionEnum.caveStart);
+            atEnd.Play(Sounds.Refusal, _travel).Tip("The crane already stands at that end of its rail.", "Jeřáb už stojí na tom konci kolejnice.");
+            var rolls = atEnd.Otherwise;
+            if (forward)
+            {
+                var atBridge = rolls.IfEqual(at, (float)CranePositionEnum.nextToBridge);
+                var held = atBridge.If(bridged);
+                held.Otherwise.Play(Sounds.Refusal, _travel).Tip(
+                    "The bridge stands raised: the rail beyond it is not safe. Something heavy on the bridge would hold it down.",
+                    "Most je zvednutý: kolejnice za ním není bezpečná. Něco těžkého na mostě by ho udrželo dole.");
+                rolls = Chain.Join(held, atBridge.Otherwise);
+            }
+
+            Push(rolls, forward);
         }
+
+        void Push(Chain chain, bool forward) => chain.Call(crane, nameof(crane.MovingCraneTryToLiftAnything), forward)
+            .Call(Pusher, forward ? nameof(PushingCraneV2.StartForward) : nameof(PushingCraneV2.StartBackward))
+            .Call(Pusher, forward ? nameof(PushingCraneV2.HaltForward) : nameof(PushingCraneV2.HaltBackward));
 
         stage.When(Arrived).Play(Sounds.Clunk, gantry);
         crane.craneMechanismLogicHandler = Script.Handler;
@@ -100,6 +118,11 @@ internal sealed partial class CaveChapter
             "Holý hák by jen narazil do vozíku. Chce to náklad.");
         this.When(SackHookedSignal).EndTutorial().Tip("The sack is on the hook. Up first, then across.", "Pytel je na háku. Napřed nahoru, pak do strany.");
         this.When(TrapdoorHookedSignal).EndTutorial().Tip("The hook holds the hatch ring. Lift it, or let it go.", "Hák drží kruh poklopu. Zvednout, nebo pustit.");
+        this.When(TrolleyAtEndSignal).Play(Sounds.Refusal, _trolleyLever).Tip("The trolley is already at that end of the crane.",
+            "Kočka už je na tom konci jeřábu.");
+        this.When(RopeAlreadyUpSignal).Play(Sounds.Refusal, _winch).Tip("The hook is wound up as far as it goes.", "Hák je navinutý nahoru, jak to jde.");
+        this.When(RopeAlreadyDownSignal).Play(Sounds.Refusal, _winch).Tip("The rope is let down already. The lever's other way winds it up.",
+            "Lano je už spuštěné. Páka na druhou stranu ho navine.");
         this.When(TrapdoorRaisedSignal).Tip("The hatch hangs open on the rope. It has to come down again first.",
             "Poklop visí otevřený na laně. Nejdřív ho musím spustit.");
         this.OnLoad().Put(_travel, _travel.Stations[1]).Put(_trolleyLever, _trolleyLever.Stations[1]).Put(_winch, _winch.Stations[1]);

@@ -24,6 +24,10 @@ public static class Frames
         Color.White.At(Falloff(MathF.Abs(at.X * 2f - 1f), 0.55f) * Falloff(MathF.Abs(at.Y * 2f - 1f), 0.5f)));
 
     /// <summary>A hair of brass that runs out at both ends.</summary>
+    /// <summary>A thin brass ring, shown where a click is refused.</summary>
+    public static readonly Sprite RefusalRing = Shaded("refusal-ring", 64, 64, at =>
+        Palette.Brass.At(Falloff(MathF.Abs((Vector2.Distance(at, new(0.5f)) * 2f) - 0.78f) * 6f, 0.3f)));
+
     public static readonly Sprite Hairline = Shaded("hairline", 128, 4, at => Palette.Brass.At(Falloff(MathF.Abs(at.X * 2f - 1f), 0.2f)));
 
     /// <summary>Darkens a picture, most at its edges.</summary>

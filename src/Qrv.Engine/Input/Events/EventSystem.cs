@@ -76,6 +76,15 @@ public sealed class EventSystem : Component
         CurrentModule?.Process();
     }
 
+    /// <summary>
+    /// A click, press and release without a drag, that reached no handler of a press or a click, or whose handler only says that
+    /// nothing is there.
+    /// </summary>
+    public event Action<PointerEvent>? ClickUnanswered;
+
+    /// <summary>For a handler that takes a click only to say that nothing answers it.</summary>
+    public void ReportUnansweredClick(PointerEvent pointer) => ClickUnanswered?.Invoke(pointer);
+
     protected override void OnEnable()
     {
         Current?.SwitchTo(null);

@@ -41,6 +41,12 @@ public partial class StandardInputModule
             Handlers.SendPointerClick(pointer.Pressed, pointer);
         }
 
+        // A click that nothing took, neither as a press nor as a drag: the game may show that it was refused.
+        if (mayClick && pointer.Pressed is null && !pointer.Dragging)
+        {
+            EventSystem.Current?.ReportUnansweredClick(pointer);
+        }
+
         pointer.Pressed = null;
         if (pointer.Dragging)
         {

@@ -1,3 +1,4 @@
+using Qrv.Domrel.Core.UI;
 using Qrv.Domrel.Core.UIV2;
 using Qrv.Engine.UI;
 
@@ -34,6 +35,7 @@ public static partial class Display
         AddTimeDevice(HiddenInCutscenes(motion.Cover("Instruments")));
         AddPushingIcon(motion);
         Gestures.AddHand(motion);
+        AddRefusalMark(motion);
 
         var words = scene.Overlay("Words", Interfaces.WordsOrder, takesHits: false);
         AddPickedItem(words);
@@ -57,5 +59,13 @@ public static partial class Display
                 .Drive("", $"{nameof(CanvasGroup)}.{nameof(CanvasGroup.BlocksRaycasts)}", (0f, 1f - hidden))));
         group.AddComponent<UIHidingSystem>();
         return group;
+    }
+
+    // Where a click meets nothing that answers, a ring shakes its head there: the kit's answer for every room, heard or not.
+    private static void AddRefusalMark(SceneObject motion)
+    {
+        var ring = motion.Area("Refusal", Anchor.BottomLeft, 0f, 0f, 44f, 44f).Shows(Frames.RefusalRing);
+        ring.RaycastTarget = false;
+        motion.Add(new RefusalMark { mark = ring });
     }
 }

@@ -33,15 +33,13 @@ public sealed class NudgeOnClick : Component, IPointerDownHandler, IPointerClick
     private Routine? _stirring;
     private (Vector3 Position, Quaternion Rotation) _pressedAt, _restingAt;
 
+    // Set while the part stands off its rest: hiding it ends the stir, which must not leave it there.
+    private bool _offRest;
+
     public void OnPointerDown(PointerEvent eventData)
     {
         // A hand that takes it in mid-stir finds it where it rests.
-        if (_stirring is { IsRunning: true })
-        {
-            StopRoutine(_stirring);
-            Put(_restingAt);
-        }
-
+        Settle();
         _pressedAt = PoseOf(_part);
     }
 
@@ -54,6 +52,21 @@ public sealed class NudgeOnClick : Component, IPointerDownHandler, IPointerClick
     }
 
     protected override void OnCreate() => _part = GetComponent<BaseActionObject>();
+
+    protected override void OnDisable() => Settle();
+
+    private void Settle()
+    {
+        if (_stirring is { IsRunning: true })
+        {
+            StopRoutine(_stirring);
+        }
+
+        if (_offRest)
+        {
+            Put(_restingAt);
+        }
+    }
 
     private static (Vector3, Quaternion) PoseOf(BaseActionObject? part) =>
         part is null ? default : (part.rigidBody.Position, part.rigidBody.Rotation);
@@ -73,7 +86,7 @@ public sealed class NudgeOnClick : Component, IPointerDownHandler, IPointerClick
             yield break;
         }
 
-        _restingAt = PoseOf(part);
+        (_restingAt, _offRest) = (PoseOf(part), true);
         for (var elapsed = 0f; elapsed < seconds; elapsed += Time.Delta)
         {
             var lift = MathF.Sin(MathF.PI * elapsed / seconds);
@@ -91,6 +104,7 @@ public sealed class NudgeOnClick : Component, IPointerDownHandler, IPointerClick
 
     private void Put((Vector3 Position, Quaternion Rotation) pose)
     {
+        _offRest = false;
         if (_part.IsAlive())
         {
             (_part.rigidBody.Position, _part.rigidBody.Rotation) = pose;

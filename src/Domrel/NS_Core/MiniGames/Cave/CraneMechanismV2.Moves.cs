@@ -12,6 +12,11 @@ public sealed partial class CraneMechanismV2
     public const string CannotLowerSignal = "craneCannotLower";
     public const string CartInTheWaySignal = "qrtCartInTheWay";
 
+    // A lever pushed to a stop where it can do nothing says why, rather than leave its knob to have moved for nothing.
+    public const string TrolleyAtEndSignal = "qrtTrolleyAtEnd";
+    public const string RopeAlreadyUpSignal = "qrtRopeAlreadyUp";
+    public const string RopeAlreadyDownSignal = "qrtRopeAlreadyDown";
+
     // The rope rises this far when the trolley leaves the bridge or the cart with it lowered.
     private const float RiseFromBridge = 3f;
     private const float RiseFromCart = 4.5f;
@@ -96,6 +101,10 @@ public sealed partial class CraneMechanismV2
                 (IsRopeInMedzistav, TopIndex) = (false, target);
                 StartRoutine(Cutscene_Horizontal_ToShortRope_FromMedzistav_Coroutine(TrolleyTarget(target)));
             }
+            else
+            {
+                Signal(TrolleyAtEndSignal);
+            }
         }
         else if (IsRopeDown)
         {
@@ -109,6 +118,10 @@ public sealed partial class CraneMechanismV2
         {
             TopIndex = target;
             StartRoutine(Cutscene_ShortRope_Horizontal_Coroutine(TrolleyTarget(target)));
+        }
+        else
+        {
+            Signal(TrolleyAtEndSignal);
         }
     }
 
@@ -129,7 +142,7 @@ public sealed partial class CraneMechanismV2
         }
         else if (!moves)
         {
-            return;
+            Signal(TrolleyAtEndSignal);
         }
         else if (place == PlaceAboveBridge || BaseIndex == (int)CranePositionEnum.end)
         {
@@ -157,6 +170,7 @@ public sealed partial class CraneMechanismV2
 
         if (!IsRopeDown)
         {
+            Signal(RopeAlreadyUpSignal);
             return;
         }
 
@@ -201,7 +215,7 @@ public sealed partial class CraneMechanismV2
         }
         else if (IsRopeDown)
         {
-            return;
+            Signal(RopeAlreadyDownSignal);
         }
         else if (carried != SackOnRopeEnum.none)
         {
