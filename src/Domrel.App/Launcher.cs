@@ -10,7 +10,7 @@ internal static class Launcher
     [SuppressMessage("ApiDesign", "RS0030:Do not use banned APIs", Justification = "A played run takes its seed from here.")]
     public static void Play(LaunchOptions launch)
     {
-        StartProfile.Keep(launch.DataFolder);
+        StartProfile.Keep(launch.DataFolder, out var profileProblem);
         using var host = new DesktopHost(launch.Window);
         using var sound = DesktopSound.TryOpen(out var soundProblem);
         using var runtime = new Runtime(new EngineOptions
@@ -31,6 +31,11 @@ internal static class Launcher
         if (sound is null)
         {
             EngineLog.Warning($"No sound device could be opened{(soundProblem.Length > 0 ? $" ({soundProblem.TrimEnd('.')})" : "")}; the game runs silent.");
+        }
+
+        if (profileProblem.Length > 0)
+        {
+            EngineLog.Warning($"{profileProblem}.");
         }
 
         try

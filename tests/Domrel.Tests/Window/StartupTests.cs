@@ -74,6 +74,33 @@ public sealed class StartupTests
     }
 
     [Fact]
+    public void OnADiskThatRefusesWritesTheGameSaysSoOnceForEachFileAndRunsOn()
+    {
+        using var folder = new TemporaryFolder();
+
+        // The log of the run before is larger than any file may now grow, so keeping it is refused at once.
+        folder.Write("data/engine.log", new string('-', 20_000));
+        string problems;
+        using (var window = RealWindow.WithFilesNoLargerThan(4096, folder["data"], "--scene", "Workshop"))
+        {
+            // Past the refusals, the game goes on to save the fresh profile of the start in a scene, which is small enough.
+            var profiles = folder["data/Profiles"];
+            window.Await(() => Directory.Exists(profiles) && Directory.GetFiles(profiles, "Profile", SearchOption.AllDirectories).Length > 0, "the profile is saved");
+            window.Await(() => RealWindow.IsDetailed(window.Screenshot()), "the room shows");
+            problems = window.Quit();
+        }
+
+        Assert.DoesNotContain("Unhandled", problems);
+        Assert.DoesNotContain("   at ", problems);
+        var lines = problems.Split('\n');
+        Assert.Contains("the game runs on, and its log goes only to this terminal", Assert.Single(lines, line => line.Contains("engine.log cannot be written", StringComparison.Ordinal)));
+        Assert.Contains("none are kept for the rest of this run", Assert.Single(lines, line => line.Contains("bug reports cannot be written", StringComparison.Ordinal)));
+        Assert.Contains("the game starts without it", Assert.Single(lines, line => line.Contains("start.profile cannot be written", StringComparison.Ordinal)));
+        Assert.False(File.Exists(folder["data/start.profile"]), "a profile cut short was left for the next start");
+        Assert.Empty(Directory.GetFiles(folder["data"], "*.tmp", SearchOption.AllDirectories));
+    }
+
+    [Fact]
     public void CheckingAFolderPrintsEveryFaultInItAndFails()
     {
         using var folder = new TemporaryFolder();
