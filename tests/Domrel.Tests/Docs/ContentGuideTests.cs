@@ -241,7 +241,7 @@ public sealed partial class ContentGuideTests : IDisposable
             {
                 document = JsonDocument.Parse(text, Syntax);
             }
-            catch (JsonException) when (!fence.StartsWith("json", StringComparison.Ordinal))
+            catch (JsonException) when (!fence.Trim().StartsWith("json", StringComparison.OrdinalIgnoreCase))
             {
                 continue;
             }
@@ -258,7 +258,8 @@ public sealed partial class ContentGuideTests : IDisposable
         return examples;
     }
 
-    [GeneratedRegex("```(?<fence>[a-z]*)\n(?<text>.*?)```", RegexOptions.Singleline)]
+    // A fence may name its language in any case, or with a sign, as "C#" or "JSON"; each pairs with the next bare fence.
+    [GeneratedRegex("```(?<fence>[^`\n]*)\n(?<text>.*?)```", RegexOptions.Singleline)]
     private static partial Regex CodeBlock();
 
     [GeneratedRegex("`(?<file>[a-z/.-]+\\.json)`")]

@@ -202,6 +202,27 @@ public sealed class ContentTests : TestEngine
             Assert.Throws<ContentException>(() => Bake(here, there)).Message);
     }
 
+    [Fact]
+    public void AnAssemblyWithAClassThatCannotBeLoadedStillGivesTheOthersWithAWarning()
+    {
+        var types = new ContentTypes([new HalfLoadable()]);
+
+        Assert.Contains(typeof(Cog), types.All);
+        var warned = Assert.Single(Log, entry => entry.Level == LogLevel.Warning);
+        Assert.Equal("1 classes of Half cannot be loaded, so content cannot name them (its base is missing)", warned.Text);
+    }
+
+    // An assembly of which one class fails to load, as one built against another version of a library does.
+    private sealed class HalfLoadable : System.Reflection.Assembly
+    {
+        public override bool IsDynamic => true;
+
+        public override System.Reflection.AssemblyName GetName() => new("Half");
+
+        public override Type[] GetTypes() =>
+            throw new System.Reflection.ReflectionTypeLoadException([typeof(Cog), null], [new TypeLoadException("its base is missing")]);
+    }
+
     private sealed class Cog : Component
     {
         public readonly Dictionary<string, Ledger> Remembered = [];

@@ -48,6 +48,28 @@ public static class PersistenceHelper
         }
     }
 
+    /// <summary>
+    /// The record in a file that the game keeps for itself, such as its settings; none if it is missing or damaged, and a damaged one
+    /// is said, since it is about to be replaced. A failure of the disk is the caller's to handle.
+    /// </summary>
+    public static T? LoadRecord<T>(string path, string what)
+        where T : class
+    {
+        var payload = loadData(path, out var fileExists);
+        if (!fileExists)
+        {
+            return null;
+        }
+
+        var record = RecordJson.Read<T>(payload, out var fault);
+        if (record is null)
+        {
+            EngineLog.Warning($"{path} is damaged ({(payload.Length == 0 ? "its checksum does not match" : fault ?? "it holds no record")}), so {what} start afresh.");
+        }
+
+        return record;
+    }
+
     /// <summary>Empty for a file that is missing or damaged. A failure of the disk is the caller's to handle.</summary>
     public static string loadData(string pathForLoad, out bool fileExists)
     {

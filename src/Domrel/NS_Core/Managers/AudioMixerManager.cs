@@ -83,9 +83,7 @@ public sealed class AudioMixerManager : MonoSingleton<AudioMixerManager>
     {
         try
         {
-            return FilePath is { } path && PersistenceHelper.loadData(path, out _) is { Length: > 0 } json
-                ? RecordJson.Read<SaveSoundSettings>(json)
-                : null;
+            return FilePath is { } path ? PersistenceHelper.LoadRecord<SaveSoundSettings>(path, "the sound settings") : null;
         }
         catch (Exception exception) when (FileStore.IsDiskFault(exception))
         {

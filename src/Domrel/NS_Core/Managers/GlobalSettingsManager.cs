@@ -80,9 +80,7 @@ public sealed class GlobalSettingsManager : MonoSingleton<GlobalSettingsManager>
     {
         try
         {
-            currentGlobalSettings = FilePath is { } path
-                ? RecordJson.Read<SaveGlobalSettings>(PersistenceHelper.loadData(path, out _))
-                : null;
+            currentGlobalSettings = FilePath is { } path ? PersistenceHelper.LoadRecord<SaveGlobalSettings>(path, "the settings") : null;
             if (currentGlobalSettings is null)
             {
                 currentGlobalSettings = FreshSettings();
