@@ -35,8 +35,13 @@ public sealed class ContentReport
         var covered = new HashSet<EngineObject>();
         foreach (var file in files.Where(file => file.EndsWith(ContentFolder.SceneSuffix, StringComparison.Ordinal)))
         {
+            report.Scene = null;
             report.CheckFile(file, () => (report.Scene = assets.ReadScene(Path.GetFileName(file)[..^ContentFolder.SceneSuffix.Length])).Roots, _ => true);
-            if (report.Everything.Count > 0 && !report.Everything.OfType<Rendering.Camera>().Any())
+            if (report.Scene is { Roots.Length: 0 })
+            {
+                report._warnings.Add($"{file}: {Scene.NoObjects}");
+            }
+            else if (report.Everything.Count > 0 && !report.Everything.OfType<Rendering.Camera>().Any())
             {
                 report._warnings.Add($"{file}: {Scene.NoCamera}");
             }
