@@ -54,6 +54,9 @@ public sealed class ContentTests : TestEngine
     [InlineData("""{"$type": "Transform", "LocalPosition": 5}""", "Transform.LocalPosition: expected 3 numbers, found the number 5")]
     [InlineData("""{"$type": "Transform", "LocalScale": [1, 2]}""", "Transform.LocalScale: expected 3 numbers, found a list of 2")]
     [InlineData("""{"$type": "Cog" """, "the file is not JSON that can be read on line 1")]
+    [InlineData("""{"$type": "Transform"}, {"$type": "Transform"}""", "\"Safe/Dial\": component 2 is a second Transform: an object has one")]
+    [InlineData("""{"$type": "Cog"}, {"$type": "Transform"}""", "\"Safe/Dial\": its Transform is component 2: an object's Transform must be its first")]
+    [InlineData("""{"$type": "Cog", "Teeth": 3, "Metal": "Iron", "Teeth": 4}""", "\"Safe/Dial\": Cog has the field \"Teeth\" twice, and only one of them can hold")]
     public void AMalformedSceneFailsItsLoadWithFileObjectAndField(string component, string expected)
     {
         Content.Write("scenes/3.scene.json", $$"""{"objects": [{"name": "Safe", "children": [{"name": "Dial", "components": [{{component}}]}]}]}""");
