@@ -53,6 +53,7 @@ public sealed class ContentTests : TestEngine
     [InlineData("""{"$type": "Cog", "Marks": [{"$type": "Ledger"}]}""", "there is no Mark class \"Ledger\"")]
     [InlineData("""{"$type": "Transform", "LocalPosition": 5}""", "Transform.LocalPosition: expected 3 numbers, found the number 5")]
     [InlineData("""{"$type": "Transform", "LocalScale": [1, 2]}""", "Transform.LocalScale: expected 3 numbers, found a list of 2")]
+    [InlineData("""{"$type": "Transform", "LocalRotation": [0, 0, 0, 0]}""", "Transform.LocalRotation: [0, 0, 0, 0] is no rotation")]
     [InlineData("""{"$type": "Cog" """, "the file is not JSON that can be read on line 1")]
     [InlineData("""{"$type": "Transform"}, {"$type": "Transform"}""", "\"Safe/Dial\": component 2 is a second Transform: an object has one")]
     [InlineData("""{"$type": "Cog"}, {"$type": "Transform"}""", "\"Safe/Dial\": its Transform is component 2: an object's Transform must be its first")]
@@ -203,6 +204,18 @@ public sealed class ContentTests : TestEngine
         here.CreateObject("cog").Add(new Cog { Partner = there.CreateObject("far").AddComponent<Cog>() });
         Assert.Equal("scenes/here.scene.json: \"cog\": Cog.Partner: \"far\" lies in scenes/there.scene.json",
             Assert.Throws<ContentException>(() => Bake(here, there)).Message);
+    }
+
+    [Fact]
+    public void SettingsThatNameMoreLayersThanThereAreAreRefused()
+    {
+        var names = string.Join(", ", Enumerable.Range(0, LayerMask.LayerCount + 1).Select(layer => $"\"Layer {layer}\""));
+        Content.Write(ContentSettings.FileName, $$"""{"assets": [{"$type": "ContentSettings", "Layers": [{{names}}]}]}""");
+
+        var fault = Assert.Single(ContentReport.Check(new AssetLibrary(Content.Path, new ContentTypes([]))));
+
+        Assert.StartsWith("settings.asset.json: ", fault);
+        Assert.EndsWith("names 33 layers, and there are 32: those past them could never be used", fault);
     }
 
     [Fact]
