@@ -87,6 +87,11 @@ public sealed class StartupTests
             "scenes/room.scene.json: \"Bell\": Transform.LocalPosition: 1e39 is too large a number"
         },
         {
+            "two main cameras",
+            """{ "name": "Eye", "tag": "MainCamera", "components": [{ "$type": "Camera" }] }, { "name": "Other eye", "tag": "MainCamera", "components": [{ "$type": "Camera" }] }""",
+            "Warning: scenes/room.scene.json: \"Eye\" and \"Other eye\" are each tagged \"MainCamera\""
+        },
+        {
             "a scale of 1e30",
             """{ "name": "Bell", "components": [{ "$type": "Transform", "LocalScale": [1e30, 1, 1] }] }""",
             "Warning: scenes/room.scene.json: \"Bell\": is scaled by <1E+30, 1, 1>, which no scene could show"

@@ -45,6 +45,12 @@ public sealed class ContentReport
             {
                 report._warnings.Add($"{file}: {Scene.NoCamera}");
             }
+            else if (report.Everything.OfType<Rendering.Camera>().Where(camera => camera.SceneObject.Tag == Rendering.Camera.MainTag).ToList()
+                is { Count: > 1 } mains)
+            {
+                report._warnings.Add($"{file}: {string.Join(" and ", mains.Select(camera => report.NameOf(camera.SceneObject)))} are each "
+                    + $"tagged \"{Rendering.Camera.MainTag}\", and only the first that draws is the main camera");
+            }
 
             covered.UnionWith(report.Everything);
         }
