@@ -26,7 +26,7 @@ public sealed class ItemReachTests
         game.Rest();
 
         // What lies out at the start is taken from some stage; what is hidden until a puzzle gives it is not yet there to take.
-        var lying = SceneManager.FindComponents<InventoryItemTake>().Select(take => take.Name).ToHashSet();
+        var lying = SceneManager.FindComponents<InventoryItemTake>().Select(take => Drawn(take).Name).ToHashSet();
         var (offered, measured, missed) = (new HashSet<string>(), new HashSet<string>(), new List<string>());
         foreach (var stage in SceneManager.FindComponents<StageControl>().Where(stage => stage.ControledStage?.StoreLastVisitedStage == true))
         {
@@ -35,10 +35,11 @@ public sealed class ItemReachTests
             game.Rest();
             foreach (var take in SceneManager.FindComponents<InventoryItemTake>().Where(IsWithinReach))
             {
-                var what = $"\"{take.Name}\" from {stage.StageName}";
+                var item = Drawn(take);
+                var what = $"\"{item.Name}\" from {stage.StageName}";
                 offered.Add(what);
-                game.Player.LookAt(take.Name);
-                if (Outline(take.SceneObject) is not { } outline)
+                game.Player.LookAt(item.Name);
+                if (Outline(item) is not { } outline)
                 {
                     continue;
                 }
@@ -57,7 +58,7 @@ public sealed class ItemReachTests
                         }
 
                         measured.Add(what);
-                        lying.Remove(take.Name);
+                        lying.Remove(item.Name);
                         if (Takes(take, point) != takes)
                         {
                             missed.Add($"{what} ({outline.Size.X:0} by {outline.Size.Y:0} px) is {(takes ? "missed" : "still taken")} {distance} px off its outline, at {point}, which hits \"{HitAt(point)?.Path}\"");
@@ -72,13 +73,19 @@ public sealed class ItemReachTests
         Assert.Empty(lying);
     }
 
-    // What a stage lets the pointer reach of an item is on the layer of things to pick up.
+    // What a stage lets the pointer reach of an item is on the layer of things to pick up, with the handler that takes it.
     private static bool IsWithinReach(InventoryItemTake take) => take.SceneObject.ActiveInHierarchy
-        && take.SceneObject.GetComponentsInChildren<Collider>().Any(collider => collider.Enabled
-            && collider.SceneObject.Layer == LayerMask.LayerOf(Layers.INVENTORY_PICK_LAYER));
+        && take.SceneObject.Layer == LayerMask.LayerOf(Layers.INVENTORY_PICK_LAYER) && take.GetComponent<Collider>()?.Enabled == true;
 
+    // The item as it is drawn: what takes it, or what that lies in when it draws nothing itself.
+    private static SceneObject Drawn(InventoryItemTake take) =>
+        take.SceneObject.GetComponentsInChildren<MeshRenderer>().Count > 0 || take.SceneObject.Transform.Parent is not { } holder
+            ? take.SceneObject
+            : holder.SceneObject;
+
+    // A press takes the item when the gamepad's pointer, which sends to what it hits alone, would take it there too.
     private static bool Takes(InventoryItemTake take, Vector2 point) =>
-        HitAt(point) is { } hit && hit.GetComponentInParent<InventoryItemTake>() == take;
+        HitAt(point)?.GetComponent<InventoryItemTake>() is { } taker && taker.ItemToTake == take.ItemToTake;
 
     private static bool OnScreen(Vector2 point) => point.X >= 0f && point.Y >= 0f && point.X < Screen.Width && point.Y < Screen.Height;
 

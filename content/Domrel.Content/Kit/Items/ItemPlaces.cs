@@ -31,26 +31,28 @@ public static class ItemPlaces
         // margin would reach far past the item from one close by. The box is turned to face the stage's eye and holds what is drawn
         // of the item, so that the margin goes round its outline on the screen and not along the view; it is in the box's own units,
         // which the item's scale sets.
+        // Each box takes the press itself: the gamepad's pointer sends to what it hits and never to a parent.
         var middle = lying.Transform.TransformPoint((Place.Extent(lying) ?? default).Center);
-        var take = lying.Add(new InventoryItemTake { ItemToTake = item.Asset, setLayerOnInit = false, eventName = $"Take_{item.Asset.Name}" });
+        var taking = $"Take_{item.Asset.Name}";
         foreach (var seen in alsoFrom.Prepend(stage))
         {
             var box = lying.CreateChild(ReachFrom + seen.Name);
             box.Transform.Rotation = Quaternion.LookRotation(middle - seen.Eye);
             var drawn = Drawn(lying, box.Transform.WorldToLocal) ?? new Bounds(box.Transform.InverseTransformPoint(middle), Vector3.Zero);
             var across = 2f * Reach(seen, middle) / MathF.Max(MathF.Abs(box.Transform.WorldScale.X), 1e-6f);
-            seen.Owns(Target(box, Layers.INVENTORY_PICK_LAYER, new Bounds(drawn.Center, drawn.Size + new Vector3(across, across, 0f))));
+            seen.Owns(Target(box, Layers.INVENTORY_PICK_LAYER, new Bounds(drawn.Center, drawn.Size + new Vector3(across, across, 0f)))
+                .Add(new InventoryItemTake { ItemToTake = item.Asset, setLayerOnInit = false, eventName = taking }).SceneObject);
         }
 
-        var chapter = Script.Of(take.SceneObject.Scene?.Manager<LoadingGameManager>().SceneObject ?? stage.Control.SceneObject);
+        var chapter = Script.Of(lying.Scene?.Manager<LoadingGameManager>().SceneObject ?? stage.Control.SceneObject);
         chapter.OnLoad(taken).Hide(lying);
         chapter.Holds(item, taken, until);
         foreach (var other in alsoFrom)
         {
-            other.When(take.eventName).Once(taken).Hide(lying).EndTutorial().Give(item);
+            other.When(taking).Once(taken).Hide(lying).EndTutorial().Give(item);
         }
 
-        return stage.When(take.eventName).Once(taken).Hide(lying).EndTutorial().Give(item);
+        return stage.When(taking).Once(taken).Hide(lying).EndTutorial().Give(item);
     }
 
     // How far, in metres, the reach goes round a thing at that point in the world, seen from the stage.
