@@ -44,11 +44,13 @@ internal static class FolderCheck
     /// <exception cref="StartupException">There is no content folder there.</exception>
     public static (IReadOnlyCollection<string> Faults, IReadOnlyCollection<string> Warnings) Review(string folder, string? scene)
     {
-        var assets = new AssetLibrary(Path.GetFullPath(folder), new ContentTypes([DomrelGame.Assembly]));
-        if (assets.Folder.Contains(ContentFolder.CheckedStamp))
+        // Asked before anything is read, so that the start of our own content pays nothing for it.
+        if (File.Exists(Path.Combine(folder, ContentFolder.CheckedStamp)))
         {
             return ([], []);
         }
+
+        var assets = new AssetLibrary(Path.GetFullPath(folder), new ContentTypes([DomrelGame.Assembly]));
 
         var report = ContentReport.Review(assets);
         var faults = new SortedSet<string>(report.Faults, StringComparer.Ordinal);

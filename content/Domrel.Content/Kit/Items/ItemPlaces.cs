@@ -14,9 +14,6 @@ public static class ItemPlaces
     private const float ReachPixels = 24f;
     private const float PictureHeight = 720f;
 
-    /// <summary>Begins the name of the box round an item that takes a press from one stage: the stage's name follows.</summary>
-    public const string ReachFrom = "Reach from ";
-
     /// <summary>A click on the object takes the item and sets the value. The chain goes on once the player has looked at it.</summary>
     /// <param name="stage">From which it can be taken.</param>
     /// <param name="item">What is taken.</param>
@@ -27,32 +24,20 @@ public static class ItemPlaces
     public static Chain Offers(
         this Stage stage, Item item, SceneObject lying, ValueNode taken, ValueNode? until = null, params Stage[] alsoFrom)
     {
-        // Each stage has a box of its own, which it alone lets the pointer reach: a stage far off needs a wide margin, and the same
-        // margin would reach far past the item from one close by. The box is turned to face the stage's eye and holds what is drawn
-        // of the item, so that the margin goes round its outline on the screen and not along the view; it is in the box's own units,
-        // which the item's scale sets.
-        // Each box takes the press itself: the gamepad's pointer sends to what it hits and never to a parent.
-        var middle = lying.Transform.TransformPoint((Place.Extent(lying) ?? default).Center);
-        var taking = $"Take_{item.Asset.Name}";
-        foreach (var seen in alsoFrom.Prepend(stage))
-        {
-            var box = lying.CreateChild(ReachFrom + seen.Name);
-            box.Transform.Rotation = Quaternion.LookRotation(middle - seen.Eye);
-            var drawn = Drawn(lying, box.Transform.WorldToLocal) ?? new Bounds(box.Transform.InverseTransformPoint(middle), Vector3.Zero);
-            var across = 2f * Reach(seen, middle) / MathF.Max(MathF.Abs(box.Transform.WorldScale.X), 1e-6f);
-            seen.Owns(Target(box, Layers.INVENTORY_PICK_LAYER, new Bounds(drawn.Center, drawn.Size + new Vector3(across, across, 0f)))
-                .Add(new InventoryItemTake { ItemToTake = item.Asset, setLayerOnInit = false, eventName = taking }).SceneObject);
-        }
-
-        var chapter = Script.Of(lying.Scene?.Manager<LoadingGameManager>().SceneObject ?? stage.Control.SceneObject);
+        var extent = Place.Extent(lying) ?? default;
+        var margin = alsoFrom.Append(stage).Max(seen => Reach(seen, lying.Transform.TransformPoint(extent.Center)));
+        var take = Target(lying, Layers.INVENTORY_PICK_LAYER, new Bounds(extent.Center, extent.Size + new Vector3(2f * margin)))
+            .Add(new InventoryItemTake { ItemToTake = item.Asset, setLayerOnInit = false, eventName = $"Take_{item.Asset.Name}" });
+        stage.Owns(take.SceneObject);
+        var chapter = Script.Of(take.SceneObject.Scene?.Manager<LoadingGameManager>().SceneObject ?? stage.Control.SceneObject);
         chapter.OnLoad(taken).Hide(lying);
         chapter.Holds(item, taken, until);
         foreach (var other in alsoFrom)
         {
-            other.When(taking).Once(taken).Hide(lying).EndTutorial().Give(item);
+            other.Owns(take.SceneObject).When(take.eventName).Once(taken).Hide(lying).EndTutorial().Give(item);
         }
 
-        return stage.When(taking).Once(taken).Hide(lying).EndTutorial().Give(item);
+        return stage.When(take.eventName).Once(taken).Hide(lying).EndTutorial().Give(item);
     }
 
     // How far, in metres, the reach goes round a thing at that point in the world, seen from the stage.
@@ -60,14 +45,6 @@ public static class ItemPlaces
     {
         var seenAcross = 2f * Vector3.Distance(stage.Eye, at) * MathF.Tan(stage.Node.StageFOV * MathF.PI / 360f);
         return seenAcross * ReachPixels / PictureHeight;
-    }
-
-    // The box round every corner of what is drawn of the thing, in the given space.
-    private static Bounds? Drawn(SceneObject thing, Matrix4x4 into)
-    {
-        var corners = thing.GetComponentsInChildren<MeshRenderer>(includeInactive: true).Where(part => part.Mesh is not null)
-            .SelectMany(part => part.Mesh!.Positions.Select(point => Vector3.Transform(point, part.Transform.LocalToWorld * into))).ToList();
-        return corners.Count == 0 ? null : Bounds.FromCorners(corners.Aggregate(Vector3.Min), corners.Aggregate(Vector3.Max));
     }
 
     /// <summary>After a load, the player has the item if the one value is set and the other is not.</summary>
