@@ -25,7 +25,7 @@ internal static class StartBench
 
     public static void RunChild(string what, string profiles)
     {
-        StartProfile.Keep(Path.Combine(profiles, what));
+        StartProfile.Keep(Path.Combine(profiles, what), out _);
         using var window = Measure.OpenWindow();
         using var game = what == "game" ? Measure.Start(scene: null, window) : null;
         game?.RunFrames();

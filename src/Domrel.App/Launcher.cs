@@ -10,7 +10,9 @@ internal static class Launcher
     [SuppressMessage("ApiDesign", "RS0030:Do not use banned APIs", Justification = "A played run takes its seed from here.")]
     public static void Play(LaunchOptions launch)
     {
-        StartProfile.Keep(launch.DataFolder);
+        // A folder that the bake has not passed is checked as --check checks it, before a window opens for it.
+        var (faults, warnings) = FolderCheck.Review(launch.ContentFolder, launch.Scene);
+        StartProfile.Keep(launch.DataFolder, out var profileProblem);
         using var host = new DesktopHost(launch.Window);
         using var sound = DesktopSound.TryOpen(out var soundProblem);
         using var runtime = new Runtime(new EngineOptions
@@ -33,15 +35,31 @@ internal static class Launcher
             EngineLog.Warning($"No sound device could be opened{(soundProblem.Length > 0 ? $" ({soundProblem.TrimEnd('.')})" : "")}; the game runs silent.");
         }
 
+        if (profileProblem.Length > 0)
+        {
+            EngineLog.Warning($"{profileProblem}.");
+        }
+
+        foreach (var warning in warnings)
+        {
+            EngineLog.Warning(warning);
+        }
+
         try
         {
+            if (faults.Count > 0)
+            {
+                throw new StartupException(string.Join('\n', faults));
+            }
+
             // A faulty settings file is reported now, and not in the middle of the game.
             _ = GameSettings.Current;
             var key = launch.Scene ?? runtime.Assets.Settings.StartScene;
             OpenFirstScene(key, launch);
-            if (SceneManager.FindComponent<Qrv.Engine.Rendering.Camera>() is null)
+            var unseen = $"{ContentFolder.SceneAddress(key)}: {Scene.NoCamera}";
+            if (SceneManager.FindComponent<Qrv.Engine.Rendering.Camera>() is null && !warnings.Contains(unseen))
             {
-                EngineLog.Warning($"{ContentFolder.SceneAddress(key)}: {Scene.NoCamera}.");
+                EngineLog.Warning(unseen);
             }
         }
         catch (StartupException failure)

@@ -13,19 +13,24 @@ internal static class Child
         "saver" => Saver(args[0], int.Parse(args[1], CultureInfo.InvariantCulture)),
         "check" => Check(args[0]),
         "mutated" => MutationDrill.Play(args[0], args.ElementAtOrDefault(1)),
+        "writer" => WriteFailDrill.Write(args[0], args[1], int.Parse(args[2], CultureInfo.InvariantCulture)),
         _ => throw new ArgumentException($"There is no part \"{part}\" of a drill."),
     };
 
     /// <summary>A process of this program, with its output read line by line.</summary>
-    public static Process Start(string part, params string[] args)
-    {
-        var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
-        foreach (var argument in (string[])[typeof(Child).Assembly.Location, "--child", part, .. args])
-        {
-            start.ArgumentList.Add(argument);
-        }
+    public static Process Start(string part, params string[] args) => Launch("dotnet", [typeof(Child).Assembly.Location, "--child", part, .. args]);
 
-        return Process.Start(start) ?? throw new InvalidOperationException("A drill's child did not start.");
+    /// <summary>
+    /// The same, on a system that lets no file grow past that many bytes, as a full disk refuses a write: the signal that such a
+    /// write raises is ignored, and the runtime keeps its code where it can start with such a limit.
+    /// </summary>
+    public static Process StartUnderFileLimit(int bytes, string part, params string[] args)
+    {
+        var start = Launch(
+            "sh",
+            ["-c", "trap '' XFSZ; exec prlimit --fsize=$0 -- dotnet \"$@\"", $"{bytes}", typeof(Child).Assembly.Location, "--child", part, .. args],
+            new() { ["DOTNET_EnableWriteXorExecute"] = "0" });
+        return start;
     }
 
     /// <summary>Waits for the child to end, and answers its exit code and output, or none if it has to be ended first.</summary>
@@ -81,6 +86,22 @@ internal static class Child
         using var room = new SaveRoom(folder);
         Console.WriteLine($"found {room.Count}");
         return 0;
+    }
+
+    private static Process Launch(string program, string[] arguments, Dictionary<string, string>? environment = null)
+    {
+        var start = new ProcessStartInfo(program) { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+        foreach (var argument in arguments)
+        {
+            start.ArgumentList.Add(argument);
+        }
+
+        foreach (var (name, value) in environment ?? [])
+        {
+            start.Environment[name] = value;
+        }
+
+        return Process.Start(start) ?? throw new InvalidOperationException("A drill's child did not start.");
     }
 
     private static void Say(string line)

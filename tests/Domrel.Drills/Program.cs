@@ -15,6 +15,7 @@ var drills = new (string Name, Func<bool> Run)[]
     ("kill", () => KillDrill.Run(new Random(seed), rounds: soak ? 60 : 6)),
     ("mutation", () => MutationDrill.Run(new Random(seed + 1), rounds: soak ? 150 : 8)),
     ("input", () => InputDrill.Run(new Random(seed + 2), seconds: soak ? 300 : 15)),
+    ("disk", () => WriteFailDrill.Run(new Random(seed + 3), rounds: soak ? 150 : 4)),
 };
 var outcomes = drills.Where(drill => only is null || drill.Name == only).Select(drill => drill.Run()).ToList();
 Console.WriteLine($"{outcomes.Count(passed => passed)} passed, {outcomes.Count(passed => !passed)} failed");

@@ -11,8 +11,8 @@ internal sealed class SaveRoom : TestEngine
 {
     public const string Player = "Ada";
 
-    public SaveRoom(string dataFolder, string player = Player)
-        : base(options => options with { DataFolder = dataFolder })
+    public SaveRoom(string dataFolder, string player = Player, FileStore? files = null)
+        : base(options => options with { DataFolder = dataFolder, Files = files ?? options.Files })
     {
         var scene = new Scene("3");
         Progress = scene.AddChapterManagers(ChapterPrefix.CH3).Progress;

@@ -4,7 +4,7 @@ namespace Qrv.Domrel.Content.Baking;
 public sealed class Bake
 {
     /// <summary>Marks a folder as the bake's own, and is newer than all in it only after a bake that passed its checks.</summary>
-    private const string StampFile = ".baked";
+    private const string StampFile = ContentFolder.CheckedStamp;
 
     private readonly ContentTypes _types = new([DomrelGame.Assembly]);
     private readonly List<Scene> _scenes = [];

@@ -9,6 +9,9 @@ public sealed class ContentFolder(string root)
     public const string TemplateSuffix = ".template.json";
     public const string SceneSuffix = ".scene.json";
 
+    /// <summary>Left in a folder by the bake once every check has passed, so that a start need not check it again.</summary>
+    public const string CheckedStamp = ".baked";
+
     /// <summary>Appended to a foreign file's name, for the file with the stored members of its asset.</summary>
     public const string SidecarSuffix = ".import.json";
 

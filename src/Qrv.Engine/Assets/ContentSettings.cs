@@ -1,7 +1,7 @@
 namespace Qrv.Engine.Assets;
 
 /// <summary>What holds for a whole content folder.</summary>
-public sealed class ContentSettings : Asset
+public sealed class ContentSettings : Asset, IContentCheck
 {
     public const string FileName = "settings.asset.json";
 
@@ -16,6 +16,14 @@ public sealed class ContentSettings : Asset
 
     /// <summary>In metres per second squared.</summary>
     public Vector3 Gravity = new(0f, -9.81f, 0f);
+
+    public void Check(ContentReport report)
+    {
+        if (Layers.Count > LayerMask.LayerCount)
+        {
+            report.Fail($"names {Layers.Count} layers, and there are {LayerMask.LayerCount}: those past them could never be used");
+        }
+    }
 
     public bool LayersCollide(int a, int b) => !Ignores(a, b) && !Ignores(b, a);
 

@@ -25,7 +25,7 @@ public sealed partial class ContentTypes
         {
             if (Metadata(assembly) is not { } reader)
             {
-                var all = assembly.GetTypes().Select(type => new Candidate(type.Name, type.Module, type.MetadataToken)).ToList();
+                var all = LoadableTypes(assembly).Select(type => new Candidate(type.Name, type.Module, type.MetadataToken)).ToList();
                 (named, importers) = ([.. named, .. all], [.. importers, .. all]);
                 continue;
             }
@@ -67,6 +67,22 @@ public sealed partial class ContentTypes
         }
 
         return (named, importers);
+    }
+
+    // A class whose own bases or fields cannot be loaded is left out, and content cannot name it; the rest can still be named.
+    private static IEnumerable<Type> LoadableTypes(Assembly assembly)
+    {
+        try
+        {
+            return assembly.GetTypes();
+        }
+        catch (ReflectionTypeLoadException fault)
+        {
+            var why = fault.LoaderExceptions.FirstOrDefault(exception => exception is not null)?.Message.TrimEnd('.') ?? "no reason given";
+            EngineLog.Warning(
+                $"{fault.Types.Count(type => type is null)} classes of {assembly.GetName().Name} cannot be loaded, so content cannot name them ({why})");
+            return fault.Types.OfType<Type>();
+        }
     }
 
     private static unsafe MetadataReader? Metadata(Assembly assembly) =>

@@ -11,12 +11,19 @@ public sealed class LogFile : IDisposable
     {
         _options = options;
         Path = System.IO.Path.Combine(options.DataFolder, "engine.log");
-        if (File.Exists(Path))
+        try
         {
-            File.Copy(Path, System.IO.Path.ChangeExtension(Path, ".previous.log"), overwrite: true);
-        }
+            if (File.Exists(Path))
+            {
+                File.Copy(Path, System.IO.Path.ChangeExtension(Path, ".previous.log"), overwrite: true);
+            }
 
-        _writer = new StreamWriter(new FileStream(Path, FileMode.Create, FileAccess.Write, FileShare.ReadWrite)) { AutoFlush = true };
+            _writer = new StreamWriter(new FileStream(Path, FileMode.Create, FileAccess.Write, FileShare.ReadWrite)) { AutoFlush = true };
+        }
+        catch (Exception fault) when (IsRefusal(fault))
+        {
+            GiveUp(fault);
+        }
     }
 
     /// <summary>Raised on the thread that logs.</summary>
@@ -56,17 +63,42 @@ public sealed class LogFile : IDisposable
         }
     }
 
+    // A full disk refuses a write as an IOException; a system that lets a file grow no larger, as a fault of the length.
+    private static bool IsRefusal(Exception fault) => FileStore.IsDiskFault(fault) || fault is ArgumentOutOfRangeException;
+
     private void Keep(LogEntry entry)
     {
+        if (_writer is null)
+        {
+            return;
+        }
+
         try
         {
-            _writer?.WriteLine($"{_options.Clock.LocalNow:HH:mm:ss.fff} {entry}");
+            _writer.WriteLine($"{_options.Clock.LocalNow:HH:mm:ss.fff} {entry}");
         }
-        catch (IOException exception)
+        catch (Exception fault) when (IsRefusal(fault))
         {
             // A full disk must not take the game down with the log.
-            _writer = null;
-            _options.ProblemOutput?.WriteLine($"The log file cannot be written any more: {exception.Message}");
+            GiveUp(fault);
         }
+    }
+
+    // Said once, on the terminal: the log can say nothing of itself.
+    private void GiveUp(Exception fault)
+    {
+        var writer = _writer;
+        _writer = null;
+        try
+        {
+            writer?.Dispose();
+        }
+        catch (Exception again) when (IsRefusal(again))
+        {
+            // Closing tries the refused write once more; the file is closed all the same, as far as it was written.
+        }
+
+        _options.ProblemOutput?.WriteLine(
+            $"{Path} cannot be written ({FileStore.WhyNotWritten(fault)}); the game runs on, and its log goes only to this terminal.");
     }
 }

@@ -6,6 +6,8 @@ public sealed class Scene(string key)
     /// <summary>What is said of a scene that no camera shows.</summary>
     public const string NoCamera = "the scene has no camera, so the window shows nothing of it";
 
+    public const string NoObjects = "the scene has no objects, so the window shows nothing";
+
     /// <summary>What it is loaded by, and its name.</summary>
     public string Key { get; } = key;
 

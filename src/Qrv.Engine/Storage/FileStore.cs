@@ -6,6 +6,8 @@ public partial class FileStore
     /// <summary>Ends the name of whatever is still being written.</summary>
     public const string TemporarySuffix = ".tmp";
 
+    private const string RefusedGrowth = "the system lets no file here grow any larger";
+
     /// <summary>Whether an exception is the disk's doing rather than the program's.</summary>
     public static bool IsDiskFault(Exception exception) => exception is IOException or UnauthorizedAccessException;
 
@@ -18,15 +20,40 @@ public partial class FileStore
     /// <summary>The bytes are on the disk when this returns.</summary>
     public virtual void Write(string path, ReadOnlySpan<byte> bytes)
     {
-        using var stream = new FileStream(path, FileMode.Create, FileAccess.Write);
-        stream.Write(bytes);
-        stream.Flush(flushToDisk: true);
+        try
+        {
+            using var stream = new FileStream(path, FileMode.Create, FileAccess.Write);
+            stream.Write(bytes);
+            stream.Flush(flushToDisk: true);
+        }
+        catch (ArgumentOutOfRangeException refused)
+        {
+            throw AsDiskFault(path, refused);
+        }
     }
 
     /// <summary>Replaces a file that is there.</summary>
     public virtual void MoveFile(string from, string to) => File.Move(from, to, overwrite: true);
 
-    public virtual void Append(string path, ReadOnlySpan<byte> bytes) => File.AppendAllBytes(path, bytes);
+    public virtual void Append(string path, ReadOnlySpan<byte> bytes)
+    {
+        try
+        {
+            File.AppendAllBytes(path, bytes);
+        }
+        catch (ArgumentOutOfRangeException refused)
+        {
+            throw AsDiskFault(path, refused);
+        }
+    }
+
+    /// <summary>A write that the system refused, as the disk fault that it is.</summary>
+    public static IOException AsDiskFault(string path, Exception refused) =>
+        new($"{Path.GetFileName(path)} cannot be written: {RefusedGrowth}", refused);
+
+    /// <summary>What went wrong with a write, in words: the runtime calls a file that may grow no larger a fault of its length.</summary>
+    public static string WhyNotWritten(Exception fault) =>
+        fault is ArgumentOutOfRangeException ? RefusedGrowth : fault.Message.TrimEnd('.');
 
     public virtual long FileSize(string path) => new FileInfo(path).Length;
 
@@ -56,7 +83,25 @@ public partial class FileStore
     /// <summary>Whatever fails, and whenever the process dies or the power goes, the file is either the old or the new one.</summary>
     public void Replace(string path, ReadOnlySpan<byte> bytes)
     {
-        Write(path + TemporarySuffix, bytes);
+        try
+        {
+            Write(path + TemporarySuffix, bytes);
+        }
+        catch (Exception fault) when (IsDiskFault(fault))
+        {
+            // What was written of it is no use to anyone, and on a full disk it holds the room that the next try needs.
+            try
+            {
+                DeleteFile(path + TemporarySuffix);
+            }
+            catch (Exception again) when (IsDiskFault(again))
+            {
+                // Left for the next write to replace; nothing reads a file that is still being written.
+            }
+
+            throw;
+        }
+
         MoveFile(path + TemporarySuffix, path);
         FlushParent(path);
     }

@@ -133,6 +133,11 @@ public sealed class GameSoundTests : IDisposable
         _game.RunUntil(() => !latch.SceneObject.ActiveSelf, seconds: 3);
         Assert.Null(hand.Sound);
 
+        // Put away, it is nobody's: its holder finds it absent, and a hand taken from it on the shelf reaches nothing.
+        Assert.Null(latch.IfAlive());
+        var shelved = latch.Handle;
+        Assert.Null(shelved.Sound);
+
         // Late ends, through the object and through the hand, put nothing on the shelf again: the next two sounds are two objects.
         latch.EndAudioAndDestroy();
         latch.EndAudio();
@@ -149,6 +154,10 @@ public sealed class GameSoundTests : IDisposable
         _game.RunFrames(3);
         Assert.Equal((false, true, chimeId.ID), (latch.AudioFinished, latch.ObjectAudioSource.IsPlaying, latch.AudioItemID));
         Assert.Same(latch, latch.Handle.Sound);
+        Assert.Null(shelved.Sound);
+        shelved.EndAudio();
+        _game.RunFrames(3);
+        Assert.Equal((false, true), (latch.AudioFinished, latch.ObjectAudioSource.IsPlaying));
     }
 
     // Every field that a copy of the template has, public or not, so that a field added later cannot be left out of a renewal.

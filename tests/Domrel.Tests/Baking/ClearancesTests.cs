@@ -42,4 +42,24 @@ public sealed class ClearancesTests
         var refused = Assert.Throws<ContentException>(() => Swing(new Clearances().Bar("frame", new(-0.5f, -0.55f), new(0.5f, -0.5f), 0.28f, 0.32f)));
         Assert.Contains("its rod passes through \"frame\"", refused.Message);
     }
+
+    [Fact]
+    public void AThinArborBetweenTwoAnglesOfTheSwingIsFound()
+    {
+        // A rod of 2 mm, and an arbor of 3 mm half-way down it, at an angle that a coarse sampling of the swing steps over.
+        var (sin, cos) = MathF.SinCos(0.625f * Scalar.DegreesToRadians);
+        var arbor = new Clearances().Round("arbor", new(sin * 0.5f, -cos * 0.5f), 0.0015f, 0.28f, 0.32f);
+        var refused = Assert.Throws<ContentException>(() => arbor.CheckSwing("Pendulum", new Vector3(0f, 0f, 0.3f), 1f, 0.001f, (0.1f, 0.06f), 5f));
+        Assert.Contains("its rod passes through \"arbor\"", refused.Message);
+    }
+
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(-0.01f)]
+    [InlineData(float.NaN)]
+    public void ARodOfNoThicknessIsRefusedRatherThanWalkedForEver(float rod)
+    {
+        var refused = Assert.Throws<ContentException>(() => new Clearances().CheckSwing("Pendulum", Vector3.Zero, 1f, rod, (0.1f, 0.06f), 5f));
+        Assert.Contains("is no pendulum", refused.Message);
+    }
 }

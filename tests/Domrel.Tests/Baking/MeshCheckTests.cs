@@ -54,6 +54,49 @@ public sealed class MeshCheckTests
         Assert.Contains("is wound against its normals", MeshCheck.FaultOf(new Mesh { Positions = box.Positions, Normals = box.Normals, Indices = indices }));
     }
 
+    [Theory]
+    [InlineData(0f, 0f, 0f)]
+    [InlineData(5f, 2.5f, 5f)]
+    [InlineData(20f, 10f, 20f)]
+    [InlineData(-300f, 40f, 250f)]
+    public void ASmallSolidIsJudgedAlikeWhereverItStands(float x, float y, float z)
+    {
+        var box = Shape.Box(0.02f, 0.02f, 0.02f, bevel: 0f).At(x, y, z);
+        Assert.Null(MeshCheck.FaultOf(new ShapeMesh(box.Of(Surfaces.Stone), "Box").Mesh));
+
+        var inside = new ShapeMesh(box.Of(Surfaces.Stone), "Box").Mesh;
+        var turned = new Mesh
+        {
+            Positions = inside.Positions,
+            Normals = Array.ConvertAll(inside.Normals, normal => -normal),
+            Indices = Reversed(inside.Indices),
+        };
+        Assert.EndsWith("faces inward", MeshCheck.FaultOf(turned));
+    }
+
+    [Fact]
+    public void AMeshWithFewerNormalsThanCornersIsRefusedAndDoesNotCrash()
+    {
+        var sheet = new ShapeMesh(Shape.Sheet(1f, 1f).Of(Surfaces.Stone), "Sheet").Mesh;
+        var short1 = new Mesh { Positions = sheet.Positions, Normals = sheet.Normals[..^1], Indices = sheet.Indices };
+        Assert.Contains("normals", MeshCheck.FaultOf(short1));
+
+        var pastEnd = new Mesh { Positions = sheet.Positions, Normals = sheet.Normals, Indices = [0, 1, sheet.Positions.Length] };
+        Assert.Contains("no corner", MeshCheck.FaultOf(pastEnd));
+    }
+
+    // Each triangle run the other way round.
+    private static int[] Reversed(int[] indices)
+    {
+        var turned = (int[])indices.Clone();
+        for (var i = 0; i + 2 < turned.Length; i += 3)
+        {
+            (turned[i + 1], turned[i + 2]) = (turned[i + 2], turned[i + 1]);
+        }
+
+        return turned;
+    }
+
     private static Shape Solid(string name) => name switch
     {
         "box" => Shape.Box(0.4f, 0.2f, 0.3f),

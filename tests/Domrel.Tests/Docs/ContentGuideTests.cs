@@ -163,14 +163,16 @@ public sealed partial class ContentGuideTests : IDisposable
         Assert.Empty(_game.TakeErrors());
     }
 
-    [Fact]
-    public void AFaultOfAGraphWhileItRunsNamesTheObjectAndTheNode()
+    [Theory]
+    [InlineData("\"Play()\"", "\"Ring()\"", "component 1 of \"Echo\" has no public method \"Ring()\"")]
+    [InlineData("\"componentIndex\": 1", "\"componentIndex\": 7", "\"Echo\" has no component 7: it has ")]
+    public void AFaultOfAGraphWhileItRunsNamesTheObjectAndTheNode(string written, string altered, string fault)
     {
-        LoadAltered("bell", "\"Play()\"", "\"Ring()\"");
+        LoadAltered("bell", written, altered);
 
         new Player(_game).Click("Bell");
 
-        Assert.Equal(["\"Bell\": Reflection \"#echo back\": component 1 of \"Echo\" has no public method \"Ring()\""], _game.TakeErrors());
+        Assert.StartsWith($"\"Bell\": Reflection \"#echo back\": {fault}", Assert.Single(_game.TakeErrors()));
     }
 
     [Fact]
@@ -241,7 +243,7 @@ public sealed partial class ContentGuideTests : IDisposable
             {
                 document = JsonDocument.Parse(text, Syntax);
             }
-            catch (JsonException) when (!fence.StartsWith("json", StringComparison.Ordinal))
+            catch (JsonException) when (!fence.Trim().StartsWith("json", StringComparison.OrdinalIgnoreCase))
             {
                 continue;
             }
@@ -258,7 +260,8 @@ public sealed partial class ContentGuideTests : IDisposable
         return examples;
     }
 
-    [GeneratedRegex("```(?<fence>[a-z]*)\n(?<text>.*?)```", RegexOptions.Singleline)]
+    // A fence may name its language in any case, or with a sign, as "C#" or "JSON"; each pairs with the next bare fence.
+    [GeneratedRegex("```(?<fence>[^`\n]*)\n(?<text>.*?)```", RegexOptions.Singleline)]
     private static partial Regex CodeBlock();
 
     [GeneratedRegex("`(?<file>[a-z/.-]+\\.json)`")]

@@ -38,6 +38,29 @@ public sealed class SaveFileTests
             File.ReadAllBytes(game.Data[$"Profiles/ProfileLists/{profile.folderName}/Profile"]));
     }
 
+    // The settings are read at the start and written afresh when they are damaged: the log says so first, naming the file.
+    [Theory]
+    [InlineData("GlobalSettings", "{\"language\":", true, "its JSON is broken in line 1")]
+    [InlineData("Audio", "{}", false, "its checksum does not match")]
+    public void DamagedSettingsAreSaidBeforeTheyAreWrittenAfresh(string file, string payload, bool sealedAsWritten, string reason)
+    {
+        using var game = new SavingGame();
+        var path = game.Data[$"Profiles/{file}"];
+        var bytes = Hashed(payload);
+        if (!sealedAsWritten)
+        {
+            bytes[^2] ^= 1;
+        }
+
+        game.Data.Write(path, bytes);
+        game.ComeBack();
+        game.RunFrames(3);
+
+        var said = Assert.Single(File.ReadAllLines(game.Data["engine.log"]), line => line.Contains(path, StringComparison.Ordinal));
+        Assert.Contains($"is damaged ({reason}", said);
+        Assert.Contains("start afresh", said);
+    }
+
     [Theory]
     [InlineData("2\n4\na\n1\n\n0\n", "a\n1\n", "", false)]
     [InlineData("2\n2\n😀\n9\nabc", "😀", "initial", true)]

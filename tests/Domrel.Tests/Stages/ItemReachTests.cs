@@ -10,16 +10,18 @@ namespace Qrv.Domrel.Tests.Stages;
 public sealed class ItemReachTests
 {
     // Just short of the reach that it is promised, on a picture 720 high.
-    private const float Off = 23f;
+    private const float Near = 23f;
+
+    public static TheoryData<string> Chapters => ["0", "1", "2", "3", "4", "5", "6", "7", "8"];
 
     [Theory]
-    [InlineData("4")]
-    [InlineData("8")]
+    [MemberData(nameof(Chapters))]
     public void A_press_within_the_reach_of_an_items_outline_takes_it(string chapter)
     {
         using var game = new Game(chapter, Device.Mouse);
         game.Rest();
-        var (measured, missed) = (new List<string>(), new List<string>());
+
+        var (offered, measured, missed) = (new HashSet<string>(), new HashSet<string>(), new List<string>());
         foreach (var stage in SceneManager.FindComponents<StageControl>().Where(stage => stage.ControledStage?.StoreLastVisitedStage == true))
         {
             StageManager.Instance()?.SetNewStage(stage, strictTeleport: true);
@@ -27,47 +29,65 @@ public sealed class ItemReachTests
             game.Rest();
             foreach (var take in SceneManager.FindComponents<InventoryItemTake>().Where(IsWithinReach))
             {
-                game.Player.LookAt(take.Name);
-                if (Outline(take.SceneObject) is not { } outline)
+                var item = Drawn(take);
+                var what = $"\"{item.Name}\" from {stage.StageName}";
+                offered.Add(what);
+                game.Player.LookAt(item.Name);
+                if (Outline(item) is not { } outline)
                 {
                     continue;
                 }
 
                 var middle = (outline.Min + outline.Max) / 2f;
-                var off = Off * Screen.Height / 720f;
-                Vector2[] around =
-                [
+                var off = Near * Screen.Height / 720f;
+                foreach (var point in (Vector2[])[
                     middle with { X = outline.Min.X - off }, middle with { X = outline.Max.X + off },
-                    middle with { Y = outline.Min.Y - off }, middle with { Y = outline.Max.Y + off },
-                ];
-                measured.Add($"{take.Name} from {stage.StageName}: {outline.Size.X:0} by {outline.Size.Y:0} px");
-                missed.AddRange(around.Where(point => HitAt(point) != take.SceneObject)
-                    .Select(point => $"{stage.StageName}: \"{take.Name}\" ({outline.Size.X:0} by {outline.Size.Y:0} px) is missed at {point}, which hits \"{HitAt(point)?.Path}\""));
+                    middle with { Y = outline.Min.Y - off }, middle with { Y = outline.Max.Y + off }])
+                {
+                    if (!OnScreen(point))
+                    {
+                        continue;
+                    }
+
+                    measured.Add(what);
+                    if (!Takes(take, point))
+                    {
+                        missed.Add($"{what} ({outline.Size.X:0} by {outline.Size.Y:0} px) is missed {Near} px off its outline, at {point}, which hits \"{HitAt(point)?.Path}\"");
+                    }
+                }
             }
         }
 
-        Assert.NotEmpty(measured);
         Assert.True(missed.Count == 0, string.Join("\n", missed));
+        Assert.Empty(offered.Except(measured));
     }
 
+    // What a stage lets the pointer reach of an item is on the layer of things to pick up, with the handler that takes it.
     private static bool IsWithinReach(InventoryItemTake take) => take.SceneObject.ActiveInHierarchy
         && take.SceneObject.Layer == LayerMask.LayerOf(Layers.INVENTORY_PICK_LAYER) && take.GetComponent<Collider>()?.Enabled == true;
 
-    // The box round what is drawn of it on the screen; none unless all of it is on the screen.
+    // The item as it is drawn: what takes it, or what that lies in when it draws nothing itself.
+    private static SceneObject Drawn(InventoryItemTake take) =>
+        take.SceneObject.GetComponentsInChildren<MeshRenderer>().Count > 0 || take.SceneObject.Transform.Parent is not { } holder
+            ? take.SceneObject
+            : holder.SceneObject;
+
+    // A press takes the item when the gamepad's pointer, which sends to what it hits alone, would take it there too.
+    private static bool Takes(InventoryItemTake take, Vector2 point) =>
+        HitAt(point)?.GetComponent<InventoryItemTake>() is { } taker && taker.ItemToTake == take.ItemToTake;
+
+    private static bool OnScreen(Vector2 point) => point.X >= 0f && point.Y >= 0f && point.X < Screen.Width && point.Y < Screen.Height;
+
+    // The box round what is drawn of it on the screen; none if any of it lies behind the camera.
     private static Rect? Outline(SceneObject lying)
     {
         var camera = Camera.Main ?? throw new InvalidOperationException("The scene has no camera.");
         var seen = lying.GetComponentsInChildren<MeshRenderer>().Where(shape => shape is { Enabled: true, Mesh: not null })
             .SelectMany(shape => shape.Mesh!.Positions.Select(point => camera.WorldToScreenPoint(Vector3.Transform(point, shape.Transform.LocalToWorld))))
             .ToList();
-        if (seen.Count == 0 || seen.Exists(point => point.Z <= 0f))
-        {
-            return null;
-        }
-
-        var (min, max) = (seen.Select(point => point.XY).Aggregate(Vector2.Min), seen.Select(point => point.XY).Aggregate(Vector2.Max));
-        var screen = new Rect(new Vector2(Off * 2f), Screen.Size - new Vector2(Off * 4f));
-        return screen.Contains(min) && screen.Contains(max) ? Rect.FromCorners(min, max) : null;
+        return seen.Count == 0 || seen.Exists(point => point.Z <= 0f)
+            ? null
+            : Rect.FromCorners(seen.Select(point => point.XY).Aggregate(Vector2.Min), seen.Select(point => point.XY).Aggregate(Vector2.Max));
     }
 
     private static SceneObject? HitAt(Vector2 point)

@@ -14,13 +14,27 @@ internal sealed class RealWindow : IDisposable
     private readonly string _id;
 
     public RealWindow(string dataFolder, params string[] options)
+        : this(Start("dotnet", [Game.Program, "--data-dir", dataFolder, .. options]))
     {
-        _game = Start("dotnet", [Game.Program, "--data-dir", dataFolder, .. options]);
+    }
+
+    private RealWindow(Process game)
+    {
+        _game = game;
         _problems = _game.StandardError.ReadToEndAsync();
         var found = "";
         Await(() => (found = Tool("xdotool", "search", "--onlyvisible", "--pid", $"{_game.Id}").Trim()).Length > 0, "the window opens");
         _id = found.Split('\n')[^1];
     }
+
+    /// <summary>
+    /// The program on a system that refuses every write past the given size of a file, as a full disk refuses them. The signal that
+    /// such a write raises is ignored, as the game's own launcher may not ignore it for the runtime.
+    /// </summary>
+    public static RealWindow WithFilesNoLargerThan(int bytes, string dataFolder, params string[] options) => new(Start(
+        "sh",
+        ["-c", "trap '' XFSZ; exec prlimit --fsize=$0 -- dotnet \"$@\"", $"{bytes}", Game.Program, "--data-dir", dataFolder, .. options],
+        new() { ["DOTNET_EnableWriteXorExecute"] = "0" }));
 
     /// <summary>What the program has written to stderr, and its exit code, once it has ended by itself.</summary>
     public static (string Problems, int ExitCode) RunToEnd(Dictionary<string, string> environment, params string[] options)

@@ -73,6 +73,113 @@ public sealed class StartupTests
         Assert.True(profile.Length > 0);
     }
 
+    // Each a room that opens, a camera in it, and one thing wrong with it: what the check says of it, the start says too.
+    public static TheoryData<string, string, string> BadRooms => new()
+    {
+        {
+            "two objects with one id",
+            """{ "name": "Bell", "components": [{ "$type": "IdentifiableComponent", "_compID": "#bell" }] }, { "name": "Bell 2", "components": [{ "$type": "IdentifiableComponent", "_compID": "#bell" }] }""",
+            "scenes/room.scene.json: \"Bell 2\": \"Bell\" has the object id \"bell\" already"
+        },
+        {
+            "a position at infinity",
+            """{ "name": "Bell", "components": [{ "$type": "Transform", "LocalPosition": [1e39, 0, 0] }] }""",
+            "scenes/room.scene.json: \"Bell\": Transform.LocalPosition: 1e39 is too large a number"
+        },
+        {
+            "two main cameras",
+            """{ "name": "Eye", "tag": "MainCamera", "components": [{ "$type": "Camera" }] }, { "name": "Other eye", "tag": "MainCamera", "components": [{ "$type": "Camera" }] }""",
+            "Warning: scenes/room.scene.json: \"Eye\" and \"Other eye\" are each tagged \"MainCamera\""
+        },
+        {
+            "a scale of 1e30",
+            """{ "name": "Bell", "components": [{ "$type": "Transform", "LocalScale": [1e30, 1, 1] }] }""",
+            "Warning: scenes/room.scene.json: \"Bell\": is scaled by <1E+30, 1, 1>, which no scene could show"
+        },
+    };
+
+    [Theory]
+    [MemberData(nameof(BadRooms))]
+    public void TheStartRefusesAndWarnsOfWhatTheCheckDoesInItsWords(string fault, string objects, string expected)
+    {
+        using var folder = new TemporaryFolder();
+        folder.Write("settings.asset.json", """{"assets": [{"$type": "ContentSettings", "StartScene": "room"}]}""");
+        folder.Write("scenes/room.scene.json", $$"""
+            { "objects": [{ "name": "Camera", "components": [{ "$type": "Camera" }] }, {{objects}}],
+              "assets": [{ "$type": "ObjectID", "$id": "bell", "_id": "bell" }] }
+            """);
+        var isWarning = expected.StartsWith("Warning: ", StringComparison.Ordinal);
+
+        var (checkSays, checkCode) = RealWindow.RunToEnd([], "--check", folder.Path);
+        var said = Assert.Single(checkSays.Split('\n'), line => line.StartsWith(expected, StringComparison.Ordinal));
+        Assert.Equal(isWarning ? 0 : 1, checkCode);
+
+        string startSays;
+        if (isWarning)
+        {
+            using var window = new RealWindow(folder["data"], "--content", folder.Path);
+            window.Await(() => File.Exists(folder["data/engine.log"]) && Logged(folder["data/engine.log"]).Contains(said, StringComparison.Ordinal), "the warning is logged");
+            startSays = window.Quit();
+        }
+        else
+        {
+            var environment = new Dictionary<string, string> { ["XDG_CONFIG_HOME"] = folder["home"] };
+            (startSays, var startCode) = RealWindow.RunToEnd(environment, "--content", folder.Path, "--data-dir", folder["data"]);
+            Assert.Equal(1, startCode);
+            Assert.Contains(said, Logged(folder["data/engine.log"]));
+        }
+
+        Assert.True(startSays.Split('\n').Contains(said), $"The start, with {fault}, did not say \"{said}\":\n{startSays}");
+    }
+
+    [Theory]
+    [InlineData(null, "the folder has no settings.asset.json, so the game has no scene to start in")]
+    [InlineData("", "settings.asset.json: \"StartScene\" is empty, so the game has no scene to start in")]
+    [InlineData("hall", "settings.asset.json: \"StartScene\" names the scene \"hall\", and there is no scenes/hall.scene.json")]
+    [InlineData("empty", "Warning: scenes/empty.scene.json: the scene has no objects, so the window shows nothing")]
+    public void TheCheckLooksAtTheFoldersStart(string? start, string expected)
+    {
+        using var folder = new TemporaryFolder();
+        folder.Write("scenes/room.scene.json", """{ "objects": [{ "name": "Camera", "components": [{ "$type": "Camera" }] }] }""");
+        folder.Write("scenes/empty.scene.json", """{ "objects": [] }""");
+        if (start is not null)
+        {
+            folder.Write("settings.asset.json", $$"""{"assets": [{"$type": "ContentSettings", "StartScene": "{{start}}"}]}""");
+        }
+
+        var (problems, exitCode) = RealWindow.RunToEnd([], "--check", folder.Path);
+
+        Assert.Contains(expected, problems.TrimEnd().Split('\n'));
+        Assert.Equal(start == "empty" ? 0 : 1, exitCode);
+    }
+
+    [Fact]
+    public void OnADiskThatRefusesWritesTheGameSaysSoOnceForEachFileAndRunsOn()
+    {
+        using var folder = new TemporaryFolder();
+
+        // The log of the run before is larger than any file may now grow, so keeping it is refused at once.
+        folder.Write("data/engine.log", new string('-', 20_000));
+        string problems;
+        using (var window = RealWindow.WithFilesNoLargerThan(4096, folder["data"], "--scene", "Workshop"))
+        {
+            // Past the refusals, the game goes on to save the fresh profile of the start in a scene, which is small enough.
+            var profiles = folder["data/Profiles"];
+            window.Await(() => Directory.Exists(profiles) && Directory.GetFiles(profiles, "Profile", SearchOption.AllDirectories).Length > 0, "the profile is saved");
+            window.Await(() => RealWindow.IsDetailed(window.Screenshot()), "the room shows");
+            problems = window.Quit();
+        }
+
+        Assert.DoesNotContain("Unhandled", problems);
+        Assert.DoesNotContain("   at ", problems);
+        var lines = problems.Split('\n');
+        Assert.Contains("the game runs on, and its log goes only to this terminal", Assert.Single(lines, line => line.Contains("engine.log cannot be written", StringComparison.Ordinal)));
+        Assert.Contains("none are kept for the rest of this run", Assert.Single(lines, line => line.Contains("bug reports cannot be written", StringComparison.Ordinal)));
+        Assert.Contains("the game starts without it", Assert.Single(lines, line => line.Contains("start.profile cannot be written", StringComparison.Ordinal)));
+        Assert.False(File.Exists(folder["data/start.profile"]), "a profile cut short was left for the next start");
+        Assert.Empty(Directory.GetFiles(folder["data"], "*.tmp", SearchOption.AllDirectories));
+    }
+
     [Fact]
     public void CheckingAFolderPrintsEveryFaultInItAndFails()
     {
@@ -105,7 +212,7 @@ public sealed class StartupTests
         using var folder = new TemporaryFolder();
         folder.Write("settings.asset.json", """{"assets": [{"$type": "ContentSettings", "StartScene": "dark"}]}""");
         folder.Write("scenes/dark.scene.json", """{"objects": [{"name": "Lamp"}]}""");
-        const string Warning = "scenes/dark.scene.json: the scene has no camera, so the window shows nothing of it.";
+        const string Warning = "scenes/dark.scene.json: the scene has no camera, so the window shows nothing of it";
         using var window = new RealWindow(folder["data"], "--content", folder.Path);
 
         // The window opens before the first scene does.

@@ -53,7 +53,11 @@ public sealed class ContentTests : TestEngine
     [InlineData("""{"$type": "Cog", "Marks": [{"$type": "Ledger"}]}""", "there is no Mark class \"Ledger\"")]
     [InlineData("""{"$type": "Transform", "LocalPosition": 5}""", "Transform.LocalPosition: expected 3 numbers, found the number 5")]
     [InlineData("""{"$type": "Transform", "LocalScale": [1, 2]}""", "Transform.LocalScale: expected 3 numbers, found a list of 2")]
+    [InlineData("""{"$type": "Transform", "LocalRotation": [0, 0, 0, 0]}""", "Transform.LocalRotation: [0, 0, 0, 0] is no rotation")]
     [InlineData("""{"$type": "Cog" """, "the file is not JSON that can be read on line 1")]
+    [InlineData("""{"$type": "Transform"}, {"$type": "Transform"}""", "\"Safe/Dial\": component 2 is a second Transform: an object has one")]
+    [InlineData("""{"$type": "Cog"}, {"$type": "Transform"}""", "\"Safe/Dial\": its Transform is component 2: an object's Transform must be its first")]
+    [InlineData("""{"$type": "Cog", "Teeth": 3, "Metal": "Iron", "Teeth": 4}""", "\"Safe/Dial\": Cog has the field \"Teeth\" twice, and only one of them can hold")]
     public void AMalformedSceneFailsItsLoadWithFileObjectAndField(string component, string expected)
     {
         Content.Write("scenes/3.scene.json", $$"""{"objects": [{"name": "Safe", "children": [{"name": "Dial", "components": [{{component}}]}]}]}""");
@@ -200,6 +204,39 @@ public sealed class ContentTests : TestEngine
         here.CreateObject("cog").Add(new Cog { Partner = there.CreateObject("far").AddComponent<Cog>() });
         Assert.Equal("scenes/here.scene.json: \"cog\": Cog.Partner: \"far\" lies in scenes/there.scene.json",
             Assert.Throws<ContentException>(() => Bake(here, there)).Message);
+    }
+
+    [Fact]
+    public void SettingsThatNameMoreLayersThanThereAreAreRefused()
+    {
+        var names = string.Join(", ", Enumerable.Range(0, LayerMask.LayerCount + 1).Select(layer => $"\"Layer {layer}\""));
+        Content.Write(ContentSettings.FileName, $$"""{"assets": [{"$type": "ContentSettings", "Layers": [{{names}}]}]}""");
+
+        var fault = Assert.Single(ContentReport.Check(new AssetLibrary(Content.Path, new ContentTypes([]))));
+
+        Assert.StartsWith("settings.asset.json: ", fault);
+        Assert.EndsWith("names 33 layers, and there are 32: those past them could never be used", fault);
+    }
+
+    [Fact]
+    public void AnAssemblyWithAClassThatCannotBeLoadedStillGivesTheOthersWithAWarning()
+    {
+        var types = new ContentTypes([new HalfLoadable()]);
+
+        Assert.Contains(typeof(Cog), types.All);
+        var warned = Assert.Single(Log, entry => entry.Level == LogLevel.Warning);
+        Assert.Equal("1 classes of Half cannot be loaded, so content cannot name them (its base is missing)", warned.Text);
+    }
+
+    // An assembly of which one class fails to load, as one built against another version of a library does.
+    private sealed class HalfLoadable : System.Reflection.Assembly
+    {
+        public override bool IsDynamic => true;
+
+        public override System.Reflection.AssemblyName GetName() => new("Half");
+
+        public override Type[] GetTypes() =>
+            throw new System.Reflection.ReflectionTypeLoadException([typeof(Cog), null], [new TypeLoadException("its base is missing")]);
     }
 
     private sealed class Cog : Component

@@ -131,6 +131,20 @@ public sealed class CameraTests : DrawingTest
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
+    [Fact]
+    public void CallsPastThoseThatAPictureCanNumberAreLeftOutWithOneWarning()
+    {
+        var list = new DrawList();
+        var call = new DrawCall(new Mesh { Positions = [Vector3.Zero, Vector3.UnitX, Vector3.UnitY], Indices = [0, 1, 2] }, Plain(Color.Red));
+        for (var i = 0; i < DrawList.MostCalls + 3; i++)
+        {
+            list.Add(call);
+        }
+
+        var warned = Assert.Single(Engine.Log, entry => entry.Level == LogLevel.Warning);
+        Assert.Contains($"More than {DrawList.MostCalls} things are to be drawn in one picture", warned.Text);
+    }
+
     private sealed class Inverter : Component, ICameraHooks, IImageStep
     {
         private readonly Material _material = new(Fragment(

@@ -7,6 +7,9 @@ namespace Qrv.Domrel.Content.Kit;
 /// </summary>
 public sealed class Clearances
 {
+    // Of a swing, at most: a hair-thin rod on a long swing would otherwise take the bake all day.
+    private const int MostSteps = 4096;
+
     private readonly List<(string Name, Vector2 Low, Vector2 High, float Radius, float Near, float Far)> _parts = [];
 
     /// <summary>A round part about that point, from Z near to Z far.</summary>
@@ -30,12 +33,21 @@ public sealed class Clearances
     /// <exception cref="ContentException">The rod or the bob would pass through one of the parts, which is named.</exception>
     public void CheckSwing(string pendulum, Vector3 suspension, float length, float rod, (float Radius, float Depth) bob, float swing)
     {
-        const int Steps = 8;
-        for (var step = 0; step <= Steps; step++)
+        if (!(rod > 0f) || !(bob.Radius > 0f) || !float.IsFinite(length + swing))
         {
-            var (sin, cos) = MathF.SinCos(((2f * step / Steps) - 1f) * swing * Scalar.DegreesToRadians);
+            throw new ContentException(
+                $"\"{pendulum}\": a rod of radius {rod} down {length} to a bob of radius {bob.Radius}, swinging {swing} degrees, is no pendulum");
+        }
+
+        // The swing is sampled so finely that the bob's end moves less than the rod is thick from one sample to the next: a part as
+        // thin as an arbor cannot lie between two of them.
+        var sweep = 2f * MathF.Abs(swing) * Scalar.DegreesToRadians * length;
+        var steps = (int)MathF.Min(MathF.Ceiling(sweep / MathF.Min(rod, bob.Radius)), MostSteps) + 1;
+        var top = new Vector2(suspension.X, suspension.Y);
+        for (var step = 0; step <= steps; step++)
+        {
+            var (sin, cos) = MathF.SinCos(((2f * step / steps) - 1f) * swing * Scalar.DegreesToRadians);
             var down = new Vector2(sin, -cos);
-            var top = new Vector2(suspension.X, suspension.Y);
             for (var along = 0f; along < length; along += rod)
             {
                 Meet(pendulum, "rod", top + (down * along), rod, suspension.Z - rod, suspension.Z + rod);

@@ -17,6 +17,16 @@ public static class MeshCheck
     public static string? FaultOf(Mesh mesh)
     {
         var (positions, normals, indices) = (mesh.Positions, mesh.Normals, mesh.Indices);
+        if (normals.Length != positions.Length)
+        {
+            return $"it has {normals.Length} normals for {positions.Length} corners";
+        }
+
+        if (Array.FindIndex(indices, index => (uint)index >= (uint)positions.Length) is >= 0 and var wrong)
+        {
+            return $"its index {wrong} names corner {indices[wrong]}, and there is no corner of that number";
+        }
+
         for (var i = 0; i + 2 < indices.Length; i += 3)
         {
             var (a, b, c) = (indices[i], indices[i + 1], indices[i + 2]);
@@ -88,11 +98,19 @@ public static class MeshCheck
             }
         }
 
+        // Summed in double about a corner of the solid itself: in floats about the origin, a small solid far from it rounds to
+        // either sign.
         foreach (var (a, b, c) in triangles)
         {
             var piece = pieces.Of(a);
-            volume[piece] = volume.GetValueOrDefault(piece) + Vector3.Dot(positions[a], Vector3.Cross(positions[b], positions[c])) / 6.0;
-            somewhere.TryAdd(piece, positions[a]);
+            if (somewhere.TryAdd(piece, positions[a]))
+            {
+                volume[piece] = 0.0;
+            }
+
+            var origin = somewhere[piece];
+            var (x, y, z) = (Relative(positions[a], origin), Relative(positions[b], origin), Relative(positions[c], origin));
+            volume[piece] += (x.X * ((y.Y * z.Z) - (y.Z * z.Y))) + (x.Y * ((y.Z * z.X) - (y.X * z.Z))) + (x.Z * ((y.X * z.Y) - (y.Y * z.X)));
         }
 
         foreach (var (piece, enclosed) in volume)
@@ -105,6 +123,9 @@ public static class MeshCheck
 
         return null;
     }
+
+    private static (double X, double Y, double Z) Relative(Vector3 point, Vector3 origin) =>
+        ((double)point.X - origin.X, (double)point.Y - origin.Y, (double)point.Z - origin.Z);
 
     private sealed class PieceFinder(int count)
     {

@@ -24,6 +24,52 @@ public static class PersistenceHelper
         }
     }
 
+    /// <summary>
+    /// Saves what the game keeps for itself, such as settings. A disk that refuses it is said once, until a save succeeds again: the
+    /// values hold for this run, and the game goes on.
+    /// </summary>
+    public static bool SaveQuietlyAfterOnce(string data, string pathToSave, string what, RunLocal<bool> refusedBefore)
+    {
+        try
+        {
+            var written = WriteHashed(data, pathToSave);
+            refusedBefore.Value &= !written;
+            return written;
+        }
+        catch (Exception exception) when (FileStore.IsDiskFault(exception))
+        {
+            if (!refusedBefore.Value)
+            {
+                refusedBefore.Value = true;
+                EngineLog.Warning($"{pathToSave} cannot be written ({exception.Message.TrimEnd('.')}): {what} hold for this run only.");
+            }
+
+            return false;
+        }
+    }
+
+    /// <summary>
+    /// The record in a file that the game keeps for itself, such as its settings; none if it is missing or damaged, and a damaged one
+    /// is said, since it is about to be replaced. A failure of the disk is the caller's to handle.
+    /// </summary>
+    public static T? LoadRecord<T>(string path, string what)
+        where T : class
+    {
+        var payload = loadData(path, out var fileExists);
+        if (!fileExists)
+        {
+            return null;
+        }
+
+        var record = RecordJson.Read<T>(payload, out var fault);
+        if (record is null)
+        {
+            EngineLog.Warning($"{path} is damaged ({(payload.Length == 0 ? "its checksum does not match" : fault ?? "it holds no record")}), so {what} start afresh.");
+        }
+
+        return record;
+    }
+
     /// <summary>Empty for a file that is missing or damaged. A failure of the disk is the caller's to handle.</summary>
     public static string loadData(string pathForLoad, out bool fileExists)
     {

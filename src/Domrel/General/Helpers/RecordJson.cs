@@ -17,8 +17,14 @@ public static class RecordJson
 
     /// <summary>None for a text that is no such record, as the empty payload of a damaged file is.</summary>
     public static T? Read<T>(string json)
+        where T : class => Read<T>(json, out _);
+
+    /// <summary>None for a text that is no such record; the fault then says what is wrong with a text that is not empty.</summary>
+    public static T? Read<T>(string json, out string? fault)
         where T : class
     {
+        fault = null;
+
         // A missing file reads as nothing: no need to wake the serializer, and throw, to learn that, while the game starts.
         if (string.IsNullOrWhiteSpace(json))
         {
@@ -29,8 +35,11 @@ public static class RecordJson
         {
             return JsonSerializer.Deserialize<T>(json, Format);
         }
-        catch (JsonException)
+        catch (JsonException exception)
         {
+            fault = exception.LineNumber is { } line
+                ? $"its JSON is broken in line {line + 1}, at character {exception.BytePositionInLine + 1}"
+                : "its JSON is broken";
             return null;
         }
     }

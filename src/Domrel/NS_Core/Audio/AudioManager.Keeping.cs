@@ -18,8 +18,8 @@ public sealed partial class AudioManager
     /// <summary>A finished sound of its care: kept to play again, or destroyed.</summary>
     internal void Keep(AudioObject sound)
     {
-        // Once on the shelf is all: a second keep would hand the one object out to two sounds.
-        if (!sound.IsAlive() || sound.IsKept)
+        // Once on the shelf is all: a second keep would hand the one object out to two sounds. One put away counts as absent.
+        if (!sound.IsAlive())
         {
             return;
         }
@@ -82,7 +82,8 @@ public sealed partial class AudioManager
 
         while (shelf.TryPop(out var sound))
         {
-            if (!sound.IsAlive())
+            // Put away, it counts as absent itself; its object tells whether something destroyed it meanwhile.
+            if (!sound.SceneObject.IsAlive() || sound.SceneObject.GetComponent<AudioObject>() != sound)
             {
                 continue;
             }

@@ -91,6 +91,7 @@ public partial class AudioObject
         (UseUnscaledTime, IsSecondaryAmbientSound, Enabled) = (template.UseUnscaledTime, template.IsSecondaryAmbientSound, template.Enabled);
         (audioItemID, audioFinished, itemVolume, subItemVolume, fadeVolModificator) = ("", false, 1f, 1f, 1f);
         (fadeInTime, fadeOutOnStopTime, _wasStarted, _goesWhenFinished, OutlivesItsScene, IsKept) = (0f, 0f, false, false, false, false);
+        _use++;
         (_clockRuns, _clockFrom, _clockLength, _clockFrame) = (false, 0d, 0f, 0L);
         (_fading, _fadeFrom, _fadeElapsed, _fadeFrame, _steppedFrame) = (Fading.None, 0f, 0f, 0L, -1L);
         var (source, from) = (ObjectAudioSource, template.ObjectAudioSource);

@@ -25,7 +25,7 @@ public partial class AudioObject : Component
     private bool _wasStarted;
     private bool _goesWhenFinished;
 
-    // Counts the times it was put away: a handle taken before then no longer reaches it.
+    // Counts the times it was put away and handed out again: a handle taken before either no longer reaches it.
     private int _use;
 
     public string AudioItemID => audioItemID;
@@ -50,10 +50,13 @@ public partial class AudioObject : Component
     /// <summary>Put away by its keeper until it is handed out again: nothing but the keeper acts on it.</summary>
     internal bool IsKept { get; private set; }
 
-    /// <summary>This use of the sound, which ends when its keeper puts it away.</summary>
+    /// <summary>This use of the sound, which ends when its keeper puts it away; one taken while it is put away reaches nothing.</summary>
     public AudioObjectHandle Handle => new(this, _use);
 
     internal int Use => _use;
+
+    /// <summary>Put away, it is nobody's: whoever still holds it finds it absent.</summary>
+    protected override bool IsPutAway => IsKept;
 
     private float Delta => UseUnscaledTime ? Time.UnscaledDelta : Time.Delta;
 

@@ -23,6 +23,9 @@ public sealed class AudioMixerManager : MonoSingleton<AudioMixerManager>
     private SaveSoundSettings? currentSaveSoundSettings;
     private PauseManager? _pause;
 
+    // Whether the disk refused the sound settings, which is then said once in the run.
+    private static readonly RunLocal<bool> Refused = new(() => false);
+
     public enum MasterSoundEnabled { OFF, ON }
 
     private static string? FilePath => ProfileManager.Instance(suppressError: true)?.getRootProfilesPath(AUDIO_SETTINGS_FILENAME);
@@ -61,7 +64,7 @@ public sealed class AudioMixerManager : MonoSingleton<AudioMixerManager>
     {
         if (FilePath is { } path)
         {
-            PersistenceHelper.saveData(RecordJson.Write(Settings), path);
+            PersistenceHelper.SaveQuietlyAfterOnce(RecordJson.Write(Settings), path, "the sound settings", Refused);
         }
     }
 
@@ -80,9 +83,7 @@ public sealed class AudioMixerManager : MonoSingleton<AudioMixerManager>
     {
         try
         {
-            return FilePath is { } path && PersistenceHelper.loadData(path, out _) is { Length: > 0 } json
-                ? RecordJson.Read<SaveSoundSettings>(json)
-                : null;
+            return FilePath is { } path ? PersistenceHelper.LoadRecord<SaveSoundSettings>(path, "the sound settings") : null;
         }
         catch (Exception exception) when (FileStore.IsDiskFault(exception))
         {

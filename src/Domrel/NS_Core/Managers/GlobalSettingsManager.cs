@@ -19,6 +19,9 @@ public sealed class GlobalSettingsManager : MonoSingleton<GlobalSettingsManager>
     private List<CanvasScaler> canvasScalers = [];
     private SaveGlobalSettings? currentGlobalSettings;
 
+    // Whether the disk refused the settings, which is then said once in the run.
+    private static readonly RunLocal<bool> Refused = new(() => false);
+
     /// <summary>Tells the menu which chapter was just finished again, after the whole game had been.</summary>
     public static string? FINISHED_CHAPTER_AFTER_WHOLE_GAME { get => FinishedChapter.Value; set => FinishedChapter.Value = value; }
 
@@ -46,7 +49,7 @@ public sealed class GlobalSettingsManager : MonoSingleton<GlobalSettingsManager>
     {
         if (FilePath is { } path)
         {
-            PersistenceHelper.saveData(RecordJson.Write(CurrentGlobalSettings), path);
+            PersistenceHelper.SaveQuietlyAfterOnce(RecordJson.Write(CurrentGlobalSettings), path, "the settings", Refused);
         }
     }
 
@@ -77,9 +80,7 @@ public sealed class GlobalSettingsManager : MonoSingleton<GlobalSettingsManager>
     {
         try
         {
-            currentGlobalSettings = FilePath is { } path
-                ? RecordJson.Read<SaveGlobalSettings>(PersistenceHelper.loadData(path, out _))
-                : null;
+            currentGlobalSettings = FilePath is { } path ? PersistenceHelper.LoadRecord<SaveGlobalSettings>(path, "the settings") : null;
             if (currentGlobalSettings is null)
             {
                 currentGlobalSettings = FreshSettings();

@@ -35,10 +35,21 @@ public sealed class ContentReport
         var covered = new HashSet<EngineObject>();
         foreach (var file in files.Where(file => file.EndsWith(ContentFolder.SceneSuffix, StringComparison.Ordinal)))
         {
+            report.Scene = null;
             report.CheckFile(file, () => (report.Scene = assets.ReadScene(Path.GetFileName(file)[..^ContentFolder.SceneSuffix.Length])).Roots, _ => true);
-            if (report.Everything.Count > 0 && !report.Everything.OfType<Rendering.Camera>().Any())
+            if (report.Scene is { Roots.Length: 0 })
+            {
+                report._warnings.Add($"{file}: {Scene.NoObjects}");
+            }
+            else if (report.Everything.Count > 0 && !report.Everything.OfType<Rendering.Camera>().Any())
             {
                 report._warnings.Add($"{file}: {Scene.NoCamera}");
+            }
+            else if (report.Everything.OfType<Rendering.Camera>().Where(camera => camera.SceneObject.Tag == Rendering.Camera.MainTag).ToList()
+                is { Count: > 1 } mains)
+            {
+                report._warnings.Add($"{file}: {string.Join(" and ", mains.Select(camera => report.NameOf(camera.SceneObject)))} are each "
+                    + $"tagged \"{Rendering.Camera.MainTag}\", and only the first that draws is the main camera");
             }
 
             covered.UnionWith(report.Everything);

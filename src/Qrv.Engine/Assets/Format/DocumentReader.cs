@@ -108,6 +108,7 @@ internal sealed class DocumentReader(AssetLibrary library, ContentFile file)
             RequireKeys(json, "an object", FormatKeys.Id, FormatKeys.Name, FormatKeys.Active, FormatKeys.Layer, FormatKeys.Tag,
                 FormatKeys.Static, FormatKeys.Components, FormatKeys.Children);
             var components = ListOf(json, FormatKeys.Components).ConvertAll(entry => Register((Component)Create(entry, typeof(Component)), entry));
+            RequireOneTransformFirst(components);
             created = new SceneObject(name, components is [Transform first, ..] ? first : new Transform())
             {
                 Layer = Property(json, FormatKeys.Layer, 0) is >= 0 and < LayerMask.LayerCount and var layer
@@ -129,6 +130,20 @@ internal sealed class DocumentReader(AssetLibrary library, ContentFile file)
         created.Transform.SetParent(parent?.Transform, keepWorldPose: false);
         children.ForEach(child => CreateObject(child, created));
         return created;
+    }
+
+    // An object has one transform, made with it: written in the file, it is the first component.
+    private static void RequireOneTransformFirst(List<Component> components)
+    {
+        for (var i = 1; i < components.Count; i++)
+        {
+            if (components[i] is Transform)
+            {
+                throw new ContentException(components[0] is Transform
+                    ? $"component {i + 1} is a second Transform: an object has one, written as its first component"
+                    : $"its Transform is component {i + 1}: an object's Transform must be its first component");
+            }
+        }
     }
 
     private T Property<T>(JsonElement json, string key, T fallback)

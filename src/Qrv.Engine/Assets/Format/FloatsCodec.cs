@@ -24,6 +24,12 @@ internal sealed class FloatsCodec<T> : Codec
             floats[i] = ScalarCodec.ReadFloat(json[i]);
         }
 
+        // Four zeros would be taken silently as no turn at all.
+        if (typeof(T) == typeof(Quaternion) && !floats.ContainsAnyExcept(0f))
+        {
+            throw new ContentException("[0, 0, 0, 0] is no rotation: one that turns nothing is [0, 0, 0, 1]");
+        }
+
         return value;
     }
 

@@ -42,9 +42,22 @@ internal sealed class Schema
     /// <summary>Keys that start with "$" are the format's own.</summary>
     public void Read(object target, JsonElement json, DocumentReader reader)
     {
+        // The fields met so far, by their place in the class: a field written twice would be read as the last, silently.
+        var (seen, seenPast64) = (0UL, (HashSet<int>?)null);
         foreach (var property in json.EnumerateObject().Where(property => !property.Name.StartsWith('$')))
         {
-            var member = _members.GetValueOrDefault(property.Name) ?? throw new ContentException($"{_type.Name} has no field \"{property.Name}\"");
+            if (!_members.TryGetValue(property.Name, out var member, out var index))
+            {
+                throw new ContentException($"{_type.Name} has no field \"{property.Name}\"");
+            }
+
+            var isNew = index < 64 ? (seen & (1UL << index)) == 0 : (seenPast64 ??= []).Add(index);
+            seen |= index < 64 ? 1UL << index : 0UL;
+            if (!isNew)
+            {
+                throw new ContentException($"{_type.Name} has the field \"{property.Name}\" twice, and only one of them can hold");
+            }
+
             try
             {
                 member.Set(target, member.Codec.ReadOrNull(property.Value, reader));

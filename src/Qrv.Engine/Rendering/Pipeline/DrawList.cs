@@ -15,16 +15,34 @@ public sealed class DrawList
     private int _sortOrder;
     private float _distance;
     private float _farDistance;
+    private bool _overflowSaid;
+
+    /// <summary>Calls of one picture, at most: each is numbered in its key.</summary>
+    public const int MostCalls = 1 << NumberBits;
 
     internal int Count => _items.Count;
 
     public void Add(in DrawCall call)
     {
-        if (call.Range.Count > 0 && call.Material.IsAlive() && call.Geometry.IsAlive() && Count < 1 << NumberBits)
+        if (call.Range.Count <= 0 || !call.Material.IsAlive() || !call.Geometry.IsAlive())
         {
-            _keys.Add(KeyOf(call.Material));
-            _items.Add((call, _placement));
+            return;
         }
+
+        if (Count >= MostCalls)
+        {
+            // Said once for the list, not for every call left out of every frame.
+            if (!_overflowSaid)
+            {
+                _overflowSaid = true;
+                EngineLog.Warning($"More than {MostCalls} things are to be drawn in one picture; those past them are left out.");
+            }
+
+            return;
+        }
+
+        _keys.Add(KeyOf(call.Material));
+        _items.Add((call, _placement));
     }
 
     /// <summary>A call for a part of the renderer, which is ordered among opaque things by the far side of its own box.</summary>

@@ -21,6 +21,10 @@ public sealed partial class BugReportManager : MonoSingleton<BugReportManager>
     private StageManager? _stages;
     private int actualIndex = 1;
 
+    // Set once the disk has refused a report: the rest of the run writes none, in this room or the next, rather than failing at
+    // every line of the log.
+    private static readonly RunLocal<bool> Refused = new(() => false);
+
     public enum BugReportPriorityEnum { DEBUG, WARNING, ERROR, INFO }
 
     public enum BugReportTagsEnum { DEBUG, SUCCESS, ERROR, INFORMATION, EXCEPTION, PROGRESSNODE, LOGICNODE, GLOBALINFORMATION, UNKNOWN }
@@ -74,11 +78,17 @@ public sealed partial class BugReportManager : MonoSingleton<BugReportManager>
     public void writeContent(List<string> contents, BugReportPriorityEnum bugPriority, BugReportTagsEnum bugTag) =>
         contents.ForEach(content => writeContent(content, bugPriority, bugTag));
 
-    public void ClearBugReportFiles() => Quietly(() =>
+    public void ClearBugReportFiles()
+    {
+        Refused.Value = false;
+        Quietly(ClearFiles);
+    }
+
+    private void ClearFiles()
     {
         Array.ForEach(Files.ListFiles(Folder), Files.DeleteFile);
         setActualIndexFromFirstFreeFile();
-    });
+    }
 
     public void createVortaBugReport() => ReportForm().IfAlive()?.SetActive(true);
 
@@ -117,17 +127,24 @@ public sealed partial class BugReportManager : MonoSingleton<BugReportManager>
         return path;
     }
 
-    // A failure must not be logged: the line would come straight back here.
-    private static void Quietly(Action writing)
+    // The first failure is said once; the line comes straight back here, and is not written.
+    private void Quietly(Action writing)
     {
+        if (Refused.Value)
+        {
+            return;
+        }
+
         try
         {
             writing();
         }
         catch (Exception fault) when (FileStore.IsDiskFault(fault))
         {
+            Refused.Value = true;
             Logging.Log_BugReport(
                 $"BugReportManager logReceived: {fault.Message}{fault.StackTrace}", LoggingTagsEnum.EXCEPTION, LoggingPriorityEnum.ERROR);
+            EngineLog.Warning($"The bug reports cannot be written ({fault.Message.TrimEnd('.')}); none are kept for the rest of this run.");
         }
     }
 

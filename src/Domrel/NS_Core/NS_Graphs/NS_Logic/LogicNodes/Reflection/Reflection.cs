@@ -56,7 +56,9 @@ public sealed partial class Reflection : ActionNode, IContentCheck
             }
             else if (Carrier(sourceId) is { } source && ComponentAt(source, sourceIndex)?.GetType().GetProperty(property) is null)
             {
-                report.Fail($"component {sourceIndex} of \"{source.SceneObject.Path}\" has no property \"{property}\"");
+                report.Fail(ComponentAt(source, sourceIndex) is null
+                    ? NoComponent(source, sourceIndex)
+                    : $"component {sourceIndex} of \"{source.SceneObject.Path}\" has no property \"{property}\"");
             }
         }
 
@@ -96,8 +98,13 @@ public sealed partial class Reflection : ActionNode, IContentCheck
 
     private static Component? ComponentAt(Component neighbour, int index) => neighbour.SceneObject.Components.ElementAtOrDefault(index);
 
-    private string NoSuchMethod(Component target) =>
-        $"component {componentIndex} of \"{target.SceneObject.Path}\" has no public method \"{CallText}\"";
+    // A component that is not there is said so, rather than as a method that it would lack.
+    private string NoSuchMethod(Component target) => ComponentAt(target, componentIndex) is null
+        ? NoComponent(target, componentIndex)
+        : $"component {componentIndex} of \"{target.SceneObject.Path}\" has no public method \"{CallText}\"";
+
+    private static string NoComponent(Component neighbour, int index) =>
+        $"\"{neighbour.SceneObject.Path}\" has no component {index}: it has {neighbour.SceneObject.Components.Count}, counted from 0";
 
     private MethodInfo? FindMethod(Component component, out string name, out Type[] types)
     {
