@@ -1,5 +1,6 @@
 #!/usr/bin/env bash
-# Prints one "name value" line for each figure; docs/performance.md explains them. With --stages, also a line for each stage.
+# Prints one "name value" line for each figure; docs/performance.md explains them. With --stages, also a line for each stage;
+# with --memory, only the load and memory figures.
 set -euo pipefail
 cd "$(dirname "$0")"
 source scripts/prerequisites.sh

@@ -8,6 +8,11 @@ if (args is [StartBench.ChildOption, var what, var profiles])
 
 // Memory first: the peak is the process's, and must not be that of the other measurements.
 LoadBench.Run();
+if (args.Contains("--memory"))
+{
+    return;
+}
+
 FrameBench.Run(printsStages: args.Contains("--stages"));
 SimulationBench.Run();
 PhysicsBench.Run();
