@@ -164,7 +164,7 @@ public sealed class Station
     public SceneObject[] Doors(string name, Surface? stuff = null, Shape? leaf = null)
     {
         leaf ??= Controls.Shutter(Width / 2f, Height, stuff);
-        Face.Fixed("Surround", Box(0.05f, Height + 0.1f, 0.16f).At((Width / 2f) + 0.025f, 0f, -0.06f).BothSides().Of(stuff ?? DarkWood));
+        Face.Fixed("Surround", Box(0.04f, Height + 0.09f, 0.16f).At((Width / 2f) + 0.025f, 0f, -0.06f).BothSides().Of(stuff ?? DarkWood));
         return [Part(name, leaf, -Width / 2f, 0f, -0.14f), Part($"{name} right", leaf.Scaled(-1f, 1f, 1f), Width / 2f, 0f, -0.14f)];
     }
 
