@@ -45,7 +45,7 @@ public static class Controls
     /// <summary>A panelled leaf that reaches to the right from its hinge, closing on its neighbour with a <see cref="MeetingStrip"/>.</summary>
     public static Shape Shutter(float width, float height, Surface? stuff = null) =>
         ((Box(width - 0.006f, height, 0.024f) + Box(width - 0.18f, height - 0.2f, 0.044f, 0.01f)).Of(stuff ?? Oak)
-            + Box(width * 0.5f, 0.04f, 0.034f).Row(2, y: height - 0.1f).At(-width * 0.25f, 0f, 0f).Of(Brass)
+            + Box((width * 0.5f) - 0.013f, 0.04f, 0.034f).Row(2, y: height - 0.1f).At((-width * 0.25f) + 0.0065f, 0f, 0f).Of(Brass)
             + Fittings.Knob(0.02f).Of(Brass).At((width / 2f) - 0.045f, 0f, -0.012f)).At(width / 2f, 0f, 0f)
         + MeetingStrip(width, height, 0.024f).Of(stuff ?? Oak);
 

@@ -21,10 +21,12 @@ public sealed class Station
 
     private const float CabinetHeight = 0.9f;
 
-    // Where the stays meet the back of a desk's case, and how thick they are.
+    // Where the stays meet the back of a desk's case, how thick they are, and how far in from the board's edge they rise: their
+    // sides and backs keep clear of the planes of the cases' own sides and backs.
     private const float StayBelowTop = 0.12f;
-    private const float StayBehind = 0.07f;
+    private const float StayBehind = 0.075f;
     private const float StaySide = 0.08f;
+    private const float StayInset = 0.005f;
 
     // A hand on each door's handle, either side of where they meet.
     private const float DoorGripSpan = 0.045f;
@@ -162,7 +164,7 @@ public sealed class Station
     public SceneObject[] Doors(string name, Surface? stuff = null, Shape? leaf = null)
     {
         leaf ??= Controls.Shutter(Width / 2f, Height, stuff);
-        Face.Fixed("Surround", Box(0.05f, Height + 0.1f, 0.16f).At((Width / 2f) + 0.025f, 0f, -0.06f).BothSides().Of(stuff ?? DarkWood));
+        Face.Fixed("Surround", Box(0.04f, Height + 0.09f, 0.16f).At((Width / 2f) + 0.025f, 0f, -0.06f).BothSides().Of(stuff ?? DarkWood));
         return [Part(name, leaf, -Width / 2f, 0f, -0.14f), Part($"{name} right", leaf.Scaled(-1f, 1f, 1f), Width / 2f, 0f, -0.14f)];
     }
 
@@ -197,7 +199,7 @@ public sealed class Station
         // The stays rise from the cabinet to meet the back of the case near its top, so that they hold it up rather than stand loose behind it.
         var held = middle + (Quaternion.Euler(tilt, 0f, 0f) * new Vector3(0f, (Height / 2f) - StayBelowTop, StayBehind));
         cabinet.Fixed("Stays", Block(
-            StaySide, held.Y - CabinetHeight, StaySide).At(Width / 2f, CabinetHeight, held.Z - (StaySide / 2f)).BothSides().Of(casing.Trim));
+            StaySide, held.Y - CabinetHeight, StaySide).At((Width / 2f) - StayInset, CabinetHeight, held.Z - (StaySide / 2f)).BothSides().Of(casing.Trim));
         var face = cabinet.Child(name, middle, Vector3.UnitX * tilt);
         face.Fixed("Case", casing.Case(Width, Height));
         return face;

@@ -15,7 +15,7 @@ public static class Clutter
     {
         var (thickness, height) = (0.03f + 0.03f * Noise.Hash(seed), 0.2f + 0.09f * Noise.Hash(seed, 1));
         return Block(thickness, height, height * 0.68f, 0.007f).Of(Leather).Tinted(Pick(Bindings, seed))
-            + Sheet(thickness - 0.012f, height * 0.62f).Lying().At(0f, height + 0.0005f, 0.004f).Of(Paper)
+            + Box(thickness - 0.012f, 0.003f, height * 0.62f, 0f).At(0f, height + 0.0015f, 0.004f).Of(Paper)
             + Sheet(thickness - 0.012f, 0.006f).Row(2, y: height * 0.6f).At(0f, height / 2f, -height * 0.34f - 0.0005f).Of(Brass);
     }
 

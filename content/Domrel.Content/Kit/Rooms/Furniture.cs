@@ -26,7 +26,7 @@ public static class Furniture
         var trestle = Block(0.1f, height - 0.07f, 0.1f).Row(2, z: depth - 0.2f) + Box(0.07f, 0.09f, depth - 0.2f).At(0f, 0.2f, 0f);
         return (Many(3, i => Box(width, 0.07f, depth / 3f).At(0f, height - 0.035f, depth * (i - 1) / 3f).Shaded(0.82f + 0.08f * i))
             + (trestle.Row(2, x: width - 0.3f) + Box(width - 0.3f, 0.03f, depth - 0.3f).At(0f, 0.26f, 0f)
-                + Box(width - 0.3f, 0.1f, 0.04f).At(0f, height - 0.12f, 0f).Row(2, z: depth - 0.2f)).Shaded(0.75f)).Of(Oak)
+                + Box(width - 0.4f, 0.1f, 0.04f).At(0f, height - 0.12f, 0f).Row(2, z: depth - 0.2f)).Shaded(0.75f)).Of(Oak)
             + Rivet(0.014f).Row(2, x: width - 0.3f).At(0f, height - 0.13f, 0.05f - depth / 2f).Of(Iron);
     }
 
