@@ -12,7 +12,11 @@ public sealed class DiscLockDeadEndTests : IDisposable
 {
     private const float Notch = 45f;
 
-    private static readonly string[] Moves = ["Wheel on", "Wheel back", "Selector right", "Selector left"];
+    // Besides the four plain moves: a click on either handle, the other handle taken while the first is still settling into its
+    // notch, and the lock left and come back to.
+    private static readonly string[] Moves =
+        ["Wheel on", "Wheel back", "Selector right", "Selector left", "Click wheel", "Click selector", "Wheel on, selector right at once",
+            "Selector left, wheel back at once", "Leave and return"];
 
     private readonly Dictionary<State, Dictionary<string, State>> _next = [];
     private Game _game = null!;
@@ -125,18 +129,51 @@ public sealed class DiscLockDeadEndTests : IDisposable
         var before = _here;
         var player = _game.Player;
         var pitch = _lock.discs[1].selectorLocation!.Position - _lock.discs[0].selectorLocation!.Position;
+        void Turn(float notches)
+        {
+            player.GrabAndTurn("CogWheel", notches * Notch);
+            player.LetGo();
+        }
+
         switch (move)
         {
             case "Wheel on" or "Wheel back":
-                player.GrabAndTurn("CogWheel", move == "Wheel on" ? Notch : -Notch);
-                player.LetGo();
+                Turn(move == "Wheel on" ? 1f : -1f);
+                break;
+            case "Selector right" or "Selector left":
+                player.Push("Selector", move == "Selector right" ? pitch : -pitch);
+                break;
+            case "Click wheel" or "Click selector":
+                player.Click(move == "Click wheel" ? "CogWheel" : "Selector");
+                break;
+            case "Wheel on, selector right at once":
+                Turn(1f);
+                Hastily(() => player.Push("Selector", pitch));
+                break;
+            case "Selector left, wheel back at once":
+                player.Push("Selector", -pitch);
+                Hastily(() => Turn(-1f));
                 break;
             default:
-                player.Push("Selector", move == "Selector right" ? pitch : -pitch);
+                player.GoBack();
+                _game.Rest();
+                player.GoTo("Discs");
                 break;
         }
 
         _here = Read($"{before} + {move}");
+    }
+
+    // While one handle settles the other is out of reach, and the hand takes hold of nothing.
+    private static void Hastily(Action grab)
+    {
+        try
+        {
+            grab();
+        }
+        catch (OutOfReachException)
+        {
+        }
     }
 
     // Waits for rest, checks that the lock is whole again, and reads where it stands.
