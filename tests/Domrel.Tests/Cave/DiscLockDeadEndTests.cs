@@ -1,4 +1,5 @@
 using Qrv.Domrel.Core.MiniGames;
+using Qrv.Domrel.Core.UI;
 
 namespace Qrv.Domrel.Tests.Cave;
 
@@ -128,6 +129,8 @@ public sealed class DiscLockDeadEndTests : IDisposable
     {
         var before = _here;
         var player = _game.Player;
+        var ring = SceneManager.FindComponents<RefusalMark>().Single();
+        var shown = ring.Shown;
         var pitch = _lock.discs[1].selectorLocation!.Position - _lock.discs[0].selectorLocation!.Position;
         void Turn(float notches)
         {
@@ -162,6 +165,14 @@ public sealed class DiscLockDeadEndTests : IDisposable
         }
 
         _here = Read($"{before} + {move}");
+
+        // A plain move that changed nothing was refused, and is seen to be; one that changed something is not.
+        if (Array.IndexOf(Moves, move) < 6)
+        {
+            Assert.True(
+                (ring.Shown > shown) == (_here == before),
+                $"{before} + {move}: {(_here == before ? "refused with nothing shown" : "made, and shown as refused")}");
+        }
     }
 
     // While one handle settles the other is out of reach, and the hand takes hold of nothing.
