@@ -1,6 +1,8 @@
 using Qrv.Domrel.Content.Kit;
 using Qrv.Domrel.Core.InputControl;
 using Qrv.Domrel.Testing;
+using Qrv.Engine.Input;
+using Qrv.Engine.Rendering;
 
 namespace Qrv.Domrel.Tests.Stages;
 
@@ -70,6 +72,40 @@ public sealed class NudgeTests : StagedTest
             Game.RunSeconds(0.5);
             Assert.True(Quaternion.Angle(rests, lever.rigidBody.Rotation) < 0.01f, $"{what} and shown again, the lever has turned");
         }
+    }
+
+    // The knob is set to refuse, as a part whose way may be closed: the hand that it does not follow is shown the ring where it
+    // took hold, and one that it follows is not.
+    [Theory]
+    [MemberData(nameof(Devices))]
+    public void A_refusing_part_shows_a_click_or_a_drag_that_it_did_not_follow_where_it_was_taken_and_does_not_stir(Device device)
+    {
+        var player = Play(device);
+        player.GoTo("Desk");
+        var knob = Get<SnapLinearBasicMovementCustomDefinedActionObject>();
+        knob.GetComponent<NudgeOnClick>()!.refuses = true;
+        var refused = new List<Vector2>();
+        EventSystem.Current!.ClickUnanswered += pointer => refused.Add(pointer.Position);
+
+        player.Slide("Knob", Vector3.Right * 0.12f);
+        Game.RunSeconds(0.5);
+        Assert.Empty(refused);
+
+        // Its way closed at the far end.
+        knob.startPoint = knob.endPoint;
+        var at = knob.rigidBody.Position;
+        var camera = Camera.Main ?? throw new InvalidOperationException("The scene has no camera.");
+        foreach (var (what, touch) in (ReadOnlySpan<(string, Action)>)[
+            ("dragged", () => player.Push("Knob", Vector3.Left * 0.12f)), ("clicked", () => player.Click("Knob"))])
+        {
+            refused.Clear();
+            var (most, _) = Watch(touch, () => Vector3.Distance(at, knob.rigidBody.Position));
+            var seen = Assert.Single(refused);
+            Assert.True(Vector2.Distance(seen, camera.WorldToScreenPoint(at).XY) < 40f, $"{what}, the refusal was shown at {seen}, away from the knob");
+            Assert.True(most < 1e-4f, $"{what}, the knob stirred by {most} m");
+        }
+
+        Assert.True(AllIsFree);
     }
 
     // The most and the least that the reading comes to while the click is answered.

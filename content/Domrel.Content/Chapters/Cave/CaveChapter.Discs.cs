@@ -133,11 +133,11 @@ internal sealed partial class CaveChapter
     }
 
     // Taken and let go without moving, the wheel or the selector was refused: a closed cut-out stood in its way. It knocks, and the
-    // refusal is heard.
+    // refusal is heard, and seen where the hand took hold.
     private void Refuses(Stage stage, Mechanism part, ValueNode refused)
     {
         // A click is refused in the same way, rather than stirred towards a way that may be closed.
-        part.Nudge?.Enabled = false;
+        part.Nudge?.refuses = true;
         var moved = Core.Progress.Number($"{part.Object.Name}Moved");
         stage.When(part.Grabbed).Set(moved, 0f);
         stage.When(part.StartsMoving).Set(moved, 1f);

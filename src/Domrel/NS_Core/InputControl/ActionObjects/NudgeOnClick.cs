@@ -6,8 +6,9 @@ namespace Qrv.Domrel.Core.InputControl;
 /// <summary>
 /// Shows how the lever, dial or slider beside it goes when it is only clicked: it stirs a little along its way, towards the side
 /// where it has more room, and settles back exactly where it was, with its sound. Its angle, phase and ranges are left as they were.
+/// One whose way may be closed does not stir: a touch that leaves it where it was is shown as refused instead.
 /// </summary>
-public sealed class NudgeOnClick : Component, IPointerDownHandler, IPointerClickHandler
+public sealed class NudgeOnClick : Component, IPointerDownHandler, IPointerUpHandler, IPointerClickHandler
 {
     /// <summary>How far a slider stirs, in metres, and at most this share of its travel.</summary>
     public float distance = 0.008f;
@@ -21,6 +22,12 @@ public sealed class NudgeOnClick : Component, IPointerDownHandler, IPointerClick
 
     /// <summary>Played as it settles; its own knock at a limit if it has one.</summary>
     public AudioItemID? sound;
+
+    /// <summary>
+    /// For a part that may find its way closed: a click, or a drag that it did not follow, is answered by the ring that shakes where
+    /// a refused click lands, at the place where it was taken hold of, and it does not stir.
+    /// </summary>
+    public bool refuses;
 
     // What counts as not having moved between the press and the click, as a gamepad clicks after a drag too.
     private const float StillDistance = 1e-5f;
@@ -36,22 +43,46 @@ public sealed class NudgeOnClick : Component, IPointerDownHandler, IPointerClick
     // Set while the part stands off its rest: hiding it ends the stir, which must not leave it there.
     private bool _offRest;
 
+    // Between the press and the release, and whether the part went anywhere meanwhile. Where the press was is kept here, as not
+    // every device tells it again with the release.
+    private bool _held, _movedWhileHeld;
+    private Vector2 _pressedOnScreen;
+
     public void OnPointerDown(PointerEvent eventData)
     {
         // A hand that takes it in mid-stir finds it where it rests.
         Settle();
         _pressedAt = PoseOf(_part);
+        (_held, _movedWhileHeld, _pressedOnScreen) = (true, false, eventData.Position);
+    }
+
+    public void OnPointerUp(PointerEvent eventData)
+    {
+        var refused = _held && refuses && Enabled && _part.IsAlive() && !_movedWhileHeld && IsStill(_pressedAt, PoseOf(_part));
+        _held = false;
+        if (refused)
+        {
+            EventSystem.Current?.ReportUnansweredClick(new PointerEvent
+            {
+                PointerId = eventData.PointerId,
+                Button = eventData.Button,
+                Position = _pressedOnScreen,
+                PressPosition = _pressedOnScreen,
+            });
+        }
     }
 
     public void OnPointerClick(PointerEvent eventData)
     {
-        if (Enabled && !eventData.Dragging && _part.IsAlive() && _part is { ControlByUser: false } part && IsStill(_pressedAt, PoseOf(part)))
+        if (Enabled && !refuses && !eventData.Dragging && _part.IsAlive() && _part is { ControlByUser: false } part && IsStill(_pressedAt, PoseOf(part)))
         {
             _stirring = StartRoutine(Stir(part));
         }
     }
 
     protected override void OnCreate() => _part = GetComponent<BaseActionObject>();
+
+    protected override void OnFrame() => _movedWhileHeld |= _held && _part.IsAlive() && !IsStill(_pressedAt, PoseOf(_part));
 
     protected override void OnDisable() => Settle();
 
