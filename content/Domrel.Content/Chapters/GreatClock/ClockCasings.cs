@@ -55,12 +55,14 @@ internal static class ClockCasings
     private static Shape LampDial(float height) =>
         (Hoop(0.058f, 0.012f) + Rivet(0.005f).At(0f, 0.07f, 0f).Ring(12)).At(0f, (height / 2f) + LampRise, LampOut + 0.02f).Of(Brass);
 
-    // A board behind the lamp's dial, standing on the frame's top rail, for the hoods that are built above the lamp.
+    // A board behind the lamp's dial, standing on the frame's top rail, for the hoods that are built above the lamp. Its top
+    // stops just inside the ledge or step that covers it.
     private static Shape LampPlate(float height) =>
-        Extrusion(Outline.Rectangle(0.2f, 0.12f + LampTop - LampRise, 0.03f), 0.05f, 0.01f).At(0f, (height / 2f) + ((LampRise + LampTop) / 2f), 0.015f);
+        Extrusion(Outline.Rectangle(0.2f, 0.115f + LampTop - LampRise, 0.03f), 0.05f, 0.01f)
+            .At(0f, (height / 2f) + ((LampRise + LampTop) / 2f) - 0.0025f, 0.015f);
 
     private static Shape ArchedHood(float width, float height) =>
-        Extrusion(Outline.Arch(0.36f, HoodHeight), 0.07f, 0.012f).At(0f, (height / 2f) + 0.06f, 0.01f).Of(DarkWood).Tinted(Walnut)
+        Extrusion(Outline.Arch(0.36f, HoodHeight - 0.005f), 0.07f, 0.012f).At(0f, (height / 2f) + 0.065f, 0.01f).Of(DarkWood).Tinted(Walnut)
         + Extrusion(Outline.Rectangle(width * 0.5f, 0.03f, 0.01f), 0.08f, 0.01f).At(0f, (height / 2f) + 0.075f, 0.01f).Of(DarkWood).Tinted(Walnut)
         + Ball(0.018f).At(0f, (height / 2f) + 0.06f + HoodHeight + 0.01f, 0.01f).Of(Brass);
 

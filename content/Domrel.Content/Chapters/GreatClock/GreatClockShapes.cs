@@ -242,7 +242,7 @@ internal static class GreatClockShapes
         var (archWidth, archHeight) = (width - (2f * Margin), height - (2f * Margin));
         var board = Box(width - 0.006f, height, Board, 0.005f).At(middle, 0f, 0f);
         var panel = Extrusion(Outline.Arch(archWidth, archHeight), 0.016f, 0.008f).At(middle, -archHeight / 2f, face);
-        var bead = Extrusion(Outline.Arch(archWidth + 0.02f, archHeight + 0.01f), 0.006f, 0.002f, Outline.Arch(archWidth, archHeight))
+        var bead = Extrusion(Outline.Arch(archWidth + 0.02f, archHeight + 0.01f), 0.006f, 0.002f, Outline.Arch(archWidth, archHeight).At(0f, 0.005f))
             .At(middle, (-archHeight / 2f) - 0.005f, face - 0.004f).Of(Brass);
         var wood = (board + panel + MeetingStrip(width, height, Board)).Of(DarkWood).Tinted(ClockCasings.Walnut);
         var butterfly = Extrusion(new Outline((-0.05f, 0.03f), (0f, 0.012f), (0.05f, 0.03f), (0.05f, -0.03f), (0f, -0.012f), (-0.05f, -0.03f)), 0.006f, 0.002f)

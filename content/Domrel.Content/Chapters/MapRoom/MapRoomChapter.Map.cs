@@ -61,12 +61,14 @@ internal sealed partial class MapRoomChapter
             }
         }
 
-        // His log of the doctor's days stands at the head of the table; the first page shows before anything is asked.
+        // His log of the doctor's days stands at the head of the table; the first page shows before anything is asked. The
+        // pages lie one on another, each a little in front of the one before, as the leaves of a pad do.
         var log = table.Child("Log", new Vector3(-0.5f, Furniture.TableHeight, 0.42f), Vector3.UnitX * 35f);
         log.Fixed("Stand", Box(0.36f, 0.28f, 0.03f).At(0f, 0.14f, 0.015f).Of(DarkWood));
         foreach (var day in Enumerable.Range(1, Days))
         {
-            var page = log.Fixed($"Day {day}", LogPage(day, Array.Find(Places, p => p.Day == day).Sign), new Vector3(0f, 0.15f, -0.002f));
+            var page = log.Fixed($"Day {day}", LogPage(day, Array.Find(Places, p => p.Day == day).Sign),
+                new Vector3(0f, 0.15f, -0.002f - (0.0015f * (day - 1))));
             if (day > 1)
             {
                 page.StartHidden();

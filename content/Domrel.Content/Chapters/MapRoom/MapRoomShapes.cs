@@ -35,7 +35,7 @@ internal static class MapRoomShapes
             .Row(2, y: panelHeight + Gap).At(middle, 0f, face - 0.004f);
         var wood = (board + panels + MeetingStrip(width, height, Board)).Of(DarkWood).Tinted(Mahogany);
         var cardFrame = Extrusion(Outline.Rectangle(0.16f, 0.07f, 0.006f), 0.006f, 0.002f, Outline.Rectangle(0.13f, 0.045f)).Of(Brass)
-            + Box(0.13f, 0.045f, 0.002f, 0f).At(0f, 0f, 0.002f).Of(Paper).Tinted(Parchment);
+            + Box(0.13f, 0.045f, 0.0055f, 0f).At(0f, 0f, 0.00025f).Of(Paper).Tinted(Parchment);
         var corner = Extrusion(new Outline((0f, 0f), (0.06f, 0f), (0.06f, 0.014f), (0.014f, 0.014f), (0.014f, 0.06f), (0f, 0.06f)), 0.004f, 0.001f)
             + Rivet(0.004f).At(0.007f, 0.007f, -0.003f);
         var (cornerX, cornerY) = ((width / 2f) - 0.006f, (height / 2f) - 0.006f);
