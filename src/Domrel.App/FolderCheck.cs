@@ -12,7 +12,7 @@ internal static class FolderCheck
         (IReadOnlyCollection<string> Faults, IReadOnlyCollection<string> Warnings) report;
         try
         {
-            report = Review(folder, scene: null);
+            report = Review(folder, scene: null, trustTheBake: false);
         }
         catch (StartupException failure)
         {
@@ -39,13 +39,15 @@ internal static class FolderCheck
 
     /// <summary>
     /// The faults and the warnings of the folder's content and of its start: in the given scene, or in the one that its settings
-    /// name. A folder that the bake has passed is not checked again.
+    /// name. With <paramref name="trustTheBake"/>, as a start asks, a folder that carries the bake's stamp is not checked again;
+    /// <c>--check</c> checks every folder it is given, since a stamped folder may have been changed since it was baked.
     /// </summary>
     /// <exception cref="StartupException">There is no content folder there.</exception>
-    public static (IReadOnlyCollection<string> Faults, IReadOnlyCollection<string> Warnings) Review(string folder, string? scene)
+    public static (IReadOnlyCollection<string> Faults, IReadOnlyCollection<string> Warnings) Review(
+        string folder, string? scene, bool trustTheBake)
     {
         // Asked before anything is read, so that the start of our own content pays nothing for it.
-        if (File.Exists(Path.Combine(folder, ContentFolder.CheckedStamp)))
+        if (trustTheBake && File.Exists(Path.Combine(folder, ContentFolder.CheckedStamp)))
         {
             return ([], []);
         }

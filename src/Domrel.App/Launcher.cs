@@ -11,7 +11,7 @@ internal static class Launcher
     public static void Play(LaunchOptions launch)
     {
         // A folder that the bake has not passed is checked as --check checks it, before a window opens for it.
-        var (faults, warnings) = FolderCheck.Review(launch.ContentFolder, launch.Scene);
+        var (faults, warnings) = FolderCheck.Review(launch.ContentFolder, launch.Scene, trustTheBake: true);
         StartProfile.Keep(launch.DataFolder, out var profileProblem);
         using var host = new DesktopHost(launch.Window);
         using var sound = DesktopSound.TryOpen(out var soundProblem);

@@ -193,6 +193,9 @@ public sealed class StartupTests
         var (passed, passedCode) = RealWindow.RunToEnd([], "--check", folder.Path);
         folder.Write("scenes/bell.scene.json", File.ReadAllText(folder["scenes/bell.scene.json"]).Replace("\"Play()\"", "\"Ring()\""));
         folder.Write("scenes/dark.scene.json", """{ "objects": [{ "name": "Sun", "components": [{ "$type": "Light", "Intensity": -1 }] }] }""");
+
+        // A folder changed after it was baked keeps the bake's stamp: the check is not taken in by it.
+        folder.Write(ContentFolder.CheckedStamp, "");
         var (problems, exitCode) = RealWindow.RunToEnd([], "--check", folder.Path);
 
         Assert.Equal((0, ""), (passedCode, passed));
