@@ -1,10 +1,11 @@
 using System.Diagnostics;
 using System.Globalization;
+using System.Text.RegularExpressions;
 
 namespace Qrv.Domrel.Drills;
 
 /// <summary>What a drill's child process does, and how the drill starts one and reads what it says.</summary>
-internal static class Child
+internal static partial class Child
 {
     public const int Refused = 2;
 
@@ -34,6 +35,19 @@ internal static class Child
     }
 
     /// <summary>Waits for the child to end, and answers its exit code and output, or none if it has to be ended first.</summary>
+    /// <summary>
+    /// Opens the folder again, as the game does when it starts, and reads the count found there: none when the start failed or did
+    /// not end in time, and then what it said.
+    /// </summary>
+    public static (int? Found, string Said) CountFound(string folder, TimeSpan limit)
+    {
+        var check = Finish(Start("check", folder), limit);
+        var found = check is (0, var output, _) && FoundLine().Match(output) is { Success: true } match
+            ? int.Parse(match.Groups[1].Value, CultureInfo.InvariantCulture)
+            : (int?)null;
+        return (found, check?.Errors ?? "nothing in time");
+    }
+
     public static (int Code, string Output, string Errors)? Finish(Process child, TimeSpan limit)
     {
         var (output, errors) = (child.StandardOutput.ReadToEndAsync(), child.StandardError.ReadToEndAsync());
@@ -109,4 +123,7 @@ internal static class Child
         Console.WriteLine(line);
         Console.Out.Flush();
     }
+
+    [GeneratedRegex(@"found (\d+)")]
+    private static partial Regex FoundLine();
 }

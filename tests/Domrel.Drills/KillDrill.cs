@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using System.Globalization;
-using System.Text.RegularExpressions;
 
 namespace Qrv.Domrel.Drills;
 
@@ -71,15 +70,12 @@ internal static class KillDrill
                     };
                 }
 
-                var check = Child.Finish(Child.Start("check", folder), Limit);
-                var found = check is (0, var output, _) && Regex.Match(output, @"found (\d+)") is { Success: true } match
-                    ? int.Parse(match.Groups[1].Value, CultureInfo.InvariantCulture)
-                    : (int?)null;
+                var (found, startSaid) = Child.CountFound(folder, Limit);
                 var last = said.LastOrDefault() ?? "nothing";
                 Console.WriteLine($"kill {round}: after {clock.ElapsedMilliseconds} ms, at \"{last}\": found {found?.ToString() ?? "nothing"}");
                 if (found is not { } value || (value != known && value != known + 1 && value != backedUp))
                 {
-                    Console.WriteLine($"  expected {known}, {known + 1} or the backup's {backedUp}; the start said: {check?.Errors ?? "nothing in time"}");
+                    Console.WriteLine($"  expected {known}, {known + 1} or the backup's {backedUp}; the start said: {startSaid}");
                     return false;
                 }
 

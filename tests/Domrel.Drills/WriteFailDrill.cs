@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Text.RegularExpressions;
 
 namespace Qrv.Domrel.Drills;
 
@@ -8,7 +7,7 @@ namespace Qrv.Domrel.Drills;
 /// system lets no file grow past a size. The game runs on and says which saves it could not write; the next start finds the last
 /// save that was written whole, or a later one, and a save on a sound disk after it is written whole.
 /// </summary>
-internal static partial class WriteFailDrill
+internal static class WriteFailDrill
 {
     private static readonly TimeSpan Limit = TimeSpan.FromSeconds(60);
 
@@ -47,12 +46,11 @@ internal static partial class WriteFailDrill
                     }
                 }
 
-                var check = Child.Finish(Child.Start("check", folder), Limit);
-                var found = check is (0, var output, _) && Found().Match(output) is { Success: true } match ? Number(match.Groups[1].Value) : (int?)null;
+                var (found, startSaid) = Child.CountFound(folder, Limit);
                 Console.WriteLine($"full {round}: the {how} at {figure}, {refusals} saves refused: last whole {lastGood}, last tried {lastTried}, found {found?.ToString(CultureInfo.InvariantCulture) ?? "nothing"}");
                 if (found is not { } value || value < lastGood || value > lastTried)
                 {
-                    Console.WriteLine($"  expected from {lastGood} to {lastTried}; the start said: {check?.Errors ?? "nothing in time"}");
+                    Console.WriteLine($"  expected from {lastGood} to {lastTried}; the start said: {startSaid}");
                     return false;
                 }
 
@@ -114,7 +112,4 @@ internal static partial class WriteFailDrill
     }
 
     private static int Number(string text) => int.Parse(text, CultureInfo.InvariantCulture);
-
-    [GeneratedRegex(@"found (\d+)")]
-    private static partial Regex Found();
 }
