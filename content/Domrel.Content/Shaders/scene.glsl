@@ -158,12 +158,13 @@ void main()
     specular += light * step(0.994, fract(sin(dot(floor(vUv * 700.0) + floor(mirrored.xy * 9.0), vec2(12.9898, 78.233))) * 43758.5453));
 #endif
     vec3 color = albedo * light + specular;
-
-    // Clipped channel by channel, bright brass would turn lemon.
-    color /= 1.0 + 0.8 * max(max(color.r, color.b) - 0.75, 0.0);
 #else
     vec3 color = albedo * light;
 #endif
+
+    // Clipped channel by channel, bright brass would turn lemon, and pale stones by a lamp would go flat and yellow one by one
+    // while their darker neighbours kept their colour, so that the lamp's light seemed to stop at the joints.
+    color /= 1.0 + 0.8 * max(max(color.r, color.b) - 0.75, 0.0);
 
 #ifdef EMISSIVE
     color += stuff * _EmissionColor;
