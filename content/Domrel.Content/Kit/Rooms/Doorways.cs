@@ -184,17 +184,26 @@ public static class Doorways
 
     private static Shape Rock(float width, float height)
     {
-        var (half, spring) = (width / 2f, height - (width / 2f));
+        // Stones of the rock itself, squared on their beds and set into the wall round the ragged hole, their faces left as broken:
+        // the wall is built, so the rock round its openings is laid in courses, not stuck on.
+        var (radius, spring) = ((width / 2f) - Ragged - 0.01f, height - (width / 2f));
+        var courses = Math.Max(Scalar.RoundToInt(spring / 0.42f), 1);
 
-        // Broken rock round the hole, set out from its edge so that each stone overlaps it a little.
-        var edge = Enumerable.Range(0, 4).Select(j => new Vector2(half + 0.2f, 0.2f + (spring * j / 4f)))
-            .Concat(Enumerable.Range(0, 7).Select(i => new Vector2(0f, spring) + Outline.Polar(half + 0.2f, 90f * i / 6f)))
-            .ToArray();
-        var right = Many(edge.Length, i => Stonework.Lump(0.3f + (0.12f * Noise.Hash(i, 51)), 300 + i).Protruding()
-            .Turned(z: Noise.Hash(i, 52) * 360f).At(edge[i].X + (0.05f * Noise.Spread(i, 53)), edge[i].Y, 0.04f).Shaded(0.75f + (0.2f * Noise.Hash(i, 54))));
-        var left = Many(edge.Length - 1, i => Stonework.Lump(0.3f + (0.12f * Noise.Hash(i, 55)), 320 + i).Protruding()
-            .Turned(z: Noise.Hash(i, 56) * 360f).At(-edge[i].X - (0.05f * Noise.Spread(i, 57)), edge[i].Y, 0.04f).Shaded(0.75f + (0.2f * Noise.Hash(i, 58))));
-        return (right + left).Of(Surfaces.Rock);
+        // Each side has stones of its own: where two openings stand close, the jambs that meet between them lie at different depths.
+        Shape Jamb(int side) => Many(courses, i =>
+        {
+            var across = (i % 2 == 0 ? 0.44f : 0.3f) + (0.05f * Noise.Spread(i, side, 51));
+            return Block(across, (spring / courses) - 0.012f, StoneDepth, 0.03f).Turned(z: 1.5f * Noise.Spread(i, side, 52))
+                .At(side * (radius + (across / 2f)), (spring * i / courses) + 0.006f, Proud - (0.03f * Noise.Hash(i, side, 53)))
+                .Shaded(0.7f + (0.22f * Noise.Hash(i, side, 54)));
+        });
+
+        const int voussoirs = 9;
+        var head = Many(voussoirs, i => Extrusion(
+                Outline.Sector(radius, radius + 0.3f + (0.08f * Noise.Hash(i, 55)) + (i == voussoirs / 2 ? 0.08f : 0f), 180f / voussoirs, 0.015f), StoneDepth)
+            .Turned(z: 180f * i / voussoirs).At(0f, spring, Proud - (0.025f * Noise.Hash(i, 56)) - (i == voussoirs / 2 ? 0.02f : 0f))
+            .Shaded(0.7f + (0.22f * Noise.Hash(i, 57))));
+        return (Jamb(1) + Jamb(-1) + head).Without(Vector3.Forward).Of(Surfaces.Rock);
     }
 
     private static Shape Architrave(float width, float height)
