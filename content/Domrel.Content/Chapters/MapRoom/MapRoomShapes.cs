@@ -19,6 +19,7 @@ internal static class MapRoomShapes
     private static readonly Color River = Color.FromRgb(0x4A6E8E);
     private static readonly Color Road = Color.FromRgb(0x8A4A26);
     private static readonly Color Forest = Color.FromRgb(0x5C7448);
+    private static readonly Color Stain = Color.FromRgb(0x8A6A3C);
     private static readonly Color Mahogany = Color.FromRgb(0xB0705A);
 
     /// <summary>
@@ -223,12 +224,8 @@ internal static class MapRoomShapes
 
     public static Shape ValleyFold(float width, float depth) => Sheet(width, depth).Lying().Faced(
         Paper.Engraved("valley-fold", width, depth, pen => DrawLand(pen, width, depth, seed: 7), depth: 0f, pixels: 512))
-        + Sheet(width, depth).Lying().Turned(z: 180f).At(0f, -0.002f, 0f).Faced(Paper.Engraved("valley-fold-back", width, depth, pen =>
-        {
-            pen.Color = Parchment;
-            pen.Fill(Outline.Rectangle(width, depth)).Color = Ink;
-            pen.Text("⌂", 0.12f, 0f, 0f);
-        }, depth: 0f, pixels: 256));
+        + Sheet(width, depth).Lying().Turned(z: 180f).At(0f, -0.002f, 0f).Faced(
+            Paper.Engraved("valley-fold-back", width, depth, pen => DrawFoldBack(pen, width, depth), depth: 0f, pixels: 512));
 
     /// <summary>A doctor's bag on a stem, to be slid over the map.</summary>
     public static Shape Token() => Cylinder(0.03f, 0.01f).Of(Brass) + Cylinder(0.008f, 0.05f).At(0f, 0.01f, 0f).Of(Brass)
@@ -246,6 +243,56 @@ internal static class MapRoomShapes
         pen.Color = Parchment;
         pen.Fill(Outline.Rectangle(1.3f, 0.9f));
         DrawLand(pen, 1.15f, 0.8f);
+    }
+
+    /// <summary>
+    /// The back of the folded half, which lies over the plan until it is opened: ruled like the plan, with the works' sign in a
+    /// cartouche, a scale and a north point, and worn where hands have turned it.
+    /// </summary>
+    private static void DrawFoldBack(Pen pen, float width, float depth)
+    {
+        pen.Color = Parchment;
+        pen.Fill(Outline.Rectangle(width, depth));
+
+        // Browned along the edges and at the corners that were held, and foxed here and there.
+        (pen.Color, pen.Width) = (Stain with { A = 0.2f }, width * 0.06f);
+        pen.Stroke(Outline.Rectangle(width - (width * 0.05f), depth - (width * 0.05f)));
+        pen.Color = Stain with { A = 0.28f };
+        Array.ForEach([(-1f, -1f), (-1f, 1f)], corner => pen.Dot(width * 0.13f, corner.Item1 * width * 0.5f, corner.Item2 * depth * 0.5f));
+        for (var i = 0; i < 9; i++)
+        {
+            pen.Color = Stain with { A = 0.2f + (0.25f * Noise.Hash(i, 71)) };
+            pen.Dot(width * (0.006f + (0.012f * Noise.Hash(i, 72))), width * 0.42f * Noise.Spread(i, 73), depth * 0.45f * Noise.Spread(i, 74));
+        }
+
+        // A ring where a cup once stood, and the crease of an old fold across the middle.
+        (pen.Color, pen.Width) = (Stain with { A = 0.35f }, width * 0.01f);
+        pen.Circle(width * 0.11f, width * 0.16f, -depth * 0.3f);
+        (pen.Color, pen.Width) = (Stain with { A = 0.3f }, width * 0.005f);
+        pen.Line((-width / 2f, depth * 0.02f), (-width * 0.1f, depth * 0.012f), (width / 2f, depth * 0.018f));
+
+        // The plan's rules, and in the middle the works in a cartouche.
+        (pen.Color, pen.Width) = (Ink, width * 0.008f);
+        pen.Border(width * 0.9f, depth * 0.96f);
+        pen.Width = width * 0.005f;
+        pen.Border(width * 0.56f, width * 0.4f).Text("⌂", 0.12f, 0f, 0f);
+        pen.Line((-width * 0.2f, -width * 0.14f), (width * 0.2f, -width * 0.14f));
+
+        // A scale of so many hours' walk, and a north point.
+        var (scaleY, step) = (-depth * 0.36f, width * 0.1f);
+        pen.Line((-2f * step, scaleY), (2f * step, scaleY));
+        for (var tick = -2; tick <= 2; tick++)
+        {
+            pen.Line((tick * step, scaleY), (tick * step, scaleY + (width * 0.04f)));
+            if (tick < 2)
+            {
+                pen.Fill(Outline.Rectangle(step, width * 0.024f).At((tick + 0.5f) * step, scaleY + (width * 0.012f))).Color = tick % 2 == 0 ? Parchment : Ink;
+                pen.Color = Ink;
+            }
+        }
+
+        pen.Width = width * 0.008f;
+        pen.Arrow(new Vector2(0f, depth * 0.2f), new Vector2(0f, depth * 0.4f), width * 0.09f).Circle(width * 0.06f, 0f, depth * 0.28f);
     }
 
     /// <summary>Hills, woods and the river of the valley, in that width of paper.</summary>
