@@ -28,8 +28,10 @@ internal sealed class HiddenPaintExhibit() : Exhibit("Hidden paint")
     public override void Build(Bay bay)
     {
         var panel = bay.Panel();
-        panel.Fixed("Board", Box(BoardWidth + 0.06f, BoardHeight + 0.06f, 0.02f).Of(DarkWood) + Box(BoardWidth, BoardHeight, 0.022f).Of(Plaster),
-            new Vector3(-0.3f, 0.38f, -0.01f));
+        // A primed canvas in a frame, pale and blank: in plaster it read as the wall seen through a hole.
+        var frame = Extrusion(Outline.Rectangle(BoardWidth + 0.06f, BoardHeight + 0.06f), 0.03f, 0.006f, Outline.Rectangle(BoardWidth, BoardHeight)).Of(DarkWood);
+        var canvas = Box(BoardWidth, BoardHeight, 0.022f).Of(Cloth).Tinted(Color.FromRgb(0xE4DAC2));
+        panel.Fixed("Board", frame + canvas, new Vector3(-0.3f, 0.38f, -0.01f));
         var marks = panel.Moving("Hidden marks", Marks().Of(Surface.From(Paint, BoardWidth, BoardHeight)), new Vector3(-0.3f, 0.38f, -0.025f));
         var renderer = marks.GetComponent<MeshRenderer>();
         marks.Add(new XRayObjectGroupTransparentPaint

@@ -48,26 +48,31 @@ internal sealed partial class SightingExhibit
     /// <summary>A sky in ink with one bright star at its right edge, and a card that tells what the bay is for.</summary>
     private static void BuildChart(Bay bay, SceneObject panel)
     {
-        var sky = Paper.Engraved("sighting-chart", 0.78f, 0.34f, pen =>
+        // The chart reaches past both sides of the first, clamped view, which it fills, and the star stands at that view's right
+        // edge with its name to its left, where it can be read before the sweep.
+        var sky = Paper.Engraved("sighting-chart", ChartWidth, 0.34f, pen =>
         {
-            pen.Border(0.76f, 0.32f);
-            pen.Text("The Bench Stars", 0.03f, -0.2f, 0.13f);
+            pen.Border(ChartWidth - 0.02f, 0.32f);
+            pen.Text("The Bench Stars", 0.03f, -0.22f, 0.13f);
             foreach (var (x, y, _) in Stars)
             {
-                pen.Dot(0.006f, x - 0.04f, y);
+                pen.Dot(0.006f, x + 0.025f, y);
             }
 
-            pen.Line((-0.34f, 0.08f), (-0.26f, 0.08f), (-0.22f, -0.02f), (-0.12f, 0.05f), (-0.05f, -0.07f), (0.04f, 0.1f));
-            pen.Circle(0.03f, 0.29f, 0f).Dot(0.014f, 0.29f, 0f).Text("Lodestar", 0.022f, 0.29f, -0.06f);
+            pen.Line((-0.275f, 0.08f), (-0.195f, 0.08f), (-0.155f, -0.02f), (-0.055f, 0.05f), (0.015f, -0.07f), (0.105f, 0.1f));
+            pen.Circle(0.03f, StarX, 0f).Dot(0.014f, StarX, 0f).Text("Lodestar", 0.022f, StarX - 0.1f, -0.005f);
         });
-        panel.Fixed("Chart", Fittings.Framed(0.78f, 0.34f, sky), new Vector3(ChartX, EyeHeight + 0.04f, 0f));
+        panel.Fixed("Chart", Fittings.Framed(ChartWidth, 0.34f, sky), new Vector3(ChartX, EyeHeight + 0.04f, 0f));
         panel.Fixed("Lodestar", Ball(0.012f).Of(Brass) + Hoop(0.02f, 0.003f).Of(Steel),
-            new Vector3(ChartX + 0.29f, EyeHeight + 0.04f, -0.014f));
+            new Vector3(ChartX + StarX, EyeHeight + 0.04f, -0.014f));
 
         bay.Lectern("sighting-card", 0.6f, "Look: through the eyepiece", "Recall: to the marked view", "Sweep right to the Lodestar",
             "Lamps: bench, sighted,", "locked, eyepiece known");
     }
 
-    // The chart hangs so that the star is as far right of the telescope as the loosened clamp lets it look.
-    private const float ChartX = TelescopeX + 0.085f;
+    // The star is as far right of the telescope as the loosened clamp lets it look; the chart hangs nearly square to the telescope,
+    // and stops short of the panel's buttons.
+    private const float ChartX = TelescopeX + 0.02f;
+    private const float ChartWidth = 0.86f;
+    private const float StarX = TelescopeX + 0.375f - ChartX;
 }
