@@ -97,9 +97,12 @@ internal sealed class FrontEnd(PlayedGame game)
         var drum = SceneManager.Find("Epilogue/Drum")?.Transform ?? throw new InvalidOperationException("There is no drum.");
         var faces = drum.Children.Where(child => child.SceneObject.Name.StartsWith("Side", StringComparison.Ordinal)).ToList();
         bool AtFront(Transform face) => Vector3.Angle(face.Up, Vector3.UnitY) < Square;
+
+        // The end of the story fades into the credits, and the drum holds its first face at the front until it has.
+        game.RunUntil(() => game.IsScreenClear, seconds: SceneLoaderManager.DefaultFinalFadeIn + 2f, "the credits have faded in");
         foreach (var (index, face) in faces.Index())
         {
-            game.RunUntil(() => AtFront(face), seconds: 12, $"face {index + 1} of the drum comes to the front");
+            game.RunUntil(() => AtFront(face), seconds: SceneLoaderManager.DefaultFinalFadeIn + 12f, $"face {index + 1} of the drum comes to the front");
             game.RunSeconds(1);
             if (!AtFront(face))
             {

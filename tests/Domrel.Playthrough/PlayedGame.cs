@@ -26,7 +26,7 @@ internal sealed class PlayedGame(string? scene, Device device, IGraphicsDevice? 
     public bool ShootsByItself { get; init; } = true;
 
     /// <summary>Whether the screen has come out of a fade to or from black.</summary>
-    private bool IsScreenClear => (CameraManager.Instance(suppressError: true)?.currentFadingColor.A ?? 0f) < ClearScreenAlpha;
+    public bool IsScreenClear => (CameraManager.Instance(suppressError: true)?.currentFadingColor.A ?? 0f) < ClearScreenAlpha;
 
     /// <summary>Saves a picture of the next frame, if pictures are wanted.</summary>
     /// <param name="name">Of the stage or panel.</param>

@@ -126,22 +126,25 @@ public sealed class CreditsScene : MenuScene
         var radius = (BoardHeight / 2f + 0.03f) / MathF.Tan(MathF.PI / Epilogue.Length);
         var root = _shaft.Root.Child("Epilogue", new Vector3(0f, EyeHeight, 0.5f + radius));
         var drum = root.Moving("Drum", Gear(radius + 0.25f, 48, 0.06f, 6, cut: true).Of(Brass).Turned(y: 90f).At(0.93f, 0f, 0f).BothSides() + Disc(0.07f, 7f).Of(Iron).Turned(y: 90f));
-        var clip = Clips.Of(Epilogue.Length * SecondsPerFace);
+        // The story comes here through the loading room, whose fade into this scene is that long: the first face stands at the front
+        // until it is over, and is read in full light.
+        const float Held = SceneLoaderManager.DefaultFinalFadeIn;
+        var clip = Clips.Of(Held + (Epilogue.Length * SecondsPerFace));
         var keys = new List<(float, Vector3)>();
         foreach (var (index, words) in Epilogue.Index())
         {
             var side = $"Side {index + 1}";
             Board(drum.Child(side, turned: Vector3.Left * step * index), words, Vector3.Back * radius);
-            var leaves = (index + 1) * SecondsPerFace - 1f;
+            var (arrives, leaves) = (Held + (index * SecondsPerFace), Held + ((index + 1) * SecondsPerFace) - 1f);
 
             // A face's words are written only while it turns to the front, stands there and turns away: slanted above and below the
             // one being read, they could not be.
-            var (comes, goes) = (index * SecondsPerFace - 1f, leaves + 1f);
+            var (comes, goes) = (arrives - 1f, leaves + 1f);
             var shown = new List<(float, bool)> { (0f, index == 0) };
             shown.AddRange(index == 0 ? [] : [(comes, true)]);
             shown.AddRange(index == Epilogue.Length - 1 ? [] : [(goes, false)]);
             clip.Show($"Drum/{side}/Board/Face", [.. shown]);
-            keys.AddRange((index * SecondsPerFace, Vector3.Right * step * index), (leaves, Vector3.Right * step * index));
+            keys.AddRange((arrives, Vector3.Right * step * index), (leaves, Vector3.Right * step * index));
             clip.Call(leaves, nameof(PlayParticleForAnimEvent.PlayParticleSystem), index % 2);
         }
 

@@ -2,7 +2,10 @@ using Qrv.Domrel.Core.CustomBehaviour;
 
 namespace Qrv.Domrel.Tests.Interface;
 
-/// <summary>The drum at the end of the story turns each face to the front in its time, and writes only the one that is there.</summary>
+/// <summary>
+/// The drum at the end of the story holds its first face through the fade in, turns each face to the front in its time, and writes
+/// only the one that is there.
+/// </summary>
 public sealed class EndingDrumTests
 {
     [Fact]
@@ -14,6 +17,10 @@ public sealed class EndingDrumTests
         var drum = SceneManager.Find("Epilogue/Drum")!.Transform;
         var faces = drum.Children.Where(child => child.SceneObject.Name.StartsWith("Side", StringComparison.Ordinal)).ToList();
         Assert.True(faces.Count > 2, $"the drum has {faces.Count} faces");
+
+        // Reached from the story, the scene fades in for this long; the first face is read once it has.
+        game.RunSeconds(SceneLoaderManager.DefaultFinalFadeIn);
+        Assert.True(Vector3.Angle(faces[0].Up, Vector3.UnitY) < 1f, "the first face has turned away before the scene has faded in");
 
         foreach (var (index, face) in faces.Index())
         {
