@@ -12,6 +12,13 @@ internal static class ObservatoryShapes
     public static readonly Vector3 JawHinge = new(0.3f, 0.66f, 0f);
 
     private static readonly Color Night = Color.FromRgb(0x3A4C86);
+
+    // The dome's slit: half its width in metres, how high it reaches in degrees up the dome, and where it lies round it, midway
+    // between two ribs in the bay that the telescope points at.
+    private const float SlitHalfWidth = 0.3f;
+    private const float SlitTop = 62f;
+    private const int SlitBay = 11;
+    private const float SlitAt = (SlitBay + 0.5f) * 22.5f;
     private static readonly Color Verdigris = Color.FromRgb(0x4E8A74);
 
     private static readonly Surface Nocturne = Plaster.Engraved("nocturne", 0.84f, 0.62f, pen =>
@@ -63,15 +70,25 @@ internal static class ObservatoryShapes
     {
         var radius = (size / 2f) - 0.4f;
         Vector3 On(float degrees, float inset) => Outline.Polar(radius - inset, degrees).WithZ(0f) * new Vector3(1f, 0.62f, 1f);
-        var shell =
-            Lathe(32, [.. Enumerable.Range(0, 10).Select(i => On(90f - (i * 10f), 0f)).Select(point => (MathF.Max(point.X, 0f), point.Y))]);
+
+        // Half the slit's width, in degrees round the dome at that height: as wide all the way up, it ends in a point under its top.
+        float Gap(float degrees) => MathF.Asin(MathF.Min(SlitHalfWidth / MathF.Max(On(degrees, 0f).X, 0.01f), 1f)) * Scalar.RadiansToDegrees
+            * Scalar.SmoothStep(1f, 0f, (degrees - SlitTop + 3f) / 3f);
+        Vector3 Shell(float around, float degrees, float inset = 0f) => Quaternion.AngleAxis(around, Vector3.Up) * On(degrees, inset);
+        var shell = Drape(new Vector2(radius * 6.283f, radius * 1.6f), 64, 16, at =>
+        {
+            var (up, gap) = (90f * at.Y, Gap(90f * at.Y));
+            return Shell(SlitAt + gap + ((360f - (2f * gap)) * at.X), up);
+        });
+        var edges = Many(2, side => Wire(0.035f, 6, [.. Enumerable.Range(0, 13).Select(i => SlitTop * i / 12f)
+            .Select(degrees => Shell(SlitAt + ((side * 2 - 1) * Gap(degrees)), degrees, 0.03f))]));
         var star = Sheet(Outline.Star(5, 0.11f, 0.045f)).Turned(y: 90f);
         return Sheet(Outline.Rectangle(size + 0.2f, size + 0.2f), Outline.Circle(radius - 0.05f, 32)).Turned(x: -90f)
             .Of(Planks) + shell.Of(Plaster).Tinted(Night)
             // The ribs and the ring lie half in the shell and the boards, and are seen from the floor far below.
             + (Wire(0.06f, 10, [.. Enumerable.Range(0, 10).Select(i => On(i * 10f, 0.04f))]).Ring(
-                16, Vector3.Up) + Hoop(radius - 0.05f, 0.2f, sides: 12).Lying()).Of(Oak)
-            + Many(64, i => star.Turned(
+                16, Vector3.Up) + Hoop(radius - 0.05f, 0.2f, sides: 12).Lying() + edges).Of(Oak)
+            + Many(64, i => i % 16 == SlitBay ? Nothing : star.Turned(
                 z: 12f + (i * 37 % 55)).At(On(12f + (i * 37 % 55), 0.1f)).Turned(y: (i * 22.5f) + 11f + (i % 3 * 4f) - 4f)).Of(Lit);
     }
 
