@@ -40,13 +40,15 @@ internal static class Study
         const float RadiusPerTooth = 0.02f;
         (int Teeth, float X, float Y, float Way)[] wheels = [(40, 0f, 0f, 1f), (18, 1.04f, -0.42f, -1f), (14, -0.86f, -0.59f, -1f)];
         var rotator = holder.AddComponent<Rotator>();
-        rotator.rotationInfos = Array.ConvertAll(wheels, wheel =>
+        rotator.rotationInfos = [.. wheels.Select((wheel, i) =>
         {
             var at = new Vector3(wheel.X, wheel.Y, 0f);
             holder.Fixed("Arbor", (Disc(0.07f, 0.26f) + Disc(0.13f, 0.03f).At(0f, 0f, 0.12f)).Of(Iron), at);
-            var gear = holder.Moving("Wheel", Gear(wheel.Teeth * RadiusPerTooth, wheel.Teeth, 0.06f, wheel.Teeth > 20 ? 6 : 4, cut).Of(Brass), at);
+
+            // Each wheel stands 5 mm behind the one before, so that the faces of teeth in mesh do not lie in one plane.
+            var gear = holder.Moving("Wheel", Gear(wheel.Teeth * RadiusPerTooth, wheel.Teeth, 0.06f, wheel.Teeth > 20 ? 6 : 4, cut).Of(Brass), at + (Vector3.Forward * (0.005f * i)));
             return new Rotator.RotationInfo { transform = gear.Transform, rotAxes = Vector3.UnitZ, speed = wheel.Way * 160f / wheel.Teeth };
-        });
+        })];
         return rotator;
     }
 }

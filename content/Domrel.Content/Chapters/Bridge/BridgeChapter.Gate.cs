@@ -58,7 +58,8 @@ internal sealed partial class BridgeChapter
         wheel.Slides(rack, Vector3.UnitX * RackTravel);
         rack.Audible(Sounds.GearLoop);
         var home = face.Child("Dog home");
-        var dog = home.Moving("Dog", Dog(), new Vector3(-0.19f, 0.1f, -0.03f));
+        // A little behind the bolt's face, which it stops, so that where the two meet neither draws through the other.
+        var dog = home.Moving("Dog", Dog(), new Vector3(-0.19f, 0.1f, -0.026f));
         dog.Add(new RigidBody { IsKinematic = true, UseGravity = false });
         var dogStop = dog.Add(new BoxCollider { Size = new Vector3(0.05f, 0.05f, 0.03f), Enabled = false });
         dog.Fixed("Link", Box(0.012f, 0.26f, 0.01f).At(0f, -0.13f, 0f).Of(Steel).Shaded(WornSteel), new Vector3(0f, 0f, -0.005f));

@@ -57,7 +57,9 @@ internal sealed partial class BridgeChapter : HallChapter
         room.WallLantern(Side.North, -2.6f, 2.6f);
         room.WallLantern(Side.North, 2.6f, 2.6f);
 
-        north.Fixed("Gate arch", Kit.Stonework.Arch(GateWidth + 0.5f, GateHeight + 0.25f), Vector3.Back * 0.02f);
+        // Round the doorway's own stones and a centimetre clear of them, and a centimetre proud of the plinth, so that no face of one
+        // lies in a face of the other.
+        north.Fixed("Gate arch", Kit.Stonework.Arch(GateWidth + 0.62f, GateHeight + 0.31f), Vector3.Back * 0.03f);
         north.Fixed("Datestone", DatePlate(), new Vector3(0f, GateHeight + 0.9f, -0.04f));
         gateway.Fixed("Gorge", Gorge(), Vector3.Forward * 0.3f);
         var leaves = Array.ConvertAll([-1f, 1f], side => gateway.Moving(

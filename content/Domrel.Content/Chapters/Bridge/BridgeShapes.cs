@@ -159,7 +159,7 @@ internal static class BridgeShapes
 
     /// <summary>The gate's bolt in little: a bar with a knob, which slides along X.</summary>
     public static Shape Bolt(float length) =>
-        Box(length, 0.05f, 0.03f, 0.006f).Of(Iron) + Disc(0.03f, 0.03f).At(-length / 2f, 0f, 0f).Of(Brass)
+        Box(length, 0.05f, 0.03f, 0.006f).Of(Iron) + Disc(0.03f, 0.034f).At(-length / 2f, 0f, 0f).Of(Brass)
         + Rivet(0.009f).Row(5, x: length / 6f).At(0f, 0f, -0.016f).Of(Brass);
 
     public static Shape Catch() => Box(0.02f, 0.06f, 0.03f, 0.004f).Of(Steel) + Disc(0.01f, 0.035f).At(0f, 0.03f, 0.002f).Of(Brass);

@@ -21,7 +21,7 @@ internal static class CartWorksShapes
         + (Block(1.14f, 0.56f, 0.04f).Turned(
             x: -9f).At(0f, 0.3f, -0.29f).FrontAndBack() + Block(0.04f, 0.55f, 0.7f).At(0.55f, 0.3f, 0f).BothSides()).Of(Planks)
         + (Block(0.06f, 0.58f, 0.06f).Row(
-            3, x: 0.54f).Turned(x: -9f).At(0f, 0.29f, -0.295f) + Box(1.2f, 0.05f, 0.06f).At(0f, 0.86f, -0.38f)).FrontAndBack().Of(Iron)
+            3, x: 0.55f).Turned(x: -9f).At(0f, 0.29f, -0.295f) + Box(1.2f, 0.05f, 0.06f).At(0f, 0.86f, -0.38f)).FrontAndBack().Of(Iron)
         + Fittings.HandWheel(0.16f, 6).Of(Iron).At(0.34f, 0.16f, -0.27f).BothSides().FrontAndBack()
         + Bent(0.018f, new(-0.56f, 0.8f, -0.3f), new(-0.66f, 0.92f, -0.24f), new(-0.66f, 0.92f, 0.24f), new(-0.56f, 0.8f, 0.3f)).Of(Brass);
 
@@ -156,8 +156,9 @@ internal static class CartWorksShapes
         + Hoist(height - 0.45f);
 
     public static Shape Car() =>
-        Box(1.24f, 0.07f, 1.2f).Row(2, y: 2.2f).At(0f, 1.1f, 0f).Of(DarkWood) + Block(1.24f, 2.2f, 0.04f).At(0f, 0f, 0.58f).Of(Planks)
-        + Block(0.04f, 1f, 1.2f).At(0.6f, 0f, 0f).BothSides().Of(Planks) + Cylinder(0.014f, 2.2f).Row(5, z: 0.28f).At(0.6f, 0f, 0f)
+        // The walls stand a centimetre in from the edges of the floor and roof, whose ends would otherwise lie in their faces.
+        Box(1.24f, 0.07f, 1.2f).Row(2, y: 2.2f).At(0f, 1.1f, 0f).Of(DarkWood) + Block(1.2f, 2.2f, 0.04f).At(0f, 0f, 0.57f).Of(Planks)
+        + Block(0.04f, 1f, 1.18f).At(0.59f, 0f, 0f).BothSides().Of(Planks) + Cylinder(0.014f, 2.2f).Row(5, z: 0.28f).At(0.59f, 0f, 0f)
             .BothSides().Of(Brass)
         + Sign("↑", 0.12f).At(0f, 1.6f, 0.55f) + Fittings.Chain(1.5f, 0.15f).At(0f, 2.2f, 0f)
         + (ChainEye().At(0f, 2.235f, 0f) + ChainEye().Scaled(1f, -1f, 1f).At(0f, -0.035f, 0f)).Of(Iron);

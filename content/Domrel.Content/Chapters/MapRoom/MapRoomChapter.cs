@@ -41,7 +41,8 @@ internal sealed partial class MapRoomChapter : HallChapter
     private void Build(Room room)
     {
         var (north, east, south, west, isPast) = (room[Side.North], room[Side.East], room[Side.South], room[Side.West], room == Then);
-        Array.ForEach([-2.6f, 0.2f, 2.8f], x => room.Window(Side.West, x, sill: 2.8f, width: 1f, height: 1.5f));
+        // High under the ceiling, but with the tops of their jambs 2 cm below it rather than in its plane.
+        Array.ForEach([-2.6f, 0.2f, 2.8f], x => room.Window(Side.West, x, sill: 2.78f, width: 1f, height: 1.5f));
         room.Sunlight(new Vector3(-1f, 0.8f, -0.6f));
         BuildEntrance(room, door: 1.7f, rift: -1.3f);
         room.Close(Ashlar, Planks);

@@ -57,7 +57,8 @@ internal sealed partial class ObservatoryChapter
             board.Face.Fixed("Window", Disc(
                 0.088f, 0.02f).Of(Brass) + Disc(0.074f, 0.024f).Enamelled(Color.FromRgb(0x181A22)), new Vector3(0.19f, Level(angle), 0f));
             board.Part("Light stone", Ball(0.028f).Of(stones[i]), pivot.X + Throw - 0.01f, Level(angle));
-            game.pictures.AddRange(Glasses.Select((_, k) => new Pictures { pos = at, beamColor = (BeamColor)k, pict = board.Part("Picture", Picture(i, k, 0.072f), 0.19f, Level(angle)).StartHidden() }));
+            // Each glass's picture stands 2 mm before the last, so that two shown at once in the window never draw through each other.
+            game.pictures.AddRange(Glasses.Select((_, k) => new Pictures { pos = at, beamColor = (BeamColor)k, pict = board.Part("Picture", Picture(i, k, 0.072f), 0.19f, Level(angle), -0.02f - (0.002f * k)).StartHidden() }));
         }
 
         foreach (var (n, set) in sets.Index())

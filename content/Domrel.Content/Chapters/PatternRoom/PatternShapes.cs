@@ -144,9 +144,9 @@ internal static class PatternShapes
 
     public static Shape EmptyFrame() => Fittings.Framed(0.5f, 0.36f, Oak).Turned(z: -5f);
 
-    /// <summary>Wooden wheels, from which the foundry made its moulds.</summary>
+    /// <summary>Wooden wheels, from which the foundry made its moulds: three on pegs, each overlapping the last and hung a little before it.</summary>
     public static Shape Patterns(int seed) => Many(3, i => (Gear(0.42f - i * 0.11f, 28 - i * 7, 0.05f, spokes: 6 - i).Turned(z: seed * 17f).Of(Oak).Tinted(i == 1 ? new Color(1f, 0.62f, 0.5f) : Color.White)
-        + Cylinder(0.025f, 0.14f).Protruding().At(0f, 0f, 0.04f).Of(Iron)).At(i * 0.78f - i * i * 0.09f, Noise.Spread(i, seed) * 0.22f, -0.04f));
+        + Cylinder(0.025f, 0.14f).Protruding().At(0f, 0f, 0.04f).Of(Iron)).At(i * 0.78f - i * i * 0.09f, Noise.Spread(i, seed) * 0.22f, -0.04f - (0.008f * i)));
 
     /// <summary>On its rockers, facing along X: a turned body, neck and head in cream paint, with a rope mane and tail.</summary>
     public static Shape RockingHorse()

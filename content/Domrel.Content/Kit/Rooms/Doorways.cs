@@ -269,7 +269,8 @@ public static class Doorways
         var glass = Sheet(new Outline([.. Enumerable.Range(0, 13).Select(i => Outline.Polar(radius, 180f * i / 12f))])).At(0f, spring, 0.02f).Of(Glaze).Shaded(0.35f);
         var rays = Many(5, i => Box(0.024f, radius, 0.024f).At(0f, radius / 2f, 0f).Turned(z: -60f + (30f * i))).At(0f, spring, -0.01f);
         var hub = Extrusion(Outline.Sector(0.02f, 0.13f, 180f), 0.04f).At(0f, spring, -0.01f);
-        var transom = Box(width + (2f * Lap), 0.1f, 0.1f).At(0f, spring, -0.02f).Of(DarkWood);
+        // A centimetre longer each way than the leaf is wide, so that its ends do not lie in the planes of the outer boards' edges.
+        var transom = Box(width + (2f * Lap) + 0.02f, 0.1f, 0.1f).At(0f, spring, -0.02f).Of(DarkWood);
         return (rays + hub).Of(bars) + glass + transom;
     }
 
@@ -280,7 +281,8 @@ public static class Doorways
         var length = height + 0.3f - Foot;
         var uprights = Block(0.045f, length, 0.045f).Row(6, x: width / 6f).At(0f, Foot, 0f);
         var count = Scalar.CeilToInt(length / 0.34f);
-        var rails = Box(width + 0.1f, 0.04f, 0.05f).Row(count, y: 0.34f).At(0f, Foot + 0.12f + (0.34f * (count - 1) / 2f), 0f);
+        // The rails are set so that none lies in the plane of the opening's head, into which the grille runs up.
+        var rails = Box(width + 0.1f, 0.04f, 0.05f).Row(count, y: 0.34f).At(0f, Foot + 0.13f + (0.34f * (count - 1) / 2f), 0f);
         var spikes = Lathe(4, (0f, -0.12f), (0.03f, 0f), (0f, 0f)).Row(6, x: width / 6f).At(0f, Foot, 0f);
         return uprights + rails + spikes;
     }

@@ -55,7 +55,8 @@ public static class Wares
     public static Shape HalberdRack(int count, int seed = 0)
     {
         var width = (count * 0.34f) + 0.1f;
-        var frame = Block(width, 0.14f, 0.2f, 0.015f).At(0f, 0f, -0.12f) + Block(0.06f, 1.5f, 0.06f, 0.01f).At(width / 2f - 0.03f, 0f, -0.05f).BothSides()
+        // The posts stand 5 mm in from the ends of the base and the rail, whose end faces they would otherwise share.
+        var frame = Block(width, 0.14f, 0.2f, 0.015f).At(0f, 0f, -0.12f) + Block(0.06f, 1.5f, 0.06f, 0.01f).At(width / 2f - 0.035f, 0f, -0.05f).BothSides()
             + Box(width, 0.06f, 0.1f, 0.01f).At(0f, 1.42f, -0.07f);
         // All face one way, so that no blade crosses its neighbour's hook.
         var arms = Many(count, i => Halberd(2f + (0.12f * Noise.Hash(i, seed))).At(0.34f * (i - ((count - 1) / 2f)), 0.02f, -0.11f));

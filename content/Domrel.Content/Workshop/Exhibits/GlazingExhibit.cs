@@ -146,7 +146,8 @@ internal sealed class GlazingExhibit() : Exhibit("Glazing")
     {
         var (width, height) = (Columns * PaneWidth, Rows * PaneHeight);
         var cames = Box(width, Came, 0.014f).Row(Rows + 1, y: PaneHeight) + Box(Came, height, 0.014f).Row(Columns + 1, x: PaneWidth);
-        var frame = Box(width + 0.08f, 0.04f, 0.03f).Row(2, y: height + 0.04f) + Box(0.04f, height + 0.12f, 0.03f).Row(2, x: width + 0.04f);
+        // The rails run between the stiles, so that no face of one lies in a face of the other.
+        var frame = Box(width, 0.04f, 0.03f).Row(2, y: height + 0.04f) + Box(0.04f, height + 0.12f, 0.03f).Row(2, x: width + 0.04f);
         panel.Fixed("Window frame", cames.At(0f, 0f, -0.012f).Of(Iron) + frame.Of(Oak) + Block(width + 0.02f, 0.02f, 0.06f)
             .At(0f, -(height / 2f) - 0.06f, -0.02f).Of(DarkWood), at);
         var window = panel.Child("Window", at);

@@ -179,12 +179,13 @@ internal sealed class LampsExhibit() : Exhibit("Lamps")
     private static (SceneObject Shutter, SceneObject Flame, WindowMatrixSetter Window) BuildWindow(SceneObject panel, Vector3 at)
     {
         var pane = panel.Moving("Little window", Box(0.26f, 0.2f, 0.008f).Of(Surface.From(WindowMaterial, 0.26f, 0.2f)), at);
-        panel.Fixed("Little window frame", Box(0.3f, 0.02f, 0.03f).Row(2, y: 0.22f).Of(Oak)
+        // The rails run between the stiles, and the sill reaches past them, so that no two of their faces share a plane.
+        panel.Fixed("Little window frame", Box(0.26f, 0.02f, 0.03f).Row(2, y: 0.22f).Of(Oak)
             + Box(0.02f, 0.24f, 0.03f).Row(2, x: 0.28f).Of(Oak) + Box(0.26f, 0.008f, 0.012f).Of(Iron) + Box(0.008f, 0.2f, 0.012f).Of(Iron), at);
         var window = pane.Add(new WindowMatrixSetter { material = WindowMaterial });
         var shutter = panel.Moving("Shutter", Box(0.27f, 0.21f, 0.01f).Of(DarkWood) + Box(0.25f, 0.015f, 0.004f).Row(5, y: 0.04f).At(0f, 0f, -0.007f)
             .Of(Oak), at + new Vector3(0f, 0.22f, -0.03f));
-        panel.Fixed("Sill", Block(0.3f, 0.02f, 0.06f).Of(Oak), at + new Vector3(0f, -0.13f, -0.02f));
+        panel.Fixed("Sill", Block(0.32f, 0.02f, 0.06f).Of(Oak), at + new Vector3(0f, -0.13f, -0.02f));
         var flame = panel.Moving("Night-light", Ball(0.012f).Of(Embers), at + new Vector3(0f, -0.09f, -0.03f));
         panel.Fixed("Night-light cup", Cylinder(0.018f, 0.02f).Of(Brass), at + new Vector3(0f, -0.11f, -0.03f));
         return (shutter, flame, window);

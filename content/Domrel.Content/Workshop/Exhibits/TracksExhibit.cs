@@ -20,9 +20,11 @@ internal sealed class TracksExhibit() : Exhibit("Tracks")
     private static SceneObject Board(Bay bay, float x, float width)
     {
         var board = bay.Bench.Child("Board", new Vector3(x, 0.04f, -0.04f));
-        var rim = Block(width, 0.065f, 0.025f).Row(2, z: 0.7f) + Block(0.025f, 0.065f, 0.7f).Row(2, x: width - 0.025f);
+        // The end rims stand between the side rims, and the leather within all four, so that no two faces share a plane.
+        const float Rim = 0.025f;
+        var rim = Block(width, 0.065f, Rim).Row(2, z: 0.7f - Rim) + Block(Rim, 0.065f, 0.7f - (2f * Rim)).Row(2, x: width - Rim);
         board.Fixed("Frame", Block(
-            width - 0.02f, 0.04f, 0.7f).Of(Leather).Tinted(Color.FromRgb(0x40584A)) + rim.Of(DarkWood), Vector3.Down * 0.04f);
+            width - (2f * Rim), 0.04f, 0.7f - (2f * Rim)).Of(Leather).Tinted(Color.FromRgb(0x40584A)) + rim.Of(DarkWood), Vector3.Down * 0.04f);
         return board;
     }
 
