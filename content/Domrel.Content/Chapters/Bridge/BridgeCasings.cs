@@ -30,7 +30,8 @@ internal static class BridgeCasings
                 .At(0f, 0f, -0.04f).Of(Iron).Shaded(1.2f)
             + Box(width + 0.1f, height + 0.1f, 0.05f).At(0f, 0f, 0.045f).Of(Iron).Shaded(0.55f);
         var bolts = Bolt().Row(7, x: (width + 0.08f) / 6f).Row(2, y: height + 0.08f) + Bolt().Row(4, y: (height + 0.08f) / 5f).Row(2, x: width + 0.08f);
-        var crest = Extrusion(Outline.Arch(0.3f, 0.15f), 0.05f, 0.01f).At(0f, (height / 2f) + 0.04f, 0.01f).Of(Iron)
+        // The crest's back stands 5 mm in front of the frame's, rather than in its plane.
+        var crest = Extrusion(Outline.Arch(0.3f, 0.15f), 0.05f, 0.01f).At(0f, (height / 2f) + 0.04f, 0.005f).Of(Iron)
             + Rivet(0.008f).Row(2, x: 0.2f).At(0f, (height / 2f) + 0.08f, -0.018f).Of(Steel);
         var cage = (Hoop(0.05f, 0.008f) + Hoop(0.05f, 0.006f).Turned(y: 90f) + Disc(0.03f, 0.012f).At(0f, -0.05f, 0f).Turned(x: 90f))
             .At(0f, (height / 2f) + LampRise, LampOut).Of(Iron);

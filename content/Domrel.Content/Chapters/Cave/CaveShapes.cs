@@ -88,7 +88,8 @@ internal static class CaveShapes
         var girder = (Box(length, 0.03f, Flange, 0.006f).At(0f, top - 0.015f, 0f) + Box(length, 0.03f, Flange, 0.006f).At(0f, bottom + 0.015f, 0f)
             + Box(length, Depth - 0.06f, 0.025f, 0.004f).At(0f, (top + bottom) / 2f, 0f)).Of(Iron).Shaded(0.75f)
             + Box(length, 0.04f, 0.07f, 0.008f).At(0f, railTop - 0.02f, 0f).Of(Steel).Shaded(0.8f)
-            + Many(Scalar.RoundToInt(length / 0.9f), i => Box(0.06f, Depth - 0.06f, 0.06f, 0.006f).At((i + 0.5f) * 0.9f - (length / 2f), (top + bottom) / 2f, 0f)).Of(Iron).Shaded(0.65f)
+            // The stiffeners reach 2 mm into the flanges, so that their ends do not lie in the plane of the web's.
+            + Many(Scalar.RoundToInt(length / 0.9f), i => Box(0.06f, Depth - 0.056f, 0.06f, 0.006f).At((i + 0.5f) * 0.9f - (length / 2f), (top + bottom) / 2f, 0f)).Of(Iron).Shaded(0.65f)
             + Rivet(0.012f).Row(Scalar.RoundToInt(length / 0.15f), x: 0.15f).Lying().At(0f, top + 0.001f, 0.085f).FrontAndBack().Of(Steel);
         return girder + Join(trestles.Select(x => Trestle(bottom).At(x, 0f, 0f)));
     }

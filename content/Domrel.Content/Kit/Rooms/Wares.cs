@@ -105,7 +105,8 @@ public static class Wares
     public static Shape InstrumentCase(float length = 1.1f, float width = 0.26f, float height = 0.22f)
     {
         var box = Block(length, height, width, 0.012f).Of(DarkWood).Tinted(Color.FromRgb(0x9A6A48));
-        var corners = Block(0.05f, height + 0.006f, width + 0.006f, 0.004f).At((length / 2f) - 0.025f, -0.003f, 0f).BothSides();
+        // The corner pieces wrap the box's ends 3 mm proud every way, the ends too, which they would otherwise lie flush with.
+        var corners = Block(0.05f, height + 0.006f, width + 0.006f, 0.004f).At((length / 2f) - 0.022f, -0.003f, 0f).BothSides();
         var handle = Bent(0.006f, new(-0.08f, height, 0f), new(-0.07f, height + 0.04f, 0f), new(0.07f, height + 0.04f, 0f), new(0.08f, height, 0f));
         var catches = Box(0.04f, 0.05f, 0.012f, 0.003f).Row(2, x: length * 0.6f).At(0f, height - 0.04f, -(width / 2f) - 0.004f);
         return box + (corners + handle + catches).Of(Brass).Shaded(0.8f);
