@@ -65,8 +65,9 @@ internal static class BridgeShapes
         + Rivet(0.012f).Row(9, x: (width - 0.2f) / 8f).At(width / 2f, 0f, -0.075f).Row(3, y: height * 0.36f).At(0f, height * 0.5f, 0f).Of(Iron)
         + Cylinder(0.05f, height - 0.1f).At(0.04f, 0.05f, 0f).Of(Iron)
 
-        // Ledged behind, so that no daylight shows between the planks, nor where the two leaves meet.
-        + Box(width + 0.004f, height, 0.012f, 0.002f).At((width / 2f) + 0.002f, height / 2f, 0.052f).Of(DarkWood).Shaded(0.45f);
+        // Ledged behind, so that no daylight shows between the planks. The two leaves' ledges meet edge to edge where the leaves do,
+        // with no crack: overlapping, they lay in one plane and drew through each other.
+        + Box(width, height, 0.012f, 0.002f).At(width / 2f, height / 2f, 0.052f).Of(DarkWood).Shaded(0.45f);
 
     /// <summary>Beyond the gate: a ledge, the gorge below it, and the cliff opposite with the door to the works above.</summary>
     public static Shape Gorge() =>
