@@ -30,8 +30,9 @@ internal sealed partial class ObservatoryChapter
 
     private static Animator Limbs(SceneObject holder, Shape limb, float apart, float[] angles, string parameter)
     {
+        // The right one stands a little behind the left, so that where the two cross they do not lie in one plane.
         holder.Moving("Left", limb, Vector3.Left * apart);
-        holder.Moving("Right", limb, Vector3.Right * apart);
+        holder.Moving("Right", limb, (Vector3.Right * apart) + (Vector3.Forward * 0.011f));
         int[] states = [4, 3, 2, 1];
         return holder.Animate([.. states.Select(state => states.Where(other => other != state).Aggregate(
             Clips.Loop(1f).Turn("Left", (0f, Vector3.UnitZ * angles[state - 1])).Turn("Right", (0f, Vector3.UnitZ * -angles[state - 1]))

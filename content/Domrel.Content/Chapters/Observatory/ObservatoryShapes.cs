@@ -144,9 +144,10 @@ internal static class ObservatoryShapes
     public static Outline Feather(float length) =>
         new((0f, 0f), (0.1f * length, 0.55f * length), (0f, length), (-0.1f * length, 0.55f * length));
 
+    /// <summary>Five feathers fanned out, each 2 mm behind the one before, so that no two that overlap lie in one plane.</summary>
     public static Shape Wing(float length) =>
         Many(5, i => Extrusion(
-            Feather(length * (1f - (0.13f * Math.Abs(i - 2)))), 0.005f).Turned(z: (i - 2) * 8f).At(0f, 0f, 0.002f * Math.Abs(i - 2)));
+            Feather(length * (1f - (0.13f * Math.Abs(i - 2)))), 0.005f).Turned(z: (i - 2) * 8f).At(0f, 0f, 0.002f * i));
 
     public static Shape Robe() => Turning((0f, 0f), (0.115f, 0.005f), (0.1f, 0.12f), (0.055f, 0.24f), (0.07f, 0.33f), (0.03f, 0.37f),
         (0f, 0.38f)).Scaled(1f, 1f, 0.35f).Of(Brass)
