@@ -111,6 +111,18 @@ public sealed partial class Runtime : IDisposable
     }
 
     /// <summary>
+    /// At a change of scene, where something is drawn: the outgoing room and the garbage of the reading are handed back before the
+    /// new room's first frame uploads what it shows, which would otherwise come on top of both.
+    /// </summary>
+    internal void GiveBackAtSceneChange()
+    {
+        if (Options.Graphics is not null)
+        {
+            GiveBackWhatTheLoadLeft();
+        }
+    }
+
+    /// <summary>
     /// A load leaves the garbage of its reading: once the first frame has uploaded what the room shows, a compacting collection hands
     /// the heap's empty space back to the system. Once, as the room fades in, and not in a windowless run, which draws nothing and
     /// leaves the heap to the collector. What the driver freed meanwhile it keeps for its next frames, which would otherwise fault

@@ -42,6 +42,15 @@ public sealed partial class AssetLibrary
         }
     }
 
+    // What the scene being read, the survivors and the settings need stays; the rest is freed and its memory handed back.
+    private void KeepOnlyHeldBy(Scene scene)
+    {
+        var kept = new Reachability();
+        kept.Mark(scene.Roots.Concat(SceneManager.Survivors.Roots).Append<EngineObject>(Settings));
+        Holding().Where(asset => !kept.Contains(asset)).ToList().ForEach(Release);
+        Runtime.Current.Options.Graphics?.ReturnFreedMemory();
+    }
+
     internal void LetGo(Scene scene)
     {
         lock (_gate)

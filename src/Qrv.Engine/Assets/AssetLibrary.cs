@@ -16,6 +16,11 @@ public sealed partial class AssetLibrary
 
     // Work of those files that runs beside the rest of the load, such as decoding pictures. The load waits for all of it.
     private readonly List<(ContentFile File, Task Work)> _meanwhile = [];
+
+    // For a scene that is read while nothing is drawn, that work waits until the files are read and what only the outgoing scenes
+    // hold is freed: the pictures that it decodes would otherwise lie beside all of the last room's.
+    private List<(ContentFile File, Action Work)>? _held;
+    private Action? _beforeHeldWork;
     private Action<int>? _onFileRead;
 
     /// <exception cref="StartupException">The folder is missing, or its settings cannot be read.</exception>
@@ -87,7 +92,11 @@ public sealed partial class AssetLibrary
 
     /// <summary>A new, not yet activated instance of the scene. Its assets stay loaded until it is let go of.</summary>
     /// <exception cref="ContentException">It is missing or faulty.</exception>
-    public Scene ReadScene(string key, Action<int>? onFileRead = null)
+    public Scene ReadScene(string key, Action<int>? onFileRead = null) => ReadScene(key, onFileRead, freesOutgoing: false);
+
+    // With freesOutgoing, what only the outgoing scenes hold is freed once the files are read and before their pictures are decoded:
+    // for a scene that is read while nothing is drawn.
+    internal Scene ReadScene(string key, Action<int>? onFileRead, bool freesOutgoing)
     {
         var scene = new Scene(key);
         var file = new ContentFile(ContentFolder.SceneAddress(key));
@@ -101,19 +110,34 @@ public sealed partial class AssetLibrary
             try
             {
                 _onFileRead = onFileRead;
+                if (freesOutgoing)
+                {
+                    (_held, _beforeHeldWork) = ([], () => KeepOnlyHeldBy(scene));
+                }
+
                 Fill(file, () => new DocumentReader(this, file).Read(scene));
                 _scenesInUse.Add(scene);
                 return scene;
             }
             finally
             {
-                _onFileRead = null;
+                (_onFileRead, _held, _beforeHeldWork) = (null, null, null);
             }
         }
     }
 
     /// <summary>Starts work of the file that is being read, which the load waits for before it succeeds.</summary>
-    internal void Meanwhile(ContentFile file, Action work) => _meanwhile.Add((file, Task.Run(work)));
+    internal void Meanwhile(ContentFile file, Action work)
+    {
+        if (_held is { } held)
+        {
+            held.Add((file, work));
+        }
+        else
+        {
+            _meanwhile.Add((file, Task.Run(work)));
+        }
+    }
 
     private string? FindFile(string name) => Types.ImportedExtensions
         .Prepend(ContentFolder.TemplateSuffix).Prepend(ContentFolder.AssetSuffix).Prepend("")
@@ -161,6 +185,13 @@ public sealed partial class AssetLibrary
 
             isWaiting = true;
             _onFileRead?.Invoke(_arriving.Count);
+            if (first == 0 && _held is { } held)
+            {
+                _held = null;
+                _beforeHeldWork?.Invoke();
+                held.ForEach(work => _meanwhile.Add((work.File, Task.Run(work.Work))));
+            }
+
             for (var i = 0; first == 0 && i < _meanwhile.Count; i++)
             {
                 current = _meanwhile[i].File;

@@ -54,7 +54,7 @@ public static class SceneManager
             Runtime.Current.Options.Graphics?.ReturnFreedMemory();
         }
 
-        var scene = Runtime.Current.Assets.ReadScene(key);
+        var scene = Runtime.Current.Assets.ReadScene(key, null, freesOutgoing: mode == SceneLoadMode.Single);
         Scenes.Activate(scene, mode);
         return scene;
     }

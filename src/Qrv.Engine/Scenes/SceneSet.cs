@@ -45,6 +45,7 @@ internal sealed class SceneSet
             Active = scene;
             runtime.Assets.ReleaseUnused();
             runtime.Options.Graphics?.ReturnFreedMemory();
+            runtime.GiveBackAtSceneChange();
 
             // Once its first frame has uploaded what it shows, and the second has drawn.
             runtime.GiveBackAfterFrames(2);

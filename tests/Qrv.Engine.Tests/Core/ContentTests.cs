@@ -178,6 +178,38 @@ public sealed class ContentTests : TestEngine
         Assert.False(room.IsAlive, "the first scene's wall is still held after the next scene was loaded");
     }
 
+    [Fact]
+    public void AReadWhileNothingIsDrawnFreesThePicturesThatOnlyTheLastRoomShowedBeforeItDecodesItsOwn()
+    {
+        Content.Write("old.png", PictureFile.EncodePng(new Texture2D(2, 2)));
+        Content.Write("shared.png", PictureFile.EncodePng(new Texture2D(2, 2)));
+        Content.Write("gauge.probe", "");
+        foreach (var (name, pictures) in new[] { ("room", new[] { "old", "shared" }), ("next", new[] { "shared" }) })
+        {
+            var scene = new Scene(name);
+            foreach (var picture in pictures)
+            {
+                var material = new Material(Shader.Unlit) { MainTexture = new Texture2D { Address = $"{picture}.png" } };
+                scene.CreateObject(picture).Add(new MeshRenderer { Material = material });
+            }
+
+            scene.CreateObject("Cog").Add(new Cog { Gauge = name == "next" ? new Probe { Address = "gauge.probe" } : null });
+            Bake(scene);
+        }
+
+        var room = SceneManager.LoadNow("room");
+        (Probe.Watched, var shared) = (Picture(room, "old"), Picture(room, "shared"));
+        Assert.False(Probe.Watched.IsOnlyOnDevice);
+
+        var next = SceneManager.LoadNow("next");
+        Assert.True(Assert.IsType<Probe>(next.FindComponents<Cog>()[0].Gauge).SawWatchedFreed);
+        Assert.Same(shared, Picture(next, "shared"));
+        Assert.False(shared.IsOnlyOnDevice);
+
+        static Texture2D Picture(Scene scene, string name) => Assert.IsType<Texture2D>(
+            scene.FindComponents<MeshRenderer>().Single(renderer => renderer.SceneObject.Name == name).Material?.MainTexture);
+    }
+
     [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
     private static WeakReference LoadAndLetGo(string key) => new(SceneManager.LoadNow(key).FindComponents<MeshRenderer>()[0]);
 
@@ -248,6 +280,7 @@ public sealed class ContentTests : TestEngine
         public Cog? Partner;
         public Component? Spare;
         public Ledger? Ledger;
+        public Asset? Gauge;
         public List<Mark> Marks = [];
         public ContentEvent<int> Turned = new();
 
@@ -268,6 +301,26 @@ public sealed class ContentTests : TestEngine
         }
 
         protected override void OnRelease() => WasReleased = true;
+    }
+
+    // Looks, from the work that its load does meanwhile, whether a picture has been freed by then.
+    private sealed class Probe : Asset
+    {
+        public static Texture2D? Watched;
+
+        public bool SawWatchedFreed { get; set; }
+    }
+
+    private sealed class ProbeImporter : AssetImporter
+    {
+        public override IReadOnlyList<string> Extensions => [".probe"];
+
+        public override EngineObject Import(ImportContext file)
+        {
+            var probe = new Probe();
+            file.Meanwhile(() => probe.SawWatchedFreed = Probe.Watched?.IsOnlyOnDevice == true);
+            return probe;
+        }
     }
 
     private abstract class Mark : StoredRecord;

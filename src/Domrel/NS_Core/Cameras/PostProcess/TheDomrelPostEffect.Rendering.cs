@@ -107,7 +107,13 @@ public sealed partial class TheDomrelPostEffect
             material.SetFloat(U_CCStrength, cc_Strength);
         }
 
+        // At the size of what it is drawn into, each pixel reads the one texel under it, which filtering would only mix with itself
+        // at a cost per pixel that a software renderer feels. The blur above reads it filtered, and so does the next user of the
+        // pooled texture.
+        var isOneToOne = source.Size == (destination?.Size ?? Screen.Size);
+        source.Filter = isOneToOne ? TextureFilter.Nearest : TextureFilter.Bilinear;
         Graphics.Blit(source, destination, material, pass);
+        source.Filter = TextureFilter.Bilinear;
         blurredScene?.Return();
     }
 }
