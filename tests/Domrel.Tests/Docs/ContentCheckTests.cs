@@ -20,6 +20,20 @@ public sealed class ContentCheckTests : IDisposable
     [InlineData($$"""[{{Camera}}, { "name": "Sun", "components": [{ "$type": "Light", "Intensity": -1 }] }]""", "[]",
         "scenes/bad.scene.json: \"Sun\": a light's intensity of -1 is below 0, and gives no light")]
     [InlineData($$"""[{{Sun}}]""", "[]", "scenes/bad.scene.json: the scene has no camera, so the window shows nothing of it")]
+    [InlineData($$"""[{{Sun}}, { "name": "Camera", "components": [{ "$type": "Camera", "FieldOfView": 0 }] }]""", "[]",
+        "scenes/bad.scene.json: \"Camera\": a camera's field of view of 0 degrees shows nothing")]
+    [InlineData($$"""[{{Sun}}, { "name": "Camera", "components": [{ "$type": "Camera", "NearPlane": 50, "FarPlane": 10 }] }]""", "[]",
+        "scenes/bad.scene.json: \"Camera\": a camera's near plane at 50 m is not nearer than its far plane at 10 m")]
+    [InlineData($$"""[{{Camera}}, { "name": "Sun", "components": [{ "$type": "Light", "Intensity": "Infinity" }] }]""", "[]",
+        "scenes/bad.scene.json: \"Sun\": a light's intensity of Infinity is no amount of light")]
+    [InlineData($$"""[{{Camera}}, {{Sun}}, { "name": "Light", "components": [{ "$type": "SceneLighting", "Ambient": [-0.5, 0.2, 0.2, 1] }] }]""", "[]",
+        "scenes/bad.scene.json: \"Light\": an ambient light of")]
+    [InlineData($$"""[{{Camera}}, {{Sun}}, { "name": "Mirror", "components": [{ "$type": "Camera", "Target": "#flat" }] }]""",
+        """[{ "$type": "RenderTexture", "$id": "flat", "_width": 0, "_height": 256 }]""",
+        "scenes/bad.scene.json: \"#flat\": a render texture of 0 by 256 pixels cannot be made")]
+    [InlineData($$"""[{{Camera}}, {{Sun}}, { "name": "Mirror", "components": [{ "$type": "Camera", "Target": "#vast" }] }]""",
+        """[{ "$type": "RenderTexture", "$id": "vast", "_width": 100000, "_height": 100000 }]""",
+        "scenes/bad.scene.json: \"#vast\": a render texture of 100000 by 100000 pixels cannot be made")]
     [InlineData($$"""[{{Camera}}, {{Sun}}, { "name": "Far", "components": [{ "$type": "Transform", "LocalPosition": [0, 2e6, 0] }] }]""", "[]",
         "scenes/bad.scene.json: \"Far\": stands at <0, 2000000, 0>, beyond the reach of any scene (100000 m)")]
     [InlineData($$"""[{{Camera}}, {{Sun}}, { "name": "Huge", "components": [{ "$type": "Transform", "LocalScale": [1, 1e5, 1] }] }]""", "[]",
@@ -42,7 +56,7 @@ public sealed class ContentCheckTests : IDisposable
         // What loads but cannot be seen is a warning; the rest fails the bake.
         var isWarning = expected.Contains("no camera", StringComparison.Ordinal) || expected.Contains("reach", StringComparison.Ordinal)
             || expected.Contains("scaled", StringComparison.Ordinal);
-        Assert.Contains(isWarning ? report.Warnings : report.Faults, problem => problem.StartsWith(expected, StringComparison.Ordinal));
+        Assert.True((isWarning ? report.Warnings : report.Faults).Any(problem => problem.StartsWith(expected, StringComparison.Ordinal)), string.Join("\n", report.Faults.Concat(report.Warnings)));
     }
 
     [Fact]

@@ -207,15 +207,22 @@ public sealed class ContentTests : TestEngine
     }
 
     [Fact]
-    public void SettingsThatNameMoreLayersThanThereAreAreRefused()
+    public void SettingsThatNameMoreLayersThanThereAreAreRefused() => AssertSettingsRefused(
+        $"\"Layers\": [{string.Join(", ", Enumerable.Range(0, LayerMask.LayerCount + 1).Select(layer => $"\"Layer {layer}\""))}]",
+        "names 33 layers, and there are 32: those past them could never be used");
+
+    [Fact]
+    public void SettingsWithAGravityWithoutEndAreRefused() => AssertSettingsRefused(
+        "\"Gravity\": [0, \"-Infinity\", 0]", "a gravity of <0, -Infinity, 0> is not finite: every body that falls would be gone in its first step");
+
+    private void AssertSettingsRefused(string fields, string problem)
     {
-        var names = string.Join(", ", Enumerable.Range(0, LayerMask.LayerCount + 1).Select(layer => $"\"Layer {layer}\""));
-        Content.Write(ContentSettings.FileName, $$"""{"assets": [{"$type": "ContentSettings", "Layers": [{{names}}]}]}""");
+        Content.Write(ContentSettings.FileName, $$"""{"assets": [{"$type": "ContentSettings", {{fields}}}]}""");
 
         var fault = Assert.Single(ContentReport.Check(new AssetLibrary(Content.Path, new ContentTypes([]))));
 
         Assert.StartsWith("settings.asset.json: ", fault);
-        Assert.EndsWith("names 33 layers, and there are 32: those past them could never be used", fault);
+        Assert.EndsWith(problem, fault);
     }
 
     [Fact]
