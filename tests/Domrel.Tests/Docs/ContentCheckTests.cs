@@ -59,6 +59,27 @@ public sealed class ContentCheckTests : IDisposable
         Assert.True((isWarning ? report.Warnings : report.Faults).Any(problem => problem.StartsWith(expected, StringComparison.Ordinal)), string.Join("\n", report.Faults.Concat(report.Warnings)));
     }
 
+    private const string Corners = "\"Positions\": [[0, 0, 0], [1, 0, 0], [0, 1, 0]]";
+
+    [Theory]
+    [InlineData($$"""{ "$type": "Mesh", {{Corners}}, "Indices": [0, 1, 3] }""", "cannot be drawn: a triangle names a vertex beyond the 3 that there are")]
+    [InlineData($$"""{ "$type": "Mesh", {{Corners}}, "Indices": [0, -1, 2] }""", "cannot be drawn: a triangle names a vertex beyond the 3 that there are")]
+    [InlineData($$"""{ "$type": "Mesh", {{Corners}}, "Normals": [[0, 0, -1], [0, 0, -1]], "Indices": [0, 1, 2] }""",
+        "cannot be drawn: an attribute has 2 values for 3 vertices")]
+    [InlineData($$"""{ "$type": "Mesh", {{Corners}}, "Indices": [0, 1, 2, 0] }""", "cannot be drawn: its 4 indices are not three to each triangle")]
+    [InlineData("""{ "$type": "AnimationClip", "Length": 1, "Tracks": [{ "Property": "Position", "Curves": [{ "Keys": [[1, 0, 0, 0], [0, 1, 0, 0]] }] }] }""",
+        "key 1 of a curve, at 0 s, comes before key 0 at 1 s: keys go forward in time")]
+    [InlineData("""{ "$type": "AnimationClip", "Length": 1, "Tracks": [{ "Property": "Position", "Curves": [{ "Keys": [[0, 0, 0, 0], ["Infinity", 1, 0, 0]] }] }] }""",
+        "key 1 of a curve, at Infinity s with the value 1, needs a time and a value that are finite numbers")]
+    public void AMeshOrACurveWrittenInAFileThatCannotBeUsedIsRefusedWithTheFile(string asset, string problem)
+    {
+        _game.Content.Write("shapes/bad.asset.json", $$"""{ "assets": [{{asset}}] }""");
+        var report = ContentReport.Review(_game.Runtime.Assets);
+
+        Assert.True(report.Faults.Any(fault => fault.StartsWith("shapes/bad.asset.json: ", StringComparison.Ordinal) && fault.EndsWith(problem, StringComparison.Ordinal)),
+            string.Join("\n", report.Faults));
+    }
+
     [Fact]
     public void ARingThatPassesThroughANodeThatWaitsIsHowAGraphRepeats()
     {
