@@ -1,3 +1,4 @@
+using System.Text;
 using Qrv.Engine.Rendering;
 
 namespace Qrv.Engine.Tests.Core;
@@ -67,6 +68,34 @@ public sealed class ContentTests : TestEngine
         Assert.Equal((true, false, false), (load.IsDone, load.Succeeded, load.IsActivated));
         Assert.StartsWith("scenes/3.scene.json: ", load.Error);
         Assert.Contains(expected, Assert.Single(TakeErrors()));
+    }
+
+    // The base library's own words would only puzzle whoever wrote the file: these are said in ours, after the file, object and
+    // field. "§" stands for two bytes that are no UTF-8.
+    [Theory]
+    [InlineData("""{"$type": "Cog", "Teeth": 1e20}""", "\"Safe/Dial\": Cog.Teeth: ")]
+    [InlineData("""{"$type": "Cog", "Label": "§"}""", "\"Safe/Dial\": Cog.Label: it holds text that is not UTF-8")]
+
+    public void AFaultThatTheLibraryFindsIsSaidInOurWords(string component, string expected)
+    {
+        var text = Encoding.UTF8.GetBytes($$"""{"objects": [{"name": "Safe", "children": [{"name": "Dial", "components": [{{component}}]}]}]}""");
+        var at = text.AsSpan().IndexOf("§"u8);
+        if (at >= 0)
+        {
+            (text[at], text[at + 1]) = (0xC3, 0x28);
+        }
+
+        Content.Write("scenes/3.scene.json", text);
+        var load = SceneManager.LoadAsync("3");
+        RunFrames(3);
+
+        var error = Assert.Single(TakeErrors());
+        Assert.Equal((true, false), (load.IsDone, load.Succeeded));
+        Assert.Contains(expected, error);
+        foreach (var words in (string[])["out of bounds for an Int32", "Cannot transcode", "Index was out of range", "is an invalid start of a value"])
+        {
+            Assert.DoesNotContain(words, error);
+        }
     }
 
     [Fact]

@@ -62,7 +62,7 @@ internal sealed class DocumentReader(AssetLibrary library, ContentFile file)
         }
         catch (Exception fault) when (fault is not ContentException { NamesFile: true })
         {
-            throw new ContentException($"\"{ContentWalk.PlaceOf(place)}\": {fault.Message}", fault);
+            throw new ContentException($"\"{ContentWalk.PlaceOf(place)}\": {ContentException.InOurWords(fault)}", fault);
         }
     }
 
@@ -124,7 +124,7 @@ internal sealed class DocumentReader(AssetLibrary library, ContentFile file)
         }
         catch (Exception fault) when (fault is ContentException or InvalidOperationException)
         {
-            throw new ContentException($"\"{(parent is null ? name : $"{parent.Path}/{name}")}\": {fault.Message}", fault);
+            throw new ContentException($"\"{(parent is null ? name : $"{parent.Path}/{name}")}\": {ContentException.InOurWords(fault)}", fault);
         }
 
         created.Transform.SetParent(parent?.Transform, keepWorldPose: false);
@@ -154,7 +154,7 @@ internal sealed class DocumentReader(AssetLibrary library, ContentFile file)
         }
         catch (Exception fault) when (fault is ContentException or OverflowException)
         {
-            throw new ContentException($"{key}: {fault.Message}", fault);
+            throw new ContentException($"{key}: {ContentException.InOurWords(fault)}", fault);
         }
     }
 
