@@ -98,6 +98,24 @@ public sealed class ContentTests : TestEngine
         }
     }
 
+    [Theory]
+    [InlineData("utf-16")]
+    [InlineData("deep")]
+    public void AFileThatCannotBeReadAsJsonSaysWhy(string fault)
+    {
+        var (bytes, expected) = fault == "deep"
+            ? (Encoding.UTF8.GetBytes($$"""{"objects": [{"name": "Safe", "components": [{"$type": "Cog", "Label": {{new string('[', 300)}}{{new string(']', 300)}}}]}]}"""),
+                "scenes/3.scene.json: the file nests lists and braces too deep: more than 256 inside one another")
+            : (Encoding.Unicode.GetPreamble().Concat(Encoding.Unicode.GetBytes("""{"objects": []}""")).ToArray(),
+                "scenes/3.scene.json: the file is written in UTF-16: save it as UTF-8");
+        Content.Write("scenes/3.scene.json", bytes);
+        var load = SceneManager.LoadAsync("3");
+        RunFrames(3);
+
+        Assert.Equal((true, false), (load.IsDone, load.Succeeded));
+        Assert.StartsWith(expected, Assert.Single(TakeErrors()));
+    }
+
     [Fact]
     public void AFaultIsPlacedOnTheLineAndByTheIdThatAnEditorShows()
     {
