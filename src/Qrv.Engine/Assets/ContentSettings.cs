@@ -23,6 +23,11 @@ public sealed class ContentSettings : Asset, IContentCheck
         {
             report.Fail($"names {Layers.Count} layers, and there are {LayerMask.LayerCount}: those past them could never be used");
         }
+
+        if (!float.IsFinite(Gravity.X + Gravity.Y + Gravity.Z))
+        {
+            report.Fail($"a gravity of {Gravity} is not finite: every body that falls would be gone in its first step");
+        }
     }
 
     public bool LayersCollide(int a, int b) => !Ignores(a, b) && !Ignores(b, a);

@@ -1,7 +1,7 @@
 namespace Qrv.Engine.Maths;
 
 /// <summary>A cubic Hermite curve over time, constant outside its keys and 0 without any.</summary>
-public sealed class Curve
+public sealed class Curve : IContentCheck
 {
     /// <summary>In ascending time.</summary>
     public List<Keyframe> Keys = [];
@@ -11,6 +11,22 @@ public sealed class Curve
     }
 
     public Curve(params IEnumerable<Keyframe> keys) => Keys = [.. keys.OrderBy(key => key.Time)];
+
+    // A key out of order is never found by the search between keys, and one without a number makes every value near it none.
+    void IContentCheck.Check(ContentReport report)
+    {
+        for (var i = 0; i < Keys.Count; i++)
+        {
+            if (!float.IsFinite(Keys[i].Time) || !float.IsFinite(Keys[i].Value))
+            {
+                report.Fail($"key {i} of a curve, at {Keys[i].Time} s with the value {Keys[i].Value}, needs a time and a value that are finite numbers");
+            }
+            else if (i > 0 && Keys[i].Time < Keys[i - 1].Time)
+            {
+                report.Fail($"key {i} of a curve, at {Keys[i].Time} s, comes before key {i - 1} at {Keys[i - 1].Time} s: keys go forward in time");
+            }
+        }
+    }
 
     public float EndTime => Keys.Count == 0 ? 0f : Keys[^1].Time;
 

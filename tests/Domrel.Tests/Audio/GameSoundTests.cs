@@ -29,6 +29,9 @@ public sealed class GameSoundTests : IDisposable
     // A finished sound that the manager keeps to play again is switched off; every other is here until it is destroyed.
     private static int Playing => SceneManager.FindComponents<AudioObject>(includeInactive: true).Count(sound => sound.SceneObject.ActiveSelf);
 
+    // The sounds of the scene, found as a search finds them: the manager's own getters would hand them out, and it never reuses those.
+    private static List<AudioObject> Found() => [.. SceneManager.FindComponents<AudioObject>()];
+
     public void Dispose() => _game.Dispose();
 
     [Fact]
@@ -75,13 +78,13 @@ public sealed class GameSoundTests : IDisposable
 
         // A loop of the same template, placed under the horn and changed by hand, is ended and put away.
         Audio.PlayAudioSound(loopId, new Vector3(2f, 0f, 0f), SceneManager.FindComponents<Transform>().Single(t => t.Name == "Horn"));
-        var loop = Assert.Single(Audio.CurrentSoundAudioObjects.OfType<AudioObject>());
+        var loop = Assert.Single(Found());
         (loop.ObjectAudioSource.Pitch, loop.ObjectAudioSource.Spatial) = (0.5f, 1f);
         Audio.StopAudioSound(loopId);
         _game.RunUntil(() => !loop.SceneObject.ActiveSelf, seconds: 2);
 
         Audio.PlayAudioSound(chimeId);
-        var chime = Assert.Single(Audio.CurrentSoundAudioObjects.OfType<AudioObject>());
+        var chime = Assert.Single(Found());
         Assert.Same(loop, chime);
         var (source, fresh) = (chime.ObjectAudioSource, template.ObjectAudioSource);
         Assert.Equal((false, fresh.Pitch, fresh.Spatial, fresh.Output), (source.Loops, source.Pitch, source.Spatial, source.Output));
@@ -103,16 +106,17 @@ public sealed class GameSoundTests : IDisposable
 
         // The last track fades out while the next plays: two objects.
         Audio.PlayAudioMusic(chimeId);
-        var first = Assert.IsType<AudioObject>(Audio.CurrentMusicAudioObject);
+        var first = Assert.Single(Found());
         Audio.PlayAudioMusic(latchId);
-        Assert.NotSame(first, Audio.CurrentMusicAudioObject);
+        Assert.NotSame(first, Assert.Single(Found(), sound => sound != first));
         Assert.Equal((true, false), (first.SceneObject.ActiveSelf, first.AudioFinished));
         _game.RunUntil(() => !first.SceneObject.ActiveSelf, seconds: 1);
         Audio.StopAudioMusicAndNeverPlayAgain();
+        _game.RunUntil(() => Found().Count == 0, seconds: 2);
 
         // A sound that goes by itself, with a slot still holding it, is let go by that slot before it is handed out again.
         Audio.PlayAudioSound(latchId);
-        var latch = Assert.Single(Audio.CurrentSoundAudioObjects.OfType<AudioObject>());
+        var latch = Assert.Single(Found());
         latch.EndAudioAndDestroy();
         _game.RunUntil(() => !latch.SceneObject.ActiveSelf, seconds: 1);
         Audio.PlayAudioSound(chimeId);
@@ -121,13 +125,45 @@ public sealed class GameSoundTests : IDisposable
         Assert.Equal(2, Audio.CurrentSoundAudioObjects.Count(sound => sound is not null));
     }
 
+    // Music, ambience and a sound, each taken from the manager and held past its end: none is played in again, none is found alive,
+    // and an end asked for late stops nothing that plays after it.
+    [Fact]
+    public void ASoundThatTheManagerHandedOutIsNeverHandedOutAgain()
+    {
+        var (chimeId, latchId) = (Sounds.Chime.Id, Sounds.Latch.Id);
+        _game.Play(_scene);
+        (AudioManager.AudioType, Func<AudioObject?>)[] kinds =
+        [
+            (AudioManager.AudioType.Sound, () => Audio.CurrentSoundAudioObjects.OfType<AudioObject>().SingleOrDefault()),
+            (AudioManager.AudioType.Music, () => Audio.CurrentMusicAudioObject),
+            (AudioManager.AudioType.Ambient, () => Audio.CurrentAmbientAudioObject),
+        ];
+        foreach (var (kind, current) in kinds)
+        {
+            Audio.PlayAudio(kind, latchId, Vector3.Zero, null);
+            var held = Assert.IsType<AudioObject>(current());
+            held.EndAudio();
+            _game.RunUntil(() => held.IfAlive() is null, seconds: 2);
+
+            Audio.PlayAudio(kind, chimeId, Vector3.Zero, null);
+            Assert.DoesNotContain(held, Found());
+            var next = Assert.Single(Found());
+            held.EndAudio();
+            held.EndAudioAndDestroy();
+            _game.RunFrames(3);
+            Assert.Equal((false, true, chimeId.ID), (next.AudioFinished, next.ObjectAudioSource.IsPlaying, next.AudioItemID));
+            next.EndAudio();
+            _game.RunUntil(() => Found().Count == 0, seconds: 2);
+        }
+    }
+
     [Fact]
     public void ASoundPutAwayIsOnTheShelfOnceAndAHandTakenBeforeReachesNothing()
     {
         var (chimeId, latchId) = (Sounds.Chime.Id, Sounds.Latch.Id);
         _game.Play(_scene);
         Audio.PlayAudioSound(latchId);
-        var latch = Assert.Single(Audio.CurrentSoundAudioObjects.OfType<AudioObject>());
+        var latch = Assert.Single(Found());
         var hand = latch.Handle;
         Assert.Same(latch, hand.Sound);
         _game.RunUntil(() => !latch.SceneObject.ActiveSelf, seconds: 3);
@@ -145,7 +181,7 @@ public sealed class GameSoundTests : IDisposable
         _game.RunFrames(2);
         Audio.PlayAudioSound(chimeId);
         Audio.PlayAudioSound(chimeId);
-        var playing = Audio.CurrentSoundAudioObjects.OfType<AudioObject>().ToList();
+        var playing = Found();
         Assert.Equal(2, playing.Distinct().Count(sound => sound.SceneObject.ActiveSelf));
 
         // The old hand leaves alone the sound that now plays in its object.
@@ -169,7 +205,7 @@ public sealed class GameSoundTests : IDisposable
         var item = Assert.IsType<AudioItem>(Audio.GetAudioItem(id.ID));
         var template = Assert.IsType<AudioObject>(item.audioObject);
         Audio.PlayAudioSound(loopId);
-        var used = Assert.Single(Audio.CurrentSoundAudioObjects.OfType<AudioObject>());
+        var used = Assert.Single(Found());
         (used.UseUnscaledTime, used.IsSecondaryAmbientSound) = (!template.UseUnscaledTime, !template.IsSecondaryAmbientSound);
         var source = used.ObjectAudioSource;
         (source.Pitch, source.Spatial, source.MinDistance, source.MaxDistance, source.ReverbSend) = (0.5f, 0.7f, 3f, 9f, 0.2f);
@@ -178,7 +214,7 @@ public sealed class GameSoundTests : IDisposable
         _game.RunUntil(() => !used.SceneObject.ActiveSelf, seconds: 3);
 
         Audio.PlayAudioSound(id);
-        var renewed = Assert.Single(Audio.CurrentSoundAudioObjects.OfType<AudioObject>());
+        var renewed = Assert.Single(Found());
         Assert.Same(used, renewed);
         var clip = renewed.ObjectAudioSource.Clip;
         var variant = item.AudioSubItemsCached.First(sub => sub.SubItemAudioClip == clip);

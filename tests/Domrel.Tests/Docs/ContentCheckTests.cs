@@ -20,6 +20,20 @@ public sealed class ContentCheckTests : IDisposable
     [InlineData($$"""[{{Camera}}, { "name": "Sun", "components": [{ "$type": "Light", "Intensity": -1 }] }]""", "[]",
         "scenes/bad.scene.json: \"Sun\": a light's intensity of -1 is below 0, and gives no light")]
     [InlineData($$"""[{{Sun}}]""", "[]", "scenes/bad.scene.json: the scene has no camera, so the window shows nothing of it")]
+    [InlineData($$"""[{{Sun}}, { "name": "Camera", "components": [{ "$type": "Camera", "FieldOfView": 0 }] }]""", "[]",
+        "scenes/bad.scene.json: \"Camera\": a camera's field of view of 0 degrees shows nothing")]
+    [InlineData($$"""[{{Sun}}, { "name": "Camera", "components": [{ "$type": "Camera", "NearPlane": 50, "FarPlane": 10 }] }]""", "[]",
+        "scenes/bad.scene.json: \"Camera\": a camera's near plane at 50 m is not nearer than its far plane at 10 m")]
+    [InlineData($$"""[{{Camera}}, { "name": "Sun", "components": [{ "$type": "Light", "Intensity": "Infinity" }] }]""", "[]",
+        "scenes/bad.scene.json: \"Sun\": a light's intensity of Infinity is no amount of light")]
+    [InlineData($$"""[{{Camera}}, {{Sun}}, { "name": "Light", "components": [{ "$type": "SceneLighting", "Ambient": [-0.5, 0.2, 0.2, 1] }] }]""", "[]",
+        "scenes/bad.scene.json: \"Light\": an ambient light of")]
+    [InlineData($$"""[{{Camera}}, {{Sun}}, { "name": "Mirror", "components": [{ "$type": "Camera", "Target": "#flat" }] }]""",
+        """[{ "$type": "RenderTexture", "$id": "flat", "_width": 0, "_height": 256 }]""",
+        "scenes/bad.scene.json: \"#flat\": a render texture of 0 by 256 pixels cannot be made")]
+    [InlineData($$"""[{{Camera}}, {{Sun}}, { "name": "Mirror", "components": [{ "$type": "Camera", "Target": "#vast" }] }]""",
+        """[{ "$type": "RenderTexture", "$id": "vast", "_width": 100000, "_height": 100000 }]""",
+        "scenes/bad.scene.json: \"#vast\": a render texture of 100000 by 100000 pixels cannot be made")]
     [InlineData($$"""[{{Camera}}, {{Sun}}, { "name": "Far", "components": [{ "$type": "Transform", "LocalPosition": [0, 2e6, 0] }] }]""", "[]",
         "scenes/bad.scene.json: \"Far\": stands at <0, 2000000, 0>, beyond the reach of any scene (100000 m)")]
     [InlineData($$"""[{{Camera}}, {{Sun}}, { "name": "Huge", "components": [{ "$type": "Transform", "LocalScale": [1, 1e5, 1] }] }]""", "[]",
@@ -42,7 +56,28 @@ public sealed class ContentCheckTests : IDisposable
         // What loads but cannot be seen is a warning; the rest fails the bake.
         var isWarning = expected.Contains("no camera", StringComparison.Ordinal) || expected.Contains("reach", StringComparison.Ordinal)
             || expected.Contains("scaled", StringComparison.Ordinal);
-        Assert.Contains(isWarning ? report.Warnings : report.Faults, problem => problem.StartsWith(expected, StringComparison.Ordinal));
+        Assert.True((isWarning ? report.Warnings : report.Faults).Any(problem => problem.StartsWith(expected, StringComparison.Ordinal)), string.Join("\n", report.Faults.Concat(report.Warnings)));
+    }
+
+    private const string Corners = "\"Positions\": [[0, 0, 0], [1, 0, 0], [0, 1, 0]]";
+
+    [Theory]
+    [InlineData($$"""{ "$type": "Mesh", {{Corners}}, "Indices": [0, 1, 3] }""", "cannot be drawn: a triangle names a vertex beyond the 3 that there are")]
+    [InlineData($$"""{ "$type": "Mesh", {{Corners}}, "Indices": [0, -1, 2] }""", "cannot be drawn: a triangle names a vertex beyond the 3 that there are")]
+    [InlineData($$"""{ "$type": "Mesh", {{Corners}}, "Normals": [[0, 0, -1], [0, 0, -1]], "Indices": [0, 1, 2] }""",
+        "cannot be drawn: an attribute has 2 values for 3 vertices")]
+    [InlineData($$"""{ "$type": "Mesh", {{Corners}}, "Indices": [0, 1, 2, 0] }""", "cannot be drawn: its 4 indices are not three to each triangle")]
+    [InlineData("""{ "$type": "AnimationClip", "Length": 1, "Tracks": [{ "Property": "Position", "Curves": [{ "Keys": [[1, 0, 0, 0], [0, 1, 0, 0]] }] }] }""",
+        "key 1 of a curve, at 0 s, comes before key 0 at 1 s: keys go forward in time")]
+    [InlineData("""{ "$type": "AnimationClip", "Length": 1, "Tracks": [{ "Property": "Position", "Curves": [{ "Keys": [[0, 0, 0, 0], ["Infinity", 1, 0, 0]] }] }] }""",
+        "key 1 of a curve, at Infinity s with the value 1, needs a time and a value that are finite numbers")]
+    public void AMeshOrACurveWrittenInAFileThatCannotBeUsedIsRefusedWithTheFile(string asset, string problem)
+    {
+        _game.Content.Write("shapes/bad.asset.json", $$"""{ "assets": [{{asset}}] }""");
+        var report = ContentReport.Review(_game.Runtime.Assets);
+
+        Assert.True(report.Faults.Any(fault => fault.StartsWith("shapes/bad.asset.json: ", StringComparison.Ordinal) && fault.EndsWith(problem, StringComparison.Ordinal)),
+            string.Join("\n", report.Faults));
     }
 
     [Fact]

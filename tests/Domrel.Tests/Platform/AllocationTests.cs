@@ -146,7 +146,8 @@ public sealed class AllocationTests
         Assert.True(seen == 4, $"At {stage}, {what} was seen {seen} times in a minute.");
         Assert.InRange(worst, 0, Limit(chapter, stage));
 
-        static IEnumerable<AudioObject> Sounds() => AudioManager.Instance()?.CurrentSoundAudioObjects.OfType<AudioObject>() ?? [];
+        // Found as a search finds them, not asked of the manager, which would hand them out and then not reuse them.
+        static IEnumerable<AudioObject> Sounds() => SceneManager.FindComponents<AudioObject>();
 
         static Func<int> CritterRuns()
         {

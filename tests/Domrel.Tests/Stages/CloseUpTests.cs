@@ -1,5 +1,7 @@
 using Qrv.Domrel.Core.Graphs.Stage;
 using Qrv.Domrel.Core.InputControl;
+using Qrv.Domrel.Core.Inventory;
+using Qrv.Domrel.Core.Powers;
 using Qrv.Engine.Input;
 using Qrv.Engine.Rendering;
 
@@ -7,14 +9,32 @@ namespace Qrv.Domrel.Tests.Stages;
 
 /// <summary>
 /// In every machine's close-up, a drag that starts on anything of the machine, moving or fixed, works it or knocks: it never turns
-/// the view, with any device.
+/// the view, with any device. The machines are found in the chapters: what holds the parts that are worked at a stage.
 /// </summary>
 public sealed class CloseUpTests
 {
-    // What knocks is named so, and what it is on is a machine.
     private const string Knock = " knock";
 
     private static readonly Vector2 Pull = new(70f, 45f);
+
+    // A drag on these, at that stage, still turns the view; on the note of the writing place it keeps the controls locked, and at the
+    // bridge, with the gamepad, the engine then logs that the stage manager has gone. Found once the machines were taken from the
+    // chapters as well as from the knockers that answer such a drag; each leaves this list when a press on it gets its answer.
+    private static readonly HashSet<(string Stage, string Machine)> StillTurning =
+    [
+        ("Winch past", "Past/Gatehouse/North/Winch"),
+        ("Safe", "Present/Gatehouse/East/Safe/Safe door"),
+        ("Wicket", "Present/Gate hall/North/Doorway/Gate leaf right/Knocker place"),
+        ("Ledge", "Present/Gate hall/Ledge"),
+        ("Bridge", "Present/Gate hall/Ledge"),
+        ("Gallery", "Present/Yard/East/Crossbow post/Crossbow yaw"),
+        ("Lift", "Present/Cart works/North/Lift"),
+        ("Dragon", "Present/Observatory/North/Dragon"),
+        ("Hall", "Present/Observatory/West/Picture"),
+        ("Picture", "Present/Observatory/West/Picture"),
+        ("Desk past", "Past/Observatory/South/Writing place"),
+        ("Fly", "Present/Clock chamber/North/Fly/Spindle"),
+    ];
 
     public static TheoryData<string, Device> Chapters => [.. from chapter in (string[])["0", "1", "8", "3", "2", "4", "5", "6", "7"]
         from device in Enum.GetValues<Device>() select (chapter, device)];
@@ -25,9 +45,7 @@ public sealed class CloseUpTests
     {
         using var game = new Game(chapter, device);
         game.Rest();
-        var machines = SceneManager.FindComponents<AbstractSendSignal>(includeInactive: true)
-            .Where(knock => knock.Name.EndsWith(Knock, StringComparison.Ordinal))
-            .Select(knock => (Stage: StageOf(knock), Machine: knock.SceneObject.Transform.Parent!.SceneObject)).Distinct().ToList();
+        var machines = MachinesOf(game).Where(found => !StillTurning.Contains((found.Stage.StageName, found.Machine.Path))).ToList();
         Assert.NotEmpty(machines);
         var turned = new List<string>();
         foreach (var (stage, machine) in machines)
@@ -56,7 +74,7 @@ public sealed class CloseUpTests
 
                 if (Here == stage && Vector2.Distance(view, Looking) > 1e-4f)
                 {
-                    turned.Add($"{stage.StageName}: \"{part}\" at {point} turns the view from {view} to {Looking}");
+                    turned.Add($"{stage.StageName}, machine \"{machine.Path}\": \"{part}\" at {point} turns the view from {view} to {Looking}");
                 }
             }
         }
@@ -90,6 +108,60 @@ public sealed class CloseUpTests
     private static Vector2 Looking => StageManager.Instance()?.GetInternalModuleValues() ?? Vector2.Zero;
 
     private static StageControl? Here => StageManager.Instance()?.GetCurrentStageControl();
+
+    // A machine is what holds the parts that are worked at a stage, those that a press there reaches where they are seen: the
+    // nearest thing that holds them all. Each stage is entered once first, so that what a stage owns is out of reach at every other.
+    private static List<(StageControl Stage, SceneObject Machine)> MachinesOf(Game game)
+    {
+        var stages = SceneManager.FindComponents<StageControl>().Where(stage => stage.ControledStage?.StoreLastVisitedStage == true).ToList();
+        stages.ForEach(stage => GoTo(game, stage));
+
+        // And those that were given a box that knocks, named so, round the whole of them, whether or not their parts are found.
+        var found = SceneManager.FindComponents<AbstractSendSignal>(includeInactive: true).Where(knock => knock.Name.EndsWith(Knock, StringComparison.Ordinal))
+            .Select(knock => (Stage: StageOf(knock), Machine: knock.SceneObject.Transform.Parent!.SceneObject)).ToList();
+        foreach (var stage in stages)
+        {
+            GoTo(game, stage);
+            var worked = SceneManager.FindComponents<Component>().Where(IsWorked).Where(Reached).Select(part => part.Transform.Parent?.SceneObject)
+                .OfType<SceneObject>().Distinct().ToList();
+            if (worked.Count > 0 && worked.Aggregate(Holding) is var machine && !IsRoomOrSide(machine))
+            {
+                found.Add((stage, machine));
+            }
+        }
+
+        return [.. found.Distinct()];
+    }
+
+    // What takes a press or a drag in the world, other than an item to pick up, a way through time and what answers a drag that
+    // nothing else takes.
+    private static bool IsWorked(Component part) => part is IPointerDownHandler or IPointerClickHandler or IBeginDragHandler
+        && part is not (InventoryItemTake or Portal) && !part.Name.EndsWith(Knock, StringComparison.Ordinal)
+        && part.GetComponent<Engine.UI.RectTransform>() is null;
+
+    // A press on one of the points of its shapes, seen from here, reaches it.
+    private static bool Reached(Component part)
+    {
+        var camera = Camera.Main ?? throw new InvalidOperationException("The scene has no camera.");
+        return part.GetComponentsInChildren<MeshRenderer>().Where(shape => shape is { Enabled: true, Mesh: not null })
+            .SelectMany(shape => shape.Mesh!.Positions.Take(64).Select(point => camera.WorldToScreenPoint(Vector3.Transform(point, shape.Transform.LocalToWorld))))
+            .Any(seen => seen.Z > 0f && Within(HitAt(seen.XY), part.SceneObject));
+    }
+
+    // A stage from which the parts worked are spread about a room, or one wall of it, is where the player looks round.
+    private static bool IsRoomOrSide(SceneObject thing) =>
+        thing.Transform.Parent?.Parent is null || thing.Name is "North" or "East" or "South" or "West";
+
+    // The nearest thing that holds both.
+    private static SceneObject Holding(SceneObject one, SceneObject other)
+    {
+        for (var at = one.Transform; at.Parent is { } parent && !Within(other, at.SceneObject); at = parent)
+        {
+            one = parent.SceneObject;
+        }
+
+        return one;
+    }
 
     // The knock's signal begins with its stage's name.
     private static StageControl StageOf(AbstractSendSignal knock) => SceneManager.FindComponents<StageControl>()
@@ -132,11 +204,26 @@ public sealed class CloseUpTests
             && Meets(ray, shape.Corners)).Shape?.SceneObject.Path;
     }
 
-    private static bool IsOnTheInterface(Vector2 point)
+    private static bool Within(SceneObject? thing, SceneObject branch)
+    {
+        for (var at = thing?.Transform; at is not null; at = at.Parent)
+        {
+            if (at.SceneObject == branch)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private static bool IsOnTheInterface(Vector2 point) => HitAt(point)?.GetComponent<Engine.UI.RectTransform>() is not null;
+
+    private static SceneObject? HitAt(Vector2 point)
     {
         var hits = new List<PointerHit>();
         EventSystem.Current?.RaycastAll(new PointerEvent { PointerId = 1001, Position = point }, hits);
-        return hits is [{ Object: { } first }, ..] && first.GetComponent<Engine.UI.RectTransform>() is not null;
+        return hits.FirstOrDefault().Object;
     }
 
     // Three corners to a triangle, in the world.

@@ -6,27 +6,36 @@ using Qrv.Engine.Rendering;
 
 namespace Qrv.Domrel.Tests.Stages;
 
-/// <summary>Every item that lies about to be picked up takes a press a little off its outline, from every stage that it is taken at.</summary>
+/// <summary>
+/// Every item that lies about to be picked up takes a press a little off its outline, from every stage that it is taken at, and
+/// not one well past it: the reach is measured on the screen of each stage.
+/// </summary>
 public sealed class ItemReachTests
 {
-    // Just short of the reach that it is promised, on a picture 720 high.
+    // Just short of the reach that it is promised, on a picture 720 high; and well past it.
     private const float Near = 23f;
+    private const float Far = 48f;
 
     public static TheoryData<string> Chapters => ["0", "1", "2", "3", "4", "5", "6", "7", "8"];
 
     [Theory]
     [MemberData(nameof(Chapters))]
-    public void A_press_within_the_reach_of_an_items_outline_takes_it(string chapter)
+    public void A_press_within_the_reach_of_an_items_outline_takes_it_and_one_well_past_it_does_not(string chapter)
     {
         using var game = new Game(chapter, Device.Mouse);
         game.Rest();
 
+        // What lies out at the start is measured from some stage; what is hidden until a puzzle gives it, or held back at its stage
+        // until a puzzle lets it out (its collider off there), is not yet there to take.
+        var lying = SceneManager.FindComponents<InventoryItemTake>().Select(take => Drawn(take).Name).ToHashSet();
         var (offered, measured, missed) = (new HashSet<string>(), new HashSet<string>(), new List<string>());
         foreach (var stage in SceneManager.FindComponents<StageControl>().Where(stage => stage.ControledStage?.StoreLastVisitedStage == true))
         {
             StageManager.Instance()?.SetNewStage(stage, strictTeleport: true);
             game.RunFrames(2);
             game.Rest();
+            lying.ExceptWith(SceneManager.FindComponents<InventoryItemTake>()
+                .Where(take => take.SceneObject.ActiveInHierarchy && take.GetComponent<Collider>()?.Enabled == false).Select(take => Drawn(take).Name));
             foreach (var take in SceneManager.FindComponents<InventoryItemTake>().Where(IsWithinReach))
             {
                 var item = Drawn(take);
@@ -39,20 +48,24 @@ public sealed class ItemReachTests
                 }
 
                 var middle = (outline.Min + outline.Max) / 2f;
-                var off = Near * Screen.Height / 720f;
-                foreach (var point in (Vector2[])[
-                    middle with { X = outline.Min.X - off }, middle with { X = outline.Max.X + off },
-                    middle with { Y = outline.Min.Y - off }, middle with { Y = outline.Max.Y + off }])
+                foreach (var (distance, takes) in (ReadOnlySpan<(float, bool)>)[(Near, true), (Far, false)])
                 {
-                    if (!OnScreen(point))
+                    var off = distance * Screen.Height / 720f;
+                    foreach (var point in (Vector2[])[
+                        middle with { X = outline.Min.X - off }, middle with { X = outline.Max.X + off },
+                        middle with { Y = outline.Min.Y - off }, middle with { Y = outline.Max.Y + off }])
                     {
-                        continue;
-                    }
+                        if (!OnScreen(point))
+                        {
+                            continue;
+                        }
 
-                    measured.Add(what);
-                    if (!Takes(take, point))
-                    {
-                        missed.Add($"{what} ({outline.Size.X:0} by {outline.Size.Y:0} px) is missed {Near} px off its outline, at {point}, which hits \"{HitAt(point)?.Path}\"");
+                        measured.Add(what);
+                        lying.Remove(item.Name);
+                        if (Takes(take, point) != takes)
+                        {
+                            missed.Add($"{what} ({outline.Size.X:0} by {outline.Size.Y:0} px) is {(takes ? "missed" : "still taken")} {distance} px off its outline, at {point}, which hits \"{HitAt(point)?.Path}\"");
+                        }
                     }
                 }
             }
@@ -60,6 +73,7 @@ public sealed class ItemReachTests
 
         Assert.True(missed.Count == 0, string.Join("\n", missed));
         Assert.Empty(offered.Except(measured));
+        Assert.True(lying.Count == 0, $"Lying out, but measured from no stage: {string.Join(", ", lying)}");
     }
 
     // What a stage lets the pointer reach of an item is on the layer of things to pick up, with the handler that takes it.

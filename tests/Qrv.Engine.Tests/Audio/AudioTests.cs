@@ -103,6 +103,22 @@ public sealed class AudioTests : IDisposable
             () => _engine.Runtime.Assets.Require<AudioClip>($"cut-{name}")).Message);
     }
 
+    // A header that says what the file does not hold: a rate that no sound has, or more samples than follow it.
+    [Theory]
+    [InlineData("rate", 0, "0 samples a second on 1 channels is no sound")]
+    [InlineData("rate", 100_000_000, "100000000 samples a second on 1 channels is no sound")]
+    [InlineData("data", 1_000_000, "the sound is cut short: its samples are said to be 1000000 bytes long, and the file holds 16000 of them")]
+    public void AWaveHeaderThatTheFileBeliesIsRefused(string field, int value, string problem)
+    {
+        var bytes = WaveFile.Encode(Ears.Tone(1f), 1, 8000);
+        var at = field == "rate" ? bytes.AsSpan().IndexOf("fmt "u8) + 12 : bytes.AsSpan().IndexOf("data"u8) + 4;
+        System.Buffers.Binary.BinaryPrimitives.WriteInt32LittleEndian(bytes.AsSpan(at), value);
+        _engine.Content.Write("odd.wav", bytes);
+
+        Assert.Matches($"odd.wav.*{System.Text.RegularExpressions.Regex.Escape(problem)}",
+            Assert.Throws<ContentException>(() => _engine.Runtime.Assets.Require<AudioClip>("odd.wav")).Message);
+    }
+
     [Fact]
     public void AVoiceThatHasEndedPlaysForAnotherSourceAsANewOne()
     {

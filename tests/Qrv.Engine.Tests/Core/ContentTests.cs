@@ -1,3 +1,4 @@
+using System.Text;
 using Qrv.Engine.Rendering;
 
 namespace Qrv.Engine.Tests.Core;
@@ -67,6 +68,52 @@ public sealed class ContentTests : TestEngine
         Assert.Equal((true, false, false), (load.IsDone, load.Succeeded, load.IsActivated));
         Assert.StartsWith("scenes/3.scene.json: ", load.Error);
         Assert.Contains(expected, Assert.Single(TakeErrors()));
+    }
+
+    // The base library's own words would only puzzle whoever wrote the file: these are said in ours, after the file, object and
+    // field. "§" stands for two bytes that are no UTF-8.
+    [Theory]
+    [InlineData("""{"$type": "Cog", "Teeth": 1e20}""", "\"Safe/Dial\": Cog.Teeth: ")]
+    [InlineData("""{"$type": "Cog", "Label": "§"}""", "\"Safe/Dial\": Cog.Label: it holds text that is not UTF-8")]
+
+    public void AFaultThatTheLibraryFindsIsSaidInOurWords(string component, string expected)
+    {
+        var text = Encoding.UTF8.GetBytes($$"""{"objects": [{"name": "Safe", "children": [{"name": "Dial", "components": [{{component}}]}]}]}""");
+        var at = text.AsSpan().IndexOf("§"u8);
+        if (at >= 0)
+        {
+            (text[at], text[at + 1]) = (0xC3, 0x28);
+        }
+
+        Content.Write("scenes/3.scene.json", text);
+        var load = SceneManager.LoadAsync("3");
+        RunFrames(3);
+
+        var error = Assert.Single(TakeErrors());
+        Assert.Equal((true, false), (load.IsDone, load.Succeeded));
+        Assert.Contains(expected, error);
+        foreach (var words in (string[])["out of bounds for an Int32", "Cannot transcode", "Index was out of range", "is an invalid start of a value"])
+        {
+            Assert.DoesNotContain(words, error);
+        }
+    }
+
+    [Theory]
+    [InlineData("utf-16")]
+    [InlineData("deep")]
+    public void AFileThatCannotBeReadAsJsonSaysWhy(string fault)
+    {
+        var (bytes, expected) = fault == "deep"
+            ? (Encoding.UTF8.GetBytes($$"""{"objects": [{"name": "Safe", "components": [{"$type": "Cog", "Label": {{new string('[', 300)}}{{new string(']', 300)}}}]}]}"""),
+                "scenes/3.scene.json: the file nests lists and braces too deep: more than 256 inside one another")
+            : (Encoding.Unicode.GetPreamble().Concat(Encoding.Unicode.GetBytes("""{"objects": []}""")).ToArray(),
+                "scenes/3.scene.json: the file is written in UTF-16: save it as UTF-8");
+        Content.Write("scenes/3.scene.json", bytes);
+        var load = SceneManager.LoadAsync("3");
+        RunFrames(3);
+
+        Assert.Equal((true, false), (load.IsDone, load.Succeeded));
+        Assert.StartsWith(expected, Assert.Single(TakeErrors()));
     }
 
     [Fact]
@@ -239,15 +286,22 @@ public sealed class ContentTests : TestEngine
     }
 
     [Fact]
-    public void SettingsThatNameMoreLayersThanThereAreAreRefused()
+    public void SettingsThatNameMoreLayersThanThereAreAreRefused() => AssertSettingsRefused(
+        $"\"Layers\": [{string.Join(", ", Enumerable.Range(0, LayerMask.LayerCount + 1).Select(layer => $"\"Layer {layer}\""))}]",
+        "names 33 layers, and there are 32: those past them could never be used");
+
+    [Fact]
+    public void SettingsWithAGravityWithoutEndAreRefused() => AssertSettingsRefused(
+        "\"Gravity\": [0, \"-Infinity\", 0]", "a gravity of <0, -Infinity, 0> is not finite: every body that falls would be gone in its first step");
+
+    private void AssertSettingsRefused(string fields, string problem)
     {
-        var names = string.Join(", ", Enumerable.Range(0, LayerMask.LayerCount + 1).Select(layer => $"\"Layer {layer}\""));
-        Content.Write(ContentSettings.FileName, $$"""{"assets": [{"$type": "ContentSettings", "Layers": [{{names}}]}]}""");
+        Content.Write(ContentSettings.FileName, $$"""{"assets": [{"$type": "ContentSettings", {{fields}}}]}""");
 
         var fault = Assert.Single(ContentReport.Check(new AssetLibrary(Content.Path, new ContentTypes([]))));
 
         Assert.StartsWith("settings.asset.json: ", fault);
-        Assert.EndsWith("names 33 layers, and there are 32: those past them could never be used", fault);
+        Assert.EndsWith(problem, fault);
     }
 
     [Fact]

@@ -99,6 +99,7 @@ public sealed class ModelFileTests : DrawingTest
         [
             ("cut.glb", GltfWriter.Write(Mesh.Quad())[..^40], "no whole glTF"),
             ("text.glb", [.. "no model at all"u8], "no whole glTF"),
+            ("page.gltf", [.. "<html>no model</html>"u8], "no whole glTF 2.0 model: its JSON is broken on line 1, near character 1"),
             ("cut.png", PictureFile.EncodePng(FourColors())[..^25], "cut short"),
             ("text.png", [.. "no picture"u8], "no PNG or JPEG"),
             ("square.cube.png", PictureFile.EncodePng(FourColors()), "six squares"),
@@ -119,5 +120,7 @@ public sealed class ModelFileTests : DrawingTest
         var message = Assert.Throws<ContentException>(() => Assets.Require<EngineObject>(file)).Message;
         Assert.StartsWith(file, message);
         Assert.Contains(reason, message);
+        Assert.DoesNotContain("seems to be malformed", message);
+        Assert.DoesNotContain("is an invalid start of a value", message);
     }
 }

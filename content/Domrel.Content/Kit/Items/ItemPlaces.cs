@@ -14,6 +14,9 @@ public static class ItemPlaces
     private const float ReachPixels = 24f;
     private const float PictureHeight = 720f;
 
+    /// <summary>Begins the name of the box round an item that takes a press from one of the stages that it is seen from.</summary>
+    public const string ReachFrom = "Reach from ";
+
     /// <summary>A click on the object takes the item and sets the value. The chain goes on once the player has looked at it.</summary>
     /// <param name="stage">From which it can be taken.</param>
     /// <param name="item">What is taken.</param>
@@ -24,20 +27,57 @@ public static class ItemPlaces
     public static Chain Offers(
         this Stage stage, Item item, SceneObject lying, ValueNode taken, ValueNode? until = null, params Stage[] alsoFrom)
     {
-        var extent = Place.Extent(lying) ?? default;
-        var margin = alsoFrom.Append(stage).Max(seen => Reach(seen, lying.Transform.TransformPoint(extent.Center)));
-        var take = Target(lying, Layers.INVENTORY_PICK_LAYER, new Bounds(extent.Center, extent.Size + new Vector3(2f * margin)))
-            .Add(new InventoryItemTake { ItemToTake = item.Asset, setLayerOnInit = false, eventName = $"Take_{item.Asset.Name}" });
-        stage.Owns(take.SceneObject);
-        var chapter = Script.Of(take.SceneObject.Scene?.Manager<LoadingGameManager>().SceneObject ?? stage.Control.SceneObject);
+        var taking = $"Take_{item.Asset.Name}";
+        if (alsoFrom.Length == 0)
+        {
+            // Seen from one stage, the item's own box takes the press, with that stage's reach round it in the item's own units.
+            var extent = Place.Extent(lying) ?? default;
+            var margin = Reach(stage, lying.Transform.TransformPoint(extent.Center)) / LargestScale(lying);
+            stage.Owns(Target(lying, Layers.INVENTORY_PICK_LAYER, new Bounds(extent.Center, extent.Size + new Vector3(2f * margin)))
+                .Add(new InventoryItemTake { ItemToTake = item.Asset, setLayerOnInit = false, eventName = taking }).SceneObject);
+        }
+        else
+        {
+            // Seen from several, each has a box of its own, which it alone lets the pointer reach: a stage far off needs a wide margin,
+            // and the same margin would reach far past the item from one close by. Each box is turned to face its stage's eye and holds
+            // what is drawn of the item, so that the margin goes round the outline on that screen and not along the view. Each takes
+            // the press itself, since the gamepad's pointer sends to what it hits and never to a parent.
+            var middle = lying.Transform.TransformPoint((Place.Extent(lying) ?? default).Center);
+            foreach (var seen in alsoFrom.Prepend(stage))
+            {
+                var box = lying.CreateChild(ReachFrom + seen.Name);
+                box.Transform.Rotation = Quaternion.LookRotation(middle - seen.Eye);
+                var drawn = Drawn(lying, box.Transform.WorldToLocal) ?? new Bounds(box.Transform.InverseTransformPoint(middle), Vector3.Zero);
+                var across = 2f * Reach(seen, middle) / LargestScale(box);
+                seen.Owns(Target(box, Layers.INVENTORY_PICK_LAYER, new Bounds(drawn.Center, drawn.Size + new Vector3(across, across, 0f)))
+                    .Add(new InventoryItemTake { ItemToTake = item.Asset, setLayerOnInit = false, eventName = taking }).SceneObject);
+            }
+        }
+
+        var chapter = Script.Of(lying.Scene?.Manager<LoadingGameManager>().SceneObject ?? stage.Control.SceneObject);
         chapter.OnLoad(taken).Hide(lying);
         chapter.Holds(item, taken, until);
         foreach (var other in alsoFrom)
         {
-            other.Owns(take.SceneObject).When(take.eventName).Once(taken).Hide(lying).EndTutorial().Give(item);
+            other.When(taking).Once(taken).Hide(lying).EndTutorial().Give(item);
         }
 
-        return stage.When(take.eventName).Once(taken).Hide(lying).EndTutorial().Give(item);
+        return stage.When(taking).Once(taken).Hide(lying).EndTutorial().Give(item);
+    }
+
+    // Metres in the thing's own units are divided by this; a thing scaled unevenly gets the narrower reach rather than a wider one.
+    private static float LargestScale(SceneObject thing)
+    {
+        var scale = Vector3.Abs(thing.Transform.WorldScale);
+        return MathF.Max(MathF.Max(scale.X, scale.Y), MathF.Max(scale.Z, 1e-6f));
+    }
+
+    // The box round every corner of what is drawn of the thing, in the given space.
+    private static Bounds? Drawn(SceneObject thing, Matrix4x4 into)
+    {
+        var corners = thing.GetComponentsInChildren<MeshRenderer>(includeInactive: true).Where(part => part.Mesh is not null)
+            .SelectMany(part => part.Mesh!.Positions.Select(point => Vector3.Transform(point, part.Transform.LocalToWorld * into))).ToList();
+        return corners.Count == 0 ? null : Bounds.FromCorners(corners.Aggregate(Vector3.Min), corners.Aggregate(Vector3.Max));
     }
 
     // How far, in metres, the reach goes round a thing at that point in the world, seen from the stage.

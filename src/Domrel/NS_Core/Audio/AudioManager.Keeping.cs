@@ -25,7 +25,8 @@ public sealed partial class AudioManager
         }
 
         Forget(sound);
-        var shelf = sound.Template is { } template && !sound.OutlivesItsScene && this.IsAlive() ? ShelfOf(template) : null;
+        // One that a caller was handed may still be held: put away and handed out again, it would play for someone else.
+        var shelf = sound.Template is { } template && !sound.OutlivesItsScene && !sound.HandedOut && this.IsAlive() ? ShelfOf(template) : null;
         if (shelf is not { Count: < MostKeptOfATemplate })
         {
             sound.SceneObject.Destroy();

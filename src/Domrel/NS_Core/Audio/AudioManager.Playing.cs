@@ -102,7 +102,7 @@ public sealed partial class AudioManager
             return false;
         }
 
-        var count = CurrentMusicAudioObject?.AudioItemID == idText ? 1 : 0;
+        var count = InPlay(currentMusicAudioObject)?.AudioItemID == idText ? 1 : 0;
         foreach (var slot in currentSoundAudioObjects)
         {
             if (InPlay(slot)?.AudioItemID == idText && ++count >= maxInstances)

@@ -21,16 +21,34 @@ public sealed partial class AudioManager : MonoSingleton<AudioManager>
 
     public AudioItemCollections? AudioItemCollections => audioItemCollections;
 
-    public AudioObject? CurrentMusicAudioObject { get => InPlay(currentMusicAudioObject); set => currentMusicAudioObject = value; }
+    // What these hand out is the caller's to hold: it is not put away to play again, so a holder never reaches a later sound.
+    public AudioObject? CurrentMusicAudioObject { get => HandOut(InPlay(currentMusicAudioObject)); set => currentMusicAudioObject = value; }
 
-    public AudioObject? CurrentAmbientAudioObject { get => InPlay(currentAmbientAudioObject); set => currentAmbientAudioObject = value; }
+    public AudioObject? CurrentAmbientAudioObject
+    {
+        get => HandOut(InPlay(currentAmbientAudioObject));
+        set => currentAmbientAudioObject = value;
+    }
 
+    /// <summary>The slots. Every sound in them when they are asked for is handed out, as the current music is.</summary>
     [System.Diagnostics.CodeAnalysis.AllowNull]
     public AudioObject?[] CurrentSoundAudioObjects
     {
-        get => currentSoundAudioObjects;
+        get
+        {
+            foreach (var slot in currentSoundAudioObjects)
+            {
+                HandOut(InPlay(slot));
+            }
+
+            return currentSoundAudioObjects;
+        }
+
         set => currentSoundAudioObjects = value ?? currentSoundAudioObjects;
     }
+
+    /// <summary>What the ambience plays, asked without taking hold of it.</summary>
+    internal string? AmbientItemID => InPlay(currentAmbientAudioObject)?.AudioItemID;
 
     public MusicPlayer? MusicPlayer => musicPlayer = musicPlayer.IfAlive() ?? GetComponent<MusicPlayer>();
 
@@ -106,8 +124,14 @@ public sealed partial class AudioManager : MonoSingleton<AudioManager>
     // A sound that is put away on the shelf is in no slot, whatever a caller has written there.
     private static AudioObject? InPlay(AudioObject? sound) => sound.IfAlive() is { IsKept: false } live ? live : null;
 
+    private static AudioObject? HandOut(AudioObject? sound)
+    {
+        sound?.HandedOut = true;
+        return sound;
+    }
+
     private List<AudioObject> All(bool exceptAmbient) =>
-        [.. Sounds, .. new[] { CurrentMusicAudioObject, exceptAmbient ? null : CurrentAmbientAudioObject }.OfType<AudioObject>()];
+        [.. Sounds, .. new[] { InPlay(currentMusicAudioObject), exceptAmbient ? null : InPlay(currentAmbientAudioObject) }.OfType<AudioObject>()];
 
     private List<AudioObject> SecondaryAmbients() => [.. Sounds.Where(static sound => sound.IsSecondaryAmbientSound)];
 }

@@ -4,7 +4,8 @@ namespace Qrv.Domrel.Core.Audio;
 
 /// <summary>
 /// One playing sound: it fades in and out, and ends itself when a clip that does not loop is over. The manager keeps a finished one
-/// and hands it out again, so a sound that is held past its end is held by its <see cref="Handle"/>, which then acts on nothing.
+/// that no caller was given and hands it out again; one that a caller was given it destroys, so that its holder finds it absent. A
+/// <see cref="Handle"/> holds one use of the sound and acts on nothing once that is over.
 /// </summary>
 public partial class AudioObject : Component
 {
@@ -49,6 +50,9 @@ public partial class AudioObject : Component
 
     /// <summary>Put away by its keeper until it is handed out again: nothing but the keeper acts on it.</summary>
     internal bool IsKept { get; private set; }
+
+    /// <summary>Given to a caller by its keeper, who then destroys it when it has finished rather than hand it out again.</summary>
+    internal bool HandedOut { get; set; }
 
     /// <summary>This use of the sound, which ends when its keeper puts it away; one taken while it is put away reaches nothing.</summary>
     public AudioObjectHandle Handle => new(this, _use);
@@ -180,9 +184,10 @@ public partial class AudioObject : Component
         _drivenWhileDisabled = null;
     }
 
+    // Put away or destroyed, it plays nothing that an end asked for late could reach.
     private void End(bool destroyOnEnd)
     {
-        if (IsKept)
+        if (!this.IsAlive())
         {
             return;
         }

@@ -62,7 +62,7 @@ internal sealed class DocumentReader(AssetLibrary library, ContentFile file)
         }
         catch (Exception fault) when (fault is not ContentException { NamesFile: true })
         {
-            throw new ContentException($"\"{ContentWalk.PlaceOf(place)}\": {fault.Message}", fault);
+            throw new ContentException($"\"{ContentWalk.PlaceOf(place)}\": {ContentException.InOurWords(fault)}", fault);
         }
     }
 
@@ -86,9 +86,20 @@ internal sealed class DocumentReader(AssetLibrary library, ContentFile file)
     private JsonDocument Parse(string address)
     {
         var bytes = library.Folder.Read(address).AsMemory();
+
+        // UTF-16 begins with its mark, or, without one, has a zero byte beside each letter of the first brace.
+        if (bytes.Span is [0xFF, 0xFE, ..] or [0xFE, 0xFF, ..] or [_, 0, ..] or [0, _, ..])
+        {
+            throw new ContentException("the file is written in UTF-16: save it as UTF-8");
+        }
+
         try
         {
             return JsonDocument.Parse(bytes.Span.StartsWith("\uFEFF"u8) ? bytes[3..] : bytes, Syntax);
+        }
+        catch (JsonException fault) when (fault.Message.Contains("depth", StringComparison.Ordinal))
+        {
+            throw new ContentException($"the file nests lists and braces too deep: more than {Syntax.MaxDepth} inside one another", fault);
         }
         catch (JsonException fault)
         {
@@ -124,7 +135,7 @@ internal sealed class DocumentReader(AssetLibrary library, ContentFile file)
         }
         catch (Exception fault) when (fault is ContentException or InvalidOperationException)
         {
-            throw new ContentException($"\"{(parent is null ? name : $"{parent.Path}/{name}")}\": {fault.Message}", fault);
+            throw new ContentException($"\"{(parent is null ? name : $"{parent.Path}/{name}")}\": {ContentException.InOurWords(fault)}", fault);
         }
 
         created.Transform.SetParent(parent?.Transform, keepWorldPose: false);
@@ -154,7 +165,7 @@ internal sealed class DocumentReader(AssetLibrary library, ContentFile file)
         }
         catch (Exception fault) when (fault is ContentException or OverflowException)
         {
-            throw new ContentException($"{key}: {fault.Message}", fault);
+            throw new ContentException($"{key}: {ContentException.InOurWords(fault)}", fault);
         }
     }
 

@@ -64,7 +64,7 @@ internal sealed class Schema
             }
             catch (Exception fault) when (fault is not ContentException { NamesFile: true })
             {
-                throw new ContentException($"{_type.Name}.{member.Name}: {fault.Message}", fault);
+                throw new ContentException($"{_type.Name}.{member.Name}: {ContentException.InOurWords(fault)}", fault);
             }
         }
 

@@ -2,7 +2,7 @@ namespace Qrv.Engine.Rendering;
 
 /// <summary>Draws what it sees, looking along its Z axis. Enabled cameras draw in every frame, by their order.</summary>
 [HookOrder(HookOrderAttribute.Engine)]
-public sealed class Camera : Component
+public sealed class Camera : Component, IContentCheck
 {
     public const string MainTag = "MainCamera";
 
@@ -13,6 +13,20 @@ public sealed class Camera : Component
     public float NearPlane = 0.3f;
     /// <summary>In metres.</summary>
     public float FarPlane = 1000f;
+
+    // Either makes a picture of nothing: the view of a point, or of a half-world, or a slice of the world that is not there.
+    void IContentCheck.Check(ContentReport report)
+    {
+        if (!(FieldOfView > 0f && FieldOfView < 180f))
+        {
+            report.Fail($"a camera's field of view of {FieldOfView} degrees shows nothing: it must be more than 0 and less than 180");
+        }
+
+        if (!(NearPlane < FarPlane) || !float.IsFinite(NearPlane))
+        {
+            report.Fail($"a camera's near plane at {NearPlane} m is not nearer than its far plane at {FarPlane} m, so it shows nothing");
+        }
+    }
 
     /// <summary>Lower draws first.</summary>
     public int Order;

@@ -18,6 +18,10 @@ public sealed class Light : Component, IContentCheck
         {
             report.Fail(NoLight);
         }
+        else if (!float.IsFinite(Intensity))
+        {
+            report.Fail($"a light's intensity of {Intensity} is no amount of light: it would wash everything it reaches out to white");
+        }
     }
 
     protected override void OnEnable()

@@ -1,7 +1,7 @@
 namespace Qrv.Engine.Rendering;
 
 /// <summary>A triangle mesh. Every attribute is either empty or as long as the positions; front faces are clockwise.</summary>
-public sealed class Mesh : Geometry
+public sealed class Mesh : Geometry, IContentCheck
 {
     /// <summary>One for each vertex, in the object's space.</summary>
     [Stored]
@@ -43,6 +43,19 @@ public sealed class Mesh : Geometry
     public BlendShape[] BlendShapes { get; set => field = Changed(value); } = [];
 
     public override int IndexCount => Indices.Length;
+
+    // Drawn, such a mesh is left out with an error; a file is better refused before.
+    void IContentCheck.Check(ContentReport report)
+    {
+        if (Streams.FindFault() is { } fault)
+        {
+            report.Fail($"the mesh \"{Name}\" cannot be drawn: {fault}");
+        }
+        else if (Indices.Length % 3 != 0)
+        {
+            report.Fail($"the mesh \"{Name}\" cannot be drawn: its {Indices.Length} indices are not three to each triangle");
+        }
+    }
 
     /// <summary>
     /// For a large mesh, its triangles in neighbourhoods that a camera can leave out. A mesh that is written after they were

@@ -1,8 +1,11 @@
 namespace Qrv.Engine.Rendering;
 
 /// <summary>An RGBA picture that cameras and blits draw into. It exists on the device only.</summary>
-public sealed class RenderTexture : Texture
+public sealed class RenderTexture : Texture, IContentCheck
 {
+    /// <summary>The widest and highest that a device is sure to make, in pixels.</summary>
+    public const int LargestSide = 16384;
+
     /// <summary>In pixels.</summary>
     [Stored]
     private int _width = 1;
@@ -17,6 +20,14 @@ public sealed class RenderTexture : Texture
 
     public RenderTexture(int width, int height, bool hasDepth = false, int samples = 1)
         : this() => (_width, _height, HasDepth, Samples) = (Math.Max(width, 1), Math.Max(height, 1), hasDepth, samples);
+
+    void IContentCheck.Check(ContentReport report)
+    {
+        if (_width is < 1 or > LargestSide || _height is < 1 or > LargestSide)
+        {
+            report.Fail($"a render texture of {_width} by {_height} pixels cannot be made: each side is 1 to {LargestSide}");
+        }
+    }
 
     public override int Width => _width;
     public override int Height => _height;

@@ -23,7 +23,7 @@ public sealed class AmbientZonesPlayer : Component
             if (zone.ZoneAudioItemID is { } id && zone.Contains(eye))
             {
                 currentAmbientZone = zone;
-                if (audio.CurrentAmbientAudioObject?.AudioItemID != id.ID)
+                if (audio.AmbientItemID != id.ID)
                 {
                     audio.PlayAudioAmbient(id);
                 }
