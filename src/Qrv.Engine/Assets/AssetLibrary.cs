@@ -226,9 +226,18 @@ public sealed partial class AssetLibrary
         {
             var importer = Types.ImporterFor(file.Address) ?? throw new ContentException("this kind of file cannot be loaded");
             file.Main = importer.Import(new ImportContext(this, file));
-            if (Folder.Contains(file.Address + ContentFolder.SidecarSuffix))
+            var sidecar = file.Address + ContentFolder.SidecarSuffix;
+            if (Folder.Contains(sidecar))
             {
-                reader.ReadSidecar(file.Address + ContentFolder.SidecarSuffix, file.Main);
+                // The fault of the file beside is its own, not that of the file it sets.
+                try
+                {
+                    reader.ReadSidecar(sidecar, file.Main);
+                }
+                catch (Exception fault)
+                {
+                    throw ContentException.InFile(sidecar, fault);
+                }
             }
         }
 

@@ -116,6 +116,30 @@ public sealed class ContentTests : TestEngine
         Assert.StartsWith(expected, Assert.Single(TakeErrors()));
     }
 
+    [Theory]
+    [InlineData("empty", "pictures/oak.png: the picture file is empty")]
+    [InlineData("cut", "pictures/oak.png: the picture is cut short or damaged")]
+    [InlineData("notes", "pictures/oak.png: this is no PNG or JPEG picture")]
+    [InlineData("broken import", "pictures/oak.png.import.json: the file is not JSON that can be read on line 1, near character 11")]
+    public void APictureThatCannotBeLoadedIsRefusedForWhatIsWrongWithIt(string fault, string expected)
+    {
+        var whole = PictureFile.EncodePng(new Texture2D(8, 8));
+        Content.Write("pictures/oak.png", fault switch
+        {
+            "empty" => [],
+            "cut" => whole[..(whole.Length / 2)],
+            "notes" => Encoding.UTF8.GetBytes("oak, eight by eight"),
+            _ => whole,
+        });
+        if (fault == "broken import")
+        {
+            Content.Write("pictures/oak.png.import.json", """{ "Wrap": """);
+        }
+
+        var refused = Assert.Throws<ContentException>(() => Runtime.Assets.Require<Texture2D>("pictures/oak.png")).Message;
+        Assert.StartsWith(expected, refused);
+    }
+
     [Fact]
     public void AFaultIsPlacedOnTheLineAndByTheIdThatAnEditorShows()
     {

@@ -97,7 +97,7 @@ internal sealed class DocumentReader(AssetLibrary library, ContentFile file)
         {
             return JsonDocument.Parse(bytes.Span.StartsWith("\uFEFF"u8) ? bytes[3..] : bytes, Syntax);
         }
-        catch (JsonException fault) when (fault.Message.Contains("depth", StringComparison.Ordinal))
+        catch (JsonException fault) when (fault.Message.Contains("maximum configured depth", StringComparison.Ordinal))
         {
             throw new ContentException($"the file nests lists and braces too deep: more than {Syntax.MaxDepth} inside one another", fault);
         }
