@@ -129,6 +129,12 @@ public sealed partial class AssetLibrary
             }
 
             Folder.PathOf(name);
+            if (name.EndsWith(ContentFolder.SceneSuffix, StringComparison.Ordinal) || (FindFile(name) is null && Folder.Contains(name + ContentFolder.SceneSuffix)))
+            {
+                // A scene's objects live only while it is open, so nothing may hold them from another file.
+                throw new ContentException($"\"{name}\" is a scene file, and a scene file cannot be referred to: what is shared belongs in an asset or a template file");
+            }
+
             var address = FindFile(name) ?? throw new ContentException($"there is no file \"{name}\"");
             if (!_files.TryGetValue(address, out var file))
             {
