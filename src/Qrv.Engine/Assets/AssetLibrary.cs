@@ -153,6 +153,12 @@ public sealed partial class AssetLibrary
             }
 
             Folder.PathOf(name);
+            if (name.EndsWith(ContentFolder.SceneSuffix, StringComparison.Ordinal) || (FindFile(name) is null && Folder.Contains(name + ContentFolder.SceneSuffix)))
+            {
+                // A scene's objects live only while it is open, so nothing may hold them from another file.
+                throw new ContentException($"\"{name}\" is a scene file, and a scene file cannot be referred to: what is shared belongs in an asset or a template file");
+            }
+
             var address = FindFile(name) ?? throw new ContentException($"there is no file \"{name}\"");
             if (!_files.TryGetValue(address, out var file))
             {
@@ -257,9 +263,18 @@ public sealed partial class AssetLibrary
         {
             var importer = Types.ImporterFor(file.Address) ?? throw new ContentException("this kind of file cannot be loaded");
             file.Main = importer.Import(new ImportContext(this, file));
-            if (Folder.Contains(file.Address + ContentFolder.SidecarSuffix))
+            var sidecar = file.Address + ContentFolder.SidecarSuffix;
+            if (Folder.Contains(sidecar))
             {
-                reader.ReadSidecar(file.Address + ContentFolder.SidecarSuffix, file.Main);
+                // The fault of the file beside is its own, not that of the file it sets.
+                try
+                {
+                    reader.ReadSidecar(sidecar, file.Main);
+                }
+                catch (Exception fault)
+                {
+                    throw ContentException.InFile(sidecar, fault);
+                }
             }
         }
 

@@ -28,7 +28,9 @@ public sealed class ContentFolder(string root)
 
     public string PathOf(string address) => IsInside(address)
         ? Path.Combine(_mounts.GetValueOrDefault(address.Split('/')[0], Root), address)
-        : throw new ContentException($"\"{address}\" is not a path inside the content folder");
+        : throw new ContentException(WithoutHere(address) is { } plain && IsInside(plain)
+            ? $"\"{address}\" has a \"./\" in it: a path is written from the content folder without one, as \"{plain}\""
+            : $"\"{address}\" is not a path inside the content folder");
 
     public bool Contains(string address) => IsInside(address) && File.Exists(PathOf(address));
 
@@ -66,6 +68,9 @@ public sealed class ContentFolder(string root)
 
     internal byte[] Read(string address) =>
         File.Exists(PathOf(address)) ? File.ReadAllBytes(PathOf(address)) : throw new ContentException($"there is no file \"{address}\"");
+
+    private static string? WithoutHere(string address) =>
+        address.Split('/') is var segments && segments.Contains(".") ? string.Join('/', segments.Where(segment => segment != ".")) : null;
 
     internal static bool IsInside(string address) =>
         address.IndexOfAny(['\\', ':', '\0']) < 0 && address.Split('/').All(segment => segment.Trim('.', ' ').Length > 0);

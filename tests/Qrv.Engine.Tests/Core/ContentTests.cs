@@ -74,7 +74,7 @@ public sealed class ContentTests : TestEngine
     // field. "§" stands for two bytes that are no UTF-8.
     [Theory]
     [InlineData("""{"$type": "Cog", "Teeth": 1e20}""", "\"Safe/Dial\": Cog.Teeth: ")]
-    [InlineData("""{"$type": "Cog", "Label": "§"}""", "\"Safe/Dial\": Cog.Label: it holds text that is not UTF-8")]
+    [InlineData("""{"$type": "Cog", "Label": "§"}""", "scenes/3.scene.json: the file is not UTF-8 on line 1, near character 103")]
 
     public void AFaultThatTheLibraryFindsIsSaidInOurWords(string component, string expected)
     {
@@ -101,19 +101,68 @@ public sealed class ContentTests : TestEngine
     [Theory]
     [InlineData("utf-16")]
     [InlineData("deep")]
+    [InlineData("latin-1")]
     public void AFileThatCannotBeReadAsJsonSaysWhy(string fault)
     {
-        var (bytes, expected) = fault == "deep"
-            ? (Encoding.UTF8.GetBytes($$"""{"objects": [{"name": "Safe", "components": [{"$type": "Cog", "Label": {{new string('[', 300)}}{{new string(']', 300)}}}]}]}"""),
-                "scenes/3.scene.json: the file nests lists and braces too deep: more than 256 inside one another")
-            : (Encoding.Unicode.GetPreamble().Concat(Encoding.Unicode.GetBytes("""{"objects": []}""")).ToArray(),
-                "scenes/3.scene.json: the file is written in UTF-16: save it as UTF-8");
+        var (bytes, expected) = fault switch
+        {
+            "deep" => (Encoding.UTF8.GetBytes($$"""{"objects": [{"name": "Safe", "components": [{"$type": "Cog", "Label": {{new string('[', 300)}}{{new string(']', 300)}}}]}]}"""),
+                "scenes/3.scene.json: the file nests lists and braces too deep: more than 256 inside one another"),
+            "latin-1" => (Encoding.Latin1.GetBytes("{\"objects\": [\n  {\"name\": \"Café\"}]}"),
+                "scenes/3.scene.json: the file is not UTF-8 on line 2, near character 16 (perhaps it is written in Latin-1, where that byte is \"é\"): save it as UTF-8"),
+            _ => (Encoding.Unicode.GetPreamble().Concat(Encoding.Unicode.GetBytes("""{"objects": []}""")).ToArray(),
+                "scenes/3.scene.json: the file is written in UTF-16: save it as UTF-8"),
+        };
         Content.Write("scenes/3.scene.json", bytes);
         var load = SceneManager.LoadAsync("3");
         RunFrames(3);
 
         Assert.Equal((true, false), (load.IsDone, load.Succeeded));
         Assert.StartsWith(expected, Assert.Single(TakeErrors()));
+    }
+
+    [Theory]
+    [InlineData("empty", "pictures/oak.png: the picture file is empty")]
+    [InlineData("cut", "pictures/oak.png: the picture is cut short or damaged")]
+    [InlineData("notes", "pictures/oak.png: this is no PNG or JPEG picture")]
+    [InlineData("broken import", "pictures/oak.png.import.json: the file is not JSON that can be read on line 1, near character 11")]
+    public void APictureThatCannotBeLoadedIsRefusedForWhatIsWrongWithIt(string fault, string expected)
+    {
+        var whole = PictureFile.EncodePng(new Texture2D(8, 8));
+        Content.Write("pictures/oak.png", fault switch
+        {
+            "empty" => [],
+            "cut" => whole[..(whole.Length / 2)],
+            "notes" => Encoding.UTF8.GetBytes("oak, eight by eight"),
+            _ => whole,
+        });
+        if (fault == "broken import")
+        {
+            Content.Write("pictures/oak.png.import.json", """{ "Wrap": """);
+        }
+
+        var refused = Assert.Throws<ContentException>(() => Runtime.Assets.Require<Texture2D>("pictures/oak.png")).Message;
+        Assert.StartsWith(expected, refused);
+    }
+
+    [Theory]
+    [InlineData("scenes/hall.scene.json", "\"scenes/hall.scene.json\" is a scene file, and a scene file cannot be referred to: what is shared belongs in an asset or a template file")]
+    [InlineData("scenes/hall#Lamp", "\"scenes/hall\" is a scene file, and a scene file cannot be referred to: what is shared belongs in an asset or a template file")]
+    [InlineData("./pictures/oak.png", "\"./pictures/oak.png\" has a \"./\" in it: a path is written from the content folder without one, as \"pictures/oak.png\"")]
+    [InlineData("pictures/./../../oak.png", "\"pictures/./../../oak.png\" is not a path inside the content folder")]
+    public void AReferenceToWhatCannotBeReferredToSaysWhy(string picture, string problem)
+    {
+        Content.Write("pictures/oak.png", PictureFile.EncodePng(new Texture2D(2, 2)));
+        Content.Write("scenes/hall.scene.json", """{"objects": [{"name": "Lamp", "components": [{"$type": "Transform"}]}]}""");
+        Content.Write("materials/oak.asset.json", $$"""
+            { "assets": [
+              { "$type": "Material", "Shader": "#unlit", "_values": [{ "Name": "_MainTex", "Texture": "{{picture}}" }] },
+              { "$type": "Shader", "$id": "unlit", "_builtIn": "unlit" } ] }
+            """);
+
+        var refused = Assert.Throws<ContentException>(() => Runtime.Assets.Require<Material>("materials/oak")).Message;
+        Assert.StartsWith("materials/oak.asset.json: ", refused);
+        Assert.EndsWith(problem, refused);
     }
 
     [Fact]

@@ -1,4 +1,7 @@
+using System.Buffers;
+using System.Text;
 using System.Text.Json;
+using System.Text.Unicode;
 
 namespace Qrv.Engine.Assets;
 
@@ -93,11 +96,17 @@ internal sealed class DocumentReader(AssetLibrary library, ContentFile file)
             throw new ContentException("the file is written in UTF-16: save it as UTF-8");
         }
 
+        var text = bytes.Span.StartsWith("\uFEFF"u8) ? bytes[3..] : bytes;
+        if (!Utf8.IsValid(text.Span))
+        {
+            throw new ContentException(NotUtf8(text.Span));
+        }
+
         try
         {
-            return JsonDocument.Parse(bytes.Span.StartsWith("\uFEFF"u8) ? bytes[3..] : bytes, Syntax);
+            return JsonDocument.Parse(text, Syntax);
         }
-        catch (JsonException fault) when (fault.Message.Contains("depth", StringComparison.Ordinal))
+        catch (JsonException fault) when (fault.Message.Contains("maximum configured depth", StringComparison.Ordinal))
         {
             throw new ContentException($"the file nests lists and braces too deep: more than {Syntax.MaxDepth} inside one another", fault);
         }
@@ -107,6 +116,23 @@ internal sealed class DocumentReader(AssetLibrary library, ContentFile file)
             var place = fault.LineNumber is { } line ? $" on line {line + 1}, near character {(fault.BytePositionInLine ?? 0) + 1}" : "";
             throw new ContentException($"the file is not JSON that can be read{place}: look for a missing comma, quote or bracket", fault);
         }
+    }
+
+    /// <summary>Where the first byte that is no UTF-8 lies, and what it reads as in Latin-1, the likeliest other code.</summary>
+    private static string NotUtf8(ReadOnlySpan<byte> text)
+    {
+        var at = 0;
+        while (Rune.DecodeFromUtf8(text[at..], out _, out var length) == OperationStatus.Done)
+        {
+            at += length;
+        }
+
+        var lineStart = text[..at].LastIndexOf((byte)'\n') + 1;
+        var line = text[..at].Count((byte)'\n') + 1;
+
+        // In Latin-1 every byte from 0xA0 up is a letter or a sign; below that it is a control, which no one writes in a file.
+        var latin = text[at] >= 0xA0 ? $" (perhaps it is written in Latin-1, where that byte is \"{(char)text[at]}\")" : "";
+        return $"the file is not UTF-8 on line {line}, near character {at - lineStart + 1}{latin}: save it as UTF-8";
     }
 
     private SceneObject CreateObject(JsonElement json, SceneObject? parent)

@@ -8,6 +8,11 @@ public static class PictureFile
 {
     private const int LongestSide = 16384;
 
+    // How the two kinds of file begin: a file that begins so and still cannot be opened was cut short or damaged.
+    private static ReadOnlySpan<byte> PngSignature => [0x89, (byte)'P', (byte)'N', (byte)'G', 0x0D, 0x0A, 0x1A, 0x0A];
+
+    private static ReadOnlySpan<byte> JpegStart => [0xFF, 0xD8, 0xFF];
+
     /// <exception cref="ContentException">The bytes are no whole picture.</exception>
     public static Texture2D Decode(ReadOnlySpan<byte> bytes) => Decode(bytes, static (width, height) => new Texture2D(width, height));
 
@@ -52,7 +57,8 @@ public static class PictureFile
     internal static T Decode<T>(string path, string address, Func<int, int, T> create, Action<Action> meanwhile)
         where T : PixelTexture
     {
-        var data = SKData.Create(path) ?? throw new ContentException($"there is no file \"{address}\"");
+        var data = SKData.Create(path)
+            ?? throw new ContentException(File.Exists(path) ? "the picture file is empty" : $"there is no file \"{address}\"");
         SKCodec codec;
         T texture;
         try
@@ -114,11 +120,13 @@ public static class PictureFile
 
     private static SKCodec Open(SKData data)
     {
-        var codec = SKCodec.Create(data);
+        var codec = data.Size > 0 ? SKCodec.Create(data) : null;
         if (codec is not { EncodedFormat: SKEncodedImageFormat.Png or SKEncodedImageFormat.Jpeg })
         {
             codec?.Dispose();
-            throw new ContentException("this is no PNG or JPEG picture");
+            throw new ContentException(data.Size == 0 ? "the picture file is empty"
+                : codec is null && (data.Span.StartsWith(PngSignature) || data.Span.StartsWith(JpegStart)) ? "the picture is cut short or damaged"
+                : "this is no PNG or JPEG picture");
         }
 
         if (Math.Max(codec.Info.Width, codec.Info.Height) > LongestSide)
