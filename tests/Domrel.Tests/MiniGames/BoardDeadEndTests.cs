@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Reflection;
 using Qrv.Domrel.Core.MiniGames;
+using Qrv.Engine.Input;
 
 namespace Qrv.Domrel.Tests.MiniGames;
 
@@ -72,7 +73,7 @@ public sealed class BoardDeadEndTests : IDisposable
     }
 
     [Fact]
-    public void The_first_slides_of_the_plan_by_hand_do_what_the_board_allows()
+    public void The_first_slides_of_the_plan_by_hand_do_what_the_board_allows_and_a_refused_one_is_seen()
     {
         var plan = SceneManager.FindComponents<BasilicaMiniGame>().Single();
         var rule = new Rule<Block>(plan);
@@ -81,13 +82,19 @@ public sealed class BoardDeadEndTests : IDisposable
         _game.Player.GoTo("Plan");
         _game.Rest();
         var made = new HashSet<Layout>();
+        var refused = 0;
+        EventSystem.Current!.ClickUnanswered += _ => refused++;
         const float cell = 0.064f;
         foreach (var way in (Vector3[])[Vector3.Left, Vector3.Right, Vector3.Forward, Vector3.Back])
         {
+            var before = refused;
             _game.Player.Push("Nave", way * cell);
             _game.Rest();
             var reached = new Layout(0, [.. plan.blocks.Select(block => Cells(block.subBlocks))]);
             Assert.True(reached == start || allowed.Contains(reached), $"A slide {way} by hand led to {reached}, which the board does not allow");
+
+            // A drag that slides nothing is seen to be refused, and one that slides is not.
+            Assert.True((refused > before) == (reached == start), $"A slide {way} by hand {(reached == start ? "did nothing, and showed nothing" : "was shown as refused")}");
             if (reached != start)
             {
                 made.Add(reached);
