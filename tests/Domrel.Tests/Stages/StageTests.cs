@@ -111,6 +111,14 @@ public sealed class StageTests : StagedTest
         Game.RunSeconds(1);
         player.Click("Key");
         Assert.Equal((before, 1f, 1f), (Manager.GetInternalModuleValues(), Value("knocks"), Value("pressed")));
+
+        // Its knock is also seen, for a player with the sound off; the key that works is not refused.
+        var refused = 0;
+        EventSystem.Current!.ClickUnanswered += _ => refused++;
+        player.ClickAt(Seen(new Vector3(-0.2f, 1.1f, -3.1f)));
+        Game.RunSeconds(0.5);
+        player.Click("Key");
+        Assert.Equal((2f, 2f, 1), (Value("knocks"), Value("pressed"), refused));
     }
 
     [Theory]
