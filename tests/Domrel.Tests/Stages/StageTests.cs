@@ -135,9 +135,18 @@ public sealed class StageTests : StagedTest
         player.DoubleClickAt(Screen.Size * new Vector2(0.5f, 0.8f));
         Assert.Equal((1, "Hall"), (Knocks(), Here));
 
+        // A lone click on a way, which only a double click takes, is seen to be refused once it is too late for the second; the
+        // double click goes there and is not refused.
         player.LookAt("Hall to Desk");
+        var refused = 0;
+        EventSystem.Current!.ClickUnanswered += _ => refused++;
+        player.Click("Hall to Desk");
+        Game.RunSeconds(0.5);
+        Assert.Equal((1, "Hall"), (refused, Here));
         player.DoubleClick("Hall to Desk");
         Game.RunUntil(() => Here == "Desk" && AllIsFree);
+        Game.RunSeconds(0.5);
+        Assert.Equal(1, refused);
     }
 
     [Fact]
