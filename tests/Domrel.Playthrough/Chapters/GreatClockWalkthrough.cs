@@ -14,10 +14,17 @@ internal sealed class GreatClockWalkthrough() : HallWalkthrough("7")
         ExpectUnset("sunWhole");
         Player.Turn("SunRing3", 45f);
         Game.Shot("sunrise");
-        yield return "sunWhole";
 
         // The view goes on to the weights, whose rings the stone has let go.
         Expect(() => Game.Stage == "Weights" && Game.AreControlsFree, seconds: 5, "the view comes to the weights");
+        yield return "sunWhole";
+
+        // A game resumed from here starts in the hall.
+        if (Game.Stage != "Weights")
+        {
+            Player.GoTo("Weights");
+        }
+
         TurnAll("WeightRing", -135f, -90f, 180f);
         ExpectUnset("stonesHome");
         Game.Shot("one-weight");
