@@ -14,9 +14,17 @@ internal sealed class GreatClockWalkthrough() : HallWalkthrough("7")
         ExpectUnset("sunWhole");
         Player.Turn("SunRing3", 45f);
         Game.Shot("sunrise");
+
+        // The view goes on to the weights, whose rings the stone has let go.
+        Expect(() => Game.Stage == "Weights" && Game.AreControlsFree, seconds: 5, "the view comes to the weights");
         yield return "sunWhole";
 
-        Player.GoTo("Weights");
+        // A game resumed from here starts in the hall.
+        if (Game.Stage != "Weights")
+        {
+            Player.GoTo("Weights");
+        }
+
         TurnAll("WeightRing", -135f, -90f, 180f);
         ExpectUnset("stonesHome");
         Game.Shot("one-weight");
@@ -47,6 +55,9 @@ internal sealed class GreatClockWalkthrough() : HallWalkthrough("7")
         TurnAll("DrawingRing", -90f, 135f, 45f);
         Game.RunSeconds(1);
         Game.Shot("plan");
+
+        // The view goes to the hatch whose latch the drawing has dropped, and she says so there.
+        Expect(() => Game.Stage == "Post past", seconds: 5, "the view comes to the post's hatch");
         Player.Dismiss();
         yield return "drawingWhole";
 

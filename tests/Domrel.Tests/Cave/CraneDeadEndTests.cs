@@ -1,6 +1,7 @@
 using System.Reflection;
 using Qrv.Domrel.Core.MiniGames;
 using Qrv.Domrel.Tests.ActionObjects;
+using Qrv.Domrel.Tests.MiniGames;
 using static Qrv.Domrel.Core.MiniGames.CraneMechanismV2;
 
 namespace Qrv.Domrel.Tests.Cave;
@@ -49,51 +50,17 @@ public sealed class CraneDeadEndTests : TableTest
     public void From_every_state_the_hands_can_reach_the_bridge_can_still_be_brought_down()
     {
         var start = new State([0f, 1f, 0f, 0f, 0f, 3f, 2f, 0f, 0f, 0f], Hooked: 0, HatchHooked: false);
-        var next = new Dictionary<State, List<State>>();
-        var queue = new Queue<State>([start]);
-        next[start] = [];
-        while (queue.TryDequeue(out var state))
+        new DeadEndWalk<State>(Moves, state => state.IsSolved).Setting(start, (state, move) =>
         {
-            if (state.IsSolved)
+            Restore(state);
+            if (!Make(move))
             {
-                continue;
+                return null;
             }
 
-            foreach (var move in Moves)
-            {
-                Restore(state);
-                if (!Make(move))
-                {
-                    continue;
-                }
-
-                Assert.True(Settles(), $"{state} + {move}: the controls did not come back");
-                var reached = Read();
-                if (reached != state)
-                {
-                    next[state].Add(reached);
-                    if (next.TryAdd(reached, []))
-                    {
-                        queue.Enqueue(reached);
-                    }
-                }
-            }
-        }
-
-        // Backwards from the solved states: whatever does not lead to one is a dead end.
-        var leads = next.Keys.Where(state => state.IsSolved).ToHashSet();
-        for (var grown = true; grown;)
-        {
-            grown = false;
-            foreach (var (state, after) in next)
-            {
-                grown |= !leads.Contains(state) && after.Exists(leads.Contains) && leads.Add(state);
-            }
-        }
-
-        Assert.True(leads.Count > 0, $"None of {next.Count} states is solved.");
-        var stuck = next.Keys.Where(state => !leads.Contains(state)).Take(5).ToList();
-        Assert.True(stuck.Count == 0, $"Of {next.Count} states, these cannot be finished:\n{string.Join('\n', stuck)}");
+            Assert.True(Settles(), $"{state} + {move}: the controls did not come back");
+            return Read();
+        }).NoDeadEnd();
     }
 
     // The walk makes some thousands of moves, most of them refused at once: each waits only until the crane, its motions and the

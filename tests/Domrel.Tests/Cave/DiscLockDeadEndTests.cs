@@ -1,5 +1,6 @@
 using Qrv.Domrel.Core.MiniGames;
 using Qrv.Domrel.Core.UI;
+using Qrv.Domrel.Tests.MiniGames;
 
 namespace Qrv.Domrel.Tests.Cave;
 
@@ -19,7 +20,6 @@ public sealed class DiscLockDeadEndTests : IDisposable
         ["Wheel on", "Wheel back", "Selector right", "Selector left", "Click wheel", "Click selector", "Wheel on, selector right at once",
             "Selector left, wheel back at once", "Leave and return"];
 
-    private readonly Dictionary<State, Dictionary<string, State>> _next = [];
     private Game _game = null!;
     private CaveEntraceMinigame _lock = null!;
     private Quaternion[] _rest = [];
@@ -28,39 +28,8 @@ public sealed class DiscLockDeadEndTests : IDisposable
     public void Dispose() => _game?.Dispose();
 
     [Fact]
-    public void From_every_state_the_hand_can_reach_the_discs_can_still_be_set()
-    {
-        var start = Begin();
-        _next[start] = [];
-        while (NearestUntried() is { } path)
-        {
-            foreach (var move in path)
-            {
-                Walk(move);
-            }
-
-            var from = _here;
-            var untried = Moves.First(move => !_next[from].ContainsKey(move));
-            Make(untried);
-            _next[from][untried] = _here;
-            _next.TryAdd(_here, []);
-        }
-
-        // Backwards from the solved states: whatever does not lead to one is a dead end.
-        var leads = _next.Keys.Where(state => state.Solved).ToHashSet();
-        for (var grown = true; grown;)
-        {
-            grown = false;
-            foreach (var (state, after) in _next)
-            {
-                grown |= !leads.Contains(state) && after.Values.Any(leads.Contains) && leads.Add(state);
-            }
-        }
-
-        Assert.True(leads.Count > 0, $"None of {_next.Count} states is solved.");
-        var stuck = _next.Keys.Where(state => !leads.Contains(state)).Take(5).ToList();
-        Assert.True(stuck.Count == 0, $"Of {_next.Count} states, these cannot be finished:\n{string.Join('\n', stuck)}");
-    }
+    public void From_every_state_the_hand_can_reach_the_discs_can_still_be_set() =>
+        new DeadEndWalk<State>(Moves, state => state.Solved).Walking(Begin, Make).NoDeadEnd();
 
     // The chapter from its start, with the wheel put in its seat, at the lock.
     private State Begin()
@@ -77,55 +46,7 @@ public sealed class DiscLockDeadEndTests : IDisposable
         return _here = Read("the start");
     }
 
-    // The shortest way by known moves from here to a state with a move untried; from the start again when there is none from here.
-    private List<string>? NearestUntried()
-    {
-        for (var fresh = false; ; fresh = true)
-        {
-            var back = new Dictionary<State, (State From, string Move)>();
-            var queue = new Queue<State>([_here]);
-            var seen = new HashSet<State> { _here };
-            while (queue.TryDequeue(out var state))
-            {
-                if (!state.Solved && Moves.Any(move => !_next[state].ContainsKey(move)))
-                {
-                    var path = new List<string>();
-                    for (var at = state; at != _here; at = back[at].From)
-                    {
-                        path.Insert(0, back[at].Move);
-                    }
-
-                    return path;
-                }
-
-                foreach (var (move, to) in _next[state])
-                {
-                    if (seen.Add(to))
-                    {
-                        back[to] = (state, move);
-                        queue.Enqueue(to);
-                    }
-                }
-            }
-
-            if (fresh || !_next.Keys.Any(state => !state.Solved && Moves.Any(move => !_next[state].ContainsKey(move))))
-            {
-                return null;
-            }
-
-            Assert.Equal(_next.Keys.First(), Begin());
-        }
-    }
-
-    // A move already made from here, which must lead where it led before.
-    private void Walk(string move)
-    {
-        var from = _here;
-        Make(move);
-        Assert.True(_here == _next[from][move], $"{from} + {move} led to {_here}, and to {_next[from][move]} before");
-    }
-
-    private void Make(string move)
+    private State Make(string move)
     {
         var before = _here;
         var player = _game.Player;
@@ -173,6 +94,8 @@ public sealed class DiscLockDeadEndTests : IDisposable
                 (ring.Shown > shown) == (_here == before),
                 $"{before} + {move}: {(_here == before ? "refused with nothing shown" : "made, and shown as refused")}");
         }
+
+        return _here;
     }
 
     // While one handle settles the other is out of reach, and the hand takes hold of nothing.

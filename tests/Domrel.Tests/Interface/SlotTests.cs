@@ -13,6 +13,7 @@ public sealed class SlotTests : DisplayTest
         var pin = new Item("TestPin", Texts.Of("Pin", "Čep"), Shape.Cylinder(0.01f, 0.1f).Of(Surface.From(new(Shader.Unlit), 1f, 1f)));
         Hall.OnArrive.Once(Chapter.Progress.Step("given")).GiveQuietly(pin);
         Hall.Accepts(pin, Worlds.Present, "Hole", BoxAt(0f, 0f, 2f)).Set(Chapter.Progress.Step("placed"));
+        Button("Bell", new Vector3(0.6f, 0f, 2f), Hall);
     }
 
     private static InventoryManager Items => Get<InventoryManager>();
@@ -28,9 +29,16 @@ public sealed class SlotTests : DisplayTest
         Game.RunUntil(() => !Items.IsShowingItem && AllIsFree);
         Assert.False(player.CanReach("Slot 2"));
 
+        // Let go on what takes no item, it goes back, and that is seen; let go on its place, it is not refused.
+        var refused = 0;
+        EventSystem.Current!.ClickUnanswered += _ => refused++;
+        player.DragOnto("Slot 1", "Bell");
+        Game.RunUntil(() => !Items.draggingObject && AllIsFree);
+        Assert.Equal((1, 1), (refused, Items.CurrentItemsCount));
+
         player.DragOnto("Slot 1", "Hole");
         Game.RunUntil(() => IsSet("placed") && AllIsFree);
-        Assert.Equal((0, false), (Items.CurrentItemsCount, Items.IsShowingItem));
+        Assert.Equal((0, false, 1), (Items.CurrentItemsCount, Items.IsShowingItem, refused));
     }
 
     [Fact]

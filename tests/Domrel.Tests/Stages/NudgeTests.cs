@@ -108,6 +108,30 @@ public sealed class NudgeTests : StagedTest
         Assert.True(AllIsFree);
     }
 
+    // Any part: a drag against the way it goes is refused and seen to be; a drag that it follows, and a click, which it answers by
+    // stirring, are not.
+    [Theory]
+    [MemberData(nameof(Devices))]
+    public void A_drag_that_a_part_does_not_follow_is_shown_as_refused(Device device)
+    {
+        var player = Play(device);
+        player.GoTo("Desk");
+        var refused = 0;
+        EventSystem.Current!.ClickUnanswered += _ => refused++;
+
+        player.GrabAndTurn("Lever", -30f);
+        player.LetGo();
+        Game.RunSeconds(0.5);
+        Assert.Equal(1, refused);
+
+        player.Click("Lever");
+        Game.RunSeconds(0.5);
+        Assert.InRange(player.Turn("Lever", 30f), 25f, 35f);
+        Game.RunSeconds(0.5);
+        Assert.Equal(1, refused);
+        Assert.True(AllIsFree);
+    }
+
     // The most and the least that the reading comes to while the click is answered.
     private (float Most, float Least) Watch(Action click, Func<float> reading)
     {

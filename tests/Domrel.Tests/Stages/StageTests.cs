@@ -111,6 +111,14 @@ public sealed class StageTests : StagedTest
         Game.RunSeconds(1);
         player.Click("Key");
         Assert.Equal((before, 1f, 1f), (Manager.GetInternalModuleValues(), Value("knocks"), Value("pressed")));
+
+        // Its knock is also seen, for a player with the sound off; the key that works is not refused.
+        var refused = 0;
+        EventSystem.Current!.ClickUnanswered += _ => refused++;
+        player.ClickAt(Seen(new Vector3(-0.2f, 1.1f, -3.1f)));
+        Game.RunSeconds(0.5);
+        player.Click("Key");
+        Assert.Equal((2f, 2f, 1), (Value("knocks"), Value("pressed"), refused));
     }
 
     [Theory]
@@ -127,9 +135,18 @@ public sealed class StageTests : StagedTest
         player.DoubleClickAt(Screen.Size * new Vector2(0.5f, 0.8f));
         Assert.Equal((1, "Hall"), (Knocks(), Here));
 
+        // A lone click on a way, which only a double click takes, is seen to be refused once it is too late for the second; the
+        // double click goes there and is not refused.
         player.LookAt("Hall to Desk");
+        var refused = 0;
+        EventSystem.Current!.ClickUnanswered += _ => refused++;
+        player.Click("Hall to Desk");
+        Game.RunSeconds(0.5);
+        Assert.Equal((1, "Hall"), (refused, Here));
         player.DoubleClick("Hall to Desk");
         Game.RunUntil(() => Here == "Desk" && AllIsFree);
+        Game.RunSeconds(0.5);
+        Assert.Equal(1, refused);
     }
 
     [Fact]

@@ -54,7 +54,8 @@ internal sealed partial class GreatClockChapter
         return board.Solves(game, solved);
     }
 
-    private void BuildSun()
+    /// <returns>What follows the stone's solving: the view goes on to what it has let go.</returns>
+    private Chain BuildSun()
     {
         // Either side of the stone, the stone as it is to be set: its rings, the sunrise whole across them, and the red spot of each
         // ring in a line up the middle ray. The picture is put together by turning each ring until its spot stands there.
@@ -65,19 +66,18 @@ internal sealed partial class GreatClockChapter
             Array.ForEach(RingEdges, edge => pen.Circle(edge * Clue / Whole));
             DrawSetMarks(pen, Clue / Whole, spot: 0.011f);
         })));
-        Jigsaw(board, board.Runs(new RockMinigame()), "SunRing", Sunrise, Stone, [90f, 225f, 135f], Sounds.StoneLoop, _sunWhole)
-            .Play(Sounds.Unlock).GoTo(Hall);
+        return Jigsaw(board, board.Runs(new RockMinigame()), "SunRing", Sunrise, Stone, [90f, 225f, 135f], Sounds.StoneLoop, _sunWhole)
+            .Play(Sounds.Unlock);
     }
 
-    private void BuildDrawing()
+    /// <returns>What follows the drawing's solving: the view goes on to what it has let go, where the line is said.</returns>
+    private Chain BuildDrawing()
     {
         var board = Station("Drawing", Era.Past, Side.East, -2.2f, pen => pen.Text(
             "▼", 0.04f, 0f, 0.4f).Text("1871", 0.06f, 0.5f, -0.3f).Text("K. D.", 0.06f, -0.5f, -0.3f), tilt: 25f,
             view: Kit.Station.ClearOfSubtitles, casing: ClockCasings.TableCase);
-        Jigsaw(board, board.Runs(new DrawingDescCirclesMiniGame()), "DrawingRing", Plan, Oak, [270f, 135f, 45f], Sounds.PaperLoop,
-            _drawingWhole).Play(Sounds.Latch)
-            .Tip("A padlock with three signs, drawn for the smith. And a latch has dropped in the post's hatch.",
-                "Zámek se třemi značkami, nakreslený pro kováře. A v dvířkách pošty spadla západka.");
+        return Jigsaw(board, board.Runs(new DrawingDescCirclesMiniGame()), "DrawingRing", Plan, Oak, [270f, 135f, 45f], Sounds.PaperLoop,
+            _drawingWhole).Play(Sounds.Latch);
     }
 
     private Chain BuildLock()
@@ -96,7 +96,7 @@ internal sealed partial class GreatClockChapter
         return board.Solves(game, _lockOpen).Play(Sounds.Unlock);
     }
 
-    private void BuildStones()
+    private void BuildStones(Chain sunWhole)
     {
         // Anticlockwise from the top: where each ring's groove is modelled, and where each weight waits.
         float[] grooves = [180f, 135f, 225f], chutes = [45f, -45f];
@@ -104,6 +104,8 @@ internal sealed partial class GreatClockChapter
             pen.Arrow(Pen.OnScale(0.56f, bearing * 1.25f), Pen.OnScale(0.43f, bearing * 1.25f), 0.025f)), casing: ClockCasings.Regulator);
         board.Waits(_sunWhole, "Its rings are pinned, from the stone with the broken sunrise.",
             "Kruhy drží kolík, který vede od kamene s rozházeným východem slunce.");
+        // The stone's rings pinned these: the view comes here once they are free.
+        sunWhole.Wait(0.6f).GoTo(board.Stage);
         var game = board.Runs(new MechanismCircle());
         Shape Groove(float from, float to, float bearing) => Box(0.056f, to - from, 0.03f, 0f).At(0f, (from + to) / 2f, 0f)
             .Turned(z: bearing).Of(Iron).Shaded(0.3f);

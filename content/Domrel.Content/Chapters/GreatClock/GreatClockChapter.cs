@@ -36,11 +36,9 @@ internal sealed partial class GreatClockChapter : HallChapter
             (Checkpoint("lockOpen"), Checkpoint("cordsCut"), Checkpoint("flySet"), Core.Progress.Step("started"));
         var (works, _) = (Build(Now), Build(Then));
         Scene.Soundscape(Music.Box);
-        BuildSun();
-        BuildStones();
+        BuildStones(BuildSun());
         BuildDiscs();
-        BuildDrawing();
-        BuildPost();
+        BuildPost(BuildDrawing());
         BuildScissors(BuildLock());
         BuildLever(works, BuildFly());
         Guide();
@@ -155,7 +153,7 @@ internal sealed partial class GreatClockChapter : HallChapter
             .Tip("Good morning, Grandmother.", "Dobré ráno, babičko.").FadeOut(3f, Color.White).Locking().FinishChapter(Core);
     }
 
-    private void BuildPost()
+    private void BuildPost(Chain drawingWhole)
     {
         var letter = new Item("EliskasLetter", Texts.Of("Eliška's letter", "Eliščin dopis"), Envelope());
         this.OnLoad().Unless(_letterSent).GiveQuietly(letter);
@@ -165,6 +163,10 @@ internal sealed partial class GreatClockChapter : HallChapter
         Array.ForEach([Now, Then], room => room[Side.East].Fixed("Post pipe",
             Fittings.Pipe(0.07f, new(2.25f, 1.9f, -0.2f), new(2.25f, 2.6f, -0.2f), new(3.9f, 2.6f, -0.2f), new(3.9f, RoomHeight, -0.2f))));
         var capsule = board.Part("Capsule", Capsule(), -0.15f, -0.22f, -0.06f);
+
+        // The drawing's latch is in here: the view comes to the hatch that it has freed as she says so.
+        drawingWhole.Wait(0.6f).GoTo(board.Stage).Tip("A padlock with three signs, drawn for the smith. And a latch has dropped in this hatch.",
+            "Zámek se třemi značkami, nakreslený pro kováře. A v těchto dvířkách spadla západka.");
         board.DoorsByHand(new InsideDoorAdjustment(), board.Doors("Hatch", DarkWood, Shutters), _hatchOpen,
             (_drawingWhole, Texts.Of("The tube to his room. Its latch is worked from the drawing board.",
                 "Potrubní pošta do jeho pokoje. Západka se ovládá od rýsovacího prkna.")));

@@ -73,6 +73,7 @@ internal sealed class Board<TBlock>
             wall.Layer = GameLayers.Of(Layers.CUSTOM_MINIGAME_LAYER);
             wall.Add(new BoxCollider { IsTrigger = true, Center = Vector3.Up * size.Y / 2f, Size = size });
             wall.Add(new SendSignalOnClick { eventName = signal });
+            wall.Add(new ShowRefusalOnClick());
             _stage.Owns(wall);
         }
 

@@ -45,6 +45,7 @@ public sealed partial class Stage
         var part = on.Child($"{name} knock", center);
         part.Add(new BoxCollider { IsTrigger = true, Size = size });
         part.Add(new SendSignalOnClickDown { eventName = signal });
+        part.Add(new ShowRefusalOnClick());
         this.When(signal).Play(Sounds.Knock, part);
         return part;
     }

@@ -21,6 +21,11 @@ public sealed class DoubleClickOnNothing : DoubleClickHandler
         }
     }
 
+    // Each click here is shown at once, lone or not.
+    protected override void ServeLoneClick(PointerEvent eventData)
+    {
+    }
+
     public override void ServeDoubleClick(PointerEvent eventData)
     {
         if (CameraManager.Instance(suppressError: true) is { nothingThereAudioItemID: { } knock } && StageManager.Instance(suppressError: true)?.InTransition != true)

@@ -30,7 +30,14 @@ public abstract class DoubleClickHandler : Component, IPointerClickHandler, IPoi
         }
         else if (SceneObject.ActiveInHierarchy)
         {
-            couritine = StartRoutine(AwaitSecondTap());
+            // The end of a drag is no click that could have meant anything.
+            couritine = StartRoutine(AwaitSecondTap(eventData.Dragging ? null : new PointerEvent
+            {
+                PointerId = eventData.PointerId,
+                Button = eventData.Button,
+                Position = eventData.Position,
+                PressPosition = eventData.Position,
+            }));
         }
     }
 
@@ -41,7 +48,13 @@ public abstract class DoubleClickHandler : Component, IPointerClickHandler, IPoi
 
     public abstract void ServeDoubleClick(PointerEvent eventData);
 
-    private IEnumerator<Wait> AwaitSecondTap()
+    /// <summary>
+    /// A click that no second one followed in time. Where only a double click acts, as on a way, the lone one is shown as refused
+    /// where it landed, so that it does not pass unanswered.
+    /// </summary>
+    protected virtual void ServeLoneClick(PointerEvent eventData) => EventSystem.Current?.ReportUnansweredClick(eventData);
+
+    private IEnumerator<Wait> AwaitSecondTap(PointerEvent? first)
     {
         for (; doubleTapTimer <= MAX_WAIT_TIME_FOR_DOUBLECLICK; doubleTapTimer += Time.Delta)
         {
@@ -49,5 +62,9 @@ public abstract class DoubleClickHandler : Component, IPointerClickHandler, IPoi
         }
 
         (tapCount, doubleTapTimer) = (0, 0f);
+        if (first is not null && Enabled)
+        {
+            ServeLoneClick(first);
+        }
     }
 }

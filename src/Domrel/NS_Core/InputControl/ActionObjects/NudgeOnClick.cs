@@ -6,7 +6,8 @@ namespace Qrv.Domrel.Core.InputControl;
 /// <summary>
 /// Shows how the lever, dial or slider beside it goes when it is only clicked: it stirs a little along its way, towards the side
 /// where it has more room, and settles back exactly where it was, with its sound. Its angle, phase and ranges are left as they were.
-/// One whose way may be closed does not stir: a touch that leaves it where it was is shown as refused instead.
+/// One whose way may be closed does not stir: a touch that leaves it where it was is shown as refused instead. A drag that it did
+/// not follow, whichever part it is, is shown as refused too.
 /// </summary>
 public sealed class NudgeOnClick : Component, IPointerDownHandler, IPointerUpHandler, IPointerClickHandler
 {
@@ -45,7 +46,7 @@ public sealed class NudgeOnClick : Component, IPointerDownHandler, IPointerUpHan
 
     // Between the press and the release, and whether the part went anywhere meanwhile. Where the press was is kept here, as not
     // every device tells it again with the release.
-    private bool _held, _movedWhileHeld;
+    private bool _held, _movedWhileHeld, _draggedAway;
     private Vector2 _pressedOnScreen;
 
     public void OnPointerDown(PointerEvent eventData)
@@ -58,7 +59,10 @@ public sealed class NudgeOnClick : Component, IPointerDownHandler, IPointerUpHan
 
     public void OnPointerUp(PointerEvent eventData)
     {
-        var refused = _held && refuses && Enabled && _part.IsAlive() && !_movedWhileHeld && IsStill(_pressedAt, PoseOf(_part));
+        // The gamepad's cursor drags without saying so: how far the hand went tells.
+        _draggedAway = eventData.Dragging
+            || (EventSystem.Current is { } events && Vector2.Distance(eventData.Position, _pressedOnScreen) >= events.DragThreshold);
+        var refused = _held && (refuses || _draggedAway) && Enabled && _part.IsAlive() && !_movedWhileHeld && IsStill(_pressedAt, PoseOf(_part));
         _held = false;
         if (refused)
         {
@@ -74,7 +78,7 @@ public sealed class NudgeOnClick : Component, IPointerDownHandler, IPointerUpHan
 
     public void OnPointerClick(PointerEvent eventData)
     {
-        if (Enabled && !refuses && !eventData.Dragging && _part.IsAlive() && _part is { ControlByUser: false } part && IsStill(_pressedAt, PoseOf(part)))
+        if (Enabled && !refuses && !eventData.Dragging && !_draggedAway && _part.IsAlive() && _part is { ControlByUser: false } part && IsStill(_pressedAt, PoseOf(part)))
         {
             _stirring = StartRoutine(Stir(part));
         }

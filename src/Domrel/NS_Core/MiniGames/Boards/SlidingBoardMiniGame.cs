@@ -31,6 +31,10 @@ public abstract class SlidingBoardMiniGame<TBlock>(string[] rows, int lastBlockI
     private Vector3 initPosition;
     private Vector3 initDirection;
     private bool objectIsMoving;
+
+    // Whether the block taken by this press has slid: a drag that slid none is shown as refused.
+    private bool slidSincePress;
+    private Vector2 pressedOnScreen;
     private ControlLock _moveLock;
 
     /// <summary>Up is the row before, right the next column.</summary>
@@ -77,6 +81,7 @@ public abstract class SlidingBoardMiniGame<TBlock>(string[] rows, int lastBlockI
     {
         changeStateInputAreas(true);
         initPosition = eventData.CurrentHit.WorldPosition;
+        (slidSincePress, pressedOnScreen) = (false, eventData.Position);
     }
 
     public void OnDrag(PointerEvent eventData)
@@ -111,7 +116,21 @@ public abstract class SlidingBoardMiniGame<TBlock>(string[] rows, int lastBlockI
 
     private static Vector3 CellInWorld(Transform pivot, Vector3 step) => pivot.Parent?.TransformVector(step) ?? step;
 
-    public virtual void OnPointerUp(PointerEvent eventData) => LetGo();
+    public virtual void OnPointerUp(PointerEvent eventData)
+    {
+        if (eventData.Dragging && currentHoldBlock is not null && !slidSincePress)
+        {
+            EventSystem.Current?.ReportUnansweredClick(new PointerEvent
+            {
+                PointerId = eventData.PointerId,
+                Button = eventData.Button,
+                Position = pressedOnScreen,
+                PressPosition = pressedOnScreen,
+            });
+        }
+
+        LetGo();
+    }
 
     /// <summary>None while that finger is over no area.</summary>
     public virtual PointerHit? GetRayCastResultFromAreas(int fingerID) =>
@@ -167,6 +186,7 @@ public abstract class SlidingBoardMiniGame<TBlock>(string[] rows, int lastBlockI
         if (checkMoveBlock(block, direction))
         {
             block.subBlocks = Shifted(block, direction);
+            slidSincePress = true;
             StartRoutine(moveSubBlocks(pivot, step));
         }
     }

@@ -85,7 +85,16 @@ public sealed partial class UIInventorySlot : IInitializePotentialDragHandler, I
         }
 
         var wasTap = movingPointer ? UnderCursor == testUISlot : pointerInSlot && !DraggedOutsideSlot;
-        EndPress(eventData.CurrentHit.Object, endedInSlot: pointerInSlot || !InventoryIsFree);
+        var (target, endedInSlot) = (eventData.CurrentHit.Object, pointerInSlot || !InventoryIsFree);
+
+        // Let go over nothing that takes an item, it goes back to its slot: that is shown where it was let go. A place that wants
+        // another item says so itself.
+        if (inventoryObjectInDrag is not null && !endedInSlot && target.IfAlive()?.GetComponent<InventoryItemPlace>() is null)
+        {
+            EventSystem.Current?.ReportUnansweredClick(eventData);
+        }
+
+        EndPress(target, endedInSlot);
         if (wasTap)
         {
             OpenItem();
