@@ -39,6 +39,14 @@ public abstract class EngineSystem
     {
     }
 
+    /// <summary>
+    /// At a change of scene, once the last scene is destroyed and before the next one's first frame, and never during a phase:
+    /// what was kept of the last scene until the next pass is let go now, so that it is not held while that frame uploads.
+    /// </summary>
+    protected internal virtual void ForgetTheLastScene()
+    {
+    }
+
     /// <summary>After every object is destroyed and every asset released.</summary>
     protected internal virtual void Shutdown()
     {

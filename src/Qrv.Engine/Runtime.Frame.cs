@@ -14,35 +14,49 @@ public sealed partial class Runtime
     {
         Options.Clock.AwaitNextFrame();
         Timing.BeginFrame();
-        Options.Host.Poll(this);
-        Window.Update(Scenes);
-        RunSystems(static system => system.BeginFrame());
-        DeliverAnswers();
-        Lifecycle.RunStartHooks();
-
-        while (Timing.NextPhysicsStep())
+        _isInPass = true;
+        try
         {
-            Lifecycle.RunPhysicsStepHooks();
-            RunSystems(static system => system.Simulate());
-            Routines.Run(RoutinePass.PhysicsStep);
+            Options.Host.Poll(this);
+            Window.Update(Scenes);
+            RunSystems(static system => system.BeginFrame());
+            _isInPass = false;
+            DeliverAnswers();
+            _isInPass = true;
+            Lifecycle.RunStartHooks();
+
+            while (Timing.NextPhysicsStep())
+            {
+                Lifecycle.RunPhysicsStepHooks();
+                RunSystems(static system => system.Simulate());
+                Routines.Run(RoutinePass.PhysicsStep);
+            }
+
+            RunSystems(static system => system.SendInputEvents());
+            Lifecycle.RunFrameHooks();
+            Routines.Run(RoutinePass.Frame);
+            RunSystems(static system => system.Animate());
+            Lifecycle.RunLateFrameHooks();
+
+            RunSystems(static system => system.PrepareOutput());
+            RunSystems(static system => system.Draw());
+            Routines.Run(RoutinePass.EndOfFrame);
+            Options.Host.Present();
+        }
+        finally
+        {
+            _isInPass = false;
         }
 
-        RunSystems(static system => system.SendInputEvents());
-        Lifecycle.RunFrameHooks();
-        Routines.Run(RoutinePass.Frame);
-        RunSystems(static system => system.Animate());
-        Lifecycle.RunLateFrameHooks();
-
-        RunSystems(static system => system.PrepareOutput());
-        RunSystems(static system => system.Draw());
-        Routines.Run(RoutinePass.EndOfFrame);
-        Options.Host.Present();
         Lifecycle.DestroyWhatIsDue(Timing.Now);
         if (_framesUntilGivingBack > 0 && --_framesUntilGivingBack == 0)
         {
             GiveBackWhatTheLoadLeft();
         }
     }
+
+    // Between the phases of a frame, where the answers of background work are delivered, no list of the frame is being gone through.
+    private bool _isInPass;
 
     // A system may bring another into being, which takes part at once if its place is still to come in this phase.
     private void RunSystems(Action<EngineSystem> phase)

@@ -116,9 +116,29 @@ public sealed partial class Runtime : IDisposable
     /// </summary>
     internal void GiveBackAtSceneChange()
     {
+        ForgetTheLastScene();
         if (Options.Graphics is not null)
         {
             GiveBackWhatTheLoadLeft();
+        }
+    }
+
+    /// <summary>
+    /// Each list that drops what is destroyed only in its own next pass drops it now. A change of scene made from within a pass
+    /// leaves them to that pass, which is still going through them.
+    /// </summary>
+    private void ForgetTheLastScene()
+    {
+        if (_isInPass)
+        {
+            return;
+        }
+
+        Lifecycle.ForgetDestroyed();
+        Routines.ForgetEnded();
+        foreach (var system in _systems)
+        {
+            Guard(system.ForgetTheLastScene);
         }
     }
 

@@ -13,6 +13,8 @@ internal sealed class AnimationSystem : EngineSystem
 
     protected internal override void Animate() => Advance(inPhysicsStep: false);
 
+    protected internal override void ForgetTheLastScene() => _thisPass.Clear();
+
     private void Advance(bool inPhysicsStep)
     {
         // A clip's events and activation tracks may switch animators on and off.

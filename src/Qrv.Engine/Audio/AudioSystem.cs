@@ -67,6 +67,14 @@ internal sealed class AudioSystem : EngineSystem
             Publish(_renderer);
         }
 
+        RetireEnded();
+    }
+
+    protected internal override void ForgetTheLastScene() => RetireEnded();
+
+    /// <summary>Ended voices are put aside, holding nothing; those that the device still reads wait until it is done.</summary>
+    private void RetireEnded()
+    {
         for (var i = _leaving.Count - 1; i >= 0; i--)
         {
             if (_leaving[i].IsFree)

@@ -72,6 +72,17 @@ internal sealed partial class RenderSystem : EngineSystem
     protected internal override void Shutdown() => Painter?.Dispose();
 
     // Stable, unlike the library's sort, and the lists are short.
+    /// <summary>The lists that each frame fills anew are emptied, and the last scene's static meshes are not joined.</summary>
+    protected internal override void ForgetTheLastScene()
+    {
+        _camerasInOrder.Clear();
+        _overlaysInOrder.Clear();
+        _inView.Clear();
+        _shadows.Clear();
+        _list.Clear();
+        AwaitingBatch.RemoveAll(static renderer => renderer.IsDestroyed);
+    }
+
     private static void SortInto<T>(List<T> sorted, List<T> items, Func<T, int> orderOf)
     {
         sorted.Clear();

@@ -27,6 +27,9 @@ internal sealed class RoutineScheduler(FrameTiming timing)
             }
         }
 
-        _routines.RemoveAll(static routine => !routine.IsRunning);
+        ForgetEnded();
     }
+
+    /// <summary>Drops the routines that have ended, which the next pass would otherwise drop.</summary>
+    public void ForgetEnded() => _routines.RemoveAll(static routine => !routine.IsRunning);
 }

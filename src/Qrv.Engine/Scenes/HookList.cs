@@ -48,4 +48,22 @@ internal sealed class HookList(Hook hook)
 
         _members.RemoveRange(kept, _members.Count - kept);
     }
+
+    /// <summary>Drops what is destroyed now rather than in the next pass.</summary>
+    public void ForgetDestroyed()
+    {
+        Drop(_members);
+        Drop(_joining);
+
+        void Drop(List<Component> list) => list.RemoveAll(component =>
+        {
+            if (component.IsDestroyed)
+            {
+                component.ListedHooks &= ~_bit;
+                return true;
+            }
+
+            return false;
+        });
+    }
 }

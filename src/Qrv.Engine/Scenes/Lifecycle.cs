@@ -60,6 +60,26 @@ internal sealed class Lifecycle
         }
     }
 
+    /// <summary>Each hook list, and the queue of things to destroy, lets go at once of what is destroyed.</summary>
+    public void ForgetDestroyed()
+    {
+        for (var i = 0; i < _doomed.Count; i++)
+        {
+            if (_doomed[i].Target.IsDestroyed)
+            {
+                var target = _doomed[i].Target;
+                _doomed.RemoveAt(i--);
+                (target as SceneObject)?.DestroyNow();
+                (target as Component)?.DestroyNow();
+            }
+        }
+
+        _start.ForgetDestroyed();
+        _physicsStep.ForgetDestroyed();
+        _frame.ForgetDestroyed();
+        _lateFrame.ForgetDestroyed();
+    }
+
     private void RunAfterStarts(HookList list)
     {
         RunStartHooks();

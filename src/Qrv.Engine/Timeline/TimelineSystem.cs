@@ -9,6 +9,8 @@ internal sealed class TimelineSystem : EngineSystem
 
     public List<TimelinePlayer> Players { get; } = [];
 
+    protected internal override void ForgetTheLastScene() => _thisFrame.Clear();
+
     protected internal override void Animate()
     {
         _thisFrame.Clear();

@@ -1,3 +1,6 @@
+using Qrv.Engine.Physics;
+using Qrv.Engine.Rendering;
+
 namespace Qrv.Engine.Tests.Core;
 
 public sealed class LifecycleTests : TestEngine
@@ -106,6 +109,51 @@ public sealed class LifecycleTests : TestEngine
         var before = GC.GetAllocatedBytesForCurrentThread();
         RunFrames(50);
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+
+        static IEnumerator<Wait> Idle()
+        {
+            while (true)
+            {
+                yield return Wait.Seconds(0.05f);
+            }
+        }
+    }
+
+    [Fact]
+    public void AChangeOfSceneLetsGoOfTheLastRoomBeforeTheNextOneRunsAFrame()
+    {
+        var lastRoom = RunARoomAndLetItGo();
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+
+        Assert.Equal("", string.Join(" ", lastRoom.Where(held => held.Reference.IsAlive).Select(held => held.Name)));
+        RunFrames();
+    }
+
+    // Apart, so that no local of the test itself keeps the room alive.
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    private List<(string Name, WeakReference Reference)> RunARoomAndLetItGo()
+    {
+        var room = new Scene("last");
+        var faller = room.CreateObject("faller");
+        faller.Add(new BoxCollider());
+        var body = faller.Add(new RigidBody());
+        var idler = room.CreateObject("idler").AddComponent<Idler>();
+        var recorder = room.CreateObject("recorder").AddComponent<HookRecorder>();
+        var eye = room.CreateObject("eye").AddComponent<Camera>();
+        SceneManager.Activate(room, SceneLoadMode.Single);
+        var waiting = idler.StartRoutine(Idle());
+        RunFrames(3);
+        var wall = room.CreateObject("wall");
+        wall.IsStatic = true;
+        var shown = wall.AddComponent<MeshRenderer>();
+        HookRecorder.TakeJournal();
+
+        SceneManager.Activate(new Scene("next"), SceneLoadMode.Single);
+        Assert.False(waiting.IsRunning);
+        object[] held = [body, idler, recorder, eye, shown, room];
+        return [.. held.Select(part => (part.GetType().Name, new WeakReference(part)))];
 
         static IEnumerator<Wait> Idle()
         {

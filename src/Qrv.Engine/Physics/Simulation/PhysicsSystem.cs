@@ -140,6 +140,13 @@ internal sealed class PhysicsSystem : EngineSystem
         Overlaps.Report();
     }
 
+    /// <summary>The bodies that the last step moved, and those it found linked, are found anew by the next.</summary>
+    protected internal override void ForgetTheLastScene()
+    {
+        _free.Clear();
+        _links.Clear();
+    }
+
     protected internal override void Shutdown() => World.Dispose();
 
     private void Solve()
