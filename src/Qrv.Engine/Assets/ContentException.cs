@@ -5,13 +5,47 @@ namespace Qrv.Engine.Assets;
 /// <summary>Content that cannot be loaded or written. The message says what is wrong and where.</summary>
 public sealed class ContentException(string message, Exception? cause = null) : Exception(message, cause)
 {
+    /// <summary>Each fault, one line each with its file: a file whose reading went on past a fault has found several.</summary>
+    public IReadOnlyList<string> Faults { get; private init; } = [message];
+
     /// <summary>The message starts with the file at fault, so the files that led to it add nothing.</summary>
     internal bool NamesFile { get; private init; }
+
+    /// <summary>
+    /// A fault that only follows from another of the same file, such as a reference to an object that could not be read: it is
+    /// not said again.
+    /// </summary>
+    internal bool FollowsAnother { get; init; }
 
     internal static ContentException InFile(string file, Exception fault) =>
         fault is ContentException { NamesFile: true } complete
             ? complete
             : new ContentException($"{file}: {fault.Message}", fault) { NamesFile = true };
+
+    /// <summary>The faults of one file, each of which names its file, as one.</summary>
+    internal static ContentException Several(IReadOnlyList<ContentException> faults)
+    {
+        if (faults is [var only])
+        {
+            return only;
+        }
+
+        var lines = faults.SelectMany(fault => fault.Faults).Distinct().ToList();
+        return new ContentException(string.Join('\n', lines), faults[0]) { Faults = lines, NamesFile = true };
+    }
+
+    internal static bool Follows(Exception? fault)
+    {
+        for (; fault is not null; fault = fault.InnerException)
+        {
+            if (fault is ContentException { FollowsAnother: true })
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
 
     /// <summary>
     /// What went wrong, in our words where the base library's would only puzzle whoever wrote the file; the callers add where.

@@ -81,6 +81,36 @@ public sealed class ContentCheckTests : IDisposable
     }
 
     [Fact]
+    public void EveryFaultOfAFileIsNamedAndNoneThatOnlyFollowsFromAnother()
+    {
+        // Two faults in one component, an object that cannot be made, an asset of no known kind, a missing id and one asset field:
+        // each is its own. The logic refers to the asset that could not be made, which is not said again, and the child of the
+        // object that could not be made is not read.
+        _game.Content.Write("scenes/bad.scene.json", $$"""
+            { "objects": [{{Camera}}, {{Sun}},
+                { "name": "Bell", "components": [{ "$type": "Light", "Intensty": 1, "Intensity": "bright" }] },
+                { "name": "Lamp", "layer": 99, "components": [{ "$type": "Light", "$id": "lamp light" }],
+                  "children": [{ "name": "Wick", "components": [{ "$type": "Light", "Intensity": "#lamp light" }] }] },
+                { "name": "Logic", "components": [{ "$type": "GraphicalLogicHandler", "_logicGraphs": ["#graph"] }] },
+                { "name": "Mirror", "components": [{ "$type": "Camera", "Target": "#wick" }] }],
+              "assets": [{ "$type": "LogicGrap", "$id": "graph" }, { "$type": "ObjectID", "$id": "bell", "_idd": "bell" }] }
+            """);
+
+        var faults = ContentReport.Review(_game.Runtime.Assets).Faults;
+
+        Assert.Equal(
+            [
+                "scenes/bad.scene.json: \"#bell\": ObjectID has no field \"_idd\"",
+                "scenes/bad.scene.json: \"Bell\": Light has no field \"Intensty\"",
+                "scenes/bad.scene.json: \"Bell\": Light.Intensity: expected a number, found the text \"bright\"",
+                "scenes/bad.scene.json: \"Lamp\": \"layer\" must be from 0 to 31",
+                "scenes/bad.scene.json: \"Mirror\": Camera.Target: nothing in this file has the id \"wick\"",
+                "scenes/bad.scene.json: there is no Asset class \"LogicGrap\"",
+            ],
+            faults);
+    }
+
+    [Fact]
     public void ARingThatPassesThroughANodeThatWaitsIsHowAGraphRepeats()
     {
         _game.Content.Write("scenes/ticking.scene.json", $$"""

@@ -132,6 +132,31 @@ public sealed class StartupTests
         Assert.True(startSays.Split('\n').Contains(said), $"The start, with {fault}, did not say \"{said}\":\n{startSays}");
     }
 
+    [Fact]
+    public void TheStartRefusesEveryFaultOfAFileThatTheCheckFinds()
+    {
+        using var folder = new TemporaryFolder();
+        folder.Write("settings.asset.json", """{"assets": [{"$type": "ContentSettings", "StartScene": "room"}]}""");
+        folder.Write("scenes/room.scene.json", """
+            { "objects": [{ "name": "Camera", "components": [{ "$type": "Camera" }] },
+                { "name": "Bell", "components": [{ "$type": "Light", "Intensty": 1 }] },
+                { "name": "Lamp", "layer": 99 }] }
+            """);
+        string[] expected =
+        [
+            "scenes/room.scene.json: \"Bell\": Light has no field \"Intensty\"",
+            "scenes/room.scene.json: \"Lamp\": \"layer\" must be from 0 to 31",
+        ];
+
+        var (checkSays, checkCode) = RealWindow.RunToEnd([], "--check", folder.Path);
+        var environment = new Dictionary<string, string> { ["XDG_CONFIG_HOME"] = folder["home"] };
+        var (startSays, startCode) = RealWindow.RunToEnd(environment, "--content", folder.Path, "--data-dir", folder["data"]);
+
+        Assert.Equal((1, 1), (checkCode, startCode));
+        Assert.All(expected, line => Assert.Contains(line, checkSays.Split('\n')));
+        Assert.All(expected, line => Assert.Contains(line, startSays.Split('\n')));
+    }
+
     [Theory]
     [InlineData(null, "the folder has no settings.asset.json, so the game has no scene to start in")]
     [InlineData("", "settings.asset.json: \"StartScene\" is empty, so the game has no scene to start in")]

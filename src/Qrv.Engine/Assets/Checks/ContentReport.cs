@@ -87,7 +87,7 @@ public sealed class ContentReport
         catch (ContentException fault)
         {
             Everything = [];
-            _problems.Add(fault.Message);
+            _problems.UnionWith(fault.Faults);
         }
 
         foreach (var target in Everything.Where(target => target is not SceneObject).Where(needsCheck))

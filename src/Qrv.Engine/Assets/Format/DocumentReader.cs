@@ -17,28 +17,69 @@ internal sealed class DocumentReader(AssetLibrary library, ContentFile file)
 
     private readonly List<(EngineObject Target, JsonElement Json)> _unfilled = [];
 
-    /// <summary>The file's root objects go into the scene, if there is one.</summary>
+    // Each fault is kept and the reading goes on, so that one reading of a file finds all that is wrong with it.
+    private readonly List<ContentException> _faults = [];
+
+    // The ids held by what could not be read: a reference to one of them only follows from that fault.
+    private readonly HashSet<string> _lost = [];
+
+    /// <summary>
+    /// The file's root objects go into the scene, if there is one. An object, asset, component or field that cannot be read is
+    /// a fault, and the rest are read on; every fault is thrown at the end, together. A file that is not JSON is its one fault.
+    /// </summary>
     public void Read(Scene? scene)
     {
         using var document = Parse(file.Address);
         var json = document.RootElement;
-        RequireKeys(json, "the file", FormatKeys.Objects, FormatKeys.Assets);
-        var roots = ListOf(json, FormatKeys.Objects).Select(root => CreateObject(root, null)).ToList();
-        var assets = ListOf(json, FormatKeys.Assets).Select(CreateAsset).ToList();
-        if (scene is not null)
+        try
         {
-            roots.ForEach(scene.Adopt);
+            ReadRoots(json, scene);
         }
-        else
+        catch (ContentException fault)
         {
-            file.Main = file.Address.EndsWith(ContentFolder.TemplateSuffix, StringComparison.Ordinal)
-                ? roots is [var root] ? root : throw new ContentException("a template has exactly one root object")
-                : roots is [] && assets is [var first, ..] ? first : throw new ContentException("an asset file has assets and no objects");
+            Keep(null, fault);
         }
 
         foreach (var (target, members) in _unfilled)
         {
-            At(target, () => Schema.Of(target.GetType()).Read(target, members, this));
+            try
+            {
+                Schema.Of(target.GetType()).Read(target, members, this, fault => Keep(target, fault));
+            }
+            catch (Exception fault)
+            {
+                Keep(target, fault);
+            }
+        }
+
+        if (_faults.Count > 0)
+        {
+            throw ContentException.Several(_faults);
+        }
+    }
+
+    private void ReadRoots(JsonElement json, Scene? scene)
+    {
+        if (json.ValueKind != JsonValueKind.Object)
+        {
+            throw new ContentException("the file must be written in braces");
+        }
+
+        KeepUnknownKeys(json, "the file", FormatKeys.Objects, FormatKeys.Assets);
+        var (objects, assets) = (ListOf(json, FormatKeys.Objects), ListOf(json, FormatKeys.Assets));
+        var roots = objects.Select(root => CreateObject(root, null)).OfType<SceneObject>().ToList();
+        var created = assets.Select(CreateAsset).OfType<Asset>().ToList();
+        if (scene is not null)
+        {
+            roots.ForEach(scene.Adopt);
+        }
+        else if (file.Address.EndsWith(ContentFolder.TemplateSuffix, StringComparison.Ordinal))
+        {
+            file.Main = objects.Count == 1 ? roots.FirstOrDefault() : throw new ContentException("a template has exactly one root object");
+        }
+        else
+        {
+            file.Main = objects.Count == 0 && assets.Count > 0 ? created.FirstOrDefault() : throw new ContentException("an asset file has assets and no objects");
         }
     }
 
@@ -48,30 +89,67 @@ internal sealed class DocumentReader(AssetLibrary library, ContentFile file)
         Schema.Of(target.GetType()).Read(target, document.RootElement, this);
     }
 
-    public EngineObject Resolve(string reference) => reference.StartsWith('#')
-        ? file.Find(reference[1..]) ?? throw new ContentException($"nothing in this file has the id \"{reference[1..]}\"")
-        : library.Require<EngineObject>(reference);
+    public EngineObject Resolve(string reference) => !reference.StartsWith('#') ? library.Require<EngineObject>(reference)
+        : file.Find(reference[1..]) ?? throw new ContentException($"nothing in this file has the id \"{reference[1..]}\"")
+        {
+            FollowsAnother = _lost.Contains(reference[1..]),
+        };
 
     public object Create(JsonElement json, Type expected) =>
         json.ValueKind == JsonValueKind.Object && json.TryGetProperty(FormatKeys.Type, out var name)
             ? Schema.Instantiate(library.Types.Find(name.ToString(), expected))
             : throw new ContentException($"each {expected.Name} needs a \"{FormatKeys.Type}\"");
 
-    private static void At(EngineObject place, Action read)
+    // A fault of another file names that file already.
+    private void Keep(EngineObject? place, Exception fault)
     {
-        try
+        if (ContentException.Follows(fault))
         {
-            read();
+            return;
         }
-        catch (Exception fault) when (fault is not ContentException { NamesFile: true })
+
+        _faults.Add(ContentException.InFile(file.Address, fault is ContentException { NamesFile: true } || place is null
+            ? fault
+            : new ContentException($"\"{ContentWalk.PlaceOf(place)}\": {ContentException.InOurWords(fault)}", fault)));
+    }
+
+    // What cannot be made takes with it the ids of all that it holds.
+    private void Lose(JsonElement json)
+    {
+        if (json.ValueKind == JsonValueKind.Array)
         {
-            throw new ContentException($"\"{ContentWalk.PlaceOf(place)}\": {ContentException.InOurWords(fault)}", fault);
+            foreach (var entry in json.EnumerateArray())
+            {
+                Lose(entry);
+            }
+        }
+        else if (json.ValueKind == JsonValueKind.Object)
+        {
+            foreach (var property in json.EnumerateObject())
+            {
+                if (property.Name == FormatKeys.Id)
+                {
+                    _lost.Add(property.Value.ToString());
+                }
+                else
+                {
+                    Lose(property.Value);
+                }
+            }
         }
     }
 
     private static List<JsonElement> ListOf(JsonElement json, string key) => !json.TryGetProperty(key, out var list) ? []
         : list.ValueKind == JsonValueKind.Array ? [.. list.EnumerateArray()]
         : throw new ContentException($"\"{key}\" must be a list");
+
+    private void KeepUnknownKeys(JsonElement json, string what, params string[] keys)
+    {
+        foreach (var property in json.EnumerateObject().Where(property => !keys.Contains(property.Name)))
+        {
+            Keep(null, new ContentException($"{what} has no field \"{property.Name}\""));
+        }
+    }
 
     private static void RequireKeys(JsonElement json, string what, params string[] keys)
     {
@@ -135,8 +213,10 @@ internal sealed class DocumentReader(AssetLibrary library, ContentFile file)
         return $"the file is not UTF-8 on line {line}, near character {at - lineStart + 1}{latin}: save it as UTF-8";
     }
 
-    private SceneObject CreateObject(JsonElement json, SceneObject? parent)
+    /// <summary>None for an object that cannot be made: the fault is kept, and its components and children are not read.</summary>
+    private SceneObject? CreateObject(JsonElement json, SceneObject? parent)
     {
+        var unfilled = _unfilled.Count;
         var name = json.ValueKind == JsonValueKind.Object && json.TryGetProperty(FormatKeys.Name, out var text) ? text.ToString() : "";
         SceneObject created;
         List<JsonElement> children;
@@ -161,7 +241,10 @@ internal sealed class DocumentReader(AssetLibrary library, ContentFile file)
         }
         catch (Exception fault) when (fault is ContentException or InvalidOperationException)
         {
-            throw new ContentException($"\"{(parent is null ? name : $"{parent.Path}/{name}")}\": {ContentException.InOurWords(fault)}", fault);
+            Keep(null, new ContentException($"\"{(parent is null ? name : $"{parent.Path}/{name}")}\": {ContentException.InOurWords(fault)}", fault));
+            _unfilled.RemoveRange(unfilled, _unfilled.Count - unfilled);
+            Lose(json);
+            return null;
         }
 
         created.Transform.SetParent(parent?.Transform, keepWorldPose: false);
@@ -195,12 +278,22 @@ internal sealed class DocumentReader(AssetLibrary library, ContentFile file)
         }
     }
 
-    private Asset CreateAsset(JsonElement json)
+    /// <summary>None for an asset that cannot be made: the fault is kept.</summary>
+    private Asset? CreateAsset(JsonElement json)
     {
-        var asset = Register((Asset)Create(json, typeof(Asset)), json);
-        asset.Name = Property(json, FormatKeys.AssetName, "");
-        file.Members.Add(asset);
-        return asset;
+        try
+        {
+            var asset = Register((Asset)Create(json, typeof(Asset)), json);
+            asset.Name = Property(json, FormatKeys.AssetName, "");
+            file.Members.Add(asset);
+            return asset;
+        }
+        catch (ContentException fault)
+        {
+            Keep(null, fault);
+            Lose(json);
+            return null;
+        }
     }
 
     private T Register<T>(T target, JsonElement json)

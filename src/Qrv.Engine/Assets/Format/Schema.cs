@@ -39,38 +39,53 @@ internal sealed class Schema
     public static object Instantiate(Type type) =>
         Activator.CreateInstance(type, nonPublic: true) ?? throw new ContentException($"{type.Name} cannot be created");
 
-    /// <summary>Keys that start with "$" are the format's own.</summary>
-    public void Read(object target, JsonElement json, DocumentReader reader)
+    /// <summary>
+    /// Keys that start with "$" are the format's own. Given <paramref name="keep"/>, a field that cannot be read is handed to it
+    /// and the rest are read on; otherwise the first such field ends the reading.
+    /// </summary>
+    public void Read(object target, JsonElement json, DocumentReader reader, Action<Exception>? keep = null)
     {
         // The fields met so far, by their place in the class: a field written twice would be read as the last, silently.
         var (seen, seenPast64) = (0UL, (HashSet<int>?)null);
         foreach (var property in json.EnumerateObject().Where(property => !property.Name.StartsWith('$')))
         {
-            if (!_members.TryGetValue(property.Name, out var member, out var index))
-            {
-                throw new ContentException($"{_type.Name} has no field \"{property.Name}\"");
-            }
-
-            var isNew = index < 64 ? (seen & (1UL << index)) == 0 : (seenPast64 ??= []).Add(index);
-            seen |= index < 64 ? 1UL << index : 0UL;
-            if (!isNew)
-            {
-                throw new ContentException($"{_type.Name} has the field \"{property.Name}\" twice, and only one of them can hold");
-            }
-
             try
             {
-                member.Set(target, member.Codec.ReadOrNull(property.Value, reader));
+                if (!_members.TryGetValue(property.Name, out var member, out var index))
+                {
+                    throw new ContentException($"{_type.Name} has no field \"{property.Name}\"");
+                }
+
+                var isNew = index < 64 ? (seen & (1UL << index)) == 0 : (seenPast64 ??= []).Add(index);
+                seen |= index < 64 ? 1UL << index : 0UL;
+                if (!isNew)
+                {
+                    throw new ContentException($"{_type.Name} has the field \"{property.Name}\" twice, and only one of them can hold");
+                }
+
+                ReadMember(member, target, property.Value, reader);
             }
-            catch (Exception fault) when (fault is not ContentException { NamesFile: true })
+            catch (Exception fault) when (keep is not null)
             {
-                throw new ContentException($"{_type.Name}.{member.Name}: {ContentException.InOurWords(fault)}", fault);
+                keep(fault);
             }
         }
 
         foreach (var member in _members.Values)
         {
             member.FillIfAbsent(target);
+        }
+    }
+
+    private void ReadMember(StoredMember member, object target, JsonElement json, DocumentReader reader)
+    {
+        try
+        {
+            member.Set(target, member.Codec.ReadOrNull(json, reader));
+        }
+        catch (Exception fault) when (fault is not ContentException { NamesFile: true })
+        {
+            throw new ContentException($"{_type.Name}.{member.Name}: {ContentException.InOurWords(fault)}", fault);
         }
     }
 
