@@ -86,6 +86,27 @@ public sealed class ModelFileTests : DrawingTest
     [InlineData("\"version\":\"2.0\"", "\"version\":\"1.0\"", "bad.gltf: is glTF 1.0; this game reads glTF 2.0")]
     [InlineData("\"count\":3,\"type\":\"VEC3\"", "\"count\":9,\"type\":\"VEC3\"",
         "the mesh \"Board\" reads accessor 0, whose 9 values of 12 bytes from byte 0 reach byte 108, past the end of its buffer view 0 of 66 bytes")]
+    [InlineData("\"accessors\":[{\"bufferView\":0,", "\"accessors\":[{\"bufferView\":5,",
+        "bad.gltf: accessor 0: \"bufferView\" names buffer view 5, and the file has only buffer view 0")]
+    [InlineData("\"POSITION\":0", "\"POSITION\":9",
+        "bad.gltf: mesh 0 \"Board\": \"primitives[0].attributes.POSITION\" names accessor 9, and the file has accessors 0 to 2")]
+    [InlineData("\"mesh\":0", "\"mesh\":0,\"skin\":0", "bad.gltf: node 0 \"Sign\": \"skin\" names skin 0, and the file has no skins")]
+    [InlineData("\"extensionsUsed\"", "\"skins\":[{\"joints\":[0, -1]}],\"extensionsUsed\"",
+        "bad.gltf: skin 0: \"joints[1]\" is -1, which is no number of a node")]
+    [InlineData("\"source\":0", "\"source\":3", "bad.gltf: texture 0: \"source\" names image 3, and the file has only image 0")]
+    [InlineData("\"index\":0", "\"index\":6",
+        "bad.gltf: material 0 \"Paint\": \"pbrMetallicRoughness.baseColorTexture.index\" names texture 6, and the file has only texture 0")]
+    [InlineData("\"bufferViews\":[{\"buffer\":0", "\"bufferViews\":[{\"buffer\":2",
+        "bad.gltf: buffer view 0: \"buffer\" names buffer 2, and the file has only buffer 0")]
+    [InlineData("\"byteLength\":66}]", "\"byteLength\":66,\"byteOffset\":80}]",
+        "bad.gltf: buffer view 0 runs from byte 80 to byte 146, past the end of buffer 0 of 66 bytes")]
+    [InlineData("\"count\":3,\"type\":\"VEC3\"", "\"count\":30000000000,\"type\":\"VEC3\"",
+        "bad.gltf: accessor 0: \"count\" is 30000000000: it must be a whole number from 0 to 2147483647")]
+    [InlineData("\"type\":\"VEC3\"", "\"type\":\"VEC7\"", "bad.gltf: accessor 0: \"type\" is \"VEC7\", which is none of SCALAR")]
+    [InlineData("\"componentType\":5126,\"count\":3,\"type\":\"VEC3\"", "\"componentType\":5127,\"count\":3,\"type\":\"VEC3\"",
+        "bad.gltf: accessor 0: \"componentType\" is 5127, which is no kind of number that a model holds")]
+    [InlineData("\"extensionsUsed\"", "\"animations\":[{\"channels\":[{\"sampler\":3,\"target\":{\"node\":0,\"path\":\"translation\"}}],\"samplers\":[]}],\"extensionsUsed\"",
+        "bad.gltf: animation 0: \"channels[0].sampler\" is 3, and the animation has no samplers")]
     public void WhatCannotBeShownIsRefusedByName(string part, string replacement, string reason)
     {
         Engine.Content.Write("bad.gltf", Triangle.Replace(part, replacement));
@@ -115,12 +136,21 @@ public sealed class ModelFileTests : DrawingTest
         }
     }
 
+    // What the libraries say of a fault, which tells whoever wrote the file neither what nor where.
+    private static readonly string[] LibraryWords =
+    [
+        "seems to be malformed", "is an invalid start of a value", "Index was out of range", "out of bounds for an Int32",
+        "Specified argument", "not implemented", "Parameter '",
+    ];
+
     private void AssertRefused(string file, string reason)
     {
         var message = Assert.Throws<ContentException>(() => Assets.Require<EngineObject>(file)).Message;
         Assert.StartsWith(file, message);
         Assert.Contains(reason, message);
-        Assert.DoesNotContain("seems to be malformed", message);
-        Assert.DoesNotContain("is an invalid start of a value", message);
+        foreach (var words in LibraryWords)
+        {
+            Assert.DoesNotContain(words, message);
+        }
     }
 }

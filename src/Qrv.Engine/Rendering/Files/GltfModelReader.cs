@@ -154,6 +154,7 @@ internal sealed partial class GltfModelReader(ImportContext file)
                 }
             }
 
+            GltfParts.Check(root);
             foreach (var (list, kind) in new[] { ("buffers", "buffer"), ("images", "image") })
             {
                 if (!root.TryGetProperty(list, out var entries) || entries.ValueKind != JsonValueKind.Array)
