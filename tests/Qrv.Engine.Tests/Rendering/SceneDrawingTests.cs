@@ -285,6 +285,58 @@ public sealed class SceneDrawingTests : DrawingTest
     }
 
     /// <summary>Squares of that side across X and up Y about the origin, at Z = 1, facing the origin.</summary>
+    [Fact]
+    public void ALargeMeshThatIsDrawnByRangesOfItsOwnIsGivenToTheDeviceAsItStands()
+    {
+        // A wall wider than it is high, its rows written from the bottom up: the first half of its triangles is its lower half,
+        // and the first half of its cells would be its left.
+        var (positions, indices, side) = (new List<Vector3>(), new List<int>(), 2f / 64f);
+        for (var row = 0; row < 64; row++)
+        {
+            for (var column = 0; column < 160; column++)
+            {
+                var (x, y, first) = ((column - 80) * side, (row - 32) * side, positions.Count);
+                positions.AddRange([new(x, y, 1f), new(x + side, y, 1f), new(x, y + side, 1f), new(x + side, y + side, 1f)]);
+                indices.AddRange([first, first + 2, first + 1, first + 2, first + 3, first + 1]);
+            }
+        }
+
+        var mesh = new Mesh { Name = "Wall", Positions = [.. positions], Indices = [.. indices] };
+        var half = SceneObject.Create("Lower half").Add(new RangeRenderer { Mesh = mesh, Range = new IndexRange(0, mesh.IndexCount / 2), Material = Plain(Color.Red) });
+
+        var picture = Frame();
+        AssertShows(Color.Red, picture, -0.5f, -0.5f);
+        AssertShows(Color.Red, picture, 0.5f, -0.5f);
+        AssertShows(Color.Black, picture, -0.5f, 0.5f);
+
+        // Then drawn by its cells, it goes to the device again in their order: the cells past the view's edges are left out,
+        // and all in view are whole.
+        half.Enabled = false;
+        SceneObject.Create("Wall").Add(new MeshRenderer { Mesh = mesh, Material = Plain(Color.Red) });
+        var whole = Frame();
+        foreach (var x in (float[])[-0.9f, 0f, 0.9f])
+        {
+            foreach (var y in (float[])[-0.9f, 0f, 0.9f])
+            {
+                AssertShows(Color.Red, whole, x, y);
+            }
+        }
+
+        Assert.InRange(Graphics.Statistics.Triangles, 1, mesh.IndexCount / 3 - 1);
+    }
+
+    /// <summary>Draws one range of a mesh's triangles, as a renderer of the game's own may.</summary>
+    private sealed class RangeRenderer : Renderer
+    {
+        public Mesh Mesh { get; init; } = new();
+
+        public IndexRange Range { get; init; }
+
+        protected override Bounds LocalBounds => Mesh.Bounds;
+
+        protected override void Collect(DrawList list, Camera camera) => list.Add(new DrawCall(Mesh, Materials[0]!, Range));
+    }
+
     private static Mesh Wall(int across, int up, float side)
     {
         var (positions, indices) = (new List<Vector3>(), new List<int>());

@@ -69,6 +69,9 @@ public abstract class Geometry : Asset
         return _isSound ? _onDevice : null;
     }
 
+    /// <summary>For a subclass whose <see cref="DrawnStreams"/> now differ without a change to what it holds.</summary>
+    private protected void UploadAgain() => _uploadedVersion = -1;
+
     protected internal override void OnRelease()
     {
         _onDevice?.Dispose();

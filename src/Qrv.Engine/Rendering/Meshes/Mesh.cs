@@ -58,8 +58,9 @@ public sealed class Mesh : Geometry, IContentCheck
     }
 
     /// <summary>
-    /// For a large mesh, its triangles in neighbourhoods that a camera can leave out. A mesh that is written after they were
-    /// gathered is drawn whole from then on, as one that changes would have to be gathered again and again.
+    /// For a large mesh, its triangles in neighbourhoods that a camera can leave out: asked only by a renderer that draws it by
+    /// them, since the device is then given their order. A mesh that is written after they were gathered is drawn whole from then
+    /// on, as one that changes would have to be gathered again and again.
     /// </summary>
     internal MeshCells? Cells
     {
@@ -68,6 +69,12 @@ public sealed class Mesh : Geometry, IContentCheck
             if (_cellsVersion != Version)
             {
                 (field, _cellsVersion) = (_cellsVersion < 0 && !IsDrawnByItsRanges ? MeshCells.Gather(this) : null, Version);
+
+                // Given to the device before, in its own order, it goes again in theirs.
+                if (field is not null)
+                {
+                    UploadAgain();
+                }
             }
 
             return field;
@@ -94,7 +101,9 @@ public sealed class Mesh : Geometry, IContentCheck
         Indices = Indices,
     };
 
-    internal override MeshStreams DrawnStreams => Cells is { } cells ? Streams with { Indices = cells.Indices } : Streams;
+    // Cut only once a renderer asked for its cells: whoever draws ranges of its triangles is given them as they stand.
+    internal override MeshStreams DrawnStreams =>
+        _cellsVersion == Version && Cells is { } cells ? Streams with { Indices = cells.Indices } : Streams;
 
     /// <summary>A rectangle about the origin in the XY plane, seen by one who looks along Z.</summary>
     public static Mesh Quad(float width = 1f, float height = 1f)
