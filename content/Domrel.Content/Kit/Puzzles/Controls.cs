@@ -29,9 +29,9 @@ public static class Controls
             }, depth: 0f, pixels: 128);
         }
 
-        return (Sheet(
-            Outline.Circle(SignSize / 2f)).Faced(face).Tinted(color ?? Color.White).At(0f, 0f, -0.009f) + Disc(0.057f, 0.016f).Of(Brass))
-            .Scaled(radius / 0.057f);
+        // The enamel is set 2 mm into the brass rim's bore, so that no face of brass lies just behind it.
+        return (Sheet(Outline.Circle(SignSize / 2f)).Faced(face).Tinted(color ?? Color.White).At(0f, 0f, -0.006f)
+            + Disc(0.057f, 0.016f, bore: SignSize / 2f).Of(Brass)).Scaled(radius / 0.057f);
     }
 
     /// <summary>Pointing up from its pivot.</summary>

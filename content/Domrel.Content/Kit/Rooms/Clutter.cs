@@ -16,7 +16,14 @@ public static class Clutter
         var (thickness, height) = (0.03f + 0.03f * Noise.Hash(seed), 0.2f + 0.09f * Noise.Hash(seed, 1));
         return Block(thickness, height, height * 0.68f, 0.007f).Of(Leather).Tinted(Pick(Bindings, seed))
             + Box(thickness - 0.012f, 0.003f, height * 0.62f, 0f).At(0f, height + 0.0015f, 0.004f).Of(Paper)
-            + Sheet(thickness - 0.012f, 0.006f).Row(2, y: height * 0.6f).At(0f, height / 2f, -height * 0.34f - 0.0005f).Of(Brass);
+            + Band(thickness - 0.012f).Row(2, y: height * 0.6f).At(0f, height / 2f, -height * 0.34f).Of(Brass);
+    }
+
+    // A raised band across a spine, half sunk into the leather: round, so that no face of it lies flat just before the spine's.
+    private static Shape Band(float width)
+    {
+        var rod = Cylinder(0.003f, width, 8).Turned(z: 90f);
+        return rod.At(-rod.Bounds.Center.X, -rod.Bounds.Center.Y, 0f);
     }
 
     public static Shape BookPile(int count, int seed = 0) => Enumerable.Range(0, count).Aggregate(Nothing, (pile, i) =>
