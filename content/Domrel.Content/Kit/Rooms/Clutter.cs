@@ -85,7 +85,7 @@ public static class Clutter
         for (var i = 0; ; i++)
         {
             var thing = i % 6 == 4
-                ? Block(0.26f, 0.09f, 0.22f, 0.008f).Of(Cloth).Tinted(Color.FromRgb(0x3C3A34)) + Sheet(0.08f, 0.04f).At(0f, 0.045f, -0.111f).Of(Paper)
+                ? Block(0.26f, 0.09f, 0.22f, 0.008f).Of(Cloth).Tinted(Color.FromRgb(0x3C3A34)) + Box(0.08f, 0.04f, 0.008f).At(0f, 0.045f, -0.11f).Of(Paper)
                 : Book(seed * 31 + i).Scaled(1.2f, 1.35f, 1.1f).Shaded(0.7f);
             var size = thing.Bounds.Size.X + 0.003f;
             if ((x += size) > width / 2f)

@@ -79,7 +79,7 @@ internal sealed class FrontDeskExhibit() : Exhibit("Front desk")
             + Ball(0.02f).At(0.1f, 0.1f, 0f).Of(DarkWood), new Vector3(0.1f, 0f, -0.25f));
         bench.Fixed("Bell", Disc(0.05f, 0.01f).Lying().Of(DarkWood) + Turning((0.045f, 0f), (0.04f, 0.02f), (0.025f, 0.04f), (0f, 0.045f))
             .At(0f, 0.01f, 0f).Of(Brass) + Cylinder(0.004f, 0.02f).At(0f, 0.055f, 0f).Of(Steel), new Vector3(0.35f, 0f, -0.3f));
-        panel.Fixed("Pigeonholes", Block(0.4f, 0.02f, 0.14f).Row(3, y: 0.09f).At(0f, 0f, -0.07f).Of(DarkWood)
+        panel.Fixed("Pigeonholes", Block(0.4f, 0.02f, 0.13f).Row(3, y: 0.09f).At(0f, 0f, -0.07f).Of(DarkWood)
             + Block(0.02f, 0.2f, 0.14f).Row(4, x: 0.13f).At(0f, 0f, -0.07f).Of(DarkWood), new Vector3(0.55f, 0.06f, 0f));
     }
 }

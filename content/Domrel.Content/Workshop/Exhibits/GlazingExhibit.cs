@@ -187,7 +187,7 @@ internal sealed class GlazingExhibit() : Exhibit("Glazing")
     {
         var glaze = new Material(Glaze.Material) { Name = "glazing-tiles", Address = "materials/glazing-tiles", Color = Color.FromRgb(0xE0D8C8) };
         glaze.SetFloat("_Shine", 0.05f);
-        bench.Fixed("Tile tray", Block(0.3f, 0.012f, 0.3f).Of(DarkWood) + Block(0.3f, 0.03f, 0.015f).Row(2, z: 0.285f).Of(DarkWood)
+        bench.Fixed("Tile tray", Block(0.28f, 0.012f, 0.28f).Of(DarkWood) + Block(0.3f, 0.03f, 0.015f).Row(2, z: 0.285f).Of(DarkWood)
             + Block(0.015f, 0.03f, 0.27f).Row(2, x: 0.285f).Of(DarkWood), at);
         var tile = Box(0.12f, 0.014f, 0.12f).Of(Surface.From(glaze, 0.12f, 0.12f));
         for (var i = 0; i < 4; i++)

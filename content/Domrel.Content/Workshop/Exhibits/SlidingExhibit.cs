@@ -19,7 +19,7 @@ internal sealed class SlidingExhibit() : Exhibit("Sliding")
     {
         var chest = bay.Bench.Child("Chest", new Vector3(-0.62f, 0f, 0.06f));
         chest.Fixed("Case", (Block(0.02f, 0.17f, 0.3f).Row(2, x: 0.4f) + Box(0.45f, 0.022f, 0.32f).At(0f, 0.17f, 0f)
-            + Block(0.42f, 0.02f, 0.3f)).Of(DarkWood));
+            + Block(0.38f, 0.02f, 0.3f)).Of(DarkWood));
         var tray = Block(0.375f, 0.13f, 0.02f).Of(DarkWood) + Rivet(0.012f).Row(2, x: 0.11f).At(0f, 0.09f, -0.01f).Of(Brass)
             + (Block(0.36f, 0.01f, 0.28f) + Block(0.012f, 0.1f, 0.28f).Row(2, x: 0.35f)).At(0f, 0f, 0.14f)
                 .Of(Oak) + Clutter.Papers(0.04f, 1).Scaled(0.6f).At(0f, 0.012f, 0.13f);

@@ -29,7 +29,7 @@ internal sealed class StrongboxExhibit() : Exhibit("Strongbox")
         var panel = bay.Panel();
         var at = new Vector3(0.1f, 0f, -0.1f);
         var walls = Block(0.5f, 0.26f, 0.02f).At(0f, 0f, 0.15f).FrontAndBack() + Block(0.02f, 0.26f, 0.28f).At(0.24f, 0f, 0f).BothSides();
-        bay.Bench.Fixed("Box", (walls + Block(0.5f, 0.03f, 0.32f)).Of(Iron) + Box(0.52f, 0.02f, 0.34f).At(0f, 0.01f, 0f).Of(Steel)
+        bay.Bench.Fixed("Box", (walls + Block(0.48f, 0.03f, 0.3f)).Of(Iron) + Box(0.52f, 0.02f, 0.34f).At(0f, 0.01f, 0f).Of(Steel)
             + Block(0.46f, 0.01f, 0.28f).At(0f, 0.03f, 0f).Of(Velvet) + Block(0.16f, 0.04f, 0.22f).At(-0.1f, 0.04f, 0f).Turned(y: 8f).Of(Paper)
             + Rivet(0.008f).Row(6, x: 0.08f).Row(2, y: 0.2f).At(0f, 0.03f, -0.161f).Of(Brass), at);
         var lid = bay.Bench.Moving("Lid", Block(0.5f, 0.05f, 0.32f).At(0f, 0f, -0.16f).Of(Iron)

@@ -75,7 +75,7 @@ internal sealed class ToysExhibit() : Exhibit("Toys")
         const float Length = 0.6f;
         var rail = Block(Length, 0.03f, 0.015f).At(Length / 2f, 0f, 0f);
         bench.Fixed("Trough", (rail.At(0f, 0f, 0.05f) + rail.At(0f, 0f, -0.05f)).Of(DarkWood)
-            + Block(0.02f, 0.04f, 0.115f).At(Length, 0f, 0f).Of(Iron) + Block(Length, 0.004f, 0.09f).At(Length / 2f, 0f, 0f).Of(Cloth), at);
+            + Block(0.02f, 0.04f, 0.125f).At(Length, 0f, 0f).Of(Iron) + Block(Length, 0.004f, 0.09f).At(Length / 2f, 0f, 0f).Of(Cloth), at);
         foreach (var z in new[] { 0.05f, -0.05f })
         {
             bench.Solid(at + new Vector3(Length / 2f, 0.015f, z), new Vector3(Length, 0.03f, 0.015f));
@@ -158,7 +158,8 @@ internal sealed class ToysExhibit() : Exhibit("Toys")
     {
         var bench = bay.Bench;
         var (half, frame) = (HatchSize / 2f, 0.05f);
-        var post = Block(0.025f, TowerHeight, 0.025f);
+        // The posts stop under the frame, whose top would otherwise share a plane with theirs.
+        var post = Block(0.025f, TowerHeight - HatchThickness, 0.025f);
         var reach = half + frame - 0.0125f;
         bench.Fixed("Tower", (post.At(reach, 0f, reach) + post.At(-reach, 0f, reach) + post.At(reach, 0f, -reach) + post.At(-reach, 0f, -reach))
             .Of(DarkWood) + (Block(HatchSize + (2f * frame), HatchThickness, frame).At(0f, 0f, half + (frame / 2f))

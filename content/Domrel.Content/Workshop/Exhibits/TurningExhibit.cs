@@ -67,7 +67,8 @@ internal sealed class TurningExhibit() : Exhibit("Turning")
     private static void BuildCasket(Bay bay)
     {
         var casket = bay.Bench.Child("Casket", new Vector3(0.82f, 0f, -0.15f), new Vector3(0f, -25f, 0f));
-        var walls = Block(0.28f, 0.1f, 0.014f).Row(2, z: 0.186f) + Block(0.014f, 0.1f, 0.19f).Row(2, x: 0.266f);
+        // The ends stand between the sides, so that no two faces of the corners lie in one plane.
+        var walls = Block(0.28f, 0.1f, 0.014f).Row(2, z: 0.186f) + Block(0.014f, 0.1f, 0.172f).Row(2, x: 0.266f);
         casket.Fixed(
             "Box", walls.Of(DarkWood) + Block(0.26f, 0.03f, 0.18f).Of(Cloth) + Gear(0.05f, 12, 0.01f).Lying().At(0f, 0.036f, 0f).Of(Brass));
         var cover = Block(0.29f, 0.018f, 0.205f).Of(DarkWood) + Block(0.025f, 0.021f, 0.21f).Row(2, x: 0.18f).Of(Brass);
