@@ -53,7 +53,9 @@ internal static class CartWorksShapes
         return Extrusion(new Outline(outline), 0.01f).Enamelled(Red);
     }
 
-    public static Shape StickGate() => Disc(0.095f, 0.014f).Of(Brass) + Box(0.16f, 0.02f, 0.018f).Ring(4).Of(Iron).Shaded(0.25f);
+    // The upright bar stands 2 mm before the level one where they cross.
+    public static Shape StickGate() => Disc(0.095f, 0.014f).Of(Brass)
+        + (Box(0.16f, 0.02f, 0.018f) + Box(0.02f, 0.16f, 0.022f)).Of(Iron).Shaded(0.25f);
 
     public static Shape Basin(float width, Color water) => Box(width, 0.1f, 0.13f).At(0f, 0f, -0.065f).Of(Copper)
         + Box(width - 0.03f, 0.05f, 0.136f).At(0f, 0.028f, -0.065f).Enamelled(water);

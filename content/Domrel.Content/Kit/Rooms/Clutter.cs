@@ -130,7 +130,7 @@ public static class Clutter
             {
                 3 => Turning((0.04f, 0f), (0.012f, 0.03f), (0.01f, 0.06f), (0f, 0.06f)).Of(Brass)
                     + Ball(0.065f).At(0f, 0.125f, 0f).Of(Paper).Tinted(Color.FromRgb(0xB8B088)) + Hoop(0.072f, 0.006f).Turned(y: 90f).At(0f, 0.125f, 0f).Of(Brass),
-                6 => Cylinder(0.022f, 0.26f).Turned(z: -90f).At(-0.13f, 0.024f, 0f).Of(Brass) + Cylinder(0.026f, 0.04f).Turned(z: -90f).At(-0.13f, 0.026f, 0f).Of(Brass),
+                6 => Cylinder(0.022f, 0.26f).Turned(z: -90f).At(-0.13f, 0.024f, 0f).Of(Brass) + Cylinder(0.026f, 0.04f).Turned(z: -90f).At(-0.135f, 0.026f, 0f).Of(Brass),
                 _ when Noise.Hash(i, seed, 5) < 0.12f => Extrusion(Outline.Sector(0.1f, 0.12f, 60f).Turned(60f), 0.008f).At(0f, -0.02f, 0f).Of(Brass)
                     + Block(0.03f, 0.1f, 0.03f).Of(DarkWood),
                 _ => Book(seed * 53 + i),
