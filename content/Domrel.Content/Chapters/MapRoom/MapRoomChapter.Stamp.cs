@@ -68,7 +68,8 @@ internal sealed partial class MapRoomChapter
             (beam.Transform, Mark(board, "Beam near", PlateAt.X, near, -0.06f), Mark(board, "Beam far", PlateAt.X, far, -0.06f));
         machine.gear = board.Part("Rack gear", Gear(0.05f, 14, 0.02f).Of(Brass), PlateAt.X, far + 0.1f, -0.03f).Transform;
         machine.angleMostRight = new Vector3(0f, 0f, -360f);
-        board.Face.Fixed("Rack", Block(0.64f, 0.02f, 0.015f).Of(Iron), new Vector3(PlateAt.X, far + 0.04f, -0.02f));
+        // Its front stands 4 mm before the card's face, which would otherwise lie in its plane.
+        board.Face.Fixed("Rack", Block(0.64f, 0.02f, 0.015f).Of(Iron), new Vector3(PlateAt.X, far + 0.04f, -0.024f));
         board.Stage.OnArrive.Enter(machine);
         board.Stage.OnLeave.Exit(machine);
 

@@ -137,7 +137,7 @@ internal static class MapRoomShapes
         + Sheet(0.5f, 0.36f).At(0f, 0f, -0.0025f).Faced(PunchFace);
 
     public static Shape Grille(float width, float height) => (Many(9, i => Cylinder(0.006f, height).At((i - 4) * width / 8f, -height / 2f, 0f))
-        + Box(width + 0.02f, 0.02f, 0.02f).At(0f, height / 2f, 0f).FrontAndBack()).Of(Iron);
+        + Box(width + 0.02f, 0.02f, 0.02f).Row(2, y: height)).Of(Iron);
 
     /// <summary>Face down it shows its back; turned about Y it shows its sign.</summary>
     public static Shape PlayingCard(string sign) => Box(0.15f, 0.21f, 0.008f, 0.003f).Of(Paper)

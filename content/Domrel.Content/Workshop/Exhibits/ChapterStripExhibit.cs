@@ -71,7 +71,8 @@ internal sealed class ChapterStripExhibit() : Exhibit("Chapter strip")
             new Vector3(0f, 0.101f, -0.2f), new Vector3(90f, 0f, 0f));
         bay.Bench.Fixed("Pad base", Block(0.5f, 0.1f, 0.32f).Of(DarkWood) + Rivet(0.008f).Row(2, x: 0.42f).At(0f, 0.1f, 0.12f).Of(Brass),
             new Vector3(0f, 0f, 0.1f));
-        var cross = Box(0.2f, 0.03f, 0.065f).Of(Brass) + Box(0.065f, 0.03f, 0.2f).Of(Brass) + Cylinder(0.02f, 0.034f).Of(Steel);
+        // One arm stands 3 mm above the other where they cross.
+        var cross = Box(0.2f, 0.03f, 0.065f).Of(Brass) + Box(0.065f, 0.036f, 0.2f).Of(Brass) + Cylinder(0.02f, 0.034f).Of(Steel);
         var pad = bay.Bench.Moving("Strip pad", cross, new Vector3(0f, 0.115f, 0.1f));
         bay.Bench.Fixed("Papers", Clutter.Papers(0.3f, 4).At(-0.72f, 0f, 0.05f) + Clutter.Inkwell().At(0.62f, 0f, 0.1f));
         return pad;

@@ -92,7 +92,7 @@ internal sealed partial class EngineExhibit() : Exhibit("Engine")
     private static void BuildHoist(SceneObject panel, Dial crank)
     {
         var drumAt = new Vector3(0.55f, 0.55f, -0.05f);
-        var drum = panel.Fixed("Drum", Cylinder(0.03f, 0.08f).Turned(z: 90f).At(-0.04f, 0f, 0f).Of(DarkWood) + Disc(0.045f, 0.01f).Turned(y: 90f).Row(2, x: 0.09f).Of(Iron), drumAt);
+        var drum = panel.Fixed("Drum", Cylinder(0.03f, 0.08f).At(0f, -0.04f, 0f).Turned(z: 90f).Of(DarkWood) + Disc(0.045f, 0.01f).Turned(y: 90f).Row(2, x: 0.09f).Of(Iron), drumAt);
         var weight = panel.Moving("Weight", Cylinder(0.03f, 0.07f).Of(Iron) + Hoop(0.01f, 0.003f).At(0f, 0.075f, 0f).Of(Steel), drumAt + new Vector3(0f, -0.42f, 0f));
         panel.Rope("Hoist rope", 0.003f, drum.Child("Lead", new Vector3(0f, -0.03f, 0f)), weight.Child("Eye", new Vector3(0f, 0.08f, 0f)));
         crank.Observe(new ChangeDeltaPositionServerObserver

@@ -194,7 +194,8 @@ internal sealed class LampsExhibit() : Exhibit("Lamps")
     /// <summary>A shelf whose stock is drawn only once it has come in, and a dust sheet over it that is drawn until it is cleared.</summary>
     private static (IdentifiableOptComponent Stock, IdentifiableOptComponent Sheet) BuildShelf(SceneObject panel, Vector3 at)
     {
-        panel.Fixed("Shelf", Box(0.22f, 0.015f, 0.08f).At(0f, 0.0075f, 0f).Of(Oak) + Box(0.22f, 0.015f, 0.08f).At(0f, 0.18f, 0f).Of(Oak)
+        // The boards run between the sides, whose fronts would otherwise share a plane with theirs.
+        panel.Fixed("Shelf", Box(0.208f, 0.015f, 0.08f).At(0f, 0.0075f, 0f).Of(Oak) + Box(0.208f, 0.015f, 0.08f).At(0f, 0.18f, 0f).Of(Oak)
             + Box(0.012f, 0.19f, 0.08f).Row(2, x: 0.22f).At(0f, 0.095f, 0f).Of(DarkWood), at);
         var stock = panel.Child("Stock", at + (Vector3.Up * 0.015f));
         var group = stock.Add(new IdentifiableOptComponent());
