@@ -56,8 +56,9 @@ internal sealed partial class YardChapter
             }
         }
 
-        // Brass hoops part the rings, so that each reads as a ring and not as scattered spots.
-        var wheel = board.Face.Moving("Wheel disc", Disc(Rim, 0.02f).Of(DarkWood) + Gear(0.05f, 16, 0.02f, spokes: 4).Of(Brass)
+        // Brass hoops part the rings, so that each reads as a ring and not as scattered spots. The gear stands 3 mm proud of the
+        // disc, whose face it would otherwise share.
+        var wheel = board.Face.Moving("Wheel disc", Disc(Rim, 0.02f).Of(DarkWood) + Gear(0.05f, 16, 0.026f, spokes: 4).Of(Brass)
             + Disc(0.03f, 0.04f).Of(Brass) + Join(Rings.Select(ring => Hoop(ring.Radius + 0.0175f, 0.003f).At(0f, 0f, -0.011f))).Of(Brass)
             + Join(pockets.Select(pocket => PocketMark(pocket.Color).At(pocket.At))),
             hub, Vector3.UnitZ * -5f);

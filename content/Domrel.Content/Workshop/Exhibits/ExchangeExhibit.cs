@@ -78,7 +78,7 @@ internal sealed partial class ExchangeExhibit() : Exhibit("Exchange")
     private static void BuildBell(Bay bay, SceneObject panel)
     {
         var at = new Vector3(-0.1f, 0.55f, -0.06f);
-        panel.Fixed("Bell bracket", Box(0.02f, 0.02f, 0.07f).At(0f, 0.03f, 0.035f).Of(Iron) + Disc(0.03f, 0.01f).At(0f, 0.03f, 0.065f).Of(Iron), at);
+        panel.Fixed("Bell bracket", Box(0.02f, 0.02f, 0.07f).At(0f, 0.03f, 0.035f).Of(Iron) + Disc(0.03f, 0.01f).At(0f, 0.03f, 0.057f).Of(Iron), at);
         var bell = panel.Moving("Bell", Turning((0.075f, -0.11f), (0.07f, -0.1f), (0.045f, -0.06f), (0.04f, -0.01f), (0.012f, 0.02f), (0f, 0.025f)).Of(Brass)
             + Ball(0.014f).At(0f, -0.1f, 0f).Of(Iron), at);
         bell.Add(Grips.BoxAround(bell)).IsTrigger = true;
