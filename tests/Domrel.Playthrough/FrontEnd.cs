@@ -123,6 +123,11 @@ internal sealed class FrontEnd(PlayedGame game)
         ];
         Array.ForEach(round, step => Player.Choose(step.Entry, step.Menu));
         game.Rest();
+
+        // The chronicle as the player finds it once its cover is lifted, and closed again by the corner's button.
+        Player.OpenChronicle();
+        game.Rest();
+        game.Shot("chronicle-open");
         Player.Choose("Close the book", "Main");
         game.Rest();
     }

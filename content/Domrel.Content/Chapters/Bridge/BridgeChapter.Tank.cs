@@ -99,7 +99,8 @@ internal sealed partial class BridgeChapter
         var sunk = stage.Clickable(deck);
         stage.When(sunk.Clicked).Unless(_bridgeUp).Tip("The deck lies on the floor of the gorge. The tank beside me lifts it, once it has water.",
             "Paluba leží na dně rokle. Nádrž vedle mě ji zvedne, až bude mít vodu.");
-        var far = ledge.Stage("Bridge", eye: (0f, 1.7f, 4.2f), lookAt: (0f, 1.2f, 8f), Viewing.Around(25f, 15f), fov: 58f);
+        // Down over the deck's far end to the landing and the door, so that the way across is in sight as well as where it leads.
+        var far = ledge.Stage("Bridge", eye: (0f, 1.7f, 4.2f), lookAt: (0f, 0.6f, 8f), Viewing.Around(25f, 15f), fov: 58f);
         stage.LeadsTo(far, by: deck, onlyIf: _bridgeUp);
         var walk = deck.Transform.Children.Single(child => child.SceneObject.Name.EndsWith("to Bridge", StringComparison.Ordinal)).SceneObject;
         var tank = ledge.Child("Tank works").Add(new BridgeTankMiniGame

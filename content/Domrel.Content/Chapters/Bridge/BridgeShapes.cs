@@ -16,9 +16,6 @@ internal static class BridgeShapes
     // The gorge's floor runs on under its far wall: where the two only met, the sky showed through the join as a bright line.
     private const float FarWall = 1.2f;
 
-    // The gorge's sides reach back to the hall's wall, beside the ledge as well as the gorge, so that no empty sky shows past the ledge.
-    private const float SideWalls = BridgeLength + 3.3f;
-
     /// <summary>Bright steel mirrors the sunlit hall and reads as white on a dark board; the winch's works are oiled and dulled.</summary>
     public const float WornSteel = 0.5f;
 
@@ -27,6 +24,9 @@ internal static class BridgeShapes
 
     // The gorge's walls and the far door's arch stand in full sun; undimmed, their stone burns out beside the hall's.
     private const float SunlitRock = 0.72f;
+
+    // The gorge's own face is of a darker rock, and dimmed less.
+    private const float SunlitFace = 0.9f;
 
     // The porter's board hangs under the past's lanterns, where white paper burns out.
     private const float LampLitPaper = 0.8f;
@@ -71,18 +71,21 @@ internal static class BridgeShapes
 
     /// <summary>Beyond the gate: a ledge, the gorge below it, and the cliff opposite with the door to the works above.</summary>
     public static Shape Gorge() =>
-        Block(6f, 0.4f, 3f).At(0f, -0.4f, 1.5f).Of(Flagstones)
-        + (Box(14f, GorgeDepth + 3.5f, FarWall).At(0f, (3.5f - GorgeDepth) / 2f, 3f + (FarWall / 2f) + BridgeLength)
-            + Box(1.2f, GorgeDepth + 2.2f, SideWalls).At(-3.6f, (2.2f - GorgeDepth) / 2f, 3f + BridgeLength + 0.3f - (SideWalls / 2f)).BothSides()
-            + Box(8f, 0.3f, BridgeLength + FarWall).At(0f, -GorgeDepth - 0.15f, 3f + ((BridgeLength + FarWall) / 2f))
+        Block(2f * (GorgeRock.HalfWidth + 0.7f), 0.4f, 3f).At(0f, -0.4f, 1.5f).Of(Flagstones)
+        + GorgeRock.Face(SunlitFace)
+        + (Box(8f, 0.3f, BridgeLength + FarWall).At(0f, -GorgeDepth - 0.15f, 3f + ((BridgeLength + FarWall) / 2f))
             + Stonework.Rubble(0.8f, 18, seed: 5).At(-1.6f, -GorgeDepth, 6f) + Stonework.Rubble(0.5f, 9, seed: 6).At(2f, -GorgeDepth, 7.5f)
-            + Stonework.Rubble(1f, 16, seed: 8).At(-3.6f, 3.5f, 3.3f + BridgeLength) + Stonework.Rubble(1f, 16, seed: 9).At(3.8f, 3.5f, 3.3f + BridgeLength)
-            + Stonework.Rubble(0.6f, 10, seed: 10).At(-3.6f, 2.2f, 4.4f) + Stonework.Rubble(0.6f, 10, seed: 11).At(3.6f, 2.2f, 5.6f)).Of(Rock).Shaded(SunlitRock)
+            + FallenBlocks()).Of(Rock).Shaded(SunlitRock)
         + Stonework.Arch(1.2f, 2.3f).Shaded(SunlitRock).At(0f, 0f, 3f + BridgeLength - 0.24f)
         + Block(2.2f, 2.6f, 0.2f).At(0f, 0f, 3f + BridgeLength - 0.1f).Of(Masonry).Shaded(0.6f)
         + Block(1.6f, 0.3f, 0.8f).At(0f, -0.3f, 3f + BridgeLength + 0.2f).Of(Flagstones)
         + Landing().At(0f, -0.3f, 3f + BridgeLength)
         + Fittings.Railing(2f).At(-1.8f, 0f, 2.95f).BothSides();
+
+    // Blocks fallen from the cliffs, lying at their feet clear of where the deck lies, with scree about them.
+    private static Shape FallenBlocks() => Join(new[] { (-2.45f, 5.4f, 0.9f), (2.4f, 6.2f, 1.1f), (-2.1f, 8.5f, 0.8f), (2.2f, 8.4f, 0.7f), (2.5f, 3.9f, 0.6f) }
+        .Select((block, i) => Stonework.Lump(block.Item3, 40 + i).Turned(y: 70f * i).At(block.Item1, -GorgeDepth - 0.05f, block.Item2)
+            + Stonework.Rubble(block.Item3 * 0.8f, 4, seed: 20 + i).At(block.Item1 * 0.92f, -GorgeDepth, block.Item2 - (block.Item3 * 0.6f))));
 
     // Before the far door, the stone shelf on which the deck's girders come to rest: corbelled out of the cliff, with iron posts
     // at its corners for the deck's rails to meet. Its top is at the origin, its back at the cliff's face.

@@ -162,7 +162,7 @@ internal sealed partial class GreatClockChapter
             var (near, far) = (frame - (CageThick / 2f), frame + (CageThick / 2f));
             foreach (var x in bars.Append(left).Append(right))
             {
-                parts.Bar("Works/Train frame", new(x - (CageBar / 2f), bottom), new(x + (CageBar / 2f), CageTop), near, far);
+                parts.Bar("Works/Train frame", new(x - (CageBar / 2f), bottom - CageBar), new(x + (CageBar / 2f), CageTop + CageBar), near, far);
             }
 
             parts.Bar("Works/Train frame", new(left, bottom - (CageBar / 2f)), new(right, bottom + (CageBar / 2f)), near, far)

@@ -82,13 +82,17 @@ internal static class GreatClockShapes
     private const float TeethPerMetre = 40f;
     private const float RimDepth = 0.09f;
     private const float CrossingDepth = 0.045f;
+    // Old brass, duller than the fittings': bright, the wheels turn the dial's light back and read as pale cut-outs.
+    private const float WheelBrass = 0.72f;
     private static readonly Color FramePaint = Color.FromRgb(0x6A7464);
 
     public static int TeethOf(float radius) => (int)MathF.Round(radius * TeethPerMetre);
 
     /// <summary>
-    /// A wheel of the going train, facing the viewer: a deep toothed rim on flat crossings, with a boss for its arbor. The teeth are
-    /// turned by the phase, in degrees, so that they fall into the gaps of the wheel beside it.
+    /// A wheel of the going train, facing the viewer: a deep toothed rim with a bead round its inside, on tapered crossings with a
+    /// rib down each, and a boss with a collet for its arbor. The teeth are turned by the phase, in degrees, so that they fall into the
+    /// gaps of the wheel beside it. Seen face on against the lit dial, the wide bevels and the steps of bead, rib and boss are what show
+    /// its thickness.
     /// </summary>
     public static Shape TrainWheel(float radius, float phase, int spokes)
     {
@@ -96,11 +100,16 @@ internal static class GreatClockShapes
         var toothHeight = 2f * radius / teeth;
         var rimInside = radius - (1.1f * toothHeight) - MathF.Max(radius * 0.08f, 0.035f);
         var boss = radius * 0.13f;
-        var rim = Extrusion(Outline.Teeth(radius, teeth).Turned(phase), RimDepth, bevel: 0.004f, Outline.Circle(rimInside));
-        var crossing = Box(radius * 0.1f, rimInside - boss + 0.02f, CrossingDepth, 0.008f).At(0f, (rimInside + boss) / 2f, 0f);
-        var crossings = Many(spokes, i => crossing.Turned(z: phase + (360f * (i + 0.5f) / spokes)));
-        var hub = Cylinder(boss, 0.14f).At(0f, -0.07f, 0f).Protruding() + Cylinder(boss * 0.7f, 0.2f).At(0f, -0.1f, 0f).Protruding();
-        return (rim + crossings + hub).Of(Brass);
+        var rim = Extrusion(Outline.Teeth(radius, teeth).Turned(phase), RimDepth, bevel: 0.01f, Outline.Circle(rimInside));
+        var bead = Hoop(rimInside, 0.03f, sides: 10).At(0f, 0f, -RimDepth / 2f);
+        var (root, tip) = (radius * 0.075f, radius * 0.045f);
+        var spoke = Extrusion(new Outline((-root, boss - 0.01f), (root, boss - 0.01f), (tip, rimInside - 0.01f), (-tip, rimInside - 0.01f)),
+                CrossingDepth, bevel: 0.01f)
+            + Box(0.022f, rimInside - boss - 0.01f, CrossingDepth + 0.035f, 0.008f).At(0f, (rimInside + boss) / 2f, 0f);
+        var crossings = Many(spokes, i => spoke.Turned(z: phase + (360f * (i + 0.5f) / spokes)));
+        var hub = Cylinder(boss, 0.14f).At(0f, -0.07f, 0f).Protruding() + Cylinder(boss * 0.7f, 0.2f).At(0f, -0.1f, 0f).Protruding()
+            + Cylinder(boss * 0.85f, 0.03f).At(0f, -0.015f, 0f).Protruding().At(0f, 0f, -0.078f);
+        return (rim + bead + crossings + hub).Of(Brass).Shaded(WheelBrass);
     }
 
     /// <summary>A steel arbor along Z from the back, +Z, to the front, with a brass collet and a squared end before the front strap.</summary>
@@ -141,7 +150,7 @@ internal static class GreatClockShapes
             var (sin, cos) = MathF.SinCos((90f + (i == 0 ? Embrace : -Embrace)) * Scalar.DegreesToRadians);
             var nib = new Vector3(cos * (wheelRadius + 0.03f), -overWheel + (sin * (wheelRadius + 0.03f)), plane);
             return Beam(new Vector3(0f, 0f, plane), nib, 0.05f, 0.04f).Of(Iron).Shaded(0.8f)
-                + Box(0.03f, 0.07f, 0.05f, 0.004f).Turned(z: i == 0 ? Embrace : -Embrace).At(nib).Of(Steel).Shaded(OiledSteel);
+                + Box(0.03f, 0.07f, 0.062f, 0.004f).Turned(z: i == 0 ? Embrace : -Embrace).At(nib).Of(Steel).Shaded(OiledSteel);
         });
         var hub = Cylinder(0.06f, 0.07f).At(0f, -0.035f, 0f).Protruding().At(0f, 0f, plane).Of(Iron);
         var fork = Beam(new Vector3(0f, 0.03f, pendulum - 0.045f), new Vector3(0f, -crutch - 0.02f, pendulum - 0.045f), 0.04f, 0.02f)
@@ -159,8 +168,10 @@ internal static class GreatClockShapes
     {
         const float Bar = CageBar, Thick = CageThick;
         var (width, height, middle) = (right - left, top - bottom, (left + right) / 2f);
-        var frame = Box(width + Bar, Bar, Thick, 0.006f).At(middle, top, 0f) + Box(width + Bar, Bar, Thick, 0.006f).At(middle, bottom, 0f)
-            + Join(bars.Append(left).Append(right).Select(x => Box(Bar, height, Thick, 0.006f).At(x, (top + bottom) / 2f, 0f)));
+        // The rails run between the end bars and are thinner than the uprights, so that no face of one lies in a face of another.
+        var rail = Box(width - Bar + 0.01f, Bar, Thick - 0.016f, 0.006f);
+        var frame = rail.At(middle, top, 0f) + rail.At(middle, bottom, 0f)
+            + Join(bars.Append(left).Append(right).Select(x => Box(Bar, height + Bar + 0.01f, Thick, 0.006f).At(x, (top + bottom) / 2f, 0f)));
         var bolts = Join(new[] { (left, top), (left, bottom), (right, top), (right, bottom) }.Select(corner => TrainPillar(back, front).At(corner.Item1, corner.Item2, 0f)));
         var saddles = Join(new[] { left + 0.25f, right - 0.25f }.Select(x => Box(0.1f, 0.06f, back - front + 0.05f, 0.008f).At(x, top + 0.07f, (front + back) / 2f)
             + Box(0.07f, hungTo - top - 0.1f, 0.025f, 0.005f).At(x, (hungTo + top + 0.1f) / 2f, (front + back) / 2f)
@@ -179,13 +190,14 @@ internal static class GreatClockShapes
     public const float PillarRadius = 0.045f;
 
     /// <summary>
-    /// The cock from which the pendulum hangs: back from the back frame's top rail, and up to the chops that grip the suspension
-    /// spring over the suspension.
+    /// The cock from which the pendulum hangs: standing on the back frame's bar under it, then back, and up to the chops that grip the
+    /// suspension spring over the suspension.
     /// </summary>
     public static Shape Cock(Vector3 suspension, float back, float top)
     {
         var (chops, arm) = (suspension.Y + 0.12f, suspension.Y + 0.18f);
-        var upright = Box(CageBar, arm + 0.03f - top, CageThick, 0.006f).At(suspension.X, (arm + 0.03f + top) / 2f, back);
+        var foot = top + (CageBar / 2f) + 0.005f;
+        var upright = Box(CageBar, arm + 0.03f - foot, CageThick, 0.006f).At(suspension.X, (arm + 0.03f + foot) / 2f, back);
         var reach = Box(CageBar, 0.06f, suspension.Z + 0.05f - back, 0.006f).At(suspension.X, arm, (suspension.Z + 0.05f + back) / 2f);
         var jaws = Box(0.1f, 0.07f, 0.05f, 0.006f).At(suspension.X, chops + 0.005f, suspension.Z);
         var screws = Rivet(0.012f).Row(2, x: 0.07f).At(suspension.X, chops, suspension.Z - 0.025f);

@@ -123,7 +123,7 @@ internal sealed partial class ObservatoryChapter : HallChapter
         var breath = wheel.Observe(new DragonParticlesObserver
         {
             DragonClosedMouthParticle = Air.Steam(dragon.Child("Nostrils", mouth, new Vector3(-30f, 90f, 0f)), 0.12f),
-            DragonOpenedMouthParticle = Flame(dragon.Child("Throat", mouth, new Vector3(22f, 90f, 0f)), speed: 2f),
+            DragonOpenedMouthParticle = Flame(dragon.Child("Throat", mouth + new Vector3(0.06f, -0.015f, 0f), new Vector3(22f, 90f, 0f)), speed: 2f, root: 0.02f),
             dragonMouthOpened = _bullFormed,
             dragonCorrectPosition = _dragonAimed,
             maxEmissionRateMouthClosed = 20f,
@@ -141,7 +141,7 @@ internal sealed partial class ObservatoryChapter : HallChapter
             .Call(breath, nameof(breath.moveDragonHeadAnim), 1f);
 
         var fires = stairs.Child("Fires");
-        Flame(fires.Child("Brazier fire", new Vector3(-1.05f, 1.05f, -0.95f), Vector3.UnitX * -90f), speed: 0.5f)
+        Flame(fires.Child("Brazier fire", new Vector3(-1.05f, 1.05f, -0.95f), Vector3.UnitX * -90f), speed: 0.9f, root: 0.15f)
             .SceneObject.Emits(Sounds.FireLoop);
         Now.Light.Add(new Lamp(Now.Light.PointOf(stairs, new Vector3(-1.05f, 1.4f, -0.95f)), Lamp.Flame, 1.6f) { OnlyIn = Lit });
         for (var step = 1; step < 9; step += 3)
@@ -168,14 +168,40 @@ internal sealed partial class ObservatoryChapter : HallChapter
         return stage;
     }
 
-    private static ParticleSystem Flame(SceneObject holder, float speed)
+    // A tongue of flame, round where it leaves the coals and drawn out to a flickering point the way it goes; a streaked particle
+    // runs from V = 0 behind to V = 1 ahead.
+    private static readonly Material Tongue = new(Shaders.Glow)
     {
-        // Bright where it leaves the mouth or the coals, and gone as it spreads: steam's slow fade-in would part it from them.
-        var flame = Air.Steam(holder, 0.22f);
-        (flame.Color, flame.Speed, flame.Lifetime, flame.EmissionRate, flame.Drag) = (new Color(3f, 1.3f, 0.35f), speed, 0.6f, 60f, 0.4f);
-        flame.SizeOverLife = Curve.Linear(0f, 0.45f, 1f, 1.2f);
-        flame.ColorOverLife = new Gradient(
-            new GradientKey(0f, Color.White with { A = 0.9f }), new GradientKey(0.35f, Color.White with { A = 0.6f }), new GradientKey(1f, Color.White with { A = 0f }));
-        return flame;
-    }
+        Name = "flame-tongue",
+        Address = "materials/flame-tongue",
+        MainTexture = Painted.Texture("flame-tongue", 32, 64, at =>
+        {
+            var width = 0.46f * MathF.Pow(1f - at.Y, 0.7f) * MathF.Sqrt(Scalar.Clamp01(0.35f + (at.Y * 8f)));
+            var flicker = 0.7f + (0.5f * Noise.Smooth(at, 3, 6, 5));
+            return Color.White with { A = MathF.Pow(Scalar.Clamp01(1f - (MathF.Abs(at.X - 0.5f) / MathF.Max(width * flicker, 0.001f))), 1.4f) };
+        }),
+    };
+
+    /// <summary>
+    /// Fire along the holder's Z from a root of that radius: tongues drawn out the way they go, white-yellow where they leave, orange
+    /// as they spread, red and then gone as they rise and swirl; so the flame stands in layers, hottest at its root.
+    /// </summary>
+    private static ParticleSystem Flame(SceneObject holder, float speed, float root) => holder.Add(new ParticleSystem
+    {
+        Material = Tongue,
+        Shape = new EmitterShape { Radius = root, Angle = 9f },
+        Lifetime = new ValueRange(0.3f, 0.55f),
+        EmissionRate = 90f,
+        Speed = new ValueRange(speed * 0.7f, speed),
+        Drag = 1.6f,
+        Acceleration = Vector3.Up * 1.4f,
+        Turbulence = 0.9f,
+        Size = new ValueRange(0.07f, 0.15f),
+        SizeOverLife = Curve.Linear(0f, 0.55f, 1f, 1.7f),
+        Stretch = 0.1f,
+        Color = new Color(1.5f, 1.1f, 0.8f),
+        ColorOverLife = new Gradient(
+            new GradientKey(0f, new Color(1f, 0.95f, 0.75f, 0.85f)), new GradientKey(0.25f, new Color(1f, 0.62f, 0.22f, 0.75f)),
+            new GradientKey(0.6f, new Color(0.85f, 0.27f, 0.07f, 0.45f)), new GradientKey(1f, new Color(0.35f, 0.08f, 0.02f, 0f))),
+    });
 }

@@ -19,7 +19,8 @@ internal static class ObservatoryShapes
     private const float SlitTop = 62f;
     private const int SlitBay = 11;
     private const float SlitAt = (SlitBay + 0.5f) * 22.5f;
-    private static readonly Color Verdigris = Color.FromRgb(0x4E8A74);
+    // Laid over copper, whose own red darkens it to verdigris: the dragon's weathered plates.
+    private static readonly Color Patina = Color.FromRgb(0x78D4E4);
 
     private static readonly Surface Nocturne = Plaster.Engraved("nocturne", 0.84f, 0.62f, pen =>
     {
@@ -116,29 +117,117 @@ internal static class ObservatoryShapes
         + Turning((0f, 0.82f), (0.2f, 0.88f), (0.28f, 1.02f), (0.24f, 1f), (0f, 0.98f))).Of(Iron) + Bent(0.025f, new(
             0.1f, 0.96f, 0.24f), new(0.2f, 0.7f, 0.48f), new(0.3f, 0.3f, 0.72f), new(0.42f, 0.06f, 1f)).Of(Copper);
 
-    /// <summary>It sits on the origin and looks along X.</summary>
-    public static Shape DragonBody()
+    // The dragon's spine from the tip of its tail (0) to the back of its head (1), and its girth along it, in metres.
+    private static Vector3 Spine(float t) => t < 0.5f
+        ? new Vector3(-0.05f - (0.85f * (0.5f - t)), 0.16f + (2.6f * MathF.Pow(0.5f - t, 2f) * (0.62f - t)), 0.1f * float.SinPi(4f * t))
+        : new Vector3(-0.05f + (0.62f * (t - 0.5f)) + (0.07f * float.SinPi(4f * t)), 0.16f + (1.08f * (t - 0.5f)), 0f);
+
+    private static float Girth(float t) => 0.018f + (0.125f * MathF.Exp(-MathF.Pow((t - 0.55f) / 0.24f, 2f))) + (0.04f * t);
+
+    // Where the tail's plates end and the body's begin; the tail's are jointed on pins, the body's overlap.
+    private const float TailEnds = 0.36f;
+
+    /// <summary>Along the spine at that point, towards the head, with Y up the dragon's back where the spine runs in its own plane.</summary>
+    private static Quaternion SpineFrame(float t)
     {
-        Vector3 Spine(float t) => t < 0.5f
-            ? new Vector3(-0.05f - (0.85f * (0.5f - t)), 0.16f + (2.6f * MathF.Pow(0.5f - t, 2f) * (0.62f - t)), 0.1f * float.SinPi(4f * t))
-            : new Vector3(-0.05f + (0.62f * (t - 0.5f)) + (0.07f * float.SinPi(4f * t)), 0.16f + (1.08f * (t - 0.5f)), 0f);
-        float Girth(float t) => 0.018f + (0.125f * MathF.Exp(-MathF.Pow((t - 0.55f) / 0.24f, 2f))) + (0.04f * t);
-        var body = Many(34, i => Ball(Girth(i / 33f)).At(Spine(i / 33f)))
-            + Ball(0.085f).Scaled(1.2f, 0.85f, 0.9f).At(0.29f, 0.72f, 0f) + Ball(0.05f).Scaled(2.6f, 0.7f, 1f).At(0.41f, 0.7f, 0f)
-            + (Bent(0.04f, new(-0.08f, 0.18f, 0.1f), new(0.03f, 0.14f, 0.17f), new(-0.05f, 0.03f, 0.17f), new(0.09f, 0.02f, 0.17f))
-                + Bent(0.024f, new(
-                    0.1f, 0.33f, 0.07f), new(0.2f, 0.18f, 0.1f), new(0.2f, 0.03f, 0.1f), new(0.28f, 0.02f, 0.1f))).FrontAndBack();
-        var spike = Lathe(6, (0.022f, 0f), (0f, 0.08f));
-        return body.Enamelled(Verdigris)
-            + (Many(11, i => spike.At(0f, Girth((i + 0.5f) / 11f) - 0.01f, 0f).Turned(z: i > 5 ? 60f : -15f).At(Spine((i + 0.5f) / 11f)))
-                + (spike.Scaled(1f, 2.2f, 1f).Turned(z: 50f).At(0.26f, 0.76f, 0.04f) + spike.Scaled(
-                    0.35f).Turned(z: 180f).Row(4, x: 0.035f).At(0.44f, 0.68f, 0.028f)).FrontAndBack()).Of(Brass)
-            + Wing(0.55f).Turned(x: 22f, z: 32f).At(0.02f, 0.3f, 0.08f).FrontAndBack().Of(Copper) + Ball(0.017f).At(0.345f, 0.75f, 0.055f)
-                .FrontAndBack().Of(Lit);
+        var way = (Spine(MathF.Min(t + 0.01f, 1f)) - Spine(MathF.Max(t - 0.01f, 0f))).NormalizedOrZero();
+        return Quaternion.FromTo(Vector3.Up, way);
     }
 
-    /// <summary>About its hinge.</summary>
-    public static Shape DragonJaw() => Ball(0.042f).Scaled(2.8f, 0.5f, 1f).At(0.1f, 0f, 0f).Enamelled(Verdigris);
+    /// <summary>
+    /// It sits on the origin and looks along X: a clockwork beast of verdigris plates, each band riveted round its forward lip and lapped
+    /// over the next, on an iron backbone; a tail of short plates on knuckle pins down to a spade; legs of flat plates on bolts, with
+    /// claws; and a head of plates with a lens for an eye under its brow.
+    /// </summary>
+    public static Shape DragonBody()
+    {
+        const int Bands = 22, TailPlates = 9;
+        var plates = Many(Bands, i =>
+        {
+            var t = TailEnds + ((1f - TailEnds) * (i + 0.5f) / Bands);
+            var (r, h) = (Girth(t), 0.05f);
+            var band = Lathe(12, (0f, -h / 2f), (r * 0.9f, -h / 2f), (r, h * 0.2f), (r * 1.06f, h / 2f), (r * 0.8f, h / 2f + 0.004f), (0f, h / 2f));
+            var rivets = Many(10, k => Rivet(0.0055f).At(0f, h * 0.3f, -r * 1.03f).Turned(y: 36f * (k + 0.5f))).Of(Brass).Shaded(0.8f);
+            return (band.Of(Copper).Tinted(Patina) + rivets).Turned(SpineFrame(t)).At(Spine(t));
+        });
+
+        // The tail: short plates with a gap between, each pinned to the next through a knuckle across the backbone.
+        var tail = Many(TailPlates, i =>
+        {
+            var t = TailEnds * (i + 0.7f) / TailPlates;
+            var r = Girth(t) * 1.1f;
+            var plate = Lathe(10, (0f, -0.018f), (r * 0.85f, -0.018f), (r, 0f), (r * 0.85f, 0.018f), (0f, 0.018f)).Of(Copper).Tinted(Patina);
+            var knuckle = Cylinder(r * 0.45f, (2.4f * r) + 0.012f, 8).At(0f, -r * 1.2f - 0.006f, 0f).Protruding().At(0f, 0.024f, 0f).Of(Iron).Shaded(0.7f);
+            return (plate + knuckle).Turned(SpineFrame(t)).At(Spine(t));
+        });
+        var backbone = Bent(0.013f, [.. Enumerable.Range(0, 12).Select(i => Spine(0.02f + (0.5f * i / 11f)))]).Of(Iron).Shaded(0.6f);
+        var spade = Extrusion(new Outline((0f, 0.01f), (0.045f, -0.03f), (0f, -0.1f), (-0.045f, -0.03f)), 0.01f, 0.003f)
+            .Turned(SpineFrame(0.01f)).At(Spine(0.01f)).Of(Brass).Shaded(0.85f);
+
+        // Dorsal fins, flat plates that lean back along the spine.
+        var fins = Many(12, i =>
+        {
+            var t = 0.12f + (0.8f * i / 11f);
+            var height = 0.035f + (0.04f * float.SinPi(t));
+            var fin = Extrusion(new Outline((0.022f, 0f), (-0.028f, 0f), (-0.03f, height)), 0.006f, 0.002f).At(0f, 0f, 0f);
+            var frame = SpineFrame(t);
+            var up = frame * Vector3.Up;
+            var back = new Vector3(-up.Y, up.X, 0f);
+            return fin.Turned(z: MathF.Atan2(up.Y, up.X) * Scalar.RadiansToDegrees).At(Spine(t) + (back * Girth(t) * 0.92f));
+        }).Of(Brass).Shaded(0.75f);
+
+        return plates + tail + backbone + spade + fins + Legs() + Head()
+            + Wing(0.55f).Turned(x: 22f, z: 32f).At(0.02f, 0.3f, 0.08f).FrontAndBack().Of(Copper);
+    }
+
+    /// <summary>Four legs of flat plates, bolted at hip, knee and ankle, each on a foot with three claws.</summary>
+    private static Shape Legs()
+    {
+        Shape Limb(Vector3[] joints, float toe)
+        {
+            var limb = Many(joints.Length - 1, i => Beam(joints[i], joints[i + 1], 0.026f, 0.048f - (0.008f * i), 0.006f)).Of(Copper).Tinted(Patina);
+            var bolts = Many(joints.Length, i => Cylinder(0.019f - (0.002f * i), 0.04f, 10).At(0f, -0.02f, 0f).Protruding().At(joints[i]))
+                .Of(Iron).Shaded(0.7f);
+            var caps = Many(joints.Length, i => Rivet(0.011f).At(joints[i] - new Vector3(0f, 0f, 0.02f))).Of(Brass);
+            var ankle = joints[^1];
+            var claw = Lathe(6, (0.009f, 0f), (0f, 0.04f)).Turned(z: -90f);
+            var foot = Box(toe, 0.022f, 0.055f, 0.006f).At(ankle.X + (toe / 2f) - 0.015f, 0.011f, ankle.Z).Of(Copper).Tinted(Patina)
+                + Many(3, k => claw.Turned(y: (k - 1) * 22f).At(ankle.X + toe - 0.02f, 0.01f, ankle.Z + ((k - 1) * 0.018f))).Of(Brass).Shaded(0.8f);
+            return limb + bolts + caps + foot;
+        }
+
+        var hind = Limb([new(-0.06f, 0.2f, -0.16f), new(0.05f, 0.12f, -0.17f), new(-0.02f, 0.035f, -0.17f)], 0.1f);
+        var fore = Limb([new(0.14f, 0.34f, -0.1f), new(0.11f, 0.19f, -0.12f), new(0.21f, 0.04f, -0.12f)], 0.085f);
+        return (hind + fore).FrontAndBack();
+    }
+
+    /// <summary>The head over the jaw's hinge: a skull plate in profile, cheek plates, a brow over a glowing lens, horns and teeth.</summary>
+    private static Shape Head()
+    {
+        var skull = Extrusion(new Outline((0.225f, 0.685f), (0.31f, 0.668f), (0.45f, 0.676f), (0.5f, 0.69f), (0.505f, 0.708f), (0.44f, 0.724f),
+            (0.37f, 0.742f), (0.33f, 0.772f), (0.27f, 0.78f), (0.215f, 0.745f)), 0.1f, 0.014f).Of(Copper).Tinted(Patina);
+        var cheek = Extrusion(new Outline((0.24f, 0.69f), (0.33f, 0.678f), (0.36f, 0.71f), (0.3f, 0.742f), (0.24f, 0.735f)), 0.012f, 0.004f)
+            .At(0f, 0f, -0.054f).Of(Copper).Tinted(Patina).Shaded(0.85f)
+            + Rivet(0.005f).At(0f, 0f, -0.061f).At(0.26f, 0.7f, 0f).Of(Brass) + Rivet(0.005f).At(0.31f, 0.695f, -0.061f).Of(Brass);
+        var brow = Beam(new(0.31f, 0.758f, -0.048f), new(0.4f, 0.738f, -0.048f), 0.02f, 0.016f, 0.005f).Of(Brass).Shaded(0.8f);
+        var eye = Disc(0.019f, 0.012f, 0.011f, 0.003f).At(0.355f, 0.73f, -0.052f).Of(Brass)
+            + Disc(0.012f, 0.008f).At(0.355f, 0.73f, -0.05f).Of(Lit);
+        var nostril = Disc(0.007f, 0.01f).At(0.488f, 0.704f, -0.03f).Of(Iron).Shaded(0.3f);
+        var spike = Lathe(6, (0.016f, 0f), (0f, 0.08f));
+        var horns = spike.Scaled(1f, 1.6f, 1f).Turned(z: 62f).At(0.25f, 0.765f, -0.035f).Of(Brass).Shaded(0.85f);
+        var teeth = Lathe(6, (0.006f, 0f), (0f, 0.02f)).Turned(z: 180f).Row(5, x: 0.028f).At(0.4f, 0.674f, -0.032f).Of(Steel);
+        return skull + (cheek + brow + eye + nostril + horns + teeth).FrontAndBack();
+    }
+
+    /// <summary>About its hinge: a plate with a row of teeth along its top, and the bolt it turns on.</summary>
+    public static Shape DragonJaw()
+    {
+        var jaw = Extrusion(new Outline((-0.02f, 0.004f), (0f, -0.022f), (0.12f, -0.03f), (0.19f, -0.014f), (0.2f, 0f), (0.19f, 0.008f), (0f, 0.01f)),
+            0.084f, 0.01f).Of(Copper).Tinted(Patina);
+        var teeth = Lathe(6, (0.006f, 0f), (0f, 0.02f)).Row(5, x: 0.028f).At(0.085f, 0.006f, -0.03f).FrontAndBack().Of(Steel);
+        var bolt = Cylinder(0.014f, 0.112f, 10).At(0f, -0.056f, 0f).Protruding().Of(Iron).Shaded(0.7f) + Rivet(0.01f).At(0f, 0f, -0.056f).FrontAndBack().Of(Brass);
+        return jaw + teeth + bolt;
+    }
 
     /// <summary>It points up from the origin.</summary>
     public static Outline Feather(float length) =>

@@ -58,10 +58,11 @@ internal sealed partial class PatternChapter
             + Wares.Carving().At(0.82f, Furniture.BenchHeight, -0.24f), new Vector3(-0.7f, 0f, -0.46f));
         east.Fixed("Tools", Clutter.ChiselRack(9, seed: 2), new Vector3(1.5f, 1.75f, 0f));
         east.Fixed("Cupboard", Furniture.Cabinet(1.3f, 0.95f, 0.45f) + Clutter.ShelfLoad(1.1f, seed: 4).At(0f, 0.95f, 0f), new Vector3(1.5f, 0f, -0.3f));
-        east.Fixed("High patterns", Patterns(3), new Vector3(0.9f, 2.85f, 0f));
+        // The east and west walls' patterns hang under the corbels of the roof's ties, each wall's its own.
+        east.Fixed("Peg board", PegBoard(), new Vector3(0.95f, 2.6f, 0f));
         east.Fixed("Stock", Wares.LeaningBoards(5), new Vector3(-2.35f, 0f, 0f));
         south.Fixed("Toy shelf", Shape.Box(1.1f, 0.03f, 0.22f).Of(DarkWood) + Clutter.ShelfLoad(1f, seed: 9).At(0f, 0.015f, 0f), new Vector3(-1.5f, 2.1f, -0.11f));
-        west.Fixed("More patterns", Patterns(2), new Vector3(-0.15f, 2.45f, 0f));
+        west.Fixed("Flywheel pattern", FlywheelPattern(0.42f), new Vector3(0.25f, 2.2f, 0f));
         west.Fixed("Stool", Furniture.Stool(), new Vector3(-0.8f, 0f, -1.2f));
         south.Fixed("Cot", Cot(isPast), new Vector3(-1.5f, 0f, -0.48f));
         south.Fixed("Rocking horse", RockingHorse(), new Vector3(-0.1f, 0f, -0.75f), new Vector3(0f, 20f, 0f));

@@ -148,6 +148,45 @@ internal static class PatternShapes
     public static Shape Patterns(int seed) => Many(3, i => (Gear(0.42f - i * 0.11f, 28 - i * 7, 0.05f, spokes: 6 - i).Turned(z: seed * 17f).Of(Oak).Tinted(i == 1 ? new Color(1f, 0.62f, 0.5f) : Color.White)
         + Cylinder(0.025f, 0.14f).Protruding().At(0f, 0f, 0.04f).Of(Iron)).At(i * 0.78f - i * i * 0.09f, Noise.Spread(i, seed) * 0.22f, -0.04f - (0.008f * i)));
 
+    /// <summary>
+    /// A peg board of the smaller patterns, its middle at the origin against the wall: a straight rack pattern hung on two pegs under
+    /// it, and a pinion at each end; their bosses are the foundry's black core prints.
+    /// </summary>
+    public static Shape PegBoard()
+    {
+        const float Pitch = 0.05f, Length = 0.9f;
+        var teeth = (int)(Length / Pitch);
+        var top = Enumerable.Range(0, teeth).SelectMany(i => new Vector2[]
+        {
+            new((-Length / 2f) + (i * Pitch) + 0.008f, 0.03f), new((-Length / 2f) + (i * Pitch) + 0.018f, 0.055f),
+            new((-Length / 2f) + (i * Pitch) + 0.032f, 0.055f), new((-Length / 2f) + (i * Pitch) + 0.042f, 0.03f),
+        });
+        var rack = Extrusion(new Outline([new(-Length / 2f, -0.03f), new(Length / 2f, -0.03f), new(Length / 2f, 0.03f), .. top.Reverse()]), 0.04f, 0.004f)
+            .Of(Oak).Tinted(Color.FromRgb(0xE2C89A));
+        var pegs = Cylinder(0.012f, 0.09f).Protruding().At(0f, 0f, 0.01f).Of(DarkWood);
+        var board = Box(1.3f, 0.12f, 0.03f, 0.006f).At(0f, 0f, -0.015f).Of(DarkWood) + pegs.At(-0.3f, -0.05f, 0f) + pegs.At(0.3f, -0.05f, 0f)
+            + pegs.At(-0.58f, 0f, 0f) + pegs.At(0.58f, 0f, 0f);
+        var print = Color.FromRgb(0x2A2622);
+        Shape Pinion(float radius, int leaves) => Gear(radius, leaves, 0.04f).Of(Oak).Tinted(Color.FromRgb(0xD8BC8C))
+            + Cylinder(radius * 0.22f, 0.07f).Protruding().At(0f, 0f, 0.015f).Of(Oak).Tinted(print);
+        return board + rack.At(0f, -0.12f, -0.035f) + Pinion(0.11f, 12).At(-0.58f, -0.06f, -0.035f) + Pinion(0.085f, 9).At(0.58f, -0.05f, -0.035f);
+    }
+
+    /// <summary>
+    /// A flywheel's pattern hung on one peg, its middle at the origin: a broad rim on six tapered arms, made in segments whose joints
+    /// show, with the black core print of its bore.
+    /// </summary>
+    public static Shape FlywheelPattern(float radius)
+    {
+        var rim = Many(6, i => Extrusion(Outline.Sector(radius * 0.8f, radius, 59.4f), 0.07f, 0.008f).Turned(z: 60f * i))
+            .Of(Oak).Tinted(Color.FromRgb(0xE6CFA4));
+        var arm = Extrusion(new Outline((-0.035f, radius * 0.15f), (0.035f, radius * 0.15f), (0.022f, radius * 0.82f), (-0.022f, radius * 0.82f)), 0.04f, 0.006f);
+        var arms = Many(6, i => arm.Turned(z: (60f * i) + 30f)).Of(Oak).Tinted(Color.FromRgb(0xD9BE90));
+        var hub = Cylinder(radius * 0.18f, 0.09f).Protruding().At(0f, 0f, 0.045f).Of(Oak).Tinted(Color.FromRgb(0xD9BE90))
+            + Cylinder(radius * 0.08f, 0.14f).Protruding().At(0f, 0f, 0.07f).Of(Oak).Tinted(Color.FromRgb(0x2A2622));
+        return (rim + arms + hub).At(0f, 0f, -0.06f) + Cylinder(0.02f, 0.14f).Protruding().At(0f, 0f, 0.02f).Of(Iron);
+    }
+
     /// <summary>On its rockers, facing along X: a turned body, neck and head in cream paint, with a rope mane and tail.</summary>
     public static Shape RockingHorse()
     {

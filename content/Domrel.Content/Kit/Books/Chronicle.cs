@@ -85,11 +85,20 @@ public sealed class Chronicle
     /// <summary>As it sets out on the way back.</summary>
     public Chain Closed { get; }
 
-    private static Shape Stand() =>
-        ((Box(0.58f, 0.39f, 0.016f).At(0f, 0f, Binding.Depth + 0.008f) + Box(0.58f, 0.012f, 0.04f).At(0f, -0.187f, 0.014f))
-        .Turned(x: Slope).At(0f, 0.15f, 0f) + (Block(0.03f, 0.02f, 0.32f) + Block(0.025f, 0.16f, 0.03f).At(0f, 0f, 0.1f)).At(0.22f, 0f, 0f)
-            .BothSides())
-        .Of(Surfaces.DarkWood);
+    // The stand's slope is laid with baize in a gilt bead, on which the book sinks a little; brass rails it at the ledge. Its uprights
+    // stand on their feet, not beside them on the table.
+    private static readonly Color Baize = Color.FromRgb(0x7A2E2C);
+
+    private static Shape Stand()
+    {
+        var slope = (Box(0.58f, 0.39f, 0.016f).At(0f, 0f, Binding.Depth + 0.008f) + Box(0.58f, 0.012f, 0.04f).At(0f, -0.187f, 0.014f)).Of(Surfaces.DarkWood)
+            + Box(0.546f, 0.356f, 0.006f, 0.001f).At(0f, 0.008f, Binding.Depth + 0.001f).Of(Surfaces.Cloth).Tinted(Baize)
+            + (Extrusion(Outline.Rectangle(0.558f, 0.368f), 0.005f, 0.001f, Outline.Rectangle(0.546f, 0.356f)).At(0f, 0.008f, Binding.Depth - 0.0025f)
+                + Cylinder(0.004f, 0.54f).At(0f, -0.27f, 0f).Turned(z: 90f).At(0f, -0.176f, 0.002f)
+                + Ball(0.007f).At(0.272f, -0.176f, 0.002f).BothSides()).Of(Surfaces.Brass).Shaded(0.85f);
+        return slope.Turned(x: Slope).At(0f, 0.15f, 0f)
+            + (Block(0.03f, 0.02f, 0.32f) + Block(0.025f, 0.15f, 0.03f).At(0f, 0.01f, 0.1f)).At(0.22f, 0f, 0f).BothSides().Of(Surfaces.DarkWood);
+    }
 
     /// <summary>From the edge of a page outwards.</summary>
     private static Shape Tab(int tab) => Extrusion(Outline.Rectangle(0.04f, 0.046f, 0.008f), 0.0008f, 0.0002f)
