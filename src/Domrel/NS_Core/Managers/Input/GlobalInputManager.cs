@@ -60,13 +60,21 @@ public sealed partial class GlobalInputManager : MonoSingleton<GlobalInputManage
 
     public void callBackButtonClicked() => BackButtonClicked?.Invoke();
 
-    /// <summary>Backs out of the current stage.</summary>
-    public void stageLeaveHandler()
+    /// <summary>Backs out of the current stage. Where nothing leads back from it, the refusal is shown at the point given.</summary>
+    public void stageLeaveHandler(Vector2? at = null)
     {
-        if (!PlayerIsDragging)
+        if (PlayerIsDragging)
         {
-            RightClick?.Invoke();
-            StageManager.Instance(suppressError: true)?.SendBackSignalToCurrentStage();
+            return;
+        }
+
+        RightClick?.Invoke();
+        var stages = StageManager.Instance(suppressError: true);
+        stages?.SendBackSignalToCurrentStage();
+        if (stages is { HasNoWayBack: true } && EventSystem.Current is { } events)
+        {
+            (pointerData.Position, pointerData.Button) = (at ?? (Screen.Size / 2f), MouseButton.Left);
+            events.ReportUnansweredClick(pointerData);
         }
     }
 
@@ -126,7 +134,7 @@ public sealed partial class GlobalInputManager : MonoSingleton<GlobalInputManage
             ScrollDown?.Invoke();
             if (!IsInMainMenu && !PauseManager.IsPaused && !DiaryIsShowing)
             {
-                stageLeaveHandler();
+                stageLeaveHandler(Mouse.Position);
             }
         }
     }
@@ -135,7 +143,7 @@ public sealed partial class GlobalInputManager : MonoSingleton<GlobalInputManage
     {
         if (Mouse.Right.WasPressed)
         {
-            stageLeaveHandler();
+            stageLeaveHandler(Mouse.Position);
         }
 
         ReportClick(Mouse.Position, Mouse.Left.WasPressed, Mouse.Left.WasReleased);
