@@ -154,7 +154,7 @@ internal sealed partial class CaveChapter
 
     // The cog wheel, with a white tick on both faces at every notch that it stops at, so that a notch can be counted as it turns.
     private static Shape MarkedCog => CaveShapes.CogWheel(0.1f)
-        + Box(0.006f, 0.014f, 0.0015f).At(0f, 0.077f, 0f).Ring(8).At(0f, 0f, -0.0205f).Turned(y: 90f).BothSides().Enamelled(Color.FromRgb(0xE8E0C8));
+        + Box(0.011f, 0.016f, 0.002f).At(0f, 0.077f, 0f).Ring(8).At(0f, 0f, -0.0205f).Turned(y: 90f).BothSides().Enamelled(Color.FromRgb(0xE8E0C8));
 
     // A dull steel disc on a brass hub. Its rim is left bare, so that the two cuts and the red mark are all that can be read on it.
     private static Shape DiscShape(int k) =>
