@@ -13,10 +13,12 @@ namespace Qrv.Domrel.Tests.Cave;
 /// </summary>
 public sealed class CraneDeadEndTests : TableTest
 {
-    // The progress values that make up the crane's state, in a fixed order.
-    private static readonly string[] Keys =
-        ["cranePosition", "craneTopPosition", "ropeDown", "ropeInMedzistav", "sackOnRope", "sack1PositionIdx", "sack2PositionIdx", "bridgeDown",
-            "trapdoorRaised", "bridgeCollapsed"];
+    private static readonly string[] Keys = CraneRig.Keys;
+
+    // Where the cave starts: the trolley in the middle, the sacks at their places; every other value nought.
+    private static readonly Dictionary<string, float> Start = new() { ["craneTopPosition"] = 1f, ["sack1PositionIdx"] = 3f, ["sack2PositionIdx"] = 2f };
+
+    private static readonly int Collapsed = Array.IndexOf(Keys, "bridgeCollapsed");
 
     // Longer than the longest of the cut-scenes.
     private const double CutsceneSeconds = 12;
@@ -49,7 +51,7 @@ public sealed class CraneDeadEndTests : TableTest
     [Fact]
     public void From_every_state_the_hands_can_reach_the_bridge_can_still_be_brought_down()
     {
-        var start = new State([0f, 1f, 0f, 0f, 0f, 3f, 2f, 0f, 0f, 0f], Hooked: 0, HatchHooked: false);
+        var start = new State([.. Keys.Select(key => Start.GetValueOrDefault(key))], Hooked: 0, HatchHooked: false);
         new DeadEndWalk<State>(Moves, state => state.IsSolved).Setting(start, (state, move) =>
         {
             Restore(state);
@@ -209,7 +211,7 @@ public sealed class CraneDeadEndTests : TableTest
 
     private sealed record State(float[] Values, int Hooked, bool HatchHooked)
     {
-        public bool IsSolved => Values[^1] != 0f;
+        public bool IsSolved => Values[Collapsed] != 0f;
 
         public bool Equals(State? other) => other is not null && Values.AsSpan().SequenceEqual(other.Values) && Hooked == other.Hooked
             && HatchHooked == other.HatchHooked;

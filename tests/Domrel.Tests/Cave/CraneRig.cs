@@ -44,6 +44,11 @@ public sealed class CraneRig
             (Rope(RopeTypeEnum.ropeLongToSack), Rope(RopeTypeEnum.ropeLongMedzistav), Rope(RopeTypeEnum.ropeMediumMedzistav));
     }
 
+    /// <summary>The progress values that make up the crane's state, in a fixed order.</summary>
+    public static readonly string[] Keys =
+        ["cranePosition", "craneTopPosition", "ropeDown", "ropeInMedzistav", "sackOnRope", "sack1PositionIdx", "sack2PositionIdx", "bridgeDown",
+            "trapdoorRaised", "bridgeCollapsed", "ironbarDoorUnlocked"];
+
     public CraneMechanismV2 Crane { get; }
 
     public RigidBody? Hook => Crane.CurrentCraneRope?.RopeHook;

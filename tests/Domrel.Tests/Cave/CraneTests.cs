@@ -6,9 +6,7 @@ namespace Qrv.Domrel.Tests.Cave;
 /// <summary>The crane's levers, from a state written in its progress values.</summary>
 public sealed class CraneTests : TableTest
 {
-    private static readonly string[] Keys =
-        ["cranePosition", "craneTopPosition", "ropeDown", "ropeInMedzistav", "sackOnRope", "sack1PositionIdx", "sack2PositionIdx", "bridgeDown",
-            "trapdoorRaised", "bridgeCollapsed", "ironbarDoorUnlocked"];
+    private static readonly string[] Keys = CraneRig.Keys;
 
     private static readonly string[] Short = ["base", "top", "down", "medz", "carried", "s1", "s2", "bridge", "trap", "collapsed", "iron"];
 

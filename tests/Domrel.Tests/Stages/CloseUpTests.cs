@@ -1,3 +1,4 @@
+using Qrv.Domrel.Core.CustomBehaviour;
 using Qrv.Domrel.Core.Graphs.Stage;
 using Qrv.Domrel.Core.InputControl;
 using Qrv.Domrel.Core.Inventory;
@@ -17,22 +18,17 @@ public sealed class CloseUpTests
 
     private static readonly Vector2 Pull = new(70f, 45f);
 
-    // A drag on these, at that stage, still turns the view; on the note of the writing place it keeps the controls locked, and at the
-    // bridge, with the gamepad, the engine then logs that the stage manager has gone. Found once the machines were taken from the
-    // chapters as well as from the knockers that answer such a drag; each leaves this list when a press on it gets its answer.
+    // A drag on these, at that stage, still turns the view (on the picture only with the gamepad), and at the bridge, with the
+    // gamepad, the engine then logs that the stage manager has gone. Found once the machines were taken from the chapters as well as
+    // from the knockers that answer such a drag; each leaves this list when a press on it gets its answer.
     private static readonly HashSet<(string Stage, string Machine)> StillTurning =
     [
-        ("Winch past", "Past/Gatehouse/North/Winch"),
-        ("Safe", "Present/Gatehouse/East/Safe/Safe door"),
         ("Wicket", "Present/Gate hall/North/Doorway/Gate leaf right/Knocker place"),
         ("Ledge", "Present/Gate hall/Ledge"),
         ("Bridge", "Present/Gate hall/Ledge"),
-        ("Gallery", "Present/Yard/East/Crossbow post/Crossbow yaw"),
         ("Lift", "Present/Cart works/North/Lift"),
         ("Dragon", "Present/Observatory/North/Dragon"),
-        ("Hall", "Present/Observatory/West/Picture"),
         ("Picture", "Present/Observatory/West/Picture"),
-        ("Desk past", "Past/Observatory/South/Writing place"),
         ("Fly", "Present/Clock chamber/North/Fly/Spindle"),
     ];
 
@@ -82,8 +78,8 @@ public sealed class CloseUpTests
         Assert.True(turned.Count == 0, string.Join("\n", turned));
     }
 
-    // What a drag set going has come to rest. A board that waits for something says so, and a drag may solve a puzzle, which then
-    // has its say: both are answers too, and are read and clicked away.
+    // What a drag set going has come to rest. A board that waits for something says so, a drag may solve a puzzle, which then has
+    // its say, and a press on a letter holds it up to be read: all are answers too, and are read and clicked away or put down.
     private static bool Settles(Game game)
     {
         for (double since = 0, waited = 0; waited < 20; waited += 0.1)
@@ -91,6 +87,11 @@ public sealed class CloseUpTests
             if (game.Player.IsBeingTold)
             {
                 game.Player.Dismiss();
+            }
+
+            if (SceneManager.FindComponents<WorldOpenLetter>().Exists(letter => letter.IsShown))
+            {
+                game.Player.BackOut();
             }
 
             game.RunSeconds(0.1);

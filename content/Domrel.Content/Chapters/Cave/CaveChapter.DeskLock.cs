@@ -56,8 +56,8 @@ internal sealed partial class CaveChapter
         cover.Layer = GameLayers.Of(Layers.ACTION_OBJECT_LAYER);
         var press = cover.Add(new SendSignalOnClickDown { sendToCurrentStage = false, graphicalLogicHandler = Hall.Control, eventName = "craneDeskPressed" });
         Hall.Owns(cover).When(press.eventName).Unless(_discsOpen).Play(Sounds.Refusal, hinge).Tip(
-            "A bar is locked across the crane's levers, and the lamps over them are dark. The lock of discs on the north wall has to let them go.",
-            "Přes páky jeřábu je zamčená závora a kontrolky nad nimi nesvítí. Musí je pustit zámek s kotouči u severní zdi.");
+            "A bar is locked across the crane's levers, and the lamps over them are dark. The lock of discs on the far wall, across from the door, has to let them go.",
+            "Přes páky jeřábu je zamčená závora a kontrolky nad nimi nesvítí. Musí je pustit zámek s kotouči na protější zdi, naproti dveřím.");
 
         // The player is taken to the desk to see it happen.
         this.When("controlsFree").Disable(cover).GoTo(stage).Wait(BarWaits).Play(Sounds.Unlock, hinge).Show(lit)

@@ -1,5 +1,6 @@
 using Qrv.Domrel.Content.Languages;
 using Qrv.Domrel.Core.Graphs.Value;
+using Qrv.Domrel.Core.InputControl;
 using Qrv.Domrel.Core.MiniGames;
 using static Qrv.Domrel.Content.Kit.Controls;
 using static Qrv.Domrel.Content.Kit.Shape;
@@ -29,13 +30,16 @@ internal sealed partial class CaveChapter
     // turned when it was left.
     private static readonly int[] LeftCuts = [0, 1, 0], RightCuts = [5, 3, 0], Marks = [1, 5, 2], LeftAt = [6, 7, 0];
 
+    // A stroke of a tenth of the screen's height turns the wheel a notch; let go, it runs to the nearest.
+    private const float ScreensPerNotch = 10f;
+
     private const float WheelStandsAt = 0.72f;
     private const float WheelLean = 12f;
     private const float WheelLanternHeight = 1.5f;
 
     private Item BuildWheelItem()
     {
-        var wheel = new Item("CogWheel", Texts.Of("Cog wheel", "Ozubené kolo"), CaveShapes.CogWheel(0.1f));
+        var wheel = new Item("CogWheel", Texts.Of("Cog wheel", "Ozubené kolo"), MarkedCog);
         // It stands on edge on the crate, its teeth to the room, under a lantern of its own: lying flat it was a glint in a dark corner.
         var lying = Then[Side.West].Moving("Cog wheel", wheel.Shape.Turned(y: 90f).Turned(x: WheelLean), new Vector3(3.4f, WheelStandsAt, -0.5f));
         Then.WallLantern(Side.West, 3.4f, WheelLanternHeight);
@@ -84,8 +88,12 @@ internal sealed partial class CaveChapter
         }
 
         game.discs = [.. discs];
-        var cog = board.Stage.Dial(axle.Moving("CogWheel", CaveShapes.CogWheel(0.1f), Vector3.Left * WheelSeat), Step, (-1080f, 1080f), About.X)
+        var cog = board.Stage.Dial(axle.Moving("CogWheel", MarkedCog, Vector3.Left * WheelSeat), Step, (-1080f, 1080f), About.X)
             .Sounding(Sounds.Ratchet).ReportingTo(game);
+
+        // Seen edge on, the wheel gives a drag round it no sure angle: it is stroked up or down over its teeth instead, so far for
+        // each notch, and a stroke across it is refused.
+        (cog.Action.movementType, cog.Action.speed) = (SnapNormalRotationActionObject.RotationType.Vertical, Step * ScreensPerNotch);
         cog.Drives(turning, 1f, About.X);
 
         // A long drag passes the stops where the slider could go by without resting in them: each is heard as it is passed.
@@ -143,6 +151,10 @@ internal sealed partial class CaveChapter
         stage.When(part.StartsMoving).Set(moved, 1f);
         stage.When(part.Released).IfEqual(moved, 0f).Add(refused).Play(Sounds.Refusal, part).Shake(0.25f, 0.006f);
     }
+
+    // The cog wheel, with a white tick on both faces at every notch that it stops at, so that a notch can be counted as it turns.
+    private static Shape MarkedCog => CaveShapes.CogWheel(0.1f)
+        + Box(0.011f, 0.016f, 0.002f).At(0f, 0.077f, 0f).Ring(8).At(0f, 0f, -0.0205f).Turned(y: 90f).BothSides().Enamelled(Color.FromRgb(0xE8E0C8));
 
     // A dull steel disc on a brass hub. Its rim is left bare, so that the two cuts and the red mark are all that can be read on it.
     private static Shape DiscShape(int k) =>

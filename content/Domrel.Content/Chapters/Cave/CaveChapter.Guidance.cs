@@ -14,12 +14,12 @@ internal sealed partial class CaveChapter
             "Tíha vozíku zvedá mříž; most drží vozík před štolou. Dva pytle kamení, dvě práce. Hák sjede jen vedle pytle: k hrdlu pytle se musí přenést rukou."), Sketches.Weight);
 
         Core.Hint(until: _wheelTaken,
-            ("The crane's desk stays barred until the lock of discs at the north wall is set.",
-                "Pult jeřábu zůstane zamčený, dokud se nenastaví zámek s kotouči u severní zdi."),
-            ("The lock of discs at the north wall wants a cog wheel. It is not in this time.", "Zámek s kotouči u severní zdi chce ozubené kolo. V tomhle čase není."),
+            ("The crane's desk stays barred until the lock of discs is set: it is on the far wall, across from the door I came in by.",
+                "Pult jeřábu zůstane zamčený, dokud se nenastaví zámek s kotouči: je na protější zdi, naproti dveřím, kterými jsem přišla."),
+            ("The lock of discs across from the door wants a cog wheel. It is not in this time.", "Zámek s kotouči naproti dveřím chce ozubené kolo. V tomhle čase není."),
             ("With the escapement on, a rift shows in the bricked-up arch beside the door I came in by.",
                 "Se zapnutým strojkem je v zazděném oblouku vedle dveří, kterými jsem přišla, vidět trhlina."),
-            ("In the past the wheel lies on the crate by the west wall.", "V minulosti leží kolo na bedně u západní zdi."));
+            ("In the past the wheel lies on a crate under a lantern, by the left-hand wall as I face the lock.", "V minulosti leží kolo na bedně pod lucernou, u levé zdi, když stojím čelem k zámku."));
         Core.Hint(until: _wheelPlaced, ("The wheel goes on the bare end of the disc axle.", "Kolo patří na holý konec hřídele s kotouči."));
         Core.Hint(until: _discsOpen,
             ("The wheel turns the discs up to the slider. The slider only passes where two black cut-outs meet at the top.",
@@ -33,7 +33,7 @@ internal sealed partial class CaveChapter
                 "Spustit lano u pytle nebo poklopu a pak zblízka přenést hák k hrdlu pytle nebo ke kruhu poklopu: tam se zachytí."),
             ("One sack holds the bridge down over the chasm; the crane can then roll to the cart with the other.",
                 "Jeden pytel drží most nad propastí dole; jeřáb pak dojede s druhým až k vozíku."));
-        Core.Hint(until: _through, ("The bars have gone up into their arch: the gallery in the north wall is open.",
-            "Mříž vyjela nahoru do oblouku: štola v severní zdi je otevřená."));
+        Core.Hint(until: _through, ("The bars have gone up into their arch: the gallery in the far wall is open.",
+            "Mříž vyjela nahoru do oblouku: štola v protější zdi je otevřená."));
     }
 }

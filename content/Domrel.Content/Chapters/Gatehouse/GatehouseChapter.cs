@@ -102,6 +102,9 @@ internal sealed partial class GatehouseChapter : Chapter
             .Show(lying).Play(Sounds.Door, door).Turn(door, y: 105f, seconds: 1.6f).Locking().Tutorial(Lessons.Take);
         this.OnLoad(_safeOpen).Disable(dial).Turn(door, y: 105f).Unless(_caseTaken).Show(lying);
         safe.Backs(_now.Safe, "Safe");
+
+        // Swung open, the door stands out of the safe's box: it knocks where it stands.
+        safe.Backs(door, "Safe door");
         return (safe, box);
     }
 
@@ -219,6 +222,7 @@ internal sealed partial class GatehouseChapter : Chapter
         // Turned a little towards the gate, so that its foot is in sight while the wheel is wound.
         var stage = frame.Stage("Winch", eye: (-1f, 1.5f, -2.15f), lookAt: (-0.88f, 1.1f, -0.3f), Viewing.Around(40f, 20f), look: Look.Of(house.Room.Era))
             .EnteredFrom(hall, by: new Bounds(new Vector3(-0.3f, 0.8f, 0f), new Vector3(1.9f, 1.6f, 0.7f)));
+        stage.Backs(frame, "Winch");
         return (stage, wheel, lever, pawl, portcullis);
     }
 }

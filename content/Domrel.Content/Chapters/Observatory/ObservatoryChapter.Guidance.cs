@@ -13,10 +13,11 @@ internal sealed partial class ObservatoryChapter
             "Aldebaran has not moved by a hair. I know what I have done.\nIf I let the clock go, it will be morning, and someone will come up these stairs to tell me.\nI have put out the lamps.\nK. D.",
             "Aldebaran se nepohnul ani o vlas. Vím, co jsem udělal.\nPustím-li hodiny, bude ráno a někdo po těch schodech přijde, aby mi to řekl.\nZhasl jsem lampy.\nK. D.");
         var desk = Then[Side.South].Child("Writing place", new Vector3(3.45f, Furniture.TableHeight + 0.004f, -0.8f));
-        desk.Stage("Desk", eye: (0f, 0.7f, -0.75f), lookAt: (0f, 0.05f, 0.1f), look: Look.Past)
-            .EnteredFrom(HallThen, by: new Bounds(Vector3.Zero, new Vector3(1.2f, 0.7f, 0.7f)))
-            .Letter(desk.Moving("HisNote", Letters.Sheet.Lying()), letter);
+        var writing = desk.Stage("Desk", eye: (0f, 0.7f, -0.75f), lookAt: (0f, 0.05f, 0.1f), look: Look.Past)
+            .EnteredFrom(HallThen, by: new Bounds(Vector3.Zero, new Vector3(1.2f, 0.7f, 0.7f)));
+        writing.Letter(desk.Moving("HisNote", Letters.Sheet.Lying()), letter);
         Then.Lantern(desk, new Vector3(0.62f, 0.13f, 0.02f), power: 0.3f);
+        writing.Backs(desk, "Writing place");
         Core.DiaryEntry(_plateExposed, Texts.Of("The Bull", "Býk"), Texts.Of(
             "One plate, exposed for one evening, which is to say for sixty years. The stars on it are perfect points. He must have looked at them until he could not.",
             "Jedna deska, osvícená za jediný večer, čili za šedesát let. Hvězdy na ní jsou dokonalé body. Díval se na ně jistě tak dlouho, až už nemohl."), Sketches.Compass);

@@ -100,6 +100,9 @@ internal sealed partial class ObservatoryChapter : HallChapter
             .Reaches(new PushStickPicture(), picture, new Vector3(-0.2f, -0.1f, -0.05f), _pictureMoved, new Grasp(Hold: 0.5f))
                 .Move(picture, x: Aside, seconds: 1.4f);
         this.OnLoad(_pictureMoved).Move(picture, x: Aside);
+
+        // From the hall a press on its plate or its rail is answered too, rather than turning the view.
+        Hall.Backs(place, "Picture");
     }
 
     private Stage BuildDragon(SceneObject stairs)

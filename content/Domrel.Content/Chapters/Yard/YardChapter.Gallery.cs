@@ -86,6 +86,9 @@ internal sealed partial class YardChapter
         crank.Action.triggerInfo = [new(8f, Span, 8f) { triggerZone = "Spanned" }];
         trigger.Sounding(Sounds.LeverLoop, Sounds.Click);
 
+        // A press on the bow, its stock or a part of the trigger that the grip does not cover knocks, rather than turning the view.
+        stage.Backs(yaw, "Crossbow");
+
         var jugs = new List<ValueNode>();
         foreach (var i in Enumerable.Range(0, 3))
         {

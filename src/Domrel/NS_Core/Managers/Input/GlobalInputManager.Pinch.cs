@@ -66,7 +66,7 @@ public sealed partial class GlobalInputManager
         MainDelta += (Vector3.Distance(first, second) - Vector3.Distance(Pinch1OlderPos, Pinch2OlderPos)) / Screen.Height;
         if (MainDelta < -MIN_PINCH_DISTANCE && !PinchUsed)
         {
-            stageLeaveHandler();
+            LeaveStage(((first + second) / 2f).XY);
             PinchUsed = true;
         }
         else if (MainDelta > MIN_REVERSEPINCH_DISTANCE && !ReversePinchUsed)

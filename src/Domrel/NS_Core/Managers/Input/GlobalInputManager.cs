@@ -61,14 +61,7 @@ public sealed partial class GlobalInputManager : MonoSingleton<GlobalInputManage
     public void callBackButtonClicked() => BackButtonClicked?.Invoke();
 
     /// <summary>Backs out of the current stage.</summary>
-    public void stageLeaveHandler()
-    {
-        if (!PlayerIsDragging)
-        {
-            RightClick?.Invoke();
-            StageManager.Instance(suppressError: true)?.SendBackSignalToCurrentStage();
-        }
-    }
+    public void stageLeaveHandler() => LeaveStage(Screen.Size / 2f);
 
     /// <summary>Zooms in at a screen point, by serving a double click to what is topmost there.</summary>
     public void resolveReversePinchOnStage(Vector2 position)
@@ -95,6 +88,24 @@ public sealed partial class GlobalInputManager : MonoSingleton<GlobalInputManage
         if (Touchscreen.Touches is [var first, var second])
         {
             FollowTwoFingers(first, second);
+        }
+    }
+
+    // Where nothing leads back from the stage, the refusal is shown at the point where "back" was pressed.
+    private void LeaveStage(Vector2 at)
+    {
+        if (PlayerIsDragging)
+        {
+            return;
+        }
+
+        RightClick?.Invoke();
+        var stages = StageManager.Instance(suppressError: true);
+        stages?.SendBackSignalToCurrentStage();
+        if (stages is { HasNoWayBack: true } && EventSystem.Current is { } events)
+        {
+            (pointerData.Position, pointerData.Button) = (at, MouseButton.Left);
+            events.ReportUnansweredClick(pointerData);
         }
     }
 
@@ -126,7 +137,7 @@ public sealed partial class GlobalInputManager : MonoSingleton<GlobalInputManage
             ScrollDown?.Invoke();
             if (!IsInMainMenu && !PauseManager.IsPaused && !DiaryIsShowing)
             {
-                stageLeaveHandler();
+                LeaveStage(Mouse.Position);
             }
         }
     }
@@ -135,7 +146,7 @@ public sealed partial class GlobalInputManager : MonoSingleton<GlobalInputManage
     {
         if (Mouse.Right.WasPressed)
         {
-            stageLeaveHandler();
+            LeaveStage(Mouse.Position);
         }
 
         ReportClick(Mouse.Position, Mouse.Left.WasPressed, Mouse.Left.WasReleased);

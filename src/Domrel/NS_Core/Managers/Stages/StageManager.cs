@@ -122,6 +122,10 @@ public sealed partial class StageManager : MonoSingleton<StageManager>
         }
     }
 
+    /// <summary>At rest at a stage that "back" leaves for nowhere, such as the first of a chapter.</summary>
+    public bool HasNoWayBack => !inTransition && CurrentStageControl.IfAlive()?.ControledStage is { } node
+        && node.PreviousStageControl.IfAlive() is null && node.PreviousStageBackupID.Find<StageControl>() is null;
+
     public void SendBackSignalToCurrentStage()
     {
         if (!PauseManager.IsPaused)

@@ -1,0 +1,107 @@
+using Qrv.Domrel.Core.Graphs.Stage;
+using Qrv.Domrel.Core.InputControl;
+using Qrv.Domrel.Core.MiniGames;
+using Qrv.Domrel.Core.UI;
+using Qrv.Engine.Rendering;
+
+namespace Qrv.Domrel.Tests.Cave;
+
+/// <summary>
+/// The lock of discs under the hand. Its wheel, seen edge on, turns by a notch for each tenth of the screen that it is stroked up or
+/// down, and a stroke across it is seen to be refused. Set, the lock sends the view to the crane's desk with all three of its levers
+/// in sight, and "back" from there comes to the hall, facing the desk. In the hall, which nothing leads back from, "back" is seen to
+/// be refused.
+/// </summary>
+public sealed class DiscLockHandTests
+{
+    // How far in from the screen's edges each lever must stand, as a share of the screen.
+    private const float Margin = 0.04f;
+
+    [Theory]
+    [InlineData(0f, 0.1f, 1)]
+    [InlineData(0f, -0.2f, -2)]
+    [InlineData(0.05f, 0.3f, 3)]
+    [InlineData(0.15f, 0f, 0)]
+    public void A_stroke_over_the_wheel_turns_it_by_the_notches_it_covers_and_one_across_it_is_refused(float across, float up, int notches)
+    {
+        using var game = new Game("4");
+        game.Rest();
+        var wheel = Placed(game);
+        var ring = SceneManager.FindComponents<RefusalMark>().Single();
+        var shown = ring.Shown;
+        var camera = Camera.Main ?? throw new InvalidOperationException("The scene has no camera.");
+
+        // On the teeth that face the eye.
+        var teeth = camera.WorldToScreenPoint(wheel.Transform.Position + (Vector3.Normalize(camera.Transform.Position - wheel.Transform.Position) * 0.09f)).XY;
+        game.Player.SwipeAt(teeth, new Vector2(across, up) * Screen.Size.Y, seconds: 0.4);
+        game.Rest();
+        Assert.Equal((notches * 45f, notches == 0 ? shown + 1 : shown), (MathF.Round(wheel.signedTotalDeltaAngle, 1), ring.Shown));
+    }
+
+    [Fact]
+    public void Setting_the_discs_shows_the_whole_desk_and_back_from_it_is_the_hall()
+    {
+        using var game = new Game("4");
+        game.Rest();
+        var player = game.Player;
+        var ring = SceneManager.FindComponents<RefusalMark>().Single();
+        var shown = ring.Shown;
+        player.BackOut();
+        Assert.Equal(("Hall", shown + 1), (Here, ring.Shown));
+        Placed(game);
+        var lockGame = SceneManager.FindComponents<CaveEntraceMinigame>().Single();
+
+        // Three notches on, over, two on, over, two on.
+        var pitch = lockGame.discs[1].selectorLocation!.Position - lockGame.discs[0].selectorLocation!.Position;
+        foreach (var (notches, slide) in (ReadOnlySpan<(int, bool)>)[(3, true), (2, true), (2, false)])
+        {
+            player.Turn("CogWheel", notches * 45f);
+            game.Rest();
+            if (slide)
+            {
+                player.Push("Selector", pitch);
+                game.Rest();
+            }
+        }
+
+        Assert.Equal(1f, game.ValueOf("discsOpen"));
+        game.RunUntil(() => Here == "Crane desk", 10, "the view goes to the desk");
+        game.RunSeconds(4);
+        game.Rest();
+        var camera = Camera.Main ?? throw new InvalidOperationException("The scene has no camera.");
+        foreach (var lever in (ReadOnlySpan<string>)["Travel", "Trolley", "Winch"])
+        {
+            var knob = SceneManager.FindComponents<Transform>().Single(part => part.Name == lever && part.Parent?.Name == "Desk top");
+            Assert.True(OnScreen(camera, knob.Position, Margin), $"The desk's \"{lever}\" lever is seen at {camera.WorldToScreenPoint(knob.Position)}.");
+        }
+
+        shown = ring.Shown;
+        player.GoBack();
+        Assert.Equal(("Hall", shown), (Here, ring.Shown));
+
+        // Facing the desk that was left, not the rift behind.
+        game.RunSeconds(2);
+        var desk = SceneManager.FindComponents<Transform>().Single(part => part.Name == "Crane desk" && part.Children.Any(child => child.Name == "Desk top"));
+        Assert.True(OnScreen(camera, desk.Position, 0f), $"Back in the hall, the desk is seen at {camera.WorldToScreenPoint(desk.Position)}.");
+    }
+
+    // The wheel in its seat, and the player at the lock.
+    private static SnapNormalRotationActionObject Placed(Game game)
+    {
+        var wheel = SceneManager.FindComponents<CaveEntraceMinigame>().Single().cogWheelAO!;
+        game.Values.Single(value => value.NodeName == "wheelPlaced").Value = 1f;
+        wheel.SceneObject.SetActive(true);
+        game.Player.GoTo("Discs");
+        game.Rest();
+        return wheel;
+    }
+
+    private static bool OnScreen(Camera camera, Vector3 point, float margin)
+    {
+        var seen = camera.WorldToScreenPoint(point);
+        var share = seen.XY / Screen.Size;
+        return seen.Z > 0f && share.X > margin && share.X < 1f - margin && share.Y > margin && share.Y < 1f - margin;
+    }
+
+    private static string? Here => StageManager.Instance()?.GetCurrentStageControl()?.StageName;
+}
