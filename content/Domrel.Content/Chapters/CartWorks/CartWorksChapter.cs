@@ -59,6 +59,9 @@ internal sealed partial class CartWorksChapter : HallChapter
 
     protected override Entrance Way => new(Surfaces.Bricks, Surfaces.Oak, Surfaces.Iron, Head: Head.Segmental);
 
+    // In the cart works the lamps are caged against knocks from the loads.
+    protected override WallLamp Lamps => WallLamp.Caged;
+
     private void Build(Room room)
     {
         var (north, east, south, west, isPast) = (room[Side.North], room[Side.East], room[Side.South], room[Side.West], room == Then);

@@ -97,6 +97,9 @@ internal sealed partial class CaveChapter : HallChapter
 
     protected override Entrance Way => new(Surfaces.Rubble, Surfaces.Oak, Surfaces.Iron, EntranceLantern.OverDoor, IsBoarded: true, Head: Head.Hewn);
 
+    // The cave keeps square iron lanterns, shut against the draught.
+    protected override WallLamp Lamps => WallLamp.Square;
+
     private void Build(Room room)
     {
         var (north, south, west, isPast) = (room[Side.North], room[Side.South], room[Side.West], room == Then);

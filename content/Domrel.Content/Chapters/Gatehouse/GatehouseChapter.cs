@@ -63,6 +63,9 @@ internal sealed partial class GatehouseChapter : Chapter
         TellStory();
     }
 
+    // The porter's lodge keeps plain square lanterns of black iron.
+    protected override WallLamp Lamps => WallLamp.Square;
+
     private (GatehouseRoom, Stage) BuildRoom(Era era)
     {
         var house = new GatehouseRoom(NewRoom("Gatehouse", era, GatehouseRoom.Width, GatehouseRoom.Height, GatehouseRoom.Depth));

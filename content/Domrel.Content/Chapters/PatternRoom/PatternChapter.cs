@@ -52,6 +52,9 @@ internal sealed partial class PatternChapter : Chapter
         TellStory(past, hallThen);
     }
 
+    // The pattern makers read their drawings by oil lamps on brass arms.
+    protected override WallLamp Lamps => WallLamp.Chimney;
+
     private void BuildPlan()
     {
         var table = PlanTable(_room);

@@ -38,6 +38,9 @@ internal sealed partial class YardChapter : HallChapter
 
     protected override Entrance Way => new(Surfaces.Planks, Surfaces.Oak, Surfaces.Iron, EntranceLantern.OverDoor, IsBoarded: true, Head: Head.Timbered);
 
+    // Out in the weather, the yard's lamps are globes in cages.
+    protected override WallLamp Lamps => WallLamp.Caged;
+
     private void Build(Room room)
     {
         var (north, east, south, west, isPast) = (room[Side.North], room[Side.East], room[Side.South], room[Side.West], room == Then);

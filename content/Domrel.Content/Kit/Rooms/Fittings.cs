@@ -16,6 +16,49 @@ public static class Fittings
         return frame.Of(Brass).Shaded(0.8f) + (lit ? glass.Of(LitGlass) : glass.Of(Glaze).Tinted(Color.FromRgb(0x5D6B70)));
     }
 
+    /// <summary>About its flame, in that style.</summary>
+    public static Shape Lantern(bool lit, WallLamp style)
+    {
+        var glass = lit ? LitGlass : Glaze;
+        Shape Glazed(Shape shape) => lit ? shape.Of(glass) : shape.Of(glass).Tinted(Color.FromRgb(0x5D6B70));
+        switch (style)
+        {
+            case WallLamp.Square:
+                var posts = Box(0.014f, 0.22f, 0.014f, 0.003f).At(0.058f, 0f, 0.058f).BothSides().FrontAndBack();
+                var roof = Lathe(4, (0.092f, 0f), (0.03f, 0.06f), (0f, 0.075f)).Turned(y: 45f).At(0f, 0.11f, 0f);
+                var frame = posts + Box(0.14f, 0.02f, 0.14f, 0.004f).At(0f, -0.12f, 0f) + Box(0.13f, 0.014f, 0.13f, 0.003f).At(0f, 0.105f, 0f)
+                    + roof + Hoop(0.025f, 0.007f, sides: 6).At(0f, 0.215f, 0f);
+                return frame.Of(Iron).Shaded(0.7f) + Glazed(Box(0.11f, 0.2f, 0.11f, 0.002f));
+            case WallLamp.Caged:
+                var globe = Turning((0f, -0.1f), (0.05f, -0.085f), (0.068f, -0.02f), (0.06f, 0.05f), (0.035f, 0.08f), (0f, 0.085f));
+                var cage = Many(3, i => Hoop(0.072f - (0.012f * Math.Abs(i - 1)), 0.006f, sides: 5).Lying().At(0f, -0.055f + (0.05f * i), 0f))
+                    + Wire(0.003f, 5, new(0f, -0.11f, 0.055f), new(0f, -0.08f, 0.074f), new(0f, 0.03f, 0.072f), new(0f, 0.09f, 0.05f)).Ring(4, Vector3.Up);
+                var hood = Lathe(12, (0f, 0.08f), (0.09f, 0.08f), (0.085f, 0.095f), (0.04f, 0.13f), (0.025f, 0.16f), (0f, 0.16f))
+                    + Hoop(0.024f, 0.007f, sides: 6).At(0f, 0.2f, 0f) + Cylinder(0.01f, 0.05f).At(0f, 0.15f, 0f);
+                return (cage + hood).Of(Iron).Shaded(0.65f) + Cylinder(0.03f, 0.03f).At(0f, -0.125f, 0f).Of(Brass) + Glazed(globe);
+            case WallLamp.Chimney:
+                var font = Turning((0f, -0.13f), (0.045f, -0.13f), (0.06f, -0.09f), (0.05f, -0.05f), (0.025f, -0.035f), (0.03f, -0.02f), (0f, -0.02f));
+                var chimney = Turning((0.03f, -0.025f), (0.042f, 0.02f), (0.032f, 0.07f), (0.02f, 0.12f), (0.02f, 0.19f));
+                return font.Of(Brass).Shaded(0.85f) + Glazed(chimney);
+            default:
+                return Lantern(lit);
+        }
+    }
+
+    /// <summary>An arm out of the wall in that style, which holds its lantern where <see cref="Bracket()"/> does.</summary>
+    public static Shape Bracket(WallLamp style) => style switch
+    {
+        WallLamp.Square or WallLamp.Caged => (Box(0.07f, 0.36f, 0.014f, 0.003f).At(0f, -0.13f, -0.007f)
+            + Rivet(0.012f).Row(2, y: 0.3f).At(0f, -0.13f, -0.014f)
+            + Beam(new(0f, -0.02f, -0.005f), new(0f, -0.02f, -0.37f), 0.018f, 0.026f, 0.004f)
+            + Beam(new(0f, -0.28f, 0f), new(0f, -0.03f, -0.25f), 0.014f, 0.018f, 0.003f)
+            + Wire(0.006f, 8, new(0f, -0.03f, -0.34f), new(0f, -0.1f, -0.34f))).Of(Iron),
+        WallLamp.Chimney => (Disc(0.055f, 0.014f, bevel: 0.004f).At(0f, -0.58f, -0.007f)
+            + Bent(0.011f, new(0f, -0.58f, -0.01f), new(0f, -0.6f, -0.14f), new(0f, -0.54f, -0.29f), new(0f, -0.485f, -0.34f))
+            + Cylinder(0.035f, 0.02f).At(0f, -0.49f, -0.34f)).Of(Brass).Shaded(0.8f),
+        _ => Bracket(),
+    };
+
     /// <summary>A scrolled arm out of the wall, with a hook 0.34 from it. Its iron is rounded on eight sides: it is held up out of reach.</summary>
     public static Shape Bracket() => (Extrusion(Outline.Rectangle(0.08f, 0.42f, 0.03f), 0.014f).At(0f, -0.13f, -0.007f) + Rivet(0.012f).Row(2, y: 0.34f).At(0f, -0.13f, -0.014f)
         + Wire(0.009f, 8, Contour.Smooth([new(0f, -0.02f, 0f), new(0f, 0.02f, -0.2f), new(0f, -0.01f, -0.33f), new(0f, -0.09f, -0.35f), new(0f, -0.1f, -0.31f)], 5))

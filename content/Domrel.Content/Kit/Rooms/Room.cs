@@ -43,6 +43,9 @@ public sealed class Room
 
     public Vector3 Size { get; }
 
+    /// <summary>The smith's work of its wall lanterns.</summary>
+    public WallLamp WallLamps { get; set; }
+
     public LightZone Light { get; }
 
     private Color Daylight => Era == Era.Present ? ColdDaylight : Dusk;
@@ -97,17 +100,17 @@ public sealed class Room
 
     /// <summary>A lantern on a bracket: lit in the past, and in the present only if asked.</summary>
     public SceneObject WallLantern(Side side, float x, float y = 2.1f, bool? lit = null) =>
-        Lantern(this[side].Fixed("Bracket", Fittings.Bracket(), new Vector3(x, y + 0.34f, 0f)), new Vector3(0f, -0.34f, -0.34f), lit, power: 1.7f);
+        Lantern(this[side].Fixed("Bracket", Fittings.Bracket(WallLamps), new Vector3(x, y + 0.34f, 0f)), new Vector3(0f, -0.34f, -0.34f), lit, power: 1.7f, WallLamps);
 
     /// <summary>A lantern on a chain from the ceiling.</summary>
     public SceneObject HangingLantern(Vector3 at, bool? lit = null) =>
         Lantern(Root.Fixed("Lantern chain", Fittings.Chain(Size.Y - at.Y - 0.25f).At(0f, 0.25f, 0f), at), Vector3.Zero, lit, power: 3.6f);
 
     /// <summary>A lantern with its flame at that place of the holder; it stands 0.13 below.</summary>
-    public SceneObject Lantern(SceneObject holder, Vector3 at, bool? lit = null, float power = 1.2f)
+    public SceneObject Lantern(SceneObject holder, Vector3 at, bool? lit = null, float power = 1.2f, WallLamp style = WallLamp.Scrolled)
     {
         var burns = lit ?? Era == Era.Past;
-        var lantern = holder.Fixed("Lantern", Fittings.Lantern(burns), at).WithShadow(!burns);
+        var lantern = holder.Fixed("Lantern", Fittings.Lantern(burns, style), at).WithShadow(!burns);
         if (burns)
         {
             Light.Add(new Lamp(Light.PointOf(lantern), Lamp.Flame, power, Radius: 0.1f));

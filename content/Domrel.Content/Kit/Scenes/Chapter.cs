@@ -35,12 +35,15 @@ public abstract class Chapter : IScripted
         return Scene;
     }
 
+    /// <summary>How this chapter's lanterns stand out from its walls; each place has its own.</summary>
+    protected virtual WallLamp Lamps => WallLamp.Scrolled;
+
     protected ProgressValueNode Checkpoint(string name, params IEnumerable<ValueNode> after) => Core.Progress.Checkpoint(name, after);
 
     /// <summary>An empty room in one of the two worlds, with its sky and its sound. Give its twin in the other the same place.</summary>
     protected Room NewRoom(string name, Era era, float width, float height, float depth, Vector3 at = default)
     {
-        var room = new Room(Light, Worlds[era].Child(name, at), era, width, height, depth);
+        var room = new Room(Light, Worlds[era].Child(name, at), era, width, height, depth) { WallLamps = Lamps };
         if (Worlds[era].Transform.ChildCount == 1)
         {
             Skies.Dome(room.Root, era);

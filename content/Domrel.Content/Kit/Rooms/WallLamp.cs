@@ -1,0 +1,17 @@
+namespace Qrv.Domrel.Content.Kit;
+
+/// <summary>How a chapter's lamps stand out from its walls: each place has its own smith's work.</summary>
+public enum WallLamp
+{
+    /// <summary>A round brass lantern hung from a scrolled iron arm.</summary>
+    Scrolled,
+
+    /// <summary>A square iron lantern, glazed on four sides, hung from a straight arm with a strut.</summary>
+    Square,
+
+    /// <summary>A glass globe in a wire cage under a hood, hung from a straight arm with a strut.</summary>
+    Caged,
+
+    /// <summary>An oil lamp with a glass chimney, standing on a brass swan-neck arm.</summary>
+    Chimney,
+}
