@@ -116,9 +116,13 @@ internal sealed partial class ObservatoryChapter
         board.Face.Fixed(
             "Card slot", Fittings.Plate(0.2f, 0.04f) + Box(0.17f, 0.008f, 0.02f).Of(Iron).Shaded(0.1f), new Vector3(0.47f, -0.35f, 0f));
         var fed = board.Part("Fed card", card.Shape.Turned(x: 70f), 0.47f, -0.35f, -0.01f).StartHidden();
+        // Until its card is in, the knobs are out of reach: a press on them says why, as the punch's doors do.
+        var idle = board.Stage.Knocks(board.Face, "Knobs", new Vector3(0f, -0.32f, -0.04f), new Vector3(0.62f, 0.16f, 0.07f));
+        board.Stage.When($"{board.Stage.Name} Knobs knocked").Unless(_cardIn).Tip(
+            "The knobs will not turn. The figure waits for a card in the slot at its side.", "Knoflíky se neotočí. Figura čeká na štítek ve štěrbině po straně.");
         board.Takes(card, "CardSlot", once: _canvasOff, Texts.Of("Not through the canvas.", "Přes plachtu to nepůjde.")).Set(_cardIn)
-            .Show(fed).Play(Sounds.Mechanism).Enter(game);
-        this.OnLoad(_cardIn).Show(fed);
+            .Disable(idle).Show(fed).Play(Sounds.Mechanism).Enter(game);
+        this.OnLoad(_cardIn).Show(fed).Disable(idle);
 
         // The figure is never finished by itself: of its four constellations, the card's is the one that counts.
         game.MGFinishedSignal = "formed";
