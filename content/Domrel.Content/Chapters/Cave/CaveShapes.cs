@@ -145,7 +145,7 @@ internal static class CaveShapes
             + Disc(0.03f, 0.24f).Of(Steel).Shaded(0.8f) + Rivet(0.008f).At(0f, 0.05f, 0f).Ring(5).At(0f, 0f, 0.031f).Of(Steel);
         var body = Box(1f, 0.18f, 0.12f, 0.012f).At(0f, 0.12f, 0.075f).FrontAndBack().Of(Iron).Shaded(0.8f)
             + Box(1f, 0.03f, 0.3f, 0.008f).At(0f, 0.215f, 0f).Of(Iron)
-            + Box(0.14f, 0.1f, 0.15f, 0.01f).At(0.34f, 0.02f, 0.075f).BothSides().FrontAndBack().Of(Iron).Shaded(0.65f)
+            + Box(0.14f, 0.09f, 0.15f, 0.01f).At(0.34f, 0.025f, 0.075f).BothSides().FrontAndBack().Of(Iron).Shaded(0.65f)
             + Rivet(0.01f).Row(7, x: 0.14f).Row(2, y: 0.12f).At(0f, 0.12f, 0.136f).FrontAndBack().Of(Steel);
         return body.At(0f, RailTop + Radius - 0.1f, 0f) + wheel.At(0.34f, RailTop + Radius, 0f).BothSides();
     }
@@ -230,8 +230,7 @@ internal static class CaveShapes
         + Rivet(0.012f).Row(6, x: 0.14f).At(0f, 0.62f, -0.355f).FrontAndBack().Of(Steel)
         + Box(0.96f, 0.05f, 0.05f, 0.01f).At(0f, 0.68f, 0.35f).FrontAndBack().Of(Steel)
         + Stonework.Rubble(0.3f, 12, seed: 11).Scaled(0.6f).At(0f, 0.24f, 0f).Shaded(0.55f)
-        + Fittings.HandWheel(0.14f, 6).Of(Iron).At(0.3f, 0.14f, 0.36f).BothSides().FrontAndBack()
-        + Fittings.Track(1.2f, 0.5f));
+        + Fittings.HandWheel(0.14f, 6).Of(Iron).At(0.3f, 0.14f, 0.36f).BothSides().FrontAndBack());
 
     /// <summary>The crane's controller: a sloping iron desk between cast cheeks, riveted, on a plinth.</summary>
     public static Shape Desk()
