@@ -159,7 +159,7 @@ internal static class CaveShapes
         var wheel = (Disc(0.035f, 0.04f, bevel: 0.005f).Of(Steel) + Disc(0.048f, 0.01f).At(0f, 0f, 0.025f).Of(Iron)).Turned(y: 90f);
         var wheels = (wheel + Cylinder(0.01f, 0.1f).Turned(z: 90f).At(-0.05f, 0f, 0f).Of(Steel)).At(GirderAside, 0.215f, 0.16f).BothSides().FrontAndBack();
         var hangers = Box(0.06f, 0.12f, 0.03f, 0.006f).At(0.2f, 0.17f, 0.16f).BothSides().FrontAndBack().Of(Iron);
-        var drum = Cylinder(0.11f, 0.3f).Turned(z: 90f).At(0.15f, -0.22f, 0f).Of(Iron)
+        var drum = Cylinder(0.11f, 0.29f).Turned(z: 90f).At(0.145f, -0.22f, 0f).Of(Iron)
             + Cylinder(0.118f, 0.2f).Turned(z: 90f).At(0.07f, -0.22f, 0f).Of(Rope)
             + Disc(0.15f, 0.016f, bevel: 0.004f).Turned(y: 90f).At(-0.142f, -0.22f, 0f).Of(Iron)
             + Disc(0.15f, 0.016f, bevel: 0.004f).Turned(y: 90f).At(0.082f, -0.22f, 0f).Of(Iron)
