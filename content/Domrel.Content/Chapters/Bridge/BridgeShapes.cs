@@ -170,7 +170,7 @@ internal static class BridgeShapes
 
     /// <summary>A stud for each fixed cell of the plate.</summary>
     public static Shape Studs(IEnumerable<Vector2> cells) =>
-        Join(cells.Select(cell => Box(Cell - 0.004f, Cell - 0.004f, 0.018f, 0.003f).At(cell.X, cell.Y, -0.009f))).Of(Steel).Shaded(0.85f);
+        Join(cells.Select(cell => Box(Cell - 0.004f, Cell - 0.004f, 0.015f, 0.003f).At(cell.X, cell.Y, -0.0105f))).Of(Steel).Shaded(0.85f);
 
     /// <summary>
     /// The rivets that hold the lock's plate, round its edge: along the top and bottom only between the latches' columns, which
@@ -194,8 +194,8 @@ internal static class BridgeShapes
     /// <summary>The frame that carries the upright latches sideways, with its handle out at the left.</summary>
     public static Shape MainLatch(float width, float height) =>
         (Box(width + 0.04f, 0.012f, 0.006f).At(0f, height / 2f, -0.002f)
-            + Box(width + 0.04f, 0.012f, 0.006f).At(0f, -height / 2f, -0.002f) + Box(0.1f, 0.014f, 0.008f).At(-(width / 2f) - 0.05f, 0f, -0.004f)).Of(Steel)
-        + Box(0.04f, 0.1f, 0.03f, 0.008f).At(-(width / 2f) - 0.075f, 0f, -0.016f).Of(Brass)
+            + Box(width + 0.04f, 0.012f, 0.006f).At(0f, -height / 2f, -0.002f) + Box(0.1f, 0.014f, 0.008f).At(-(width / 2f) - 0.05f, 0f, -0.005f)).Of(Steel)
+        + Box(0.04f, 0.1f, 0.028f, 0.008f).At(-(width / 2f) - 0.075f, 0f, -0.017f).Of(Brass)
         + Fittings.Knob(0.014f).At(-(width / 2f) - 0.075f, 0.03f, -0.03f).Row(2, y: 0.06f).At(0f, -0.03f, 0f).Of(Brass);
 
     /// <summary>A butterfly vane, seen down its pipe, turning about Z.</summary>

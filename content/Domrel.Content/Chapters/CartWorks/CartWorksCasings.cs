@@ -38,7 +38,7 @@ internal static class CartWorksCasings
         // Above what the close-up takes in, under the drum.
         var fittings = pressure.At(-(width / 2f) + 0.13f, (height / 2f) + 0.27f, 0.03f) + glass.At((width / 2f) - 0.12f, (height / 2f) + 0.28f, 0.03f);
         var bezel = Lathe((0.07f, 0f), (0.07f, 0.02f), (0.06f, 0.03f), (0.045f, 0.026f)).Protruding().Of(Brass)
-            + Disc(0.062f, 0.02f).At(0f, 0f, 0.012f).Of(Glaze).Tinted(Color.FromRgb(0xE6D6B0));
+            + Disc(0.062f, 0.02f).At(0f, 0f, 0.006f).Of(Glaze).Tinted(Color.FromRgb(0xE6D6B0));
         return (plate + rivets).Of(Iron).Tinted(Blacking) + fittings + bezel.At(0f, (height / 2f) + 0.085f, -0.03f);
     }, (width, height, depth) =>
     {

@@ -84,7 +84,7 @@ internal static class CartWorksShapes
         // A turned register over a ring of slots, for the draught.
         var register = Disc(0.1f, 0.014f).At(0f, 0f, -0.007f) + (Disc(0.075f, 0.01f) + Box(0.05f, 0.016f, 0.012f).At(0.04f, 0f, 0f)
             .Ring(6)).At(0f, 0f, -0.018f) + Cylinder(0.018f, 0.03f).Protruding().At(0f, 0f, -0.02f);
-        var slots = Box(0.014f, 0.05f, 0.004f).At(0f, 0.055f, 0f).Ring(6).Turned(z: 30f).At(0f, 0f, -0.013f).Shaded(0.15f);
+        var slots = Box(0.014f, 0.05f, 0.01f).At(0f, 0.055f, 0f).Ring(6).Turned(z: 30f).At(0f, 0f, -0.014f).Shaded(0.15f);
         var air = (register.Of(Brass) + slots.Of(Iron)).At(width / 2f, 0.18f, -Plate / 2f);
 
         var hinge = (Box(0.22f, 0.045f, 0.01f, 0.003f).At(0.12f, 0f, -Plate / 2f - 0.006f)
@@ -144,13 +144,13 @@ internal static class CartWorksShapes
         var sheave = (Hoop(Radius - 0.03f, 0.05f) + Hoop(Radius, 0.025f).Row(2, z: 0.045f) + Box(0.035f, (2f * Radius) - 0.06f, 0.025f, 0.006f).Ring(3)
             + Cylinder(0.065f, 0.12f).At(0f, -0.06f, 0f).Protruding()).Of(Iron).Shaded(0.8f);
         var axle = Cylinder(0.028f, 1.5f).At(0f, -0.75f, 0f).Protruding().Of(Steel).Shaded(0.6f);
-        var bearings = Box(0.16f, 0.1f, 0.1f, 0.01f).Row(2, z: 1.4f).At(0f, -0.12f, 0f).Of(Iron);
-        var girders = Box(1.54f, 0.16f, 0.1f).Row(2, z: 1.4f).At(Radius, -0.2f, 0f).Of(Iron);
+        var bearings = Box(0.16f, 0.1f, 0.12f, 0.01f).Row(2, z: 1.4f).At(0f, -0.12f, 0f).Of(Iron);
+        var girders = Box(1.5f, 0.16f, 0.1f).Row(2, z: 1.4f).At(Radius, -0.2f, 0f).Of(Iron);
         return (sheave + axle + bearings + girders).At(at);
     }
 
     public static Shape Shaft(float height) => (Block(0.1f, height, 0.1f).At(0.72f, 0f, -0.7f).BothSides().FrontAndBack()
-        + Box(1.54f, 0.12f, 0.08f).Row(2, y: 1.3f).At(0f, 3.1f, -0.7f) + Box(0.08f, 0.1f, 1.4f).Row(3, y: 1.3f).At(0.72f, 2.45f, 0f)
+        + Box(1.5f, 0.12f, 0.08f).Row(2, y: 1.3f).At(0f, 3.1f, -0.7f) + Box(0.08f, 0.1f, 1.4f).Row(3, y: 1.3f).At(0.72f, 2.45f, 0f)
             .BothSides()
         + Beam(new(-0.7f, 2.5f, -0.7f), new(0.7f, 3.7f, -0.7f), 0.05f, 0.03f).BothSides() + Block(0.14f, 1.3f, 0.14f)
             .At(-1.05f, 0f, -0.74f)).Of(Iron)

@@ -145,7 +145,7 @@ internal static class CaveShapes
             + Disc(0.03f, 0.24f).Of(Steel).Shaded(0.8f) + Rivet(0.008f).At(0f, 0.05f, 0f).Ring(5).At(0f, 0f, 0.031f).Of(Steel);
         var body = Box(1f, 0.18f, 0.12f, 0.012f).At(0f, 0.12f, 0.075f).FrontAndBack().Of(Iron).Shaded(0.8f)
             + Box(1f, 0.03f, 0.3f, 0.008f).At(0f, 0.215f, 0f).Of(Iron)
-            + Box(0.14f, 0.1f, 0.15f, 0.01f).At(0.34f, 0.02f, 0.075f).BothSides().FrontAndBack().Of(Iron).Shaded(0.65f)
+            + Box(0.14f, 0.09f, 0.15f, 0.01f).At(0.34f, 0.025f, 0.075f).BothSides().FrontAndBack().Of(Iron).Shaded(0.65f)
             + Rivet(0.01f).Row(7, x: 0.14f).Row(2, y: 0.12f).At(0f, 0.12f, 0.136f).FrontAndBack().Of(Steel);
         return body.At(0f, RailTop + Radius - 0.1f, 0f) + wheel.At(0.34f, RailTop + Radius, 0f).BothSides();
     }
@@ -153,13 +153,13 @@ internal static class CaveShapes
     /// <summary>The trolley between its side plates, on four flanged wheels on the girders' booms, with its winch drum wound with rope; the rope leaves it at the origin.</summary>
     public static Shape Trolley()
     {
-        var plates = Box(0.03f, 0.5f, 0.46f, 0.008f).At(0.17f, -0.13f, 0f).BothSides().Of(Iron).Shaded(0.8f)
+        var plates = Box(0.03f, 0.485f, 0.46f, 0.008f).At(0.17f, -0.1375f, 0f).BothSides().Of(Iron).Shaded(0.8f)
             + Box(0.37f, 0.03f, 0.46f, 0.008f).At(0f, 0.12f, 0f).Of(Iron)
             + Rivet(0.008f).Row(5, z: 0.1f).Row(2, y: 0.42f).At(0.186f, -0.13f, 0f).BothSides().Of(Steel);
         var wheel = (Disc(0.035f, 0.04f, bevel: 0.005f).Of(Steel) + Disc(0.048f, 0.01f).At(0f, 0f, 0.025f).Of(Iron)).Turned(y: 90f);
         var wheels = (wheel + Cylinder(0.01f, 0.1f).Turned(z: 90f).At(-0.05f, 0f, 0f).Of(Steel)).At(GirderAside, 0.215f, 0.16f).BothSides().FrontAndBack();
         var hangers = Box(0.06f, 0.12f, 0.03f, 0.006f).At(0.2f, 0.17f, 0.16f).BothSides().FrontAndBack().Of(Iron);
-        var drum = Cylinder(0.11f, 0.3f).Turned(z: 90f).At(0.15f, -0.22f, 0f).Of(Iron)
+        var drum = Cylinder(0.11f, 0.29f).Turned(z: 90f).At(0.145f, -0.22f, 0f).Of(Iron)
             + Cylinder(0.118f, 0.2f).Turned(z: 90f).At(0.07f, -0.22f, 0f).Of(Rope)
             + Disc(0.15f, 0.016f, bevel: 0.004f).Turned(y: 90f).At(-0.142f, -0.22f, 0f).Of(Iron)
             + Disc(0.15f, 0.016f, bevel: 0.004f).Turned(y: 90f).At(0.082f, -0.22f, 0f).Of(Iron)
@@ -211,15 +211,15 @@ internal static class CaveShapes
         var props = Many(6, i =>
         {
             var (row, place) = (i < 3 ? 0 : i < 5 ? 1 : 2, i < 3 ? i - 1f : i < 5 ? i - 3.5f : 0f);
-            return Cylinder(0.075f, 1.5f + (0.1f * Noise.Hash(i, 3))).Turned(z: 90f, y: Noise.Spread(i, 4) * 4f).At(0.78f, 0.175f + (row * 0.13f), place * 0.16f)
+            return Cylinder(0.075f, 1.5f + (0.1f * Noise.Hash(i, 3))).Turned(z: 90f, y: Noise.Spread(i, 4) * 4f).At(0.78f + (row * 0.03f), 0.175f + (row * 0.13f), place * 0.16f)
                 .Shaded(0.65f + (0.2f * Noise.Hash(i, 5)));
         }).Of(Oak);
         var wedges = Many(3, i => Extrusion(new Outline((0f, 0f), (0.2f, 0f), (0.2f, 0.05f)), 0.07f, 0.004f).Turned(y: 30f * i).At(-0.05f + (0.1f * i), 0f, -0.42f)).Of(Oak).Shaded(0.7f);
         var barrow = (Box(0.5f, 0.03f, 0.4f, 0.006f).At(0f, 0.3f, 0f) + Box(0.5f, 0.15f, 0.02f, 0.004f).At(0f, 0.37f, 0.19f).FrontAndBack()
             + Box(0.02f, 0.15f, 0.4f, 0.004f).At(0.24f, 0.37f, 0f).BothSides()).Of(Planks).Shaded(0.7f)
             + Beam(new(-0.6f, 0.28f, 0.16f), new(0.55f, 0.28f, 0.16f), 0.04f, 0.04f).FrontAndBack().Of(Oak).Shaded(0.6f)
-            + Block(0.04f, 0.28f, 0.04f).At(0.2f, 0f, 0.16f).FrontAndBack().Of(Oak).Shaded(0.6f)
-            + Block(0.04f, 0.28f, 0.04f).At(-0.2f, 0f, 0.16f).FrontAndBack().Of(Oak).Shaded(0.6f)
+            + Block(0.036f, 0.28f, 0.036f).At(0.2f, 0f, 0.16f).FrontAndBack().Of(Oak).Shaded(0.6f)
+            + Block(0.036f, 0.28f, 0.036f).At(-0.2f, 0f, 0.16f).FrontAndBack().Of(Oak).Shaded(0.6f)
             + Stonework.Rubble(0.16f, 9, seed: 12).Scaled(0.8f).At(0f, 0.32f, 0f).Of(CaveRock.Face).Shaded(0.6f);
         return bearers.At(0.78f, 0f, 0f) + props + wedges + barrow.Turned(y: 8f).At(-0.55f, 0f, -0.1f);
     }
@@ -230,8 +230,7 @@ internal static class CaveShapes
         + Rivet(0.012f).Row(6, x: 0.14f).At(0f, 0.62f, -0.355f).FrontAndBack().Of(Steel)
         + Box(0.96f, 0.05f, 0.05f, 0.01f).At(0f, 0.68f, 0.35f).FrontAndBack().Of(Steel)
         + Stonework.Rubble(0.3f, 12, seed: 11).Scaled(0.6f).At(0f, 0.24f, 0f).Shaded(0.55f)
-        + Fittings.HandWheel(0.14f, 6).Of(Iron).At(0.3f, 0.14f, 0.36f).BothSides().FrontAndBack()
-        + Fittings.Track(1.2f, 0.5f));
+        + Fittings.HandWheel(0.14f, 6).Of(Iron).At(0.3f, 0.14f, 0.36f).BothSides().FrontAndBack());
 
     /// <summary>The crane's controller: a sloping iron desk between cast cheeks, riveted, on a plinth.</summary>
     public static Shape Desk()

@@ -140,7 +140,7 @@ internal sealed partial class ObservatoryChapter
 
         board.Stage.When("show card").Call(filler, nameof(filler.RefreshData)).Call(view, nameof(view.RefreshView));
         var card = new Item("StarCard", Texts.Of(
-            "Punched card", "Děrný štítek"), Blank(0.03f) + Join(stars.Select(i => hole.Scaled(0.3f, 0.3f, 0.8f).At(Cell(i, 0.03f)))));
+            "Punched card", "Děrný štítek"), Blank(0.03f) + Join(stars.Select(i => hole.Scaled(0.3f, 0.3f, 1.2f).At(Cell(i, 0.03f)))));
         var eject = board.Pull("Eject", 0.56f, 0.06f).Disabled();
         var pulled = board.Stage.When(eject.Reaches(1f, within: 0.15f)).If(_plateExposed);
         pulled.Otherwise.Tip("Its pattern should be on the glass plate, but that was never exposed.",

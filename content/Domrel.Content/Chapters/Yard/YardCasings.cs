@@ -119,7 +119,8 @@ internal static class YardCasings
     public static Casing Marquee { get; } = new(Planks, Oak, (width, height) =>
     {
         const int Bulbs = 13;
-        var fascia = (Box(width + 0.3f, 0.26f, 0.05f, 0.012f).At(0f, (height / 2f) + 0.13f, 0.0f)
+        // The fascia stands 5 mm into the brass frame's top, so that its foot is not in the plane of the frame's opening.
+        var fascia = (Box(width + 0.3f, 0.26f, 0.05f, 0.012f).At(0f, (height / 2f) + 0.135f, 0.0f)
             + Box(width + 0.36f, 0.04f, 0.08f, 0.01f).At(0f, (height / 2f) + 0.28f, -0.01f)).Of(Planks).Tinted(Red);
         var bulbs = (Ball(0.017f).Of(Glaze).Tinted(Cream) + Cylinder(0.012f, 0.012f).Protruding().At(0f, 0f, 0.004f).Of(Brass));
         var rows = bulbs.Row(Bulbs, x: (width + 0.2f) / (Bulbs - 1)).Row(2, y: 0.2f).At(0f, (height / 2f) + 0.13f, -0.035f);

@@ -53,7 +53,7 @@ public sealed record Casing(Surface Board, Surface Trim, Func<float, float, Shap
             + Rivet(0.008f).Row(7, y: height / 6f).At((width / 2f) + 0.04f, 0f, -0.022f).BothSides().Of(Steel);
         var sheave = Disc(0.075f, 0.035f, bore: 0.045f).Of(Iron) + Hoop(0.068f, 0.01f).Of(Steel).Shaded(0.7f)
             + Tube(0.008f, new(0f, 0f, 0f), new(0f, 0.06f, 0f)).Ring(5).Of(Iron);
-        var fork = (Box(0.02f, 0.11f, 0.05f).At(0.05f, -0.03f, 0.01f).BothSides() + Box(0.12f, 0.02f, 0.05f).At(0f, -0.085f, 0.01f)).Of(Iron);
+        var fork = (Box(0.02f, 0.11f, 0.05f).At(0.05f, -0.03f, 0.01f).BothSides() + Box(0.12f, 0.02f, 0.05f).At(0f, -0.08f, 0.01f)).Of(Iron);
         return frame + rivets + Crown(sheave + fork, height);
     }, (width, height, depth) =>
     {
@@ -85,7 +85,8 @@ public sealed record Casing(Surface Board, Surface Trim, Func<float, float, Shap
             .At(width / 2f - 0.12f, 0f, 0f).BothSides().Of(Iron).Tinted(WorksGreen);
         var foot = Box(width + 0.02f, 0.08f, depth, 0.02f).At(0f, 0.04f, 0f).Of(Iron).Shaded(0.7f);
         var top = Box(width + 0.06f, 0.06f, depth + 0.04f, 0.015f).At(0f, height - 0.03f, 0f).Of(Iron).Tinted(WorksGreen);
-        var pipe = Fittings.Pipe(0.025f, new(-width / 2f + 0.25f, height, (depth / 2f) - 0.05f), new(-width / 2f + 0.25f, 0.35f, (depth / 2f) - 0.05f),
+        // The pipe comes up 1 cm into the top, so that its end is not in the top's face.
+        var pipe = Fittings.Pipe(0.025f, new(-width / 2f + 0.25f, height - 0.01f, (depth / 2f) - 0.05f), new(-width / 2f + 0.25f, 0.35f, (depth / 2f) - 0.05f),
             new(-width / 2f + 0.25f, 0.35f, (depth / 2f) + 0.15f));
         return columns + foot + top + pipe + Box(width - 0.3f, 0.03f, depth - 0.1f, 0.008f).At(0f, 0.5f, 0f).Of(Iron).Shaded(0.5f);
     });

@@ -183,8 +183,9 @@ public static class Clutter
     /// <summary>A board of carving chisels and gouges standing in its slots, hung flat against the plane Z = 0 from the origin.</summary>
     public static Shape ChiselRack(int count, int seed = 0)
     {
-        // The back board is a little shorter than the ledge, whose ends would otherwise lie in the planes of its own.
-        var board = Box(count * 0.075f + 0.06f, 0.05f, 0.06f, 0.01f).At(0f, 0f, -0.03f) + Box(count * 0.075f + 0.04f, 0.16f, 0.02f).At(0f, -0.05f, -0.01f);
+        // The back board is a little shorter than the ledge, whose ends would otherwise lie in the planes of its own, and the ledge
+        // stands 1 cm into the board's face, so that their backs do not share the wall's plane.
+        var board = Box(count * 0.075f + 0.06f, 0.05f, 0.05f, 0.01f).At(0f, 0f, -0.035f) + Box(count * 0.075f + 0.04f, 0.16f, 0.02f).At(0f, -0.05f, -0.01f);
         var tools = Many(count, i =>
         {
             var (length, x) = (0.1f + (0.05f * Noise.Hash(i, seed)), 0.075f * (i - ((count - 1) / 2f)));

@@ -93,7 +93,7 @@ internal sealed class FoundryExhibit() : Exhibit("Foundry")
         var plank = Extrusion(outline, 0.022f, 0.004f).Lying();
         var bellows = bay.Bench.Fixed("Furnace bellows", plank.Of(Oak) + Extrusion(outline.Scaled(0.9f), 0.04f).Lying().At(-0.01f, 0.022f, 0f).Of(leather)
             + Cylinder(0.014f, 0.17f).Turned(z: -90f).At(0.17f, 0.04f, 0f).Of(Brass), at);
-        var board = bellows.Moving("Bellows board", plank.At(-0.17f, 0f, 0f).Of(Oak) + Extrusion(outline.Scaled(0.86f), 0.04f).Lying().At(-0.18f, -0.04f, 0f).Of(leather)
+        var board = bellows.Moving("Bellows board", plank.At(-0.17f, 0f, 0f).Of(Oak) + Extrusion(outline.Scaled(0.86f), 0.04f).Lying().At(-0.18f, -0.03f, 0f).Of(leather)
             + Cylinder(0.012f, 0.07f).At(-0.34f, 0.022f, 0f).Of(DarkWood) + Rivet(0.012f).Row(3, z: 0.12f).At(-0.05f, 0.022f, 0f).Of(Brass),
             new Vector3(0.17f, 0.062f, 0f));
         var animator = board.Animate(

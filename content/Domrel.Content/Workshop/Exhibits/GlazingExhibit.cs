@@ -145,9 +145,10 @@ internal sealed class GlazingExhibit() : Exhibit("Glazing")
     private static (SceneObject Window, List<SceneObject> Panes) BuildWindow(SceneObject panel, Vector3 at)
     {
         var (width, height) = (Columns * PaneWidth, Rows * PaneHeight);
-        var cames = Box(width, Came, 0.014f).Row(Rows + 1, y: PaneHeight) + Box(Came, height, 0.014f).Row(Columns + 1, x: PaneWidth);
+        // The upright cames are 2 mm slimmer each side than the level ones, which cover them where they cross.
+        var cames = Box(width, Came, 0.014f).Row(Rows + 1, y: PaneHeight) + Box(Came, height, 0.01f).Row(Columns + 1, x: PaneWidth);
         // The rails run between the stiles, so that no face of one lies in a face of the other.
-        var frame = Box(width, 0.04f, 0.03f).Row(2, y: height + 0.04f) + Box(0.04f, height + 0.12f, 0.03f).Row(2, x: width + 0.04f);
+        var frame = Box(width, 0.04f, 0.03f).Row(2, y: height + 0.04f) + Box(0.04f, height + 0.11f, 0.03f).Row(2, x: width + 0.04f);
         panel.Fixed("Window frame", cames.At(0f, 0f, -0.012f).Of(Iron) + frame.Of(Oak) + Block(width + 0.02f, 0.02f, 0.06f)
             .At(0f, -(height / 2f) - 0.06f, -0.02f).Of(DarkWood), at);
         var window = panel.Child("Window", at);

@@ -16,6 +16,7 @@ internal sealed class ToysExhibit() : Exhibit("Toys")
     private const float BallRadius = 0.03f;
     private const float HatchSize = 0.12f;
     private const float HatchThickness = 0.012f;
+    private const float TrayFloor = 0.005f;
     private const float TowerHeight = 0.3f;
 
     // What the starters give: impulses in newton seconds, the tow in newtons for its seconds.
@@ -158,9 +159,10 @@ internal sealed class ToysExhibit() : Exhibit("Toys")
     {
         var bench = bay.Bench;
         var (half, frame) = (HatchSize / 2f, 0.05f);
-        // The posts stop under the frame, whose top would otherwise share a plane with theirs.
-        var post = Block(0.025f, TowerHeight - HatchThickness, 0.025f);
-        var reach = half + frame - 0.0125f;
+        // The posts stop under the frame, whose top would otherwise share a plane with theirs, and stand 5 mm into the tray's floor.
+        var post = Block(0.025f, TowerHeight - HatchThickness - TrayFloor, 0.025f).At(0f, TrayFloor, 0f);
+        // They stand 2 mm in from the frame's outer edge, clear of the ends of the tray's walls.
+        var reach = half + frame - 0.0145f;
         bench.Fixed("Tower", (post.At(reach, 0f, reach) + post.At(-reach, 0f, reach) + post.At(reach, 0f, -reach) + post.At(-reach, 0f, -reach))
             .Of(DarkWood) + (Block(HatchSize + (2f * frame), HatchThickness, frame).At(0f, 0f, half + (frame / 2f))
             + Block(HatchSize + (2f * frame), HatchThickness, frame).At(0f, 0f, -half - (frame / 2f)) + Block(frame, HatchThickness, HatchSize)
