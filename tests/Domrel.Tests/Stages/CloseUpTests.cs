@@ -23,10 +23,6 @@ public sealed class CloseUpTests
     // from the knockers that answer such a drag; each leaves this list when a press on it gets its answer.
     private static readonly HashSet<(string Stage, string Machine)> StillTurning =
     [
-        ("Wicket", "Present/Gate hall/North/Doorway/Gate leaf right/Knocker place"),
-        ("Ledge", "Present/Gate hall/Ledge"),
-        ("Bridge", "Present/Gate hall/Ledge"),
-        ("Lift", "Present/Cart works/North/Lift"),
         ("Dragon", "Present/Observatory/North/Dragon"),
         ("Picture", "Present/Observatory/West/Picture"),
         ("Fly", "Present/Clock chamber/North/Fly/Spindle"),
@@ -66,6 +62,13 @@ public sealed class CloseUpTests
                     var locked = Enum.GetValues<LogicControllerManager.GameControlingFlagsEnum>()
                         .Where(flag => LogicControllerManager.Instance()?.CheckControl(flag) == false);
                     Assert.Fail($"{stage.StageName}: a drag on \"{part}\" at {point} keeps {string.Join(", ", locked)} locked.");
+                }
+
+                // A press that opened the way out, as the far door's does, has finished the chapter: it acted, and nothing is left here.
+                if (StageManager.Instance(suppressError: true) is null)
+                {
+                    Assert.True(turned.Count == 0, string.Join("\n", turned));
+                    return;
                 }
 
                 if (Here == stage && Vector2.Distance(view, Looking) > 1e-4f)

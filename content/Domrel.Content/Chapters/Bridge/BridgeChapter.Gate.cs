@@ -25,6 +25,9 @@ internal sealed partial class BridgeChapter
         var stage = place.Stage("Wicket", eye: (0f, 0.05f, -1.1f), lookAt: (0f, -0.08f, 0f), Viewing.Around(14f, 12f), fov: 44f)
             .EnteredFrom(Hall, by: new Bounds(new Vector3(0f, -0.1f, -0.05f), new Vector3(0.5f, 0.5f, 0.2f)));
         var ring = stage.Lid(place.Moving("Knocker", Knocker(), Vector3.Back * 0.01f), opens: 70f);
+
+        // Round the plate a press knocks on the wood, rather than turning the view; the ring itself still lifts.
+        stage.Backs(place, "Wicket");
         var knocker = place.Child("Knock counter").Add(new DoorKnocker
         {
             knockerAO = ring.Action,

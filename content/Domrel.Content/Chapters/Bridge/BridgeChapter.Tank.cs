@@ -82,10 +82,15 @@ internal sealed partial class BridgeChapter
         var stage = ledge.Stage("Ledge", eye: (-0.3f, 1.7f, 0.3f), lookAt: (0.9f, 0.1f, 4.5f), Viewing.Around(35f, 25f), fov: 60f)
             .EnteredFrom(Hall, by: new Bounds(new Vector3(0f, 1.6f, -0.3f), new Vector3(2.6f, 3f, 0.4f)), onlyIf: _gateOpen);
         var tankAt = new Vector3(1.45f, 0f, 2.1f);
-        ledge.Fixed("Tank", Tank(TankRadius, TankHeight), tankAt);
-        ledge.Fixed("Feed", Fittings.Pipe(0.06f, tankAt + new Vector3(0f, TankHeight - 0.1f, 0f), tankAt + new Vector3(0f, TankHeight + 0.4f, 0f), new(tankAt.X, TankHeight + 0.4f, WallMiddle)));
+        var body = ledge.Fixed("Tank", Tank(TankRadius, TankHeight), tankAt);
+
+        var feed = ledge.Fixed("Feed", Fittings.Pipe(0.06f, tankAt + new Vector3(0f, TankHeight - 0.1f, 0f), tankAt + new Vector3(0f, TankHeight + 0.4f, 0f), new(tankAt.X, TankHeight + 0.4f, WallMiddle)));
         var water = ledge.Moving("Water", Water(TankRadius - 0.03f), tankAt + (Vector3.Up * 0.08f));
         var (empty, full) = (water.Mark(), water.Mark(Vector3.Up * (TankHeight - 0.2f)));
+        // A press on the tank's body or its feed pipe knocks on the iron, rather than turning the view; the sight glass answers for
+        // itself.
+        stage.Backs(body, "Tank");
+        stage.Backs(feed, "Feed");
         water.Fixed("Water in the glass", GlassColumn(SightGlassColumn), new Vector3(0f, -SightGlassDip, -TankRadius - 0.04f));
         water.Audible(Sounds.WaterLoop);
         var lift = ledge.Child("Bridge lift", new Vector3(0f, 0f, 3f));
@@ -130,7 +135,11 @@ internal sealed partial class BridgeChapter
         stage.Offers(_tower, lying, _towerTaken, until: _towerSet).Tip(
             "A chess tower, the size of my thumb, worn with handling. Whoever dropped it here was in a hurry.",
             "Šachová věž, velká jako můj palec, ohlazená od rukou. Kdo ji tu ztratil, spěchal.");
-        var door = far.Clickable(ledge.Moving("Far door", Fittings.Door(1.1f, 2.2f), new Vector3(0f, 0f, 3f + BridgeLength - 0.22f)));
+        var farDoor = ledge.Moving("Far door", Fittings.Door(1.1f, 2.2f), new Vector3(0f, 0f, 3f + BridgeLength - 0.22f));
+        var door = far.Clickable(farDoor);
+
+        // Across the gorge the door is out of reach until the deck is crossed: a press on it from the ledge knocks.
+        stage.Backs(farDoor, "Far door");
         far.When(door.Clicked).Once(_crossed).Play(Sounds.Door, door).Turn(door, y: -70f, seconds: 1.2f).Locking().FadeOut(1.5f).Locking()
             .FinishChapter(Core);
     }

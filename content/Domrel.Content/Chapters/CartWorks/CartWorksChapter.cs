@@ -141,6 +141,9 @@ internal sealed partial class CartWorksChapter : HallChapter
         var stage = shaft.Stage(
             "Lift", eye: (-0.75f, 1.6f, -2.25f), lookAt: (-0.45f, 1.4f, -0.6f), Viewing.Around(25f, 30f), fov: 58f, Look.Present)
             .EnteredFrom(Hall, by: new Bounds(new Vector3(0f, 1.5f, 0f), new Vector3(1.7f, 3f, 1.4f)));
+
+        // The cars are worked from the flywheel and the bell: a press on them knocks, and the box rides up with them.
+        stage.Backs(chain, "Lift");
         Now.Light.Add(new Lamp(Now.Light.PointOf(shaft, new Vector3(-0.2f, 2f, -1.5f)), Color.FromRgb(0xF4F0E8), 0.7f, Radius: 0.2f));
         var wheel = shaft.Moving("Flywheel", Fittings.HandWheel(0.36f, 6).Enamelled(Controls.Red), new Vector3(-1.05f, 1.2f, -0.86f));
         var watch = shaft.Child("Landing").Add(new ElevatorTestMiniGame
