@@ -130,7 +130,7 @@ internal sealed partial class BridgeChapter
         stage.Offers(_tower, lying, _towerTaken, until: _towerSet).Tip(
             "A chess tower, the size of my thumb, worn with handling. Whoever dropped it here was in a hurry.",
             "Šachová věž, velká jako můj palec, ohlazená od rukou. Kdo ji tu ztratil, spěchal.");
-        var door = far.Clickable(ledge.Moving("Far door", Fittings.Door(1.1f, 2.2f), new Vector3(0f, 0f, 3f + BridgeLength - 0.22f)));
+        var door = far.Clickable(ledge.Moving("Far door", Fittings.Door(1.1f, 2.2f, Doors), new Vector3(0f, 0f, 3f + BridgeLength - 0.22f)));
         far.When(door.Clicked).Once(_crossed).Play(Sounds.Door, door).Turn(door, y: -70f, seconds: 1.2f).Locking().FadeOut(1.5f).Locking()
             .FinishChapter(Core);
     }
