@@ -40,6 +40,18 @@ public static class Fittings
                 var font = Turning((0f, -0.13f), (0.045f, -0.13f), (0.06f, -0.09f), (0.05f, -0.05f), (0.025f, -0.035f), (0.03f, -0.02f), (0f, -0.02f));
                 var chimney = Turning((0.03f, -0.025f), (0.042f, 0.02f), (0.032f, 0.07f), (0.02f, 0.12f), (0.02f, 0.19f));
                 return font.Of(Brass).Shaded(0.85f) + Glazed(chimney);
+            case WallLamp.Hooded:
+                var tin = Lathe(12, (0f, -0.12f), (0.055f, -0.12f), (0.055f, -0.1f), (0.045f, -0.085f), (0f, -0.085f))
+                    + Lathe(12, (0f, 0.075f), (0.12f, 0.06f), (0.125f, 0.07f), (0.035f, 0.14f), (0.02f, 0.17f), (0f, 0.17f))
+                    + Wire(0.003f, 5, new(0.05f, -0.09f, 0f), new(0.05f, 0.072f, 0f)).Ring(3, Vector3.Up)
+                    + Cylinder(0.008f, 0.05f).At(0f, 0.165f, 0f) + Hoop(0.024f, 0.007f, sides: 6).At(0f, 0.215f, 0f);
+                return tin.Of(Iron).Tinted(Color.FromRgb(0xB8B0A0)).Shaded(0.75f) + Glazed(Turning((0.04f, -0.086f), (0.045f, -0.02f), (0.045f, 0.04f), (0.035f, 0.07f)));
+            case WallLamp.Guarded:
+                var caps = Lathe(12, (0f, -0.12f), (0.065f, -0.12f), (0.065f, -0.09f), (0.045f, -0.085f), (0f, -0.085f))
+                    + Lathe(12, (0f, 0.085f), (0.065f, 0.085f), (0.065f, 0.11f), (0.03f, 0.14f), (0f, 0.14f));
+                var guards = Box(0.012f, 0.2f, 0.012f, 0.003f).At(0.062f, 0f, 0f).Ring(4, Vector3.Up) + Cylinder(0.01f, 0.08f).At(0f, 0.135f, 0f)
+                    + Hoop(0.024f, 0.007f, sides: 6).At(0f, 0.215f, 0f);
+                return caps.Of(Brass).Shaded(0.8f) + guards.Of(Iron) + Glazed(Turning((0.05f, -0.088f), (0.054f, -0.06f), (0.054f, 0.06f), (0.05f, 0.087f)));
             default:
                 return Lantern(lit);
         }
@@ -48,7 +60,7 @@ public static class Fittings
     /// <summary>An arm out of the wall in that style, which holds its lantern where <see cref="Bracket()"/> does.</summary>
     public static Shape Bracket(WallLamp style) => style switch
     {
-        WallLamp.Square or WallLamp.Caged => (Box(0.07f, 0.36f, 0.014f, 0.003f).At(0f, -0.13f, -0.007f)
+        WallLamp.Square or WallLamp.Caged or WallLamp.Hooded or WallLamp.Guarded => (Box(0.07f, 0.36f, 0.014f, 0.003f).At(0f, -0.13f, -0.007f)
             + Rivet(0.012f).Row(2, y: 0.3f).At(0f, -0.13f, -0.014f)
             + Beam(new(0f, -0.02f, -0.005f), new(0f, -0.02f, -0.37f), 0.018f, 0.026f, 0.004f)
             + Beam(new(0f, -0.28f, 0f), new(0f, -0.03f, -0.25f), 0.014f, 0.018f, 0.003f)
