@@ -135,7 +135,7 @@ internal sealed partial class BridgeChapter
         stage.Offers(_tower, lying, _towerTaken, until: _towerSet).Tip(
             "A chess tower, the size of my thumb, worn with handling. Whoever dropped it here was in a hurry.",
             "Šachová věž, velká jako můj palec, ohlazená od rukou. Kdo ji tu ztratil, spěchal.");
-        var farDoor = ledge.Moving("Far door", Fittings.Door(1.1f, 2.2f), new Vector3(0f, 0f, 3f + BridgeLength - 0.22f));
+        var farDoor = ledge.Moving("Far door", Fittings.Door(1.1f, 2.2f, Doors), new Vector3(0f, 0f, 3f + BridgeLength - 0.22f));
         var door = far.Clickable(farDoor);
 
         // Across the gorge the door is out of reach until the deck is crossed: a press on it from the ledge knocks.

@@ -43,6 +43,8 @@ internal sealed partial class BridgeChapter : HallChapter
 
     protected override Entrance Way => new(Surfaces.Granite, Surfaces.Oak, Surfaces.Steel, EntranceLantern.OverDoor, Head: Head.Flat);
 
+    protected override DoorStyle Doors => DoorStyle.Riveted;
+
     private SceneObject[] Build(Room room)
     {
         var (north, east, south, west, isPast) = (room[Side.North], room[Side.East], room[Side.South], room[Side.West], room == Then);
@@ -59,7 +61,7 @@ internal sealed partial class BridgeChapter : HallChapter
 
         // Round the doorway's own stones and a centimetre clear of them, and a centimetre proud of the plinth, so that no face of one
         // lies in a face of the other.
-        north.Fixed("Gate arch", Kit.Stonework.Arch(GateWidth + 0.62f, GateHeight + 0.31f), Vector3.Back * 0.03f);
+        north.Fixed("Gate arch", Kit.Stonework.Arch(GateWidth + 0.62f, GateHeight + 0.31f, DoorStyle.Riveted), Vector3.Back * 0.03f);
         north.Fixed("Datestone", DatePlate(), new Vector3(0f, GateHeight + 0.9f, -0.04f));
         gateway.Fixed("Gorge", Gorge(), Vector3.Forward * 0.3f);
         var leaves = Array.ConvertAll([-1f, 1f], side => gateway.Moving(

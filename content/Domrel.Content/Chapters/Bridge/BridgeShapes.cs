@@ -76,7 +76,7 @@ internal static class BridgeShapes
         + (Box(8f, 0.3f, BridgeLength + FarWall).At(0f, -GorgeDepth - 0.15f, 3f + ((BridgeLength + FarWall) / 2f))
             + Stonework.Rubble(0.8f, 18, seed: 5).At(-1.6f, -GorgeDepth, 6f) + Stonework.Rubble(0.5f, 9, seed: 6).At(2f, -GorgeDepth, 7.5f)
             + FallenBlocks()).Of(Rock).Shaded(SunlitRock)
-        + Stonework.Arch(1.2f, 2.3f).Shaded(SunlitRock).At(0f, 0f, 3f + BridgeLength - 0.24f)
+        + Stonework.Arch(1.2f, 2.3f, DoorStyle.Riveted).Shaded(SunlitRock).At(0f, 0f, 3f + BridgeLength - 0.24f)
         + Block(2.2f, 2.6f, 0.2f).At(0f, 0f, 3f + BridgeLength - 0.1f).Of(Masonry).Shaded(0.6f)
         + Block(1.6f, 0.3f, 0.8f).At(0f, -0.3f, 3f + BridgeLength + 0.2f).Of(Flagstones)
         + Landing().At(0f, -0.3f, 3f + BridgeLength)

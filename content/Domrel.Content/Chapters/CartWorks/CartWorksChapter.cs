@@ -60,7 +60,7 @@ internal sealed partial class CartWorksChapter : HallChapter
     protected override Entrance Way => new(Surfaces.Bricks, Surfaces.Oak, Surfaces.Iron, Head: Head.Segmental);
 
     // In the cart works the lamps are caged against knocks from the loads.
-    protected override WallLamp Lamps => WallLamp.Caged;
+    protected override WallLamp Lamps => WallLamp.Guarded;
 
     private void Build(Room room)
     {

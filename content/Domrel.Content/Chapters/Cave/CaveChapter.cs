@@ -98,7 +98,7 @@ internal sealed partial class CaveChapter : HallChapter
     protected override Entrance Way => new(Surfaces.Rubble, Surfaces.Oak, Surfaces.Iron, EntranceLantern.OverDoor, IsBoarded: true, Head: Head.Hewn);
 
     // The cave keeps square iron lanterns, shut against the draught.
-    protected override WallLamp Lamps => WallLamp.Square;
+    protected override WallLamp Lamps => WallLamp.Hooded;
 
     private void Build(Room room)
     {
@@ -115,7 +115,7 @@ internal sealed partial class CaveChapter : HallChapter
         HungLantern(room, Side.West, HungWest, lit: true);
         HungLantern(room, Side.East, HungEast, lit: true);
         room.WallLantern(Side.North, -1.6f, 2.4f, lit: true);
-        room.Lantern(room[Side.West].Fixed("Bracket", Fittings.Bracket(), new Vector3(WallLanternAt, 2.2f + 0.34f, PadBack)), new Vector3(0f, -0.34f, -0.34f), power: 1.7f);
+        room.Lantern(room[Side.West].Fixed("Bracket", Fittings.Bracket(Lamps), new Vector3(WallLanternAt, 2.2f + 0.34f, PadBack)), new Vector3(0f, -0.34f, -0.34f), power: 1.7f, style: Lamps);
         room.Root.Fixed("Chasm", CaveShapes.Chasm(Floor, RoomDepth, ChasmDepth), new Vector3(ChasmX, 0f, 0f));
         // In the past a lamp stands on the ledge of fallen rock; now a cold glow comes up from far below it.
         room.Light.Add(isPast

@@ -66,6 +66,8 @@ internal sealed partial class GatehouseChapter : Chapter
     // The porter's lodge keeps plain square lanterns of black iron.
     protected override WallLamp Lamps => WallLamp.Square;
 
+    protected override DoorStyle Doors => DoorStyle.Studded;
+
     private (GatehouseRoom, Stage) BuildRoom(Era era)
     {
         var house = new GatehouseRoom(NewRoom("Gatehouse", era, GatehouseRoom.Width, GatehouseRoom.Height, GatehouseRoom.Depth));

@@ -74,7 +74,7 @@ internal sealed class GatehouseRoom
         Gate.Fixed("Passage", Stonework.Passage(GateWidth, GateHeight, Length)
             + Sheet(GateWidth, Length).Lying().At(0f, 0.01f, Room.WallThickness + Length / 2f).Of(Flagstones)
             + Stonework.Stairs(GateWidth, 4, rise: 0.15f).At(0f, 0f, Length - 0.8f)
-            + (Stonework.Arch(1.1f, 2.05f) + Fittings.Door(1.1f, 2.05f).At(0f, 0f, 0.05f)).At(0f, 0.6f, Length + 0.38f));
+            + (Stonework.Arch(1.1f, 2.05f) + Fittings.Door(1.1f, 2.05f, Room.Doors).At(0f, 0f, 0.05f)).At(0f, 0.6f, Length + 0.38f));
         Room.Lantern(Gate.Fixed("Passage chain", Fittings.Chain(0.3f), new Vector3(0f, 2.9f, 2.6f)), new Vector3(0f, -0.24f, 0f), lit: true, power: 1.5f);
         Gate.Fixed("Crest", Disc(0.36f, 0.1f).Faced(Crest).Of(Stone), new Vector3(0f, 3.98f, -0.02f));
         if (Room.Era == Era.Present)

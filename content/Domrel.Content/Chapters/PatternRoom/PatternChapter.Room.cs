@@ -44,7 +44,7 @@ internal sealed partial class PatternChapter
         var door = room.Doorway(Side.North, -0.45f, DoorWidth, DoorHeight);
         door.Fixed("Passage", Stonework.Passage(DoorWidth, DoorHeight, 3f) + Stonework.Stairs(DoorWidth, 7).At(0f, 0f, 1.6f));
         room.Light.Add(new Lamp(room.Light.PointOf(door, new Vector3(0f, 2f, 2.2f)), Color.White, 0.6f));
-        room.Doorway(Side.South, 1.4f).Fixed("Entrance", Fittings.Door(1.3f, 2.4f), Vector3.Forward * 0.25f);
+        room.Doorway(Side.South, 1.4f).Fixed("Entrance", Fittings.Door(1.3f, 2.4f, room.Doors), Vector3.Forward * 0.25f);
         room.Close(Plaster, Planks);
         room.HangingLantern(new Vector3(-1.7f, 2.5f, 0.4f), lit: true);
         room.WallLantern(Side.North, 1.75f, 2.05f, lit: true);
@@ -86,7 +86,7 @@ internal sealed partial class PatternChapter
         LockFrame(past).Fixed("Shutter", Fittings.Plate(0.52f, 0.17f, stuff: Iron) + Handle(0.24f).Row(2, x: 0.26f).At(0f, -0.44f, -0.012f), new Vector3(0f, 0f, -0.278f));
         BoxFrame(past, "Star box", -0.42f, isSecond: false).Fixed("Lid", Lid(isSecond: false), LidHinge);
         BoxFrame(past, "Flower box", 0.42f, isSecond: true).Fixed("Lid", Lid(isSecond: true), LidHinge);
-        DoorOf(past).Fixed("Door", Fittings.Door(DoorWidth, DoorHeight), Vector3.Forward * 0.3f);
+        DoorOf(past).Fixed("Door", Fittings.Door(DoorWidth, DoorHeight, past.Doors), Vector3.Forward * 0.3f);
 
         var (cot, cotThen) = (CotStage(_room, _hall), CotStage(past, hall));
         cot.Remarks(Frame(_room),

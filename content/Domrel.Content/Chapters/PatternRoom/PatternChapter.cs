@@ -55,6 +55,8 @@ internal sealed partial class PatternChapter : Chapter
     // The pattern makers read their drawings by oil lamps on brass arms.
     protected override WallLamp Lamps => WallLamp.Chimney;
 
+    protected override DoorStyle Doors => DoorStyle.Panelled;
+
     private void BuildPlan()
     {
         var table = PlanTable(_room);
@@ -173,7 +175,7 @@ internal sealed partial class PatternChapter : Chapter
         this.When("secondSolved").Wait(0.6f).GoTo(stage).Wait(1.4f).Play(Sounds.Slide, shutter).Move(shutter, y: 0.18f, seconds: 1f);
         this.OnLoad(_secondSolved).Move(shutter, y: 0.18f);
 
-        var door = DoorOf(_room).Moving("Door", Fittings.Door(DoorWidth, DoorHeight).At(DoorWidth / 2f, 0f, 0f), new Vector3(-DoorWidth / 2f, 0f, 0.3f));
+        var door = DoorOf(_room).Moving("Door", Fittings.Door(DoorWidth, DoorHeight, _room.Doors).At(DoorWidth / 2f, 0f, 0f), new Vector3(-DoorWidth / 2f, 0f, 0.3f));
         var onwards = DoorOf(_room).Stage("Passage", eye: (0f, 1.6f, 0.9f), lookAt: (0f, 1.55f, 3f), Viewing.Still, look: Look.Present).NotResumed();
         _hall.LeadsTo(onwards, by: new Bounds(Vector3.Up * 1.2f, new Vector3(DoorWidth, DoorHeight, 0.3f)), Route.Straight(3f), onlyIf: _doorOpen);
         onwards.OnEnter.Play(Sounds.Footsteps).Wait(1.5f).FinishChapter(Core);

@@ -40,6 +40,18 @@ public static class Fittings
                 var font = Turning((0f, -0.13f), (0.045f, -0.13f), (0.06f, -0.09f), (0.05f, -0.05f), (0.025f, -0.035f), (0.03f, -0.02f), (0f, -0.02f));
                 var chimney = Turning((0.03f, -0.025f), (0.042f, 0.02f), (0.032f, 0.07f), (0.02f, 0.12f), (0.02f, 0.19f));
                 return font.Of(Brass).Shaded(0.85f) + Glazed(chimney);
+            case WallLamp.Hooded:
+                var tin = Lathe(12, (0f, -0.12f), (0.055f, -0.12f), (0.055f, -0.1f), (0.045f, -0.085f), (0f, -0.085f))
+                    + Lathe(12, (0f, 0.075f), (0.12f, 0.06f), (0.125f, 0.07f), (0.035f, 0.14f), (0.02f, 0.17f), (0f, 0.17f))
+                    + Wire(0.003f, 5, new(0.05f, -0.09f, 0f), new(0.05f, 0.072f, 0f)).Ring(3, Vector3.Up)
+                    + Cylinder(0.008f, 0.05f).At(0f, 0.165f, 0f) + Hoop(0.024f, 0.007f, sides: 6).At(0f, 0.215f, 0f);
+                return tin.Of(Iron).Tinted(Color.FromRgb(0xB8B0A0)).Shaded(0.75f) + Glazed(Turning((0.04f, -0.086f), (0.045f, -0.02f), (0.045f, 0.04f), (0.035f, 0.07f)));
+            case WallLamp.Guarded:
+                var caps = Lathe(12, (0f, -0.12f), (0.065f, -0.12f), (0.065f, -0.09f), (0.045f, -0.085f), (0f, -0.085f))
+                    + Lathe(12, (0f, 0.085f), (0.065f, 0.085f), (0.065f, 0.11f), (0.03f, 0.14f), (0f, 0.14f));
+                var guards = Box(0.012f, 0.2f, 0.012f, 0.003f).At(0.062f, 0f, 0f).Ring(4, Vector3.Up) + Cylinder(0.01f, 0.08f).At(0f, 0.135f, 0f)
+                    + Hoop(0.024f, 0.007f, sides: 6).At(0f, 0.215f, 0f);
+                return caps.Of(Brass).Shaded(0.8f) + guards.Of(Iron) + Glazed(Turning((0.05f, -0.088f), (0.054f, -0.06f), (0.054f, 0.06f), (0.05f, 0.087f)));
             default:
                 return Lantern(lit);
         }
@@ -48,7 +60,7 @@ public static class Fittings
     /// <summary>An arm out of the wall in that style, which holds its lantern where <see cref="Bracket()"/> does.</summary>
     public static Shape Bracket(WallLamp style) => style switch
     {
-        WallLamp.Square or WallLamp.Caged => (Box(0.07f, 0.36f, 0.014f, 0.003f).At(0f, -0.13f, -0.007f)
+        WallLamp.Square or WallLamp.Caged or WallLamp.Hooded or WallLamp.Guarded => (Box(0.07f, 0.36f, 0.014f, 0.003f).At(0f, -0.13f, -0.007f)
             + Rivet(0.012f).Row(2, y: 0.3f).At(0f, -0.13f, -0.014f)
             + Beam(new(0f, -0.02f, -0.005f), new(0f, -0.02f, -0.37f), 0.018f, 0.026f, 0.004f)
             + Beam(new(0f, -0.28f, 0f), new(0f, -0.03f, -0.25f), 0.014f, 0.018f, 0.003f)
@@ -121,17 +133,92 @@ public static class Fittings
     public static Shape Door(float width, float height, Surface? wood = null, Surface? straps = null)
     {
         var boards = Scalar.RoundToInt(width / 0.2f);
-        var leaf = Many(boards, i =>
+        var strap = Box(width * 0.94f, 0.08f, 0.012f) + Rivet(0.016f).Row(boards, x: width / boards).At(0f, 0f, -0.006f);
+        return Boards(width, height).Of(wood ?? Oak) + (strap.At(0f, 0.4f, -0.04f) + strap.At(0f, height - width / 2f - 0.1f, -0.04f) + Ring(width)).Of(straps ?? Iron);
+    }
+
+    /// <summary>A door of that style that fills an arch and stands on the origin, no thicker than the strapped one, so that it hangs and catches clicks as that does.</summary>
+    public static Shape Door(float width, float height, DoorStyle style)
+    {
+        var spring = height - width / 2f;
+        switch (style)
+        {
+            case DoorStyle.Studded:
+                // Rows of nail heads between the hinges, and two long hinges from the hanging side that end in spear points.
+                var boards = Scalar.RoundToInt(width / 0.2f);
+                var rows = Scalar.RoundToInt((spring - 0.2f) / 0.24f);
+                var studs = Many(rows, row => Rivet(0.017f).Row(boards, x: width / boards).At(0f, 0.22f + (0.24f * row), -0.035f));
+                var (from, to) = (-width * 0.52f, width * 0.26f);
+                var hinge = Extrusion(new Outline((from, -0.035f), (to, -0.035f), (to, -0.05f), (to + 0.16f, 0f), (to, 0.05f), (to, 0.035f), (from, 0.035f)), 0.012f, 0.002f)
+                    + Rivet(0.015f).Row(4, x: width * 0.18f).At(-width * 0.15f, 0f, -0.006f);
+                return Boards(width, height).Of(Oak).Shaded(0.85f) + studs.Of(Iron).Shaded(0.8f)
+                    + (hinge.At(0f, 0.34f, -0.04f) + hinge.At(0f, spring - 0.12f, -0.04f) + Ring(width)).Of(Iron);
+            case DoorStyle.Panelled:
+                return Panelled(width, height);
+            case DoorStyle.Riveted:
+                // Plates lapped behind cover straps, a rivet every hand's breadth, and a drop bar for a handle.
+                var leaf = Extrusion(ArchLeaf(width, height), 0.06f, 0.006f).Of(Iron).Tinted(Color.FromRgb(0xF0D0B0));
+                var bands = Many(3, i => (Box(width * 1.02f, 0.09f, 0.012f) + Rivet(0.013f).Row(Scalar.RoundToInt(width / 0.11f), x: 0.11f).At(0f, 0f, -0.006f))
+                    .At(0f, 0.3f + ((spring - 0.45f) * i / 2f), -0.033f));
+                var seam = Box(0.09f, spring + (width * 0.5f), 0.03f).At(0f, (spring + (width * 0.5f)) / 2f, -0.04f)
+                    + Rivet(0.013f).Row(Scalar.RoundToInt(spring / 0.14f), y: 0.14f).At(0f, spring / 2f, -0.055f);
+                var bar = Bent(0.012f, new(0f, -0.1f, 0f), new(0f, -0.08f, -0.05f), new(0f, 0.08f, -0.05f), new(0f, 0.1f, 0f))
+                    + Disc(0.035f, 0.014f).At(0f, -0.1f, 0f) + Disc(0.035f, 0.014f).At(0f, 0.1f, 0f);
+                return leaf + (bands + seam).Of(Steel).Shaded(0.55f) + bar.At(width * 0.3f, 1.2f, -0.035f).Of(Iron);
+            default:
+                return Door(width, height);
+        }
+    }
+
+    // Four sunk panels in a frame, and over the transom a fanlight of five glazing bars in the head.
+    private static Shape Panelled(float width, float height)
+    {
+        var (half, spring, fan) = (width / 2f, height - (width / 2f), (width / 2f) - 0.1f);
+        const float Stile = 0.13f, Muntin = 0.1f, Bottom = 0.22f, LockRail = 1f;
+        (float X0, float X1, float Y0, float Y1)[] panes = [(-half + Stile, -Muntin / 2f, Bottom, LockRail), (Muntin / 2f, half - Stile, Bottom, LockRail),
+            (-half + Stile, -Muntin / 2f, LockRail + 0.16f, spring - 0.1f), (Muntin / 2f, half - Stile, LockRail + 0.16f, spring - 0.1f)];
+        var sill = spring + 0.05f;
+        var light = new Outline([new(-fan, sill), new(fan, sill), .. Enumerable.Range(1, 11).Select(i => new Vector2(0f, sill) + Kit.Outline.Polar(fan, 180f * i / 12f))]);
+        var frame = Extrusion(ArchLeaf(width, height), 0.07f, 0.008f, [.. panes.Select(p => new Outline((p.X0, p.Y0), (p.X1, p.Y0), (p.X1, p.Y1), (p.X0, p.Y1))), light])
+            .Of(Oak).Shaded(0.78f);
+
+        // Each panel's edges run two centimetres into the frame, and its field stands a centimetre proud of its margin.
+        var panels = Join(panes.Select(p =>
+        {
+            var (across, up, x, y) = (p.X1 - p.X0, p.Y1 - p.Y0, (p.X0 + p.X1) / 2f, (p.Y0 + p.Y1) / 2f);
+            return Box(across + 0.04f, up + 0.04f, 0.03f, 0.004f).At(x, y, 0f) + Box(across - 0.12f, up - 0.12f, 0.05f, 0.012f).At(x, y, 0f);
+        })).Of(Oak).Shaded(0.7f);
+        var glass = Sheet(light).At(0f, 0f, 0.005f).Of(Glaze).Shaded(0.35f);
+
+        // The hub sits a centimetre down in the transom, so that its foot is not in the plane of the light's sill.
+        var bars = Many(5, i => Box(0.022f, fan + 0.02f, 0.022f).At(0f, (fan + 0.02f) / 2f, 0f).Turned(z: -60f + (30f * i))).At(0f, sill, -0.008f)
+            + Extrusion(Outline.Sector(0.02f, 0.12f, 180f), 0.036f).At(0f, sill - 0.01f, -0.008f);
+        var knob = Knob(0.028f).At(half - 0.2f, LockRail + 0.08f, -0.035f) + Box(0.05f, 0.14f, 0.006f, 0.002f).At(half - 0.2f, LockRail + 0.08f, -0.036f);
+        return frame + panels + glass + bars.Of(DarkWood) + knob.Of(Brass).Shaded(0.85f);
+    }
+
+    // The outline that fills a round arch, lapping a little into its stones.
+    private static Outline ArchLeaf(float width, float height)
+    {
+        var (radius, spring) = (width * 0.54f, height - (width / 2f));
+        var from = MathF.Acos(width / 2f / radius) * Scalar.RadiansToDegrees;
+        return new Outline([new(-width / 2f, 0f), new(width / 2f, 0f),
+            .. Enumerable.Range(0, 15).Select(i => new Vector2(0f, spring) + Kit.Outline.Polar(radius, from + ((180f - (2f * from)) * i / 14f)))]);
+    }
+
+    private static Shape Boards(float width, float height)
+    {
+        var boards = Scalar.RoundToInt(width / 0.2f);
+        return Many(boards, i =>
         {
             var (left, right) = (width * ((float)i / boards - 0.5f), width * ((i + 1f) / boards - 0.5f));
             return Extrusion(new Outline((left, 0f), (right, 0f), (right, Top(right)), (left, Top(left))), 0.07f).Shaded(0.7f + 0.25f * Noise.Hash(i));
         });
-        var strap = Box(width * 0.94f, 0.08f, 0.012f) + Rivet(0.016f).Row(boards, x: width / boards).At(0f, 0f, -0.006f);
-        return leaf.Of(wood ?? Oak) + (strap.At(0f, 0.4f, -0.04f) + strap.At(0f, height - width / 2f - 0.1f, -0.04f)
-            + (Hoop(0.07f, 0.016f).At(0f, -0.06f, -0.02f) + Rivet(0.04f)).At(width * 0.3f, 1.05f, -0.035f)).Of(straps ?? Iron);
 
         float Top(float x) => height - width / 2f + MathF.Sqrt(MathF.Max(MathF.Pow(width * 0.54f, 2f) - x * x, 0f));
     }
+
+    private static Shape Ring(float width) => (Hoop(0.07f, 0.016f).At(0f, -0.06f, -0.02f) + Rivet(0.04f)).At(width * 0.3f, 1.05f, -0.035f);
 
     /// <summary>Posts and a handrail along X, standing on the origin.</summary>
     public static Shape Railing(float length, float height = 1f)

@@ -46,6 +46,9 @@ public sealed class Room
     /// <summary>The smith's work of its wall lanterns.</summary>
     public WallLamp WallLamps { get; set; }
 
+    /// <summary>The joinery of its round-headed doors and the masonry of their arches.</summary>
+    public DoorStyle Doors { get; set; }
+
     public LightZone Light { get; }
 
     private Color Daylight => Era == Era.Present ? ColdDaylight : Dusk;
@@ -92,7 +95,7 @@ public sealed class Room
     {
         _walls[side].Openings.Add(Doorways.Opening(head, width + (2f * Rebate), height + (2f * Rebate)).At(x, -Rebate));
         _walls[side].Doors.Add((x - width / 2f, x + width / 2f));
-        return this[side].Fixed("Doorway", Doorways.Surround(head, width, height) + Box(width + 0.2f, 0.1f, 0.7f).At(0f, -0.035f, 0.22f).Of(Stone), new Vector3(x, 0f, 0f));
+        return this[side].Fixed("Doorway", (head == Head.Round ? Stonework.Arch(width, height, Doors) : Doorways.Surround(head, width, height)) + Box(width + 0.2f, 0.1f, 0.7f).At(0f, -0.035f, 0.22f).Of(Stone), new Vector3(x, 0f, 0f));
     }
 
     /// <summary>Any other hole through a wall, in that wall's space.</summary>

@@ -17,6 +17,45 @@ public static class Stonework
         return (jamb.BothSides() + head).Without(Vector3.Forward).Of(Stone);
     }
 
+    /// <summary>The arch of that style around a round-headed opening that stands on the origin; none reaches past the dressed one.</summary>
+    public static Shape Arch(float width, float height, DoorStyle style)
+    {
+        var (radius, spring) = (width / 2f - 0.015f, height - width / 2f);
+        switch (style)
+        {
+            case DoorStyle.Studded:
+                // The hood mould clears the keystone and ends on square stops at the springing.
+                var mould = Tube(0.035f, [.. Enumerable.Range(0, 13).Select(i => (new Vector2(0f, spring) + Outline.Polar(radius + 0.36f, 180f * i / 12f)).WithZ(-0.05f))]);
+                var stops = Block(0.12f, 0.12f, 0.1f).At(radius + 0.36f, spring - 0.13f, -0.03f).BothSides();
+                return Arch(width, height) + (mould + stops).Of(Stone).Shaded(0.86f);
+            case DoorStyle.Panelled:
+                // Two rings of bricks on end over the dressed jambs, a stone key through both.
+                const int bricks = 17;
+                var rings = Many(2, ring => Many(bricks, i => i == bricks / 2 ? Nothing
+                    : Extrusion(Outline.Sector(radius + (0.12f * ring), radius + (0.12f * (ring + 1)), 180f / bricks, 0.01f), 0.2f)
+                        .Turned(z: 180f * i / bricks).At(0f, spring, 0.06f).Shaded(0.55f + (0.3f * Noise.Hash(i, ring, 33)))));
+                var key = Extrusion(Outline.Sector(radius, radius + 0.3f, 180f / bricks), 0.24f).Turned(z: 90f - (90f / bricks)).At(0f, spring, 0.06f).Of(Stone);
+                return (Jambs(radius, spring).Of(Stone) + rings.Of(Bricks) + key).Without(Vector3.Forward);
+            case DoorStyle.Riveted:
+                // Granite, every other voussoir and course set back two centimetres at the face from the face: no stone comes further out than the dressed arch's.
+                var voussoirs = Scalar.RoundToInt(width * 2.5f) * 2 + 3;
+                var head = Many(voussoirs, i => Extrusion(Outline.Sector(radius, radius + (i == voussoirs / 2 ? 0.33f : i % 2 == 0 ? 0.24f : 0.2f), 180f / voussoirs),
+                        i % 2 == 0 ? 0.2f : 0.18f)
+                    .Turned(z: 180f * i / voussoirs).At(0f, spring, i % 2 == 0 ? 0.06f : 0.07f).Shaded(0.7f + (0.25f * Noise.Hash(i, 35))));
+                return (Jambs(radius, spring, setBack: 0.02f) + head).Without(Vector3.Forward).Of(Granite);
+            default:
+                return Arch(width, height);
+        }
+    }
+
+    // The dressed jambs of a round arch, every other course set back by that much.
+    private static Shape Jambs(float radius, float spring, float setBack = 0f)
+    {
+        var courses = Math.Max(Scalar.RoundToInt(spring / 0.32f), 1);
+        return Many(courses, i => Block(i % 2 == 0 ? 0.3f : 0.2f, spring / courses, 0.2f - (i % 2 == 0 ? 0f : setBack))
+            .At(radius + (i % 2 == 0 ? 0.15f : 0.1f), spring * i / courses, 0.06f + (i % 2 == 0 ? 0f : setBack / 2f)).Shaded(Weathering(i))).BothSides();
+    }
+
     public static Shape Window(float width, float height)
     {
         var bars = Block(0.022f, height, 0.022f).Row(3, x: width / 4f) + Box(width, 0.022f, 0.018f).Row(Scalar.RoundToInt(height / 0.36f), y: 0.36f).At(0f, height / 2f, 0f);

@@ -14,4 +14,10 @@ public enum WallLamp
 
     /// <summary>An oil lamp with a glass chimney, standing on a brass swan-neck arm.</summary>
     Chimney,
+
+    /// <summary>A miner's lamp: a short glass under a wide tin hood, hung from a straight arm with a strut.</summary>
+    Hooded,
+
+    /// <summary>An engine-house lamp: a thick glass between brass caps, guarded by four iron bars, hung from a straight arm with a strut.</summary>
+    Guarded,
 }

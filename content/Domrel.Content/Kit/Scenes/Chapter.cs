@@ -38,12 +38,15 @@ public abstract class Chapter : IScripted
     /// <summary>How this chapter's lanterns stand out from its walls; each place has its own.</summary>
     protected virtual WallLamp Lamps => WallLamp.Scrolled;
 
+    /// <summary>The joinery of the chapter's round-headed doors and the masonry of their arches.</summary>
+    protected virtual DoorStyle Doors => DoorStyle.Strapped;
+
     protected ProgressValueNode Checkpoint(string name, params IEnumerable<ValueNode> after) => Core.Progress.Checkpoint(name, after);
 
     /// <summary>An empty room in one of the two worlds, with its sky and its sound. Give its twin in the other the same place.</summary>
     protected Room NewRoom(string name, Era era, float width, float height, float depth, Vector3 at = default)
     {
-        var room = new Room(Light, Worlds[era].Child(name, at), era, width, height, depth) { WallLamps = Lamps };
+        var room = new Room(Light, Worlds[era].Child(name, at), era, width, height, depth) { WallLamps = Lamps, Doors = Doors };
         if (Worlds[era].Transform.ChildCount == 1)
         {
             Skies.Dome(room.Root, era);
