@@ -102,7 +102,12 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
             // Deleted textures and buffers are freed once what used them is drawn, and once the driver takes up again each part of a
             // frame that it kept: parts that it took only in a costlier room would hold the last room's pictures for good.
             _gl.Finish();
-            TakeUpKeptParts();
+            if (_starts is { HasDrawn: true })
+            {
+                _starts.HasDrawn = false;
+                TakeUpKeptParts();
+            }
+
             NativeHeap.ReturnFreedMemory();
         }
     }

@@ -16,10 +16,14 @@ internal sealed class PaintingStarts(GL gl)
     private nint _lastPart;
     private int _trianglesSince;
 
+    /// <summary>Whether anything was drawn since the driver last took up the parts that it kept.</summary>
+    public bool HasDrawn { get; set; }
+
     /// <summary>Called after each draw, with its triangles.</summary>
     public void Drew(int triangles)
     {
         _trianglesSince += triangles;
+        HasDrawn = true;
         if (_trianglesSince < TrianglesPerPart || (_lastPart != 0 && gl.ClientWaitSync(_lastPart, 0u, 0ul) == GLEnum.TimeoutExpired))
         {
             return;
