@@ -11,6 +11,7 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
     private readonly GL _gl;
     private readonly GlState _state;
     private readonly List<int> _sampleCounts = [1];
+    private readonly PaintingStarts? _starts;
 
     public GlDevice(Func<string, nint> getProcAddress)
     {
@@ -33,12 +34,13 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
         if (Info.IsSoftware)
         {
             NativeHeap.KeepFreedMemory();
+            _starts = new PaintingStarts(_gl);
         }
     }
 
     public GraphicsInfo Info { get; }
 
-    public IDeviceMesh CreateMesh() => new GlMesh(_gl);
+    public IDeviceMesh CreateMesh() => new GlMesh(_gl, _starts);
     public IDeviceTexture CreateTexture(TextureDescription layout) => new GlTexture(_gl, _state, layout);
     public IDeviceKernel CreateKernel(string code) => new GlKernel(_gl, code);
     public IDeviceProgram CreateProgram(string vertexCode, string fragmentCode) => new GlProgram(_gl, _state, vertexCode, fragmentCode);
@@ -97,10 +99,42 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
     {
         if (Info.IsSoftware)
         {
-            // Deleted textures and buffers are freed once what used them is drawn.
+            // Deleted textures and buffers are freed once what used them is drawn, and once the driver takes up again each part of a
+            // frame that it kept: parts that it took only in a costlier room would hold the last room's pictures for good.
             _gl.Finish();
+            if (_starts is { HasDrawn: true })
+            {
+                _starts.HasDrawn = false;
+                TakeUpKeptParts();
+            }
+
             NativeHeap.ReturnFreedMemory();
         }
+    }
+
+    // Each cleared and handed on while the ones before are still painting: a part that the driver has finished is taken up again
+    // when the next is asked for, the first finished first. Too many, and it makes new ones, which it keeps too.
+    private void TakeUpKeptParts()
+    {
+        const int Parts = 8, Side = 1024;
+        var before = _state.Framebuffer;
+        Span<int> view = stackalloc int[4];
+        _gl.GetInteger(GetPName.Viewport, view);
+        using (var scratch = new GlTarget(_gl, _state, Side, Side, hasDepth: false, samples: 1))
+        {
+            _state.BindFramebuffer(scratch.BeginDrawing());
+            _gl.Viewport(0, 0, Side, Side);
+            for (var i = 0; i < Parts; i++)
+            {
+                _gl.Clear(ClearBufferMask.ColorBufferBit);
+                _gl.Flush();
+            }
+
+            _gl.Finish();
+        }
+
+        _state.BindFramebuffer(before);
+        _gl.Viewport(view[0], view[1], (uint)view[2], (uint)view[3]);
     }
 
     // A driver silently gives more samples than were asked for, and a software one pays for each.

@@ -4,7 +4,7 @@ using Silk.NET.OpenGL;
 namespace Qrv.Engine.Desktop.Graphics;
 
 /// <summary>A vertex array with one buffer for each attribute, at the locations that the shader prelude declares.</summary>
-internal sealed unsafe class GlMesh(GL gl) : IDeviceMesh
+internal sealed unsafe class GlMesh(GL gl, PaintingStarts? starts) : IDeviceMesh
 {
     private const uint Position = 0, Normal = 1, Tangent = 2, Uv = 3, Uv2 = 4, Tint = 5, Indices = 6;
     private const int RangesPerCall = 128;
@@ -42,14 +42,16 @@ internal sealed unsafe class GlMesh(GL gl) : IDeviceMesh
         var offsets = stackalloc void*[RangesPerCall];
         while (!ranges.IsEmpty)
         {
-            var taken = Math.Min(ranges.Length, RangesPerCall);
+            var (taken, indices) = (Math.Min(ranges.Length, RangesPerCall), 0);
             for (var i = 0; i < taken; i++)
             {
                 counts[i] = (uint)ranges[i].Count;
                 offsets[i] = (void*)(ranges[i].Start * sizeof(int));
+                indices += ranges[i].Count;
             }
 
             gl.MultiDrawElements(PrimitiveType.Triangles, counts, DrawElementsType.UnsignedInt, offsets, (uint)taken);
+            starts?.Drew(indices / 3);
             ranges = ranges[taken..];
         }
     }

@@ -55,6 +55,29 @@ public sealed class SceneDrawingTests : DrawingTest
         Assert.True(collection.Index > before && collection is { Generation: 2, Compacted: true });
     }
 
+    // A software device is handed each frame in parts, and takes up again at a change of scene every part that it kept.
+    [Fact]
+    public void AFrameOfManyPartsKeepsItsDepthAndItsPlaceAcrossAChangeOfScene()
+    {
+        // The near wall of many triangles goes first, and the far quad is drawn in the next part, behind it.
+        var near = SceneObject.Create("Near");
+        near.Transform.Position = new Vector3(1.2f, 0f, 0f);
+        near.Add(new MeshRenderer { Mesh = Wall(60, 120, 0.04f), Material = Plain(Color.Red) });
+        AddQuad(Plain(Color.Green), z: 2f, size: 4f);
+        foreach (var frame in new[] { Frame(), FrameAfterFreeing() })
+        {
+            AssertShows(Color.Green, frame, -0.5f);
+            AssertShows(Color.Red, frame, 0.5f);
+            AssertShows(Color.Red, frame, 0.9f, 0.9f);
+        }
+
+        Texture2D FrameAfterFreeing()
+        {
+            Engine.Runtime.Options.Graphics?.ReturnFreedMemory();
+            return Frame();
+        }
+    }
+
     [Fact]
     public void BlendedThingsGoBackToFrontUnlessTheQueueSaysOtherwise()
     {
