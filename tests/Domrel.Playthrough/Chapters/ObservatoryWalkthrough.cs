@@ -12,10 +12,15 @@ internal sealed class ObservatoryWalkthrough() : HallWalkthrough("6")
         Game.Shot("order");
 
         Player.GoTo("Planets");
-        foreach (var planet in (int[])[7, 2, 5, 4, 7, 2, 4, 5])
+        foreach (var (press, planet) in ((int[])[7, 2, 5, 4, 7, 2, 4, 5]).Index())
         {
             ExpectUnset("planetsPressed");
             Player.Click($"Planet{planet}");
+            if (press == 6)
+            {
+                Game.RunSeconds(0.5);
+                Game.Shot("three-pressed");
+            }
         }
 
         yield return "planetsPressed";

@@ -18,14 +18,14 @@ public sealed class CloseUpTests
 
     private static readonly Vector2 Pull = new(70f, 45f);
 
-    // A drag on these, at that stage, still turns the view (on the picture only with the gamepad), and at the bridge, with the
-    // gamepad, the engine then logs that the stage manager has gone. Found once the machines were taken from the chapters as well as
-    // from the knockers that answer such a drag; each leaves this list when a press on it gets its answer.
+    // A drag on these, at that stage, still turns the view. Found once the machines were taken from the chapters as well as from
+    // the knockers that answer such a drag; each leaves this list when a press on it gets its answer.
     private static readonly HashSet<(string Stage, string Machine)> StillTurning =
     [
-        ("Dragon", "Present/Observatory/North/Dragon"),
-        ("Picture", "Present/Observatory/West/Picture"),
         ("Fly", "Present/Clock chamber/North/Fly/Spindle"),
+
+        // The picture once slid aside, at the rim of the hall's view: there the way to its close-up takes the drag, as every way does.
+        ("Hall", "Present/Observatory/West/Picture"),
     ];
 
     public static TheoryData<string, Device> Chapters => [.. from chapter in (string[])["0", "1", "8", "3", "2", "4", "5", "6", "7"]

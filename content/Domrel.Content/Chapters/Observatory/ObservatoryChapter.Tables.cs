@@ -39,7 +39,11 @@ internal sealed partial class ObservatoryChapter
         });
         foreach (var (i, planet) in Planets.Index())
         {
-            var box = board.Face.Child("Socket", Pen.OnScale(Orbit, i * 45f).WithZ(0f))
+            // Four lamps stand in the socket, hidden inside the raised tile: pressed down past them, it shows them lit at its corners.
+            var socket = board.Face.Child("Socket", Pen.OnScale(Orbit, i * 45f).WithZ(0f));
+            socket.Fixed("Pressed lamps", Many(4, k => Ball(0.011f).At(
+                (k % 2 == 0 ? -1f : 1f) * 0.047f, (k < 2 ? -1f : 1f) * 0.047f, 0f)).Of(Controls.Lit), Vector3.Back * 0.03f);
+            var box = socket
                 .Moving($"Planet{i + 1}", Box(0.135f, 0.135f, 0.06f).At(0f, 0f, 0.028f).Of(Oak) + Sign(planet, 0.058f), game.offsetUp);
             box.Layer = GameLayers.Of(Layers.ACTION_OBJECT_LAYER);
             box.Add(new SendSignalOnClickToReceiveSignal { IReceiveSignalHandler = game.SceneObject });

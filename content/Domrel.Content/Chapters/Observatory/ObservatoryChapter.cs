@@ -89,26 +89,29 @@ internal sealed partial class ObservatoryChapter : HallChapter
     {
         const float Aside = 0.95f;
         var place = PicturePlace(Now);
-        place.Fixed("Order", Fittings.Plate(
+        var order = place.Fixed("Order", Fittings.Plate(
             0.72f, 0.24f, stuff: DarkWood) + Many(Order.Length, i => Controls.Sign(Order[i], 0.06f).At((i - 1.5f) * 0.16f, 0f, -0.01f))
             + Tube(0.012f, new(-0.55f, 0.42f, -0.05f), new(1.45f, 0.42f, -0.05f)).Of(Brass));
         var picture = place.Moving("NightPicture", NightPicture(), Vector3.Back * 0.03f);
         picture.Audible(Sounds.SlideLoop);
         Now.Light.Add(new Lamp(Now.Light.PointOf(place, new Vector3(0f, 0.6f, -1.2f)), Color.White, 0.7f, Radius: 0.2f));
-        place.Stage("Picture", eye: (0.1f, 0.05f, -1.35f), lookAt: (0.1f, 0f, 0f), fov: 50f, look: Look.Present)
-            .EnteredFrom(Hall, by: picture)
-            .Reaches(new PushStickPicture(), picture, new Vector3(-0.2f, -0.1f, -0.05f), _pictureMoved, new Grasp(Hold: 0.5f))
-                .Move(picture, x: Aside, seconds: 1.4f);
+        var stage = place.Stage("Picture", eye: (0.1f, 0.05f, -1.35f), lookAt: (0.1f, 0f, 0f), fov: 50f, look: Look.Present)
+            .EnteredFrom(Hall, by: picture);
+        stage.Reaches(new PushStickPicture(), picture, new Vector3(-0.2f, -0.1f, -0.05f), _pictureMoved, new Grasp(Hold: 0.5f, AtPress: true))
+            .Move(picture, x: Aside, seconds: 1.4f);
         this.OnLoad(_pictureMoved).Move(picture, x: Aside);
 
-        // From the hall a press on its plate or its rail is answered too, rather than turning the view.
+        // From the hall a press on its plate or its rail is answered too, rather than turning the view; and here, the plate and
+        // the rail where the picture hangs once it has been slid aside, for it is fixed there.
         Hall.Backs(place, "Picture");
+        stage.Backs(order, "Plate");
+        stage.Knocks(place, "Slid picture", new Vector3(Aside, 0f, -0.03f), new Vector3(0.95f, 0.8f, 0.06f));
     }
 
     private Stage BuildDragon(SceneObject stairs)
     {
         var place = DragonPlace(Now);
-        place.Fixed("Pedestal", Pedestal());
+        var pedestal = place.Fixed("Pedestal", Pedestal());
         Now.Light.Probe(Now.Light.PointOf(place, new Vector3(0f, 1.6f, -0.4f)));
         Now.Light.Add(new Lamp(Now.Light.PointOf(place, new Vector3(-0.4f, 2.3f, -1.4f)), Color.White, 0.9f, Radius: 0.2f));
         var dragon = place.Moving("Statue", DragonBody(), Vector3.Up * PedestalHeight, Vector3.UnitY * 180f);
@@ -119,6 +122,11 @@ internal sealed partial class ObservatoryChapter : HallChapter
         stage.Reaches(new StatuePush(), dragon.GrippedAt(
             Vector3.Up * 0.4f, new Vector3(0.9f, 0.6f, 0.3f)), new Vector3(0f, 0.22f, 0.16f), _dragonAimed, new Grasp(Hold: 0.6f))
             .Turn(dragon, y: 180f, seconds: 2.4f).Play(Sounds.StoneKnock, dragon);
+
+        // Its pedestal and the statue knock rather than turning the view. Each has a box of its own: a box round the whole place
+        // would hold the eye, and a ray from within a box does not meet it.
+        stage.Backs(pedestal, "Pedestal");
+        stage.Backs(dragon, "Statue");
         this.OnLoad(_dragonAimed).Turn(dragon, y: 180f);
 
         var wheel = stage.Crank(place.Moving("Bellows", Fittings.HandWheel(0.16f).Of(Brass), new Vector3(0f, 0.8f, -0.4f)));

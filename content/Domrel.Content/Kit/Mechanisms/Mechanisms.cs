@@ -97,6 +97,9 @@ public static class Mechanisms
     /// <summary>Does nothing by itself when it is clicked.</summary>
     public static PushButton Clickable(this Stage stage, SceneObject thing) => new(stage, thing);
 
+    /// <summary>Does nothing by itself when it is pressed. It signals at the press, so that a drag that starts on it counts too.</summary>
+    public static PushButton Pressable(this Stage stage, SceneObject thing) => new(stage, thing, atPress: true);
+
     /// <summary>Replaces what is heard while it moves, and at its limits and snaps.</summary>
     public static T Sounding<T>(this T mechanism, Sound loop, Sound? limit = null)
         where T : Mechanism

@@ -8,24 +8,21 @@ public sealed class PushButton
 {
     private readonly Stage _stage;
 
-    internal PushButton(Stage stage, SceneObject thing)
+    internal PushButton(Stage stage, SceneObject thing, bool atPress = false)
     {
         (_stage, Object) = (stage, thing);
         (thing.GetComponent<Collider>() ?? thing.Add(Grips.BoxAround(thing))).IsTrigger = true;
         thing.Layer = GameLayers.Of(Layers.ACTION_OBJECT_LAYER);
-        Sender = thing.Add(
-            new SendSignalOnClick
-            {
-                sendToCurrentStage = false,
-                graphicalLogicHandler = stage.Control,
-                eventName = $"{thing.Id().ID} clicked"
-            });
+        var eventName = $"{thing.Id().ID} clicked";
+        Sender = atPress
+            ? thing.Add(new SendSignalOnClickDown { graphicalLogicHandler = stage.Control, eventName = eventName })
+            : thing.Add(new SendSignalOnClick { sendToCurrentStage = false, graphicalLogicHandler = stage.Control, eventName = eventName });
         stage.Owns(thing);
     }
 
     public SceneObject Object { get; }
 
-    public SendSignalOnClick Sender { get; }
+    public AbstractSendSignal Sender { get; }
 
     public Cue Clicked => script =>
     {

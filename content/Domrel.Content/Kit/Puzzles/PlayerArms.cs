@@ -47,7 +47,7 @@ public static class PlayerArms
         (game.armsForwardFinishedSignal, game.armsBackwardFinishedSignal) = ($"{thing.Name} reached", $"{thing.Name} left");
         rig.Add(game).IReceiveSignalHandler = stage.Control.SceneObject;
 
-        var button = stage.Clickable(thing);
+        var button = hands.AtPress ? stage.Pressable(thing) : stage.Clickable(thing);
         var click = stage.When(button.Clicked).Unless(done);
         foreach (var (value, remark) in needs)
         {
