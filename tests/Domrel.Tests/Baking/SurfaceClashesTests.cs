@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Qrv.Domrel.Tools;
 using Qrv.Engine.Rendering;
 
@@ -39,6 +40,29 @@ public sealed class SurfaceClashesTests
             Assert.NotSame(holder, other);
         }
     }
+
+    // Each of the first pair is placed in the scene and in its own object's space, where the code that shapes it can be found.
+    [Fact]
+    public void AClashSaysWhereEachOfItsFirstTwoFacesLies()
+    {
+        var (_, _, problem) = Assert.Single(SurfaceClashes.Find(
+            [Square("Still", Wood, Vector3.Zero), Square("Moved", Stone, new Vector3(0.5f, 0f, 0f))], [new(0f, 0f, -2f)], 0.05f, o => $"\"{o.Name}\""));
+        foreach (var (name, offset) in new[] { ("Still", Vector3.Zero), ("Moved", new Vector3(0.5f, 0f, 0f)) })
+        {
+            var said = Regex.Match(problem, $"\"{name}\" with corners {Corners} \\({Corners} in its own space\\)");
+            Assert.True(said.Success, problem);
+            for (var corner = 0; corner < 3; corner++)
+            {
+                var (scene, own) = (Point(said.Groups[corner + 1].Value), Point(said.Groups[corner + 4].Value));
+                Assert.Equal(own + offset, scene);
+                Assert.Contains(own, Mesh.Quad().Positions);
+            }
+        }
+
+        static Vector3 Point(string text) => text.Trim('<', '>').Split(", ").Select(part => float.Parse(part, System.Globalization.CultureInfo.InvariantCulture)).ToArray() is [var x, var y, var z] ? new(x, y, z) : default;
+    }
+
+    private const string Corners = "(<[^>]+>) (<[^>]+>) (<[^>]+>)";
 
     [Fact]
     public void FacesThatTurnTheirBacksOnEveryEyeAreNeverDrawn()
