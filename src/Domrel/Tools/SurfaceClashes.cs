@@ -159,9 +159,15 @@ public static class SurfaceClashes
                     break;
                 }
 
-                var gap = MathF.Abs(face.Offset - other.Offset);
-                if (gap > Slab || Vector3.Dot(face.Normal, other.Normal) < 0.9999f || !face.Box.Touches(other.Box) || !face.Overlaps(other)
-                    || (isOneSet && gap > OnePlane) || (isOneMaterial && !face.ShowsOtherwise(other)))
+                if (MathF.Abs(face.Offset - other.Offset) > Slab || Vector3.Dot(face.Normal, other.Normal) < 0.9999f || !face.Box.Touches(other.Box))
+                {
+                    continue;
+                }
+
+                // Planes all but parallel part from each other away from the origin, so the gap is taken where the faces are: from
+                // each one's middle to the other's plane.
+                var gap = MathF.Min(face.Apart(other.Middle), other.Apart(face.Middle));
+                if (!face.Overlaps(other) || (isOneSet && gap > OnePlane) || (isOneMaterial && !face.ShowsOtherwise(other)))
                 {
                     continue;
                 }
@@ -245,6 +251,9 @@ public static class SurfaceClashes
         public Box Box => new(Vector3.Min(A, Vector3.Min(B, C)), Vector3.Max(A, Vector3.Max(B, C)));
 
         public Vector3 Middle => (A + B + C) / 3f;
+
+        /// <summary>How far the point lies from this face's plane.</summary>
+        public float Apart(Vector3 point) => MathF.Abs(Vector3.Dot(Normal, point) - Offset);
 
         public (int, int, int, int) Key => ((int)MathF.Round(Normal.X / FacingGrid), (int)MathF.Round(Normal.Y / FacingGrid),
             (int)MathF.Round(Normal.Z / FacingGrid), (int)MathF.Floor(Offset / Slab));

@@ -64,6 +64,20 @@ public sealed class SurfaceClashesTests
 
     private const string Corners = "(<[^>]+>) (<[^>]+>) (<[^>]+>)";
 
+    // Two planes a fifth of a degree apart in facing part by 7 mm two metres off the origin, as a sheet of paper on a floor.
+    [Fact]
+    public void FacesAreMeasuredApartWhereTheyLieNotAtTheOrigin()
+    {
+        foreach (var degrees in (float[])[0.2f, -0.2f])
+        {
+            var (flat, turned) = (Square("Flat", Wood, new Vector3(2f, 0f, 0f)), Square("Turned", Stone, new Vector3(2f, 0f, 0.01f)));
+            turned.Transform.Rotation = Quaternion.Euler(0f, degrees, 0f);
+            Assert.Empty(SurfaceClashes.Find([flat, turned], [new(2f, 0f, -6f)], 0.05f, o => o.Name));
+            turned.Transform.Position = new Vector3(2f, 0f, 0.0005f);
+            Assert.Single(SurfaceClashes.Find([flat, turned], [new(2f, 0f, -6f)], 0.05f, o => o.Name));
+        }
+    }
+
     [Fact]
     public void FacesThatTurnTheirBacksOnEveryEyeAreNeverDrawn()
     {

@@ -153,7 +153,7 @@ public static class Clutter
 
     /// <summary>A leaf of paper that lies a little curled, with the face up.</summary>
     public static Shape Leaf(float width, float height, Surface? face = null) =>
-        Drape(new Vector2(width, height), 3, 4, at => new Vector3((at.X - 0.5f) * width, 0.002f + 0.03f * height * MathF.Pow(at.X + at.Y - 1f, 2f), (at.Y - 0.5f) * height)).Of(face ?? Paper);
+        Drape(new Vector2(width, height), 3, 4, at => new Vector3((at.X - 0.5f) * width, 0.004f + 0.03f * height * MathF.Pow(at.X + at.Y - 1f, 2f), (at.Y - 0.5f) * height)).Of(face ?? Paper);
 
     public static Shape Papers(float radius, int count, int seed = 0) => Many(count, i =>
         Leaf(0.19f, 0.26f).Turned(y: Noise.Hash(i, seed) * 360f).At(Noise.Spread(i, seed, 1) * radius, i * 0.001f, Noise.Spread(i, seed, 2) * radius).Shaded(0.8f + 0.2f * Noise.Hash(i)));
