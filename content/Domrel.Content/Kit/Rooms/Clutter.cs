@@ -72,8 +72,10 @@ public static class Clutter
             }
 
             var length = 0.24f + (0.05f * Noise.Hash(i, seed, 1));
+            // A tape's sides are turned half a side from the roll's, so that none lies 2 mm before a side of the roll's, where from
+            // across a room the depth buffer would draw them through each other; it still clears the roll's corners.
             var roll = Cylinder(radius, length, 12).At(0f, -length / 2f, 0f).Protruding().Of(Paper).Tinted(Pick(Parchments, seed + i))
-                + (Noise.Hash(i, seed, 2) < 0.35f ? Cylinder(radius + 0.002f, 0.012f, 12).At(0f, -0.006f, 0f).Protruding().Of(Cloth).Tinted(Color.FromRgb(0x8A2A22)) : Nothing);
+                + (Noise.Hash(i, seed, 2) < 0.35f ? Cylinder(radius + 0.002f, 0.012f, 12).Turned(y: 15f).At(0f, -0.006f, 0f).Protruding().Of(Cloth).Tinted(Color.FromRgb(0x8A2A22)) : Nothing);
             rolls += roll.At(x - radius, radius, Noise.Spread(i, seed, 3) * 0.02f);
         }
     }
