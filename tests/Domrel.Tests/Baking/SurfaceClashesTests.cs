@@ -78,6 +78,20 @@ public sealed class SurfaceClashesTests
         }
     }
 
+    // A gate's planks a millimetre before the bricked fill of its arch, seen from across the hall, and a wooden door post that runs
+    // up into its stone lintel in the lintel's own plane: each drew through the other in the game.
+    [Fact]
+    public void AGateBeforeItsFillAndAPostInItsLintelsPlaneAreNamed()
+    {
+        var (gate, fill) = (Panel("Gate", Wood, 1.8f, 2.4f, Vector3.Zero), Panel("Bricked fill", Stone, 2f, 2.6f, new Vector3(0f, 0f, 0.001f)));
+        var (_, _, seen) = Assert.Single(SurfaceClashes.Find([gate, fill], [new(0f, 1f, -8f)], 0.05f, o => $"\"{o.Name}\""));
+        Assert.Contains("lie 1 mm apart", seen, StringComparison.Ordinal);
+
+        var (post, lintel) = (Panel("Post", Wood, 0.3f, 2.2f, new Vector3(-0.65f, 0f, 0f)), Panel("Lintel", Stone, 1.6f, 0.4f, new Vector3(0f, 1.1f, 0f)));
+        var (_, _, striped) = Assert.Single(SurfaceClashes.Find([post, lintel], [new(0f, 1f, -4f)], 0.05f, o => $"\"{o.Name}\""));
+        Assert.Contains("lie in one plane", striped, StringComparison.Ordinal);
+    }
+
     [Fact]
     public void FacesThatTurnTheirBacksOnEveryEyeAreNeverDrawn()
     {
@@ -95,9 +109,11 @@ public sealed class SurfaceClashesTests
 
     private readonly Scene _scene = new("Clashes");
 
-    private MeshRenderer Square(string name, Material material, Vector3 at)
+    private MeshRenderer Square(string name, Material material, Vector3 at) => Panel(name, material, 1f, 1f, at);
+
+    private MeshRenderer Panel(string name, Material material, float width, float height, Vector3 at)
     {
-        var renderer = _scene.CreateObject(name).Add(new MeshRenderer { Mesh = Mesh.Quad(), Material = material });
+        var renderer = _scene.CreateObject(name).Add(new MeshRenderer { Mesh = Mesh.Quad(width, height), Material = material });
         renderer.Transform.Position = at;
         return renderer;
     }
