@@ -104,9 +104,12 @@ public static class SurfaceClashes
                             continue;
                         }
 
-                        if (FirstClash(faces, others, first == second, one.Material == other.Material, eyes, nearPlane) is { } problem)
+                        if (FirstClash(faces, others, first == second, one.Material == other.Material, eyes, nearPlane) is { } clash)
                         {
-                            found[(Math.Min(first, second), Math.Max(first, second))] = problem;
+                            var (low, high) = first <= second ? (first, second) : (second, first);
+                            var (lowFace, highFace) = first <= second ? (clash.Face, clash.Other) : (clash.Other, clash.Face);
+                            found[(low, high)] = $"{clash.Problem}; first, one of {Where(lowFace, owners[low].Renderer, nameOf)} "
+                                + $"and one of {Where(highFace, owners[high].Renderer, nameOf)}";
                         }
                     }
                 }
@@ -134,7 +137,8 @@ public static class SurfaceClashes
     // Faces of one material clash only where they show it differently. Those of one mesh and material are each other's rivals too,
     // swept in order along X, so that a large floor is not compared tile with tile. The first clash says how they clash; a few
     // places apart from each other say where.
-    private static string? FirstClash(List<Face> faces, List<Face> others, bool isOneSet, bool isOneMaterial, IReadOnlyList<Vector3> eyes, float nearPlane)
+    private static (string Problem, Face Face, Face Other)? FirstClash(
+        List<Face> faces, List<Face> others, bool isOneSet, bool isOneMaterial, IReadOnlyList<Vector3> eyes, float nearPlane)
     {
         const int MostPlaces = 3;
         const float ApartPlaces = 0.3f;
@@ -143,7 +147,7 @@ public static class SurfaceClashes
             faces.Sort(static (a, b) => a.Box.Low.X.CompareTo(b.Box.Low.X));
         }
 
-        var (how, places) = ((string?)null, new List<Vector3>());
+        var (how, places, pair) = ((string?)null, new List<Vector3>(), (Face: faces[0], Other: faces[0]));
         for (var i = 0; i < faces.Count && places.Count < MostPlaces; i++)
         {
             var face = faces[i];
@@ -155,9 +159,15 @@ public static class SurfaceClashes
                     break;
                 }
 
-                var gap = MathF.Abs(face.Offset - other.Offset);
-                if (gap > Slab || Vector3.Dot(face.Normal, other.Normal) < 0.9999f || !face.Box.Touches(other.Box) || !face.Overlaps(other)
-                    || (isOneSet && gap > OnePlane) || (isOneMaterial && !face.ShowsOtherwise(other)))
+                if (MathF.Abs(face.Offset - other.Offset) > Slab || Vector3.Dot(face.Normal, other.Normal) < 0.9999f || !face.Box.Touches(other.Box))
+                {
+                    continue;
+                }
+
+                // Planes all but parallel part from each other away from the origin, so the gap is taken where the faces are: from
+                // each one's middle to the other's plane.
+                var gap = MathF.Min(face.Apart(other.Middle), other.Apart(face.Middle));
+                if (!face.Overlaps(other) || (isOneSet && gap > OnePlane) || (isOneMaterial && !face.ShowsOtherwise(other)))
                 {
                     continue;
                 }
@@ -169,6 +179,7 @@ public static class SurfaceClashes
                     continue;
                 }
 
+                pair = how is null ? (face, other) : pair;
                 how ??= gap <= OnePlane ? "lie in one plane" : $"lie {gap * 1000f:0.#} mm apart, closer than the {ReachAt(distance, nearPlane) * 1000f:0.#} mm "
                     + $"by which the depth buffer tells faces apart seen from {distance:0.#} m,";
                 if (places.TrueForAll(place => Vector3.Distance(place, at) > ApartPlaces))
@@ -178,11 +189,23 @@ public static class SurfaceClashes
             }
         }
 
-        return how is null ? null : places.Count switch
+        return how is null ? null : (places.Count switch
         {
             1 => $"{how} and overlap at {places[0]}",
             _ => $"{how} and overlap at {string.Join(", ", places.Take(places.Count - 1))} and {places[^1]}",
-        };
+        }, pair.Face, pair.Other);
+    }
+
+    // A face's corners in the scene and in the space of the object that draws it, where the code that shapes the mesh places them.
+    private static string Where(Face face, MeshRenderer owner, Func<EngineObject, string> nameOf)
+    {
+        var own = Matrix4x4.Invert(owner.Transform.LocalToWorld, out var inverse) ? inverse : Matrix4x4.Identity;
+        return $"{nameOf(owner.SceneObject)} with corners {Corners(face.A, face.B, face.C)} "
+            + $"({Corners(Vector3.Transform(face.A, own), Vector3.Transform(face.B, own), Vector3.Transform(face.C, own))} in its own space)";
+
+        static string Corners(Vector3 a, Vector3 b, Vector3 c) => $"{Millimetres(a)} {Millimetres(b)} {Millimetres(c)}";
+
+        static string Millimetres(Vector3 at) => FormattableString.Invariant($"<{at.X:0.###}, {at.Y:0.###}, {at.Z:0.###}>");
     }
 
     // A face that turns its back on every eye is never drawn, as the underside of a post on the floor.
@@ -228,6 +251,9 @@ public static class SurfaceClashes
         public Box Box => new(Vector3.Min(A, Vector3.Min(B, C)), Vector3.Max(A, Vector3.Max(B, C)));
 
         public Vector3 Middle => (A + B + C) / 3f;
+
+        /// <summary>How far the point lies from this face's plane.</summary>
+        public float Apart(Vector3 point) => MathF.Abs(Vector3.Dot(Normal, point) - Offset);
 
         public (int, int, int, int) Key => ((int)MathF.Round(Normal.X / FacingGrid), (int)MathF.Round(Normal.Y / FacingGrid),
             (int)MathF.Round(Normal.Z / FacingGrid), (int)MathF.Floor(Offset / Slab));

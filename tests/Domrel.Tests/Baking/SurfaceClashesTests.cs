@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Qrv.Domrel.Tools;
 using Qrv.Engine.Rendering;
 
@@ -40,6 +41,57 @@ public sealed class SurfaceClashesTests
         }
     }
 
+    // Each of the first pair is placed in the scene and in its own object's space, where the code that shapes it can be found.
+    [Fact]
+    public void AClashSaysWhereEachOfItsFirstTwoFacesLies()
+    {
+        var (_, _, problem) = Assert.Single(SurfaceClashes.Find(
+            [Square("Still", Wood, Vector3.Zero), Square("Moved", Stone, new Vector3(0.5f, 0f, 0f))], [new(0f, 0f, -2f)], 0.05f, o => $"\"{o.Name}\""));
+        foreach (var (name, offset) in new[] { ("Still", Vector3.Zero), ("Moved", new Vector3(0.5f, 0f, 0f)) })
+        {
+            var said = Regex.Match(problem, $"\"{name}\" with corners {Corners} \\({Corners} in its own space\\)");
+            Assert.True(said.Success, problem);
+            for (var corner = 0; corner < 3; corner++)
+            {
+                var (scene, own) = (Point(said.Groups[corner + 1].Value), Point(said.Groups[corner + 4].Value));
+                Assert.Equal(own + offset, scene);
+                Assert.Contains(own, Mesh.Quad().Positions);
+            }
+        }
+
+        static Vector3 Point(string text) => text.Trim('<', '>').Split(", ").Select(part => float.Parse(part, System.Globalization.CultureInfo.InvariantCulture)).ToArray() is [var x, var y, var z] ? new(x, y, z) : default;
+    }
+
+    private const string Corners = "(<[^>]+>) (<[^>]+>) (<[^>]+>)";
+
+    // Two planes a fifth of a degree apart in facing part by 7 mm two metres off the origin, as a sheet of paper on a floor.
+    [Fact]
+    public void FacesAreMeasuredApartWhereTheyLieNotAtTheOrigin()
+    {
+        foreach (var degrees in (float[])[0.2f, -0.2f])
+        {
+            var (flat, turned) = (Square("Flat", Wood, new Vector3(2f, 0f, 0f)), Square("Turned", Stone, new Vector3(2f, 0f, 0.01f)));
+            turned.Transform.Rotation = Quaternion.Euler(0f, degrees, 0f);
+            Assert.Empty(SurfaceClashes.Find([flat, turned], [new(2f, 0f, -6f)], 0.05f, o => o.Name));
+            turned.Transform.Position = new Vector3(2f, 0f, 0.0005f);
+            Assert.Single(SurfaceClashes.Find([flat, turned], [new(2f, 0f, -6f)], 0.05f, o => o.Name));
+        }
+    }
+
+    // A gate's planks a millimetre before the bricked fill of its arch, seen from across the hall, and a wooden door post that runs
+    // up into its stone lintel in the lintel's own plane: each drew through the other in the game.
+    [Fact]
+    public void AGateBeforeItsFillAndAPostInItsLintelsPlaneAreNamed()
+    {
+        var (gate, fill) = (Panel("Gate", Wood, 1.8f, 2.4f, Vector3.Zero), Panel("Bricked fill", Stone, 2f, 2.6f, new Vector3(0f, 0f, 0.001f)));
+        var (_, _, seen) = Assert.Single(SurfaceClashes.Find([gate, fill], [new(0f, 1f, -8f)], 0.05f, o => $"\"{o.Name}\""));
+        Assert.Contains("lie 1 mm apart", seen, StringComparison.Ordinal);
+
+        var (post, lintel) = (Panel("Post", Wood, 0.3f, 2.2f, new Vector3(-0.65f, 0f, 0f)), Panel("Lintel", Stone, 1.6f, 0.4f, new Vector3(0f, 1.1f, 0f)));
+        var (_, _, striped) = Assert.Single(SurfaceClashes.Find([post, lintel], [new(0f, 1f, -4f)], 0.05f, o => $"\"{o.Name}\""));
+        Assert.Contains("lie in one plane", striped, StringComparison.Ordinal);
+    }
+
     [Fact]
     public void FacesThatTurnTheirBacksOnEveryEyeAreNeverDrawn()
     {
@@ -57,9 +109,11 @@ public sealed class SurfaceClashesTests
 
     private readonly Scene _scene = new("Clashes");
 
-    private MeshRenderer Square(string name, Material material, Vector3 at)
+    private MeshRenderer Square(string name, Material material, Vector3 at) => Panel(name, material, 1f, 1f, at);
+
+    private MeshRenderer Panel(string name, Material material, float width, float height, Vector3 at)
     {
-        var renderer = _scene.CreateObject(name).Add(new MeshRenderer { Mesh = Mesh.Quad(), Material = material });
+        var renderer = _scene.CreateObject(name).Add(new MeshRenderer { Mesh = Mesh.Quad(width, height), Material = material });
         renderer.Transform.Position = at;
         return renderer;
     }

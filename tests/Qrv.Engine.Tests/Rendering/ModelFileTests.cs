@@ -100,6 +100,8 @@ public sealed class ModelFileTests : DrawingTest
         "bad.gltf: buffer view 0: \"buffer\" names buffer 2, and the file has only buffer 0")]
     [InlineData("\"byteLength\":66}]", "\"byteLength\":66,\"byteOffset\":80}]",
         "bad.gltf: buffer view 0 runs from byte 80 to byte 146, past the end of buffer 0 of 66 bytes")]
+    [InlineData("\"uri\":\"data.bin\",\"byteLength\":66", "\"uri\":\"data.bin\",\"byteLength\":80",
+        "bad.gltf: buffer 0: \"byteLength\" is 80, and its file \"data.bin\" holds only 66 bytes")]
     [InlineData("\"count\":3,\"type\":\"VEC3\"", "\"count\":30000000000,\"type\":\"VEC3\"",
         "bad.gltf: accessor 0: \"count\" is 30000000000: it must be a whole number from 0 to 2147483647")]
     [InlineData("\"type\":\"VEC3\"", "\"type\":\"VEC7\"", "bad.gltf: accessor 0: \"type\" is \"VEC7\", which is none of SCALAR")]

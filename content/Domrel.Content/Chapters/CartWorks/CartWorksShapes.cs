@@ -149,7 +149,8 @@ internal static class CartWorksShapes
         return (sheave + axle + bearings + girders).At(at);
     }
 
-    public static Shape Shaft(float height) => (Block(0.1f, height, 0.1f).At(0.72f, 0f, -0.7f).BothSides().FrontAndBack()
+    // The posts are 12 cm across, so that where the shaft stands against a wall their inner faces stand clear of its stones.
+    public static Shape Shaft(float height) => (Block(0.12f, height, 0.1f).At(0.72f, 0f, -0.7f).BothSides().FrontAndBack()
         + Box(1.5f, 0.12f, 0.08f).Row(2, y: 1.3f).At(0f, 3.1f, -0.7f) + Box(0.08f, 0.1f, 1.4f).Row(3, y: 1.3f).At(0.72f, 2.45f, 0f)
             .BothSides()
         + Beam(new(-0.7f, 2.5f, -0.7f), new(0.7f, 3.7f, -0.7f), 0.05f, 0.03f).BothSides() + Block(0.14f, 1.3f, 0.14f)

@@ -44,10 +44,11 @@ internal sealed partial class ObservatoryChapter
     {
         static AnimationClip Lid(float from, float to) => Clips.Of(0.4f)
             .Turn("Visor", (0f, Vector3.UnitZ * from), (0.4f, Vector3.UnitZ * to));
-        // The masks of the states hang on arms of their own, each 2 mm before the last, so that two never draw through each other.
+        // The masks of the states hang on arms of their own, each 2 mm before the last and a millimetre wider, so that neither two
+        // faces nor two rims ever draw through each other.
         var root = face.Child("Mask arm", new Vector3(0f, 0.09f, -0.05f - (0.002f * state)), Vector3.UnitX * 5f);
         var mask = root.Moving(
-            "Mask", Sign(MaskSigns[state - 1], 0.06f) + Block(0.01f, 0.17f, 0.006f).At(0f, -0.17f, 0.01f).Of(Steel), Vector3.Up * 0.17f);
+            "Mask", Sign(MaskSigns[state - 1], 0.057f + (0.001f * state)) + Block(0.01f, 0.17f, 0.006f).At(0f, -0.17f, 0.01f).Of(Steel), Vector3.Up * 0.17f);
         mask.Moving("Visor", Extrusion(Outline.Star(12, 0.082f, 0.058f), 0.004f).Of(Copper), Vector3.Forward * 0.006f);
         var (open, close) = (Lid(0f, 90f), Lid(90f, 0f));
         var animator = mask.Animate(

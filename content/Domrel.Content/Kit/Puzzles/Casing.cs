@@ -53,7 +53,8 @@ public sealed record Casing(Surface Board, Surface Trim, Func<float, float, Shap
             + Rivet(0.008f).Row(7, y: height / 6f).At((width / 2f) + 0.04f, 0f, -0.022f).BothSides().Of(Steel);
         var sheave = Disc(0.075f, 0.035f, bore: 0.045f).Of(Iron) + Hoop(0.068f, 0.01f).Of(Steel).Shaded(0.7f)
             + Tube(0.008f, new(0f, 0f, 0f), new(0f, 0.06f, 0f)).Ring(5).Of(Iron);
-        var fork = (Box(0.02f, 0.11f, 0.05f).At(0.05f, -0.03f, 0.01f).BothSides() + Box(0.12f, 0.02f, 0.05f).At(0f, -0.08f, 0.01f)).Of(Iron);
+        // The fork's foot runs between its cheeks, whose outer faces its ends would otherwise lie in.
+        var fork = (Box(0.02f, 0.11f, 0.05f).At(0.05f, -0.03f, 0.01f).BothSides() + Box(0.08f, 0.02f, 0.05f).At(0f, -0.08f, 0.01f)).Of(Iron);
         return frame + rivets + Crown(sheave + fork, height);
     }, (width, height, depth) =>
     {

@@ -72,8 +72,10 @@ public static class Clutter
             }
 
             var length = 0.24f + (0.05f * Noise.Hash(i, seed, 1));
+            // A tape's sides are turned half a side from the roll's, so that none lies 2 mm before a side of the roll's, where from
+            // across a room the depth buffer would draw them through each other; it still clears the roll's corners.
             var roll = Cylinder(radius, length, 12).At(0f, -length / 2f, 0f).Protruding().Of(Paper).Tinted(Pick(Parchments, seed + i))
-                + (Noise.Hash(i, seed, 2) < 0.35f ? Cylinder(radius + 0.002f, 0.012f, 12).At(0f, -0.006f, 0f).Protruding().Of(Cloth).Tinted(Color.FromRgb(0x8A2A22)) : Nothing);
+                + (Noise.Hash(i, seed, 2) < 0.35f ? Cylinder(radius + 0.002f, 0.012f, 12).Turned(y: 15f).At(0f, -0.006f, 0f).Protruding().Of(Cloth).Tinted(Color.FromRgb(0x8A2A22)) : Nothing);
             rolls += roll.At(x - radius, radius, Noise.Spread(i, seed, 3) * 0.02f);
         }
     }
@@ -153,7 +155,7 @@ public static class Clutter
 
     /// <summary>A leaf of paper that lies a little curled, with the face up.</summary>
     public static Shape Leaf(float width, float height, Surface? face = null) =>
-        Drape(new Vector2(width, height), 3, 4, at => new Vector3((at.X - 0.5f) * width, 0.002f + 0.03f * height * MathF.Pow(at.X + at.Y - 1f, 2f), (at.Y - 0.5f) * height)).Of(face ?? Paper);
+        Drape(new Vector2(width, height), 3, 4, at => new Vector3((at.X - 0.5f) * width, 0.004f + 0.03f * height * MathF.Pow(at.X + at.Y - 1f, 2f), (at.Y - 0.5f) * height)).Of(face ?? Paper);
 
     public static Shape Papers(float radius, int count, int seed = 0) => Many(count, i =>
         Leaf(0.19f, 0.26f).Turned(y: Noise.Hash(i, seed) * 360f).At(Noise.Spread(i, seed, 1) * radius, i * 0.001f, Noise.Spread(i, seed, 2) * radius).Shaded(0.8f + 0.2f * Noise.Hash(i)));

@@ -17,6 +17,9 @@ internal sealed partial class GltfModelReader(ImportContext file)
     private readonly HashSet<string> _partNames = [];
     private readonly Dictionary<Gltf.Node, SceneObject> _objects = [];
     private Dictionary<string, string> _holders = [];
+
+    // The length that the model gives each buffer beside it, by its uri.
+    private Dictionary<string, long> _bufferLengths = [];
     private readonly Material _plain = new(Shader.Lit);
     private List<Mesh> _meshes = [];
     private List<Material> _materials = [];
@@ -71,7 +74,7 @@ internal sealed partial class GltfModelReader(ImportContext file)
             using var stream = File.Exists(file.FullPath)
                 ? File.OpenRead(file.FullPath)
                 : throw new ContentException($"there is no file \"{file.Address}\"");
-            _holders = CheckVersionAndExtensions(stream);
+            (_holders, _bufferLengths) = CheckVersionAndExtensions(stream);
             stream.Position = 0;
             model = context.ReadSchema2(stream);
         }
@@ -88,14 +91,21 @@ internal sealed partial class GltfModelReader(ImportContext file)
     // The library asks for a buffer or a picture by its uri alone.
     private ArraySegment<byte> ReadBeside(string uri)
     {
+        var holder = _holders.GetValueOrDefault(uri, "a buffer or picture of the model");
+        byte[] bytes;
         try
         {
-            return file.ReadBeside(Uri.UnescapeDataString(uri));
+            bytes = file.ReadBeside(Uri.UnescapeDataString(uri));
         }
         catch (ContentException fault)
         {
-            throw new ContentException($"{_holders.GetValueOrDefault(uri, "a buffer or picture of the model")}: {fault.Message}", fault);
+            throw new ContentException($"{holder}: {fault.Message}", fault);
         }
+
+        // The library takes the file as it is, so a buffer whose file was cut short would be read as a shorter one.
+        return _bufferLengths.TryGetValue(uri, out var length) && bytes.LongLength < length
+            ? throw new ContentException($"{holder}: \"byteLength\" is {length}, and its file \"{uri}\" holds only {bytes.Length} bytes")
+            : bytes;
     }
 
     private static ContentException Unread(string extension) => new($"uses {extension}, which this game does not read");
@@ -104,10 +114,13 @@ internal sealed partial class GltfModelReader(ImportContext file)
     /// Read here before the library sees the file: it calls a valid file with an extension that it cannot read malformed, and
     /// reads a file of the first version as a broken one of the second.
     /// </summary>
-    /// <returns>The buffers and pictures that name files beside the model, by the uri that names them, such as "buffer 0".</returns>
-    private static Dictionary<string, string> CheckVersionAndExtensions(Stream stream)
+    /// <returns>
+    /// The buffers and pictures that name files beside the model, by the uri that names them, such as "buffer 0"; and the length
+    /// that the model gives each such buffer.
+    /// </returns>
+    private static (Dictionary<string, string> Holders, Dictionary<string, long> BufferLengths) CheckVersionAndExtensions(Stream stream)
     {
-        var holders = new Dictionary<string, string>();
+        var (holders, lengths) = (new Dictionary<string, string>(), new Dictionary<string, long>());
         var head = new byte[20];
         var length = stream.ReadAtLeast(head, head.Length, throwOnEndOfStream: false);
         string json;
@@ -121,7 +134,7 @@ internal sealed partial class GltfModelReader(ImportContext file)
             var jsonLength = length >= 20 ? BinaryPrimitives.ReadUInt32LittleEndian(head.AsSpan(12)) : 0;
             if (jsonLength == 0 || jsonLength > stream.Length - 20)
             {
-                return holders;
+                return (holders, lengths);
             }
 
             var chunk = new byte[jsonLength];
@@ -169,6 +182,10 @@ internal sealed partial class GltfModelReader(ImportContext file)
                     {
                         var name = entry.TryGetProperty("name", out var label) && label.ValueKind == JsonValueKind.String ? $" \"{label.GetString()}\"" : "";
                         holders.TryAdd(path, $"{kind} {index}{name}");
+                        if (kind == "buffer" && entry.TryGetProperty("byteLength", out var given) && given.TryGetInt64(out var bytes))
+                        {
+                            lengths[path] = Math.Max(bytes, lengths.GetValueOrDefault(path));
+                        }
                     }
 
                     index++;
@@ -180,7 +197,7 @@ internal sealed partial class GltfModelReader(ImportContext file)
             // Not JSON at all: the library says what is wrong.
         }
 
-        return holders;
+        return (holders, lengths);
     }
 
     /// <summary>The library's message, without the web address that it sends one to.</summary>
