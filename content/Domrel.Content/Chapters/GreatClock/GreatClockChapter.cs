@@ -48,6 +48,8 @@ internal sealed partial class GreatClockChapter : HallChapter
 
     protected override Entrance Way => new(Surfaces.Ashlar, Surfaces.DarkWood, Surfaces.Brass, EntranceLantern.None, Head: Head.Dressed);
 
+    protected override WallLamp Lamps => WallLamp.Hexagonal;
+
     protected override Shape? Shutters => GreatClockShapes.CaseDoor(Kit.Station.Width / 2f, Kit.Station.Height);
 
     private Animator Build(Room room)

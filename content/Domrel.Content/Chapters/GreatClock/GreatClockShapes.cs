@@ -81,7 +81,7 @@ internal static class GreatClockShapes
 
     // Its top runs two centimetres up into the roof's tie over it.
     public static Shape Frame() =>
-        (Block(0.22f, BeamUnder, 0.22f).At(4.1f, 0f, -0.9f).BothSides() + Box(8.5f, 0.24f, 1.5f).At(0f, BeamUnder + 0.12f, -0.9f)).Of(Oak);
+        (Block(0.22f, BeamUnder, 0.22f).At(3.85f, 0f, -0.45f).BothSides() + Box(7.9f, 0.24f, 1.5f).At(0f, BeamUnder + 0.12f, -0.9f)).Of(Oak);
 
     /// <summary>
     /// The cast-iron bevel box on the great wheel's arbor, its middle at that Z: the box with its bolted lid, which takes the arbor's

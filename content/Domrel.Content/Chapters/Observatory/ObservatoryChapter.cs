@@ -48,6 +48,8 @@ internal sealed partial class ObservatoryChapter : HallChapter
 
     protected override Entrance Way => new(Surfaces.Gritstone, Surfaces.DarkWood, Surfaces.Copper, EntranceLantern.Between, Head: Head.Pedimented);
 
+    protected override WallLamp Lamps => WallLamp.Shaded;
+
     protected override Shape? Shutters => ObservatoryShapes.CabinetDoor(Kit.Station.Width / 2f, Kit.Station.Height);
 
     private SceneObject Build(Room room)
