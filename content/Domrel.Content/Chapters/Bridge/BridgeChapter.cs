@@ -43,6 +43,8 @@ internal sealed partial class BridgeChapter : HallChapter
 
     protected override Entrance Way => new(Surfaces.Granite, Surfaces.Oak, Surfaces.Steel, EntranceLantern.OverDoor, Head: Head.Flat);
 
+    protected override WallLamp Lamps => WallLamp.Storm;
+
     protected override DoorStyle Doors => DoorStyle.Riveted;
 
     private SceneObject[] Build(Room room)

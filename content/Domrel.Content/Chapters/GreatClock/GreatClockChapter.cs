@@ -48,6 +48,8 @@ internal sealed partial class GreatClockChapter : HallChapter
 
     protected override Entrance Way => new(Surfaces.Ashlar, Surfaces.DarkWood, Surfaces.Brass, EntranceLantern.None, Head: Head.Dressed);
 
+    protected override WallLamp Lamps => WallLamp.Hexagonal;
+
     protected override Shape? Shutters => GreatClockShapes.CaseDoor(Kit.Station.Width / 2f, Kit.Station.Height);
 
     private Animator Build(Room room)
@@ -63,6 +65,8 @@ internal sealed partial class GreatClockChapter : HallChapter
         room.WallLantern(Side.North, -4.3f, 2.6f);
         room.WallLantern(Side.North, 4.3f, 2.6f);
         north.Fixed("Dial", Dial(), DialAt);
+        var gearbox = OnWall(new Vector3(0f, DialAt.Y, GearboxAt));
+        north.Fixed("Leading-off rod", LeadingOff(gearbox, DialAt with { Z = gearbox.Z }, glass: DialAt.Z));
         room.Light.Add(new Lamp(
             room.Light.PointOf(north, DialAt + (Vector3.Back * 2.2f)), isPast ? Lamp.Flame : Color.FromRgb(0xDCE6F8), 3.5f, Radius: 0.6f));
         north.Fixed("Frame", Frame());
@@ -72,7 +76,7 @@ internal sealed partial class GreatClockChapter : HallChapter
         south.Fixed("Bell", Bell(RoomHeight - 4.2f), new Vector3(0f, 4.2f, -1.4f));
         room.Root.Fixed("Runner", Furniture.Rug(1.2f, 3.2f, Color.FromRgb(isPast ? 0x7A4A34 : 0x5E5048), Weave.Stripes), new Vector3(0f, 0f, 0.2f));
 
-        var works = north.Child("Works", Vector3.Back * 0.55f);
+        var works = north.Child("Works", WorksAt, Vector3.UnitY * WorksTurned);
         var going = Clips.Loop(24f);
         var beats = Enumerable.Range(0, 13).Select(beat => (beat * 2f, Vector3.UnitZ * (beat % 2 == 0 ? TiedAt : -TiedAt))).ToList();
         BuildTrain(works, going, beats);
@@ -80,7 +84,7 @@ internal sealed partial class GreatClockChapter : HallChapter
         going.Turn("Pendulum", [.. beats]);
 
         // Two cords from the pendulum's rod, held aside, into the cabinet by the wall where they are made fast.
-        var tied = works.Transform.LocalPosition + Suspension + (Quaternion.Euler(0f, 0f, TiedAt) * (Vector3.Down * (PendulumLength - 0.45f)));
+        var tied = OnWall(Suspension + (Quaternion.Euler(0f, 0f, TiedAt) * (Vector3.Down * (PendulumLength - 0.45f))));
         var cords = north.Moving("Cords", Join(new[] { 0f, 0.1f }.Select(up =>
             Bent(0.012f, tied + new Vector3(0f, up, 0f), new((tied.X - 2.9f) / 2f, 1.7f + up, -0.3f), new(-2.9f + up, 2f, -0.35f)))).Of(Rope));
         if (!isPast)
@@ -95,7 +99,7 @@ internal sealed partial class GreatClockChapter : HallChapter
 
     private Animator BuildFly()
     {
-        var place = Now[Side.North].Child("Fly", new Vector3(2.9f, 0f, -0.9f));
+        var place = Now[Side.North].Child("Fly", new Vector3(2f, 0f, -1.1f));
         var stand = Now[Side.North].Fixed("Fly stand", FlyStand(), place.Transform.LocalPosition);
         Then[Side.North].Fixed("Fly stand", FlyStand(), place.Transform.LocalPosition);
         Now.Light.Add(new Lamp(Now.Light.PointOf(place, new Vector3(-0.4f, 2.1f, -1.2f)), Color.White, 0.7f, Radius: 0.2f));

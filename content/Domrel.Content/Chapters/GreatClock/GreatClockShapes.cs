@@ -76,10 +76,43 @@ internal static class GreatClockShapes
     public static Shape Dial() => Sheet(Outline.Circle(2.05f, 48)).Faced(Face).At(0f, 0f, -0.03f)
         + Many(24, i => Extrusion(Outline.Sector(2.03f, DialRadius, 15f, 0.015f), DialDepth).Turned(z: i * 15f)).Of(Stone);
 
-    public static Shape Frame() => (Block(0.22f, 6.4f, 0.22f).At(3.85f, 0f, -0.25f).BothSides() + Box(7.9f, 0.24f, 0.8f).At(0f, 6.45f, -0.5f)).Of(Oak);
+    /// <summary>The underside of the oak beam over the dial, from which the going train hangs.</summary>
+    public const float BeamUnder = 6.37f;
+
+    // Its top runs two centimetres up into the roof's tie over it.
+    public static Shape Frame() =>
+        (Block(0.22f, BeamUnder, 0.22f).At(3.85f, 0f, -0.45f).BothSides() + Box(7.9f, 0.24f, 1.5f).At(0f, BeamUnder + 0.12f, -0.9f)).Of(Oak);
+
+    /// <summary>
+    /// The cast-iron bevel box on the great wheel's arbor, its middle at that Z: the box with its bolted lid, which takes the arbor's
+    /// squared end, and out of which the leading-off rod runs.
+    /// </summary>
+    public static Shape Gearbox(float at)
+    {
+        var box = Box(0.2f, 0.2f, 0.13f, 0.015f) + Box(0.23f, 0.23f, 0.02f, 0.006f).At(0f, 0f, -0.072f)
+            + Rivet(0.013f).Row(2, x: 0.18f).Row(2, y: 0.18f).At(0f, 0f, -0.085f);
+        return box.At(0f, 0f, at).Of(Iron).Tinted(FramePaint);
+    }
+
+    /// <summary>
+    /// The leading-off rod, level from the train's bevel box to the hands: a steel rod with a flanged coupling at each end, and at the
+    /// dial's middle the motion-work box, whose arbor runs back into the dial's glass at that Z.
+    /// </summary>
+    public static Shape LeadingOff(Vector3 from, Vector3 hands, float glass)
+    {
+        var rod = Tube(0.022f, from, hands).Of(Steel).Shaded(OiledSteel);
+        var way = Vector3.Normalize(hands - from);
+        var couplings = Join(new[] { from + (way * 0.2f), hands - (way * 0.2f) }.Select(at =>
+            (Cylinder(0.045f, 0.03f).Turned(z: 90f) + Rivet(0.008f).Row(2, y: 0.06f).Turned(y: 90f)).At(at))).Of(Iron);
+        var box = (Box(0.24f, 0.24f, 0.16f, 0.015f) + Box(0.27f, 0.27f, 0.02f, 0.006f).At(0f, 0f, -0.085f)
+            + Rivet(0.013f).Row(2, x: 0.21f).Row(2, y: 0.21f).At(0f, 0f, -0.1f)).At(hands).Of(Iron).Tinted(FramePaint);
+        var arbor = Cylinder(0.03f, glass - hands.Z).At(0f, -(glass - hands.Z) / 2f, 0f).Protruding().At(hands.X, hands.Y, (glass + hands.Z) / 2f)
+            .Of(Steel).Shaded(OiledSteel);
+        return rod + couplings + box + arbor;
+    }
 
     // One pitch for the whole train: teeth per metre of radius.
-    private const float TeethPerMetre = 40f;
+    private const float TeethPerMetre = 72f;
     private const float RimDepth = 0.09f;
     private const float CrossingDepth = 0.045f;
     // Old brass, duller than the fittings': bright, the wheels turn the dial's light back and read as pale cut-outs.
@@ -87,6 +120,9 @@ internal static class GreatClockShapes
     private static readonly Color FramePaint = Color.FromRgb(0x6A7464);
 
     public static int TeethOf(float radius) => (int)MathF.Round(radius * TeethPerMetre);
+
+    // The radius of a wheel's boss: small wheels keep one stout enough for the collar and the arbor inside it.
+    private static float BossOf(float radius) => MathF.Max(radius * 0.13f, 0.06f);
 
     /// <summary>
     /// A wheel of the going train, facing the viewer: a deep toothed rim with a bead round its inside, on tapered crossings with a
@@ -99,13 +135,13 @@ internal static class GreatClockShapes
         var teeth = TeethOf(radius);
         var toothHeight = 2f * radius / teeth;
         var rimInside = radius - (1.1f * toothHeight) - MathF.Max(radius * 0.08f, 0.035f);
-        var boss = radius * 0.13f;
+        var boss = BossOf(radius);
         var rim = Extrusion(Outline.Teeth(radius, teeth).Turned(phase), RimDepth, bevel: 0.01f, Outline.Circle(rimInside));
         var bead = Hoop(rimInside, 0.03f, sides: 10).At(0f, 0f, -RimDepth / 2f);
         var (root, tip) = (radius * 0.075f, radius * 0.045f);
         var spoke = Extrusion(new Outline((-root, boss - 0.01f), (root, boss - 0.01f), (tip, rimInside - 0.01f), (-tip, rimInside - 0.01f)),
                 CrossingDepth, bevel: 0.01f)
-            + Box(0.022f, rimInside - boss - 0.01f, CrossingDepth + 0.035f, 0.008f).At(0f, (rimInside + boss) / 2f, 0f);
+            + Box(radius * 0.05f, rimInside - boss - 0.01f, CrossingDepth + 0.035f, 0.006f).At(0f, (rimInside + boss) / 2f, 0f);
         var crossings = Many(spokes, i => spoke.Turned(z: phase + (360f * (i + 0.5f) / spokes)));
         var hub = Cylinder(boss, 0.14f).At(0f, -0.07f, 0f).Protruding() + Cylinder(boss * 0.7f, 0.2f).At(0f, -0.1f, 0f).Protruding()
             + Cylinder(boss * 0.85f, 0.03f).At(0f, -0.015f, 0f).Protruding().At(0f, 0f, -0.078f);
@@ -115,9 +151,10 @@ internal static class GreatClockShapes
     /// <summary>A steel arbor along Z from the back, +Z, to the front, with a brass collet and a squared end before the front strap.</summary>
     public static Shape Arbor(float back, float front)
     {
-        var length = back - front + 0.08f;
-        return Cylinder(0.028f, length).At(0f, -length / 2f, 0f).Protruding().At(0f, 0f, (back + front) / 2f - 0.04f).Of(Steel).Shaded(OiledSteel)
-            + (Cylinder(0.05f, 0.03f).Protruding().At(0f, 0f, front + 0.04f) + Box(0.04f, 0.04f, 0.05f).At(0f, 0f, front - 0.06f)).Of(Brass);
+        // The round ends in the middle of the square, so that no end of it lies near a face of the square.
+        var length = back - front + 0.06f;
+        return Cylinder(0.028f, length).At(0f, -length / 2f, 0f).Protruding().At(0f, 0f, (back + front - 0.06f) / 2f).Of(Steel).Shaded(OiledSteel)
+            + (Cylinder(0.05f, 0.03f).Protruding().At(0f, 0f, front + 0.04f) + Box(0.046f, 0.046f, 0.05f).At(0f, 0f, front - 0.06f)).Of(Brass);
     }
 
     /// <summary>
@@ -133,7 +170,7 @@ internal static class GreatClockShapes
         }
 
         var leaves = Extrusion(Outline.Teeth(driven.Leaves / TeethPerMetre, driven.Leaves).Turned(phase), RimDepth + 0.02f, bevel: 0.003f).Of(Brass).Shaded(0.9f);
-        var collar = Cylinder(0.05f, MathF.Abs(plane - driven.Plane)).At(0f, -MathF.Abs(plane - driven.Plane) / 2f, 0f).Protruding().Of(Brass).Shaded(0.8f);
+        var collar = Cylinder(BossOf(radius) * 0.6f, MathF.Abs(plane - driven.Plane)).At(0f, -MathF.Abs(plane - driven.Plane) / 2f, 0f).Protruding().Of(Brass).Shaded(0.8f);
         return wheel + leaves.At(0f, 0f, driven.Plane) + collar.At(0f, 0f, (plane + driven.Plane) / 2f);
     }
 
@@ -270,8 +307,8 @@ internal static class GreatClockShapes
         Turning((0.34f, 0f), (0.3f, 0.12f), (0.1f, 0.25f), (0.08f, 0.9f), (0f, 0.95f)).Of(Iron) + Cylinder(0.018f, 2.5f).Of(Steel).Shaded(OiledSteel)
         + Gear(0.16f, 18, 0.03f, spokes: 4).Lying().At(0f, 1f, 0f).Of(Brass) + Gear(0.12f, 14, 0.05f).Lying().At(0f, 2.46f, 0f).Of(Brass);
 
-    public static Shape Vane() => (Tube(0.012f, Vector3.Zero, Vector3.Right * 0.46f) + Ball(0.04f)).BothSides()
-        .Of(Steel).Shaded(OiledSteel) + Fittings.Plate(0.34f, 0.42f, stuff: Copper).FrontAndBack().At(0.26f, 0f, 0f).BothSides();
+    // One rod through the boss: two mirrored halves would meet face to face in the middle.
+    public static Shape Vane() => (Tube(0.012f, Vector3.Left * 0.46f, Vector3.Right * 0.46f) + Ball(0.04f)).Of(Steel).Shaded(OiledSteel) + Fittings.Plate(0.34f, 0.42f, stuff: Copper).FrontAndBack().At(0.26f, 0f, 0f).BothSides();
 
     public static Shape Quadrant() => Block(0.6f, 0.12f, 1.3f).Of(Stone)
         + Extrusion(Outline.Sector(0.38f, 0.52f, 140f).Turned(20f), 0.03f).Turned(y: 90f).At(0.06f, 0f, 0f).BothSides()

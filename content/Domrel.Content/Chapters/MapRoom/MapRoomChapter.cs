@@ -36,6 +36,8 @@ internal sealed partial class MapRoomChapter : HallChapter
 
     protected override Entrance Way => new(Surfaces.Limestone, Surfaces.DarkWood, Surfaces.Brass, EntranceLantern.OverDoor, Head: Head.Pointed);
 
+    protected override WallLamp Lamps => WallLamp.Reflector;
+
     protected override Shape? Shutters => MapRoomShapes.ChestDoor(Kit.Station.Width / 2f, Kit.Station.Height);
 
     private void Build(Room room)

@@ -48,6 +48,8 @@ internal sealed partial class ObservatoryChapter : HallChapter
 
     protected override Entrance Way => new(Surfaces.Gritstone, Surfaces.DarkWood, Surfaces.Copper, EntranceLantern.Between, Head: Head.Pedimented);
 
+    protected override WallLamp Lamps => WallLamp.Shaded;
+
     protected override Shape? Shutters => ObservatoryShapes.CabinetDoor(Kit.Station.Width / 2f, Kit.Station.Height);
 
     private SceneObject Build(Room room)
@@ -194,7 +196,7 @@ internal sealed partial class ObservatoryChapter : HallChapter
     };
 
     /// <summary>
-    /// Fire along the holder's Z from a root of that radius: tongues drawn out the way they go, white-yellow where they leave, orange
+    /// Fire along the holder's Z from a root of that radius: tongues drawn out the way they go, back to where they leave, white-yellow there, orange
     /// as they spread, red and then gone as they rise and swirl; so the flame stands in layers, hottest at its root.
     /// </summary>
     private static ParticleSystem Flame(SceneObject holder, float speed, float root) => holder.Add(new ParticleSystem
@@ -202,14 +204,17 @@ internal sealed partial class ObservatoryChapter : HallChapter
         Material = Tongue,
         Shape = new EmitterShape { Radius = root, Angle = 9f },
         Lifetime = new ValueRange(0.3f, 0.55f),
-        EmissionRate = 90f,
-        Speed = new ValueRange(speed * 0.7f, speed),
+        EmissionRate = 140f,
+        Speed = new ValueRange(speed * 0.85f, speed),
         Drag = 1.6f,
         Acceleration = Vector3.Up * 1.4f,
         Turbulence = 0.9f,
         Size = new ValueRange(0.07f, 0.15f),
-        SizeOverLife = Curve.Linear(0f, 0.55f, 1f, 1.7f),
-        Stretch = 0.1f,
+        SizeOverLife = Curve.Linear(0f, 0.9f, 1f, 1.7f),
+
+        // Drawn out along their flight by as far as they go in this long, the youngest tongues reach back into the mouth or the
+        // coals that they leave, so the flame comes out of them rather than standing off.
+        Stretch = 0.16f,
         Color = new Color(1.5f, 1.1f, 0.8f),
         ColorOverLife = new Gradient(
             new GradientKey(0f, new Color(1f, 0.95f, 0.75f, 0.85f)), new GradientKey(0.25f, new Color(1f, 0.62f, 0.22f, 0.75f)),

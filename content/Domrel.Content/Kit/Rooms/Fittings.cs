@@ -52,6 +52,29 @@ public static class Fittings
                 var guards = Box(0.012f, 0.2f, 0.012f, 0.003f).At(0.062f, 0f, 0f).Ring(4, Vector3.Up) + Cylinder(0.01f, 0.08f).At(0f, 0.135f, 0f)
                     + Hoop(0.024f, 0.007f, sides: 6).At(0f, 0.215f, 0f);
                 return caps.Of(Brass).Shaded(0.8f) + guards.Of(Iron) + Glazed(Turning((0.05f, -0.088f), (0.054f, -0.06f), (0.054f, 0.06f), (0.05f, 0.087f)));
+            case WallLamp.Reflector:
+                var sconce = Turning((0f, -0.13f), (0.045f, -0.13f), (0.06f, -0.09f), (0.05f, -0.05f), (0.025f, -0.035f), (0.03f, -0.02f), (0f, -0.02f))
+                    + Lathe(16, (0f, 0f), (0.11f, 0f), (0.12f, 0.012f), (0.115f, 0.02f), (0f, 0.03f)).Protruding().At(0f, 0.03f, 0.1f)
+                    + Beam(new(0f, -0.07f, 0.03f), new(0f, -0.02f, 0.1f), 0.014f, 0.006f);
+                return sconce.Of(Brass).Shaded(0.9f) + Glazed(Turning((0.028f, -0.025f), (0.04f, 0.02f), (0.03f, 0.08f), (0.022f, 0.16f)));
+            case WallLamp.Shaded:
+                var shade = Lathe(16, (0.03f, 0.16f), (0.06f, 0.13f), (0.13f, 0.05f), (0.135f, 0.035f), (0.125f, 0.04f), (0.055f, 0.12f), (0.025f, 0.15f));
+                var gallery = Turning((0f, -0.13f), (0.04f, -0.13f), (0.05f, -0.1f), (0.04f, -0.07f), (0f, -0.07f)) + Hoop(0.05f, 0.006f, sides: 5).Lying().At(0f, 0.02f, 0f)
+                    + Wire(0.003f, 5, new(0.04f, -0.08f, 0f), new(0.05f, 0.02f, 0f), new(0.11f, 0.05f, 0f)).Ring(3, Vector3.Up);
+                return shade.Enamelled(Color.FromRgb(0x4A8A5C)) + gallery.Of(Brass).Shaded(0.85f)
+                    + Glazed(Turning((0.03f, -0.075f), (0.055f, -0.03f), (0.06f, 0.01f), (0.045f, 0.05f), (0.025f, 0.07f)));
+            case WallLamp.Hexagonal:
+                var hex = Lathe(6, (0f, -0.13f), (0.07f, -0.13f), (0.075f, -0.11f), (0.06f, -0.1f), (0f, -0.1f))
+                    + Lathe(6, (0f, 0.1f), (0.085f, 0.1f), (0.085f, 0.115f), (0.03f, 0.17f), (0.012f, 0.2f), (0f, 0.2f))
+                    + Box(0.012f, 0.2f, 0.012f, 0.003f).At(0.065f, 0f, 0f).Ring(6, Vector3.Up) + Hoop(0.025f, 0.007f, sides: 6).At(0f, 0.22f, 0f);
+                return hex.Of(Brass).Shaded(0.75f) + Glazed(Lathe(6, (0.058f, -0.1f), (0.058f, 0.1f)));
+            case WallLamp.Storm:
+                var tinWork = Lathe(12, (0f, -0.13f), (0.06f, -0.13f), (0.065f, -0.1f), (0.05f, -0.085f), (0f, -0.085f))
+                    + Lathe(12, (0f, 0.1f), (0.055f, 0.1f), (0.05f, 0.13f), (0.02f, 0.15f), (0f, 0.15f))
+                    + Wire(0.003f, 5, new(0.052f, -0.09f, 0f), new(0.074f, 0f, 0f), new(0.05f, 0.1f, 0f)).Ring(2, Vector3.Up)
+                    + Wire(0.004f, 6, new(-0.05f, 0.12f, 0f), new(-0.04f, 0.19f, 0f), new(0f, 0.215f, 0f), new(0.04f, 0.19f, 0f), new(0.05f, 0.12f, 0f));
+                return tinWork.Of(Iron).Tinted(Color.FromRgb(0x9A3A2A)).Shaded(0.7f)
+                    + Glazed(Turning((0.035f, -0.086f), (0.058f, -0.04f), (0.062f, 0.02f), (0.045f, 0.07f), (0.03f, 0.1f)));
             default:
                 return Lantern(lit);
         }
@@ -60,12 +83,12 @@ public static class Fittings
     /// <summary>An arm out of the wall in that style, which holds its lantern where <see cref="Bracket()"/> does.</summary>
     public static Shape Bracket(WallLamp style) => style switch
     {
-        WallLamp.Square or WallLamp.Caged or WallLamp.Hooded or WallLamp.Guarded => (Box(0.07f, 0.36f, 0.014f, 0.003f).At(0f, -0.13f, -0.007f)
+        WallLamp.Square or WallLamp.Caged or WallLamp.Hooded or WallLamp.Guarded or WallLamp.Hexagonal or WallLamp.Storm => (Box(0.07f, 0.36f, 0.014f, 0.003f).At(0f, -0.13f, -0.007f)
             + Rivet(0.012f).Row(2, y: 0.3f).At(0f, -0.13f, -0.014f)
             + Beam(new(0f, -0.02f, -0.005f), new(0f, -0.02f, -0.37f), 0.018f, 0.026f, 0.004f)
             + Beam(new(0f, -0.28f, 0f), new(0f, -0.03f, -0.25f), 0.014f, 0.018f, 0.003f)
             + Wire(0.006f, 8, new(0f, -0.03f, -0.34f), new(0f, -0.1f, -0.34f))).Of(Iron),
-        WallLamp.Chimney => (Disc(0.055f, 0.014f, bevel: 0.004f).At(0f, -0.58f, -0.007f)
+        WallLamp.Chimney or WallLamp.Reflector or WallLamp.Shaded => (Disc(0.055f, 0.014f, bevel: 0.004f).At(0f, -0.58f, -0.007f)
             + Bent(0.011f, new(0f, -0.58f, -0.01f), new(0f, -0.6f, -0.14f), new(0f, -0.54f, -0.29f), new(0f, -0.485f, -0.34f))
             + Cylinder(0.035f, 0.02f).At(0f, -0.49f, -0.34f)).Of(Brass).Shaded(0.8f),
         _ => Bracket(),

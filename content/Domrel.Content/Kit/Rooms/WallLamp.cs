@@ -20,4 +20,16 @@ public enum WallLamp
 
     /// <summary>An engine-house lamp: a thick glass between brass caps, guarded by four iron bars, hung from a straight arm with a strut.</summary>
     Guarded,
+
+    /// <summary>A reading-room sconce: a glass chimney on a brass font before a polished reflector, on a brass swan-neck arm.</summary>
+    Reflector,
+
+    /// <summary>A glass globe under a green enamelled shade, as over a desk, on a brass swan-neck arm.</summary>
+    Shaded,
+
+    /// <summary>A six-sided brass lantern with a pointed roof, hung from a straight arm with a strut.</summary>
+    Hexagonal,
+
+    /// <summary>A storm lantern: a tall glass between two wire guards, a tin font and cap and a bail, hung from a straight arm with a strut.</summary>
+    Storm,
 }
