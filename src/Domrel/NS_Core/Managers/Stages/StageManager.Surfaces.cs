@@ -4,7 +4,7 @@ using Qrv.Engine.Rendering;
 namespace Qrv.Domrel.Core.Managers;
 
 // A scene's surfaces are judged from where its stages look: faces that the depth buffer cannot tell apart from there are named,
-// each pair once, as what draws wrongly although it loads.
+// each pair once, and refused: they would draw wrongly although they load.
 public sealed partial class StageManager : IContentCheck
 {
     void IContentCheck.Check(ContentReport report)
@@ -22,7 +22,7 @@ public sealed partial class StageManager : IContentCheck
 
         foreach (var (first, _, problem) in SurfaceClashes.Find(report.Everything.OfType<MeshRenderer>(), EyesOf(report), nearPlane, report.NameOf))
         {
-            report.Warn($"{report.NameOf(first.SceneObject)}: {problem}");
+            report.Fail($"{report.NameOf(first.SceneObject)}: {problem}");
         }
     }
 
