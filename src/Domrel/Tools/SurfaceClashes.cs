@@ -155,9 +155,13 @@ public static class SurfaceClashes
                     break;
                 }
 
-                var gap = MathF.Abs(face.Offset - other.Offset);
-                if (gap > Slab || Vector3.Dot(face.Normal, other.Normal) < 0.9999f || !face.Box.Touches(other.Box) || !face.Overlaps(other)
-                    || (isOneSet && gap > OnePlane) || (isOneMaterial && !face.ShowsOtherwise(other)))
+                if (Vector3.Dot(face.Normal, other.Normal) < 0.9999f || !face.Box.Touches(other.Box))
+                {
+                    continue;
+                }
+
+                var gap = face.GapTo(other);
+                if (gap > Slab || !face.Overlaps(other) || (isOneSet && gap > OnePlane) || (isOneMaterial && !face.ShowsOtherwise(other)))
                 {
                     continue;
                 }
@@ -228,6 +232,15 @@ public static class SurfaceClashes
         public Box Box => new(Vector3.Min(A, Vector3.Min(B, C)), Vector3.Max(A, Vector3.Max(B, C)));
 
         public Vector3 Middle => (A + B + C) / 3f;
+
+        private float Area => Vector3.Cross(B - A, C - A).Length();
+
+        /// <summary>
+        /// How far the other lies off this one's plane, measured between the two along the facing of the larger: a small face's
+        /// facing is known only as well as its rounded corners give it, and far from the origin the difference of the planes'
+        /// distances from it would carry that error many times over.
+        /// </summary>
+        public float GapTo(Face other) => MathF.Abs(Vector3.Dot(Area >= other.Area ? Normal : other.Normal, other.Middle - Middle));
 
         public (int, int, int, int) Key => ((int)MathF.Round(Normal.X / FacingGrid), (int)MathF.Round(Normal.Y / FacingGrid),
             (int)MathF.Round(Normal.Z / FacingGrid), (int)MathF.Floor(Offset / Slab));
