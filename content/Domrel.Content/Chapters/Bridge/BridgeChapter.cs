@@ -69,7 +69,7 @@ internal sealed partial class BridgeChapter : HallChapter
         var leaves = Array.ConvertAll([-1f, 1f], side => gateway.Moving(
             side < 0f ? "Gate leaf" : "Gate leaf right", GateLeaf(GateWidth / 2f, GateHeight).Scaled(-side, 1f, 1f),
             new Vector3(side * GateWidth / 2f, 0f, 0.12f)));
-        west.Fixed("Bench", Furniture.Workbench(1.6f, 0.6f) + (Clutter.Candle(isPast).At(-0.55f, 0f, 0f) + Clutter.Papers(0.3f, 4)
+        west.Fixed("Bench", Furniture.Workbench(1.6f, 0.6f) + (Clutter.Candle(isPast).At(-0.55f, 0f, 0f) + Clutter.Papers(0.3f, 4).At(0f, 0.002f, 0f)
             + Clutter.Inkwell().At(0.45f, 0f, 0.05f)).At(0f, Furniture.BenchHeight, 0f), new Vector3(-3.2f, 0f, -0.45f));
         east.Fixed("Stores", Furniture.CableDrum() + Furniture.Crate(0.6f, 0.45f, 0.5f).Turned(y: 12f).At(0.85f, 0f, 0f), new Vector3(3.5f, 0f, -0.55f));
         south.Fixed("Rack", Clutter.PegRail(1.2f), new Vector3(3.4f, 1.9f, 0f));

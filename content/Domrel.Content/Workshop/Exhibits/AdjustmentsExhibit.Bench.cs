@@ -57,7 +57,8 @@ internal sealed partial class AdjustmentsExhibit
     private static void BuildLid(Bay bay)
     {
         var casket = bay.Bench.Child("Casket", new Vector3(0.72f, 0f, -0.12f), new Vector3(0f, -20f, 0f));
-        var walls = Block(0.28f, 0.1f, 0.014f).Row(2, z: 0.186f) + Block(0.014f, 0.1f, 0.19f).Row(2, x: 0.266f);
+        // The ends stand between the sides, so that no end's face lies in the plane of a side's.
+        var walls = Block(0.28f, 0.1f, 0.014f).Row(2, z: 0.186f) + Block(0.014f, 0.1f, 0.172f).Row(2, x: 0.266f);
         casket.Fixed("Box", walls.Of(DarkWood) + Block(0.26f, 0.03f, 0.18f).Of(Cloth));
         var cover = Block(0.29f, 0.018f, 0.205f).Of(DarkWood) + Block(0.025f, 0.021f, 0.21f).Row(2, x: 0.18f).Of(Brass);
         var lid = bay.Stage.Lid(casket.Moving("Lid", cover.At(0f, 0f, -0.1f), new Vector3(0f, 0.1f, 0.1f)));
