@@ -57,7 +57,7 @@ internal abstract class HallChapter : Chapter
     protected void BuildEntrance(Room room, float door, float rift)
     {
         var way = Way;
-        room.Doorway(Side.South, door, Width, Height, way.Head).Fixed("Entrance", Doorways.Door(way.Head, Width, Height, way.Boards, way.Straps), Vector3.Forward * 0.25f);
+        room.Doorway(Side.South, door, Width, Height, way.Head).Fixed("Entrance", Doorways.Door(way.Head, Width, Height, way.Boards, way.Straps, Doors), Vector3.Forward * 0.25f);
         var niche = room.Doorway(Side.South, rift, Width, Height, way.Head);
         var battens = Shape.Box(1.3f, 0.1f, 0.04f, 0.008f).Row(2, y: 1.2f).At(0f, 1.05f, -0.03f) + Shape.Beam(new(-0.6f, 0.5f, -0.05f), new(0.6f, 1.6f, -0.05f), 0.1f, 0.035f);
         niche.Fixed("Blind wall", Shape.Sheet(Doorways.Opening(way.Head, Width, Height)).Of(way.Infill) + (way.IsBoarded ? battens.Of(Surfaces.Oak).Shaded(0.75f) : Shape.Nothing),

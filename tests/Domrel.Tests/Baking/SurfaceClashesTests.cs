@@ -99,6 +99,20 @@ public sealed class SurfaceClashesTests
         Assert.Empty(SurfaceClashes.Find([Square("Front", Wood, Vector3.Zero), Square("Behind", Stone, Vector3.Zero)], [new(0f, 0f, 2f)], 0.05f, o => o.Name));
     }
 
+    // Far from the origin a small face's facing is known only roughly, from corners rounded to the float grid, and its plane's
+    // distance from the origin misses by that error times the distance; between two faces, the gap is what matters.
+    [Fact]
+    public void FacesFarFromTheOriginAreMeasuredAcrossTheGapBetweenThem()
+    {
+        // The second is turned by as much as rounding may turn a small face, the way that brings its plane through the first's.
+        var (far, behind) = (new Vector3(120f, 0f, 0f), 0.013f);
+        var first = Square("First", Wood, far);
+        var second = Square("Second", Stone, far + new Vector3(0f, 0f, behind));
+        second.Transform.Rotation = Quaternion.Euler(0f, -MathF.Asin(behind / far.X) * 180f / MathF.PI, 0f);
+        var clashes = SurfaceClashes.Find([first, second], [far + new Vector3(0f, 0f, -2f)], 0.05f, o => o.Name);
+        Assert.True(clashes.Count == 0, string.Join("; ", clashes.Select(clash => clash.Problem)));
+    }
+
     [Fact]
     public void WhatTheSimulationCarriesIsLeftOut()
     {

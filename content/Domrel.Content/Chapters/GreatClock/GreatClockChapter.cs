@@ -46,6 +46,8 @@ internal sealed partial class GreatClockChapter : HallChapter
 
     protected override Casing Casing => ClockCasings.Clockcase;
 
+    protected override DoorStyle Doors => DoorStyle.Fielded;
+
     protected override Entrance Way => new(Surfaces.Ashlar, Surfaces.DarkWood, Surfaces.Brass, EntranceLantern.None, Head: Head.Dressed);
 
     protected override WallLamp Lamps => WallLamp.Hexagonal;

@@ -34,6 +34,8 @@ internal sealed partial class MapRoomChapter : HallChapter
 
     protected override Casing Casing => Casing.MapChest;
 
+    protected override DoorStyle Doors => DoorStyle.Glazed;
+
     protected override Entrance Way => new(Surfaces.Limestone, Surfaces.DarkWood, Surfaces.Brass, EntranceLantern.OverDoor, Head: Head.Pointed);
 
     protected override WallLamp Lamps => WallLamp.Reflector;

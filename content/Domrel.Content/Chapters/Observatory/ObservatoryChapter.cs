@@ -46,6 +46,8 @@ internal sealed partial class ObservatoryChapter : HallChapter
 
     protected override Casing Casing => Casing.Instrument;
 
+    protected override DoorStyle Doors => DoorStyle.Baized;
+
     protected override Entrance Way => new(Surfaces.Gritstone, Surfaces.DarkWood, Surfaces.Copper, EntranceLantern.Between, Head: Head.Pedimented);
 
     protected override WallLamp Lamps => WallLamp.Shaded;

@@ -14,4 +14,13 @@ public enum DoorStyle
 
     /// <summary>A door of iron plates with riveted cover straps, in an arch of granite voussoirs, every other one set back.</summary>
     Riveted,
+
+    /// <summary>A framed door whose upper half is glazed in small panes under its head, over two sunk panels: a drawing office's.</summary>
+    Glazed,
+
+    /// <summary>A door covered in green baize, held by brass nails round its edge and in a diamond lattice, with a brass finger plate.</summary>
+    Baized,
+
+    /// <summary>A framed door of two tall round-headed fielded panels in brass beads, over a brass kick plate: the clockmakers' joinery.</summary>
+    Fielded,
 }

@@ -7,7 +7,7 @@ namespace Qrv.Domrel.Content.Kit;
 /// Doorways of every head, in a wall's space: the hole, the stones or timbers round it, and a door that fills it.
 /// Each stands on the origin with its foot on the floor and the room at negative Z.
 /// </summary>
-public static class Doorways
+public static partial class Doorways
 {
     // What a door stands proud of its opening by, so that no crack shows round it inside the wall.
     private const float Lap = 0.06f;
@@ -50,6 +50,20 @@ public static class Doorways
         Head.Flat => Leaf(width, x => Top(head, width, height, x), wood, straps, bands: 2) + Grille(width, height).At(0f, 0f, -0.1f).Of(Iron),
         _ => Leaf(width, x => Top(head, width, height, x), wood, straps, bands: 2),
     };
+
+    /// <summary>A door of that style that fills the opening, laid on as the strapped one is; a strapped one for the styles of round doors.</summary>
+    public static Shape Door(Head head, float width, float height, Surface wood, Surface straps, DoorStyle style)
+    {
+        Func<float, float> top = head == Head.Pedimented ? _ => height - (width / 2f) : x => Top(head, width, height, x);
+        var leaf = style switch
+        {
+            DoorStyle.Glazed => Glazed(width, top, wood, straps),
+            DoorStyle.Baized => Baized(width, top, wood),
+            DoorStyle.Fielded => Fielded(width, top, wood, straps),
+            _ => null,
+        };
+        return leaf is null ? Door(head, width, height, wood, straps) : head == Head.Pedimented ? leaf + Fanlight(width, height, straps) : leaf;
+    }
 
     /// <summary>How high the opening reaches at that distance from its middle, or a little above where the edge is ragged.</summary>
     public static float Top(Head head, float width, float height, float x)
