@@ -88,6 +88,9 @@ internal sealed class ObservatoryWalkthrough() : HallWalkthrough("6")
         yield return "bullFormed";
 
         Player.GoTo("Dragon");
+        Player.GrabAndTurn("Bellows", 150f);
+        Game.Shot("half-wound");
+        Player.LetGo();
         Player.GrabAndTurn("Bellows", 400f);
         Game.Shot("fire");
         Player.LetGo();

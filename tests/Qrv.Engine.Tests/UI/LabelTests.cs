@@ -20,6 +20,33 @@ public sealed class LabelTests : InputTest
         Assert.InRange(label.TextSize.X, 1f, width);
     }
 
+    [Theory]
+    [InlineData("At first light Kasimir Domrel came down", 560f)]
+    [InlineData("Mira found the gate oiled, the stove warm,", 600f)]
+    [InlineData("Za svítání sešel Kasimir Domrel z hory.", 600f)]
+    [InlineData("všem, kdo kdy natáhli hodiny pro někoho jiného", 700f)]
+    [InlineData("one two three four five six seven eight nine", 240f)]
+    public void A_paragraph_never_ends_on_a_word_alone_and_its_last_two_lines_come_out_even(string text, float width)
+    {
+        var label = AddLabel(text, width);
+        var withoutItsLastWord = AddLabel(text[..text.LastIndexOf(' ')], width);
+        Assert.True(label.LineCount == withoutItsLastWord.LineCount + 1, "the last word would not stand alone; the case shows nothing");
+
+        var lines = label.LineTexts.ToList();
+        Assert.Equal(text, string.Join(' ', lines));
+        Assert.Contains(' ', lines[^1]);
+        var (upper, lower) = (AddLabel(lines[^2], width).TextSize.X, AddLabel(lines[^1], width).TextSize.X);
+        Assert.InRange(lower, 0.6f * upper, width);
+        Assert.InRange(label.TextSize.X, 1f, width);
+    }
+
+    [Theory]
+    [InlineData("one two three", 100f, new[] { "one", "two", "three" })]
+    [InlineData("one two\nthree", 1000f, new[] { "one two", "three" })]
+    [InlineData("Donaudampfschiff", 200f, new[] { "Donaudamp", "fschiff" })]
+    public void A_word_alone_stays_where_nothing_can_join_it(string text, float width, string[] lines) =>
+        Assert.Equal(lines, AddLabel(text, width).LineTexts);
+
     [Fact]
     public void Text_is_shaped_styled_and_spaced()
     {

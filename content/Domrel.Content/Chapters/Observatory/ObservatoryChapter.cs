@@ -112,6 +112,9 @@ internal sealed partial class ObservatoryChapter : HallChapter
         stage.Knocks(place, "Slid picture", new Vector3(Aside, 0f, -0.03f), new Vector3(0.95f, 0.8f, 0.06f));
     }
 
+    // In a row under the wheel on the pedestal's face, lit from the left as a grip winds it toward the full turn.
+    private const int WindingMarks = 8;
+
     private Stage BuildDragon(SceneObject stairs)
     {
         var place = DragonPlace(Now);
@@ -133,6 +136,7 @@ internal sealed partial class ObservatoryChapter : HallChapter
         stage.Backs(dragon, "Statue");
         this.OnLoad(_dragonAimed).Turn(dragon, y: 180f);
 
+        place.Fixed("Winding strip", Box(0.5f, 0.05f, 0.01f).Of(Brass), new Vector3(0f, 0.52f, -0.326f));
         var wheel = stage.Crank(place.Moving("Bellows", Fittings.HandWheel(0.16f).Of(Brass), new Vector3(0f, 0.8f, -0.4f)));
         var mouth = JawHinge + new Vector3(0.1f, 0.01f, 0f);
         var breath = wheel.Observe(new DragonParticlesObserver
@@ -148,6 +152,8 @@ internal sealed partial class ObservatoryChapter : HallChapter
             audibleObjectFireMuffled = dragon.Child("Hiss", mouth).Audible(Sounds.SteamLoop).Transform,
             audibleObjectFireClean = dragon.Child("Roar", mouth).Audible(Sounds.FireLoop).Transform,
             headAnim = dragon.Animate(Clips.Of(1f).Turn("Jaw", (0f, Vector3.Zero), (1f, Vector3.UnitZ * -38f)).As("During", speed: 0f)),
+            windingMarks = [.. Enumerable.Range(0, WindingMarks).Select(k => place.Moving(
+                "Winding mark", Ball(0.013f).Of(Controls.Lit), new Vector3((k - 3.5f) * 0.06f, 0.52f, -0.345f)).StartHidden())],
         });
 
         // It is to be handed the degrees of each step, not the wheel's angle.

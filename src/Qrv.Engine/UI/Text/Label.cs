@@ -76,6 +76,10 @@ public sealed partial class Label : Graphic
 
     public int LineCount => Layout.Lines.Count;
 
+    /// <summary>The text of each line as it is laid out, without the spaces at its ends.</summary>
+    public IEnumerable<string> LineTexts =>
+        Layout.Lines.Select(line => _shaper.TextOf(line.Start, line.End).Trim());
+
     public float FontSizeInUse => Layout.FontSize;
 
     internal override Material? MaterialInUse => base.MaterialInUse ?? Font.IfAlive()?.Material.IfAlive();

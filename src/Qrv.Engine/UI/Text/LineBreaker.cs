@@ -25,24 +25,86 @@ internal sealed class LineBreaker(List<ShapedGlyph> glyphs)
     {
         (FontSize, _spacing, Size, CutsAWord) = (fontSize, spacing, Vector2.Zero, false);
         Lines.Clear();
-        var gap = 0f;
-        for (int start = 0, end; start < glyphs.Count; start = end)
+        var ends = new List<int>();
+        for (var start = 0; start < glyphs.Count; start = ends[^1])
         {
-            end = FindLineEnd(start, maxWidth);
-            float pen = 0f, width = 0f, ascent = 0f, descent = 0f;
-            for (var i = start; i < end; i++)
-            {
-                var glyph = glyphs[i];
-                var size = glyph.Style.SizeFrom(fontSize);
-                pen += AdvanceOf(glyph);
-                width = glyph.IsSpace ? width : pen - spacing.Character / 100f * size;
-                (ascent, descent) = (MathF.Max(ascent, glyph.Face.Ascent * size), MathF.Max(descent, glyph.Face.Descent * size));
-            }
+            ends.Add(FindLineEnd(start, maxWidth));
+            KeepTheLastWordCompany(ends, maxWidth);
+        }
 
+        var gap = 0f;
+        for (var (line, start) = (0, 0); line < ends.Count; start = ends[line++])
+        {
+            var end = ends[line];
+            var (width, ascent, descent) = Measure(start, end);
             var baseline = Size.Y + gap + ascent;
             Lines.Add(new TextLine(start, end, width, baseline));
             Size = new Vector2(MathF.Max(Size.X, width), baseline + descent);
             gap = (spacing.Line + (glyphs[end - 1].IsLineFeed ? spacing.Paragraph : 0f)) / 100f * fontSize;
+        }
+    }
+
+    private (float Width, float Ascent, float Descent) Measure(int start, int end)
+    {
+        float pen = 0f, width = 0f, ascent = 0f, descent = 0f;
+        for (var i = start; i < end; i++)
+        {
+            var glyph = glyphs[i];
+            var size = glyph.Style.SizeFrom(FontSize);
+            pen += AdvanceOf(glyph);
+            width = glyph.IsSpace ? width : pen - _spacing.Character / 100f * size;
+            (ascent, descent) = (MathF.Max(ascent, glyph.Face.Ascent * size), MathF.Max(descent, glyph.Face.Descent * size));
+        }
+
+        return (width, ascent, descent);
+    }
+
+    /// <summary>
+    /// A paragraph's last line that holds one word alone takes words from the line above, so that the two come out as even as they
+    /// fit.
+    /// </summary>
+    private void KeepTheLastWordCompany(List<int> ends, float maxWidth)
+    {
+        var end = ends[^1];
+        var isParagraphEnd = end == glyphs.Count || glyphs[end - 1].IsLineFeed;
+        if (!isParagraphEnd || ends.Count < 2)
+        {
+            return;
+        }
+
+        var (start, above) = (ends[^2], ends.Count > 2 ? ends[^3] : 0);
+        if (glyphs[start - 1].IsLineFeed || BreaksWithin(start, end).Any())
+        {
+            return;
+        }
+
+        var best = (End: start, Widest: float.PositiveInfinity);
+        foreach (var split in BreaksWithin(above, start))
+        {
+            var (upper, lower) = (Measure(above, split).Width, Measure(split, end).Width);
+            if (lower <= maxWidth && MathF.Max(upper, lower) <= best.Widest)
+            {
+                best = (split, MathF.Max(upper, lower));
+            }
+        }
+
+        ends[^2] = best.End;
+    }
+
+    /// <summary>The places after <paramref name="start"/> and before the end's spaces where a line may break.</summary>
+    private IEnumerable<int> BreaksWithin(int start, int end)
+    {
+        while (end > start && glyphs[end - 1].IsSpace)
+        {
+            end--;
+        }
+
+        for (var i = start + 1; i < end; i++)
+        {
+            if (!glyphs[i].IsSpace && glyphs[i].Index != glyphs[i - 1].Index && MayBreakBetween(glyphs[i - 1], glyphs[i]))
+            {
+                yield return i;
+            }
         }
     }
 

@@ -16,6 +16,11 @@ internal sealed class TextShaper
 
     public List<ShapedGlyph> Glyphs { get; } = [];
 
+    /// <summary>The characters that the glyphs from <paramref name="start"/> up to <paramref name="end"/> were shaped from.</summary>
+    public string TextOf(int start, int end) => start >= end
+        ? ""
+        : new string(CollectionsMarshal.AsSpan(_characters)[Glyphs[start].Index..(end < Glyphs.Count ? Glyphs[end].Index : _characters.Count)]);
+
     public void Shape(string text, Font? font, bool readsTags, bool joinsLetters)
     {
         _characters.Clear();

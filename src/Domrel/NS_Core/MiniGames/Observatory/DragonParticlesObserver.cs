@@ -37,6 +37,9 @@ public sealed class DragonParticlesObserver : BaseServeObserver, IInitializePote
     public List<float> finishAngles = [];
     public float valDragonBase;
 
+    /// <summary>Lit one after another as the turn toward the stairs winds up, the last one at the full turn; dark again at a new grip.</summary>
+    public List<SceneObject> windingMarks = [];
+
     private IReceiveSignalHandler? receiveSignalHandler;
     private float currentAnimHeadPhase;
     private float valDragonMouthClosed;
@@ -95,6 +98,14 @@ public sealed class DragonParticlesObserver : BaseServeObserver, IInitializePote
         var (closed, open) = (modCurveEmissionRateMouthClosed.Evaluate(valDragonMouthClosed), modCurveEmissionRateMouthOpened.Evaluate(valDragonMouthOpened));
         Breathe(DragonClosedMouthParticle, maxEmissionRateMouthClosed, audibleObjectFireMuffled, closed);
         Breathe(DragonOpenedMouthParticle, maxEmissionRateMouthOpened, audibleObjectFireClean, open);
+        foreach (var (k, mark) in windingMarks.Index())
+        {
+            var lit = finishPhase >= triggerVal_OnMouthOpened * (k + 1) / windingMarks.Count;
+            if (mark.IsAlive() && mark.ActiveSelf != lit)
+            {
+                mark.SetActive(lit);
+            }
+        }
     }
 
     protected override void OnDisable() => _held.Release();
