@@ -1,4 +1,5 @@
 using Qrv.Domrel.Core.Graphs.Stage;
+using Qrv.Domrel.Core.MiniGames;
 using Qrv.Domrel.Core.UI;
 using Qrv.Engine.Rendering;
 
@@ -23,6 +24,15 @@ public sealed class CaveTouchTests
         { false, "Hall", "Ore cart", 0f, 0.5f, 0f },
         { false, "Hatch", "Hatch frame", 0.6f, 0f, 0f },
 
+        // At the lock with its wheel fitted: a disc that the wheel does not turn, the pointer painted on the slider, the axle.
+        { false, "Discs", "Disc2", 0f, 0f, -0.1f },
+        { false, "Discs", "Pointer", 0f, 0f, 0f },
+        { false, "Discs", "Shaft", 0.3f, 0f, 0f },
+
+        // The desk's plates of names and its plan of the crane.
+        { false, "Crane desk", "Plates", 0.3f, 0.16f, 0f },
+        { false, "Crane desk", "Plan", -0.2f, -0.17f, -0.01f },
+
         // In the past: the shutters over the lock, the bridge lying across the chasm, and the bars down in the gallery.
         { true, "Hall past", "Shutters", 0f, 0f, 0f },
         { true, "Hall past", "Bridge", 0f, 0f, 0f },
@@ -40,6 +50,17 @@ public sealed class CaveTouchTests
             game.Player.SwitchPower(on: true);
             game.Player.GoThrough("Present/Rift");
             game.Rest();
+        }
+        else
+        {
+            // The wheel fitted and the lock set, as far as the place needs it to be reached.
+            game.Values.Single(value => value.NodeName == "wheelPlaced").Value = 1f;
+            SceneManager.FindComponents<CaveEntraceMinigame>().Single().cogWheelAO!.SceneObject.SetActive(true);
+            if (stage == "Crane desk")
+            {
+                game.Values.Single(value => value.NodeName == "discsOpen").Value = 1f;
+                game.Player.GoTo("Discs");
+            }
         }
 
         game.Player.GoTo(stage);
