@@ -1,6 +1,7 @@
 using Qrv.Domrel.Core.Graphs.Stage;
 using Qrv.Domrel.Core.MiniGames;
 using Qrv.Domrel.Core.UI;
+using Qrv.Engine.Input;
 using Qrv.Engine.Rendering;
 
 namespace Qrv.Domrel.Tests.Cave;
@@ -123,6 +124,40 @@ public sealed class CaveTouchTests
         player.Dismiss();
         game.Rest();
         Assert.True(game.AreControlsFree, "the controls came back after the line");
+    }
+
+    [Fact]
+    public void In_the_past_a_click_on_the_fuse_reel_stirs_it_and_one_on_the_striker_presses_it_in()
+    {
+        using var game = new Game("4");
+        game.Rest();
+        game.Player.SwitchPower(on: true);
+        game.Player.GoThrough("Present/Rift");
+        game.Rest();
+        game.Player.GoTo("Fuse past");
+        game.Rest();
+        foreach (var part in (ReadOnlySpan<string>)["FuseReel", "Striker"])
+        {
+            var moving = SceneManager.FindComponents<Transform>().Single(found => found.Name == part);
+            var rest = moving.Position;
+            var furthest = 0f;
+            game.Player.PointAt(part);
+            InputQueue.Current.SetMouseButton(MouseButton.Left, held: true);
+            for (var frame = 0; frame < 40; frame++)
+            {
+                if (frame == 1)
+                {
+                    InputQueue.Current.SetMouseButton(MouseButton.Left, held: false);
+                }
+
+                game.RunFrames();
+                furthest = MathF.Max(furthest, Vector3.Distance(rest, moving.Position));
+            }
+
+            game.Rest();
+            Assert.True(furthest > 0.003f, $"\"{part}\" moved {furthest} m under a click");
+            Assert.True(Vector3.Distance(rest, moving.Position) < 1e-4f, $"\"{part}\" was left {Vector3.Distance(rest, moving.Position)} m off its rest");
+        }
     }
 
     private static bool InSight(Vector3 seen) =>
