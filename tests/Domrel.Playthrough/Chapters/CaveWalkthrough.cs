@@ -41,6 +41,7 @@ internal sealed class CaveWalkthrough() : HallWalkthrough("4")
         Travel(Era.Present);
         Player.GoTo("Discs");
         Player.Use("CogWheel", on: "Wheel seat");
+        Player.Dismiss();
         yield return "wheelPlaced";
 
         // The slider will not pass closed cut-outs, and says so with a knock; then three notches on, over, two on, over, two on, none

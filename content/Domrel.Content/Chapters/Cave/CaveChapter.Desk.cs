@@ -123,6 +123,10 @@ internal sealed partial class CaveChapter
         this.When(RopeAlreadyUpSignal).Play(Sounds.Refusal, _winch).Tip("The hook is wound up as far as it goes.", "Hák je navinutý nahoru, jak to jde.");
         this.When(RopeAlreadyDownSignal).Play(Sounds.Refusal, _winch).Tip("The rope is let down already. The lever's other way winds it up.",
             "Lano je už spuštěné. Páka na druhou stranu ho navine.");
+        this.When(NothingToCatchSignal).Tip("The hook hangs over nothing it could take: no sack's neck within reach of it here, and no ring.",
+            "Hák visí nad ničím, co by mohl vzít: žádné hrdlo pytle na dosah, žádný kruh.");
+        this.When(HookNotBySackSignal).Tip("The hook hangs down, but not by this sack. The trolley has to stand right over the sack first.",
+            "Hák visí dole, ale ne u tohohle pytle. Kočka musí nejdřív stát přímo nad pytlem.");
         this.When(TrapdoorRaisedSignal).Tip("The hatch hangs open on the rope. It has to come down again first.",
             "Poklop visí otevřený na laně. Nejdřív ho musím spustit.");
         this.OnLoad().Put(_travel, _travel.Stations[1]).Put(_trolleyLever, _trolleyLever.Stations[1]).Put(_winch, _winch.Stations[1]);

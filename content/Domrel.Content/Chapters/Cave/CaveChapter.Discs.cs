@@ -127,7 +127,10 @@ internal sealed partial class CaveChapter
         });
 
         board.Stage.Accepts(wheelItem, board.Face, "Wheel seat", new Bounds(new Vector3(-0.38f, -0.05f, -0.12f), new Vector3(0.3f, 0.3f, 0.1f)))
-            .Set(_wheelPlaced).Show(cog.Object).Play(Sounds.Place, cog.Object).Exit(game).Enter(game);
+            .Set(_wheelPlaced).Show(cog.Object).Play(Sounds.Place, cog.Object).Exit(game).Enter(game)
+            // What the lock wants is said as soon as it can be worked: nothing on the board says it.
+            .Tip("It fits the bare square, and turns the discs. Each has a red mark on its rim: the lock must want all three in a row at the top.",
+                "Sedí na holý čtyřhran a otáčí kotouči. Každý má na obvodu červenou značku: zámek asi chce všechny tři v řadě nahoře.");
         this.OnLoad(_wheelPlaced).Show(cog.Object);
         board.Waits(_wheelPlaced,
             "The axle ends in a bare square. Something was geared onto it, and has been taken away; back when the hall was worked, it was still here.",

@@ -17,6 +17,11 @@ public sealed partial class CraneMechanismV2
     public const string RopeAlreadyUpSignal = "qrtRopeAlreadyUp";
     public const string RopeAlreadyDownSignal = "qrtRopeAlreadyDown";
 
+    // The bare hook let down where there is no sack's neck nor the hatch's ring to carry it to, said once it hangs there; and a
+    // sack looked at close up while the hook hangs at another stop.
+    public const string NothingToCatchSignal = "qrtNothingToCatch";
+    public const string HookNotBySackSignal = "qrtHookNotBySack";
+
     // The rope rises this far when the trolley leaves the bridge or the cart with it lowered.
     private const float RiseFromBridge = 3f;
     private const float RiseFromCart = 4.5f;
@@ -225,17 +230,29 @@ public sealed partial class CraneMechanismV2
         {
             Signal(CartInTheWaySignal);
         }
+        else if (under != SackOnRopeEnum.none)
+        {
+            IsRopeDown = true;
+            StartRoutine(IsDeepCave(place)
+                ? Cutscene_Rope_VerticalDown_NoSack_ToSackOnGround_DeepCave_Coroutine()
+                : Cutscene_Rope_VerticalDown_NoSack_ToSackOnGround_NotDeepCave_Coroutine());
+        }
         else
         {
             IsRopeDown = true;
-            StartRoutine(under != SackOnRopeEnum.none
-                ? IsDeepCave(place)
-                    ? Cutscene_Rope_VerticalDown_NoSack_ToSackOnGround_DeepCave_Coroutine()
-                    : Cutscene_Rope_VerticalDown_NoSack_ToSackOnGround_NotDeepCave_Coroutine()
-                : IsDeepCave(place) ? Cutscene_Rope_VerticalDown_NoSack_AboveGround_DeepCave_Coroutine()
+            var lowering = IsDeepCave(place) ? Cutscene_Rope_VerticalDown_NoSack_AboveGround_DeepCave_Coroutine()
                 : place == PlaceAboveBridge ? Cutscene_Rope_VerticalDown_NoSack_ToLiftedBridge_Coroutine()
-                : Cutscene_Rope_VerticalDown_NoSack_ToEmptyGround_NotDeepCave_Coroutine());
+                : Cutscene_Rope_VerticalDown_NoSack_ToEmptyGround_NotDeepCave_Coroutine();
+            StartRoutine(place == PlaceAboveTrapdoor ? lowering : SaidAfter(lowering, NothingToCatchSignal));
         }
+    }
+
+    // The line comes once the view is back and the fade has cleared, so that it is read where the lever was pulled.
+    private IEnumerator<Wait> SaidAfter(IEnumerator<Wait> cutscene, string signal)
+    {
+        yield return Wait.For(cutscene);
+        yield return Wait.Seconds(HalfMovement);
+        Signal(signal);
     }
 
     private void LowerCarriedSack(int place, SackOnRopeEnum under, SackOnRopeEnum carried)

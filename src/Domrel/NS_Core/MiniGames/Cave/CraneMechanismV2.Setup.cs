@@ -30,6 +30,11 @@ public sealed partial class CraneMechanismV2
                 rope.SetHookBaseAOActive(true);
             }
         }
+        else if (IsRopeDown && !IsRopeInMedzistav && SackOnRope == SackOnRopeEnum.none)
+        {
+            // From close up, the hook let down at the next stop looks as if it hung by this sack: it is said that it does not.
+            Signal(HookNotBySackSignal);
+        }
     }
 
     public void ExitSackStage(int sackIndex)

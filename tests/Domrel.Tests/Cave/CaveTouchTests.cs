@@ -1,0 +1,167 @@
+using Qrv.Domrel.Core.Graphs.Stage;
+using Qrv.Domrel.Core.MiniGames;
+using Qrv.Domrel.Core.UI;
+using Qrv.Engine.Input;
+using Qrv.Engine.Rendering;
+
+namespace Qrv.Domrel.Tests.Cave;
+
+/// <summary>
+/// Touches in the cave that nothing works. What is only there to be seen, in either time, is answered by the ring where it was
+/// clicked. The crane's bare hook, let down where it has nothing to take, says so once it hangs; and a sack looked at close up
+/// while the hook hangs at another stop says that it is not by this one.
+/// </summary>
+public sealed class CaveTouchTests
+{
+    // The desk's top leans back by 60 degrees: the winch's knob slides down its slope to let the rope down.
+    private static readonly Vector3 Down = new(0f, -0.5f * 0.09f, -0.866f * 0.09f);
+
+    private static readonly Vector3 Across = Vector3.UnitX * 0.09f;
+
+    public static TheoryData<bool, string, string, float, float, float> Dressing => new()
+    {
+        // The coil of rope on the bench, the ore cart, and the hatch's iron frame.
+        { false, "Hall", "Bench", 0.4f, 0.95f, 0f },
+        { false, "Hall", "Ore cart", 0f, 0.5f, 0f },
+        { false, "Hatch", "Hatch frame", 0.6f, 0f, 0f },
+
+        // At the lock with its wheel fitted: a disc that the wheel does not turn, the pointer painted on the slider, the axle.
+        { false, "Discs", "Disc2", 0f, 0f, -0.1f },
+        { false, "Discs", "Pointer", 0f, 0f, 0f },
+        { false, "Discs", "Shaft", 0.3f, 0f, 0f },
+
+        // The desk's plates of names and its plan of the crane.
+        { false, "Crane desk", "Plates", 0.3f, 0.16f, 0f },
+        { false, "Crane desk", "Plan", -0.2f, -0.17f, -0.01f },
+
+        // In the past: the shutters over the lock, the bridge lying across the chasm, and the bars down in the gallery.
+        { true, "Hall past", "Shutters", 0f, 0f, 0f },
+        { true, "Hall past", "Bridge", 0f, 0f, 0f },
+        { true, "Hall past", "Iron bars", 0f, 1.2f, 0f },
+    };
+
+    [Theory]
+    [MemberData(nameof(Dressing))]
+    public void A_click_on_what_is_only_there_to_be_seen_shows_the_ring(bool past, string stage, string thing, float x, float y, float z)
+    {
+        using var game = new Game("4");
+        game.Rest();
+        if (past)
+        {
+            game.Player.SwitchPower(on: true);
+            game.Player.GoThrough("Present/Rift");
+            game.Rest();
+        }
+        else
+        {
+            // The wheel fitted and the lock set, as far as the place needs it to be reached.
+            game.Values.Single(value => value.NodeName == "wheelPlaced").Value = 1f;
+            SceneManager.FindComponents<CaveEntraceMinigame>().Single().cogWheelAO!.SceneObject.SetActive(true);
+            if (stage == "Crane desk")
+            {
+                game.Values.Single(value => value.NodeName == "discsOpen").Value = 1f;
+                game.Player.GoTo("Discs");
+            }
+        }
+
+        game.Player.GoTo(stage);
+        game.Rest();
+        var ring = SceneManager.FindComponents<RefusalMark>().Single();
+        var shown = ring.Shown;
+        var camera = Camera.Main ?? throw new InvalidOperationException("The scene has no camera.");
+        // The one of the time that is lived in, that of the other lying far off; the view is turned round until it is in sight.
+        var drawn = SceneManager.FindComponents<Transform>().Where(part => part.Name == thing)
+            .MinBy(part => Vector3.Distance(part.Position, camera.Transform.Position))!;
+        var point = Vector3.Transform(new Vector3(x, y, z), drawn.LocalToWorld);
+        for (var glance = 0; glance < 12 && !InSight(camera.WorldToScreenPoint(point)); glance++)
+        {
+            game.Player.LookAround(new Vector2(Screen.Size.X / 6f, 0f));
+            game.Rest();
+        }
+
+        var seen = camera.WorldToScreenPoint(point);
+        Assert.True(InSight(seen), $"\"{thing}\" is seen at {seen}.");
+        game.Player.ClickAt(seen.XY);
+        game.Rest();
+        Assert.Equal((stage, shown + 1, false), (Here, ring.Shown, game.Player.IsBeingTold));
+    }
+
+    [Fact]
+    public void The_bare_hook_let_down_by_nothing_it_can_take_says_so_and_so_does_a_sack_that_it_is_not_by()
+    {
+        using var game = new Game("4");
+        game.Rest();
+        var player = game.Player;
+        game.Values.Single(value => value.NodeName == "discsOpen").Value = 1f;
+        player.GoTo("Discs");
+        player.GoTo("Crane desk");
+
+        // Over the hatch, its ring is there to be taken: nothing is said.
+        player.Push("Winch", Down);
+        game.RunSeconds(8);
+        game.Rest();
+        Assert.False(player.IsBeingTold, "a line came with the rope let down over the hatch");
+
+        // Seen close up, the sack beside the hatch is not what the hook hangs by.
+        player.GoBack();
+        player.DoubleClick("Hall to Sack2");
+        game.RunUntil(() => player.IsBeingTold, 5, "the sack says that the hook is not by it");
+        player.Dismiss();
+        game.Rest();
+        Assert.Equal("Sack2", Here);
+
+        // Wound up, rolled on to bare floor and let down: there it says why nothing will come of it.
+        player.GoTo("Crane desk");
+        player.Push("Winch", -Down);
+        game.RunSeconds(8);
+        game.Rest();
+        player.Push("Travel", Across);
+        game.RunSeconds(8);
+        game.Rest();
+        player.Push("Winch", Down);
+        game.RunUntil(() => player.IsBeingTold, 12, "the hook let down over bare floor says why");
+        Assert.Equal(1f, game.ValueOf("ropeDown"));
+        player.Dismiss();
+        game.Rest();
+        Assert.True(game.AreControlsFree, "the controls came back after the line");
+    }
+
+    [Fact]
+    public void In_the_past_a_click_on_the_fuse_reel_stirs_it_and_one_on_the_striker_presses_it_in()
+    {
+        using var game = new Game("4");
+        game.Rest();
+        game.Player.SwitchPower(on: true);
+        game.Player.GoThrough("Present/Rift");
+        game.Rest();
+        game.Player.GoTo("Fuse past");
+        game.Rest();
+        foreach (var part in (ReadOnlySpan<string>)["FuseReel", "Striker"])
+        {
+            var moving = SceneManager.FindComponents<Transform>().Single(found => found.Name == part);
+            var rest = moving.Position;
+            var furthest = 0f;
+            game.Player.PointAt(part);
+            InputQueue.Current.SetMouseButton(MouseButton.Left, held: true);
+            for (var frame = 0; frame < 40; frame++)
+            {
+                if (frame == 1)
+                {
+                    InputQueue.Current.SetMouseButton(MouseButton.Left, held: false);
+                }
+
+                game.RunFrames();
+                furthest = MathF.Max(furthest, Vector3.Distance(rest, moving.Position));
+            }
+
+            game.Rest();
+            Assert.True(furthest > 0.003f, $"\"{part}\" moved {furthest} m under a click");
+            Assert.True(Vector3.Distance(rest, moving.Position) < 1e-4f, $"\"{part}\" was left {Vector3.Distance(rest, moving.Position)} m off its rest");
+        }
+    }
+
+    private static bool InSight(Vector3 seen) =>
+        seen.Z > 0f && seen.X > Screen.Size.X * 0.1f && seen.Y > Screen.Size.Y * 0.1f && seen.X < Screen.Size.X * 0.9f && seen.Y < Screen.Size.Y * 0.9f;
+
+    private static string? Here => StageManager.Instance()?.GetCurrentStageControl()?.StageName;
+}
