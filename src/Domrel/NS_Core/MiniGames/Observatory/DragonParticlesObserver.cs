@@ -98,8 +98,10 @@ public sealed class DragonParticlesObserver : BaseServeObserver, IInitializePote
         var (closed, open) = (modCurveEmissionRateMouthClosed.Evaluate(valDragonMouthClosed), modCurveEmissionRateMouthOpened.Evaluate(valDragonMouthOpened));
         Breathe(DragonClosedMouthParticle, maxEmissionRateMouthClosed, audibleObjectFireMuffled, closed);
         Breathe(DragonOpenedMouthParticle, maxEmissionRateMouthOpened, audibleObjectFireClean, open);
-        foreach (var (k, mark) in windingMarks.Index())
+        // Counted, not enumerated: this runs every frame, and a frame at rest allocates nothing.
+        for (var k = 0; k < windingMarks.Count; k++)
         {
+            var mark = windingMarks[k];
             var lit = finishPhase >= triggerVal_OnMouthOpened * (k + 1) / windingMarks.Count;
             if (mark.IsAlive() && mark.ActiveSelf != lit)
             {
