@@ -22,7 +22,7 @@ public sealed class CartWorksDeadEndTests : IDisposable
         CartGatePathMiniGame points = null!;
         Setting Read(string move)
         {
-            Settle(move);
+            _game.Settle(move);
             return new Setting(string.Concat(points.finishPath[0].segments.Select(each => each.internalCountRotate)), _game.IsSet("trackLaid"));
         }
 
@@ -55,7 +55,7 @@ public sealed class CartWorksDeadEndTests : IDisposable
         // Where the tub stands, and how many hoppers it has filled in their order.
         Run Read(string move)
         {
-            Settle(move);
+            _game.Settle(move);
             var tub = maze.movingObject!.Position;
             var node = maze.nodes.FindIndex(node => Vector3.Distance(node!.Transform.Position, tub) < 0.01f);
             Assert.True(node >= 0, $"After {move} the tub stands between the nodes, at {tub}");
@@ -93,7 +93,7 @@ public sealed class CartWorksDeadEndTests : IDisposable
         // Which end of a rail the shunter stands at, and how each turntable stands, in quarter turns.
         Shunt Read(string move)
         {
-            Settle(move);
+            _game.Settle(move);
             var at = board.mainActionObject!.Transform.Position;
             var node = nodes.FindIndex(node => Vector3.Distance(node, at) < 0.01f);
             Assert.True(node >= 0, $"After {move} the shunter stands between the ends of its rails, at {at}");
@@ -157,18 +157,6 @@ public sealed class CartWorksDeadEndTests : IDisposable
         _game.Dispose();
         _game = new Game("5");
         _game.Rest();
-    }
-
-    private void Settle(string move)
-    {
-        try
-        {
-            _game.Rest();
-        }
-        catch (TimeoutException)
-        {
-            Assert.Fail($"After {move} the controls did not come back.");
-        }
     }
 
     private sealed record Setting(string Drums, bool Laid);

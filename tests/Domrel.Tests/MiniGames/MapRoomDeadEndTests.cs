@@ -27,14 +27,7 @@ public sealed class MapRoomDeadEndTests : IDisposable
                 return new Bolts(-1, "", 0, Opened: true);
             }
 
-            try
-            {
-                _game.Rest();
-            }
-            catch (TimeoutException)
-            {
-                Assert.Fail($"After {move} the controls did not come back, with the wheel at {cage.wheel!.signedTotalDeltaAngle}.");
-            }
+            _game.Settle(move);
 
             var quarters = cage.wheel!.signedTotalDeltaAngle / 90f;
             Assert.True(quarters == MathF.Round(quarters), $"After {move} the wheel stands between its stops, at {cage.wheel.signedTotalDeltaAngle}");

@@ -27,14 +27,7 @@ public sealed class ObservatoryDeadEndTests : IDisposable
                 return new Tiles("", Pressed: true);
             }
 
-            try
-            {
-                _game.Rest();
-            }
-            catch (TimeoutException)
-            {
-                Assert.Fail($"After {press} the controls did not come back.");
-            }
+            _game.Settle(press);
 
             var raised = board.offsetUp.Length();
             return new Tiles(string.Concat(board.boxes.Select(tile => tile.box!.Transform.LocalPosition.Length() < raised / 2f ? 'v' : '-')), false);
