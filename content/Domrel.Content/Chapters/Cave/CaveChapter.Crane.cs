@@ -255,7 +255,7 @@ internal sealed partial class CaveChapter
         var look = Now.Root.Stage(name, eye: place + new Vector3(-0.9f, 1.5f, -1.6f), lookAt: place + Vector3.Up * 0.6f,
             Viewing.Following(body.Child("Point", new Vector3(-0.9f, 1.5f, -1.6f)), body.Child("Point", Vector3.Up * 0.6f)), look: Look.Present);
         look.EnteredFrom(Hall, by: body);
-        look.OnEnter.Call(crane, nameof(crane.EnterSackStage), index).Enable(neck);
+        look.OnEnter.Clear(_hookHere!).Call(crane, nameof(crane.EnterSackStage), index).Enable(neck);
         look.OnLeave.Call(crane, nameof(crane.ExitSackStage), index).Disable(neck).EndTutorial();
         // Only where the hook hangs by this sack is that said: elsewhere the crane says on which side of it the hook hangs.
         look.OnLeave.Clear(_hookHere!);
