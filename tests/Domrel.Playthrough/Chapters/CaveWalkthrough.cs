@@ -64,6 +64,15 @@ internal sealed class CaveWalkthrough() : HallWalkthrough("4")
         // The hatch opens on the hook; the crane will not roll with it hanging open, so it goes down again.
         Player.GoTo("Crane desk");
         Move("Winch", -Slope);
+
+        // Seen close up, the sack behind the hatch says that the hook hangs one stop short of it.
+        Player.GoTo("Hall");
+        Player.DoubleClick("Hall to Sack2");
+        Game.RunUntil(() => Player.IsBeingTold, 5, "the sack says where the hook hangs");
+        Game.Shot("hook-short-of-sack");
+        Player.Dismiss();
+        Game.Rest();
+
         // Taking hold of the hook is not enough: it hangs over the middle of the hatch, and the ring is by the free edge.
         Player.GoTo("Hatch");
         Player.Hold("Hook", 0.5);
@@ -110,7 +119,14 @@ internal sealed class CaveWalkthrough() : HallWalkthrough("4")
         Player.Dismiss();
         Game.Rest();
         Expect(() => Game.ValueOf("cranePosition") == 2f, seconds: 0, "the crane stays short of the raised bridge");
-        Move("Winch", -Slope);
+
+        // The sack set down on the bridge holds it down, and a line says that the rail beyond is safe now.
+        Player.Push("Winch", -Slope);
+        Game.RunUntil(() => Player.IsBeingTold, 20, "a line says that the bridge is held down");
+        Game.Shot("bridge-held");
+        Player.Dismiss();
+        Game.Rest();
+        Expect(() => Game.IsSet("bridgeDown"), seconds: 0);
         ExpectUnset("bridgeFallen");
         Game.Shot("bridge-down");
         Move("Winch", Slope);

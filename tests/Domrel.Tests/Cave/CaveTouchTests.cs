@@ -1,6 +1,7 @@
 using Qrv.Domrel.Core.Graphs.Stage;
 using Qrv.Domrel.Core.MiniGames;
 using Qrv.Domrel.Core.UI;
+using Qrv.Domrel.Core.UIV2;
 using Qrv.Engine.Input;
 using Qrv.Engine.Rendering;
 
@@ -20,9 +21,8 @@ public sealed class CaveTouchTests
 
     public static TheoryData<bool, string, string, float, float, float> Dressing => new()
     {
-        // The coil of rope on the bench, the ore cart, and the hatch's iron frame.
+        // The coil of rope on the bench, and the hatch's iron frame.
         { false, "Hall", "Bench", 0.4f, 0.95f, 0f },
-        { false, "Hall", "Ore cart", 0f, 0.5f, 0f },
         { false, "Hatch", "Hatch frame", 0.6f, 0f, 0f },
 
         // At the lock with its wheel fitted: a disc that the wheel does not turn, the pointer painted on the slider, the axle.
@@ -45,6 +45,23 @@ public sealed class CaveTouchTests
     public void A_click_on_what_is_only_there_to_be_seen_shows_the_ring(bool past, string stage, string thing, float x, float y, float z)
     {
         using var game = new Game("4");
+        var (ring, shown) = ClickOn(game, past, stage, thing, new Vector3(x, y, z));
+        game.Rest();
+        Assert.Equal((stage, shown + 1, false), (Here, ring.Shown, game.Player.IsBeingTold));
+    }
+
+    [Fact]
+    public void A_click_on_the_ore_cart_says_that_its_weight_works_the_bars()
+    {
+        using var game = new Game("4");
+        var (ring, shown) = ClickOn(game, past: false, "Hall", "Ore cart", new Vector3(0f, 0.5f, 0f));
+        game.RunUntil(() => game.Player.IsBeingTold, 3, "the cart says what it is there for");
+        Assert.Contains("bars are worked by its weight", Told);
+        Assert.Equal(("Hall", shown), (Here, ring.Shown));
+    }
+
+    private static (RefusalMark Ring, int Shown) ClickOn(Game game, bool past, string stage, string thing, Vector3 at)
+    {
         game.Rest();
         if (past)
         {
@@ -72,7 +89,7 @@ public sealed class CaveTouchTests
         // The one of the time that is lived in, that of the other lying far off; the view is turned round until it is in sight.
         var drawn = SceneManager.FindComponents<Transform>().Where(part => part.Name == thing)
             .MinBy(part => Vector3.Distance(part.Position, camera.Transform.Position))!;
-        var point = Vector3.Transform(new Vector3(x, y, z), drawn.LocalToWorld);
+        var point = Vector3.Transform(at, drawn.LocalToWorld);
         for (var glance = 0; glance < 12 && !InSight(camera.WorldToScreenPoint(point)); glance++)
         {
             game.Player.LookAround(new Vector2(Screen.Size.X / 6f, 0f));
@@ -82,8 +99,7 @@ public sealed class CaveTouchTests
         var seen = camera.WorldToScreenPoint(point);
         Assert.True(InSight(seen), $"\"{thing}\" is seen at {seen}.");
         game.Player.ClickAt(seen.XY);
-        game.Rest();
-        Assert.Equal((stage, shown + 1, false), (Here, ring.Shown, game.Player.IsBeingTold));
+        return (ring, shown);
     }
 
     [Fact]
@@ -102,10 +118,11 @@ public sealed class CaveTouchTests
         game.Rest();
         Assert.False(player.IsBeingTold, "a line came with the rope let down over the hatch");
 
-        // Seen close up, the sack beside the hatch is not what the hook hangs by.
+        // Seen close up, the sack beside the hatch is not what the hook hangs by: the hook hangs one stop short of it.
         player.GoBack();
         player.DoubleClick("Hall to Sack2");
         game.RunUntil(() => player.IsBeingTold, 5, "the sack says that the hook is not by it");
+        Assert.Contains("one trolley stop short of this sack", Told);
         player.Dismiss();
         game.Rest();
         Assert.Equal("Sack2", Here);
@@ -124,6 +141,12 @@ public sealed class CaveTouchTests
         player.Dismiss();
         game.Rest();
         Assert.True(game.AreControlsFree, "the controls came back after the line");
+
+        // The first sack lies at this rail stop, on the desk's side: the hook hangs one stop beyond it.
+        player.GoBack();
+        player.DoubleClick("Hall to Sack1");
+        game.RunUntil(() => player.IsBeingTold, 5, "the sack says on which side of it the hook hangs");
+        Assert.Contains("one trolley stop beyond this sack", Told);
     }
 
     [Fact]
@@ -159,6 +182,8 @@ public sealed class CaveTouchTests
             Assert.True(Vector3.Distance(rest, moving.Position) < 1e-4f, $"\"{part}\" was left {Vector3.Distance(rest, moving.Position)} m off its rest");
         }
     }
+
+    private static string Told => SceneManager.FindComponents<UIPanel_QrtController>().Single().qrtText?.Text?.Text ?? "";
 
     private static bool InSight(Vector3 seen) =>
         seen.Z > 0f && seen.X > Screen.Size.X * 0.1f && seen.Y > Screen.Size.Y * 0.1f && seen.X < Screen.Size.X * 0.9f && seen.Y < Screen.Size.Y * 0.9f;

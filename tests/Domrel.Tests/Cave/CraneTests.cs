@@ -126,6 +126,33 @@ public sealed class CraneTests : TableTest
         Assert.Equal(1f, _rig.Value("isSomethingHookedToRope").Value);
     }
 
+    [Theory]
+    [InlineData("top=1 down=1 s1=3 s2=2", 2, "signal:qrtHookShortOfSack")]
+    [InlineData("base=1 top=1 down=1 s1=3 s2=2", 1, "signal:qrtHookBeyondSack")]
+    [InlineData("base=1 top=0 down=1 s1=3 s2=2", 2, "signal:qrtHookNotBySack")]
+    [InlineData("top=2 down=1 s1=3 s2=2", 2, "signal:qrtHookBySack")]
+    [InlineData("top=1 s1=3 s2=2", 2, "")]
+    public void A_sack_seen_close_up_says_on_which_side_of_it_the_lowered_hook_hangs(string state, int sack, string signals)
+    {
+        Prepare(state);
+        _rig.Crane.InitCraneMechanism();
+        Game.RunFrames(2);
+        Heard.Clear();
+        _rig.Crane.EnterSackStage(sack);
+        Assert.Equal(signals, string.Join(' ', Heard));
+    }
+
+    [Fact]
+    public void A_sack_set_down_on_the_raised_bridge_says_so_once_its_cut_scene_is_over()
+    {
+        Prepare("base=2 top=1 carried=1");
+        _rig.Move("Down");
+        Assert.Equal("signal:checkBridgeDown", string.Join(' ', Heard));
+        Game.RunSeconds(9);
+        Assert.Equal("signal:checkBridgeDown signal:qrtBridgeHeld", string.Join(' ', Heard));
+        Assert.False(IsLocked);
+    }
+
     private float Read(string key) => _rig.Value(Keys[Array.IndexOf(Short, key)]).Value;
 
     private void Prepare(string state)

@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Reflection;
 using Qrv.Domrel.Core.MiniGames;
 using Qrv.Engine.Input;
 
@@ -13,8 +12,6 @@ namespace Qrv.Domrel.Tests.MiniGames;
 /// </summary>
 public sealed class BoardDeadEndTests : IDisposable
 {
-    private static readonly string[] Ways = ["UP", "RIGHT", "LEFT", "DOWN"];
-
     private Game _game = new("1");
 
     public BoardDeadEndTests() => _game.Rest();
@@ -25,12 +22,12 @@ public sealed class BoardDeadEndTests : IDisposable
     public void The_plan_can_be_finished_from_every_layout_its_three_blocks_reach_one_after_another()
     {
         var plan = SceneManager.FindComponents<BasilicaMiniGame>().Single();
-        var rule = new Rule<Block>(plan);
-        var start = new Layout(0, [.. plan.blocks.Select(block => Cells(block.subBlocks))]);
-        string[] moves = [.. plan.blocks.SelectMany((_, k) => Ways.Select(way => $"{k} {way}")), "Pull"];
+        var rule = new SlidingBoardRule<Block>(plan);
+        var start = new BoardLayout(0, [.. plan.blocks.Select(block => SlidingBoardRule.Cells(block.subBlocks))]);
+        string[] moves = [.. plan.blocks.SelectMany((_, k) => SlidingBoardRule.Ways.Select(way => $"{k} {way}")), "Pull"];
 
         // The lever brings the next block out when those in play lie on the drawing; past the last, the plan is done.
-        var walk = new DeadEndWalk<Layout>(moves, layout => layout.InPlay == plan.blocks.Count).Setting(start, (layout, move) =>
+        var walk = new DeadEndWalk<BoardLayout>(moves, layout => layout.InPlay == plan.blocks.Count).Setting(start, (layout, move) =>
         {
             rule.Set(layout);
             if (move == "Pull")
@@ -49,11 +46,11 @@ public sealed class BoardDeadEndTests : IDisposable
     public void The_star_box_can_be_finished_from_every_layout_its_stars_reach()
     {
         var box = SceneManager.FindComponents<PopeBoxMiniGame>().Single();
-        var rule = new Rule<Block>(box);
+        var rule = new SlidingBoardRule<Block>(box);
 
         // The stars are alike: a layout is the set of cells that they cover.
-        var start = Alike(new Layout(box.tetrisFloorIndex, [.. box.blocks.Select(block => Cells(block.subBlocks))]), box.blocks.Count);
-        new DeadEndWalk<Layout>(Moves(box.blocks.Count), layout => { rule.Set(layout); return rule.AllOnTargets; })
+        var start = Alike(new BoardLayout(box.tetrisFloorIndex, [.. box.blocks.Select(block => SlidingBoardRule.Cells(block.subBlocks))]), box.blocks.Count);
+        new DeadEndWalk<BoardLayout>(SlidingBoardRule.Moves(box.blocks.Count), layout => { rule.Set(layout); return rule.AllOnTargets; })
             .Setting(start, (layout, move) => Alike(rule.Slide(layout, move[0] - '0', move[2..]), box.blocks.Count))
             .NoDeadEnd();
     }
@@ -64,11 +61,11 @@ public sealed class BoardDeadEndTests : IDisposable
         // Its four red and six ivory petals on fourteen cells lie in some three million ways, too many to walk. A board on which
         // every slide can be undone has no dead end, since each layout leads back to the start; the first layouts show that it is so.
         var box = SceneManager.FindComponents<PopeBoxMiniSecondGame>().Single();
-        var rule = new Rule<PopeBoxMiniSecondGame.GoalBlock>(box);
+        var rule = new SlidingBoardRule<PopeBoxMiniSecondGame.GoalBlock>(box);
         var count = box.blocks.Count;
-        var start = new Layout(box.tetrisFloorIndex, [.. box.blocks.Select(block => Cells(block.subBlocks))]);
-        var walk = new DeadEndWalk<Layout>(Moves(count), _ => false).Setting(start, (layout, move) => rule.Slide(layout, move[0] - '0', move[2..]), limit: 20_000);
-        walk.EveryMoveUndone(move => $"{move[..2]}{Opposite(move[2..])}");
+        var start = new BoardLayout(box.tetrisFloorIndex, [.. box.blocks.Select(block => SlidingBoardRule.Cells(block.subBlocks))]);
+        var walk = new DeadEndWalk<BoardLayout>(SlidingBoardRule.Moves(count), _ => false).Setting(start, (layout, move) => rule.Slide(layout, move[0] - '0', move[2..]), limit: 20_000);
+        walk.EveryMoveUndone(move => $"{move[..2]}{SlidingBoardRule.Opposite(move[2..])}");
         Assert.True(walk.States.Count >= 20_000, $"Only {walk.States.Count} layouts reached");
     }
 
@@ -76,12 +73,12 @@ public sealed class BoardDeadEndTests : IDisposable
     public void The_first_slides_of_the_plan_by_hand_do_what_the_board_allows_and_a_refused_one_is_seen()
     {
         var plan = SceneManager.FindComponents<BasilicaMiniGame>().Single();
-        var rule = new Rule<Block>(plan);
-        var start = new Layout(0, [.. plan.blocks.Select(block => Cells(block.subBlocks))]);
-        var allowed = Ways.Select(way => rule.Slide(start, 0, way)).Where(layout => layout != start).ToHashSet();
+        var rule = new SlidingBoardRule<Block>(plan);
+        var start = new BoardLayout(0, [.. plan.blocks.Select(block => SlidingBoardRule.Cells(block.subBlocks))]);
+        var allowed = SlidingBoardRule.Ways.Select(way => rule.Slide(start, 0, way)).Where(layout => layout != start).ToHashSet();
         _game.Player.GoTo("Plan");
         _game.Rest();
-        var made = new HashSet<Layout>();
+        var made = new HashSet<BoardLayout>();
         var refused = 0;
         EventSystem.Current!.ClickUnanswered += _ => refused++;
         const float cell = 0.064f;
@@ -90,7 +87,7 @@ public sealed class BoardDeadEndTests : IDisposable
             var before = refused;
             _game.Player.Push("Nave", way * cell);
             _game.Rest();
-            var reached = new Layout(0, [.. plan.blocks.Select(block => Cells(block.subBlocks))]);
+            var reached = new BoardLayout(0, [.. plan.blocks.Select(block => SlidingBoardRule.Cells(block.subBlocks))]);
             Assert.True(reached == start || allowed.Contains(reached), $"A slide {way} by hand led to {reached}, which the board does not allow");
 
             // A drag that slides nothing is seen to be refused, and one that slides is not.
@@ -100,7 +97,7 @@ public sealed class BoardDeadEndTests : IDisposable
                 made.Add(reached);
                 _game.Player.Push("Nave", -way * cell);
                 _game.Rest();
-                Assert.Equal(start, new Layout(0, [.. plan.blocks.Select(block => Cells(block.subBlocks))]));
+                Assert.Equal(start, new BoardLayout(0, [.. plan.blocks.Select(block => SlidingBoardRule.Cells(block.subBlocks))]));
             }
         }
 
@@ -147,64 +144,8 @@ public sealed class BoardDeadEndTests : IDisposable
         }).NoDeadEnd();
     }
 
-    private static string[] Moves(int blocks) => [.. Enumerable.Range(0, blocks).SelectMany(k => Ways.Select(way => $"{k} {way}"))];
-
-    private static string Opposite(string way) => way switch { "UP" => "DOWN", "DOWN" => "UP", "LEFT" => "RIGHT", _ => "LEFT" };
-
-    private static Layout Alike(Layout layout, int count) => layout with { Blocks = [.. layout.Blocks.Take(count).Order()] };
-
-    private static string Cells(IEnumerable<SubBlock> cells) => string.Join(' ', cells.Select(cell => $"{cell.rowIndex},{cell.columnIndex}"));
-
-    private static List<SubBlock> Parse(string cells) =>
-        [.. cells.Split(' ').Select(cell => cell.Split(',')).Select(pair => new SubBlock(int.Parse(pair[0]), int.Parse(pair[1])))];
-
-    /// <summary>The board's own test of a slide, and its own step, on the chapter's board put in a given layout.</summary>
-    private sealed class Rule<TBlock>(SlidingBoardMiniGame<TBlock> board)
-        where TBlock : Block
-    {
-        private const BindingFlags Hidden = BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static;
-        private static readonly MethodInfo Test = typeof(SlidingBoardMiniGame<TBlock>).GetMethod("checkMoveBlock", Hidden)!;
-        private static readonly MethodInfo Step = typeof(SlidingBoardMiniGame<TBlock>).GetMethod("Shifted", Hidden)!;
-        private static readonly PropertyInfo OnTargets = typeof(SlidingBoardMiniGame<TBlock>).GetProperty("AreAllOnTargets", Hidden)!;
-
-        public bool AllOnTargets => (bool)OnTargets.GetValue(board)!;
-
-        public void Set(Layout layout)
-        {
-            board.tetrisFloorIndex = layout.InPlay;
-            foreach (var (k, cells) in layout.Blocks.Index())
-            {
-                board.blocks[k].subBlocks = Parse(cells);
-            }
-        }
-
-        /// <summary>The layout after block k slides that way, or the same one where it may not.</summary>
-        public Layout Slide(Layout layout, int k, string way)
-        {
-            Set(layout);
-            var block = board.blocks[k];
-            var direction = Enum.Parse<SlidingBoardMiniGame<TBlock>.Direction>(way);
-            if (!(bool)Test.Invoke(board, [block, direction])!)
-            {
-                return layout;
-            }
-
-            var blocks = layout.Blocks.ToArray();
-            blocks[k] = Cells((List<SubBlock>)Step.Invoke(null, [block, direction])!);
-            return layout with { Blocks = blocks };
-        }
-    }
+    private static BoardLayout Alike(BoardLayout layout, int count) => layout with { Blocks = [.. layout.Blocks.Take(count).Order()] };
 
     /// <summary>Each drum's turn in eighths from where the chapter left it, and whether the door has opened.</summary>
     private sealed record Drums(int Left, int Right, bool Open);
-
-    /// <summary>How many blocks are in play, less one, and the cells of each block.</summary>
-    private sealed record Layout(int InPlay, string[] Blocks)
-    {
-        public bool Equals(Layout? other) => other is not null && InPlay == other.InPlay && Blocks.AsSpan().SequenceEqual(other.Blocks);
-
-        public override int GetHashCode() => HashCode.Combine(InPlay, string.Join('|', Blocks));
-
-        public override string ToString() => $"{InPlay + 1} in play: {string.Join(" / ", Blocks)}";
-    }
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Qrv.Domrel.Core.MiniGames;
 
 namespace Qrv.Domrel.Tests.MiniGames;
@@ -5,7 +6,9 @@ namespace Qrv.Domrel.Tests.MiniGames;
 /// <summary>
 /// The cart works' boards, walked by the player's hand from where the chapter starts them, with the controls back after every
 /// move: the points, four drums of track each turned a third by its own lever and a lever that turns them all home; and the
-/// hoppers, where a stick sends the tub along its rails to three hoppers that must be reached in their order.
+/// hoppers, where a stick sends the tub along its rails to three hoppers that must be reached in their order; and the shunting
+/// board, where the shunter is drawn along its rails from end to end over treadles that turn its two tables, and a lever puts
+/// it all back.
 /// </summary>
 public sealed class CartWorksDeadEndTests : IDisposable
 {
@@ -19,7 +22,7 @@ public sealed class CartWorksDeadEndTests : IDisposable
         CartGatePathMiniGame points = null!;
         Setting Read(string move)
         {
-            Settle(move);
+            _game.Settle(move);
             return new Setting(string.Concat(points.finishPath[0].segments.Select(each => each.internalCountRotate)), _game.IsSet("trackLaid"));
         }
 
@@ -52,7 +55,7 @@ public sealed class CartWorksDeadEndTests : IDisposable
         // Where the tub stands, and how many hoppers it has filled in their order.
         Run Read(string move)
         {
-            Settle(move);
+            _game.Settle(move);
             var tub = maze.movingObject!.Position;
             var node = maze.nodes.FindIndex(node => Vector3.Distance(node!.Transform.Position, tub) < 0.01f);
             Assert.True(node >= 0, $"After {move} the tub stands between the nodes, at {tub}");
@@ -80,6 +83,75 @@ public sealed class CartWorksDeadEndTests : IDisposable
         Assert.Equal((maze.nodes.Count * 3) - maze.finishZones.Count, walk.States.Count(run => !run.Filled));
     }
 
+    [Fact]
+    public void The_shunter_can_be_brought_home_from_wherever_its_rails_and_the_reset_lever_take_it()
+    {
+        CartGarageMinigame board = null!;
+        List<Vector3> nodes = [];
+        List<(int From, int To)> rails = [];
+
+        // Which end of a rail the shunter stands at, and how each turntable stands, in quarter turns.
+        Shunt Read(string move)
+        {
+            _game.Settle(move);
+            var at = board.mainActionObject!.Transform.Position;
+            var node = nodes.FindIndex(node => Vector3.Distance(node, at) < 0.01f);
+            Assert.True(node >= 0, $"After {move} the shunter stands between the ends of its rails, at {at}");
+            var tables = string.Concat(board.wheels.Select(wheel => (int)MathF.Round(wheel.wheelTransform!.LocalEulerAngles.Z / 90f) % 4));
+            return new Shunt(node, tables, board.IsMiniGameFinished());
+        }
+
+        Shunt Begin()
+        {
+            StartAgain();
+            board = SceneManager.FindComponents<CartGarageMinigame>().Single();
+            (nodes, rails) = ([], []);
+            int Node(Vector3 end)
+            {
+                var found = nodes.FindIndex(node => Vector3.Distance(node, end) < 0.005f);
+                if (found < 0)
+                {
+                    nodes.Add(end);
+                    found = nodes.Count - 1;
+                }
+
+                return found;
+            }
+
+            foreach (var line in board.MultiLinearGraph!.allGraphLines)
+            {
+                rails.Add((Node(line!.APos), Node(line.BPos)));
+            }
+
+            _game.Player.GoTo("Shunting");
+            return Read("nothing");
+        }
+
+        // Along each rail from either end, to the other end; and the lever that puts the shunter and the tables back.
+        Shunt? here = Begin(), ready = here;
+        string[] moves = [.. Enumerable.Range(0, nodes.Count).Select(node => $"To {node}"), "Reset"];
+        var walk = new DeadEndWalk<Shunt>(moves, shunt => shunt.Home).Walking(() => here = ready ?? Begin(), move =>
+        {
+            if (move == "Reset")
+            {
+                _game.Player.Turn("ShuntReset", 50f);
+            }
+            else if (int.Parse(move[3..], CultureInfo.InvariantCulture) is var to && rails.Exists(rail => rail == (here!.Node, to) || rail == (to, here.Node)))
+            {
+                _game.Player.Push("Shunter", nodes[to] - nodes[here!.Node]);
+            }
+
+            ready = null;
+            return here = Read(move);
+        });
+        walk.NoDeadEnd();
+
+        // The shunter reaches the end of every rail, and the treadles turn the tables to each of their settings that the rails care
+        // for: a table's rails are closed at a quarter turn either way.
+        Assert.Equal(nodes.Count, walk.States.Select(shunt => shunt.Node).Distinct().Count());
+        Assert.Equal(4, walk.States.Select(shunt => string.Concat(shunt.Tables.Select(turn => (turn - '0') % 2))).Distinct().Count());
+    }
+
     private void StartAgain()
     {
         _game.Dispose();
@@ -87,19 +159,9 @@ public sealed class CartWorksDeadEndTests : IDisposable
         _game.Rest();
     }
 
-    private void Settle(string move)
-    {
-        try
-        {
-            _game.Rest();
-        }
-        catch (TimeoutException)
-        {
-            Assert.Fail($"After {move} the controls did not come back.");
-        }
-    }
-
     private sealed record Setting(string Drums, bool Laid);
 
     private sealed record Run(int Node, int InOrder, bool Filled);
+
+    private sealed record Shunt(int Node, string Tables, bool Home);
 }

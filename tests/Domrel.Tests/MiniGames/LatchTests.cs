@@ -14,15 +14,20 @@ public sealed class LatchTests : TableTest
     private const float Lead = 0.06f;
     private static readonly float[] Columns = [-0.15f, -0.05f, 0.05f, 0.15f];
 
-    private readonly SidebridgeMinigame _game;
+    private SidebridgeMinigame _game;
 
     public LatchTests()
     {
         Events.SceneObject.Add(new CustomCoroutinesManager());
+        _game = Build();
+    }
+
+    private SidebridgeMinigame Build()
+    {
         var board = Point(Vector3.Zero, "Lock").SceneObject;
         var axes = Point(Vector3.Zero, "Axes");
         axes.Rotation = Quaternion.Euler(90f, 0f, 0f);
-        _game = new SidebridgeMinigame
+        var game = new SidebridgeMinigame
         {
             IReceiveSignalHandler = Listener.SceneObject,
             orientations = axes,
@@ -30,8 +35,9 @@ public sealed class LatchTests : TableTest
             verticalLatches = [.. Columns.Select((x, i) => Latch(board, $"Latch{i + 1}", i + 2, 0, 16, new Vector3(x, 0f, 0.15f), -Vector3.UnitZ))],
             horizontalMainLatch = Latch(board, "MainLatch", 0, 2, 5, new Vector3(-2f * Pitch, 0f, -0.22f), Vector3.UnitX),
         };
-        board.Add(_game);
-        _game.enterMiniGame();
+        board.Add(game);
+        game.enterMiniGame();
+        return game;
     }
 
     [Fact]
@@ -50,6 +56,38 @@ public sealed class LatchTests : TableTest
         Assert.Equal(Enumerable.Repeat(15, 4), _game.verticalLatches.Select(latch => latch.CurrentIndex));
         Assert.Contains("signal:MGFinished", Heard);
         Assert.False(IsLocked);
+    }
+
+    [Fact]
+    public void From_every_setting_that_drags_reach_the_lock_can_still_be_opened()
+    {
+        // Once open, the lock is built afresh for the walk to go on from its start.
+        var begun = false;
+        string Now() => string.Join(' ', _game.verticalLatches.Prepend(_game.horizontalMainLatch).Select(latch => latch.CurrentIndex));
+        string Begin()
+        {
+            if (begun)
+            {
+                Assert.True(_game.IsMiniGameFinished(), $"The walk had to start the lock again, from {Now()}, which is not open");
+                _game.SceneObject.Destroy();
+                Game.RunFrames();
+                _game = Build();
+                Game.RunFrames(2);
+            }
+
+            begun = true;
+            return Now();
+        }
+
+        string[] moves = ["M+", "M-", "1+", "1-", "2+", "2-", "3+", "3-", "4+", "4-"];
+        var walk = new DeadEndWalk<string>(moves, setting => setting.Split(' ').Skip(1).All(index => index == "15")).Walking(Begin, move =>
+        {
+            Drag(move[0], move[1] == '+' ? 1 : -1);
+            Assert.False(IsLocked, $"After {move} the controls did not come back");
+            return Now();
+        });
+        walk.NoDeadEnd();
+        Assert.Contains("signal:MGFinished", Heard);
     }
 
     [Theory]

@@ -116,6 +116,8 @@ internal sealed partial class CaveChapter
 
         var desk = BuildDesk(crane, values);
         BuildCutsceneStage(crane, desk, trolley);
+        _hookHere = Value("hookBySack");
+        this.When(HookBySackSignal).Set(_hookHere);
         (crane.sack1NotPrefab, crane.sack2NotPrefab) = (Sack(crane, "Sack1", 1), Sack(crane, "Sack2", 2));
         crane.sackGeneralNotPrefab = Sack(crane, "CarriedSack", 0);
         crane.trapDoor = Hatch(crane, desk);
@@ -215,6 +217,9 @@ internal sealed partial class CaveChapter
         return pose;
     }
 
+    // Set while a sack is seen close up with the bare hook let down by it.
+    private ValueNode? _hookHere;
+
     private SackWithStonesV2 Sack(CraneMechanismV2 crane, string name, int index)
     {
         var place = SackAt(index == 1 ? 3 : 2);
@@ -250,10 +255,12 @@ internal sealed partial class CaveChapter
         var look = Now.Root.Stage(name, eye: place + new Vector3(-0.9f, 1.5f, -1.6f), lookAt: place + Vector3.Up * 0.6f,
             Viewing.Following(body.Child("Point", new Vector3(-0.9f, 1.5f, -1.6f)), body.Child("Point", Vector3.Up * 0.6f)), look: Look.Present);
         look.EnteredFrom(Hall, by: body);
-        look.OnEnter.Call(crane, nameof(crane.EnterSackStage), index).Enable(neck);
+        look.OnEnter.Clear(_hookHere!).Call(crane, nameof(crane.EnterSackStage), index).Enable(neck);
         look.OnLeave.Call(crane, nameof(crane.ExitSackStage), index).Disable(neck).EndTutorial();
-        TellOfHook(crane, look, "If the crane's hook hangs by the sack, I can carry it by hand to the sack's neck.",
-            "Když u pytle visí hák jeřábu, můžu ho rukou přenést k hrdlu pytle.");
+        // Only where the hook hangs by this sack is that said: elsewhere the crane says on which side of it the hook hangs.
+        look.OnLeave.Clear(_hookHere!);
+        TellOfHook(crane, look, "The crane's hook hangs here by the sack. I can carry it by hand to the sack's neck.",
+            "Hák jeřábu visí tady u pytle. Můžu ho rukou přenést k hrdlu pytle.", only: _hookHere);
         var untie = look.Clickable(body.Moving("Knot", Ball(0.05f).Of(Surfaces.Rope), Vector3.Up * 0.48f));
         untie.Object.GetComponent<Collider>()!.Enabled = false;
         made.ColliderForDisconnectingSack = untie.Object.GetComponent<Collider>();
@@ -319,12 +326,13 @@ internal sealed partial class CaveChapter
 
     // Close up at a load, while the rope is let down and holds nothing, a line says that its hook is carried by hand. Nothing
     // signals the catch, so the crane is asked while the player stays, and the line goes once the hook holds.
-    private static void TellOfHook(CraneMechanismV2 crane, Stage close, string english, string czech)
+    private static void TellOfHook(CraneMechanismV2 crane, Stage close, string english, string czech, ValueNode? only = null)
     {
         if (crane.ropeDown is { } down && crane.isSomethingHookedToRope is { } hooked)
         {
             var fill = nameof(crane.FillIsSomethingHookedToRope);
-            var caught = close.OnArrive.Call(crane, fill).If(down).Unless(hooked).Tutorial(english, czech).Call(crane, fill).If(hooked);
+            var lowered = close.OnArrive.Call(crane, fill).If(down);
+            var caught = (only is null ? lowered : lowered.If(only)).Unless(hooked).Tutorial(english, czech).Call(crane, fill).If(hooked);
             caught.EndTutorial();
             caught.Otherwise.IfAt(close).Wait(CatchLookedForEvery).Call(crane, fill).Then(caught.Last);
         }

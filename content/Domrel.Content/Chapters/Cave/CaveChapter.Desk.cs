@@ -127,6 +127,14 @@ internal sealed partial class CaveChapter
             "Hák visí nad ničím, co by mohl vzít: žádné hrdlo pytle na dosah, žádný kruh.");
         this.When(HookNotBySackSignal).Tip("The hook hangs down, but not by this sack. The trolley has to stand right over the sack first.",
             "Hák visí dole, ale ne u tohohle pytle. Kočka musí nejdřív stát přímo nad pytlem.");
+        this.When(HookShortOfSackSignal).Tip(
+            "The hook hangs one trolley stop short of this sack, on the desk's side of it. The trolley has to go one stop further from the desk.",
+            "Hák visí o jednu zastávku kočky před tímhle pytlem, na straně pultu. Kočka musí popojet o zastávku dál od pultu.");
+        this.When(HookBeyondSackSignal).Tip(
+            "The hook hangs one trolley stop beyond this sack, on its far side from the desk. The trolley has to come one stop nearer the desk.",
+            "Hák visí o jednu zastávku kočky za tímhle pytlem, na straně dál od pultu. Kočka musí popojet o zastávku blíž k pultu.");
+        this.When(BridgeHeldSignal).Tip("The sack's weight holds the bridge down across the chasm: the rail beyond it is safe to roll on now.",
+            "Váha pytle drží most dole přes propast: po kolejnici za ním se teď dá jet.");
         this.When(TrapdoorRaisedSignal).Tip("The hatch hangs open on the rope. It has to come down again first.",
             "Poklop visí otevřený na laně. Nejdřív ho musím spustit.");
         this.OnLoad().Put(_travel, _travel.Stations[1]).Put(_trolleyLever, _trolleyLever.Stations[1]).Put(_winch, _winch.Stations[1]);
@@ -134,7 +142,9 @@ internal sealed partial class CaveChapter
     }
 
     // Over each lever, drawn small, what it moves: the crane along its rail, the trolley along the crane, the hook on its rope.
-    // The trolley's far end, away from the desk, is the one that the arrow up the desk points to.
+    // The trolley is drawn as the plan below shows it, a red bead on the crane's bar, with nothing hanging from it, so that its
+    // arrows are read as the bead's way up and down the plan: the trolley's far end, away from the desk, is the one that the arrow
+    // up the desk points to.
     private static void DeskNames(Pen pen)
     {
         var (travel, trolley, winch) = (LeverAt[0], LeverAt[1], LeverAt[2]);
@@ -143,8 +153,10 @@ internal sealed partial class CaveChapter
         WinchArrow(pen, winch, 1f);
         pen.Line((travel - 0.05f, -0.03f), (travel + 0.05f, -0.03f))
             .Line((travel - 0.036f, -0.03f), (travel - 0.026f, 0.028f), (travel + 0.026f, 0.028f), (travel + 0.036f, -0.03f))
-            .Line((trolley - 0.05f, 0.03f), (trolley + 0.05f, 0.03f)).Fill(Outline.Rectangle(0.032f, 0.02f).At(trolley, 0.014f))
-            .Line((trolley, 0.004f), (trolley, -0.024f)).Line((trolley, -0.024f), (trolley, -0.034f), (trolley + 0.01f, -0.038f), (trolley + 0.016f, -0.028f));
+            .Fill(Outline.Rectangle(0.012f, 0.076f).At(trolley, 0f));
+        pen.Color = Controls.Red;
+        pen.Fill(Outline.Circle(0.014f).At(trolley, 0f));
+        pen.Color = Color.FromRgb(0x1E150C);
         var hook = winch + 0.09f;
         pen.Line((hook, 0.036f), (hook, -0.014f)).Line((hook, -0.014f), (hook, -0.028f), (hook + 0.013f, -0.036f), (hook + 0.022f, -0.022f));
     }
@@ -206,6 +218,10 @@ internal sealed partial class CaveChapter
         cart.Audible(Sounds.CartLoop);
         var bars = Now[Side.North].Moving("Bar gate", CaveShapes.IronBars(BarsWidth, BarsHeight), new Vector3(GalleryAt, 0f, BarsIn));
         var bridge = crane.bridge!.SceneObject;
+        // Until the bridge has gone, a click on the cart says what it is there for; after, the cart is the way to the view of the fall.
+        Hall.Remarks(cart, "An empty ore cart. The gallery's bars are worked by its weight: loaded, it would draw them up.",
+            "Prázdný vozík na rudu. Mříž štoly se zvedá jeho vahou: naložený by ji vytáhl nahoru.", until: _bridgeFallen);
+        var remark = cart.Transform.Find("Ore cart remark")!.SceneObject;
         var load = cart.Moving("Load", CaveShapes.Sack().Scaled(0.9f), Vector3.Up * 0.45f).StartHidden();
         var fallen = hall.Moving("Fallen sack", CaveShapes.Sack().Turned(z: 70f), new Vector3(ChasmX, -ChasmDepth + 0.65f, 0.3f)).StartHidden();
         var debris = hall.Moving("Debris", CaveShapes.Collapse(ChasmWidth, ChasmDepth), new Vector3(ChasmX, 0f, PlaceAt(7).Z)).StartHidden();
@@ -233,10 +249,10 @@ internal sealed partial class CaveChapter
         desk.Connect(fall, Route.Cut);
         this.When(CollapseBridgeEndSignal).GoTo(fall).Wait(CollapseSeen).Play(Sounds.Thud, cart).Wait(0.4f).Play(Sounds.Crash, bridge)
             .Turn(bridge, z: -80f, seconds: 1.2f).Show(debris).Shake().Disable(_travel!, _trolleyLever!, _winch!).Play(Sounds.Gate, bars)
-            .Move(bars, y: BarsRaised, seconds: 3f).Locking().Wait(CollapseSeen).GoTo(Hall)
+            .Hide(remark).Move(bars, y: BarsRaised, seconds: 3f).Locking().Wait(CollapseSeen).GoTo(Hall)
             .Say(Speech.Voice(Now[Side.North].Child("Gallery voice", new Vector3(GalleryAt, 1.6f, -1f))), "The bridge was meant to go: the sack's weight in the cart drew the bars up into their arch. The gallery is the way on.",
                 "Most měl spadnout: váha pytle ve vozíku vytáhla mříž nahoru do oblouku. Dál se jde štolou.");
-        this.OnLoad(_bridgeFallen).Turn(bridge, z: -80f).Move(bars, y: BarsRaised).Disable(_travel!, _trolleyLever!, _winch!);
+        this.OnLoad(_bridgeFallen).Hide(remark).Turn(bridge, z: -80f).Move(bars, y: BarsRaised).Disable(_travel!, _trolleyLever!, _winch!);
         var gallery = Now[Side.North].Stage("Gallery", eye: (3.6f, 1.7f, -1.2f), lookAt: (3.6f, 1.6f, 2f), Viewing.Still, look: Look.Present)
             .NotResumed();
         gallery.EnteredFrom(Hall, by: new Bounds(new Vector3(3.6f, 1.3f, -0.3f), new Vector3(1.6f, 2.6f, 0.4f)), onlyIf: _bridgeFallen);

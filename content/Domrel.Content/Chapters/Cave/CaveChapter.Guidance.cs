@@ -10,8 +10,8 @@ internal sealed partial class CaveChapter
             "The manufactory goes on into the mountain. A crane over a chasm, a cart of ore, and a gate of iron bars that will not lift.",
             "Manufaktura pokračuje do hory. Jeřáb nad propastí, vozík s rudou a mříž, která se nechce zvednout."), Sketches.Bridge);
         Core.DiaryEntry(_discsOpen, Texts.Of("The crane", "Jeřáb"), Texts.Of(
-            "The cart's weight lifts the bars; the bridge keeps the cart from the gallery. Two sacks of stones, two jobs. The hook only comes down beside a sack: it has to be taken to the sack's neck by hand.",
-            "Tíha vozíku zvedá mříž; most drží vozík před štolou. Dva pytle kamení, dvě práce. Hák sjede jen vedle pytle: k hrdlu pytle se musí přenést rukou."), Sketches.Weight);
+            "The bars are hung from the ore cart: weight put into the cart draws them up. The raised bridge keeps the crane from the cart. Two sacks of stones, two jobs. The hook comes down by a sack only with the trolley right over it, and it has to be taken to the sack's neck by hand.",
+            "Mříž visí na vozíku s rudou: tíha vložená do vozíku ji vytáhne nahoru. Zvednutý most nepustí jeřáb k vozíku. Dva pytle kamení, dvě práce. Hák sjede k pytli, jen když kočka stojí přímo nad ním, a k hrdlu pytle se musí přenést rukou."), Sketches.Weight);
 
         Core.Hint(until: _wheelTaken,
             ("The crane's desk stays barred until the lock of discs is set: it is on the far wall, across from the door I came in by.",
@@ -29,8 +29,8 @@ internal sealed partial class CaveChapter
         Core.Hint(until: _bridgeFallen,
             ("At the desk: the left knob moves the crane along the rail, the middle one the trolley, the right one the rope. The hook is then taken to a sack by hand.",
                 "U pultu: levý knoflík vozí jeřáb po kolejnici, prostřední kočku, pravý lano. K pytli se pak hák přenese rukou."),
-            ("Lower the rope by a sack or the hatch, then, close up, carry the hook over to the sack's neck or the hatch's ring: there it catches.",
-                "Spustit lano u pytle nebo poklopu a pak zblízka přenést hák k hrdlu pytle nebo ke kruhu poklopu: tam se zachytí."),
+            ("Let the rope down with the trolley right over a sack, then, close up at the sack, carry the hook over to its neck: there it catches.",
+                "Spustit lano, když kočka stojí přímo nad pytlem, a pak zblízka u pytle přenést hák k jeho hrdlu: tam se zachytí."),
             ("One sack holds the bridge down over the chasm; the crane can then roll to the cart with the other.",
                 "Jeden pytel drží most nad propastí dole; jeřáb pak dojede s druhým až k vozíku."));
         Core.Hint(until: _through, ("The bars have gone up into their arch: the gallery in the far wall is open.",

@@ -22,6 +22,16 @@ public sealed partial class CraneMechanismV2
     public const string NothingToCatchSignal = "qrtNothingToCatch";
     public const string HookNotBySackSignal = "qrtHookNotBySack";
 
+    // A sack looked at close up with the bare hook let down by it; or, at the sack's own rail stop, the hook let down one trolley stop short of the sack (nearer the desk's end of the crane, the
+    // trolley's first stop) or beyond it: it is said which, so that the player knows which way the trolley has to go.
+    public const string HookBySackSignal = "qrtHookBySack";
+    public const string HookShortOfSackSignal = "qrtHookShortOfSack";
+    public const string HookBeyondSackSignal = "qrtHookBeyondSack";
+
+    // A sack set down on the raised bridge holds it down: said once the view is back, so that the player knows the rail beyond
+    // the chasm can be taken now.
+    public const string BridgeHeldSignal = "qrtBridgeHeld";
+
     // The rope rises this far when the trolley leaves the bridge or the cart with it lowered.
     private const float RiseFromBridge = 3f;
     private const float RiseFromCart = 4.5f;
@@ -280,7 +290,8 @@ public sealed partial class CraneMechanismV2
                 Signal(CheckBridgeDownSignal);
             }
 
-            StartRoutine(Cutscene_Rope_VerticalDown_WithSack_ToGround_Coroutine(carried, ontoBridge));
+            var setting = Cutscene_Rope_VerticalDown_WithSack_ToGround_Coroutine(carried, ontoBridge);
+            StartRoutine(ontoBridge ? SaidAfter(setting, BridgeHeldSignal) : setting);
         }
     }
 }

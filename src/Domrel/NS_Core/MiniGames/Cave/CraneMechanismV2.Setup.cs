@@ -28,12 +28,17 @@ public sealed partial class CraneMechanismV2
             else
             {
                 rope.SetHookBaseAOActive(true);
+                Signal(HookBySackSignal);
             }
         }
         else if (IsRopeDown && !IsRopeInMedzistav && SackOnRope == SackOnRopeEnum.none)
         {
-            // From close up, the hook let down at the next stop looks as if it hung by this sack: it is said that it does not.
-            Signal(HookNotBySackSignal);
+            // From close up, the hook let down at the next stop looks as if it hung by this sack: it is said that it does not, and,
+            // at the sack's own rail stop, on which side of it the hook hangs.
+            var at = Whole(SackPlaceValue(sackIndex == 1 ? SackOnRopeEnum.sack1 : SackOnRopeEnum.sack2));
+            var (sackBase, sackStop, hookStop) = (at / TrolleyPositions, at % TrolleyPositions, Place % TrolleyPositions);
+            Signal(sackBase != Place / TrolleyPositions || hookStop == sackStop ? HookNotBySackSignal
+                : hookStop < sackStop ? HookShortOfSackSignal : HookBeyondSackSignal);
         }
     }
 
