@@ -34,9 +34,9 @@ internal sealed partial class ObservatoryChapter : HallChapter
         var (stairs, _) = (Build(Now), Build(Then));
         Scene.Soundscape(Music.Present);
         BuildPicture();
-        BuildTables();
+        var squareFilled = BuildTables();
         BuildLantern();
-        BuildConsole(BuildPunch(), BuildDragon(stairs));
+        BuildConsole(BuildPunch(squareFilled), BuildDragon(stairs));
         Guide();
     }
 
