@@ -68,20 +68,8 @@ public sealed class CaveTouchTests
         game.Rest();
         var ring = SceneManager.FindComponents<RefusalMark>().Single();
         var shown = ring.Shown;
-        var camera = Camera.Main ?? throw new InvalidOperationException("The scene has no camera.");
         // The one of the time that is lived in, that of the other lying far off; the view is turned round until it is in sight.
-        var drawn = SceneManager.FindComponents<Transform>().Where(part => part.Name == thing)
-            .MinBy(part => Vector3.Distance(part.Position, camera.Transform.Position))!;
-        var point = Vector3.Transform(new Vector3(x, y, z), drawn.LocalToWorld);
-        for (var glance = 0; glance < 12 && !InSight(camera.WorldToScreenPoint(point)); glance++)
-        {
-            game.Player.LookAround(new Vector2(Screen.Size.X / 6f, 0f));
-            game.Rest();
-        }
-
-        var seen = camera.WorldToScreenPoint(point);
-        Assert.True(InSight(seen), $"\"{thing}\" is seen at {seen}.");
-        game.Player.ClickAt(seen.XY);
+        game.Player.ClickWhereDrawn(thing, new Vector3(x, y, z));
         game.Rest();
         Assert.Equal((stage, shown + 1, false), (Here, ring.Shown, game.Player.IsBeingTold));
     }
@@ -159,9 +147,6 @@ public sealed class CaveTouchTests
             Assert.True(Vector3.Distance(rest, moving.Position) < 1e-4f, $"\"{part}\" was left {Vector3.Distance(rest, moving.Position)} m off its rest");
         }
     }
-
-    private static bool InSight(Vector3 seen) =>
-        seen.Z > 0f && seen.X > Screen.Size.X * 0.1f && seen.Y > Screen.Size.Y * 0.1f && seen.X < Screen.Size.X * 0.9f && seen.Y < Screen.Size.Y * 0.9f;
 
     private static string? Here => StageManager.Instance()?.GetCurrentStageControl()?.StageName;
 }

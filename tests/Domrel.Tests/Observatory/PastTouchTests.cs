@@ -1,6 +1,5 @@
 using Qrv.Domrel.Core.Graphs.Stage;
 using Qrv.Domrel.Core.UI;
-using Qrv.Engine.Rendering;
 
 namespace Qrv.Domrel.Tests.Observatory;
 
@@ -34,19 +33,7 @@ public sealed class PastTouchTests
         game.Rest();
         var ring = SceneManager.FindComponents<RefusalMark>().Single();
         var shown = ring.Shown;
-        var camera = Camera.Main ?? throw new InvalidOperationException("The scene has no camera.");
-        var drawn = SceneManager.FindComponents<Transform>().Where(part => part.Name == thing)
-            .MinBy(part => Vector3.Distance(part.Position, camera.Transform.Position))!;
-        var point = Vector3.Transform(new Vector3(x, y, z), drawn.LocalToWorld);
-        for (var glance = 0; glance < 12 && !InSight(camera.WorldToScreenPoint(point)); glance++)
-        {
-            game.Player.LookAround(new Vector2(Screen.Size.X / 6f, 0f));
-            game.Rest();
-        }
-
-        var seen = camera.WorldToScreenPoint(point);
-        Assert.True(InSight(seen), $"\"{thing}\" is seen at {seen}.");
-        game.Player.ClickAt(seen.XY);
+        game.Player.ClickWhereDrawn(thing, new Vector3(x, y, z));
         if (says)
         {
             game.RunUntil(() => game.Player.IsBeingTold, 3, $"a click on \"{thing}\" is answered with a line");
@@ -63,9 +50,6 @@ public sealed class PastTouchTests
         Assert.Equal("Hall past", Here);
         Assert.True(game.AreControlsFree, "the controls came back");
     }
-
-    private static bool InSight(Vector3 seen) =>
-        seen.Z > 0f && seen.X > Screen.Size.X * 0.1f && seen.Y > Screen.Size.Y * 0.1f && seen.X < Screen.Size.X * 0.9f && seen.Y < Screen.Size.Y * 0.9f;
 
     private static string? Here => StageManager.Instance()?.GetCurrentStageControl()?.StageName;
 }
