@@ -1,3 +1,5 @@
+using Qrv.Engine.Rendering;
+
 namespace Qrv.Domrel.Testing;
 
 /// <summary>
@@ -46,6 +48,34 @@ public sealed partial class Player
         Tap();
         _game.RunSeconds(PauseAfterClick);
     }
+
+    /// <summary>
+    /// Clicks that point, in the space of the nearest thing of that name, turning the view round until it is well in sight: for what
+    /// is drawn with nothing of its own to aim at.
+    /// </summary>
+    public void ClickWhereDrawn(string thing, Vector3 point)
+    {
+        var camera = Camera.Main ?? throw new InvalidOperationException("The scene has no camera.");
+        var drawn = SceneManager.FindComponents<Transform>().Where(part => part.Name == thing)
+            .MinBy(part => Vector3.Distance(part.Position, camera.Transform.Position)) ?? throw new OutOfReachException($"Nothing is called \"{thing}\".");
+        var at = Vector3.Transform(point, drawn.LocalToWorld);
+        for (var glance = 0; glance < 12 && !InSight(camera.WorldToScreenPoint(at)); glance++)
+        {
+            LookAround(new Vector2(Screen.Size.X / 6f, 0f));
+            _game.RunSeconds(PauseAfterClick);
+        }
+
+        var seen = camera.WorldToScreenPoint(at);
+        if (!InSight(seen))
+        {
+            throw new OutOfReachException($"\"{thing}\" is seen at {seen}.");
+        }
+
+        ClickAt(seen.XY);
+    }
+
+    private static bool InSight(Vector3 seen) =>
+        seen.Z > 0f && seen.X > Screen.Size.X * 0.1f && seen.Y > Screen.Size.Y * 0.1f && seen.X < Screen.Size.X * 0.9f && seen.Y < Screen.Size.Y * 0.9f;
 
     /// <summary>Two clicks or taps; on the gamepad, the zoom button that stands for them.</summary>
     public void DoubleClick(string name)

@@ -13,6 +13,9 @@ internal sealed class BridgeWalkthrough() : HallWalkthrough("8")
         Knock(8f);
         ExpectUnset("knocked");
         Knock(55f);
+
+        // The view goes on to the winch that the knock has freed, and she says so there.
+        Expect(() => Game.Stage == "Winch", seconds: 5, "the view comes to the winch");
         Player.Dismiss();
         yield return "knocked";
 
@@ -48,6 +51,9 @@ internal sealed class BridgeWalkthrough() : HallWalkthrough("8")
 
         Player.Drag("Tower", Find("Square 1").Position);
         Game.Shot("board-solved");
+
+        // The view goes to the lock beside the board, whose doors swing open there.
+        Expect(() => Game.Stage == "Lock past", seconds: 5, "the view comes to the lock");
         Player.Dismiss();
         yield return "boardSolved";
 
@@ -81,6 +87,9 @@ internal sealed class BridgeWalkthrough() : HallWalkthrough("8")
         Game.Rest();
         Player.Turn("SluiceHandle", 90f);
         Player.Dismiss();
+
+        // The view follows the water to the tank on the ledge.
+        Expect(() => Game.Stage == "Ledge", seconds: 5, "the view comes to the tank");
         yield return "vaneSet";
 
         Player.GoTo("Ledge");

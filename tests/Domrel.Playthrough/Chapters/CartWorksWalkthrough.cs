@@ -31,6 +31,9 @@ internal sealed class CartWorksWalkthrough() : HallWalkthrough("5")
         Steer("HopperStick", Vector3.Right, "U RURRD ULLLU DRRRD ULU");
         ExpectUnset("tubFilled");
         Steer("HopperStick", Vector3.Right, "L");
+
+        // The view goes to the cart, and the coal drops into it there.
+        Expect(() => Game.Stage == "Cart" && Game.AreControlsFree, seconds: 5, "the view comes to the cart");
         yield return "tubFilled";
 
         Shove("Cart", "CoalCart");
@@ -48,7 +51,11 @@ internal sealed class CartWorksWalkthrough() : HallWalkthrough("5")
         Player.GoTo("Waterworks past");
         Steer("WaterStick", Vector3.Forward, "L UL DUL DL DL DL U");
         ExpectUnset("pipesSet");
-        Steer("WaterStick", Vector3.Forward, "L");
+        Player.Push("WaterStick", 0.07f * Vector3.Back);
+
+        // The view follows the water to the screw's sump, and she says so there.
+        Expect(() => Game.Stage == "Screw past", seconds: 5, "the view comes to the screw");
+        Player.Dismiss();
         yield return "pipesSet";
 
         Shove("Screw past", "PumpChain");

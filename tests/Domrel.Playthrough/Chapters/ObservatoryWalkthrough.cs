@@ -34,6 +34,9 @@ internal sealed class ObservatoryWalkthrough() : HallWalkthrough("6")
             Player.Turn($"Tile{tile}", degrees);
         }
 
+        // The view goes on to the cabinet that the tiles unlock, and she says so there.
+        Expect(() => Game.Stage == "Punch", seconds: 5, "the view comes to the punch's doors");
+        Player.Dismiss();
         yield return "squareFilled";
 
         Shove("Punch", "PunchDoor");

@@ -40,6 +40,9 @@ internal sealed class YardWalkthrough() : HallWalkthrough("2")
         Player.Turn("WheelLever", -80f);
         Expect(() => Game.IsSet("wheelWon"), seconds: 15);
         Player.Dismiss();
+
+        // The view goes on to the crossbow, whose magazine the prize has filled.
+        Expect(() => Game.Stage == "Gallery" && Game.AreControlsFree, seconds: 5, "the view comes to the crossbow");
         yield return "wheelWon";
 
         Player.GoTo("Gallery");

@@ -85,20 +85,8 @@ public sealed class CaveTouchTests
         game.Rest();
         var ring = SceneManager.FindComponents<RefusalMark>().Single();
         var shown = ring.Shown;
-        var camera = Camera.Main ?? throw new InvalidOperationException("The scene has no camera.");
         // The one of the time that is lived in, that of the other lying far off; the view is turned round until it is in sight.
-        var drawn = SceneManager.FindComponents<Transform>().Where(part => part.Name == thing)
-            .MinBy(part => Vector3.Distance(part.Position, camera.Transform.Position))!;
-        var point = Vector3.Transform(at, drawn.LocalToWorld);
-        for (var glance = 0; glance < 12 && !InSight(camera.WorldToScreenPoint(point)); glance++)
-        {
-            game.Player.LookAround(new Vector2(Screen.Size.X / 6f, 0f));
-            game.Rest();
-        }
-
-        var seen = camera.WorldToScreenPoint(point);
-        Assert.True(InSight(seen), $"\"{thing}\" is seen at {seen}.");
-        game.Player.ClickAt(seen.XY);
+        game.Player.ClickWhereDrawn(thing, at);
         return (ring, shown);
     }
 
@@ -184,9 +172,6 @@ public sealed class CaveTouchTests
     }
 
     private static string Told => SceneManager.FindComponents<UIPanel_QrtController>().Single().qrtText?.Text?.Text ?? "";
-
-    private static bool InSight(Vector3 seen) =>
-        seen.Z > 0f && seen.X > Screen.Size.X * 0.1f && seen.Y > Screen.Size.Y * 0.1f && seen.X < Screen.Size.X * 0.9f && seen.Y < Screen.Size.Y * 0.9f;
 
     private static string? Here => StageManager.Instance()?.GetCurrentStageControl()?.StageName;
 }

@@ -22,8 +22,6 @@ public sealed class CloseUpTests
     // the knockers that answer such a drag; each leaves this list when a press on it gets its answer.
     private static readonly HashSet<(string Stage, string Machine)> StillTurning =
     [
-        ("Fly", "Present/Clock chamber/North/Fly/Spindle"),
-
         // The picture once slid aside, at the rim of the hall's view: there the way to its close-up takes the drag, as every way does.
         ("Hall", "Present/Observatory/West/Picture"),
     ];

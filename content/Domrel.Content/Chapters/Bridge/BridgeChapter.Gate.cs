@@ -17,7 +17,8 @@ internal sealed partial class BridgeChapter
     private const float Swing = 100f;
 
     // Two knocks were the porter's signal to lift the bar, and the bar still answers them.
-    private void BuildKnocker(SceneObject[] leaves)
+    /// <returns>What follows the porter's knock: the view goes on to the winch that it has freed, where she says so.</returns>
+    private Chain BuildKnocker(SceneObject[] leaves)
     {
         var leaf = leaves[1];
         var place = leaf.Child("Knocker place", new Vector3(-0.45f, 1.45f, -0.08f));
@@ -36,18 +37,18 @@ internal sealed partial class BridgeChapter
         });
         ring.Tell(knocker.SceneObject, BasicEvents.IStartMovingHandler | BasicEvents.IMovingHandlerAction | BasicEvents.IHitLimitAction);
         stage.When(knocker.knockSignal).Play(Sounds.Knock, ring).Play(Sounds.Rumble, leaf);
-        stage.When(knocker.finishSignal).Once(_knocked).Wait(0.6f).Locking().Play(Sounds.Clunk, leaf).Shake(0.4f, 0.02f)
-            .Tip("Twice, as the porter wanted it. Behind the gate something heavy drops, and the winch on the wall rattles free.",
-                "Dvakrát, jak to chtěl vrátný. Za vraty spadlo něco těžkého a naviják na zdi zachrastil.")
-            .GoTo(Hall);
+        return stage.When(knocker.finishSignal).Once(_knocked).Wait(0.6f).Locking().Play(Sounds.Clunk, leaf).Shake(0.4f, 0.02f);
     }
 
     // The wheel carries a dog along the rack while it is held; the dog lifts the catch and pushes the bolt home.
-    private void BuildWinch(SceneObject[] leaves)
+    private void BuildWinch(SceneObject[] leaves, Chain knocked)
     {
         var board = Station("Winch", Era.Present, Side.North, -3.7f, pen => pen
             .Circle(0.13f, -0.42f, -0.05f).Text("↺ ↺", 0.07f, -0.42f, 0.18f)
             .Arrow(new(-0.16f, 0.22f), new(0.4f, 0.22f), 0.025f).Text("▮", 0.05f, 0.47f, 0.1f), paint: BridgeCasings.IronPaint);
+        knocked.Wait(0.4f).GoTo(board.Stage).Play(Sounds.Ratchet, board.Face)
+            .Tip("Twice, as the porter wanted it. Behind the gate something heavy drops, and the winch on the wall rattles free.",
+                "Dvakrát, jak to chtěl vrátný. Za vraty spadlo něco těžkého a naviják na zdi zachrastil.");
         board.Waits(_knocked, "The winch is held fast by a bar from behind. Somebody on the other side would have to lift it.",
             "Naviják drží zezadu závora. Musel by ji zvednout někdo z druhé strany.");
         var game = board.Runs(new EntranceGateMinigame());

@@ -28,7 +28,8 @@ internal sealed partial class BridgeChapter
     private static Vector3 PointAt(int index) => new((((index % 4) - 1.5f) * PointPitch), index < 4 ? 0.15f : -0.15f, PieceHeight);
 
     // Each piece must reach the point that shows its sign; the tower comes last, on the first free corner.
-    private void BuildBoard()
+    /// <param name="lockStage">Where the view goes to see the lock that the board opens.</param>
+    private void BuildBoard(Stage lockStage)
     {
         (string Sign, int From, int To)[] pieces = [("♞", 0, 7), ("♝", 1, 6), ("♚", 4, 1)];
         const int TowerTo = 0;
@@ -74,15 +75,14 @@ internal sealed partial class BridgeChapter
             onLoad = onLoad.MoveTo(piece, points[to]);
         }
 
-        board.Solves(game, _boardSolved).Play(Sounds.Unlock, _lockDoors[0]).Wait(0.3f).Locking().SwingOpen(_lockDoors, 1.4f).Locking()
-            .Tip("The lock beside it opens. It is his hand, all of it: the board, the lock, the bridge.",
-                "Zámek vedle se otevřel. Všechno je to jeho práce: deska, zámek i most.")
-            .GoTo(HallThen);
+        board.Solves(game, _boardSolved).Play(Sounds.Unlock, _lockDoors[0]).Wait(0.3f).Locking().GoTo(lockStage).SwingOpen(_lockDoors, 1.4f)
+            .Locking().Tip("The lock beside the board opens. It is his hand, all of it: the board, the lock, the bridge.",
+                "Zámek vedle desky se otevřel. Všechno je to jeho práce: deska, zámek i most.");
         this.OnLoad(_boardSolved).SwingOpen(_lockDoors);
     }
 
     // The plate is the lock's grid turned to face the hall: its first column is on the right, its first row at the top.
-    private void BuildLock()
+    private Stage BuildLock()
     {
         var board = Station("Lock", Era.Past, Side.West, 1.5f, pen => pen
             .Text("↔", 0.06f, -0.43f, 0.11f).Text("↓ ↓ ↓ ↓", 0.035f, 0f, -0.357f), view: (new Vector3(0f, 0.02f, -0.98f), new Vector3(0f, 0f, 0f)),
@@ -133,6 +133,7 @@ internal sealed partial class BridgeChapter
         }
 
         opened.MoveTo(main, mainMarks[1], turns: false);
+        return board.Stage;
     }
 
     private static BoxCollider Grip(SceneObject latch, SceneObject game, Vector3 centre, Vector3 size)

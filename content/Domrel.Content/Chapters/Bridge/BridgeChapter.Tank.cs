@@ -29,7 +29,8 @@ internal sealed partial class BridgeChapter
     private static readonly float WallMiddle = (RoomDepth / 2f) + (Room.WallThickness / 2f) - GorgeAt.Z;
 
     // The handle turns the vane on from where the hand left it, and draws back the pawl that holds it as it goes.
-    private void BuildVane()
+    /// <returns>What follows the sluice's opening: the view goes on to the tank that its water fills.</returns>
+    private Chain BuildVane()
     {
         var board = Station("Sluice", Era.Present, Side.North, 3.7f, pen => pen
             .Circle(0.12f, 0.2f, 0.05f).At(0.2f, 0.05f, 0f, () => pen.Ticks(12, 0.125f, 0.15f))
@@ -69,18 +70,21 @@ internal sealed partial class BridgeChapter
             .Call(rotating, nameof(rotating.StoreAOTotalDeltaAngleAndUpdateMinDeltaAngleForActivation), VaneOpen / 2f);
         var thrown = board.Stage.When(handle.Reaches(VaneThrow, within: 4f)).If(_latchesOpen, _vaneTurned).Once(_vaneSet).Disable(vane, handle)
             .Play(Sounds.Gate, face);
-        board.Done(thrown, _vaneSet).Tip("Water roars into the pipe under the floor, on its way to the bridge's tank.",
-                "Voda se s hukotem valí do trubky pod podlahou, k nádrži mostu.")
-            .GoTo(Hall);
+        var done = board.Done(thrown, _vaneSet).Tip("Water roars into the pipe under the floor, on its way to the bridge's tank.",
+            "Voda se s hukotem valí do trubky pod podlahou, k nádrži mostu.");
         this.OnLoad(_vaneSet).SetAngle(vane, VaneOpen + VaneThrow).SetAngle(handle, VaneThrow).Disable(vane, handle);
+        return done;
     }
 
     // Beyond the gate: the tank fills while she stands at it, and its water floats the deck up out of the gorge.
-    private void BuildTank()
+    private void BuildTank(Chain vaneSet)
     {
         var ledge = Now.Root.Child("Ledge", GorgeAt);
         var stage = ledge.Stage("Ledge", eye: (-0.3f, 1.7f, 0.3f), lookAt: (0.9f, 0.1f, 4.5f), Viewing.Around(35f, 25f), fov: 60f)
             .EnteredFrom(Hall, by: new Bounds(new Vector3(0f, 1.6f, -0.3f), new Vector3(2.6f, 3f, 0.4f)), onlyIf: _gateOpen);
+
+        // The sluice's water comes here: the view follows it to the tank.
+        vaneSet.GoTo(stage);
         var tankAt = new Vector3(1.45f, 0f, 2.1f);
         var body = ledge.Fixed("Tank", Tank(TankRadius, TankHeight), tankAt);
 

@@ -30,12 +30,9 @@ internal sealed partial class BridgeChapter : HallChapter
         _crossed = Core.Progress.Step("crossed");
         var gates = (Now: Build(Now), Then: Build(Then));
         Scene.Soundscape(Music.Depths);
-        BuildKnocker(gates.Now);
-        BuildWinch(gates.Now);
-        BuildLock();
-        BuildBoard();
-        BuildVane();
-        BuildTank();
+        BuildWinch(gates.Now, BuildKnocker(gates.Now));
+        BuildBoard(BuildLock());
+        BuildTank(BuildVane());
         Guide();
     }
 

@@ -170,7 +170,7 @@ internal sealed partial class CartWorksChapter
         (game.zoneUp, game.zoneBottom, game.zoneLeft, game.zoneRight) = (zones[0], zones[1], zones[2], zones[3]);
         (game.controler, game.snapPoint, game.movingObject) = (stick.Action, stick.Object.Mark().Transform, tub.Transform);
         (game.nodes, game.startNode) = ([.. nodes], nodes[0]);
-        board.Solves(game, _tubFilled).Play(Sounds.Rumble).Send("filled", to: this).Shake().GoTo(Hall);
+        board.Solves(game, _tubFilled).Play(Sounds.Rumble).Shake().Send("filled", to: this);
         this.OnLoad(_tubFilled).MoveTo(tub, track[hoppers[^1]]);
     }
 }

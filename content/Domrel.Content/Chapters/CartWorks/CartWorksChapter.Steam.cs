@@ -58,7 +58,7 @@ internal sealed partial class CartWorksChapter
                 .Wait(0.6f).Locking().Move(stick, seconds: 0.3f).Locking().Unless(_pipesSet).Call(game, nameof(game.setMovingObject));
         }
 
-        board.Solves(game, _pipesSet).Play(Sounds.Splash).GoTo(HallThen);
+        board.Solves(game, _pipesSet).Play(Sounds.Splash).Send(SumpFilled, to: this);
         this.OnLoad(_pipesSet).MoveTo(arrow, track[Goal], turns: false);
     }
 
@@ -80,6 +80,9 @@ internal sealed partial class CartWorksChapter
             })],
         };
     }
+
+    // The waterworks' water reaches the screw's sump.
+    private const string SumpFilled = "sump filled";
 
     private void BuildScrew()
     {
@@ -130,6 +133,10 @@ internal sealed partial class CartWorksChapter
                 (_pipesSet, Texts.Of("The sump is dry. The board beside this one sends the water to it.",
                     "Jímka je suchá. Vodu do ní pouští sousední deska.")))
             .Play(Sounds.Splash, pump).Move(pump, y: -0.08f, seconds: 0.3f).Move(pump, seconds: 0.6f).IfAt(clutch, Throw).Enable(crank);
+
+        // The view follows the water from the waterworks to here, where it is now to be had.
+        this.When(SumpFilled).Wait(0.6f).Locking().GoTo(board.Stage).Play(Sounds.Splash, board.Face)
+            .Tip("Water runs into the sump under the screw. Its pump can be primed now.", "Do jímky pod šroubem teče voda. Čerpadlo teď půjde zavodnit.");
         board.Stage.When(clutch.Snaps).Disable(crank).IfAt(clutch, Throw).If(_pumpPrimed).Unless(_waterUp).Enable(crank);
         board.Solves(game, _waterUp).Disable(crank, clutch).Tip(
             "A full cistern, with a lid on it, in a cold place. It should keep.",

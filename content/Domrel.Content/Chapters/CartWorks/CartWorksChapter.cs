@@ -108,8 +108,11 @@ internal sealed partial class CartWorksChapter : HallChapter
         var cart = Now.Root.Moving("CoalCart", Cart(), new Vector3(-2.4f, 0.07f, 0.6f)).Grounded(1.2f, 0.75f, above: 0.07f);
         var load = cart.Moving("Load", Coal(0.26f, 18).Row(2, x: 0.4f), Vector3.Up * 0.8f).StartHidden();
         cart.Audible(Sounds.CartLoop);
-        Chain.Join(this.OnLoad(_tubFilled), this.When("filled")).Show(load);
+        this.OnLoad(_tubFilled).Show(load);
         var stage = Now.Stage("Cart", eye: (-3.67f, 1.45f, 0.47f), lookAt: (-2.2f, 0.95f, 0.6f), fov: 58f).EnteredFrom(Hall, by: cart);
+
+        // The hoppers' coal falls into this cart: the view comes to it first, so that the load is seen to drop in.
+        this.When("filled").Wait(0.4f).Locking().GoTo(stage).Play(Sounds.Rumble, cart).Show(load).Shake(0.3f, 0.01f);
 
         // The rift is in view from here, and a press on it must not go through to the wall behind.
         Rift?.HeldFrom(stage, HallThen);

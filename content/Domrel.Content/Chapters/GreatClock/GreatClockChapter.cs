@@ -112,8 +112,12 @@ internal sealed partial class GreatClockChapter : HallChapter
         var fly = place.Stage("Fly", eye: (0f, 1.62f, -1.45f), lookAt: (0f, 1.32f, 0f), fov: 52f, look: Look.Present)
             .EnteredFrom(Hall, by: new Bounds(Vector3.Up * 1.1f, new Vector3(1.1f, 2.2f, 0.6f)));
         fly.Backs(stand, "Fly stand");
+
+        // A drag on the flat vanes sets them as a click does; once upright they are fixed, and a press on them knocks.
+        fly.Backs(spindle, "Vanes");
         fly
-            .Reaches(new VaneAdjustment(), vane, new Vector3(0f, -0.14f, -0.02f), _flySet, new Grasp(Hold: 0.45f)).Play(Sounds.Ratchet, vane)
+            .Reaches(new VaneAdjustment(), vane, new Vector3(0f, -0.14f, -0.02f), _flySet, new Grasp(Hold: 0.45f, AtPress: true))
+                .Play(Sounds.Ratchet, vane)
                 .Turn(vane, x: -60f, seconds: 0.9f).Play(Sounds.Latch, vane)
             .Tip("Upright, the vanes catch the air. Without them sixty years would run down in a minute.",
                 "Nastojato se křídla opřou o vzduch. Bez nich by šedesát let odběhlo za minutu.");

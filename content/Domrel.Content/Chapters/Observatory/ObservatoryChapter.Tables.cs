@@ -16,7 +16,8 @@ internal sealed partial class ObservatoryChapter
     private static readonly string[] Planets = ["☉", "☽", "♀", "♂", "☿", "♃", "♄", "♁"];
     private static readonly string[] Order = ["♄", "☽", "♂", "☿"];
 
-    private void BuildTables()
+    /// <returns>What follows the sixteen tiles' solving: the view goes on to the cabinet that they unlock.</returns>
+    private Chain BuildTables()
     {
         const float Orbit = 0.29f;
         var board = Station("Planets", Era.Present, Side.North, -3.2f, pen =>
@@ -51,13 +52,14 @@ internal sealed partial class ObservatoryChapter
             board.Stage.Owns(box);
         }
 
-        var (table, square) = BuildSquare();
+        var (table, square, filled) = BuildSquare();
         board.Solves(game, _planetsPressed).GoTo(table.Stage).Send("raise", to: table.Stage);
         table.Stage.When("raise").Wait(1f).Play(Sounds.Mechanism).Call(square, nameof(square.loadStartMiniGame), false);
         this.OnLoad(_planetsPressed).Call(game, nameof(game.loadMiniGame)).Call(square, nameof(square.loadStartMiniGame), true);
+        return filled;
     }
 
-    private (Station Table, TableCupoleSymbolsClickMiniGameSudoku Game) BuildSquare()
+    private (Station Table, TableCupoleSymbolsClickMiniGameSudoku Game, Chain Solved) BuildSquare()
     {
         const int Size = 4;
         const float Pitch = 0.19f;
@@ -106,11 +108,10 @@ internal sealed partial class ObservatoryChapter
             }
         }
 
-        board.Solves(game, _squareFilled, onlyIf: _planetsPressed).Play(Sounds.Unlock).GoTo(Hall);
-        return (board, game);
+        return (board, game, board.Solves(game, _squareFilled, onlyIf: _planetsPressed).Play(Sounds.Unlock));
     }
 
-    private Item BuildPunch()
+    private Item BuildPunch(Chain squareFilled)
     {
         const int Columns = 5, Rows = 4;
         int[] stars = [0, 6, 12, 9, 18];
@@ -156,6 +157,9 @@ internal sealed partial class ObservatoryChapter
         this.Holds(card, from: _cardPunched, until: _cardIn);
         this.OnLoad(_cardPunched).Hide(sheet);
 
+        // The tiles' lock is in these doors: the view comes to them as she says so.
+        squareFilled.Wait(0.6f).GoTo(board.Stage).Tip("And these doors' lock has clicked open, from the table with the sixteen tiles.",
+            "A zámek těchto dvířek cvakl, od stolu se šestnácti kameny.");
         board.DoorsByHand(new PopeRegalDoorArms(), board.Doors("PunchDoor", Brass, Shutters), _punchOpen,
             (_squareFilled, Texts.Of("Locked, from the table with the sixteen tiles.", "Zamčeno, a to od stolu se šestnácti kameny.")))
             .Enable(eject);

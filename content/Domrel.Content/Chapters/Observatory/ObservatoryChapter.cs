@@ -34,9 +34,9 @@ internal sealed partial class ObservatoryChapter : HallChapter
         var (stairs, _) = (Build(Now), Build(Then));
         Scene.Soundscape(Music.Present);
         BuildPicture();
-        BuildTables();
+        var squareFilled = BuildTables();
         BuildLantern();
-        BuildConsole(BuildPunch(), BuildDragon(stairs));
+        BuildConsole(BuildPunch(squareFilled), BuildDragon(stairs));
         Guide();
     }
 
@@ -71,19 +71,34 @@ internal sealed partial class ObservatoryChapter : HallChapter
         room.WallLantern(Side.North, -0.4f, 2.4f);
         room.WallLantern(Side.East, 0.6f, 2.5f);
         room.WallLantern(Side.West, -0.2f, 1.7f);
-        room.Root.Fixed("Telescope", Telescope(), new Vector3(-1.5f, 0f, -0.1f), Vector3.UnitY * 70f);
+        var telescope = room.Root.Fixed("Telescope", Telescope(), new Vector3(-1.5f, 0f, -0.1f), Vector3.UnitY * 70f);
         south.Fixed("Shelves", Furniture.Shelves(1.4f, 2.2f, 5, Clutter.Instruments, stuff: DarkWood, tint: Color.FromRgb(0xB06A4E)), new Vector3(-3.2f, 0f, -0.25f));
         south.Fixed("Desk", Furniture.Table(1.2f, 0.7f) + (Armillary(0.2f).At(0.3f, 0f, 0f) + Clutter.BookPile(4).At(-0.35f, 0f, 0.1f) + Clutter.Inkwell()).At(0f, Furniture.TableHeight, 0f)
             + Wares.InstrumentCase(0.85f).At(0f, 0f, 0.02f), new Vector3(3.6f, 0f, -0.6f));
-        room[Side.North].Fixed("Globe", Armillary(0.36f), new Vector3(-0.05f, 0f, -0.55f));
+        var globe = room[Side.North].Fixed("Globe", Armillary(0.36f), new Vector3(-0.05f, 0f, -0.55f));
         room.Root.Fixed(
             "Stool", Furniture.Stool() + Clutter.Papers(0.7f, room == Then ? 3 : 8).At(0f, 0.014f, 0f), new Vector3(-2.4f, 0f, 0.2f));
-        stairs.Fixed("Brazier", Brazier(), new Vector3(-1.05f, 0f, -0.95f));
+        var brazier = stairs.Fixed("Brazier", Brazier(), new Vector3(-1.05f, 0f, -0.95f));
         if (room == Then)
         {
-            DragonPlace(room).Fixed(
+            var dragon = DragonPlace(room).Fixed(
                 "Sleeping dragon", Pedestal() + (DragonBody() + DragonJaw().At(JawHinge)).Turned(y: 180f).At(0f, PedestalHeight, 0f));
-            PicturePlace(room).Fixed("Hung picture", NightPicture());
+            var picture = PicturePlace(room).Fixed("Hung picture", NightPicture());
+
+            // What she works in her own time is his here, and set as he left it: a click on it says so, rather than the ring alone.
+            HallThen.Remarks(dragon, "Asleep on its pedestal, its jaws shut, with no wheel to wake it. That is for my own time.",
+                "Spí na podstavci, tlamu zavřenou, a nemá kolo, kterým by se probudil. To až v mém čase.");
+            HallThen.Remarks(picture, "Here it hangs on a nail, not on a rail. Whatever it is to hide, he has not hidden it yet.",
+                "Tady visí na hřebíku, ne na kolejničce. Co má zakrývat, to tu ještě neschoval.");
+
+            // Only its pier, which is what stands in the way of the hand: a box round the whole would take in the stool beside it.
+            var pier = telescope.Child("Pier").GrippedAt(new Vector3(0f, 0.9f, 0f), new Vector3(0.36f, 1.6f, 0.36f));
+            HallThen.When(HallThen.Clickable(pier).Clicked)
+                .Tip("It points where he left it, at the Bull. I leave it so.", "Míří tam, kde ho nechal, na Býka. Nechám ho tak.");
+            HallThen.Remarks(globe, "Its rings are set to tonight's sky, and stiff with it. I do not force them.",
+                "Jeho kruhy jsou nastavené na dnešní oblohu a jdou ztuha. Násilím s nimi hýbat nebudu.");
+            HallThen.Remarks(brazier, "Cold, and the oil channel dry. He has put out every fire up here.",
+                "Studené a žlábek s olejem suchý. Zhasil tu nahoře každý oheň.");
         }
 
         return stairs;

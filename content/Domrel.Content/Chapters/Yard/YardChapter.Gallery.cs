@@ -23,7 +23,7 @@ internal sealed partial class YardChapter
     // The trigger looses a bolt this many degrees short of its stop, so that a plain pull along its quadrant shoots.
     private const float LoosesShortOf = 20f;
 
-    private void BuildGallery()
+    private void BuildGallery(Chain wheelWon)
     {
         const float Span = 90f, Pull = -45f;
         var east = Now[Side.East];
@@ -51,6 +51,9 @@ internal sealed partial class YardChapter
 
         var stage = post.Stage("Gallery", eye: (0f, 1.42f, -0.62f), lookAt: (0f, ShelfTop, Range), Viewing.Around(30f, LooksDown), fov: 50f)
             .EnteredFrom(Hall, by: new Bounds(Vector3.Up * 1f, new Vector3(0.7f, 2f, 0.7f)));
+
+        // The wheel's prize drops into this magazine: the view comes here to see it full.
+        wheelWon.Wait(0.4f).GoTo(stage);
         var triggerAt = new Vector3(0.14f, -0.02f, 0f);
         var trigger = stage.Lever(yaw.Moving("Trigger", Kit.Controls.Lever(0.12f), triggerAt, Vector3.UnitY * 180f)
             .GrippedAt(Vector3.Up * 0.08f, new Vector3(0.06f, 0.12f, 0.06f)), Pull, 0f).SnappingTo(0f);

@@ -30,7 +30,8 @@ internal sealed partial class YardChapter
     private static readonly (ColorRullete Color, float Radius)[] Rings =
         [(ColorRullete.White, 0.178f), (ColorRullete.Red, 0.143f), (ColorRullete.Black, 0.108f), (ColorRullete.Green, 0.073f)];
 
-    private void BuildWheel()
+    /// <returns>What follows the wheel's win: the view goes on to the crossbow whose magazine it has filled.</returns>
+    private Chain BuildWheel()
     {
         const float Rim = 0.2f, Pockets = 32f, Throw = -80f, Pointing = 20f, Handle = 0.2f;
         var hub = new Vector3(0.15f, 0.02f, -0.02f);
@@ -141,9 +142,9 @@ internal sealed partial class YardChapter
         spun.Otherwise.Once(toldHome).Tip(
             "No chip was the colour of the ring under its cup, so nothing was won, and the chips went back to their trays.",
             "Žádný žeton neměl barvu kruhu pod svou jamkou, takže nic nevyhrál, a žetony se vrátily do přihrádek.");
-        board.Solves(game, _wheelWon).Play(Sounds.Bell).Tip(
+        return board.Solves(game, _wheelWon).Play(Sounds.Bell).Tip(
             "Ten bolts rattle down a chute behind the board: the prize. The crossbow's magazine is full.",
-            "Za deskou zachrastí skluzem deset šipek: výhra. Zásobník kuše je plný.").GoTo(Hall);
+            "Za deskou zachrastí skluzem deset šipek: výhra. Zásobník kuše je plný.");
     }
 
     // A brass catch across the lever's handle, which holds it until every socket has its chip. It takes the press that the held

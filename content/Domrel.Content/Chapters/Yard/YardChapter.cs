@@ -25,8 +25,7 @@ internal sealed partial class YardChapter : HallChapter
         Build(Now);
         Build(Then);
         Scene.Soundscape(Music.Waltz);
-        BuildWheel();
-        BuildGallery();
+        BuildGallery(BuildWheel());
         BuildStones();
         BuildReservoir();
         BuildScales();

@@ -9,6 +9,13 @@ public sealed partial class LanternBeamMiniGame : WorkedMiniGame, IStartMovingHa
     public const string matBasicColorTint = "_Color";
     public const float HeightAngle = 25f;
 
+    // Seconds before a lit height goes out in which its stone dims, and how far, of its full glow, it dims by then.
+    private const float DimmingSeconds = 4f;
+    private const float DimmedTo = 0.15f;
+
+    // Degrees from a snap's angle within which the height switch counts as standing on it.
+    private const float OnTheMark = 0.01f;
+
     public SnapNormalRotationActionObject? colorSwitcher;
     public SnapNormalRotationActionObject? cylinderChanger;
     public Transform? mainBeam;
@@ -83,21 +90,26 @@ public sealed partial class LanternBeamMiniGame : WorkedMiniGame, IStartMovingHa
 
         if (currentAO == colorSwitcher)
         {
+            // The colour goes to the height at which the barrel stands, which a snap cut short by a knock may not have passed on.
+            currentCylinderPosition = HeightOf(cylinderChanger?.getCurrentSnapInfoIfExist()) ?? currentCylinderPosition;
             Selected.ForEach(_ => refreshCylinders());
         }
         else if (currentAO == cylinderChanger && cylinderChanger.getCurrentSnapInfoIfExist() is { } snap
-            && MathF.Abs(cylinderChanger.signedTotalDeltaAngle) is HeightAngle or 0f)
+            && MathF.Abs(cylinderChanger.signedTotalDeltaAngle - snap.snapAngle) < OnTheMark && HeightOf(snap) is { } height)
         {
-            currentCylinderPosition = snap.snapAngle switch
-            {
-                0f => Position.Middle,
-                -HeightAngle => Position.Bot,
-                HeightAngle => Position.Top,
-                _ => currentCylinderPosition,
-            };
+            // A snap comes to rest a few thousandths of a degree off its mark as often as on it: either is the height it snapped to.
+            currentCylinderPosition = height;
             refreshCylinders();
         }
     }
+
+    private static Position? HeightOf(SnapNormalRotationActionObject.SnapInfo? snap) => snap?.snapAngle switch
+    {
+        0f => Position.Middle,
+        -HeightAngle => Position.Bot,
+        HeightAngle => Position.Top,
+        _ => null,
+    };
 
     protected override void OnCreate()
     {
@@ -166,7 +178,15 @@ public sealed partial class LanternBeamMiniGame : WorkedMiniGame, IStartMovingHa
 
     private IEnumerator<Wait> startDeactivateCylinder(Position position)
     {
-        yield return Wait.Seconds(durationFadeCylinder);
+        // Its stone dims over the last of the time, so that its going out is seen coming; the picture stays until the end.
+        var dimming = MathF.Min(DimmingSeconds, durationFadeCylinder / 2f);
+        yield return Wait.Seconds(durationFadeCylinder - dimming);
+        for (var left = dimming; left > 0f; left -= Time.Delta)
+        {
+            Stone(position)?.SetFloat(matEmissionPropName, DimmedTo + ((1f - DimmedTo) * left / dimming));
+            yield return Wait.NextFrame;
+        }
+
         sendCustomSignal("DeactivatePicture");
         deactivateAllPictures(pictures.FindAll(picture => picture.pos == position));
         LightStone(position, Color.White, 0f);
