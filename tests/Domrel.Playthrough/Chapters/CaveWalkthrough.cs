@@ -44,20 +44,23 @@ internal sealed class CaveWalkthrough() : HallWalkthrough("4")
         Player.Dismiss();
         yield return "wheelPlaced";
 
-        // The slider will not pass closed cut-outs, and says so with a knock; then three notches on, over, two on, over, two on, none
-        // of which is refused.
+        // The slider will not pass closed cut-outs, and says so with a knock and a line; then, a stroke a notch, three notches on,
+        // over, two on, over, two on, none of which is refused.
         Player.GoTo("Discs");
         Player.Push("Selector", Vector3.UnitX * 0.16f);
+        Game.RunUntil(() => Player.IsBeingTold, 3, "the refused slide says why");
+        Expect(() => Game.ValueOf("discMovesRefused") == 1f, seconds: 0, "the selector's refused slide is answered");
+        Game.Shot("slider-refused");
+        Player.Dismiss();
         Game.Rest();
-        Expect(() => Game.ValueOf("discMovesRefused") == 1f, seconds: 2, "the selector's refused slide is answered");
-        Player.Turn("CogWheel", 132f);
+        TurnWheel(notches: 3);
         ExpectUnset("discsOpen");
         Player.Slide("Selector", Vector3.UnitX * 0.14f);
         Game.Rest();
-        Player.Turn("CogWheel", 87f);
+        TurnWheel(notches: 2);
         Player.Slide("Selector", Vector3.UnitX * 0.14f);
         Game.Rest();
-        Player.Turn("CogWheel", 87f);
+        TurnWheel(notches: 2);
         Expect(() => Game.ValueOf("discMovesRefused") == 1f, seconds: 0, "only the slide against closed cut-outs is refused");
         yield return "discsOpen";
 
@@ -158,6 +161,16 @@ internal sealed class CaveWalkthrough() : HallWalkthrough("4")
         // Through the lifted bars, and on into the mountain.
         Player.GoTo("Hall");
         Player.DoubleClick("Hall to Gallery");
+    }
+
+    // A stroke a hand's breadth long turns the lock's wheel one notch, as a player strokes it.
+    private void TurnWheel(int notches)
+    {
+        for (var notch = 0; notch < notches; notch++)
+        {
+            Player.Turn("CogWheel", 44f);
+            Game.Rest();
+        }
     }
 
     private void Move(string knob, Vector3 by)

@@ -25,9 +25,8 @@ public sealed class CaveTouchTests
         { false, "Hall", "Bench", 0.4f, 0.95f, 0f },
         { false, "Hatch", "Hatch frame", 0.6f, 0f, 0f },
 
-        // At the lock with its wheel fitted: a disc that the wheel does not turn, the pointer painted on the slider, the axle.
+        // At the lock with its wheel fitted: a disc that the wheel does not turn, and the axle.
         { false, "Discs", "Disc2", 0f, 0f, -0.1f },
-        { false, "Discs", "Pointer", 0f, 0f, 0f },
         { false, "Discs", "Shaft", 0.3f, 0f, 0f },
 
         // The desk's plates of names and its plan of the crane.

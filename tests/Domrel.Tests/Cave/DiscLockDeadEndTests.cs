@@ -116,7 +116,16 @@ public sealed class DiscLockDeadEndTests : IDisposable
         var (wheel, selector) = (_lock.cogWheelAO!, _lock.selectorAO!);
         try
         {
-            _game.RunUntil(() => _game.AreControlsFree && !wheel.Enabled && !selector.Enabled, 10);
+            // The first slide against a closed cut-out says why, and the line is clicked away as a player does.
+            bool Settled() => _game.AreControlsFree && !wheel.Enabled && !selector.Enabled;
+            _game.RunUntil(() => _game.Player.IsBeingTold || Settled(), 10);
+            _game.RunSeconds(0.6);
+            if (_game.Player.IsBeingTold)
+            {
+                _game.Player.Dismiss();
+                _game.RunUntil(Settled, 10);
+            }
+
             _game.Rest(10);
         }
         catch (TimeoutException)

@@ -30,8 +30,9 @@ internal sealed partial class CaveChapter
     // turned when it was left.
     private static readonly int[] LeftCuts = [0, 1, 0], RightCuts = [5, 3, 0], Marks = [1, 5, 2], LeftAt = [6, 7, 0];
 
-    // A stroke of a tenth of the screen's height turns the wheel a notch; let go, it runs to the nearest.
-    private const float ScreensPerNotch = 10f;
+    // A stroke of a fifth of the screen's height turns the wheel a notch; let go, it runs to the nearest. So a player's usual
+    // stroke, a hand's breadth, turns it one notch and not two, and every stop where the slider might pass is met on the way.
+    private const float ScreensPerNotch = 5f;
 
     private const float WheelStandsAt = 0.72f;
     private const float WheelLean = 12f;
@@ -109,7 +110,11 @@ internal sealed partial class CaveChapter
         (game.cogWheelAO, game.selectorAO) = (cog.Action, selector.Action);
         var refused = Core.Progress.Number("discMovesRefused");
         Refuses(board.Stage, cog, refused);
-        Refuses(board.Stage, selector, refused);
+        // Against a closed cut-out the slider only knocks: the first time, it is said why, so that it is not taken for a part that
+        // does not move.
+        Refuses(board.Stage, selector, refused).Once(Core.Progress.Number("sliderRefusalSaid")).Tip(
+            "The slider stops against the next disc's rim. It passes over only where two black cut-outs meet at the top.",
+            "Jezdec narazil na obvod dalšího kotouče. Přejede jen tam, kde se nahoře potkají dva černé výřezy.");
         var contact = selector.Object.CreateChild("Contact");
         contact.Add(new Engine.Physics.BoxCollider { IsTrigger = true, Size = new Vector3(0.01f, 0.01f, 0.01f) });
         game.selectorCollider = contact.Add(new CaveEntraceMinigameSelectorCollider { cogWheelAO = cog.Action });
@@ -145,14 +150,14 @@ internal sealed partial class CaveChapter
 
     // Taken and let go without moving, the wheel or the selector was refused: a closed cut-out stood in its way. It knocks, and the
     // refusal is heard, and seen where the hand took hold.
-    private void Refuses(Stage stage, Mechanism part, ValueNode refused)
+    private Chain Refuses(Stage stage, Mechanism part, ValueNode refused)
     {
         // A click is refused in the same way, rather than stirred towards a way that may be closed.
         part.Nudge?.refuses = true;
         var moved = Core.Progress.Number($"{part.Object.Name}Moved");
         stage.When(part.Grabbed).Set(moved, 0f);
         stage.When(part.StartsMoving).Set(moved, 1f);
-        stage.When(part.Released).IfEqual(moved, 0f).Add(refused).Play(Sounds.Refusal, part).Shake(0.25f, 0.006f);
+        return stage.When(part.Released).IfEqual(moved, 0f).Add(refused).Play(Sounds.Refusal, part).Shake(0.25f, 0.006f);
     }
 
     // The cog wheel, with a white tick on both faces at every notch that it stops at, so that a notch can be counted as it turns.
