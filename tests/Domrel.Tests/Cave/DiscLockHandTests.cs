@@ -2,15 +2,17 @@ using Qrv.Domrel.Core.Graphs.Stage;
 using Qrv.Domrel.Core.InputControl;
 using Qrv.Domrel.Core.MiniGames;
 using Qrv.Domrel.Core.UI;
+using Qrv.Domrel.Core.UIV2;
 using Qrv.Engine.Rendering;
 
 namespace Qrv.Domrel.Tests.Cave;
 
 /// <summary>
-/// The lock of discs under the hand. Its wheel, seen edge on, turns by a notch for each tenth of the screen that it is stroked up or
-/// down, and a stroke across it is seen to be refused. Set, the lock sends the view to the crane's desk with all three of its levers
-/// in sight, and "back" from there comes to the hall, facing the desk. In the hall, which nothing leads back from, "back" is seen to
-/// be refused.
+/// The lock of discs under the hand. Its wheel, seen edge on, turns by a notch for each fifth of the screen that it is stroked up or
+/// down, so that a player's usual stroke, from a short flick to a hand's breadth, turns it one notch and no stop is skipped unseen;
+/// a stroke across it is seen to be refused. The slider pushed against a closed cut-out knocks, and the first time it is said why.
+/// Set, the lock sends the view to the crane's desk with all three of its levers in sight, and "back" from there comes to the hall,
+/// facing the desk. In the hall, which nothing leads back from, "back" is seen to be refused.
 /// </summary>
 public sealed class DiscLockHandTests
 {
@@ -18,9 +20,11 @@ public sealed class DiscLockHandTests
     private const float Margin = 0.04f;
 
     [Theory]
-    [InlineData(0f, 0.1f, 1)]
-    [InlineData(0f, -0.2f, -2)]
-    [InlineData(0.05f, 0.3f, 3)]
+    [InlineData(0f, 0.12f, 1)]
+    [InlineData(0f, 0.2f, 1)]
+    [InlineData(0f, 0.28f, 1)]
+    [InlineData(0f, -0.4f, -2)]
+    [InlineData(0.05f, 0.4f, 2)]
     [InlineData(0.15f, 0f, 0)]
     public void A_stroke_over_the_wheel_turns_it_by_the_notches_it_covers_and_one_across_it_is_refused(float across, float up, int notches)
     {
@@ -36,6 +40,26 @@ public sealed class DiscLockHandTests
         game.Player.SwipeAt(teeth, new Vector2(across, up) * Screen.Size.Y, seconds: 0.4);
         game.Rest();
         Assert.Equal((notches * 45f, notches == 0 ? shown + 1 : shown), (MathF.Round(wheel.signedTotalDeltaAngle, 1), ring.Shown));
+    }
+
+    [Fact]
+    public void A_slide_against_a_closed_cut_out_knocks_and_the_first_time_says_why()
+    {
+        using var game = new Game("4");
+        game.Rest();
+        Placed(game);
+        var ring = SceneManager.FindComponents<RefusalMark>().Single();
+        var slide = Vector3.UnitX * 0.16f;
+        game.Player.Push("Selector", slide);
+        game.RunUntil(() => game.Player.IsBeingTold, 3, "the slider says why it does not pass");
+        Assert.Contains("only where two black cut-outs meet", Told);
+        game.Player.Dismiss();
+        game.Rest();
+
+        var shown = ring.Shown;
+        game.Player.Push("Selector", slide);
+        game.Rest();
+        Assert.Equal((shown + 1, false, 2f), (ring.Shown, game.Player.IsBeingTold, game.ValueOf("discMovesRefused")));
     }
 
     [Fact]
@@ -95,6 +119,8 @@ public sealed class DiscLockHandTests
         game.Rest();
         return wheel;
     }
+
+    private static string Told => SceneManager.FindComponents<UIPanel_QrtController>().Single().qrtText?.Text?.Text ?? "";
 
     private static bool OnScreen(Camera camera, Vector3 point, float margin)
     {
