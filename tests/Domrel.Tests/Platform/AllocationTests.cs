@@ -134,6 +134,11 @@ public sealed class AllocationTests
         var (seen, worst, last) = (0, 0L, acts());
         for (var frame = 0; seen < 4 && frame < 60 * 60; frame++)
         {
+            // What the runtime has learnt of a class it holds only weakly: collected, it is learnt anew at the next use, and a frame
+            // that needs it then allocates. Collected before every frame, such a frame is met every time, not only after a chance
+            // collection.
+            GC.Collect();
+
             var before = GC.GetAllocatedBytesForCurrentThread();
             game.RunFrames();
             var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
