@@ -3,6 +3,7 @@ using Qrv.Domrel.Core.CustomBehaviour;
 using Qrv.Domrel.Core.Graphs.Stage;
 using Qrv.Domrel.Core.Managers;
 using Qrv.Domrel.Testing;
+using Qrv.Domrel.Tests.Services;
 using Qrv.Engine.Assets;
 using Qrv.Engine.Input;
 using Qrv.Engine.Rendering;
@@ -151,8 +152,8 @@ public sealed class AllocationTests
         Assert.True(seen == 4, $"At {stage}, {what} was seen {seen} times in a minute.");
         Assert.InRange(worst, 0, Limit(chapter, stage));
 
-        // Found as a search finds them, not asked of the manager, which would hand them out and then not reuse them.
-        static IEnumerable<AudioObject> Sounds() => SceneManager.FindComponents<AudioObject>();
+        // Looked at without a search, and not asked of the manager: either would count as holding them, and then none is reused.
+        static IEnumerable<AudioObject> Sounds() => SoundsInScenes.All();
 
         static Func<int> CritterRuns()
         {
