@@ -35,6 +35,12 @@ public abstract partial class Component : EngineObject
         }
     } = true;
 
+    /// <summary>
+    /// Whether a search has answered with it. Whoever asked may hold it still, so a keeper that hands its components out again, as
+    /// new, lets this one go instead.
+    /// </summary>
+    protected bool WasFound { get; private set; }
+
     public bool IsActiveAndEnabled => Enabled && !IsDestroyed && _sceneObject is { ActiveInHierarchy: true };
 
     public T? GetComponent<T>()
@@ -51,6 +57,12 @@ public abstract partial class Component : EngineObject
 
     public T? GetComponentInParent<T>(bool includeInactive = false)
         where T : class => SceneObject.GetComponentInParent<T>(includeInactive);
+
+    internal T MarkFound<T>(T self)
+    {
+        WasFound = true;
+        return self;
+    }
 
     /// <summary>Removes this one component at the end of the frame, or of the first frame after the delay in game seconds.</summary>
     public void Destroy(float delay = 0f) => Runtime.Current.Lifecycle.DestroyLater(this, delay);

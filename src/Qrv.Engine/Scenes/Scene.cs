@@ -40,6 +40,10 @@ public sealed class Scene(string key)
 
     /// <summary>In scene order.</summary>
     public List<T> FindComponents<T>(bool includeInactive = false)
+        where T : class => Gather<T>(includeInactive, answers: true);
+
+    // A search marks what it answers with as found; the engine's own walks, to run a hook, hand nothing out and mark nothing.
+    internal List<T> Gather<T>(bool includeInactive, bool answers)
         where T : class
     {
         var found = new List<T>();
@@ -47,7 +51,7 @@ public sealed class Scene(string key)
         {
             if (includeInactive || root.SceneObject.ActiveSelf)
             {
-                root.SceneObject.CollectComponentsInChildren(found, includeInactive);
+                root.SceneObject.GatherInChildren(found, includeInactive, answers);
             }
         }
 

@@ -33,17 +33,18 @@ public sealed partial class SceneObject
         {
             if (component is T match && !component.IsDestroyed)
             {
-                return match;
+                return component.MarkFound(match);
             }
         }
 
         return null;
     }
 
-    public Component? GetComponent(Type type) => _components.Find(component => !component.IsDestroyed && type.IsInstanceOfType(component));
+    public Component? GetComponent(Type type) =>
+        Found(_components.Find(component => !component.IsDestroyed && type.IsInstanceOfType(component)));
 
     /// <summary>By the plain name of its class or of a base class.</summary>
-    public Component? GetComponent(string className) => _components.Find(component =>
+    public Component? GetComponent(string className) => Found(_components.Find(component =>
     {
         var type = component.GetType();
         while (type is not null && type.Name != className)
@@ -52,7 +53,7 @@ public sealed partial class SceneObject
         }
 
         return type is not null && !component.IsDestroyed;
-    });
+    }));
 
     public List<T> GetComponents<T>()
         where T : class
@@ -64,13 +65,17 @@ public sealed partial class SceneObject
 
     /// <summary>Appends to a list that the caller keeps, for paths that must not allocate.</summary>
     public void CollectComponents<T>(List<T> found)
+        where T : class => Gather(found, answers: true);
+
+    // A search answers with what it finds, and marks it as found; the engine's own walks, to run a hook, hand nothing out.
+    internal void Gather<T>(List<T> found, bool answers)
         where T : class
     {
         foreach (var component in _components)
         {
             if (component is T match && !component.IsDestroyed)
             {
-                found.Add(match);
+                found.Add(answers ? component.MarkFound(match) : match);
             }
         }
     }
@@ -100,15 +105,18 @@ public sealed partial class SceneObject
 
     /// <inheritdoc cref="CollectComponents"/>
     public void CollectComponentsInChildren<T>(List<T> found, bool includeInactive = false)
+        where T : class => GatherInChildren(found, includeInactive, answers: true);
+
+    internal void GatherInChildren<T>(List<T> found, bool includeInactive, bool answers)
         where T : class
     {
-        CollectComponents(found);
+        Gather(found, answers);
         for (var i = 0; i < Transform.ChildCount; i++)
         {
             var child = Transform.GetChild(i).SceneObject;
             if (includeInactive || child.ActiveSelf)
             {
-                child.CollectComponentsInChildren(found, includeInactive);
+                child.GatherInChildren(found, includeInactive, answers);
             }
         }
     }
@@ -117,6 +125,8 @@ public sealed partial class SceneObject
     public T? GetComponentInParent<T>(bool includeInactive = false)
         where T : class =>
         (includeInactive || ActiveSelf ? GetComponent<T>() : null) ?? Transform.Parent?.GetComponentInParent<T>(includeInactive);
+
+    private static Component? Found(Component? component) => component?.MarkFound(component);
 
     internal void Attach(Component component)
     {

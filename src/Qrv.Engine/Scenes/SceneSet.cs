@@ -67,7 +67,7 @@ internal sealed class SceneSet
 
     public void Broadcast(Hook hook)
     {
-        var components = Loaded.SelectMany(scene => scene.FindComponents<Component>()).ToList();
+        var components = Loaded.SelectMany(scene => scene.Gather<Component>(includeInactive: false, answers: false)).ToList();
         components.Sort(Component.CompareHookOrder);
         foreach (var component in components.Where(component => component.IsCreated))
         {

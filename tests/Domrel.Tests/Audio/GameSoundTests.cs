@@ -27,10 +27,11 @@ public sealed class GameSoundTests : IDisposable
     private static AudioManager Audio => Get<AudioManager>();
 
     // A finished sound that the manager keeps to play again is switched off; every other is here until it is destroyed.
-    private static int Playing => SceneManager.FindComponents<AudioObject>(includeInactive: true).Count(sound => sound.SceneObject.ActiveSelf);
+    private static int Playing => SoundsInScenes.All(includeInactive: true).Count(sound => sound.SceneObject.ActiveSelf);
 
-    // The sounds of the scene, found as a search finds them: the manager's own getters would hand them out, and it never reuses those.
-    private static List<AudioObject> Found() => [.. SceneManager.FindComponents<AudioObject>()];
+    // The sounds of the scene, looked at without a search: the manager never reuses a sound that a search found or its own getters
+    // handed out.
+    private static List<AudioObject> Found() => SoundsInScenes.All();
 
     public void Dispose() => _game.Dispose();
 
@@ -155,6 +156,42 @@ public sealed class GameSoundTests : IDisposable
             next.EndAudio();
             _game.RunUntil(() => Found().Count == 0, seconds: 2);
         }
+    }
+
+    // A sound that a search found, playing or on the shelf, may be held by whoever searched. Put away, it is absent to them; it is
+    // then let go rather than handed out again, so that an end asked for late stops nothing that plays after it.
+    [Theory]
+    [InlineData("FindComponents")]
+    [InlineData("GetComponent")]
+    [InlineData("GetComponent by name")]
+    public void ASoundThatASearchFoundIsNeverHandedOutAgain(string search)
+    {
+        var (chimeId, latchId) = (Sounds.Chime.Id, Sounds.Latch.Id);
+        _game.Play(_scene);
+        Audio.PlayAudioSound(latchId);
+        var place = Assert.Single(Found()).SceneObject;
+        var held = Assert.IsType<AudioObject>(search switch
+        {
+            "FindComponents" => Assert.Single(SceneManager.FindComponents<AudioObject>()),
+            "GetComponent" => place.GetComponent<AudioObject>(),
+            _ => place.GetComponent(nameof(AudioObject)),
+        });
+        _game.RunUntil(() => held.IfAlive() is null, seconds: 3);
+        var shelved = SceneManager.FindComponents<AudioObject>(includeInactive: true).Where(sound => !sound.SceneObject.ActiveSelf).ToList();
+        Assert.NotEmpty(shelved);
+
+        Audio.PlayAudioSound(chimeId);
+        Audio.PlayAudioSound(chimeId);
+        var playing = Found();
+        Assert.Equal(2, playing.Count);
+        Assert.DoesNotContain(held, playing);
+        Assert.Empty(playing.Intersect(shelved));
+        held.EndAudio();
+        held.EndAudioAndDestroy();
+        shelved.ForEach(sound => sound.EndAudio());
+        _game.RunFrames(3);
+        Assert.All(playing, sound => Assert.Equal((false, true, chimeId.ID), (sound.AudioFinished, sound.ObjectAudioSource.IsPlaying, sound.AudioItemID)));
+        Assert.Null(held.IfAlive());
     }
 
     [Fact]

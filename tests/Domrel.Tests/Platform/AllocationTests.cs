@@ -3,6 +3,7 @@ using Qrv.Domrel.Core.CustomBehaviour;
 using Qrv.Domrel.Core.Graphs.Stage;
 using Qrv.Domrel.Core.Managers;
 using Qrv.Domrel.Testing;
+using Qrv.Domrel.Tests.Services;
 using Qrv.Engine.Assets;
 using Qrv.Engine.Input;
 using Qrv.Engine.Rendering;
@@ -134,6 +135,11 @@ public sealed class AllocationTests
         var (seen, worst, last) = (0, 0L, acts());
         for (var frame = 0; seen < 4 && frame < 60 * 60; frame++)
         {
+            // What the runtime has learnt of a class it holds only weakly: collected, it is learnt anew at the next use, and a frame
+            // that needs it then allocates. Collected before every frame, such a frame is met every time, not only after a chance
+            // collection.
+            GC.Collect();
+
             var before = GC.GetAllocatedBytesForCurrentThread();
             game.RunFrames();
             var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
@@ -146,8 +152,8 @@ public sealed class AllocationTests
         Assert.True(seen == 4, $"At {stage}, {what} was seen {seen} times in a minute.");
         Assert.InRange(worst, 0, Limit(chapter, stage));
 
-        // Found as a search finds them, not asked of the manager, which would hand them out and then not reuse them.
-        static IEnumerable<AudioObject> Sounds() => SceneManager.FindComponents<AudioObject>();
+        // Looked at without a search, and not asked of the manager: either would count as holding them, and then none is reused.
+        static IEnumerable<AudioObject> Sounds() => SoundsInScenes.All();
 
         static Func<int> CritterRuns()
         {

@@ -3,6 +3,7 @@ using Qrv.Domrel.Core.Audio;
 using Qrv.Domrel.Core.Graphs.Stage;
 using Qrv.Domrel.Core.Persistence;
 using Qrv.Domrel.Testing;
+using Qrv.Domrel.Tests.Services;
 using Qrv.Engine.Input;
 
 namespace Qrv.Domrel.Tests.Stages;
@@ -128,7 +129,7 @@ public sealed class StageTests : StagedTest
     {
         var player = Play(device);
         var knock = Get<CameraManager>().nothingThereAudioItemID?.ID;
-        int Knocks() => SceneManager.FindComponents<AudioObject>(includeInactive: true)
+        int Knocks() => SoundsInScenes.All(includeInactive: true)
             .Count(sound => sound.SceneObject.ActiveSelf && sound.AudioItemID == knock);
         Assert.NotNull(knock);
 

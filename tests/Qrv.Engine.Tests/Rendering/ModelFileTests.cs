@@ -107,8 +107,11 @@ public sealed class ModelFileTests : DrawingTest
     [InlineData("\"type\":\"VEC3\"", "\"type\":\"VEC7\"", "bad.gltf: accessor 0: \"type\" is \"VEC7\", which is none of SCALAR")]
     [InlineData("\"componentType\":5126,\"count\":3,\"type\":\"VEC3\"", "\"componentType\":5127,\"count\":3,\"type\":\"VEC3\"",
         "bad.gltf: accessor 0: \"componentType\" is 5127, which is no kind of number that a model holds")]
-    [InlineData("\"extensionsUsed\"", "\"animations\":[{\"channels\":[{\"sampler\":3,\"target\":{\"node\":0,\"path\":\"translation\"}}],\"samplers\":[]}],\"extensionsUsed\"",
-        "bad.gltf: animation 0: \"channels[0].sampler\" is 3, and the animation has no samplers")]
+    [InlineData("\"extensionsUsed\"", "\"animations\":[{\"channels\":[{\"sampler\":3,\"target\":{\"node\":0,\"path\":\"translation\"}}],\"samplers\":[{\"input\":2,\"output\":0}]}],\"extensionsUsed\"",
+        "bad.gltf: animation 0: \"channels[0].sampler\" is 3, and the animation has only sampler 0")]
+    [InlineData("\"images\":[{\"uri\":\"four%20colors.png\"}]", "\"images\":[]",
+        "bad.gltf: \"images\" is an empty list: a list that holds nothing is left out of a model")]
+    [InlineData("\"mesh\":0", "\"mesh\":0,\"children\":[]", "bad.gltf: node 0 \"Sign\": \"children\" is an empty list")]
     public void WhatCannotBeShownIsRefusedByName(string part, string replacement, string reason)
     {
         Engine.Content.Write("bad.gltf", Triangle.Replace(part, replacement));

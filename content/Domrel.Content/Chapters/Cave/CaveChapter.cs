@@ -121,9 +121,9 @@ internal sealed partial class CaveChapter : HallChapter
         room.Light.Add(isPast
             ? new Lamp(room.Light.PointOf(room.Root, new Vector3(ChasmX, -ChasmDepth + 0.4f, 0f)), Lamp.Flame, 0.5f, Radius: 0.4f)
             : new Lamp(room.Light.PointOf(room.Root, new Vector3(ChasmX, -5.5f, 3.4f)), Color.FromRgb(0x6080B0), 1.6f, Radius: 0.8f));
-        // The gallery out of the hall: its arch set in a hewn face, and in the past its bars down in it.
+        // The gallery out of the hall: a miners' timber set in a hewn face, and in the past its bars down in it.
         north.Fixed("Gallery", CaveRock.Gallery(GalleryWidth, GalleryHeight, GalleryDepth), new Vector3(GalleryAt, 0f, 0f));
-        north.Fixed("Gallery arch", Stonework.Arch(GalleryWidth, GalleryHeight), new Vector3(GalleryAt, 0f, 0f));
+        north.Fixed("Gallery arch", CaveShapes.TimberSet(GalleryWidth, GalleryHeight), new Vector3(GalleryAt, 0f, 0f));
         if (isPast)
         {
             north.Fixed("Iron bars", CaveShapes.IronBars(BarsWidth, BarsHeight), new Vector3(GalleryAt, 0f, BarsIn));

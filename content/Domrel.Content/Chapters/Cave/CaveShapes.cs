@@ -73,6 +73,31 @@ internal static class CaveShapes
         return (plate + arm + chain).Of(Iron);
     }
 
+    /// <summary>
+    /// A miners' arch set round a round-headed opening that stands on the origin: two legs, and a head of straight timbers cut to
+    /// meet about the arch, each joint held by an iron dog, with blocking driven from the head into the hewn face. The opening is the
+    /// dressed arch's, and no timber reaches past its stones.
+    /// </summary>
+    public static Shape TimberSet(float width, float height)
+    {
+        // Seven pieces: the head's inner face, short of the round at each piece's middle, still clears the bars let down in it.
+        const int pieces = 7;
+        const float thick = 0.28f, deep = 0.2f, face = 0.06f;
+        var (radius, spring, step) = ((width / 2f) - 0.015f, height - (width / 2f), 180f / pieces);
+        var outer = radius + (thick / MathF.Cos(step / 2f * Scalar.DegreesToRadians));
+        var legs = Block(thick, spring, deep, 0.012f).At(radius + (thick / 2f), 0f, face).Shaded(0.5f).BothSides();
+        var head = Many(pieces, i => Extrusion(new Outline([Outline.Polar(outer, step * i), Outline.Polar(outer, step * (i + 1)),
+                Outline.Polar(radius, step * (i + 1)), Outline.Polar(radius, step * i)]), deep, 0.012f)
+            .At(0f, spring, face).Shaded(0.42f + (0.16f * Noise.Hash(i, 47))));
+
+        // Blocking stands a little back from the head's face, so that the two never lie in one plane.
+        var blocking = Many(pieces - 2, i => Box(0.09f, 0.26f, 0.12f, 0.01f).Turned(z: (step * (i + 1.5f)) - 90f)
+            .At(Outline.Polar(outer + 0.1f, step * (i + 1.5f)).WithZ(0.035f) + new Vector3(0f, spring, 0f)).Shaded(0.35f + (0.15f * Noise.Hash(i, 48))));
+        var dogs = Many(pieces + 1, i => Box(0.17f, 0.028f, 0.02f, 0.004f).Turned(z: (step * i) + 90f)
+            .At(Outline.Polar((radius + outer) / 2f, step * i).WithZ(face - (deep / 2f) - 0.005f) + new Vector3(0f, spring, 0f))).Of(Iron).Shaded(0.6f);
+        return (legs + head + blocking).Without(Vector3.Forward).Of(Oak) + dogs;
+    }
+
     /// <summary>A grille of round bars standing on the origin, with two flat bars across them.</summary>
     public static Shape IronBars(float width, float height) =>
         (Cylinder(0.025f, height).Row(9, x: width / 8f) + Box(width + 0.1f, 0.06f, 0.06f).Row(2, y: height - 0.3f).At(0f, height / 2f, 0f)).Of(Iron);

@@ -25,8 +25,9 @@ public sealed partial class AudioManager
         }
 
         Forget(sound);
-        // One that a caller was handed may still be held: put away and handed out again, it would play for someone else.
-        var shelf = sound.Template is { } template && !sound.OutlivesItsScene && !sound.HandedOut && this.IsAlive() ? ShelfOf(template) : null;
+        // One that a caller was handed, or a search found, may still be held: put away and handed out again, it would play for
+        // someone else.
+        var shelf = sound.Template is { } template && !sound.OutlivesItsScene && !sound.MayBeHeld && this.IsAlive() ? ShelfOf(template) : null;
         if (shelf is not { Count: < MostKeptOfATemplate })
         {
             sound.SceneObject.Destroy();
@@ -83,9 +84,17 @@ public sealed partial class AudioManager
 
         while (shelf.TryPop(out var sound))
         {
-            // Put away, it counts as absent itself; its object tells whether something destroyed it meanwhile.
-            if (!sound.SceneObject.IsAlive() || sound.SceneObject.GetComponent<AudioObject>() != sound)
+            // Put away, it counts as absent itself; its object tells whether something destroyed it meanwhile. A search asked of its
+            // object would count as finding it, so its object's own list is read.
+            if (!sound.SceneObject.IsAlive() || !sound.SceneObject.Components.Contains(sound))
             {
+                continue;
+            }
+
+            // A search that looks among the switched-off found it on the shelf.
+            if (sound.MayBeHeld)
+            {
+                sound.SceneObject.Destroy();
                 continue;
             }
 

@@ -4,7 +4,7 @@ namespace Qrv.Domrel.Core.Audio;
 
 /// <summary>
 /// One playing sound: it fades in and out, and ends itself when a clip that does not loop is over. The manager keeps a finished one
-/// that no caller was given and hands it out again; one that a caller was given it destroys, so that its holder finds it absent. A
+/// that no caller was given and no search found, and hands it out again; any other it destroys, so that its holder finds it absent. A
 /// <see cref="Handle"/> holds one use of the sound and acts on nothing once that is over.
 /// </summary>
 public partial class AudioObject : Component
@@ -53,6 +53,9 @@ public partial class AudioObject : Component
 
     /// <summary>Given to a caller by its keeper, who then destroys it when it has finished rather than hand it out again.</summary>
     internal bool HandedOut { get; set; }
+
+    /// <summary>Handed to a caller, or found by a search: whoever has it may still hold it, so it is never handed out again.</summary>
+    internal bool MayBeHeld => HandedOut || WasFound;
 
     /// <summary>This use of the sound, which ends when its keeper puts it away; one taken while it is put away reaches nothing.</summary>
     public AudioObjectHandle Handle => new(this, _use);

@@ -12,6 +12,7 @@ internal sealed class Schema
     public const BindingFlags OwnMembers = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     private static readonly ConcurrentDictionary<Type, Schema> Known = new();
+    private static readonly ConcurrentDictionary<Type, ConstructorInvoker?> Makers = new();
 
     private readonly Type _type;
     private readonly OrderedDictionary<string, StoredMember> _members = [];
@@ -37,7 +38,15 @@ internal sealed class Schema
     public static Schema Of(Type type) => Known.GetOrAdd(type, static key => new Schema(key));
 
     public static object Instantiate(Type type) =>
-        Activator.CreateInstance(type, nonPublic: true) ?? throw new ContentException($"{type.Name} cannot be created");
+        (Makers.GetOrAdd(type, static key => MakerOf(key)) is { } maker ? maker.Invoke() : Activator.CreateInstance(type, nonPublic: true))
+            ?? throw new ContentException($"{type.Name} cannot be created");
+
+    // The runtime holds what it has learnt of a class only weakly: after a full collection it would learn it anew, and a copy made
+    // at rest, such as a timed node's, would allocate for that. Held here, the constructor keeps it.
+    private static ConstructorInvoker? MakerOf(Type type) =>
+        !type.IsAbstract && type.GetConstructor(OwnMembers & ~BindingFlags.DeclaredOnly, Type.EmptyTypes) is { } constructor
+            ? ConstructorInvoker.Create(constructor)
+            : null;
 
     /// <summary>
     /// Keys that start with "$" are the format's own. Given <paramref name="keep"/>, a field that cannot be read is handed to it

@@ -55,6 +55,7 @@ internal static class GltfParts
             return;
         }
 
+        CheckNoEmptyLists(root);
         if (root.TryGetProperty("scene", out var scene))
         {
             RequireIndex(root, scene, "the file", "\"scene\"", "scenes");
@@ -85,6 +86,63 @@ internal static class GltfParts
         CheckAccessors(root);
         CheckBufferViews(root);
         CheckChannels(root);
+    }
+
+    // A list with nothing in it is left out of a model, and the library calls an empty one broken JSON. What programs keep of their
+    // own, in "extras" and "extensions", is theirs to shape.
+    private static void CheckNoEmptyLists(JsonElement root)
+    {
+        foreach (var property in root.EnumerateObject())
+        {
+            if (property.Value is { ValueKind: JsonValueKind.Array } list && list.GetArrayLength() == 0)
+            {
+                throw new ContentException($"\"{property.Name}\" {IsEmpty}");
+            }
+        }
+
+        foreach (var (list, _) in Kinds)
+        {
+            foreach (var (entry, part) in Entries(root, list))
+            {
+                if (FirstEmptyList(entry, "") is { } where)
+                {
+                    throw new ContentException($"{part}: \"{where}\" {IsEmpty}");
+                }
+            }
+        }
+    }
+
+    private const string IsEmpty = "is an empty list: a list that holds nothing is left out of a model";
+
+    private static string? FirstEmptyList(JsonElement json, string where)
+    {
+        if (json.ValueKind == JsonValueKind.Array)
+        {
+            var index = 0;
+            foreach (var entry in json.EnumerateArray())
+            {
+                if (FirstEmptyList(entry, $"{where}[{index++}]") is { } inner)
+                {
+                    return inner;
+                }
+            }
+
+            return index == 0 ? where : null;
+        }
+
+        if (json.ValueKind == JsonValueKind.Object)
+        {
+            foreach (var property in json.EnumerateObject())
+            {
+                if (property.Name is not ("extras" or "extensions")
+                    && FirstEmptyList(property.Value, where.Length == 0 ? property.Name : $"{where}.{property.Name}") is { } inner)
+                {
+                    return inner;
+                }
+            }
+        }
+
+        return null;
     }
 
     private static void CheckAccessors(JsonElement root)
