@@ -6,7 +6,7 @@ namespace Qrv.Domrel.Tests.Observatory;
 /// <summary>
 /// The observatory's board of planet tiles, walked by the player's hand from where the chapter starts it, with the controls back
 /// after every press: eight tiles, four of which are pressed in their order, while a wrong one lifts them all again. From every
-/// state the presses reach, the four can still be pressed.
+/// state the presses reach, the four can still be pressed. Then the square of six dials that the tiles raise.
 /// </summary>
 public sealed class ObservatoryDeadEndTests : IDisposable
 {
@@ -55,6 +55,80 @@ public sealed class ObservatoryDeadEndTests : IDisposable
         // None, one, two and three of the four down in their order, and the board done.
         Assert.Equal([0, 1, 2, 3], walk.States.Where(tiles => !tiles.Pressed).Select(tiles => tiles.Down.Count(tile => tile == 'v')).Order());
         Assert.Contains(walk.States, tiles => tiles.Pressed);
+    }
+
+    // Six dials of four faces are 4,096 settings, too many to turn by hand: each dial is turned by hand a quarter either way round
+    // all its faces, with the controls back after each turn and the other five seen not to move; the settings are then walked
+    // by the turns so seen, and the game is shown to take the solved one for solved.
+    [Fact]
+    public void The_square_of_dials_can_be_filled_from_every_setting_their_turns_reach()
+    {
+        _game.Rest();
+        _game.Player.GoTo("Planets");
+        foreach (var planet in (int[])[7, 2, 4, 5])
+        {
+            _game.Player.Click($"Planet{planet}");
+        }
+
+        _game.RunUntil(() => _game.IsSet("planetsPressed"), 5, "the planets pressed");
+        _game.Player.GoTo("Square");
+        _game.RunSeconds(2);
+        var square = SceneManager.FindComponents<TableCupoleSymbolsClickMiniGameSudoku>().Single();
+        var dials = square.boxes.Where(box => !box.staticBox).Select(box => box.rotationBox!).ToList();
+        Assert.Equal(6, dials.Count);
+
+        string Faces(string turn)
+        {
+            _game.Settle(turn);
+            return string.Concat(dials.Select(dial => dial.getCurrentSnapInfoIfExist() is { } snap
+                ? (char)('0' + (((int)MathF.Round(snap.snapAngle / 90f) % 4) + 4) % 4)
+                : throw new InvalidOperationException($"After {turn} \"{dial.SceneObject.Name}\" rests between its faces.")));
+        }
+
+        // Where a quarter turn either way takes each dial from each face, as the hand finds it.
+        var start = Faces("nothing");
+        var turned = new Dictionary<(int Dial, char Face, int Way), char>();
+        foreach (var (k, dial) in dials.Index())
+        {
+            foreach (var way in (int[])[1, -1])
+            {
+                for (var quarter = 0; quarter < 4; quarter++)
+                {
+                    var before = Faces("nothing");
+                    var turn = $"{dial.SceneObject.Name} {90 * way}";
+                    _game.Player.Turn(dial.SceneObject.Name, 90f * way);
+                    _game.RunSeconds(0.4);
+                    var after = Faces(turn);
+                    Assert.True(before.Remove(k, 1) == after.Remove(k, 1), $"{turn} moved another dial: {before} to {after}");
+                    turned[(k, before[k], way)] = after[k];
+                }
+            }
+        }
+
+        Assert.Equal(start, Faces("nothing"));
+        var solved = string.Concat(square.boxes.Where(box => !box.staticBox)
+            .Select(box => (char)('0' + (((int)MathF.Round(box.finishRotation[0] / 90f) % 4) + 4) % 4)));
+        string[] turns = [.. Enumerable.Range(0, dials.Count).SelectMany(k => (string[])[$"{k} 1", $"{k} -1"])];
+        var walk = new DeadEndWalk<string>(turns, faces => faces == solved).Setting(start, (faces, turn) =>
+        {
+            var (k, way) = (turn[0] - '0', int.Parse(turn[2..], System.Globalization.CultureInfo.InvariantCulture));
+            return turned.TryGetValue((k, faces[k], way), out var face) ? faces.Remove(k, 1).Insert(k, face.ToString()) : null;
+        });
+        walk.NoDeadEnd();
+        Assert.Equal(4096, walk.States.Count);
+
+        // The hand turns the dials to the solved setting, and the game takes it for filled.
+        foreach (var (k, dial) in dials.Index())
+        {
+            while (Faces("a turn")[k] != solved[k])
+            {
+                Assert.False(_game.IsSet("squareFilled"), "filled before every dial was turned");
+                _game.Player.Turn(dial.SceneObject.Name, 90f);
+                _game.RunSeconds(0.4);
+            }
+        }
+
+        _game.RunUntil(() => _game.IsSet("squareFilled"), 5, "the square filled");
     }
 
     private sealed record Tiles(string Down, bool Pressed);
