@@ -102,18 +102,18 @@ internal static class CaveShapes
         var laid = Scalar.RoundToInt(MathF.PI * lagAt / (boardWidth + 0.015f));
         var boards = Many(laid, i => Box(boardWidth, board, boardLength, 0.006f).Turned(z: (180f * (i + 0.5f) / laid) - 90f)
             .At(Outline.Polar(lagAt, 180f * (i + 0.5f) / laid).WithZ(front - 0.01f - (0.03f * Noise.Hash(i, 49)) + (boardLength / 2f)) + new Vector3(0f, spring, 0f))
-            .Shaded(0.3f + (0.14f * Noise.Hash(i, 50))));
+            .Shaded(0.48f + (0.16f * Noise.Hash(i, 50))));
         var sideX = radius + thick + wedge + 0.004f + (board / 2f);
         var rows = Scalar.RoundToInt(spring / (boardWidth + 0.015f));
         var sides = Many(rows, i => Box(board, boardWidth, boardLength, 0.006f)
             .At(sideX, (i + 0.5f) * spring / rows, front - 0.01f - (0.03f * Noise.Hash(i, 51)) + (boardLength / 2f))
-            .Shaded(0.3f + (0.14f * Noise.Hash(i, 52)))).BothSides();
+            .Shaded(0.48f + (0.16f * Noise.Hash(i, 52)))).BothSides();
 
         // A wedge's butt shows at the front, thick where the maul struck it, and it thins to nothing along the set's depth.
         var blank = Extrusion(new Outline((0f, 0f), (0f, wedge), (-deep - 0.02f, 0f)), 0.07f, 0.003f).Turned(y: 90f);
         var wedges = Many(pieces + 1, i => blank.Turned(z: (step * i) - 90f)
-                .At(Outline.Polar(outer + 0.002f, step * i).WithZ(front - 0.03f) + new Vector3(0f, spring, 0f)).Shaded(0.55f))
-            + Many(2, i => blank.Turned(z: -90f).At(radius + thick + 0.002f, 0.5f + (i * (spring - 1f)), front - 0.03f).Shaded(0.55f)).BothSides();
+                .At(Outline.Polar(outer + 0.002f, step * i).WithZ(front - 0.045f) + new Vector3(0f, spring, 0f)).Shaded(0.75f))
+            + Many(2, i => blank.Turned(z: -90f).At(radius + thick + 0.002f, 0.5f + (i * (spring - 1f)), front - 0.045f).Shaded(0.75f)).BothSides();
         return (legs + head + boards + sides + wedges).Without(Vector3.Forward).Of(Oak) + dogs;
     }
 
