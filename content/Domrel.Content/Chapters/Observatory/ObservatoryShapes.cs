@@ -16,7 +16,7 @@ internal static class ObservatoryShapes
     public const float GapeHalf = Gape / 2f;
 
     // Deep in the open mouth, on that line and midway between the upper teeth and the lower jaw's: where its fire comes from.
-    public static readonly Vector3 Throat = JawHinge + new Vector3(0.066f, -0.016f, 0f);
+    public static readonly Vector3 Throat = JawHinge + new Vector3(0.048f, -0.011f, 0f);
 
     private static readonly Color Night = Color.FromRgb(0x3A4C86);
 
