@@ -96,7 +96,7 @@ internal static class CaveShapes
         // The lagging: boards laid along the gallery over the head and behind the legs, held off the set by wedges driven in from
         // the front at each joint, so that the rock bears on the boards and the boards on the set. Their ends stand a little
         // proud of the set's face and are not all even, as they were laid by hand.
-        const float wedge = 0.035f, board = 0.032f, boardWidth = 0.15f, boardLength = 0.55f;
+        const float wedge = 0.035f, board = 0.05f, boardWidth = 0.15f, boardLength = 0.55f;
         var front = face - (deep / 2f);
         var lagAt = outer + wedge + 0.004f + (board / 2f);
         var laid = Scalar.RoundToInt(MathF.PI * lagAt / (boardWidth + 0.015f));
