@@ -27,7 +27,9 @@ public sealed partial class Player
     }
 
     /// <summary>Like <see cref="Turn"/>, but it keeps holding, and the thing need not move.</summary>
-    public float GrabAndTurn(string name, float degrees, Vector3? axis = null)
+    /// <param name="whileTurning">Called once, in the frame that the hand first comes to where it leads, before it waits for the thing
+    /// to come to rest: what the turning does while it goes on, as a picture of it, is seen then.</param>
+    public float GrabAndTurn(string name, float degrees, Vector3? axis = null, Action? whileTurning = null)
     {
         // As far out as can be, where the hand has the finest control.
         var spot = Aim(name, spots => spots.MaxBy(place => MathF.Round(Leverage(place, AxisOf(place.Target, axis)), 4)));
@@ -35,11 +37,11 @@ public sealed partial class Player
         Held.Axis = AxisOf(spot.Target, axis);
         if (Held.Body.GetComponent<SnapNormalRotationActionObject>() is { movementType: not RotationType.Normal } wheel)
         {
-            TurnByStroking(wheel, degrees);
+            TurnByStroking(wheel, degrees, whileTurning);
         }
         else
         {
-            TurnByCircling(degrees);
+            TurnByCircling(degrees, whileTurning);
         }
 
         return Held.Turned;
@@ -53,7 +55,7 @@ public sealed partial class Player
     private static float Leverage(Spot spot, Vector3 axis) =>
         Vector3.ProjectOnPlane(spot.World - Grip.BodyOf(spot.Target).Position, axis).Length();
 
-    private void TurnByCircling(float degrees)
+    private void TurnByCircling(float degrees, Action? whileTurning)
     {
         var (grip, hand) = (Held, 0f);
         Vector2 PointAt(float angle) =>
@@ -71,6 +73,7 @@ public sealed partial class Player
                 Step(PointAt(hand));
             }
 
+            WhileTurning(ref whileTurning);
             AwaitRest();
             if (hand != goal || MathF.Abs(grip.Turned - before) < CloseEnoughDegrees / 2f)
             {
@@ -90,7 +93,7 @@ public sealed partial class Player
         return MathF.Abs(expected - Held.Turned) > LongestLead;
     }
 
-    private void TurnByStroking(SnapNormalRotationActionObject wheel, float degrees)
+    private void TurnByStroking(SnapNormalRotationActionObject wheel, float degrees, Action? whileTurning)
     {
         var direction = wheel.movementType switch
         {
@@ -103,7 +106,14 @@ public sealed partial class Player
         for (var round = 0; round < MostCorrections && MathF.Abs(degrees - Held.Turned) > CloseEnoughDegrees; round++)
         {
             MoveHand(_hand.Position + direction * (degrees - Held.Turned) / wheel.speed * Screen.Height);
+            WhileTurning(ref whileTurning);
             AwaitRest();
         }
+    }
+
+    private static void WhileTurning(ref Action? whileTurning)
+    {
+        whileTurning?.Invoke();
+        whileTurning = null;
     }
 }

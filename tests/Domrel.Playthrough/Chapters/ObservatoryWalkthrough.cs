@@ -94,8 +94,8 @@ internal sealed class ObservatoryWalkthrough() : HallWalkthrough("6")
         Player.GrabAndTurn("Bellows", 150f);
         Game.Shot("half-wound");
         Player.LetGo();
-        Player.GrabAndTurn("Bellows", 400f);
-        Game.Shot("fire");
+        // The fire is pictured while the wheel still winds: once the hand stops, the breath dies and the flame leaves the jaws.
+        Player.GrabAndTurn("Bellows", 400f, whileTurning: () => Game.Shot("fire"));
         Player.LetGo();
         ExpectUnset("stairsLit");
         Shove("Dragon", "Statue");

@@ -75,7 +75,7 @@ internal static class CaveShapes
 
     /// <summary>
     /// A miners' arch set round a round-headed opening that stands on the origin: two legs, and a head of straight timbers cut to
-    /// meet about the arch, each joint held by an iron dog, with blocking driven from the head into the hewn face. The opening is the
+    /// meet about the arch, each joint held by an iron dog, and lagging laid over it and behind the legs on wedges. The opening is the
     /// dressed arch's, and no timber reaches past its stones.
     /// </summary>
     public static Shape TimberSet(float width, float height)
@@ -90,12 +90,31 @@ internal static class CaveShapes
                 Outline.Polar(radius, step * (i + 1)), Outline.Polar(radius, step * i)]), deep, 0.012f)
             .At(0f, spring, face).Shaded(0.42f + (0.16f * Noise.Hash(i, 47))));
 
-        // Blocking stands a little back from the head's face, so that the two never lie in one plane.
-        var blocking = Many(pieces - 2, i => Box(0.09f, 0.26f, 0.12f, 0.01f).Turned(z: (step * (i + 1.5f)) - 90f)
-            .At(Outline.Polar(outer + 0.1f, step * (i + 1.5f)).WithZ(0.035f) + new Vector3(0f, spring, 0f)).Shaded(0.35f + (0.15f * Noise.Hash(i, 48))));
         var dogs = Many(pieces + 1, i => Box(0.17f, 0.028f, 0.02f, 0.004f).Turned(z: (step * i) + 90f)
             .At(Outline.Polar((radius + outer) / 2f, step * i).WithZ(face - (deep / 2f) - 0.005f) + new Vector3(0f, spring, 0f))).Of(Iron).Shaded(0.6f);
-        return (legs + head + blocking).Without(Vector3.Forward).Of(Oak) + dogs;
+
+        // The lagging: boards laid along the gallery over the head and behind the legs, held off the set by wedges driven in from
+        // the front at each joint, so that the rock bears on the boards and the boards on the set. Their ends stand a little
+        // proud of the set's face and are not all even, as they were laid by hand.
+        const float wedge = 0.035f, board = 0.05f, boardWidth = 0.15f, boardLength = 0.55f;
+        var front = face - (deep / 2f);
+        var lagAt = outer + wedge + 0.004f + (board / 2f);
+        var laid = Scalar.RoundToInt(MathF.PI * lagAt / (boardWidth + 0.015f));
+        var boards = Many(laid, i => Box(boardWidth, board, boardLength, 0.006f).Turned(z: (180f * (i + 0.5f) / laid) - 90f)
+            .At(Outline.Polar(lagAt, 180f * (i + 0.5f) / laid).WithZ(front - 0.01f - (0.03f * Noise.Hash(i, 49)) + (boardLength / 2f)) + new Vector3(0f, spring, 0f))
+            .Shaded(0.48f + (0.16f * Noise.Hash(i, 50))));
+        var sideX = radius + thick + wedge + 0.004f + (board / 2f);
+        var rows = Scalar.RoundToInt(spring / (boardWidth + 0.015f));
+        var sides = Many(rows, i => Box(board, boardWidth, boardLength, 0.006f)
+            .At(sideX, (i + 0.5f) * spring / rows, front - 0.01f - (0.03f * Noise.Hash(i, 51)) + (boardLength / 2f))
+            .Shaded(0.48f + (0.16f * Noise.Hash(i, 52)))).BothSides();
+
+        // A wedge's butt shows at the front, thick where the maul struck it, and it thins to nothing along the set's depth.
+        var blank = Extrusion(new Outline((0f, 0f), (0f, wedge), (-deep - 0.02f, 0f)), 0.07f, 0.003f).Turned(y: 90f);
+        var wedges = Many(pieces + 1, i => blank.Turned(z: (step * i) - 90f)
+                .At(Outline.Polar(outer + 0.002f, step * i).WithZ(front - 0.045f) + new Vector3(0f, spring, 0f)).Shaded(0.75f))
+            + Many(2, i => blank.Turned(z: -90f).At(radius + thick + 0.002f, 0.5f + (i * (spring - 1f)), front - 0.045f).Shaded(0.75f)).BothSides();
+        return (legs + head + boards + sides + wedges).Without(Vector3.Forward).Of(Oak) + dogs;
     }
 
     /// <summary>A grille of round bars standing on the origin, with two flat bars across them.</summary>

@@ -157,16 +157,17 @@ internal sealed partial class ObservatoryChapter : HallChapter
         var breath = wheel.Observe(new DragonParticlesObserver
         {
             DragonClosedMouthParticle = Air.Steam(dragon.Child("Nostrils", mouth, new Vector3(-30f, 90f, 0f)), 0.12f),
-            DragonOpenedMouthParticle = Flame(dragon.Child("Throat", mouth + new Vector3(0.06f, -0.015f, 0f), new Vector3(22f, 90f, 0f)), speed: 2f, root: 0.02f),
+            DragonOpenedMouthParticle = Flame(dragon.Child("Throat", Throat, new Vector3(GapeHalf, 90f, 0f)), speed: 2f, root: 0.026f),
             dragonMouthOpened = _bullFormed,
             dragonCorrectPosition = _dragonAimed,
             maxEmissionRateMouthClosed = 20f,
+            maxEmissionRateMouthOpened = 170f,
             hookOnMaxDeltaMax = 3f,
             triggerVal_OnMouthOpened = 300f,
             IReceiveSignalHandler = stage.Control.SceneObject,
             audibleObjectFireMuffled = dragon.Child("Hiss", mouth).Audible(Sounds.SteamLoop).Transform,
             audibleObjectFireClean = dragon.Child("Roar", mouth).Audible(Sounds.FireLoop).Transform,
-            headAnim = dragon.Animate(Clips.Of(1f).Turn("Jaw", (0f, Vector3.Zero), (1f, Vector3.UnitZ * -38f)).As("During", speed: 0f)),
+            headAnim = dragon.Animate(Clips.Of(1f).Turn("Jaw", (0f, Vector3.Zero), (1f, Vector3.UnitZ * -Gape)).As("During", speed: 0f)),
             windingMarks = [.. Enumerable.Range(0, WindingMarks).Select(k => place.Moving(
                 "Winding mark", Ball(0.013f).Of(Controls.Lit), new Vector3((k - 3.5f) * 0.06f, 0.52f, -0.345f)).StartHidden())],
         });

@@ -11,6 +11,13 @@ internal static class ObservatoryShapes
 
     public static readonly Vector3 JawHinge = new(0.3f, 0.66f, 0f);
 
+    // How far the jaw drops when the dragon gapes, in degrees, and half of it: the line between the two jaws.
+    public const float Gape = 38f;
+    public const float GapeHalf = Gape / 2f;
+
+    // Deep in the open mouth, on that line and midway between the upper teeth and the lower jaw's: where its fire comes from.
+    public static readonly Vector3 Throat = JawHinge + new Vector3(0.048f, -0.011f, 0f);
+
     private static readonly Color Night = Color.FromRgb(0x3A4C86);
 
     // The dome's slit: half its width in metres, how high it reaches in degrees up the dome, and where it lies round it, midway
