@@ -24,15 +24,7 @@ public sealed class ClockDeadEndTests : IDisposable
         MechanismCircle? stones = null;
         Rings Read(string move)
         {
-            try
-            {
-                _game.Rest();
-            }
-            catch (TimeoutException)
-            {
-                Assert.Fail($"{move}: the controls did not come back");
-            }
-
+            _game.Settle(move);
             var turns = rings.Select((each, i) => ((int)MathF.Round(Vector3.SignedAngle(
                 rest[i] * Vector3.UnitY, each.Transform.LocalRotation * Vector3.UnitY, Vector3.UnitZ) / step) + 360) % (int)(360f / step)).ToArray();
             var rolled = stones?.stones.Select(stone => stone.isFinish ? '1' : '0') ?? [];
