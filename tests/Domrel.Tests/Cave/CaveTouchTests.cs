@@ -119,8 +119,12 @@ public sealed class CaveTouchTests
         player.Push("Winch", -Down);
         game.RunSeconds(8);
         game.Rest();
+        // One push rolls the crane one stop; the first time it halts short of both ends, it is said that another push rolls it on.
         player.Push("Travel", Across);
-        game.RunSeconds(8);
+        game.RunUntil(() => player.IsBeingTold, 12, "a line says that the crane halts at each stop");
+        Assert.Contains("Another push of the left lever rolls it on", Told);
+        Assert.Equal(1f, game.ValueOf("cranePosition"));
+        player.Dismiss();
         game.Rest();
         player.Push("Winch", Down);
         game.RunUntil(() => player.IsBeingTold, 12, "the hook let down over bare floor says why");

@@ -112,6 +112,11 @@ internal sealed partial class CaveChapter
             .Call(Pusher, forward ? nameof(PushingCraneV2.HaltForward) : nameof(PushingCraneV2.HaltBackward));
 
         stage.When(Arrived).Play(Sounds.Clunk, gantry);
+        // One push rolls the crane one stop. The first time it halts at the middle one, short of both ends, it is said that it has
+        // not been stopped by anything: a push more rolls it on.
+        stage.When(Arrived).IfEqual(at, (float)CranePositionEnum.mid).Once(Core.Progress.Number("craneStopSaid")).Tip(
+            "The crane halts at each stop of its rail, at the marks on the plan. Another push of the left lever rolls it on to the next.",
+            "Jeřáb se zastaví na každé zastávce své kolejnice, u značek na plánu. Další zatlačení levé páky ho posune k té další.");
         crane.craneMechanismLogicHandler = Script.Handler;
         this.When(CannotLowerSignal).Tip("The sack hangs on the other one. It can go no lower here.", "Pytel visí na tom druhém. Níž to tady nejde.");
         this.When(CartInTheWaySignal).Tip("The bare hook would only knock against the cart. It wants a load.",
