@@ -12,6 +12,9 @@ internal sealed partial class CaveChapter
 {
     private const float LeverTravel = 0.18f;
 
+    // As a phase of a lever's slot: within this of either end it acts.
+    private const float LeverActsWithin = 0.1f;
+
     // The arrows on the desk's plates, and how far either side of its lever each stands: over the ends of its slot.
     private const float ArrowSize = 0.045f;
     private const float ArrowAside = 0.14f;
@@ -63,6 +66,11 @@ internal sealed partial class CaveChapter
         FollowOnPlan(stage, _trolleyLever, bead, values["craneTopPosition"]);
         _winch = Lever(stage, top, "Winch", LeverAt[2], Vector3.Up, crane, reportsZones: true, "Down", "Up");
         (crane.horizontalWinchAO, crane.verticalWinchAO) = (_trolleyLever.Action, _winch.Action);
+        var shortSaid = Core.Progress.Number("leverShortSaid");
+        foreach (var lever in (ReadOnlySpan<Slide>)[_travel, _trolleyLever, _winch])
+        {
+            RefusesShort(stage, lever, shortSaid);
+        }
 
         var gantry = crane.craneBase!.SceneObject;
         Pusher = gantry.Transform.Parent!.SceneObject.Child("Crane rail").Add(new PushingCraneV2
@@ -85,7 +93,7 @@ internal sealed partial class CaveChapter
         var (at, bridged) = (values["cranePosition"], values["bridgeDown"]);
         foreach (var (zone, forward) in (ReadOnlySpan<(float, bool)>)[(1f, true), (0f, false)])
         {
-            var push = stage.When(_travel.Reaches(zone, within: 0.1f)).If(values["trapdoorRaised"]);
+            var push = stage.When(_travel.Reaches(zone, within: LeverActsWithin)).If(values["trapdoorRaised"]);
             push.Play(Sounds.Refusal, _travel).Tip(
                 "Not with the hatch hanging open on the hook. It would tear the hinges off.",
                 "Ne s poklopem otevřeným na háku. Utrhlo by to panty.");
@@ -195,6 +203,29 @@ internal sealed partial class CaveChapter
         }
 
         return lever;
+    }
+
+    // A lever acts only once its knob comes near an end of its slot. Moved and let go short of that, the knob springs back to the
+    // middle, and there it knocks and the view shakes; the first time, it is said how far it has to go. It is judged where the knob
+    // comes back to rest, not where it is let go, because the crane lets go of the knob itself the moment it takes a move from it.
+    // Its moving is heard as a start, not as a range of the slot: the crane lets go of the knob on entering any range of it.
+    private void RefusesShort(Stage stage, Slide lever, ValueNode said)
+    {
+        var name = lever.Object.Name;
+        var (acted, stirred) = (Core.Progress.Number($"{name}LeverActed"), Core.Progress.Number($"{name}LeverStirred"));
+        stage.When(lever.Grabbed).Clear(acted, stirred);
+        stage.When(lever.StartsMoving).Set(stirred);
+        foreach (var end in (ReadOnlySpan<float>)[0f, 1f])
+        {
+            stage.When(lever.Reaches(end, within: LeverActsWithin)).Set(acted);
+        }
+
+        var back = stage.When(lever.SnapsAt(1)).If(acted);
+        back.Clear(acted, stirred);
+        back.Otherwise.If(stirred).Clear(stirred).Play(Sounds.Refusal, lever).Shake(0.25f, 0.006f).Once(said).Tip(
+            "The lever springs back: pushed only part of the way, it does nothing. It has to go right to the end of its slot.",
+            "Páka odskočila zpátky: zatlačená jen kousek nic neudělá. Musí se dotlačit až na konec drážky.");
+        this.OnLoad().Clear(acted, stirred);
     }
 
     private void BuildCutsceneStage(CraneMechanismV2 crane, Stage desk, SceneObject trolley)
