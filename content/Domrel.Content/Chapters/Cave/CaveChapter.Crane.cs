@@ -274,8 +274,8 @@ internal sealed partial class CaveChapter
     {
         const float Size = HatchSize;
         var place = PlaceAt(1);
-        Now.Root.Fixed("Hatch frame", Fittings.Plate(Size + 0.16f, Size + 0.16f, stuff: Iron).Lying().At(0f, 0.005f, 0f)
-            + Box(Size - 0.04f, 0.004f, Size - 0.04f).At(0f, 0.012f, 0f).Enamelled(Color.FromRgb(0x0C0A08)), place);
+        Now.Root.Fixed("Hatch frame", Fittings.Plate(Size + 0.16f, Size + 0.16f, stuff: Iron).Lying().At(0f, 0.005f, 0f), place);
+        var pit = Now.Root.Fixed("Hatch pit", Box(Size - 0.04f, 0.004f, Size - 0.04f).At(0f, 0.012f, 0f).Enamelled(Color.FromRgb(0x0C0A08)), place);
         var door = Now.Root.Child("Hatch", HatchHinge);
         var leaf = door.Moving("Leaf", CaveShapes.Trapdoor(Size));
         var leafBody = leaf.Add(new RigidBody { IsKinematic = true, Mass = 2f });
@@ -302,6 +302,8 @@ internal sealed partial class CaveChapter
         });
         var stage = Now.Root.Stage("Hatch", eye: place + new Vector3(-1.2f, 1.6f, -1.3f), lookAt: place + Vector3.Up * 0.2f, Viewing.Around(20f, 15f),
             look: Look.Present).EnteredFrom(Hall, by: new Bounds(place + Vector3.Up * 0.2f, new Vector3(Size, 0.4f, Size)));
+        SaysOnce(stage, "hatchPitSaid", "Under the hatch, a square pit in the rock, too deep to see the bottom of. Nothing down there is in reach.",
+            "Pod poklopem čtvercová jáma ve skále, tak hluboká, že není vidět dno. Nic tam dole není na dosah.", pit);
         var ring = AtRing("Hatch ring", Vector3.Up * 0.05f);
         ring.Layer = GameLayers.Of(Layers.ACTION_OBJECT_LAYER);
         ring.Add(new BoxCollider { IsTrigger = true, Size = new Vector3(0.2f, 0.12f, 0.12f), Enabled = false });

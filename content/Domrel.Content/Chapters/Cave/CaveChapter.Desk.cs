@@ -52,8 +52,8 @@ internal sealed partial class CaveChapter
             pen.Arrow(new(0f, (WayStrip.Y / 2f) - 0.008f), new(0f, -(WayStrip.Y / 2f) + 0.004f), 0.02f);
         }, depth: 0f, pixels: 128);
         top.Fixed("Plates", Fittings.Plate(1.1f, 0.1f, labels).At(0f, 0.16f, -0.01f)
-            + Fittings.Plate(0.08f, 0.06f, down).At(LeverAt[2], -0.185f, -0.01f)
             + Fittings.Plate(WayStrip.X, WayStrip.Y, pull).At(LeverAt[2] - WayStripAside, -WayStrip.Y / 2f, -0.01f));
+        var downPlate = top.Fixed("Down plate", Fittings.Plate(0.08f, 0.06f, down), new Vector3(LeverAt[2], -0.185f, -0.01f));
         var stage = hall.Stage("Crane desk", eye: DeskAt + new Vector3(0f, 1.75f, -0.9f), lookAt: DeskAt + new Vector3(0f, 1.1f, 0.3f),
             Viewing.Around(35f, 25f), look: Look.Present).EnteredFrom(Hall, by: desk, onlyIf: _discsOpen);
         this.When("controlsFree").OpenWays();
@@ -150,8 +150,33 @@ internal sealed partial class CaveChapter
             "Váha pytle drží most dole přes propast: po kolejnici za ním se teď dá jet.");
         this.When(TrapdoorRaisedSignal).Tip("The hatch hangs open on the rope. It has to come down again first.",
             "Poklop visí otevřený na laně. Nejdřív ho musím spustit.");
+        // What looks as if it might work something, and does not, says what it is the first time it is clicked.
+        SaysOnce(stage, "deskBarSaid", "The bar that was locked across the levers, swung down out of their way. It has done its work, and stays down.",
+            "Závora, která byla zamčená přes páky, sklopená dolů z cesty. Svou práci udělala a zůstane dole.",
+            top.Transform.Find("Lock bar hinge")!.Find("Lock bar")!.SceneObject, top.Transform.Find("Lock bar knuckles")!.SceneObject);
+        SaysOnce(stage, "downPlateSaid", "The arrow under the right-hand lever: its first pull is down its slot, towards me, and that lets the rope down.",
+            "Šipka pod pravou pákou: ta se napřed táhne dolů po drážce, ke mně, a tím se spouští lano.", downPlate);
+        SaysOnce(Hall, "ropeCoilSaid", "A coil of old rope, stiff and rotten with the damp. It would not hold a sack: the crane has a rope of its own.",
+            "Smotek starého lana, ztuhlého a prohnilého vlhkem. Pytel by neudržel: jeřáb má lano svoje.",
+            Now[Side.South].Transform.Find("Rope coil")!.SceneObject);
         this.OnLoad().Put(_travel, _travel.Stations[1]).Put(_trolleyLever, _trolleyLever.Stations[1]).Put(_winch, _winch.Stations[1]);
         return stage;
+    }
+
+    // A line the first time any of the things is clicked; after that a click on it is answered by the ring, as what is only there
+    // to be seen is.
+    private void SaysOnce(Stage stage, string flag, string english, string czech, params ReadOnlySpan<SceneObject> things)
+    {
+        var said = Core.Progress.Number(flag);
+        var (told, remarks) = (new List<Chain>(), new List<Target>());
+        foreach (var thing in things)
+        {
+            told.Add(stage.Remarks(thing, english, czech, until: said).Set(said));
+            remarks.Add(thing.Transform.Find($"{thing.Name} remark")!.SceneObject);
+        }
+
+        told.ForEach(chain => chain.Hide(remarks));
+        this.OnLoad(said).Hide(remarks);
     }
 
     // Over each lever, drawn small, what it moves: the crane along its rail, the trolley along the crane, the hook on its rope.
