@@ -66,7 +66,17 @@ public sealed class CaveTouchTests
         using var game = new Game("4");
         if (thing == "Hatch pit")
         {
+            // With the hatch shut, a click on it says nothing of the pit under it.
+            game.Rest();
+            game.Player.GoTo("Hatch");
+            game.Rest();
+            game.Player.ClickWhereDrawn("Leaf", new Vector3(x, y, z));
+            game.Rest();
+            Assert.False(game.Player.IsBeingTold, $"the shut hatch said: {Told}");
+
             // The pit is seen only with the hatch lifted off it.
+            game.Player.GoBack();
+            game.Values.Single(value => value.NodeName == "trapdoorRaised").Value = 1f;
             SceneManager.FindComponents<Transform>().Single(part => part.Name == "Leaf").SceneObject.SetActive(false);
         }
 
@@ -208,7 +218,7 @@ public sealed class CaveTouchTests
         }
     }
 
-    private static string Told => SceneManager.FindComponents<UIPanel_QrtController>().Single().qrtText?.Text?.Text ?? "";
+    private static string Told => SceneManager.FindComponents<UIPanel_QrtController>().SingleOrDefault()?.qrtText?.Text?.Text ?? "";
 
     private static string? Here => StageManager.Instance()?.GetCurrentStageControl()?.StageName;
 }

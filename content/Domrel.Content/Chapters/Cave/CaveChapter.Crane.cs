@@ -302,8 +302,13 @@ internal sealed partial class CaveChapter
         });
         var stage = Now.Root.Stage("Hatch", eye: place + new Vector3(-1.2f, 1.6f, -1.3f), lookAt: place + Vector3.Up * 0.2f, Viewing.Around(20f, 15f),
             look: Look.Present).EnteredFrom(Hall, by: new Bounds(place + Vector3.Up * 0.2f, new Vector3(Size, 0.4f, Size)));
-        SaysOnce(stage, "hatchPitSaid", "Under the hatch, a square pit in the rock, too deep to see the bottom of. Nothing down there is in reach.",
+        var pitSaid = SaysOnce(stage, "hatchPitSaid", "Under the hatch, a square pit in the rock, too deep to see the bottom of. Nothing down there is in reach.",
             "Pod poklopem čtvercová jáma ve skále, tak hluboká, že není vidět dno. Nic tam dole není na dosah.", pit);
+        // The pit is there to be clicked only while the hatch hangs lifted off it, which is done from the desk, away from here.
+        var pitRemark = pit.Transform.Find("Hatch pit remark")!.SceneObject;
+        var lifted = stage.OnEnter.If(values["trapdoorRaised"]);
+        lifted.Unless(pitSaid).Show(pitRemark);
+        lifted.Otherwise.Hide(pitRemark);
         var ring = AtRing("Hatch ring", Vector3.Up * 0.05f);
         ring.Layer = GameLayers.Of(Layers.ACTION_OBJECT_LAYER);
         ring.Add(new BoxCollider { IsTrigger = true, Size = new Vector3(0.2f, 0.12f, 0.12f), Enabled = false });

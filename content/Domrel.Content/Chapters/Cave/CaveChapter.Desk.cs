@@ -165,7 +165,7 @@ internal sealed partial class CaveChapter
 
     // A line the first time any of the things is clicked; after that a click on it is answered by the ring, as what is only there
     // to be seen is.
-    private void SaysOnce(Stage stage, string flag, string english, string czech, params ReadOnlySpan<SceneObject> things)
+    private ValueNode SaysOnce(Stage stage, string flag, string english, string czech, params ReadOnlySpan<SceneObject> things)
     {
         var said = Core.Progress.Number(flag);
         var (told, remarks) = (new List<Chain>(), new List<Target>());
@@ -177,6 +177,7 @@ internal sealed partial class CaveChapter
 
         told.ForEach(chain => chain.Hide(remarks));
         this.OnLoad(said).Hide(remarks);
+        return said;
     }
 
     // Over each lever, drawn small, what it moves: the crane along its rail, the trolley along the crane, the hook on its rope.
