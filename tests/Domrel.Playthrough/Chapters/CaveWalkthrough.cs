@@ -113,7 +113,15 @@ internal sealed class CaveWalkthrough() : HallWalkthrough("4")
         Move("Winch", Slope);
         Expect(() => Game.IsSet("sackOnRope"));
         Move("Trolley", -Across);
-        Move("Travel", Across);
+
+        // One push rolls the crane one stop: halted at the middle one the first time, it is said that another push rolls it on.
+        Player.GoTo("Crane desk");
+        Player.Push("Travel", Across);
+        Game.RunUntil(() => Player.IsBeingTold, 12, "a line says that the crane halts at each stop");
+        Game.Shot("crane-halts-at-stop");
+        Player.Dismiss();
+        Game.Rest();
+        Expect(() => Game.ValueOf("cranePosition") == 1f, seconds: 0, "the crane halts at the middle stop");
         Move("Travel", Across);
 
         // The raised bridge stops the crane short of the cart, however it is pushed, and a line says why.

@@ -21,8 +21,8 @@ public sealed class CaveTouchTests
 
     public static TheoryData<bool, string, string, float, float, float> Dressing => new()
     {
-        // The coil of rope on the bench, and the hatch's iron frame.
-        { false, "Hall", "Bench", 0.4f, 0.95f, 0f },
+        // The miners' stores against the rock, and the hatch's iron frame.
+        { false, "Hall", "Props", 0f, 0.2f, 0f },
         { false, "Hatch", "Hatch frame", 0.6f, 0f, 0f },
 
         // At the lock with its wheel fitted: a disc that the wheel does not turn, and the axle.
@@ -45,6 +45,50 @@ public sealed class CaveTouchTests
     {
         using var game = new Game("4");
         var (ring, shown) = ClickOn(game, past, stage, thing, new Vector3(x, y, z));
+        game.Rest();
+        Assert.Equal((stage, shown + 1, false), (Here, ring.Shown, game.Player.IsBeingTold));
+    }
+
+    public static TheoryData<string, string, float, float, float, string> SaidOnce => new()
+    {
+        { "Hall", "Rope coil", 0f, 0.05f, 0f, "A coil of old rope" },
+        { "Crane desk", "Lock bar", 0.3f, 0.135f, -0.022f, "swung down out of their way" },
+        { "Crane desk", "Down plate", 0f, 0f, 0f, "that lets the rope down" },
+        { "Hatch", "Hatch pit", 0.2f, 0.012f, 0.2f, "a square pit in the rock" },
+    };
+
+    // What looks as if it might work something says what it is the first time; after that it shows the ring like the rest.
+    [Theory]
+    [MemberData(nameof(SaidOnce))]
+    public void A_click_on_what_looks_as_if_it_might_work_says_what_it_is_once_and_then_shows_the_ring(
+        string stage, string thing, float x, float y, float z, string said)
+    {
+        using var game = new Game("4");
+        if (thing == "Hatch pit")
+        {
+            // With the hatch shut, a click on it says nothing of the pit under it.
+            game.Rest();
+            game.Player.GoTo("Hatch");
+            game.Rest();
+            game.Player.ClickWhereDrawn("Leaf", new Vector3(x, y, z));
+            game.Rest();
+            Assert.False(game.Player.IsBeingTold, $"the shut hatch said: {Told}");
+
+            // The pit is seen only with the hatch lifted off it.
+            game.Player.GoBack();
+            game.Values.Single(value => value.NodeName == "trapdoorRaised").Value = 1f;
+            SceneManager.FindComponents<Transform>().Single(part => part.Name == "Leaf").SceneObject.SetActive(false);
+        }
+
+        var (ring, shown) = ClickOn(game, past: false, stage, thing, new Vector3(x, y, z));
+        game.RunUntil(() => game.Player.IsBeingTold, 3, $"\"{thing}\" says what it is");
+        Assert.Contains(said, Told);
+        Assert.Equal(shown, ring.Shown);
+        game.Player.Dismiss();
+        game.Rest();
+
+        shown = ring.Shown;
+        game.Player.ClickWhereDrawn(thing, new Vector3(x, y, z));
         game.Rest();
         Assert.Equal((stage, shown + 1, false), (Here, ring.Shown, game.Player.IsBeingTold));
     }
@@ -119,8 +163,12 @@ public sealed class CaveTouchTests
         player.Push("Winch", -Down);
         game.RunSeconds(8);
         game.Rest();
+        // One push rolls the crane one stop; the first time it halts short of both ends, it is said that another push rolls it on.
         player.Push("Travel", Across);
-        game.RunSeconds(8);
+        game.RunUntil(() => player.IsBeingTold, 12, "a line says that the crane halts at each stop");
+        Assert.Contains("Another push of the left lever rolls it on", Told);
+        Assert.Equal(1f, game.ValueOf("cranePosition"));
+        player.Dismiss();
         game.Rest();
         player.Push("Winch", Down);
         game.RunUntil(() => player.IsBeingTold, 12, "the hook let down over bare floor says why");
@@ -170,7 +218,7 @@ public sealed class CaveTouchTests
         }
     }
 
-    private static string Told => SceneManager.FindComponents<UIPanel_QrtController>().Single().qrtText?.Text?.Text ?? "";
+    private static string Told => SceneManager.FindComponents<UIPanel_QrtController>().SingleOrDefault()?.qrtText?.Text?.Text ?? "";
 
     private static string? Here => StageManager.Instance()?.GetCurrentStageControl()?.StageName;
 }

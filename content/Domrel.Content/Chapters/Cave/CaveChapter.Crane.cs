@@ -118,10 +118,11 @@ internal sealed partial class CaveChapter
         BuildCutsceneStage(crane, desk, trolley);
         _hookHere = Value("hookBySack");
         this.When(HookBySackSignal).Set(_hookHere);
-        (crane.sack1NotPrefab, crane.sack2NotPrefab) = (Sack(crane, "Sack1", 1), Sack(crane, "Sack2", 2));
-        crane.sackGeneralNotPrefab = Sack(crane, "CarriedSack", 0);
-        crane.trapDoor = Hatch(crane, desk);
-        crane.bridge = Bridge();
+        var hatch = Hatch(crane, desk, values);
+        (crane.sack1NotPrefab, crane.sack2NotPrefab) = (Sack(crane, "Sack1", 1, hatch.Stage), Sack(crane, "Sack2", 2, hatch.Stage));
+        crane.sackGeneralNotPrefab = Sack(crane, "CarriedSack", 0, hatch.Stage);
+        crane.trapDoor = hatch.Door;
+        crane.bridge = Bridge(values["bridgeDown"]);
         BuildCart(crane, desk);
         this.OnLoad().Call(crane, nameof(crane.InitCraneMechanism)).Call(Pusher!, nameof(PushingCraneV2.RefreshCranePositionVisual));
     }
@@ -220,7 +221,7 @@ internal sealed partial class CaveChapter
     // Set while a sack is seen close up with the bare hook let down by it.
     private ValueNode? _hookHere;
 
-    private SackWithStonesV2 Sack(CraneMechanismV2 crane, string name, int index)
+    private SackWithStonesV2 Sack(CraneMechanismV2 crane, string name, int index, Stage hatch)
     {
         var place = SackAt(index == 1 ? 3 : 2);
         var sack = Now.Root.Child(name, index == 0 ? Vector3.Up * 3f : place);
@@ -254,7 +255,8 @@ internal sealed partial class CaveChapter
 
         var look = Now.Root.Stage(name, eye: place + new Vector3(-0.9f, 1.5f, -1.6f), lookAt: place + Vector3.Up * 0.6f,
             Viewing.Following(body.Child("Point", new Vector3(-0.9f, 1.5f, -1.6f)), body.Child("Point", Vector3.Up * 0.6f)), look: Look.Present);
-        look.EnteredFrom(Hall, by: body);
+        // It is looked at close up from the hall, and from the hatch's close view, where it may lie.
+        look.EnteredFrom(Hall, by: body).EnteredFrom(hatch, by: body);
         look.OnEnter.Clear(_hookHere!).Call(crane, nameof(crane.EnterSackStage), index).Enable(neck);
         look.OnLeave.Call(crane, nameof(crane.ExitSackStage), index).Disable(neck).EndTutorial();
         // Only where the hook hangs by this sack is that said: elsewhere the crane says on which side of it the hook hangs.
@@ -268,12 +270,12 @@ internal sealed partial class CaveChapter
         return made;
     }
 
-    private TrapDoorV2 Hatch(CraneMechanismV2 crane, Stage desk)
+    private (TrapDoorV2 Door, Stage Stage) Hatch(CraneMechanismV2 crane, Stage desk, Dictionary<string, ValueNode> values)
     {
         const float Size = HatchSize;
         var place = PlaceAt(1);
-        Now.Root.Fixed("Hatch frame", Fittings.Plate(Size + 0.16f, Size + 0.16f, stuff: Iron).Lying().At(0f, 0.005f, 0f)
-            + Box(Size - 0.04f, 0.004f, Size - 0.04f).At(0f, 0.012f, 0f).Enamelled(Color.FromRgb(0x0C0A08)), place);
+        Now.Root.Fixed("Hatch frame", Fittings.Plate(Size + 0.16f, Size + 0.16f, stuff: Iron).Lying().At(0f, 0.005f, 0f), place);
+        var pit = Now.Root.Fixed("Hatch pit", Box(Size - 0.04f, 0.004f, Size - 0.04f).At(0f, 0.012f, 0f).Enamelled(Color.FromRgb(0x0C0A08)), place);
         var door = Now.Root.Child("Hatch", HatchHinge);
         var leaf = door.Moving("Leaf", CaveShapes.Trapdoor(Size));
         var leafBody = leaf.Add(new RigidBody { IsKinematic = true, Mass = 2f });
@@ -300,13 +302,32 @@ internal sealed partial class CaveChapter
         });
         var stage = Now.Root.Stage("Hatch", eye: place + new Vector3(-1.2f, 1.6f, -1.3f), lookAt: place + Vector3.Up * 0.2f, Viewing.Around(20f, 15f),
             look: Look.Present).EnteredFrom(Hall, by: new Bounds(place + Vector3.Up * 0.2f, new Vector3(Size, 0.4f, Size)));
+        var pitSaid = SaysOnce(stage, "hatchPitSaid", "Under the hatch, a square pit in the rock, too deep to see the bottom of. Nothing down there is in reach.",
+            "Pod poklopem čtvercová jáma ve skále, tak hluboká, že není vidět dno. Nic tam dole není na dosah.", pit);
+        // The pit is there to be clicked only while the hatch hangs lifted off it, which is done from the desk, away from here.
+        var pitRemark = pit.Transform.Find("Hatch pit remark")!.SceneObject;
+        var lifted = stage.OnEnter.If(values["trapdoorRaised"]);
+        lifted.Unless(pitSaid).Show(pitRemark);
+        lifted.Otherwise.Hide(pitRemark);
         var ring = AtRing("Hatch ring", Vector3.Up * 0.05f);
         ring.Layer = GameLayers.Of(Layers.ACTION_OBJECT_LAYER);
         ring.Add(new BoxCollider { IsTrigger = true, Size = new Vector3(0.2f, 0.12f, 0.12f), Enabled = false });
         stage.OnEnter.Call(crane, nameof(crane.EnterTrapDoorStage)).Enable(ring);
         stage.OnLeave.Call(crane, nameof(crane.ExitTrapDoorStage)).Disable(ring).EndTutorial();
+        // A sack set down on the hatch keeps it shut, and the hook is not to be had for the ring while it lies there: that is said
+        // instead, and where the hook is to go.
+        var clear = Core.Progress.Number("hatchClear", 1f);
+        stage.OnEnter.IfEqual(values["sack1PositionIdx"], 1f).Clear(clear);
+        stage.OnEnter.IfEqual(values["sack2PositionIdx"], 1f).Clear(clear);
+        stage.OnLeave.Set(clear);
         TellOfHook(crane, stage, "If the crane's hook hangs over the hatch, I can carry it by hand to the ring.",
-            "Když nad poklopem visí hák jeřábu, můžu ho rukou přenést ke kruhu.");
+            "Když nad poklopem visí hák jeřábu, můžu ho rukou přenést ke kruhu.", only: clear);
+        if (crane.ropeDown is { } lowered && crane.isSomethingHookedToRope is { } holds)
+        {
+            stage.OnArrive.Call(crane, nameof(crane.FillIsSomethingHookedToRope)).If(lowered).Unless(holds).Unless(clear).Tip(
+                "A sack lies on the hatch: it will not lift with that weight on it, and the hook is not to be had for its ring. The sack itself can go on the hook, looked at close up.",
+                "Na poklopu leží pytel: s tou vahou se nezvedne a hák se ke kruhu nedostane. Na hák se dá vzít sám pytel, když se na něj podívám zblízka.");
+        }
 
         // Let go by the hook with the hatch shut, the ring would keep the slant at which the rope held it, half sunk in the planks;
         // it drops back to lie as it was made.
@@ -321,7 +342,7 @@ internal sealed partial class CaveChapter
         untie.Object.GetComponent<Collider>()!.Enabled = false;
         made.ColliderForDisconnectingSack = untie.Object.GetComponent<Collider>();
         stage.When(untie.Clicked).Play(Sounds.Latch, handle).Send(TrapDoorV2.DisconnectSignal, to: door);
-        return made;
+        return (made, stage);
     }
 
     // Close up at a load, while the rope is let down and holds nothing, a line says that its hook is carried by hand. Nothing
@@ -356,10 +377,19 @@ internal sealed partial class CaveChapter
         Data = new TrapDoorSetupData { Data = [new() { gameobjectName = "Leaf", localRotation = Quaternion.Euler(0f, 0f, degrees) }] },
     };
 
-    private Transform Bridge()
+    private SceneObject? _bridgeRemark;
+
+    private Transform Bridge(ValueNode down)
     {
         var pivot = Now.Root.Child("Bridge hinge", PlaceAt(7) with { X = ChasmX - (ChasmWidth / 2f), Y = 0f });
-        pivot.Moving("Bridge deck", CaveShapes.BridgeDeck(ChasmWidth + 0.1f, 1f)).Audible(Sounds.Creak);
+        var deck = pivot.Moving("Bridge deck", CaveShapes.BridgeDeck(ChasmWidth + 0.1f, 1f));
+        deck.Audible(Sounds.Creak);
+        // A click on the bridge says how it stands: raised, or held down by what lies on it. Once it has gone, its remark is hidden.
+        Hall.Remarks(deck, "The bridge stands raised on its hinge: the rail beyond it is not safe like this. Something heavy on the bridge would hold it down.",
+            "Most stojí zvednutý na pantu: kolejnice za ním takhle není bezpečná. Něco těžkého na mostě by ho udrželo dole.", until: down);
+        Hall.When($"Remark_{deck.Path}").If(down).Tip("The sack's weight holds the bridge down across the chasm.",
+            "Váha pytle drží most dole přes propast.");
+        _bridgeRemark = deck.Transform.Find("Bridge deck remark")!.SceneObject;
         Then.Root.Fixed("Bridge", CaveShapes.BridgeDeck(ChasmWidth + 0.1f, 1f).Turned(z: -45f), pivot.Transform.LocalPosition);
         return pivot.Transform;
     }

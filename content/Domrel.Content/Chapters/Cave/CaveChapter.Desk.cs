@@ -12,6 +12,9 @@ internal sealed partial class CaveChapter
 {
     private const float LeverTravel = 0.18f;
 
+    // As a phase of a lever's slot: within this of either end it acts.
+    private const float LeverActsWithin = 0.1f;
+
     // The arrows on the desk's plates, and how far either side of its lever each stands: over the ends of its slot.
     private const float ArrowSize = 0.045f;
     private const float ArrowAside = 0.14f;
@@ -49,8 +52,8 @@ internal sealed partial class CaveChapter
             pen.Arrow(new(0f, (WayStrip.Y / 2f) - 0.008f), new(0f, -(WayStrip.Y / 2f) + 0.004f), 0.02f);
         }, depth: 0f, pixels: 128);
         top.Fixed("Plates", Fittings.Plate(1.1f, 0.1f, labels).At(0f, 0.16f, -0.01f)
-            + Fittings.Plate(0.08f, 0.06f, down).At(LeverAt[2], -0.185f, -0.01f)
             + Fittings.Plate(WayStrip.X, WayStrip.Y, pull).At(LeverAt[2] - WayStripAside, -WayStrip.Y / 2f, -0.01f));
+        var downPlate = top.Fixed("Down plate", Fittings.Plate(0.08f, 0.06f, down), new Vector3(LeverAt[2], -0.185f, -0.01f));
         var stage = hall.Stage("Crane desk", eye: DeskAt + new Vector3(0f, 1.75f, -0.9f), lookAt: DeskAt + new Vector3(0f, 1.1f, 0.3f),
             Viewing.Around(35f, 25f), look: Look.Present).EnteredFrom(Hall, by: desk, onlyIf: _discsOpen);
         this.When("controlsFree").OpenWays();
@@ -63,6 +66,11 @@ internal sealed partial class CaveChapter
         FollowOnPlan(stage, _trolleyLever, bead, values["craneTopPosition"]);
         _winch = Lever(stage, top, "Winch", LeverAt[2], Vector3.Up, crane, reportsZones: true, "Down", "Up");
         (crane.horizontalWinchAO, crane.verticalWinchAO) = (_trolleyLever.Action, _winch.Action);
+        var shortSaid = Core.Progress.Number("leverShortSaid");
+        foreach (var lever in (ReadOnlySpan<Slide>)[_travel, _trolleyLever, _winch])
+        {
+            RefusesShort(stage, lever, shortSaid);
+        }
 
         var gantry = crane.craneBase!.SceneObject;
         Pusher = gantry.Transform.Parent!.SceneObject.Child("Crane rail").Add(new PushingCraneV2
@@ -85,7 +93,7 @@ internal sealed partial class CaveChapter
         var (at, bridged) = (values["cranePosition"], values["bridgeDown"]);
         foreach (var (zone, forward) in (ReadOnlySpan<(float, bool)>)[(1f, true), (0f, false)])
         {
-            var push = stage.When(_travel.Reaches(zone, within: 0.1f)).If(values["trapdoorRaised"]);
+            var push = stage.When(_travel.Reaches(zone, within: LeverActsWithin)).If(values["trapdoorRaised"]);
             push.Play(Sounds.Refusal, _travel).Tip(
                 "Not with the hatch hanging open on the hook. It would tear the hinges off.",
                 "Ne s poklopem otevřeným na háku. Utrhlo by to panty.");
@@ -112,6 +120,11 @@ internal sealed partial class CaveChapter
             .Call(Pusher, forward ? nameof(PushingCraneV2.HaltForward) : nameof(PushingCraneV2.HaltBackward));
 
         stage.When(Arrived).Play(Sounds.Clunk, gantry);
+        // One push rolls the crane one stop. The first time it halts at the middle one, short of both ends, it is said that it has
+        // not been stopped by anything: a push more rolls it on.
+        stage.When(Arrived).IfEqual(at, (float)CranePositionEnum.mid).Once(Core.Progress.Number("craneStopSaid")).Tip(
+            "The crane halts at each stop of its rail, at the marks on the plan. Another push of the left lever rolls it on to the next.",
+            "Jeřáb se zastaví na každé zastávce své kolejnice, u značek na plánu. Další zatlačení levé páky ho posune k té další.");
         crane.craneMechanismLogicHandler = Script.Handler;
         this.When(CannotLowerSignal).Tip("The sack hangs on the other one. It can go no lower here.", "Pytel visí na tom druhém. Níž to tady nejde.");
         this.When(CartInTheWaySignal).Tip("The bare hook would only knock against the cart. It wants a load.",
@@ -137,8 +150,34 @@ internal sealed partial class CaveChapter
             "Váha pytle drží most dole přes propast: po kolejnici za ním se teď dá jet.");
         this.When(TrapdoorRaisedSignal).Tip("The hatch hangs open on the rope. It has to come down again first.",
             "Poklop visí otevřený na laně. Nejdřív ho musím spustit.");
+        // What looks as if it might work something, and does not, says what it is the first time it is clicked.
+        SaysOnce(stage, "deskBarSaid", "The bar that was locked across the levers, swung down out of their way. It has done its work, and stays down.",
+            "Závora, která byla zamčená přes páky, sklopená dolů z cesty. Svou práci udělala a zůstane dole.",
+            top.Transform.Find("Lock bar hinge")!.Find("Lock bar")!.SceneObject, top.Transform.Find("Lock bar knuckles")!.SceneObject);
+        SaysOnce(stage, "downPlateSaid", "The arrow under the right-hand lever: its first pull is down its slot, towards me, and that lets the rope down.",
+            "Šipka pod pravou pákou: ta se napřed táhne dolů po drážce, ke mně, a tím se spouští lano.", downPlate);
+        SaysOnce(Hall, "ropeCoilSaid", "A coil of old rope, stiff and rotten with the damp. It would not hold a sack: the crane has a rope of its own.",
+            "Smotek starého lana, ztuhlého a prohnilého vlhkem. Pytel by neudržel: jeřáb má lano svoje.",
+            Now[Side.South].Transform.Find("Rope coil")!.SceneObject);
         this.OnLoad().Put(_travel, _travel.Stations[1]).Put(_trolleyLever, _trolleyLever.Stations[1]).Put(_winch, _winch.Stations[1]);
         return stage;
+    }
+
+    // A line the first time any of the things is clicked; after that a click on it is answered by the ring, as what is only there
+    // to be seen is.
+    private ValueNode SaysOnce(Stage stage, string flag, string english, string czech, params ReadOnlySpan<SceneObject> things)
+    {
+        var said = Core.Progress.Number(flag);
+        var (told, remarks) = (new List<Chain>(), new List<Target>());
+        foreach (var thing in things)
+        {
+            told.Add(stage.Remarks(thing, english, czech, until: said).Set(said));
+            remarks.Add(thing.Transform.Find($"{thing.Name} remark")!.SceneObject);
+        }
+
+        told.ForEach(chain => chain.Hide(remarks));
+        this.OnLoad(said).Hide(remarks);
+        return said;
     }
 
     // Over each lever, drawn small, what it moves: the crane along its rail, the trolley along the crane, the hook on its rope.
@@ -190,6 +229,29 @@ internal sealed partial class CaveChapter
         }
 
         return lever;
+    }
+
+    // A lever acts only once its knob comes near an end of its slot. Moved and let go short of that, the knob springs back to the
+    // middle, and there it knocks and the view shakes; the first time, it is said how far it has to go. It is judged where the knob
+    // comes back to rest, not where it is let go, because the crane lets go of the knob itself the moment it takes a move from it.
+    // Its moving is heard as a start, not as a range of the slot: the crane lets go of the knob on entering any range of it.
+    private void RefusesShort(Stage stage, Slide lever, ValueNode said)
+    {
+        var name = lever.Object.Name;
+        var (acted, stirred) = (Core.Progress.Number($"{name}LeverActed"), Core.Progress.Number($"{name}LeverStirred"));
+        stage.When(lever.Grabbed).Clear(acted, stirred);
+        stage.When(lever.StartsMoving).Set(stirred);
+        foreach (var end in (ReadOnlySpan<float>)[0f, 1f])
+        {
+            stage.When(lever.Reaches(end, within: LeverActsWithin)).Set(acted);
+        }
+
+        var back = stage.When(lever.SnapsAt(1)).If(acted);
+        back.Clear(acted, stirred);
+        back.Otherwise.If(stirred).Clear(stirred).Play(Sounds.Refusal, lever).Shake(0.25f, 0.006f).Once(said).Tip(
+            "The lever springs back: pushed only part of the way, it does nothing. It has to go right to the end of its slot.",
+            "Páka odskočila zpátky: zatlačená jen kousek nic neudělá. Musí se dotlačit až na konec drážky.");
+        this.OnLoad().Clear(acted, stirred);
     }
 
     private void BuildCutsceneStage(CraneMechanismV2 crane, Stage desk, SceneObject trolley)
@@ -249,10 +311,10 @@ internal sealed partial class CaveChapter
         desk.Connect(fall, Route.Cut);
         this.When(CollapseBridgeEndSignal).GoTo(fall).Wait(CollapseSeen).Play(Sounds.Thud, cart).Wait(0.4f).Play(Sounds.Crash, bridge)
             .Turn(bridge, z: -80f, seconds: 1.2f).Show(debris).Shake().Disable(_travel!, _trolleyLever!, _winch!).Play(Sounds.Gate, bars)
-            .Hide(remark).Move(bars, y: BarsRaised, seconds: 3f).Locking().Wait(CollapseSeen).GoTo(Hall)
+            .Hide(remark, _bridgeRemark!).Move(bars, y: BarsRaised, seconds: 3f).Locking().Wait(CollapseSeen).GoTo(Hall)
             .Say(Speech.Voice(Now[Side.North].Child("Gallery voice", new Vector3(GalleryAt, 1.6f, -1f))), "The bridge was meant to go: the sack's weight in the cart drew the bars up into their arch. The gallery is the way on.",
                 "Most měl spadnout: váha pytle ve vozíku vytáhla mříž nahoru do oblouku. Dál se jde štolou.");
-        this.OnLoad(_bridgeFallen).Hide(remark).Turn(bridge, z: -80f).Move(bars, y: BarsRaised).Disable(_travel!, _trolleyLever!, _winch!);
+        this.OnLoad(_bridgeFallen).Hide(remark, _bridgeRemark!).Turn(bridge, z: -80f).Move(bars, y: BarsRaised).Disable(_travel!, _trolleyLever!, _winch!);
         var gallery = Now[Side.North].Stage("Gallery", eye: (3.6f, 1.7f, -1.2f), lookAt: (3.6f, 1.6f, 2f), Viewing.Still, look: Look.Present)
             .NotResumed();
         gallery.EnteredFrom(Hall, by: new Bounds(new Vector3(3.6f, 1.3f, -0.3f), new Vector3(1.6f, 2.6f, 0.4f)), onlyIf: _bridgeFallen);

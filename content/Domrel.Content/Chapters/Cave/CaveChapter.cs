@@ -129,8 +129,9 @@ internal sealed partial class CaveChapter : HallChapter
             north.Fixed("Iron bars", CaveShapes.IronBars(BarsWidth, BarsHeight), new Vector3(GalleryAt, 0f, BarsIn));
         }
 
-        south.Fixed("Bench", Furniture.Workbench(1.7f, 0.6f) + (Clutter.OilCan().At(-0.5f, 0f, 0f) + Clutter.RopeCoil().At(0.4f, 0f, 0f))
-            .At(0f, Furniture.BenchHeight, 0f), new Vector3(BenchAt, 0f, -0.45f));
+        // The coil of rope on the bench is a thing of its own: in the present it says what it is when clicked.
+        south.Fixed("Bench", Furniture.Workbench(1.7f, 0.6f) + Clutter.OilCan().At(-0.5f, Furniture.BenchHeight, 0f), new Vector3(BenchAt, 0f, -0.45f));
+        south.Fixed("Rope coil", Clutter.RopeCoil(), new Vector3(BenchAt + 0.4f, Furniture.BenchHeight, -0.45f));
         west.Fixed("Props", CaveShapes.PitProps(), new Vector3(3.4f, 0f, -0.5f));
         room.Root.Fixed("Spoil", Stonework.Rubble(0.6f, 16, seed: isPast ? 1 : 3), new Vector3(-4.6f, 0f, 4.1f));
         if (!isPast)
