@@ -11,10 +11,12 @@ namespace Qrv.Domrel.Tests.MiniGames;
 /// </summary>
 public sealed class MapRoomTouchTests
 {
-    [Fact]
-    public void A_click_on_a_card_that_lies_face_up_is_seen_to_be_refused()
+    [Theory]
+    [InlineData(Device.Mouse)]
+    [InlineData(Device.Touch)]
+    public void A_click_on_a_card_that_lies_face_up_is_seen_to_be_refused(Device device)
     {
-        using var game = new Game("3");
+        using var game = new Game("3", device);
         game.Rest();
         game.Player.GoTo("Hall");
         game.Player.SwitchPower(on: true);
