@@ -66,15 +66,55 @@ public sealed class LanternTests
         Assert.Contains(lantern.pictures, each => each.pos == LanternBeamMiniGame.Position.Top && each.pict!.ActiveSelf);
     }
 
+    // From where the barrel rests, a drag on it in pixels at 1280x720, and where it comes to rest: one height for every 55 px or so
+    // of the drag's height, wherever on the barrel it starts and whichever way it slants. A drag along the barrel does not tilt it.
+    public static TheoryData<Device, float, float, float, float> Drags => new()
+    {
+        { Device.Mouse, -25f, 0f, 40f, 0f },
+        { Device.Mouse, -25f, 0f, 65f, 0f },
+        { Device.Mouse, -25f, 0f, 120f, 25f },
+        { Device.Mouse, 25f, 0f, -65f, 0f },
+        { Device.Mouse, 0f, -45f, -45f, -25f },
+        { Device.Mouse, -25f, 45f, 45f, 0f },
+        { Device.Mouse, -25f, 120f, 0f, -25f },
+        { Device.Mouse, 0f, -120f, 0f, 0f },
+        { Device.Touch, -25f, 0f, 65f, 0f },
+        { Device.Touch, 25f, 0f, -40f, 0f },
+        { Device.Touch, 0f, 85f, 0f, 0f },
+        { Device.Touch, -25f, -45f, 45f, 0f },
+    };
+
+    [Theory]
+    [MemberData(nameof(Drags))]
+    public void A_drag_on_the_barrel_tilts_it_by_the_drag_s_height(Device device, float from, float x, float y, float to)
+    {
+        using var game = Lantern(out var lantern, device);
+        var barrel = lantern.cylinderChanger ?? throw new InvalidOperationException("The lantern has no barrel.");
+        if (from != 0f)
+        {
+            Tilt(game, from);
+        }
+
+        Assert.Equal(from, barrel.signedTotalDeltaAngle, 0.5f);
+        var ring = SceneManager.FindComponents<Core.UI.RefusalMark>().Single();
+        var shown = ring.Shown;
+        game.Player.Swipe("LanternBarrel", new Vector2(x, y));
+        game.Rest();
+        Assert.Equal(to, barrel.signedTotalDeltaAngle, 0.5f);
+
+        // A drag that left it where it was is seen to be refused.
+        Assert.Equal(from == to ? shown + 1 : shown, ring.Shown);
+    }
+
     private static void Tilt(Game game, float degrees, string what = "LanternBarrel")
     {
         game.Player.Turn(what, degrees);
         game.Rest();
     }
 
-    private static Game Lantern(out LanternBeamMiniGame lantern)
+    private static Game Lantern(out LanternBeamMiniGame lantern, Device device = Device.Mouse)
     {
-        var game = new Game("6");
+        var game = new Game("6", device);
         game.Rest();
         game.Player.SwitchPower(on: true);
         game.Player.GoThrough("Present/Rift");

@@ -118,8 +118,10 @@ public sealed class CloseUpTests
         var stages = SceneManager.FindComponents<StageControl>().Where(stage => stage.ControledStage?.StoreLastVisitedStage == true).ToList();
         stages.ForEach(stage => GoTo(game, stage));
 
-        // And those that were given a box that knocks, named so, round the whole of them, whether or not their parts are found.
-        var found = SceneManager.FindComponents<AbstractSendSignal>(includeInactive: true).Where(knock => knock.Name.EndsWith(Knock, StringComparison.Ordinal))
+        // And those that were given a box that knocks, named so, round the whole of them, whether or not their parts are found. Such
+        // a box may also say something on a click: only its knock names its stage.
+        var found = SceneManager.FindComponents<AbstractSendSignal>(includeInactive: true)
+            .Where(knock => knock.Name.EndsWith(Knock, StringComparison.Ordinal) && knock.eventName.EndsWith(" knocked", StringComparison.Ordinal))
             .Select(knock => (Stage: StageOf(knock), Machine: knock.SceneObject.Transform.Parent!.SceneObject)).ToList();
         foreach (var stage in stages)
         {

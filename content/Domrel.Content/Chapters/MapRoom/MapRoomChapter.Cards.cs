@@ -40,10 +40,17 @@ internal sealed partial class MapRoomChapter
         game.sequenceIndicator = pointer.Transform;
 
         var cards = new PexesoCard?[PairSigns.Length, 2];
+
+        // A card that lies face up takes no click of its own: the rest behind it knocks and shows the ring, and the first time says why.
+        var faceUpTold = Core.Progress.Number("cardFaceUpTold");
         foreach (var (i, pair) in Deal.Index())
         {
             var place = board.Face.Child($"Card {i + 1} place", new Vector3(-0.5f + (i % 3 * 0.21f), 0.13f - (i / 3 * 0.28f), -0.03f));
             place.Fixed("Rest", Box(0.17f, 0.23f, 0.01f).At(0f, 0f, 0.012f).Of(DarkWood).Shaded(0.6f));
+            var rest = board.Stage.Knocks(place, $"Card {i + 1} rest", new Vector3(0f, 0f, 0.014f), new Vector3(0.17f, 0.23f, 0.004f));
+            board.Stage.When(rest.Add(new SendSignalOnClick { eventName = $"Card {i + 1} lies face up" }).eventName).Once(faceUpTold).Tip(
+                "That card lies face up already. I turn one that is still face down.",
+                "Ta karta už leží lícem nahoru. Otočím některou, která leží ještě rubem.");
             var card = place.Moving($"Card{i + 1}", PlayingCard(PairSigns[pair]));
             card.Layer = GameLayers.Of(Layers.ACTION_OBJECT_LAYER);
             var signal = $"card {i + 1}";

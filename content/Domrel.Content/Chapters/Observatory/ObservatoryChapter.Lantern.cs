@@ -1,3 +1,4 @@
+using Qrv.Domrel.Core.InputControl;
 using Qrv.Domrel.Core.MiniGames;
 using Qrv.Engine.Rendering;
 using static Qrv.Domrel.Content.Kit.Controls;
@@ -46,6 +47,11 @@ internal sealed partial class ObservatoryChapter
             durationDifficulty = 2f,
         });
         var tilt = board.Stage.Lever(barrel, -HeightAngle, HeightAngle).SnappingTo(-HeightAngle, 0f, HeightAngle).WorkedIn(game);
+
+        // The barrel tilts by the height of the drag, wherever on it the drag starts: following the hand round its pivot, a drag
+        // begun near the pivot swung it from end to end, and one along the barrel turned it too. A height is 55 px of drag apart at
+        // 1280x720, a little less than the nozzle's tip goes from one to the next, so that a short drag is enough for one height.
+        (tilt.Action.movementType, tilt.Action.speed) = (SnapNormalRotationActionObject.RotationType.Vertical, HeightAngle * 720f / 55f);
         var glasses = board.Stage.Dial(board.Part("Glasses", Gear(0.1f, 24, 0.014f).Of(Brass)
             + Many(3, k => Disc(0.036f, 0.022f).Enamelled(
                 Glasses[k]).At(0f, 0.055f, 0f).Turned(z: -120f * k)), -0.42f, -0.27f), snapsEvery: 120f).WorkedIn(game);
