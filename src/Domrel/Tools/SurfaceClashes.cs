@@ -36,8 +36,12 @@ public static class SurfaceClashes
     /// What clashes among the renderers, seen from those eyes through a near plane at that distance: one line for each pair of
     /// objects, which names both, with the first as the holder; the second is named as that says.
     /// </summary>
+    /// <remarks>
+    /// With <paramref name="atMiddlesOnly"/>, faces of one material are compared only at their middles and between them, as the
+    /// check did before it looked over the whole of their overlap; what that finds is refused while the rest is still warned of.
+    /// </remarks>
     public static List<(Renderer First, Renderer Second, string Problem)> Find(
-        IEnumerable<MeshRenderer> renderers, IReadOnlyList<Vector3> eyes, float nearPlane, Func<EngineObject, string> nameOf)
+        IEnumerable<MeshRenderer> renderers, IReadOnlyList<Vector3> eyes, float nearPlane, Func<EngineObject, string> nameOf, bool atMiddlesOnly = false)
     {
         var owners = new List<(MeshRenderer Renderer, Material Material)>();
         var slabs = new Dictionary<(int, int, int, int), Dictionary<int, List<Face>>>();
@@ -66,7 +70,7 @@ public static class SurfaceClashes
                     if (Face.Of(Vector3.Transform(mesh.Positions[a], matrix), Vector3.Transform(mesh.Positions[b], matrix),
                         Vector3.Transform(mesh.Positions[c], matrix)) is { } made)
                     {
-                        var face = mesh.Uv.Length == mesh.Positions.Length ? made with { Uv = (mesh.Uv[a], mesh.Uv[b], mesh.Uv[c]) } : made;
+                        var face = made with { Looks = (Look.Of(mesh, a), Look.Of(mesh, b), Look.Of(mesh, c)) };
                         var key = face.Key;
                         if (!slabs.TryGetValue(key, out var slab))
                         {
@@ -104,7 +108,7 @@ public static class SurfaceClashes
                             continue;
                         }
 
-                        if (FirstClash(faces, others, first == second, one.Material == other.Material, eyes, nearPlane) is { } clash)
+                        if (FirstClash(faces, others, first == second, one.Material == other.Material, eyes, nearPlane, atMiddlesOnly) is { } clash)
                         {
                             var (low, high) = first <= second ? (first, second) : (second, first);
                             var (lowFace, highFace) = first <= second ? (clash.Face, clash.Other) : (clash.Other, clash.Face);
@@ -138,7 +142,7 @@ public static class SurfaceClashes
     // swept in order along X, so that a large floor is not compared tile with tile. The first clash says how they clash; a few
     // places apart from each other say where.
     private static (string Problem, Face Face, Face Other)? FirstClash(
-        List<Face> faces, List<Face> others, bool isOneSet, bool isOneMaterial, IReadOnlyList<Vector3> eyes, float nearPlane)
+        List<Face> faces, List<Face> others, bool isOneSet, bool isOneMaterial, IReadOnlyList<Vector3> eyes, float nearPlane, bool atMiddlesOnly)
     {
         const int MostPlaces = 3;
         const float ApartPlaces = 0.3f;
@@ -167,7 +171,7 @@ public static class SurfaceClashes
                 // Planes all but parallel part from each other away from the origin, so the gap is taken where the faces are: from
                 // each one's middle to the other's plane.
                 var gap = MathF.Min(face.Apart(other.Middle), other.Apart(face.Middle));
-                if (!face.Overlaps(other) || (isOneSet && gap > OnePlane) || (isOneMaterial && !face.ShowsOtherwise(other)))
+                if (!face.Overlaps(other) || (isOneSet && gap > OnePlane) || (isOneMaterial && !face.ShowsOtherwise(other, atMiddlesOnly)))
                 {
                     continue;
                 }
@@ -243,10 +247,7 @@ public static class SurfaceClashes
 
     private sealed record Face(Vector3 A, Vector3 B, Vector3 C, Vector3 Normal, float Offset)
     {
-        // In texture units: a tile is about a metre.
-        private const float SameTexel = 0.01f;
-
-        public (Vector2 A, Vector2 B, Vector2 C) Uv { get; init; }
+        public (Look A, Look B, Look C) Looks { get; init; }
 
         public Box Box => new(Vector3.Min(A, Vector3.Min(B, C)), Vector3.Max(A, Vector3.Max(B, C)));
 
@@ -273,20 +274,84 @@ public static class SurfaceClashes
             return new Face(a, b, c, normal, Vector3.Dot(normal, a));
         }
 
-        /// <summary>Whether, at a place that both cover, the two show their texture from different places of it.</summary>
-        public bool ShowsOtherwise(Face other)
+        /// <summary>
+        /// Whether, where both cover, the two look different: a texture laid from another place of it, another tint or another shading
+        /// normal. Two faces in one plane that agree at every corner of their overlap and at its middle are one surface, whichever wins.
+        /// </summary>
+        public bool ShowsOtherwise(Face other, bool atMiddlesOnly)
         {
-            foreach (var at in (ReadOnlySpan<Vector3>)[Middle, other.Middle, (Middle + other.Middle) / 2f])
+            if (atMiddlesOnly)
             {
-                if (Weights(at) is { } mine && other.Weights(at) is { } theirs)
+                foreach (var at in (ReadOnlySpan<Vector3>)[Middle, other.Middle, (Middle + other.Middle) / 2f])
                 {
-                    var here = (Uv.A * mine.X) + (Uv.B * mine.Y) + (Uv.C * mine.Z);
-                    var there = (other.Uv.A * theirs.X) + (other.Uv.B * theirs.Y) + (other.Uv.C * theirs.Z);
-                    return Vector2.Distance(here, there) > SameTexel;
+                    if (Weights(at) is { } mine && other.Weights(at) is { } theirs)
+                    {
+                        return Vector2.Distance(Look.Blend(Looks, mine).Uv, Look.Blend(other.Looks, theirs).Uv) > 0.01f;
+                    }
+                }
+
+                return false;
+            }
+
+            var shared = Overlap(other);
+            if (shared.Count == 0)
+            {
+                return false;
+            }
+
+            var middle = Vector2.Zero;
+            foreach (var corner in shared)
+            {
+                middle += corner / shared.Count;
+            }
+
+            shared.Add(middle);
+            var (u, v) = Across(Normal);
+            foreach (var place in shared)
+            {
+                var at = (u * place.X) + (v * place.Y) + (Normal * Offset);
+                if (Weights(at) is { } mine && other.Weights(at) is { } theirs && !Look.Blend(Looks, mine).IsLike(Look.Blend(other.Looks, theirs)))
+                {
+                    return true;
                 }
             }
 
             return false;
+        }
+
+        // What of the other lies within this one, seen along this one's facing, as a polygon across it: the other clipped by each of
+        // this one's edges in turn.
+        private List<Vector2> Overlap(Face other)
+        {
+            var (u, v) = Across(Normal);
+            Vector2 Flat(Vector3 point) => new(Vector3.Dot(point, u), Vector3.Dot(point, v));
+            ReadOnlySpan<Vector2> mine = [Flat(A), Flat(B), Flat(C)];
+            var inside = Vector2.Cross(mine[1] - mine[0], mine[2] - mine[0]) > 0f ? 1f : -1f;
+            var kept = new List<Vector2> { Flat(other.A), Flat(other.B), Flat(other.C) };
+            for (var i = 0; i < 3 && kept.Count > 0; i++)
+            {
+                var (from, edge) = (mine[i], mine[(i + 1) % 3] - mine[i]);
+                float Depth(Vector2 point) => inside * Vector2.Cross(edge, point - from);
+                var cut = new List<Vector2>();
+                for (var j = 0; j < kept.Count; j++)
+                {
+                    var (here, next) = (kept[j], kept[(j + 1) % kept.Count]);
+                    var (inHere, inNext) = (Depth(here), Depth(next));
+                    if (inHere >= 0f)
+                    {
+                        cut.Add(here);
+                    }
+
+                    if ((inHere >= 0f) != (inNext >= 0f))
+                    {
+                        cut.Add(here + ((next - here) * (inHere / (inHere - inNext))));
+                    }
+                }
+
+                kept = cut;
+            }
+
+            return kept;
         }
 
         // The place's share of each corner, seen along the facing; none outside.
@@ -339,5 +404,27 @@ public static class SurfaceClashes
 
             return false;
         }
+    }
+
+    // What a corner shows besides its place: where the texture is laid, the tint and the shading normal.
+    private readonly record struct Look(Vector2 Uv, Vector4 Tint, Vector3 Normal)
+    {
+        // In texture units (a tile is about a metre), in tint, and in the normal's length.
+        private const float SameTexel = 0.01f;
+        private const float SameTint = 0.004f;
+        private const float SameNormal = 0.01f;
+
+        public static Look Of(Mesh mesh, int vertex) => new(
+            mesh.Uv.Length == mesh.Positions.Length ? mesh.Uv[vertex] : Vector2.Zero,
+            mesh.Colors.Length == mesh.Positions.Length ? new Vector4(mesh.Colors[vertex].R, mesh.Colors[vertex].G, mesh.Colors[vertex].B, mesh.Colors[vertex].A) : Vector4.One,
+            mesh.Normals.Length == mesh.Positions.Length ? mesh.Normals[vertex] : Vector3.Zero);
+
+        public static Look Blend((Look A, Look B, Look C) corners, Vector3 weights) => new(
+            (corners.A.Uv * weights.X) + (corners.B.Uv * weights.Y) + (corners.C.Uv * weights.Z),
+            (corners.A.Tint * weights.X) + (corners.B.Tint * weights.Y) + (corners.C.Tint * weights.Z),
+            (corners.A.Normal * weights.X) + (corners.B.Normal * weights.Y) + (corners.C.Normal * weights.Z));
+
+        public bool IsLike(Look other) => Vector2.Distance(Uv, other.Uv) <= SameTexel && Vector4.Distance(Tint, other.Tint) <= SameTint
+            && Vector3.Distance(Normal, other.Normal) <= SameNormal;
     }
 }
