@@ -5,7 +5,8 @@ namespace Qrv.Domrel.Tools;
 /// <summary>
 /// Finds opaque faces of different materials that the depth buffer cannot tell apart: two that lie in one plane and overlap, and a
 /// face that lies so little behind another that, at the distance from which the nearest eye sees it, both fall on the same depth.
-/// Either draws as stripes or as one surface showing through the other. Faces of one material look alike whichever wins.
+/// Either draws as stripes or as one surface showing through the other. Faces of one material are named too, unless they look alike
+/// over the whole of their overlap, so that whichever wins, the same is drawn.
 /// </summary>
 public static class SurfaceClashes
 {
@@ -36,12 +37,8 @@ public static class SurfaceClashes
     /// What clashes among the renderers, seen from those eyes through a near plane at that distance: one line for each pair of
     /// objects, which names both, with the first as the holder; the second is named as that says.
     /// </summary>
-    /// <remarks>
-    /// With <paramref name="atMiddlesOnly"/>, faces of one material are compared only at their middles and between them, as the
-    /// check did before it looked over the whole of their overlap; what that finds is refused while the rest is still warned of.
-    /// </remarks>
     public static List<(Renderer First, Renderer Second, string Problem)> Find(
-        IEnumerable<MeshRenderer> renderers, IReadOnlyList<Vector3> eyes, float nearPlane, Func<EngineObject, string> nameOf, bool atMiddlesOnly = false)
+        IEnumerable<MeshRenderer> renderers, IReadOnlyList<Vector3> eyes, float nearPlane, Func<EngineObject, string> nameOf)
     {
         var owners = new List<(MeshRenderer Renderer, Material Material)>();
         var slabs = new Dictionary<(int, int, int, int), Dictionary<int, List<Face>>>();
@@ -108,7 +105,7 @@ public static class SurfaceClashes
                             continue;
                         }
 
-                        if (FirstClash(faces, others, first == second, one.Material == other.Material, eyes, nearPlane, atMiddlesOnly) is { } clash)
+                        if (FirstClash(faces, others, first == second, one.Material == other.Material, eyes, nearPlane) is { } clash)
                         {
                             var (low, high) = first <= second ? (first, second) : (second, first);
                             var (lowFace, highFace) = first <= second ? (clash.Face, clash.Other) : (clash.Other, clash.Face);
@@ -142,7 +139,7 @@ public static class SurfaceClashes
     // swept in order along X, so that a large floor is not compared tile with tile. The first clash says how they clash; a few
     // places apart from each other say where.
     private static (string Problem, Face Face, Face Other)? FirstClash(
-        List<Face> faces, List<Face> others, bool isOneSet, bool isOneMaterial, IReadOnlyList<Vector3> eyes, float nearPlane, bool atMiddlesOnly)
+        List<Face> faces, List<Face> others, bool isOneSet, bool isOneMaterial, IReadOnlyList<Vector3> eyes, float nearPlane)
     {
         const int MostPlaces = 3;
         const float ApartPlaces = 0.3f;
@@ -171,7 +168,7 @@ public static class SurfaceClashes
                 // Planes all but parallel part from each other away from the origin, so the gap is taken where the faces are: from
                 // each one's middle to the other's plane.
                 var gap = MathF.Min(face.Apart(other.Middle), other.Apart(face.Middle));
-                if (!face.Overlaps(other) || (isOneSet && gap > OnePlane) || (isOneMaterial && !face.ShowsOtherwise(other, atMiddlesOnly)))
+                if (!face.Overlaps(other) || (isOneSet && gap > OnePlane) || (isOneMaterial && !face.ShowsOtherwise(other)))
                 {
                     continue;
                 }
@@ -278,21 +275,8 @@ public static class SurfaceClashes
         /// Whether, where both cover, the two look different: a texture laid from another place of it, another tint or another shading
         /// normal. Two faces in one plane that agree at every corner of their overlap and at its middle are one surface, whichever wins.
         /// </summary>
-        public bool ShowsOtherwise(Face other, bool atMiddlesOnly)
+        public bool ShowsOtherwise(Face other)
         {
-            if (atMiddlesOnly)
-            {
-                foreach (var at in (ReadOnlySpan<Vector3>)[Middle, other.Middle, (Middle + other.Middle) / 2f])
-                {
-                    if (Weights(at) is { } mine && other.Weights(at) is { } theirs)
-                    {
-                        return Vector2.Distance(Look.Blend(Looks, mine).Uv, Look.Blend(other.Looks, theirs).Uv) > 0.01f;
-                    }
-                }
-
-                return false;
-            }
-
             var shared = Overlap(other);
             if (shared.Count == 0)
             {

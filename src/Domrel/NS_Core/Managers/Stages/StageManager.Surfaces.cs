@@ -20,21 +20,9 @@ public sealed partial class StageManager : IContentCheck
             nearPlane = MathF.Min(nearPlane, camera.NearPlane);
         }
 
-        var (renderers, eyes) = (report.Everything.OfType<MeshRenderer>().ToList(), EyesOf(report));
-        var refused = new HashSet<(Renderer, Renderer)>();
-        foreach (var (first, second, problem) in SurfaceClashes.Find(renderers, eyes, nearPlane, report.NameOf, atMiddlesOnly: true))
+        foreach (var (first, _, problem) in SurfaceClashes.Find(report.Everything.OfType<MeshRenderer>(), EyesOf(report), nearPlane, report.NameOf))
         {
-            refused.Add((first, second));
             report.Fail($"{report.NameOf(first.SceneObject)}: {problem}");
-        }
-
-        // Faces of one material that differ only away from their middles are named, not yet refused.
-        foreach (var (first, second, problem) in SurfaceClashes.Find(renderers, eyes, nearPlane, report.NameOf))
-        {
-            if (!refused.Contains((first, second)))
-            {
-                report.Warn($"{report.NameOf(first.SceneObject)}: {problem}");
-            }
         }
     }
 
