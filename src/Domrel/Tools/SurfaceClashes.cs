@@ -5,7 +5,8 @@ namespace Qrv.Domrel.Tools;
 /// <summary>
 /// Finds opaque faces of different materials that the depth buffer cannot tell apart: two that lie in one plane and overlap, and a
 /// face that lies so little behind another that, at the distance from which the nearest eye sees it, both fall on the same depth.
-/// Either draws as stripes or as one surface showing through the other. Faces of one material look alike whichever wins.
+/// Either draws as stripes or as one surface showing through the other. Faces of one material are named too, unless they look alike
+/// over the whole of their overlap, so that whichever wins, the same is drawn.
 /// </summary>
 public static class SurfaceClashes
 {
@@ -66,7 +67,7 @@ public static class SurfaceClashes
                     if (Face.Of(Vector3.Transform(mesh.Positions[a], matrix), Vector3.Transform(mesh.Positions[b], matrix),
                         Vector3.Transform(mesh.Positions[c], matrix)) is { } made)
                     {
-                        var face = mesh.Uv.Length == mesh.Positions.Length ? made with { Uv = (mesh.Uv[a], mesh.Uv[b], mesh.Uv[c]) } : made;
+                        var face = made with { Looks = (Look.Of(mesh, a), Look.Of(mesh, b), Look.Of(mesh, c)) };
                         var key = face.Key;
                         if (!slabs.TryGetValue(key, out var slab))
                         {
@@ -243,10 +244,7 @@ public static class SurfaceClashes
 
     private sealed record Face(Vector3 A, Vector3 B, Vector3 C, Vector3 Normal, float Offset)
     {
-        // In texture units: a tile is about a metre.
-        private const float SameTexel = 0.01f;
-
-        public (Vector2 A, Vector2 B, Vector2 C) Uv { get; init; }
+        public (Look A, Look B, Look C) Looks { get; init; }
 
         public Box Box => new(Vector3.Min(A, Vector3.Min(B, C)), Vector3.Max(A, Vector3.Max(B, C)));
 
@@ -273,20 +271,71 @@ public static class SurfaceClashes
             return new Face(a, b, c, normal, Vector3.Dot(normal, a));
         }
 
-        /// <summary>Whether, at a place that both cover, the two show their texture from different places of it.</summary>
+        /// <summary>
+        /// Whether, where both cover, the two look different: a texture laid from another place of it, another tint or another shading
+        /// normal. Two faces in one plane that agree at every corner of their overlap and at its middle are one surface, whichever wins.
+        /// </summary>
         public bool ShowsOtherwise(Face other)
         {
-            foreach (var at in (ReadOnlySpan<Vector3>)[Middle, other.Middle, (Middle + other.Middle) / 2f])
+            var shared = Overlap(other);
+            if (shared.Count == 0)
             {
-                if (Weights(at) is { } mine && other.Weights(at) is { } theirs)
+                return false;
+            }
+
+            var middle = Vector2.Zero;
+            foreach (var corner in shared)
+            {
+                middle += corner / shared.Count;
+            }
+
+            shared.Add(middle);
+            var (u, v) = Across(Normal);
+            foreach (var place in shared)
+            {
+                var at = (u * place.X) + (v * place.Y) + (Normal * Offset);
+                if (Weights(at) is { } mine && other.Weights(at) is { } theirs && !Look.Blend(Looks, mine).IsLike(Look.Blend(other.Looks, theirs)))
                 {
-                    var here = (Uv.A * mine.X) + (Uv.B * mine.Y) + (Uv.C * mine.Z);
-                    var there = (other.Uv.A * theirs.X) + (other.Uv.B * theirs.Y) + (other.Uv.C * theirs.Z);
-                    return Vector2.Distance(here, there) > SameTexel;
+                    return true;
                 }
             }
 
             return false;
+        }
+
+        // What of the other lies within this one, seen along this one's facing, as a polygon across it: the other clipped by each of
+        // this one's edges in turn.
+        private List<Vector2> Overlap(Face other)
+        {
+            var (u, v) = Across(Normal);
+            Vector2 Flat(Vector3 point) => new(Vector3.Dot(point, u), Vector3.Dot(point, v));
+            ReadOnlySpan<Vector2> mine = [Flat(A), Flat(B), Flat(C)];
+            var inside = Vector2.Cross(mine[1] - mine[0], mine[2] - mine[0]) > 0f ? 1f : -1f;
+            var kept = new List<Vector2> { Flat(other.A), Flat(other.B), Flat(other.C) };
+            for (var i = 0; i < 3 && kept.Count > 0; i++)
+            {
+                var (from, edge) = (mine[i], mine[(i + 1) % 3] - mine[i]);
+                float Depth(Vector2 point) => inside * Vector2.Cross(edge, point - from);
+                var cut = new List<Vector2>();
+                for (var j = 0; j < kept.Count; j++)
+                {
+                    var (here, next) = (kept[j], kept[(j + 1) % kept.Count]);
+                    var (inHere, inNext) = (Depth(here), Depth(next));
+                    if (inHere >= 0f)
+                    {
+                        cut.Add(here);
+                    }
+
+                    if ((inHere >= 0f) != (inNext >= 0f))
+                    {
+                        cut.Add(here + ((next - here) * (inHere / (inHere - inNext))));
+                    }
+                }
+
+                kept = cut;
+            }
+
+            return kept;
         }
 
         // The place's share of each corner, seen along the facing; none outside.
@@ -339,5 +388,27 @@ public static class SurfaceClashes
 
             return false;
         }
+    }
+
+    // What a corner shows besides its place: where the texture is laid, the tint and the shading normal.
+    private readonly record struct Look(Vector2 Uv, Vector4 Tint, Vector3 Normal)
+    {
+        // In texture units (a tile is about a metre), in tint, and in the normal's length.
+        private const float SameTexel = 0.01f;
+        private const float SameTint = 0.004f;
+        private const float SameNormal = 0.01f;
+
+        public static Look Of(Mesh mesh, int vertex) => new(
+            mesh.Uv.Length == mesh.Positions.Length ? mesh.Uv[vertex] : Vector2.Zero,
+            mesh.Colors.Length == mesh.Positions.Length ? new Vector4(mesh.Colors[vertex].R, mesh.Colors[vertex].G, mesh.Colors[vertex].B, mesh.Colors[vertex].A) : Vector4.One,
+            mesh.Normals.Length == mesh.Positions.Length ? mesh.Normals[vertex] : Vector3.Zero);
+
+        public static Look Blend((Look A, Look B, Look C) corners, Vector3 weights) => new(
+            (corners.A.Uv * weights.X) + (corners.B.Uv * weights.Y) + (corners.C.Uv * weights.Z),
+            (corners.A.Tint * weights.X) + (corners.B.Tint * weights.Y) + (corners.C.Tint * weights.Z),
+            (corners.A.Normal * weights.X) + (corners.B.Normal * weights.Y) + (corners.C.Normal * weights.Z));
+
+        public bool IsLike(Look other) => Vector2.Distance(Uv, other.Uv) <= SameTexel && Vector4.Distance(Tint, other.Tint) <= SameTint
+            && Vector3.Distance(Normal, other.Normal) <= SameNormal;
     }
 }

@@ -92,6 +92,36 @@ public sealed class SurfaceClashesTests
         Assert.Contains("lie in one plane", striped, StringComparison.Ordinal);
     }
 
+    // A post and its lintel cut from one stone, overlapping only at the corner where they meet, so that neither's middle lies in the
+    // other: laid on from one place of the stone they are one surface, whichever draws; laid on each from its own corner, or tinted
+    // apart, they stripe. The texture is laid across the scene, as the mason's courses are, unless each takes its own corner.
+    [Theory]
+    [InlineData("laid on alike", false, 1f, null)]
+    [InlineData("laid on each from its own corner", true, 1f, "lie in one plane")]
+    [InlineData("laid on alike, the lintel a shade darker", false, 0.9f, "lie in one plane")]
+    public void FacesOfOneMaterialInOnePlaneClashWhereverTheyOverlapUnlessTheyLookAlike(string how, bool ownCorner, float shade, string? said)
+    {
+        var (post, lintel) = (Panel("Post", Stone, 0.3f, 2.2f, new Vector3(-0.65f, 0f, 0f)), Panel("Lintel", Stone, 1.6f, 0.4f, new Vector3(0f, 1.1f, 0f)));
+        foreach (var renderer in (MeshRenderer[])[post, lintel])
+        {
+            if (renderer.Mesh is { } mesh && !ownCorner)
+            {
+                mesh.Uv = [.. mesh.Positions.Select(corner => new Vector2(corner.X + renderer.Transform.Position.X, corner.Y + renderer.Transform.Position.Y) / 3f)];
+            }
+        }
+
+        lintel.Mesh?.Colors = [.. Enumerable.Repeat(new Color(shade, shade, shade), 4)];
+        var clashes = SurfaceClashes.Find([post, lintel], [new(0f, 1f, -4f)], 0.05f, o => $"\"{o.Name}\"");
+        if (said is null)
+        {
+            Assert.True(clashes.Count == 0, $"{how}: {string.Join("; ", clashes.Select(clash => clash.Problem))}");
+        }
+        else
+        {
+            Assert.Contains(said, Assert.Single(clashes).Problem, StringComparison.Ordinal);
+        }
+    }
+
     [Fact]
     public void FacesThatTurnTheirBacksOnEveryEyeAreNeverDrawn()
     {

@@ -91,8 +91,9 @@ internal static class CartWorksCasings
         return (frame + rivets.At(0f, 0f, -0.022f)).Of(Iron).Tinted(Blacking) + crown.At(0f, (height / 2f) + 0.085f, -0.03f);
     }, (width, height, depth) =>
     {
+        // The second leg of each pair is 4 mm thinner, so that where the two meet at the top their faces do not lie in one plane.
         var legs = Beam(new((width / 2f) - 0.3f, 0f, 0f), new((width / 2f) - 0.08f, height - 0.04f, 0f), 0.05f, 0.05f)
-            + Beam(new((width / 2f) + 0.1f, 0f, 0f), new((width / 2f) - 0.08f, height - 0.04f, 0f), 0.05f, 0.05f);
+            + Beam(new((width / 2f) + 0.1f, 0f, 0f), new((width / 2f) - 0.08f, height - 0.04f, 0f), 0.046f, 0.05f);
         var brace = Beam(new(-(width / 2f) + 0.2f, height * 0.4f, 0f), new((width / 2f) - 0.2f, height * 0.4f, 0f), 0.04f, 0.04f);
         var top = Box(width, 0.05f, depth, 0.012f).At(0f, height - 0.025f, 0f);
         return (legs.BothSides() + brace + top).Of(Iron).Tinted(Blacking) + Box(width - 0.2f, 0.04f, 0.08f).At(0f, 0.02f, 0f).Of(Iron).Shaded(0.4f);
@@ -106,7 +107,9 @@ internal static class CartWorksCasings
         var frame = Extrusion(Outline.Rectangle(width + 0.14f, height + 0.14f, 0.05f), 0.05f, 0.015f, Outline.Rectangle(width - 0.01f, height - 0.01f, 0.02f))
             .Of(Oak).Shaded(0.8f)
             + Box(width + 0.06f, height + 0.06f, 0.05f).At(0f, 0f, 0.04f).Of(Planks).Shaded(0.7f);
-        var corner = Box(0.14f, 0.03f, 0.008f, 0.003f).At(0.055f, 0f, 0f) + Box(0.03f, 0.14f, 0.008f, 0.003f).At(0f, -0.055f, 0f)
+        // The upright arm of each corner iron is a millimetre thinner than the level one, so that their faces do not share a plane
+        // where they lap.
+        var corner = Box(0.14f, 0.03f, 0.008f, 0.003f).At(0.055f, 0f, 0f) + Box(0.03f, 0.14f, 0.006f, 0.003f).At(0f, -0.055f, 0f)
             + Rivet(0.006f).At(0.1f, 0f, -0.004f) + Rivet(0.006f).At(0f, -0.1f, -0.004f);
         var corners = (corner.At(-(width / 2f) - 0.05f, (height / 2f) + 0.05f, -0.03f) + corner.Scaled(-1f, 1f, 1f).At((width / 2f) + 0.05f, (height / 2f) + 0.05f, -0.03f))
             + corner.Scaled(1f, -1f, 1f).At(-(width / 2f) - 0.05f, -(height / 2f) - 0.05f, -0.03f)

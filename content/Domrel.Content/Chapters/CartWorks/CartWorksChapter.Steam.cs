@@ -163,7 +163,7 @@ internal sealed partial class CartWorksChapter
         var box =
             board.Face.Child("Belt run", new Vector3(-0.18f, 0f, -0.075f), Vector3.UnitX * -90f).Child("Belt box", Vector3.Forward * 0.18f);
         var tray = box.Moving("Tray", Box(
-            0.28f, 0.016f, 0.13f).Of(Oak) + Block(0.28f, 0.13f, 0.012f).At(0f, 0f, 0.055f).Of(Oak), turned: Vector3.UnitX * 90f);
+            0.28f, 0.016f, 0.13f).Of(Oak) + Block(0.276f, 0.13f, 0.012f).At(0f, 0f, 0.055f).Of(Oak), turned: Vector3.UnitX * 90f);
         wheel.Slides(box, Vector3.Back * Drop);
         var tinder = new Item("Tinderbox", Texts.Of("Tinderbox", "Křesadlo"), Tinderbox());
         board.Stage.Remarks(tray, "It is behind the guard. The belt could bring it down.", "Je za mříží. Pás by to mohl svézt dolů.");

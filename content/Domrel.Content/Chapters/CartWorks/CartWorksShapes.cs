@@ -141,11 +141,14 @@ internal static class CartWorksShapes
     {
         const float Radius = 0.28f;
         var at = new Vector3(-Radius, height - 0.3f, 0f);
-        var sheave = (Hoop(Radius - 0.03f, 0.05f) + Hoop(Radius, 0.025f).Row(2, z: 0.045f) + Box(0.035f, (2f * Radius) - 0.06f, 0.025f, 0.006f).Ring(3)
+        // The spokes run out from inside the boss, clear of each other, and the girders stand 5 mm behind the posts' faces: neither
+        // shares a plane with what it meets.
+        var sheave = (Hoop(Radius - 0.03f, 0.05f) + Hoop(Radius, 0.025f).Row(2, z: 0.045f)
+            + Box(0.035f, Radius - 0.07f, 0.025f, 0.006f).At(0f, 0.04f + ((Radius - 0.07f) / 2f), 0f).Ring(6)
             + Cylinder(0.065f, 0.12f).At(0f, -0.06f, 0f).Protruding()).Of(Iron).Shaded(0.8f);
         var axle = Cylinder(0.028f, 1.5f).At(0f, -0.75f, 0f).Protruding().Of(Steel).Shaded(0.6f);
         var bearings = Box(0.16f, 0.1f, 0.12f, 0.01f).Row(2, z: 1.4f).At(0f, -0.12f, 0f).Of(Iron);
-        var girders = Box(1.5f, 0.16f, 0.1f).Row(2, z: 1.4f).At(Radius, -0.2f, 0f).Of(Iron);
+        var girders = Box(1.5f, 0.16f, 0.09f).Row(2, z: 1.4f).At(Radius, -0.2f, 0f).Of(Iron);
         return (sheave + axle + bearings + girders).At(at);
     }
 
@@ -153,7 +156,8 @@ internal static class CartWorksShapes
     public static Shape Shaft(float height) => (Block(0.12f, height, 0.1f).At(0.72f, 0f, -0.7f).BothSides().FrontAndBack()
         + Box(1.5f, 0.12f, 0.08f).Row(2, y: 1.3f).At(0f, 3.1f, -0.7f) + Box(0.08f, 0.1f, 1.4f).Row(3, y: 1.3f).At(0.72f, 2.45f, 0f)
             .BothSides()
-        + Beam(new(-0.7f, 2.5f, -0.7f), new(0.7f, 3.7f, -0.7f), 0.05f, 0.03f).BothSides() + Block(0.14f, 1.3f, 0.14f)
+        // Of the crossed braces one is 4 mm narrower, so that where they cross their faces do not lie in one plane.
+        + Beam(new(-0.7f, 2.5f, -0.7f), new(0.7f, 3.7f, -0.7f), 0.05f, 0.03f) + Beam(new(0.7f, 2.5f, -0.7f), new(-0.7f, 3.7f, -0.7f), 0.046f, 0.03f) + Block(0.14f, 1.3f, 0.14f)
             .At(-1.05f, 0f, -0.74f)).Of(Iron)
         + Block(1.36f, 0.012f, 1.32f).Of(Iron).Shaded(0.06f) + Box(1.36f, 0.02f, 1.32f).At(0f, height - 0.45f, 0f).Of(Iron).Shaded(0.06f)
         + Hoist(height - 0.45f);

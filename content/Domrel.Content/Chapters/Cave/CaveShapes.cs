@@ -50,8 +50,9 @@ internal static class CaveShapes
         var ledge = Box(width + 0.9f, 0.3f, LedgeLength).At(0f, -depth - 0.15f, 0f).Of(CaveRock.Face).Shaded(0.6f)
             + Stonework.Rubble(0.5f, 20, seed: 7).At(0f, -depth, 0f).Shaded(0.5f)
             + (Stonework.Rubble(0.55f, 14, seed: 8).Scaled(1.8f).At(0f, -depth - 0.3f, LedgeLength / 2f) + Stonework.Rubble(0.55f, 14, seed: 9).Scaled(1.8f).At(0f, -depth - 0.3f, -LedgeLength / 2f)).Shaded(0.45f);
+        // The floor under the end walls is a little narrower than they, whose sides it would otherwise share.
         var ends = (Box(width + 1.4f, Bottom, 0.3f).At(0f, -Bottom / 2f, middle + (run / 2f)) + Box(width + 1.4f, Bottom, 0.3f).At(0f, -Bottom / 2f, middle - (run / 2f))
-            + Box(width + 1.4f, 0.3f, run).At(0f, -Bottom - 0.1f, middle))
+            + Box(width + 1.38f, 0.3f, run).At(0f, -Bottom - 0.1f, middle))
             .Of(CaveRock.Face).Shaded(0.35f);
         return (Side(1f, 81) + Side(-1f, 83)).Of(CaveRock.Face).Shaded(0.7f) + ledge + ends;
     }
@@ -144,8 +145,9 @@ internal static class CaveShapes
         var legs = Beam(new(-foot, 0.15f, 0f), new(-head, height, 0f), 0.13f, 0.13f) + Beam(new(foot, 0.15f, 0f), new(head, height, 0f), 0.13f, 0.13f);
         Vector3 On(float side, float y) => new(side * (foot + ((head - foot) * ((y - 0.15f) / (height - 0.15f)))), y, 0f);
         var ties = Many(2, i => Beam(On(-1f, 1.3f + (i * 1.3f)), On(1f, 1.3f + (i * 1.3f)), 0.08f, 0.05f));
-        var braces = Beam(On(-1f, 0.3f), On(1f, 1.3f), 0.06f, 0.03f) + Beam(On(1f, 0.3f), On(-1f, 1.3f), 0.06f, 0.03f)
-            + Beam(On(-1f, 1.3f), On(1f, 2.6f), 0.06f, 0.03f) + Beam(On(1f, 1.3f), On(-1f, 2.6f), 0.06f, 0.03f);
+        // Of each crossed pair one brace is a centimetre narrower, so that where they cross their sides do not lie in one plane.
+        var braces = Beam(On(-1f, 0.3f), On(1f, 1.3f), 0.06f, 0.03f) + Beam(On(1f, 0.3f), On(-1f, 1.3f), 0.05f, 0.03f)
+            + Beam(On(-1f, 1.3f), On(1f, 2.6f), 0.06f, 0.03f) + Beam(On(1f, 1.3f), On(-1f, 2.6f), 0.05f, 0.03f);
         var knees = Beam(On(-1f, height - 0.9f), new(-1.1f, height - 0.02f, 0f), 0.08f, 0.06f) + Beam(On(1f, height - 0.9f), new(1.1f, height - 0.02f, 0f), 0.08f, 0.06f);
         var cap = Box(0.6f, 0.05f, 0.3f, 0.008f).At(0f, height - 0.025f, 0f);
         var plinths = Block(0.4f, 0.16f, 0.4f).At(-foot, 0f, 0f) + Block(0.4f, 0.16f, 0.4f).At(foot, 0f, 0f);
@@ -169,15 +171,17 @@ internal static class CaveShapes
         var bay = span / bays;
         var booms = (Box(0.07f, 0.05f, span + 0.3f, 0.01f).At(0f, 0.22f, 0f) + Box(0.08f, 0.05f, span + 0.3f, 0.01f).At(0f, -0.12f, 0f)).Of(Iron).Shaded(0.8f);
         var web = Many(bays + 1, i => Box(0.04f, 0.3f, 0.035f, 0.006f).At(0f, 0.05f, (i * bay) - (span / 2f)))
+            // The diagonals end either side of the post at each node, where two of them would otherwise overlap in one plane.
             + Many(bays, i => i % 2 == 0
-                ? Beam(new(0f, -0.1f, (i * bay) - (span / 2f)), new(0f, 0.2f, ((i + 1) * bay) - (span / 2f)), 0.03f, 0.03f, bevel: 0f)
-                : Beam(new(0f, 0.2f, (i * bay) - (span / 2f)), new(0f, -0.1f, ((i + 1) * bay) - (span / 2f)), 0.03f, 0.03f, bevel: 0f));
+                ? Beam(new(0f, -0.1f, (i * bay) - (span / 2f) + 0.02f), new(0f, 0.2f, ((i + 1) * bay) - (span / 2f) - 0.02f), 0.03f, 0.03f, bevel: 0f)
+                : Beam(new(0f, 0.2f, (i * bay) - (span / 2f) + 0.02f), new(0f, -0.1f, ((i + 1) * bay) - (span / 2f) - 0.02f), 0.03f, 0.03f, bevel: 0f));
         var girder = booms + web.Of(Iron).Shaded(0.7f) + Rivet(0.01f).Row(bays + 1, z: bay).At(0.036f, 0.19f, 0f).BothSides().Of(Steel);
 
-        // Ties across the tops of the girders, braced in plan between them.
+        // Ties across the tops of the girders, braced in plan between them; of each crossed pair one brace is 2 mm shallower, so that
+        // where they cross their faces do not lie in one plane.
         var ties = Many((bays / 2) + 1, i => Box((2f * GirderAside) + 0.06f, 0.035f, 0.05f, 0.006f).At(0f, 0.22f, (i * 2f * bay) - (span / 2f)))
             + Many(bays / 2, i => Beam(new(-GirderAside, 0.22f, (i * 2f * bay) - (span / 2f)), new(GirderAside, 0.22f, ((i + 1) * 2f * bay) - (span / 2f)), 0.025f, 0.02f, bevel: 0f)
-                + Beam(new(GirderAside, 0.22f, (i * 2f * bay) - (span / 2f)), new(-GirderAside, 0.22f, ((i + 1) * 2f * bay) - (span / 2f)), 0.025f, 0.02f, bevel: 0f));
+                + Beam(new(GirderAside, 0.22f, (i * 2f * bay) - (span / 2f)), new(-GirderAside, 0.22f, ((i + 1) * 2f * bay) - (span / 2f)), 0.025f, 0.018f, bevel: 0f));
         return girder.At(GirderAside, 0f, 0f).BothSides() + ties.Of(Iron).Shaded(0.75f) + EndTruck().At(0f, 0f, span / 2f).FrontAndBack();
     }
 

@@ -47,8 +47,8 @@ internal static class GatehouseShapes
     /// <summary>With a gap under the middle of its top for the drawer.</summary>
     public static Shape Desk(bool inUse) => Furniture.Cabinet(0.44f, DeskHeight - 0.03f, 0.62f).Row(2, x: 1.06f)
         + (Box(1.64f, 0.045f, 0.76f, 0.014f).At(0f, DeskHeight - 0.022f, 0f) + Box(0.62f, 0.02f, 0.6f).At(0f, DeskHeight - 0.19f, 0f)
-            + Block(1.56f, 0.24f, 0.025f).At(0f, DeskHeight, 0.35f) + Box(1.6f, 0.025f, 0.2f).At(0f, DeskHeight + 0.25f, 0.27f)
-            + Block(0.018f, 0.24f, 0.17f).Row(7, x: 0.256f).At(0f, DeskHeight, 0.26f)).Of(DarkWood)
+            + Block(1.56f, 0.24f, 0.025f).Without(Vector3.Down).Without(Vector3.Up).At(0f, DeskHeight, 0.35f) + Box(1.6f, 0.025f, 0.2f).At(0f, DeskHeight + 0.25f, 0.27f)
+            + Block(0.018f, 0.24f, 0.17f).Without(Vector3.Down).Without(Vector3.Up).Row(7, x: 0.256f).At(0f, DeskHeight, 0.26f)).Of(DarkWood)
         + (Box(0.7f, 0.004f, 0.42f).At(0f, 0.002f, -0.1f).Of(Leather).Tinted(Enamel) + Clutter.Inkwell().At(0.45f, 0f, 0.06f) + Clutter.BookPile(3, seed: 2).At(-0.6f, 0f, -0.05f)
             + Clutter.Candle(inUse).At(0.66f, 0f, -0.1f) + Wares.KeyRing(3).At(0.45f, 0f, -0.24f) + Clutter.Bottle(3).At(-0.5f, 0.262f, 0.27f)
             + Clutter.Bottle(8).At(-0.64f, 0.262f, 0.27f) + Clutter.OilCan().At(0.55f, 0.262f, 0.27f)
@@ -56,7 +56,7 @@ internal static class GatehouseShapes
 
     /// <summary>About the middle of its front, with the porter's reminder in it.</summary>
     public static Shape Drawer() => (Box(0.6f, 0.125f, 0.024f, 0.007f).Of(DarkWood)
-        + (Box(0.56f, 0.01f, 0.42f).At(0f, -0.05f, 0.22f) + Box(0.014f, 0.1f, 0.42f).Row(2, x: 0.56f).At(0f, -0.005f, 0.22f) + Box(0.56f, 0.1f, 0.014f).At(0f, -0.005f, 0.43f)).Of(Oak)
+        + (Box(0.56f, 0.01f, 0.42f).At(0f, -0.05f, 0.22f) + Box(0.014f, 0.1f, 0.42f).Row(2, x: 0.56f).At(0f, -0.005f, 0.22f) + Box(0.546f, 0.1f, 0.014f).At(0f, -0.005f, 0.43f)).Of(Oak)
         + (Fittings.Plate(0.19f, 0.05f) + Bent(0.007f, new(-0.065f, 0f, 0f), new(-0.055f, -0.008f, -0.04f), new(0.055f, -0.008f, -0.04f), new(0.065f, 0f, 0f))).At(0f, 0f, -0.012f).Of(Brass))
         + Clutter.Leaf(0.26f, 0.18f, Reminder).Turned(y: 5f).At(-0.04f, -0.044f, 0.17f) + Wares.Key(0.08f).Lying().Turned(y: 20f).At(0.15f, -0.0405f, 0.16f);
 
@@ -121,12 +121,12 @@ internal static class GatehouseShapes
     public static Shape WinchWheel() => (Gear(0.3f, 24, 0.07f, spokes: 6, bevel: 0.004f)
             + (Extrusion(Outline.Circle(0.262f), 0.014f, 0.004f, Outline.Circle(0.236f)) + Extrusion(Outline.Circle(0.1f), 0.014f, 0.004f, Outline.Circle(0.05f)))
                 .At(0f, 0f, -0.037f)).Of(Brass)
-        + (Hoop(0.4f, 0.04f) + Tube(0.014f, Vector3.Zero, Vector3.Up * 0.4f).Ring(4) + Cylinder(0.045f, 0.12f).Protruding().At(0f, 0f, 0.08f)).At(0f, 0f, -0.08f).Of(Iron)
+        + (Hoop(0.4f, 0.04f) + Tube(0.014f, Vector3.Up * 0.04f, Vector3.Up * 0.4f).Ring(4) + Cylinder(0.045f, 0.12f).Protruding().At(0f, 0f, 0.08f)).At(0f, 0f, -0.08f).Of(Iron)
         + Turning((0.016f, 0f), (0.026f, 0.08f), (0.022f, 0.13f), (0f, 0.145f)).Protruding().At(0f, 0.4f, -0.09f).Ring(4).Of(DarkWood);
 
     /// <summary>About the brake lever's pivot: a toothed quadrant with a slot, and what its two ends mean.</summary>
     public static Shape BrakeQuadrant(bool rusted) => ((Extrusion(Outline.Sector(0.22f, 0.31f, 90f), 0.02f, null, Outline.Sector(0.255f, 0.275f, 74f).Turned(8f)).Turned(z: 45f)
-            + Box(0.04f, 0.26f, 0.016f).At(0f, 0.12f, 0f).Turned(z: 42f).BothSides() + Disc(0.07f, 0.03f)).At(0f, 0f, 0.03f).Of(Iron).Tinted(rusted ? Rust : Color.White)
+            + Box(0.04f, 0.21f, 0.016f).At(0f, 0.145f, 0f).Turned(z: 42f).BothSides() + Disc(0.07f, 0.03f)).At(0f, 0f, 0.03f).Of(Iron).Tinted(rusted ? Rust : Color.White)
         + Fittings.Plate(0.3f, 0.13f, BrakeScale).At(0f, -0.17f, 0.04f) + Block(0.4f, 0.85f, 0.1f).At(0f, -0.75f, 0.09f).Of(Oak).Shaded(0.8f));
 
     public static Shape BrakeLever(bool rusted) => (Box(0.04f, 0.52f, 0.02f).At(0f, 0.22f, 0f).Of(rusted ? Iron : Steel) + Rivet(0.04f).At(0f, 0f, -0.01f).Of(rusted ? Iron : Brass))

@@ -186,7 +186,9 @@ internal static class GreatClockShapes
         {
             var (sin, cos) = MathF.SinCos((90f + (i == 0 ? Embrace : -Embrace)) * Scalar.DegreesToRadians);
             var nib = new Vector3(cos * (wheelRadius + 0.03f), -overWheel + (sin * (wheelRadius + 0.03f)), plane);
-            return Beam(new Vector3(0f, 0f, plane), nib, 0.05f, 0.04f).Of(Iron).Shaded(0.8f)
+            // Each arm starts inside the hub, clear of the other, whose faces it would otherwise share where they meet.
+            var root = new Vector3(0f, 0f, plane) + ((nib - new Vector3(0f, 0f, plane)).NormalizedOrZero() * 0.045f);
+            return Beam(root, nib, 0.05f, 0.04f).Of(Iron).Shaded(0.8f)
                 + Box(0.03f, 0.07f, 0.062f, 0.004f).Turned(z: i == 0 ? Embrace : -Embrace).At(nib).Of(Steel).Shaded(OiledSteel);
         });
         var hub = Cylinder(0.06f, 0.07f).At(0f, -0.035f, 0f).Protruding().At(0f, 0f, plane).Of(Iron);
@@ -235,7 +237,8 @@ internal static class GreatClockShapes
         var (chops, arm) = (suspension.Y + 0.12f, suspension.Y + 0.18f);
         var foot = top + (CageBar / 2f) + 0.005f;
         var upright = Box(CageBar, arm + 0.03f - foot, CageThick, 0.006f).At(suspension.X, (arm + 0.03f + foot) / 2f, back);
-        var reach = Box(CageBar, 0.06f, suspension.Z + 0.05f - back, 0.006f).At(suspension.X, arm, (suspension.Z + 0.05f + back) / 2f);
+        // The arm is 4 mm narrower than the upright it leaves, so that their sides do not lie in one plane.
+        var reach = Box(CageBar - 0.004f, 0.06f, suspension.Z + 0.05f - back, 0.006f).At(suspension.X, arm, (suspension.Z + 0.05f + back) / 2f);
         var jaws = Box(0.1f, 0.07f, 0.05f, 0.006f).At(suspension.X, chops + 0.005f, suspension.Z);
         var screws = Rivet(0.012f).Row(2, x: 0.07f).At(suspension.X, chops, suspension.Z - 0.025f);
         return (upright + reach + jaws + screws).Of(Iron).Tinted(FramePaint);

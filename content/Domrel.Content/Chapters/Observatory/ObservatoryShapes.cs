@@ -171,12 +171,13 @@ internal static class ObservatoryShapes
         var spade = Extrusion(new Outline((0f, 0.01f), (0.045f, -0.03f), (0f, -0.1f), (-0.045f, -0.03f)), 0.01f, 0.003f)
             .Turned(SpineFrame(0.01f)).At(Spine(0.01f)).Of(Brass).Shaded(0.85f);
 
-        // Dorsal fins, flat plates that lean back along the spine.
+        // Dorsal fins, flat plates that lean back along the spine; every other one is 2 mm thinner, so that where neighbours overlap
+        // their sides do not lie in one plane.
         var fins = Many(12, i =>
         {
             var t = 0.12f + (0.8f * i / 11f);
             var height = 0.035f + (0.04f * float.SinPi(t));
-            var fin = Extrusion(new Outline((0.022f, 0f), (-0.028f, 0f), (-0.03f, height)), 0.006f, 0.002f).At(0f, 0f, 0f);
+            var fin = Extrusion(new Outline((0.022f, 0f), (-0.028f, 0f), (-0.03f, height)), 0.006f - (0.002f * (i % 2)), 0.0015f);
             var frame = SpineFrame(t);
             var up = frame * Vector3.Up;
             var back = new Vector3(-up.Y, up.X, 0f);

@@ -76,7 +76,8 @@ internal sealed partial class PatternChapter
     }
 
     private static Shape Cot(bool isMade) => Furniture.Table(1.4f, 0.72f, 0.36f)
-        + (Fittings.Railing(0.62f, 0.45f).Turned(y: 90f).Row(2, x: 1.34f) + Fittings.Railing(1.3f, 0.45f).At(0f, 0f, 0.33f)).At(0f, 0.36f, 0f)
+        // The ends' rails stand 2 mm higher than the back's, which runs into them, so that the tops do not lie in one plane.
+        + (Fittings.Railing(0.62f, 0.452f).Turned(y: 90f).Row(2, x: 1.34f) + Fittings.Railing(1.3f, 0.45f).At(0f, 0f, 0.33f)).At(0f, 0.36f, 0f)
         + (Block(1.28f, 0.12f, 0.62f, 0.05f).Tinted(Ivory) + (isMade ? Block(0.85f, 0.15f, 0.66f, 0.05f).At(0.22f, 0f, 0f).Tinted(Red) + Block(0.26f, 0.2f, 0.44f, 0.07f).At(-0.45f, 0f, 0f) : Nothing))
             .At(0f, 0.36f, 0f).Of(Cloth);
 

@@ -66,7 +66,9 @@ internal sealed partial class PatternChapter : Chapter
         var board = new Board<Block>(stage, table.Child("Plan board", PlanFloor), game, (PlanCell, BasilicaMiniGame.movePosition), (Vector3.Left, Vector3.Back));
         board.Add("Nave", PlanTile(0), new(8, 3), new(8, 4), new(9, 3), new(9, 4));
         var aisle = board.Add("Aisle", PlanTile(1), new(4, 2), new(5, 1), new(5, 2), new(6, 1)).Object.StartHidden();
-        var porch = board.Add("Porch", PlanTile(2), new(8, 3), new(8, 4), new(8, 5), new(9, 3)).Object.StartHidden();
+        // The porch starts hidden on cells that the nave holds, and its tiles are a millimetre lower and half a millimetre narrower,
+        // so that their tops and sides never lie in one plane with the nave's.
+        var porch = board.Add("Porch", PlanTile(2).Scaled(0.98f, 0.96f, 0.98f), new(8, 3), new(8, 4), new(8, 5), new(9, 3)).Object.StartHidden();
 
         var pivot = new Vector3(0.58f, Furniture.TableHeight + 0.03f, -0.12f);
         table.Fixed("Lever mount", Shape.Disc(0.07f, 0.016f).Turned(y: 90f).Row(2, x: 0.036f).Of(Brass) + Fittings.Plate(0.11f, 0.2f).Lying().At(0f, -0.03f, 0f), pivot);

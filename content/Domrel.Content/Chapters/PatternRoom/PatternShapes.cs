@@ -114,7 +114,8 @@ internal static class PatternShapes
     public static Shape Pips(int count) => (Hoop(0.03f, 0.003f) + Many(count, i => Rivet(0.007f).At(0f, 0.018f, 0f).Turned(z: 72f * i))).Lying().Of(Brass);
 
     /// <summary>About its axle, which is X. Turning it on by an eighth brings the next sign to the front.</summary>
-    public static Shape Drum() => Many(Signs.Length, i => Box(0.15f, 0.095f, 0.012f).Faced(SignFaces[i]).Of(Brass).At(0f, 0f, -0.112f).Turned(x: -PopeBoxArm.StepAngle * i))
+    // Every other plate is 2 mm narrower, so that where neighbours meet at the drum's edge their ends do not lie in one plane.
+    public static Shape Drum() => Many(Signs.Length, i => Box(0.15f - (0.002f * (i % 2)), 0.095f, 0.012f).Faced(SignFaces[i]).Of(Brass).At(0f, 0f, -0.112f).Turned(x: -PopeBoxArm.StepAngle * i))
         + Disc(0.125f, 0.012f).Turned(y: 90f).Row(2, x: 0.162f).Of(Iron);
 
     /// <summary>On the wall: a housing with a window for each drum, and the slots of the two levers below.</summary>

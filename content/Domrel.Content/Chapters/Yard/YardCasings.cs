@@ -58,19 +58,21 @@ internal static class YardCasings
         const float Pitch = 24f, Courses = 5, Front = CounterFront - 0.14f, Behind = 0.06f;
         var span = (width / 2f) + 0.22f;
         var (eaves, rise, slope) = ((height / 2f) + 0.14f, span * MathF.Tan(Pitch * Scalar.DegreesToRadians), span / MathF.Cos(Pitch * Scalar.DegreesToRadians));
-        var half = Many((int)Courses, i => Box((slope / Courses) + 0.02f, 0.022f, Behind - Front, 0.005f).At((i + 0.5f) * slope / Courses, -0.01f * (i % 2), 0f)
+        // The right half of the roof and its bargeboard are 2 mm thinner than the left's, which they meet at the ridge, and every other
+        // course 4 mm thinner than the next, which it laps: the faces that overlap stand apart instead of in one plane.
+        Shape Half(float thinner) => Many((int)Courses, i => Box((slope / Courses) + 0.02f, 0.022f, Behind - Front - thinner - (0.004f * (i % 2)), 0.005f).At((i + 0.5f) * slope / Courses, -0.01f * (i % 2), 0f)
             .Of(Planks).Tinted(Red).Shaded(0.8f + (0.12f * (i % 2)))).Turned(z: -Pitch).At(0f, eaves + rise, (Behind + Front) / 2f);
-        var barge = Beam(new(span, eaves - 0.02f, Front), new(0f, eaves + rise - 0.02f, Front), 0.03f, 0.08f).Of(Oak).Tinted(Cream);
+        Shape Barge(float thinner) => Beam(new(span, eaves - 0.02f, Front), new(0f, eaves + rise - 0.02f, Front), 0.03f - thinner, 0.08f).Of(Oak).Tinted(Cream);
         var gable = Extrusion(new Outline((-span + 0.08f, 0f), (span - 0.08f, 0f), (0f, rise - 0.05f)), 0.02f, 0.005f)
             .At(0f, eaves, Front + 0.02f).Of(Planks).Tinted(Cream)
             + Hoop(0.05f, 0.012f).At(0f, eaves + (rise * 0.4f), Front + 0.005f).Of(Brass);
         var finial = Lathe((0.03f, 0f), (0.02f, 0.05f), (0.026f, 0.09f), (0f, 0.16f)).At(0f, eaves + rise + 0.01f, Front).Of(Brass);
         var posts = ((Box(0.07f, eaves - CounterTop, 0.07f, 0.012f).Of(Oak).Tinted(Red).At(0f, (eaves + CounterTop) / 2f, 0f)
             + Box(0.09f, 0.04f, 0.09f, 0.01f).Row(2, y: eaves - CounterTop - 0.08f).At(0f, (eaves + CounterTop) / 2f, 0f).Of(Oak).Tinted(Cream))
-            .At(span - 0.1f, 0f, CounterFront + 0.05f) + barge).BothSides();
+            .At(span - 0.1f, 0f, CounterFront + 0.05f)).BothSides() + Barge(0.002f) + Barge(0f).Scaled(-1f, 1f, 1f);
         var frame = Extrusion(Outline.Rectangle(width + 0.06f, height + 0.06f), 0.03f, 0.006f, Opening(width, height))
             .At(0f, 0f, -0.01f).Of(Oak);
-        return Back(width, height) + half + half.Scaled(-1f, 1f, 1f) + gable + finial + posts + frame;
+        return Back(width, height) + Half(0.002f) + Half(0f).Scaled(-1f, 1f, 1f) + gable + finial + posts + frame;
     }, (width, height, depth) =>
     {
         var boards = Many(5, i => Box(width, (height - 0.1f) / 5f - 0.006f, 0.03f, 0.006f).At(0f, 0.08f + ((i + 0.5f) * (height - 0.1f) / 5f), -depth / 2f)
@@ -119,8 +121,9 @@ internal static class YardCasings
     public static Casing Marquee { get; } = new(Planks, Oak, (width, height) =>
     {
         const int Bulbs = 13;
-        // The fascia stands 5 mm into the brass frame's top, so that its foot is not in the plane of the frame's opening.
-        var fascia = (Box(width + 0.3f, 0.26f, 0.05f, 0.012f).At(0f, (height / 2f) + 0.135f, 0.0f)
+        // The fascia stands 5 mm into the brass frame's top, so that its foot is not in the plane of the frame's opening, and is 4 mm
+        // narrower and thinner than the pilasters' outer faces and fronts, whose planes its ends and face would otherwise share.
+        var fascia = (Box(width + 0.296f, 0.26f, 0.046f, 0.012f).At(0f, (height / 2f) + 0.135f, 0.0f)
             + Box(width + 0.36f, 0.04f, 0.08f, 0.01f).At(0f, (height / 2f) + 0.28f, -0.01f)).Of(Planks).Tinted(Red);
         var bulbs = (Ball(0.017f).Of(Glaze).Tinted(Cream) + Cylinder(0.012f, 0.012f).Protruding().At(0f, 0f, 0.004f).Of(Brass));
         var rows = bulbs.Row(Bulbs, x: (width + 0.2f) / (Bulbs - 1)).Row(2, y: 0.2f).At(0f, (height / 2f) + 0.13f, -0.035f);

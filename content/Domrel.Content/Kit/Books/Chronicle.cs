@@ -91,7 +91,7 @@ public sealed class Chronicle
 
     private static Shape Stand()
     {
-        var slope = (Box(0.58f, 0.39f, 0.016f).At(0f, 0f, Binding.Depth + 0.008f) + Box(0.58f, 0.012f, 0.04f).At(0f, -0.187f, 0.014f)).Of(Surfaces.DarkWood)
+        var slope = (Box(0.58f, 0.39f, 0.016f).At(0f, 0f, Binding.Depth + 0.008f) + Box(0.578f, 0.012f, 0.04f).At(0f, -0.187f, 0.014f)).Of(Surfaces.DarkWood)
             + Box(0.546f, 0.356f, 0.006f, 0.001f).At(0f, 0.008f, Binding.Depth + 0.001f).Of(Surfaces.Cloth).Tinted(Baize)
             + (Extrusion(Outline.Rectangle(0.558f, 0.368f), 0.005f, 0.001f, Outline.Rectangle(0.546f, 0.356f)).At(0f, 0.008f, Binding.Depth - 0.0025f)
                 + Cylinder(0.004f, 0.54f).At(0f, -0.27f, 0f).Turned(z: 90f).At(0f, -0.176f, 0.002f)

@@ -198,8 +198,9 @@ public sealed class Station
 
         // The stays rise from the cabinet to meet the back of the case near its top, so that they hold it up rather than stand loose behind it.
         var held = middle + (Quaternion.Euler(tilt, 0f, 0f) * new Vector3(0f, (Height / 2f) - StayBelowTop, StayBehind));
+        // Their feet stand on the cabinet's top and are never seen.
         cabinet.Fixed("Stays", Block(
-            StaySide, held.Y - CabinetHeight, StaySide).At((Width / 2f) - StayInset, CabinetHeight, held.Z - (StaySide / 2f)).BothSides().Of(casing.Trim));
+            StaySide, held.Y - CabinetHeight, StaySide).Without(Vector3.Down).At((Width / 2f) - StayInset, CabinetHeight, held.Z - (StaySide / 2f)).BothSides().Of(casing.Trim));
         var face = cabinet.Child(name, middle, Vector3.UnitX * tilt);
         face.Fixed("Case", casing.Case(Width, Height));
         return face;

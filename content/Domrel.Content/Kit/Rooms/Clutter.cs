@@ -175,7 +175,9 @@ public static class Clutter
         1 => (Extrusion(Outline.Sector(0.018f, 0.036f, 290f).Turned(125f), 0.01f) + Box(0.024f, 0.24f, 0.008f).At(0f, -0.145f, 0f)).Of(Steel).Shaded(0.7f),
         2 => Extrusion(new Outline((-0.05f, -0.08f), (0.05f, -0.08f), (0.05f, -0.48f), (0.005f, -0.48f)), 0.003f, 0f).Of(Steel)
             + Extrusion(Outline.Rectangle(0.1f, 0.12f, 0.025f), 0.022f, null, Outline.Rectangle(0.06f, 0.04f, 0.015f)).At(0f, -0.035f, 0f).Of(DarkWood),
-        _ => (Extrusion(new Outline((-0.008f, 0f), (0.01f, 0f), (0.06f, -0.25f)), 0.006f, 0f).BothSides() + Disc(0.018f, 0.012f)).Of(Brass),
+        // The second leg is thinner, so that where the two cross under the hinge their faces do not lie in one plane.
+        _ => (Extrusion(new Outline((-0.008f, 0f), (0.01f, 0f), (0.06f, -0.25f)), 0.006f, 0f) + Extrusion(new Outline((0.008f, 0f), (-0.01f, 0f), (-0.06f, -0.25f)), 0.004f, 0f)
+            + Disc(0.018f, 0.012f)).Of(Brass),
     }).At(0f, 0f, -0.016f);
 
     /// <summary>A rail of tools, for a wall.</summary>
@@ -204,7 +206,8 @@ public static class Clutter
         var rail = Box(1.1f, 0.05f, 0.03f).At(0f, 0f, -0.015f) + Cylinder(0.012f, 0.06f).Protruding().Row(5, x: 0.24f).At(0f, 0f, -0.03f);
         Shape Hung(float length, Shape end) => Hoop(0.035f, 0.012f).At(0f, -0.03f, 0f) + Cylinder(0.011f, length).At(0f, -0.06f - length, 0f) + end.At(0f, -0.06f - length, 0f);
         var poker = Hung(1.05f, Cylinder(0.008f, 0.08f).Turned(z: 30f).At(0f, -0.06f, 0f));
-        var rake = Hung(0.95f, Box(0.18f, 0.03f, 0.008f) + Box(0.012f, 0.06f, 0.008f).Row(5, x: 0.04f).At(0f, -0.04f, 0f));
+        // The rake's teeth are thinner than its head, into which they run.
+        var rake = Hung(0.95f, Box(0.18f, 0.03f, 0.008f) + Box(0.012f, 0.06f, 0.006f).Row(5, x: 0.04f).At(0f, -0.04f, 0f));
         var slice = Hung(1f, Box(0.12f, 0.1f, 0.005f).At(0f, -0.05f, 0f));
         var shovel = Hung(0.7f, Extrusion(new Outline((-0.11f, 0f), (0.11f, 0f), (0.13f, -0.26f), (-0.13f, -0.26f)), 0.008f));
         var irons = (poker.At(-0.48f, 0f, -0.04f) + rake.At(-0.24f, 0f, -0.04f) + poker.At(0f, 0f, -0.04f) + slice.At(0.24f, 0f, -0.04f) + shovel.At(0.48f, 0f, -0.04f))

@@ -281,7 +281,9 @@ public static partial class Doorways
     {
         var (radius, spring) = ((width / 2f) + Lap, height - (width / 2f));
         var glass = Sheet(new Outline([.. Enumerable.Range(0, 13).Select(i => Outline.Polar(radius, 180f * i / 12f))])).At(0f, spring, 0.02f).Of(Glaze).Shaded(0.35f);
-        var rays = Many(5, i => Box(0.024f, radius, 0.024f).At(0f, radius / 2f, 0f).Turned(z: -60f + (30f * i))).At(0f, spring, -0.01f);
+        // The rays start inside the hub, clear of each other, whose faces would otherwise lie in one plane where they cross.
+        const float Root = 0.05f;
+        var rays = Many(5, i => Box(0.024f, radius - Root, 0.024f).At(0f, (radius + Root) / 2f, 0f).Turned(z: -60f + (30f * i))).At(0f, spring, -0.01f);
         var hub = Extrusion(Outline.Sector(0.02f, 0.13f, 180f), 0.04f).At(0f, spring, -0.01f);
         // A centimetre longer each way than the leaf is wide, so that its ends do not lie in the planes of the outer boards' edges.
         var transom = Box(width + (2f * Lap) + 0.02f, 0.1f, 0.1f).At(0f, spring, -0.02f).Of(DarkWood);

@@ -213,8 +213,10 @@ public static class Fittings
         })).Of(Oak).Shaded(0.7f);
         var glass = Sheet(light).At(0f, 0f, 0.005f).Of(Glaze).Shaded(0.35f);
 
-        // The hub sits a centimetre down in the transom, so that its foot is not in the plane of the light's sill.
-        var bars = Many(5, i => Box(0.022f, fan + 0.02f, 0.022f).At(0f, (fan + 0.02f) / 2f, 0f).Turned(z: -60f + (30f * i))).At(0f, sill, -0.008f)
+        // The hub sits a centimetre down in the transom, so that its foot is not in the plane of the light's sill. The bars start
+        // inside it, clear of each other, whose faces would otherwise lie in one plane where they cross.
+        const float Root = 0.05f;
+        var bars = Many(5, i => Box(0.022f, fan + 0.02f - Root, 0.022f).At(0f, (fan + 0.02f + Root) / 2f, 0f).Turned(z: -60f + (30f * i))).At(0f, sill, -0.008f)
             + Extrusion(Outline.Sector(0.02f, 0.12f, 180f), 0.036f).At(0f, sill - 0.01f, -0.008f);
         var knob = Knob(0.028f).At(half - 0.2f, LockRail + 0.08f, -0.035f) + Box(0.05f, 0.14f, 0.006f, 0.002f).At(half - 0.2f, LockRail + 0.08f, -0.036f);
         return frame + panels + glass + bars.Of(DarkWood) + knob.Of(Brass).Shaded(0.85f);

@@ -98,7 +98,8 @@ public static class Furniture
         var staves = Many(count, i =>
         {
             var (layer, place) = i < under ? (0, i - ((under - 1) / 2f)) : (1, i - under - ((count - under - 1) / 2f));
-            return Block(length * (0.94f + 0.06f * Noise.Hash(i, seed)), 0.022f, Width).Turned(y: Noise.Spread(i, seed) * 5f, z: layer * 2f)
+            // Every other stave is a millimetre thicker, so that where neighbours' ends overlap, their tops do not lie in one plane.
+            return Block(length * (0.94f + 0.06f * Noise.Hash(i, seed)), 0.022f + (0.001f * (i % 2)), Width).Turned(y: Noise.Spread(i, seed) * 5f, z: layer * 2f)
                 .At(Noise.Spread(i, seed, 1) * 0.05f, 0.011f + layer * 0.024f, place * (Width + 0.008f)).Shaded(0.7f + 0.25f * Noise.Hash(i, seed, 2));
         });
         var hoops = Many(2, i => Hoop(0.26f - 0.04f * i, 0.014f).Scaled(1f, 1f, 2.5f).At(0f, 0.26f - 0.04f * i, 0f).Turned(x: -14f - 6f * i)

@@ -94,7 +94,10 @@ public sealed class Room
     public SceneObject Doorway(Side side, float x, float width = 1.3f, float height = 2.4f, Head head = Head.Round)
     {
         _walls[side].Openings.Add(Doorways.Opening(head, width + (2f * Rebate), height + (2f * Rebate)).At(x, -Rebate));
-        _walls[side].Doors.Add((x - width / 2f, x + width / 2f));
+        // Beside a dressed arch the plinth stops against the lowest jamb stones, which reach 3.5 cm further than the quarter metre it
+        // keeps from other openings, rather than running into them, where their tops can lie in one plane.
+        var jambs = head is Head.Round or Head.Pedimented ? 0.035f : 0f;
+        _walls[side].Doors.Add((x - (width / 2f) - jambs, x + (width / 2f) + jambs));
         return this[side].Fixed("Doorway", (head == Head.Round ? Stonework.Arch(width, height, Doors) : Doorways.Surround(head, width, height)) + Box(width + 0.2f, 0.1f, 0.7f).At(0f, -0.035f, 0.22f).Of(Stone), new Vector3(x, 0f, 0f));
     }
 

@@ -76,20 +76,30 @@ public static class Stonework
     /// <summary>The plinth between the doors, the cornice, and a pier in the right-hand corner.</summary>
     public static Shape Courses(float length, float height, IEnumerable<(float From, float To)> doors)
     {
+        // The plinth and the cornice run from the corner on the left, into the next wall's pier, to this wall's pier, against which
+        // they stop: two walls' courses never run into each other at a corner, where their tops and soffits would lie in one plane.
+        const float Pier = 0.44f;
         float[] ends = [-length / 2f, .. doors.OrderBy(door => door.From).SelectMany(door => new[] { door.From - 0.25f, door.To + 0.25f }), length / 2f];
-        var plinth = Join(ends.Chunk(2).Where(run => run[1] > run[0]).Select(run => Course(run[1] - run[0], 0.3f, 0.12f).At((run[0] + run[1]) / 2f, 0f, 0f)));
-        var pier = Many(Scalar.CeilToInt(height / 0.5f), i => Block(0.44f, 0.5f, 0.44f).At(length / 2f, i * 0.5f, 0f).Shaded(Weathering(i)).Without(Vector3.Right));
+        var plinth = Join(ends.Chunk(2).Where(run => run[1] > run[0] + (run[1] == ends[^1] ? Pier / 2f : 0f))
+            .Select(run => Course(run[1] - run[0], 0.3f, 0.12f, run[1] == ends[^1] ? Pier / 2f : 0f).At((run[0] + run[1]) / 2f, 0f, 0f)));
+        var pier = Many(Scalar.CeilToInt(height / 0.5f), i => Block(Pier, 0.5f, Pier).At(length / 2f, i * 0.5f, 0f).Shaded(Weathering(i)).Without(Vector3.Right));
 
         // The plinth stands on the floor and the cornice meets the ceiling, so neither shows the side that lies against them.
-        return (plinth.Without(Vector3.Down) + Course(length, 0.16f, 0.2f).At(0f, height - 0.16f, 0f).Without(Vector3.Up) + pier)
+        var cornice = Course(length, 0.16f, 0.2f, Pier / 2f).At(0f, height - 0.16f, 0f);
+        return (plinth.Without(Vector3.Down) + cornice.Without(Vector3.Up) + pier)
             .Without(Vector3.Forward).Of(Stone);
     }
 
-    /// <summary>A row of dressed stones that stands on the origin.</summary>
-    public static Shape Course(float length, float height, float depth)
+    /// <summary>A row of dressed stones that stands on the origin, its last stone cut short by that much where it stops against a pier.</summary>
+    public static Shape Course(float length, float height, float depth, float cutShort = 0f)
     {
         var count = Scalar.CeilToInt(length / 0.9f);
-        return Many(count, i => Block(length / count, height, depth).At(length * ((i + 0.5f) / count - 0.5f), 0f, 0f).Shaded(Weathering(i + count))).Of(Stone);
+        return Many(count, i =>
+        {
+            var cut = i == count - 1 ? MathF.Min(cutShort, length / count) : 0f;
+            return cut >= length / count ? Nothing
+                : Block((length / count) - cut, height, depth).At((length * ((i + 0.5f) / count - 0.5f)) - (cut / 2f), 0f, 0f).Shaded(Weathering(i + count));
+        }).Of(Stone);
     }
 
     /// <summary>Tie beams across X with braces on corbels, and joists over them, hanging from the origin.</summary>

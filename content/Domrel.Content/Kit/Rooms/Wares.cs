@@ -55,8 +55,8 @@ public static class Wares
     public static Shape HalberdRack(int count, int seed = 0)
     {
         var width = (count * 0.34f) + 0.1f;
-        // The posts stand 5 mm in from the ends of the base and the rail, whose end faces they would otherwise share.
-        var frame = Block(width, 0.14f, 0.2f, 0.015f).At(0f, 0f, -0.12f) + Block(0.06f, 1.5f, 0.06f, 0.01f).At(width / 2f - 0.035f, 0f, -0.05f).BothSides()
+        // The posts stand 5 mm in from the ends of the base and the rail, and 5 mm off the wall, whose faces they would otherwise share.
+        var frame = Block(width, 0.14f, 0.2f, 0.015f).At(0f, 0f, -0.12f) + Block(0.06f, 1.5f, 0.06f, 0.01f).At(width / 2f - 0.035f, 0f, -0.055f).BothSides()
             + Box(width, 0.06f, 0.1f, 0.01f).At(0f, 1.42f, -0.07f);
         // All face one way, so that no blade crosses its neighbour's hook.
         var arms = Many(count, i => Halberd(2f + (0.12f * Noise.Hash(i, seed))).At(0.34f * (i - ((count - 1) / 2f)), 0.02f, -0.11f));
@@ -115,8 +115,9 @@ public static class Wares
     /// <summary>A pair of brass dividers lying open on the origin.</summary>
     public static Shape Dividers(float length = 0.16f, float spread = 24f)
     {
-        var leg = Extrusion(new Outline((-0.006f, 0f), (0.006f, 0f), (0.001f, -length), (-0.001f, -length)), 0.004f, 0.001f);
-        var legs = leg.Turned(z: spread / 2f) + leg.Turned(z: -spread / 2f);
+        // The second leg is thinner, so that where the two cross under the hinge their faces do not lie in one plane.
+        var leg = new Outline((-0.006f, 0f), (0.006f, 0f), (0.001f, -length), (-0.001f, -length));
+        var legs = Extrusion(leg, 0.004f, 0.001f).Turned(z: spread / 2f) + Extrusion(leg, 0.003f, 0.001f).Turned(z: -spread / 2f);
         return (legs + Disc(0.012f, 0.008f)).Of(Brass).Lying().At(0f, 0.005f, length / 2f);
     }
 }

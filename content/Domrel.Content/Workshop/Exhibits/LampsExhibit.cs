@@ -167,7 +167,8 @@ internal sealed class LampsExhibit() : Exhibit("Lamps")
     /// <summary>A glass-fronted cabinet. Its doorway hides what lies wholly behind it when it is shut.</summary>
     private static SceneObject BuildCabinet(SceneObject bench, Vector3 at)
     {
-        var cabinet = bench.Fixed("Glass cabinet", Block(0.22f, 0.012f, 0.16f).Row(2, y: 0.22f).Of(DarkWood) + Block(0.012f, 0.23f, 0.16f).Row(2, x: 0.21f)
+        // The boards are 2 mm shallower than the sides, so that where they meet, their fronts do not lie in one plane.
+        var cabinet = bench.Fixed("Glass cabinet", Block(0.22f, 0.012f, 0.158f).Row(2, y: 0.22f).Of(DarkWood) + Block(0.012f, 0.23f, 0.16f).Row(2, x: 0.21f)
             .Of(DarkWood) + Block(0.22f, 0.23f, 0.01f).At(0f, 0f, 0.075f).Of(Oak), at);
         bench.Moving("Cabinet bottle", Turning((0.03f, 0f), (0.032f, 0.1f), (0.012f, 0.13f), (0.012f, 0.16f)).Of(Glaze)
             .Tinted(Color.FromRgb(0x3E7A4E)), at + (Vector3.Up * 0.012f));

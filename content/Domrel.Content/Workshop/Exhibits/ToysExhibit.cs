@@ -168,7 +168,8 @@ internal sealed class ToysExhibit() : Exhibit("Toys")
             + Block(HatchSize + (2f * frame), HatchThickness, frame).At(0f, 0f, -half - (frame / 2f)) + Block(frame, HatchThickness, HatchSize)
             .At(half + (frame / 2f), 0f, 0f) + Block(frame, HatchThickness, HatchSize).At(-half - (frame / 2f), 0f, 0f))
             .At(0f, TowerHeight - HatchThickness, 0f).Of(Oak) + Cylinder(0.006f, HatchSize).Turned(x: 90f).At(-half, TowerHeight, 0f).Of(Brass), at);
-        var tray = Block(0.22f, 0.01f, 0.22f) + Block(0.22f, 0.04f, 0.012f).Row(2, z: 0.21f) + Block(0.012f, 0.04f, 0.21f).Row(2, x: 0.21f);
+        // The short walls stand between the long ones, so that their tops do not share a plane at the corners.
+        var tray = Block(0.22f, 0.01f, 0.22f) + Block(0.22f, 0.04f, 0.012f).Row(2, z: 0.21f) + Block(0.012f, 0.04f, 0.198f).Row(2, x: 0.21f);
         bench.Fixed("Tray", tray.Of(Copper), at);
         foreach (var (centre, size) in new[]
         {

@@ -28,7 +28,10 @@ internal sealed class TracksExhibit() : Exhibit("Tracks")
         return board;
     }
 
-    private static Shape Inlay(Vector3 from, Vector3 to) => Beam(from, to, 0.012f, 0.005f).Of(Brass);
+    // Each inlay and rail stops under the stud or boss of its ends, so that where two meet their faces do not share a plane.
+    private static Shape Inlay(Vector3 from, Vector3 to) => Beam(Inset(from, to, 0.012f), Inset(to, from, 0.012f), 0.012f, 0.005f).Of(Brass);
+
+    private static Vector3 Inset(Vector3 end, Vector3 other, float by) => end + ((other - end).NormalizedOrZero() * by);
 
     private static Vector3 LampAt(float x) => new(x, 0.045f, 0.35f);
 
@@ -36,7 +39,8 @@ internal sealed class TracksExhibit() : Exhibit("Tracks")
     {
         var track = new Trackway(board, [new(-0.22f, 0f, -0.2f), new(0f, 0f, -0.2f), new(0.22f, 0f, -0.2f), new(0f, 0f, 0.2f),
             new(0.22f, 0f, 0.2f)], (0, 1), (1, 2), (1, 3), (3, 4));
-        board.Fixed("Rails", track.Model((from, to) => Beam(from, to, 0.05f, 0.008f).Of(Oak) + Beam(from, to, 0.014f, 0.02f).Of(Steel),
+        board.Fixed("Rails", track.Model((from, to) => (Beam(Inset(from, to, 0.03f), Inset(to, from, 0.03f), 0.05f, 0.008f).Of(Oak)
+                + Beam(Inset(from, to, 0.03f), Inset(to, from, 0.03f), 0.014f, 0.02f).Of(Steel)),
             Cylinder(0.04f, 0.011f).Of(Iron)));
         var shape = Lathe(4, (0.045f, 0.022f), (0.062f, 0.075f), (0.054f, 0.075f), (0f, 0.06f)).Turned(y: 45f).Of(Copper)
             + Disc(0.018f, 0.008f).Row(2, x: 0.05f).Row(2, z: 0.075f).At(0f, 0.022f, 0f).Of(Iron);
