@@ -3,7 +3,10 @@ namespace Qrv.Domrel.Content.Baking;
 /// <summary>Collects authored content, writes it as a content folder, and checks that with the game's own loader.</summary>
 public sealed class Bake
 {
-    /// <summary>Marks a folder as the bake's own, and is newer than all in it only after a bake that passed its checks.</summary>
+    /// <summary>
+    /// Marks a folder as the bake's own, and is newer than all in it only after a bake that passed its checks. It names the build
+    /// that baked it, so that a program of another build that meets a class it lacks can say why.
+    /// </summary>
     private const string StampFile = ContentFolder.CheckedStamp;
 
     private readonly ContentTypes _types = new([DomrelGame.Assembly]);
@@ -28,7 +31,7 @@ public sealed class Bake
             return [$"\"{folder.Root}\" holds files that no bake wrote; name an empty folder."];
         }
 
-        File.WriteAllBytes(stamp, []);
+        File.WriteAllText(stamp, _types.Build);
         File.SetLastWriteTimeUtc(stamp, DateTime.UnixEpoch);
         var cache = new BakeCache(cacheFolder);
         Synchronise(folder, MakeFiles(cache));

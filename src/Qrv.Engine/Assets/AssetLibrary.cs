@@ -5,6 +5,7 @@ public sealed partial class AssetLibrary
 {
     private readonly Lock _gate = new();
     private readonly Dictionary<string, ContentFile> _files = [];
+    private readonly Lazy<string> _whenClassMissing;
 
     // The files of the load in progress: they may refer to each other, so they succeed or fail together.
     private const int MaxUsersNamed = 4;
@@ -33,6 +34,9 @@ public sealed partial class AssetLibrary
 
         Folder = new ContentFolder(folder);
         Types = types;
+        _whenClassMissing = new(() => Folder.BakedBy() is { } baked && baked != Types.Build.Trim()
+            ? ": this content was baked by another build of the game than this program, which is older or newer than it; build the program again (dotnet build -c Release)"
+            : "");
         try
         {
             Settings = Folder.Contains(ContentSettings.FileName) ? Require<ContentSettings>(ContentSettings.FileName) : new ContentSettings();
@@ -44,6 +48,9 @@ public sealed partial class AssetLibrary
     }
 
     public ContentFolder Folder { get; }
+
+    /// <summary>What a name that no class of <see cref="Types"/> goes by adds to its words: why, where the folder's bake says.</summary>
+    internal string WhenClassMissing => _whenClassMissing.Value;
 
     public ContentTypes Types { get; }
 

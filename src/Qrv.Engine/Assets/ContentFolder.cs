@@ -9,7 +9,10 @@ public sealed class ContentFolder(string root)
     public const string TemplateSuffix = ".template.json";
     public const string SceneSuffix = ".scene.json";
 
-    /// <summary>Left in a folder by the bake once every check has passed, so that a start need not check it again.</summary>
+    /// <summary>
+    /// Left in a folder by the bake once every check has passed, so that a start need not check it again. It holds the build of the
+    /// classes that baked it (<see cref="ContentTypes.Build"/>); one left by an older bake is empty.
+    /// </summary>
     public const string CheckedStamp = ".baked";
 
     /// <summary>Appended to a foreign file's name, for the file with the stored members of its asset.</summary>
@@ -33,6 +36,11 @@ public sealed class ContentFolder(string root)
             : $"\"{address}\" is not a path inside the content folder");
 
     public bool Contains(string address) => IsInside(address) && File.Exists(PathOf(address));
+
+    /// <summary>The build of the classes that baked the folder, as its stamp records it; null where it does not say.</summary>
+    public string? BakedBy() => File.Exists(PathOf(CheckedStamp)) && File.ReadAllText(PathOf(CheckedStamp)).Trim() is { Length: > 0 } build
+        ? build
+        : null;
 
     /// <summary>The addresses of all files, sorted.</summary>
     public IEnumerable<string> List() => Directory.EnumerateFiles(Root, "*", SearchOption.AllDirectories)

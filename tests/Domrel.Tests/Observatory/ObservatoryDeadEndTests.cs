@@ -1,12 +1,14 @@
 using Qrv.Domrel.Core.MiniGames;
 using Qrv.Domrel.Tests.MiniGames;
+using Qrv.Engine.Rendering;
 
 namespace Qrv.Domrel.Tests.Observatory;
 
 /// <summary>
 /// The observatory's board of planet tiles, walked by the player's hand from where the chapter starts it, with the controls back
 /// after every press: eight tiles, four of which are pressed in their order, while a wrong one lifts them all again. From every
-/// state the presses reach, the four can still be pressed. Then the square of six dials that the tiles raise.
+/// state the presses reach, the four can still be pressed. Then the square of six dials that the tiles raise, and the lantern in
+/// the past, whose lights go out in their time.
 /// </summary>
 public sealed class ObservatoryDeadEndTests : IDisposable
 {
@@ -130,6 +132,107 @@ public sealed class ObservatoryDeadEndTests : IDisposable
 
         _game.RunUntil(() => _game.IsSet("squareFilled"), 5, "the square filled");
     }
+
+    // The lantern's lights go out on their own, so its state holds time. Walked here: where the barrel points, the glass before the
+    // flame, what each height shows (dark, its stone alone, or the picture of a glass), the sets shown, and how many moves have been
+    // made since the lights that the barrel left all went out. Waiting until they have is a move, the game's time run on until it
+    // happens; the other moves are made quickly, so that within that many none goes out (checked after each), and a move after
+    // that many waits first. So every state that a few quick moves reach from any still lantern is walked.
+    [Fact]
+    public void The_lantern_can_show_both_sets_from_every_state_its_moves_and_its_fading_lights_reach()
+    {
+        const int Quick = 5;
+        LanternBeamMiniGame lantern = null!;
+        var sinceStill = 0;
+        LanternBeamMiniGame.Position[] heights = [LanternBeamMiniGame.Position.Top, LanternBeamMiniGame.Position.Middle, LanternBeamMiniGame.Position.Bot];
+
+        char Shows(LanternBeamMiniGame.Position height) =>
+            lantern.pictures.FirstOrDefault(each => each.pos == height && each.pict!.ActiveSelf) is { } shown ? (char)('0' + (int)shown.beamColor)
+            : Stone(height).GetFloat("_EmissionStrength") > 0f ? '*' : '-';
+        Material Stone(LanternBeamMiniGame.Position height) => (height switch
+        {
+            LanternBeamMiniGame.Position.Top => lantern.lightSourceTop,
+            LanternBeamMiniGame.Position.Bot => lantern.lightSourceBot,
+            _ => lantern.lightSourceMid,
+        })!;
+        List<LanternBeamMiniGame.Position> Lit() => [.. heights.Where(height => Shows(height) != '-')];
+
+        Lamp Read(string move)
+        {
+            if (_game.IsSet("plateExposed"))
+            {
+                // The shutter's line is read, and the view goes back to the hall.
+                _game.Player.Dismiss();
+                _game.Settle(move);
+                return new Lamp("shown", Solved: true);
+            }
+
+            _game.Settle(move);
+            var glass = ((int)MathF.Round(lantern.colorSwitcher!.signedTotalDeltaAngle / 120f) % 3 + 3) % 3;
+            return new Lamp(
+                $"at {lantern.currentCylinderPosition} glass {glass} shows {string.Concat(heights.Select(Shows))} sets {string.Concat(lantern.finalPictures.Select(set => set.isFinish ? 'x' : '-'))} {sinceStill} moves on",
+                Solved: false);
+        }
+
+        Lamp Begin()
+        {
+            _game.Dispose();
+            _game = new Game("6");
+            _game.Rest();
+            _game.Player.SwitchPower(on: true);
+            _game.Player.GoThrough("Present/Rift");
+            _game.Player.GoTo("Lantern past");
+            _game.Rest();
+            lantern = SceneManager.FindComponents<LanternBeamMiniGame>().Single();
+            sinceStill = 0;
+            return Read("the start");
+        }
+
+        // Until only the height at which the barrel stands still glows.
+        void Wait() => _game.RunUntil(() => Lit().All(height => height == lantern.currentCylinderPosition), 30, "the lights left behind going out");
+
+        Lamp Make(string move)
+        {
+            if (move == "wait" || sinceStill == Quick)
+            {
+                Wait();
+                sinceStill = 0;
+                if (move == "wait")
+                {
+                    return Read(move);
+                }
+            }
+
+            var lit = Lit();
+            sinceStill++;
+
+            // The barrel is dragged a height up or down; at its end the drag is refused and it stays.
+            if (move.StartsWith("barrel", StringComparison.Ordinal))
+            {
+                _game.Player.Swipe("LanternBarrel", new Vector2(0f, move == "barrel up" ? 65f : -65f));
+            }
+            else
+            {
+                _game.Player.Turn("Glasses", move == "glass on" ? 120f : -120f);
+            }
+
+            _game.RunUntil(() => _game.AreControlsFree || _game.IsSet("plateExposed"), 20, $"the controls back after {move}");
+            var outMeanwhile = lit.Where(height => Shows(height) == '-').ToList();
+            Assert.True(outMeanwhile.Count == 0, $"{string.Join(", ", outMeanwhile)} went out while {move} was made: the walk's moves are too slow");
+            return Read(move);
+        }
+
+        string[] moves = ["barrel up", "barrel down", "glass on", "glass back", "wait"];
+        var walk = new DeadEndWalk<Lamp>(moves, lamp => lamp.Solved).Walking(Begin, Make);
+        walk.NoDeadEnd();
+
+        // Each set shown before the other, and both.
+        Assert.Contains(walk.States, lamp => lamp.Shown.Contains("sets x-", StringComparison.Ordinal));
+        Assert.Contains(walk.States, lamp => lamp.Shown.Contains("sets -x", StringComparison.Ordinal));
+        Assert.Contains(walk.States, lamp => lamp.Solved);
+    }
+
+    private sealed record Lamp(string Shown, bool Solved);
 
     private sealed record Tiles(string Down, bool Pressed);
 }

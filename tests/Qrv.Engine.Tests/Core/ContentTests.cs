@@ -70,6 +70,26 @@ public sealed class ContentTests : TestEngine
         Assert.Contains(expected, Assert.Single(TakeErrors()));
     }
 
+    // A program folder that holds an older build of the classes than the one that baked its content meets names it has never heard
+    // of: the bake's stamp tells it why. Where the builds agree, or the stamp does not say, the words are as for any unknown name.
+    [Theory]
+    [InlineData("Qrv.Engine 00000000-0000-0000-0000-000000000000", true)]
+    [InlineData("", false)]
+    [InlineData(null, false)]
+    public void AClassThatTheProgramLacksSaysSoWhenItsContentWasBakedByAnotherBuild(string? stamp, bool another)
+    {
+        Content.Write(ContentFolder.CheckedStamp, stamp ?? Runtime.Assets.Types.Build);
+        Content.Write("scenes/3.scene.json", """{"objects": [{"name": "Safe", "components": [{"$type": "Sprocket"}]}]}""");
+        var load = SceneManager.LoadAsync("3");
+        RunFrames(3);
+
+        const string Plain = "scenes/3.scene.json: \"Safe\": there is no Component class \"Sprocket\"";
+        Assert.Equal(
+            another ? $"{Plain}: this content was baked by another build of the game than this program, which is older or newer than it; build the program again (dotnet build -c Release)" : Plain,
+            load.Error);
+        TakeErrors();
+    }
+
     // The base library's own words would only puzzle whoever wrote the file: these are said in ours, after the file, object and
     // field. "§" stands for two bytes that are no UTF-8.
     [Theory]

@@ -97,7 +97,7 @@ internal sealed class DocumentReader(AssetLibrary library, ContentFile file)
 
     public object Create(JsonElement json, Type expected) =>
         json.ValueKind == JsonValueKind.Object && json.TryGetProperty(FormatKeys.Type, out var name)
-            ? Schema.Instantiate(library.Types.Find(name.ToString(), expected))
+            ? Schema.Instantiate(library.Types.Find(name.ToString(), expected, library.WhenClassMissing))
             : throw new ContentException($"each {expected.Name} needs a \"{FormatKeys.Type}\"");
 
     // A fault of another file names that file already.
