@@ -12,7 +12,7 @@ public sealed class RefusalMark : Component
     public Image? mark;
 
     /// <summary>How long the ring shows, in real seconds.</summary>
-    public float seconds = 0.45f;
+    public float seconds = 0.8f;
 
     /// <summary>How far it shakes either way, in screen pixels.</summary>
     public float shake = 7f;
@@ -66,7 +66,7 @@ public sealed class RefusalMark : Component
         {
             var phase = elapsed / seconds;
             ring.Transform.Position = new Vector3(at.X + (MathF.Sin(phase * Shakes * 2f * MathF.PI) * shake * (1f - phase)), at.Y, 0f);
-            ring.Color = ring.Color with { A = 1f - (phase * phase) };
+            ring.Color = ring.Color with { A = 1f - (phase * phase * phase) };
             yield return Wait.NextFrame;
         }
 

@@ -64,7 +64,7 @@ public static partial class Display
     // Where a click meets nothing that answers, a ring shakes its head there: the kit's answer for every room, heard or not.
     private static void AddRefusalMark(SceneObject motion)
     {
-        var ring = motion.Area("Refusal", Anchor.BottomLeft, 0f, 0f, 44f, 44f).Shows(Frames.RefusalRing);
+        var ring = motion.Area("Refusal", Anchor.BottomLeft, 0f, 0f, 56f, 56f).Shows(Frames.RefusalRing);
         ring.RaycastTarget = false;
         motion.Add(new RefusalMark { mark = ring });
     }
