@@ -100,7 +100,7 @@ internal sealed class GreatClockWalkthrough() : HallWalkthrough("7")
         Player.Dismiss();
         yield return "flySet";
 
-        Shove("Lever", "GreatLever");
+        Shove("Lever", "GreatLever", heldHome: true);
         Player.Dismiss(patience: 30);
         Game.Shot("morning");
         Player.Dismiss();

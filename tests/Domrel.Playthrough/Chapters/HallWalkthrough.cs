@@ -16,8 +16,11 @@ internal abstract class HallWalkthrough(string key) : Walkthrough(key)
         Player.GoThrough(to == Era.Past ? "Present/Rift" : "Past/Rift");
     }
 
-    /// <summary>Clicks what takes both hands, looks at them as they take hold, and again once what they hold has begun to move.</summary>
-    protected void Shove(string stage, string thing)
+    /// <summary>
+    /// Clicks what takes both hands, looks at them as they take hold, and again once what they hold has begun to move. What is
+    /// pulled home is held until it has come to rest.
+    /// </summary>
+    protected void Shove(string stage, string thing, bool heldHome = false)
     {
         Player.GoTo(stage);
         Player.Click(thing);
@@ -39,6 +42,23 @@ internal abstract class HallWalkthrough(string key) : Walkthrough(key)
         }
 
         Game.Shot($"arms-{thing}-moving");
+        if (heldHome)
+        {
+            // Unlike any place, so that the first look only notes where it is.
+            var last = new Vector3(float.NaN);
+            bool AtRest()
+            {
+                var (now, was) = (hold.Position, last);
+                last = now;
+                return now == was;
+            }
+
+            Game.RunUntil(() => arms.Direction < 0f || AtRest(), seconds: 5, $"\"{thing}\" comes to rest");
+            if (arms.Direction < 0f || Vector3.Distance(hand.Position, hold.Position) >= HandLag)
+            {
+                throw new InvalidOperationException($"The hands let go of \"{thing}\" before it came to rest.");
+            }
+        }
     }
 
     /// <summary>Pushes what springs back, and waits for all that follows.</summary>

@@ -1,4 +1,5 @@
 using Qrv.Engine.Input;
+using Qrv.Engine.Rendering;
 
 namespace Qrv.Domrel.Tests.Input;
 
@@ -21,6 +22,34 @@ public sealed class GlobalInputTests : ControlsTest
         player.DoubleClick("Desk");
 
         Assert.Equal(["zoom", "leave", "zoom"], Heard);
+    }
+
+    // Ways take drags too, to look round: a drag that begins or ends within a double click's time of a tap there is no second tap.
+    [Theory]
+    [InlineData(Device.Mouse)]
+    [InlineData(Device.Touch)]
+    public void A_look_round_just_before_or_after_a_tap_on_a_doorway_does_not_lead_into_it(Device device)
+    {
+        // Straight ahead, in the middle of the screen.
+        var desk = AddBox("Desk", Layers.STAGE_COLLIDER_LAYER, size: 1.5f);
+        desk.Add(new Doorway(Heard));
+        desk.Add(new Looker(Heard));
+        var player = new Player(Game, device);
+        var at = Screen.Size / 2f;
+        var across = new Vector2(60f, 0f);
+
+        player.SwipeAt(at, Vector2.Zero, seconds: 0.05);
+        player.SwipeAt(at, across, seconds: 0.15);
+        Game.RunSeconds(0.4);
+        Assert.Equal("look", Take());
+
+        player.SwipeAt(at, -across, seconds: 0.1);
+        player.SwipeAt(at, Vector2.Zero, seconds: 0.05);
+        Game.RunSeconds(0.4);
+        Assert.Equal("look", Take());
+
+        player.DoubleClick("Desk");
+        Assert.Equal("zoom", Take());
     }
 
     [Fact]
@@ -106,5 +135,10 @@ public sealed class GlobalInputTests : ControlsTest
         }
 
         Assert.Equal(["LandscapeRight"], Heard);
+    }
+
+    private sealed class Looker(List<string> heard) : Component, IDragHandler
+    {
+        public void OnDrag(PointerEvent eventData) => heard.Add("look");
     }
 }

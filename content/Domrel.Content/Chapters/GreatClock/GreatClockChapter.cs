@@ -143,7 +143,9 @@ internal sealed partial class GreatClockChapter : HallChapter
         var ticking = works.SceneObject.Child("Tick");
         ticking.Emits(Sounds.ClockLoop, volume: 0.7f, reach: 25f);
         ticking.StartHidden();
-        stage.Reaches(new CH7_LeverArms(), lever, new Vector3(0f, 1.28f, -0.01f), _started, new Grasp(0.12f, Hold: 0.6f),
+        // Both hands stay on the handle until it is home, and a moment longer.
+        const float Pull = 1.2f;
+        stage.Reaches(new CH7_LeverArms(), lever, new Vector3(0f, 1.28f, -0.01f), _started, new Grasp(0.12f, Hold: Pull + 0.2f),
                 (_stonesHome, Texts.Of("Nothing drives it. The two weights lie outside their cup, on the west wall.",
                     "Nic je nepohání. Obě závaží leží mimo misku, na západní stěně.")),
                 (_discsSorted, Texts.Of("The count of days and nights is in a muddle. It would only strike evening again.",
@@ -153,7 +155,7 @@ internal sealed partial class GreatClockChapter : HallChapter
                     "Křídla větrníku leží naplocho. Soukolí by se rozběhlo a rozbilo.")),
                 (_letterSent, Texts.Of("Not before he has read it. He should not wake to this morning afraid.",
                     "Ne dřív, než si to přečte. Do tohohle rána se nemá probudit ve strachu.")))
-            .StopMusic().Play(Sounds.Gate, lever).Turn(lever, x: 45f, seconds: 1.2f).Locking().Play(Sounds.Clang).Shake().SetSpeed(fly, 1f)
+            .StopMusic().Play(Sounds.Gate, lever).Turn(lever, x: 45f, seconds: Pull).Locking().Play(Sounds.Clang).Shake().SetSpeed(fly, 1f)
                 .Show(ticking)
             .SetSpeed(works, 1f, seconds: 2f).Locking().PlayMusic(Music.Ending).GoTo(dawn);
         dawn.OnEnter.Play(Sounds.GreatBell).PlayAmbience(Ambiences.Morning).Relight(Light.State(Morning), seconds: 6f).Locking()

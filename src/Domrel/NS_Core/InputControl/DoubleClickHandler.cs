@@ -20,8 +20,18 @@ public abstract class DoubleClickHandler : Component, IPointerClickHandler, IPoi
             return;
         }
 
-        var isSecond = (tapCount > 0 && couritine is { IsRunning: true })
-            || (eventData.ClickCount > 1 && eventData.PointerId == GlobalInputManager.leftClickPointerID);
+        // The end of a drag is no tap: neither the second of a double click, nor a first that a click just after would complete.
+        // Taken for one, a click and then a look round a way would lead in, and the look would be lost.
+        if (eventData.Dragging)
+        {
+            StopRoutine(couritine);
+            (tapCount, doubleTapTimer) = (0, 0f);
+            return;
+        }
+
+        // The engine counts presses, drags among them, so its count only completes a series that began with a tap here.
+        var isSecond = tapCount > 0
+            && (couritine is { IsRunning: true } || (eventData.ClickCount > 1 && eventData.PointerId == GlobalInputManager.leftClickPointerID));
         StopRoutine(couritine);
         (tapCount, doubleTapTimer) = (isSecond ? 0 : 1, 0f);
         if (isSecond)
@@ -30,8 +40,7 @@ public abstract class DoubleClickHandler : Component, IPointerClickHandler, IPoi
         }
         else if (SceneObject.ActiveInHierarchy)
         {
-            // The end of a drag is no click that could have meant anything.
-            couritine = StartRoutine(AwaitSecondTap(eventData.Dragging ? null : new PointerEvent
+            couritine = StartRoutine(AwaitSecondTap(new PointerEvent
             {
                 PointerId = eventData.PointerId,
                 Button = eventData.Button,
@@ -54,7 +63,7 @@ public abstract class DoubleClickHandler : Component, IPointerClickHandler, IPoi
     /// </summary>
     protected virtual void ServeLoneClick(PointerEvent eventData) => EventSystem.Current?.ReportUnansweredClick(eventData);
 
-    private IEnumerator<Wait> AwaitSecondTap(PointerEvent? first)
+    private IEnumerator<Wait> AwaitSecondTap(PointerEvent first)
     {
         for (; doubleTapTimer <= MAX_WAIT_TIME_FOR_DOUBLECLICK; doubleTapTimer += Time.Delta)
         {
@@ -62,7 +71,7 @@ public abstract class DoubleClickHandler : Component, IPointerClickHandler, IPoi
         }
 
         (tapCount, doubleTapTimer) = (0, 0f);
-        if (first is not null && Enabled)
+        if (Enabled)
         {
             ServeLoneClick(first);
         }
