@@ -10,7 +10,7 @@ namespace Qrv.Domrel.Tests.Cave;
 /// <summary>
 /// The lock of discs under the hand. Its wheel, seen edge on, turns by a notch for each fifth of the screen that it is stroked up or
 /// down, so that a player's usual stroke, from a short flick to a hand's breadth, turns it one notch and no stop is skipped unseen;
-/// a stroke across it is seen to be refused. The slider pushed against a closed cut-out knocks, and the first time it is said why.
+/// a stroke across it, or one too short to bring it to the next notch, is seen to be refused. The slider pushed against a closed cut-out knocks, and the first time it is said why.
 /// Set, the lock sends the view to the crane's desk with all three of its levers in sight, and "back" from there comes to the hall,
 /// facing the desk. In the hall, which nothing leads back from, "back" is seen to be refused.
 /// </summary>
@@ -26,7 +26,9 @@ public sealed class DiscLockHandTests
     [InlineData(0f, -0.4f, -2)]
     [InlineData(0.05f, 0.4f, 2)]
     [InlineData(0.15f, 0f, 0)]
-    public void A_stroke_over_the_wheel_turns_it_by_the_notches_it_covers_and_one_across_it_is_refused(float across, float up, int notches)
+    [InlineData(0f, 0.07f, 0)]
+    [InlineData(0f, -0.07f, 0)]
+    public void A_stroke_over_the_wheel_turns_it_by_the_notches_it_covers_and_one_across_it_or_too_short_is_refused(float across, float up, int notches)
     {
         using var game = new Game("4");
         game.Rest();
