@@ -44,6 +44,43 @@ public sealed class DiscLockHandTests
         Assert.Equal((notches * 45f, notches == 0 ? shown + 1 : shown), (MathF.Round(wheel.signedTotalDeltaAngle, 1), ring.Shown));
     }
 
+    [Theory]
+    [InlineData(0.4f)]
+    [InlineData(-0.4f)]
+    public void At_the_end_of_its_three_turns_the_wheel_refuses_and_the_first_time_says_why(float up)
+    {
+        using var game = new Game("4");
+        game.Rest();
+        var wheel = Placed(game);
+        var ring = SceneManager.FindComponents<RefusalMark>().Single();
+        var camera = Camera.Main ?? throw new InvalidOperationException("The scene has no camera.");
+        var teeth = camera.WorldToScreenPoint(wheel.Transform.Position + (Vector3.Normalize(camera.Transform.Position - wheel.Transform.Position) * 0.09f)).XY;
+        void Stroke(bool rest = true)
+        {
+            game.Player.SwipeAt(teeth, new Vector2(0f, up) * Screen.Size.Y, seconds: 0.4);
+            if (rest)
+            {
+                game.Rest();
+            }
+        }
+
+        // Two notches a stroke, twelve strokes to the end.
+        for (var k = 0; k < 12; k++)
+        {
+            Stroke();
+        }
+
+        var shown = ring.Shown;
+        Assert.Equal((MathF.Sign(up) * 1080f, false), (MathF.Round(wheel.signedTotalDeltaAngle, 1), game.Player.IsBeingTold));
+        Stroke(rest: false);
+        game.RunUntil(() => game.Player.IsBeingTold, 3, "the wheel says why it goes no further");
+        Assert.Contains("three whole turns", Told);
+        game.Player.Dismiss();
+        game.Rest();
+        Stroke();
+        Assert.Equal((shown + 2, false, 1080f), (ring.Shown, game.Player.IsBeingTold, MathF.Abs(wheel.signedTotalDeltaAngle)));
+    }
+
     [Fact]
     public void A_slide_against_a_closed_cut_out_knocks_and_the_first_time_says_why()
     {
