@@ -10,7 +10,7 @@ namespace Qrv.Domrel.Tests.Cave;
 /// <summary>
 /// The lock of discs under the hand. Its wheel, seen edge on, turns by a notch for each fifth of the screen that it is stroked up or
 /// down, so that a player's usual stroke, from a short flick to a hand's breadth, turns it one notch and no stop is skipped unseen;
-/// a stroke across it is seen to be refused. The slider pushed against a closed cut-out knocks, and the first time it is said why.
+/// a stroke across it, or one too short to bring it to the next notch, is seen to be refused. The slider pushed against a closed cut-out knocks, and the first time it is said why.
 /// Set, the lock sends the view to the crane's desk with all three of its levers in sight, and "back" from there comes to the hall,
 /// facing the desk. In the hall, which nothing leads back from, "back" is seen to be refused.
 /// </summary>
@@ -26,7 +26,9 @@ public sealed class DiscLockHandTests
     [InlineData(0f, -0.4f, -2)]
     [InlineData(0.05f, 0.4f, 2)]
     [InlineData(0.15f, 0f, 0)]
-    public void A_stroke_over_the_wheel_turns_it_by_the_notches_it_covers_and_one_across_it_is_refused(float across, float up, int notches)
+    [InlineData(0f, 0.07f, 0)]
+    [InlineData(0f, -0.07f, 0)]
+    public void A_stroke_over_the_wheel_turns_it_by_the_notches_it_covers_and_one_across_it_or_too_short_is_refused(float across, float up, int notches)
     {
         using var game = new Game("4");
         game.Rest();
@@ -40,6 +42,43 @@ public sealed class DiscLockHandTests
         game.Player.SwipeAt(teeth, new Vector2(across, up) * Screen.Size.Y, seconds: 0.4);
         game.Rest();
         Assert.Equal((notches * 45f, notches == 0 ? shown + 1 : shown), (MathF.Round(wheel.signedTotalDeltaAngle, 1), ring.Shown));
+    }
+
+    [Theory]
+    [InlineData(0.4f)]
+    [InlineData(-0.4f)]
+    public void At_the_end_of_its_three_turns_the_wheel_refuses_and_the_first_time_says_why(float up)
+    {
+        using var game = new Game("4");
+        game.Rest();
+        var wheel = Placed(game);
+        var ring = SceneManager.FindComponents<RefusalMark>().Single();
+        var camera = Camera.Main ?? throw new InvalidOperationException("The scene has no camera.");
+        var teeth = camera.WorldToScreenPoint(wheel.Transform.Position + (Vector3.Normalize(camera.Transform.Position - wheel.Transform.Position) * 0.09f)).XY;
+        void Stroke(bool rest = true)
+        {
+            game.Player.SwipeAt(teeth, new Vector2(0f, up) * Screen.Size.Y, seconds: 0.4);
+            if (rest)
+            {
+                game.Rest();
+            }
+        }
+
+        // Two notches a stroke, twelve strokes to the end.
+        for (var k = 0; k < 12; k++)
+        {
+            Stroke();
+        }
+
+        var shown = ring.Shown;
+        Assert.Equal((MathF.Sign(up) * 1080f, false), (MathF.Round(wheel.signedTotalDeltaAngle, 1), game.Player.IsBeingTold));
+        Stroke(rest: false);
+        game.RunUntil(() => game.Player.IsBeingTold, 3, "the wheel says why it goes no further");
+        Assert.Contains("three whole turns", Told);
+        game.Player.Dismiss();
+        game.Rest();
+        Stroke();
+        Assert.Equal((shown + 2, false, 1080f), (ring.Shown, game.Player.IsBeingTold, MathF.Abs(wheel.signedTotalDeltaAngle)));
     }
 
     [Fact]

@@ -109,7 +109,18 @@ internal sealed partial class CaveChapter
             axle.Moving("Selector", CaveShapes.SelectorShoe(), new Vector3(-DiscPitch, DiscRadius + 0.035f, 0f)), Vector3.Right * (2f * DiscPitch), stops: 3).Sounding(Sounds.SlideLoop).ReportingTo(game);
         (game.cogWheelAO, game.selectorAO) = (cog.Action, selector.Action);
         var refused = Core.Progress.Number("discMovesRefused");
-        Refuses(board.Stage, cog, refused);
+        // The wheel counts as turned only once it has left the notch that it stood in for good, past the half way to the next: a
+        // stroke too short for that stirs it and lets it settle back, and is refused as plainly as a stroke across it.
+        var cogMoved = Core.Progress.Number("CogWheelMoved");
+        Refuses(board.Stage, cog, refused, Enumerable.Range(-Stops, (2 * Stops) + 1).Select(stop => cog.Leaves(stop * Step, within: Step / 2f)), cogMoved);
+        // Three whole turns either way are all that it goes: the first stroke refused there says so, lest it be taken for a jam.
+        var endSaid = Core.Progress.Number("wheelEndSaid");
+        foreach (var end in (ReadOnlySpan<float>)[cog.Range.startAngle, cog.Range.endAngle])
+        {
+            board.Stage.When(cog.Released).IfEqual(cogMoved, 0f).IfAt(cog, end).Once(endSaid).Tip(
+                "The wheel goes no further this way: three whole turns are all that it has. It turns freely back the other way.",
+                "Tímto směrem už kolo dál nejde: víc než tři celé otáčky nemá. Zpátky na druhou stranu se točí volně.");
+        }
         // Against a closed cut-out the slider only knocks: the first time, it is said why, so that it is not taken for a part that
         // does not move.
         Refuses(board.Stage, selector, refused).Once(Core.Progress.Number("sliderRefusalSaid")).Tip(
@@ -150,13 +161,18 @@ internal sealed partial class CaveChapter
 
     // Taken and let go without moving, the wheel or the selector was refused: a closed cut-out stood in its way. It knocks, and the
     // refusal is heard, and seen where the hand took hold.
-    private Chain Refuses(Stage stage, Mechanism part, ValueNode refused)
+    // Unless it is told what counts as a move, any start of one does.
+    private Chain Refuses(Stage stage, Mechanism part, ValueNode refused, IEnumerable<Cue>? moves = null, ValueNode? moved = null)
     {
         // A click is refused in the same way, rather than stirred towards a way that may be closed.
         part.Nudge?.refuses = true;
-        var moved = Core.Progress.Number($"{part.Object.Name}Moved");
+        moved ??= Core.Progress.Number($"{part.Object.Name}Moved");
         stage.When(part.Grabbed).Set(moved, 0f);
-        stage.When(part.StartsMoving).Set(moved, 1f);
+        foreach (var move in moves ?? [part.StartsMoving])
+        {
+            stage.When(move).Set(moved, 1f);
+        }
+
         return stage.When(part.Released).IfEqual(moved, 0f).Add(refused).Play(Sounds.Refusal, part).Shake(0.25f, 0.006f);
     }
 

@@ -6,8 +6,8 @@ namespace Qrv.Domrel.Core.InputControl;
 /// <summary>
 /// Shows how the lever, dial or slider beside it goes when it is only clicked: it stirs a little along its way, towards the side
 /// where it has more room, and settles back exactly where it was, with its sound. Its angle, phase and ranges are left as they were.
-/// One whose way may be closed does not stir: a touch that leaves it where it was is shown as refused instead. A drag that it did
-/// not follow, whichever part it is, is shown as refused too.
+/// One whose way may be closed does not stir: a touch that leaves it where it was is shown as refused instead, and so is a drag too
+/// short to carry it on, once it has settled back. A drag that it did not follow, whichever part it is, is shown as refused too.
 /// </summary>
 public sealed class NudgeOnClick : Component, IPointerDownHandler, IPointerUpHandler, IPointerClickHandler
 {
@@ -37,8 +37,11 @@ public sealed class NudgeOnClick : Component, IPointerDownHandler, IPointerUpHan
     // A snap that the release started is waited for, no longer than this.
     private const int MostFramesToRest = 30;
 
+    // A part that a short drag turned a little takes longer to settle back than a click's stir.
+    private const int MostFramesToFallBack = 120;
+
     private BaseActionObject? _part;
-    private Routine? _stirring;
+    private Routine? _stirring, _fallingBack;
     private (Vector3 Position, Quaternion Rotation) _pressedAt, _restingAt;
 
     // Set while the part stands off its rest: hiding it ends the stir, which must not leave it there.
@@ -63,16 +66,17 @@ public sealed class NudgeOnClick : Component, IPointerDownHandler, IPointerUpHan
         _draggedAway = eventData.Dragging
             || (EventSystem.Current is { } events && Vector2.Distance(eventData.Position, _pressedOnScreen) >= events.DragThreshold);
         var refused = _held && (refuses || _draggedAway) && Enabled && _part.IsAlive() && !_movedWhileHeld && IsStill(_pressedAt, PoseOf(_part));
+        var mayFallBack = _held && refuses && Enabled && _part.IsAlive() && _movedWhileHeld;
         _held = false;
         if (refused)
         {
-            EventSystem.Current?.ReportUnansweredClick(new PointerEvent
-            {
-                PointerId = eventData.PointerId,
-                Button = eventData.Button,
-                Position = _pressedOnScreen,
-                PressPosition = _pressedOnScreen,
-            });
+            Refuse(eventData);
+        }
+        else if (mayFallBack)
+        {
+            // Followed, but too short a way to stay: once it has settled back where it was taken, that is as refused as a touch.
+            StopRoutine(_fallingBack);
+            _fallingBack = StartRoutine(RefuseIfBack(eventData.PointerId, eventData.Button));
         }
     }
 
@@ -100,6 +104,31 @@ public sealed class NudgeOnClick : Component, IPointerDownHandler, IPointerUpHan
         if (_offRest)
         {
             Put(_restingAt);
+        }
+    }
+
+    private void Refuse(PointerEvent eventData) => Refuse(eventData.PointerId, eventData.Button);
+
+    private void Refuse(int pointerId, MouseButton button) => EventSystem.Current?.ReportUnansweredClick(new PointerEvent
+    {
+        PointerId = pointerId,
+        Button = button,
+        Position = _pressedOnScreen,
+        PressPosition = _pressedOnScreen,
+    });
+
+    private IEnumerator<Wait> RefuseIfBack(int pointerId, MouseButton button)
+    {
+        var part = _part;
+        yield return Wait.NextFrame;
+        for (var frame = 0; frame < MostFramesToFallBack && part is BaseTriggerSnapActionObject { inSnap: true }; frame++)
+        {
+            yield return Wait.NextFrame;
+        }
+
+        if (!_held && part.IsAlive() && !part.ControlByUser && IsStill(_pressedAt, PoseOf(part)))
+        {
+            Refuse(pointerId, button);
         }
     }
 
