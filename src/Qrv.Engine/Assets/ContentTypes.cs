@@ -70,17 +70,8 @@ public sealed partial class ContentTypes
     }
 
     // A dynamic assembly has no file, and no build of its own to tell apart.
-    private static string BuildOf(Assembly assembly)
-    {
-        try
-        {
-            return assembly.IsDynamic ? "dynamic" : assembly.ManifestModule.ModuleVersionId.ToString();
-        }
-        catch (NotImplementedException)
-        {
-            return "unknown";
-        }
-    }
+    private static string BuildOf(Assembly assembly) =>
+        assembly.IsDynamic ? "dynamic" : assembly.ManifestModule.ModuleVersionId.ToString();
 
     private static bool IsNamed(Type type) => type is { IsClass: true, IsAbstract: false, ContainsGenericParameters: false }
         && Array.Exists(Named, root => type.IsAssignableTo(root));
