@@ -159,12 +159,21 @@ public sealed class Station
         return pull;
     }
 
-    /// <summary>Two doors over the board, hinged at its sides. <see cref="Controls.SwingOpen"/> opens them.</summary>
+    /// <summary>
+    /// Two doors over the board, hinged at its sides. <see cref="Controls.SwingOpen"/> opens them. While they are shut, what lies wholly
+    /// behind them is not drawn.
+    /// </summary>
     /// <param name="leaf">The left leaf, reaching to the right from its hinge; a panelled shutter unless given.</param>
     public SceneObject[] Doors(string name, Surface? stuff = null, Shape? leaf = null)
     {
         leaf ??= Controls.Shutter(Width / 2f, Height, stuff);
         Face.Fixed("Surround", Box(0.04f, Height + 0.09f, 0.16f).At((Width / 2f) + 0.025f, 0f, -0.06f).BothSides().Of(stuff ?? DarkWood));
+
+        // One behind each leaf, just behind its board, which reaches back to 0.125 m in front of the board, and a little smaller, so
+        // that nothing that shows beside the leaves or between them is taken for hidden: not every pair meets in a strip.
+        var half = new Vector2((Width / 2f) - 0.05f, Height - 0.06f);
+        Face.Add(new OcclusionPortal { IsOpen = false, Center = new Vector3((-Width / 4f) + 0.005f, 0f, -0.12f), Size = half });
+        Face.Add(new OcclusionPortal { IsOpen = false, Center = new Vector3((Width / 4f) - 0.005f, 0f, -0.12f), Size = half });
         return [Part(name, leaf, -Width / 2f, 0f, -0.14f), Part($"{name} right", leaf.Scaled(-1f, 1f, 1f), Width / 2f, 0f, -0.14f)];
     }
 
