@@ -89,7 +89,12 @@ public sealed class Station
     public static void Shuttered(Room room, string name, Side side, float x, float tilt = 0f, Casing? casing = null, Shape? leaf = null) =>
         Stand(room, name, side, x, tilt, casing ?? Casing.Cabinet).Fixed("Shutters", (leaf ?? Controls.Shutter(Width / 2f, Height)).At(-Width / 2f, 0f, -0.03f).BothSides());
 
-    public Station Painted(Color ground, Color ink, Action<Pen> draw, [System.Runtime.CompilerServices.CallerFilePath] string source = "")
+    /// <summary>The board painted over.</summary>
+    /// <param name="mirrors">
+    /// Whether it shows the room's reflection. The paint leaves the casing's stuff a sixth of its gloss: on most grounds what it mirrors
+    /// changes no pixel by more than a few steps of brightness, and costs on every pixel of the board's close-up.
+    /// </param>
+    public Station Painted(Color ground, Color ink, Action<Pen> draw, bool mirrors = false, [System.Runtime.CompilerServices.CallerFilePath] string source = "")
     {
         Face.Fixed("Painting", Sheet(
             Width, Height).Faced(Casing.Board.Engraved($"board-{Face.Scene?.Key}-{Face.Name.ToLowerInvariant().Replace(' ', '-')}", Width, Height, pen =>
@@ -97,7 +102,7 @@ public sealed class Station
             (pen.Color, pen.Width) = (ground, 0.004f);
             pen.Fill(Outline.Rectangle(Width, Height)).Color = ink;
             draw(pen.Border(Width - 0.04f, Height - 0.04f));
-        }, depth: 0f, pixels: 1024, source, inputs: $"{ground} {ink}")));
+        }, depth: 0f, pixels: 1024, source, inputs: $"{ground} {ink}", shine: mirrors ? null : 0f)));
         return this;
     }
 
