@@ -39,6 +39,9 @@ internal abstract class HallChapter : Chapter
     /// <summary>Once the present room's entrance is built.</summary>
     protected PortalPair? Rift { get; private set; }
 
+    /// <summary>Whether the machines' painted boards show the room's reflection: only where it can be seen on them.</summary>
+    protected virtual bool BoardsMirror => false;
+
     /// <summary>A machine of the hall's own casing and colours, unless it is given others of its own.</summary>
     /// <param name="casing">For a machine that is built unlike the hall's others; the hall's own casing unless given.</param>
     /// <param name="shutters">The left leaf of what shuts it in the other time, if not the common shutter.</param>
@@ -50,7 +53,7 @@ internal abstract class HallChapter : Chapter
         var (room, other, hall) = era == Era.Present ? (Now, Then, Hall) : (Then, Now, HallThen);
         var (built, (ground, ink)) = (casing ?? Casing, paint ?? _paint);
         Kit.Station.Shuttered(other, $"{name} shut", side, x, tilt, built, shutters ?? Shutters);
-        return new Station(this, room, hall, name, side, x, tilt, built, view).Painted(ground, ink, draw, source);
+        return new Station(this, room, hall, name, side, x, tilt, built, view).Painted(ground, ink, draw, BoardsMirror, source);
     }
 
     /// <summary>The south wall's door, by which she came, and the blind arch beside it in which the rift opens.</summary>

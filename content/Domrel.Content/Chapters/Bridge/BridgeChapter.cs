@@ -38,6 +38,9 @@ internal sealed partial class BridgeChapter : HallChapter
 
     protected override Casing Casing => BridgeCasings.Gatework;
 
+    // On the dark paint of the gate works' iron the lamps' reflection shows, up to a seventh brighter.
+    protected override bool BoardsMirror => true;
+
     protected override Entrance Way => new(Surfaces.Granite, Surfaces.Oak, Surfaces.Steel, EntranceLantern.OverDoor, Head: Head.Flat);
 
     protected override WallLamp Lamps => WallLamp.Storm;

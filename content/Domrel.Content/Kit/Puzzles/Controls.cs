@@ -1,3 +1,4 @@
+using Qrv.Domrel.Core.Graphs.Logic;
 using static Qrv.Domrel.Content.Kit.Shape;
 using static Qrv.Domrel.Content.Kit.Surfaces;
 
@@ -67,6 +68,14 @@ public static class Controls
             .Turned(z: MathF.Atan2(way.Y, way.X) * Scalar.RadiansToDegrees).At((from + to) / 2f);
     }
 
-    public static Chain SwingOpen(this Chain chain, SceneObject[] doors, float seconds = 0f) =>
-        chain.Meanwhile(other => other.TurnTo(doors[1], y: -125f, seconds: seconds)).TurnTo(doors[0], y: 125f, seconds: seconds);
+    /// <summary>Swings a board's pair of doors open, and has what they hid drawn again from the moment that they start.</summary>
+    public static Chain SwingOpen(this Chain chain, SceneObject[] doors, float seconds = 0f)
+    {
+        if (doors[0].Transform.Parent?.SceneObject is { } board && board.GetComponent<OcclusionPortal>() is not null)
+        {
+            chain = chain.Then(new OcclusionPortalLogicNode { listOfIDObjects = Target.List(board), operation = OcclusionPortalLogicNode.OcclusionOperations.Open });
+        }
+
+        return chain.Meanwhile(other => other.TurnTo(doors[1], y: -125f, seconds: seconds)).TurnTo(doors[0], y: 125f, seconds: seconds);
+    }
 }

@@ -89,7 +89,12 @@ public sealed class Station
     public static void Shuttered(Room room, string name, Side side, float x, float tilt = 0f, Casing? casing = null, Shape? leaf = null) =>
         Stand(room, name, side, x, tilt, casing ?? Casing.Cabinet).Fixed("Shutters", (leaf ?? Controls.Shutter(Width / 2f, Height)).At(-Width / 2f, 0f, -0.03f).BothSides());
 
-    public Station Painted(Color ground, Color ink, Action<Pen> draw, [System.Runtime.CompilerServices.CallerFilePath] string source = "")
+    /// <summary>The board painted over.</summary>
+    /// <param name="mirrors">
+    /// Whether it shows the room's reflection. The paint leaves the casing's stuff a sixth of its gloss: on most grounds what it mirrors
+    /// changes no pixel by more than a few steps of brightness, and costs on every pixel of the board's close-up.
+    /// </param>
+    public Station Painted(Color ground, Color ink, Action<Pen> draw, bool mirrors = false, [System.Runtime.CompilerServices.CallerFilePath] string source = "")
     {
         Face.Fixed("Painting", Sheet(
             Width, Height).Faced(Casing.Board.Engraved($"board-{Face.Scene?.Key}-{Face.Name.ToLowerInvariant().Replace(' ', '-')}", Width, Height, pen =>
@@ -97,7 +102,7 @@ public sealed class Station
             (pen.Color, pen.Width) = (ground, 0.004f);
             pen.Fill(Outline.Rectangle(Width, Height)).Color = ink;
             draw(pen.Border(Width - 0.04f, Height - 0.04f));
-        }, depth: 0f, pixels: 1024, source, inputs: $"{ground} {ink}")));
+        }, depth: 0f, pixels: 1024, source, inputs: $"{ground} {ink}", shine: mirrors ? null : 0f)));
         return this;
     }
 
@@ -159,12 +164,21 @@ public sealed class Station
         return pull;
     }
 
-    /// <summary>Two doors over the board, hinged at its sides. <see cref="Controls.SwingOpen"/> opens them.</summary>
+    /// <summary>
+    /// Two doors over the board, hinged at its sides. <see cref="Controls.SwingOpen"/> opens them. While they are shut, what lies wholly
+    /// behind them is not drawn.
+    /// </summary>
     /// <param name="leaf">The left leaf, reaching to the right from its hinge; a panelled shutter unless given.</param>
     public SceneObject[] Doors(string name, Surface? stuff = null, Shape? leaf = null)
     {
         leaf ??= Controls.Shutter(Width / 2f, Height, stuff);
         Face.Fixed("Surround", Box(0.04f, Height + 0.09f, 0.16f).At((Width / 2f) + 0.025f, 0f, -0.06f).BothSides().Of(stuff ?? DarkWood));
+
+        // One behind each leaf, just behind its board, which reaches back to 0.125 m in front of the board, and a little smaller, so
+        // that nothing that shows beside the leaves or between them is taken for hidden: not every pair meets in a strip.
+        var half = new Vector2((Width / 2f) - 0.05f, Height - 0.06f);
+        Face.Add(new OcclusionPortal { IsOpen = false, Center = new Vector3((-Width / 4f) + 0.005f, 0f, -0.12f), Size = half });
+        Face.Add(new OcclusionPortal { IsOpen = false, Center = new Vector3((Width / 4f) - 0.005f, 0f, -0.12f), Size = half });
         return [Part(name, leaf, -Width / 2f, 0f, -0.14f), Part($"{name} right", leaf.Scaled(-1f, 1f, 1f), Width / 2f, 0f, -0.14f)];
     }
 

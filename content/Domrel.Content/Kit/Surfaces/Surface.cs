@@ -83,8 +83,10 @@ public sealed class Surface
     /// <param name="pixels">Along the longer side.</param>
     /// <param name="source">The calling file.</param>
     /// <param name="inputs">What the drawing depends on that the calling file does not hold, such as colours handed to it.</param>
+    /// <param name="shine">In place of this stuff's, for marks that cover it.</param>
     public Surface Engraved(
-        string name, float width, float height, Action<Pen> draw, float depth = 0.0005f, int pixels = 512, [CallerFilePath] string source = "", string inputs = "")
+        string name, float width, float height, Action<Pen> draw, float depth = 0.0005f, int pixels = 512, [CallerFilePath] string source = "", string inputs = "",
+        float? shine = null)
     {
         var size = new Vector2(width, height);
         var perMetre = pixels / MathF.Max(width, height);
@@ -95,7 +97,7 @@ public sealed class Surface
             return bitmap.Pixels;
         });
         // The ground is this stuff's pattern, which may be defined far from the calling file.
-        return new Surface(name, Marked, size, (columns, rows), TextureWrap.Clamp, source, $"{Name} {Tint} {depth} {inputs}") { Mapping = Mapping.Exact, Shine = Shine, Metal = Metal, Glow = Glow };
+        return new Surface(name, Marked, size, (columns, rows), TextureWrap.Clamp, source, $"{Name} {Tint} {depth} {inputs}") { Mapping = Mapping.Exact, Shine = shine ?? Shine, Metal = Metal, Glow = Glow };
 
         Texel Marked(Vector2 at)
         {
