@@ -131,6 +131,10 @@ internal static class ObservatoryShapes
 
     private static float Girth(float t) => 0.018f + (0.125f * MathF.Exp(-MathF.Pow((t - 0.55f) / 0.24f, 2f))) + (0.04f * t);
 
+    // The bands' rivets, 220 of them, are a few pixels across even where the statue is seen closest: a low cone of six sides shows
+    // them as a rivet's dome does, with a third of its triangles.
+    private static readonly Shape BandRivet = Lathe(6, (0.0055f, 0f), (0f, 0.0055f * 0.7f)).Protruding();
+
     // Where the tail's plates end and the body's begin; the tail's are jointed on pins, the body's overlap.
     private const float TailEnds = 0.36f;
 
@@ -154,7 +158,7 @@ internal static class ObservatoryShapes
             var t = TailEnds + ((1f - TailEnds) * (i + 0.5f) / Bands);
             var (r, h) = (Girth(t), 0.05f);
             var band = Lathe(12, (0f, -h / 2f), (r * 0.9f, -h / 2f), (r, h * 0.2f), (r * 1.06f, h / 2f), (r * 0.8f, h / 2f + 0.004f), (0f, h / 2f));
-            var rivets = Many(10, k => Rivet(0.0055f).At(0f, h * 0.3f, -r * 1.03f).Turned(y: 36f * (k + 0.5f))).Of(Brass).Shaded(0.8f);
+            var rivets = Many(10, k => BandRivet.At(0f, h * 0.3f, -r * 1.03f).Turned(y: 36f * (k + 0.5f))).Of(Brass).Shaded(0.8f);
             return (band.Of(Copper).Tinted(Patina) + rivets).Turned(SpineFrame(t)).At(Spine(t));
         });
 
