@@ -14,6 +14,16 @@ public sealed partial class Player
     /// <summary>Whether a tip or a new item is being shown.</summary>
     public bool IsBeingTold => IsBeingToldSomething;
 
+    /// <summary>The words of the last tip shown, or none.</summary>
+    public static string Tip => SceneManager.FindComponents<UIPanel_QrtController>().FirstOrDefault()?.qrtText?.Text?.Text ?? "";
+
+    /// <summary>Waits for a tip or a new item to be shown, and gives the tip's words, leaving it on the screen.</summary>
+    public string AwaitTip(double patience, string because)
+    {
+        _game.RunUntil(() => IsBeingToldSomething, patience, because);
+        return Tip;
+    }
+
     /// <summary>Waits for a tip or a new item to be shown, reads it, and clicks it away.</summary>
     public void Dismiss(double patience = 20)
     {

@@ -72,7 +72,7 @@ public sealed class CaveTouchTests
             game.Rest();
             game.Player.ClickWhereDrawn("Leaf", new Vector3(x, y, z));
             game.Rest();
-            Assert.False(game.Player.IsBeingTold, $"the shut hatch said: {Told}");
+            Assert.False(game.Player.IsBeingTold, $"the shut hatch said: {Player.Tip}");
 
             // The pit is seen only with the hatch lifted off it.
             game.Player.GoBack();
@@ -81,8 +81,7 @@ public sealed class CaveTouchTests
         }
 
         var (ring, shown) = ClickOn(game, past: false, stage, thing, new Vector3(x, y, z));
-        game.RunUntil(() => game.Player.IsBeingTold, 3, $"\"{thing}\" says what it is");
-        Assert.Contains(said, Told);
+        Assert.Contains(said, game.Player.AwaitTip(3, $"\"{thing}\" says what it is"));
         Assert.Equal(shown, ring.Shown);
         game.Player.Dismiss();
         game.Rest();
@@ -98,8 +97,7 @@ public sealed class CaveTouchTests
     {
         using var game = new Game("4");
         var (ring, shown) = ClickOn(game, past: false, "Hall", "Ore cart", new Vector3(0f, 0.5f, 0f));
-        game.RunUntil(() => game.Player.IsBeingTold, 3, "the cart says what it is there for");
-        Assert.Contains("bars are worked by its weight", Told);
+        Assert.Contains("bars are worked by its weight", game.Player.AwaitTip(3, "the cart says what it is there for"));
         Assert.Equal(("Hall", shown), (Here, ring.Shown));
     }
 
@@ -152,8 +150,7 @@ public sealed class CaveTouchTests
         // Seen close up, the sack beside the hatch is not what the hook hangs by: the hook hangs one stop short of it.
         player.GoBack();
         player.DoubleClick("Hall to Sack2");
-        game.RunUntil(() => player.IsBeingTold, 5, "the sack says that the hook is not by it");
-        Assert.Contains("one trolley stop short of this sack", Told);
+        Assert.Contains("one trolley stop short of this sack", player.AwaitTip(5, "the sack says that the hook is not by it"));
         player.Dismiss();
         game.Rest();
         Assert.Equal("Sack2", Here);
@@ -165,8 +162,7 @@ public sealed class CaveTouchTests
         game.Rest();
         // One push rolls the crane one stop; the first time it halts short of both ends, it is said that another push rolls it on.
         player.Push("Travel", Across);
-        game.RunUntil(() => player.IsBeingTold, 12, "a line says that the crane halts at each stop");
-        Assert.Contains("Another push of the left lever rolls it on", Told);
+        Assert.Contains("Another push of the left lever rolls it on", player.AwaitTip(12, "a line says that the crane halts at each stop"));
         Assert.Equal(1f, game.ValueOf("cranePosition"));
         player.Dismiss();
         game.Rest();
@@ -180,8 +176,7 @@ public sealed class CaveTouchTests
         // The first sack lies at this rail stop, on the desk's side: the hook hangs one stop beyond it.
         player.GoBack();
         player.DoubleClick("Hall to Sack1");
-        game.RunUntil(() => player.IsBeingTold, 5, "the sack says on which side of it the hook hangs");
-        Assert.Contains("one trolley stop beyond this sack", Told);
+        Assert.Contains("one trolley stop beyond this sack", player.AwaitTip(5, "the sack says on which side of it the hook hangs"));
     }
 
     [Fact]
@@ -217,8 +212,6 @@ public sealed class CaveTouchTests
             Assert.True(Vector3.Distance(rest, moving.Position) < 1e-4f, $"\"{part}\" was left {Vector3.Distance(rest, moving.Position)} m off its rest");
         }
     }
-
-    private static string Told => SceneManager.FindComponents<UIPanel_QrtController>().SingleOrDefault()?.qrtText?.Text?.Text ?? "";
 
     private static string? Here => StageManager.Instance()?.GetCurrentStageControl()?.StageName;
 }

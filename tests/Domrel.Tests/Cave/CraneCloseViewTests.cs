@@ -34,8 +34,7 @@ public sealed class CraneCloseViewTests
         player.GoBack();
         game.Rest();
         player.DoubleClick("Hall to Hatch");
-        game.RunUntil(() => player.IsBeingTold, 5, "the hatch says that a sack lies on it");
-        Assert.Contains("A sack lies on the hatch", Told);
+        Assert.Contains("A sack lies on the hatch", player.AwaitTip(5, "the hatch says that a sack lies on it"));
         player.Dismiss();
         game.Rest();
         Assert.True(game.AreControlsFree);
@@ -63,8 +62,7 @@ public sealed class CraneCloseViewTests
         var ring = SceneManager.FindComponents<RefusalMark>().Single();
         var shown = ring.Shown;
         game.Player.ClickWhereDrawn("Bridge deck", Vector3.Zero);
-        game.RunUntil(() => game.Player.IsBeingTold, 3, "the bridge says how it stands");
-        Assert.Contains("Something heavy on the bridge would hold it down", Told);
+        Assert.Contains("Something heavy on the bridge would hold it down", game.Player.AwaitTip(3, "the bridge says how it stands"));
         Assert.Equal(("Hall", shown), (Here, ring.Shown));
     }
 
@@ -99,8 +97,6 @@ public sealed class CraneCloseViewTests
         game.RunSeconds(2);
         game.Rest();
     }
-
-    private static string Told => SceneManager.FindComponents<UIPanel_QrtController>().SingleOrDefault()?.qrtText?.Text?.Text ?? "";
 
     private static string? Here => StageManager.Instance()?.GetCurrentStageControl()?.StageName;
 }

@@ -51,7 +51,7 @@ public sealed class DeskLeverTests
             Assert.Equal(first, player.IsBeingTold);
             if (first)
             {
-                Assert.Contains("has to go right to the end of its slot", Told);
+                Assert.Contains("has to go right to the end of its slot", Player.Tip);
                 player.Dismiss();
             }
 
@@ -65,15 +65,13 @@ public sealed class DeskLeverTests
         game.RunSeconds(10);
         if (lever == "Travel")
         {
-            Assert.Contains("halts at each stop", Told);
+            Assert.Contains("halts at each stop", Player.Tip);
             player.Dismiss();
         }
 
         game.Rest();
-        Assert.False(player.IsBeingTold, $"a line came after a full push: {Told}");
+        Assert.False(player.IsBeingTold, $"a line came after a full push: {Player.Tip}");
         Assert.Equal(to, game.ValueOf(moves));
         Assert.Equal(1f, game.ValueOf("leverShortSaid"));
     }
-
-    private static string Told => SceneManager.FindComponents<UIPanel_QrtController>().FirstOrDefault()?.qrtText?.Text?.Text ?? "";
 }

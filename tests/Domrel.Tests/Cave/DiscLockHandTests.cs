@@ -73,8 +73,7 @@ public sealed class DiscLockHandTests
         var shown = ring.Shown;
         Assert.Equal((MathF.Sign(up) * 1080f, false), (MathF.Round(wheel.signedTotalDeltaAngle, 1), game.Player.IsBeingTold));
         Stroke(rest: false);
-        game.RunUntil(() => game.Player.IsBeingTold, 3, "the wheel says why it goes no further");
-        Assert.Contains("three whole turns", Told);
+        Assert.Contains("three whole turns", game.Player.AwaitTip(3, "the wheel says why it goes no further"));
         game.Player.Dismiss();
         game.Rest();
         Stroke();
@@ -90,8 +89,7 @@ public sealed class DiscLockHandTests
         var ring = SceneManager.FindComponents<RefusalMark>().Single();
         var slide = Vector3.UnitX * 0.16f;
         game.Player.Push("Selector", slide);
-        game.RunUntil(() => game.Player.IsBeingTold, 3, "the slider says why it does not pass");
-        Assert.Contains("only where two black cut-outs meet", Told);
+        Assert.Contains("only where two black cut-outs meet", game.Player.AwaitTip(3, "the slider says why it does not pass"));
         game.Player.Dismiss();
         game.Rest();
 
@@ -158,8 +156,6 @@ public sealed class DiscLockHandTests
         game.Rest();
         return wheel;
     }
-
-    private static string Told => SceneManager.FindComponents<UIPanel_QrtController>().Single().qrtText?.Text?.Text ?? "";
 
     private static bool OnScreen(Camera camera, Vector3 point, float margin)
     {

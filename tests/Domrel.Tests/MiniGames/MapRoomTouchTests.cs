@@ -33,8 +33,7 @@ public sealed class MapRoomTouchTests
 
         var shown = ring.Shown;
         game.Player.ClickWhereDrawn("Card1", Vector3.Zero);
-        game.RunUntil(() => game.Player.IsBeingTold, 3, "the face-up card says why it does not turn");
-        Assert.Contains("face up already", Told);
+        Assert.Contains("face up already", game.Player.AwaitTip(3, "the face-up card says why it does not turn"));
         Assert.Equal(shown + 1, ring.Shown);
         game.Player.Dismiss();
         game.Rest();
@@ -55,6 +54,4 @@ public sealed class MapRoomTouchTests
     }
 
     private static string? Here => StageManager.Instance()?.GetCurrentStageControl()?.StageName;
-
-    private static string Told => SceneManager.FindComponents<UIPanel_QrtController>().Single().qrtText?.Text?.Text ?? "";
 }
